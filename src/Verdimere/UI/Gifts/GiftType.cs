@@ -1,0 +1,8 @@
+namespace Verdimere.UI;
+
+/// <summary>What a gift can hold.</summary>
+public enum GiftType
+{
+    HardCurrency,
+    SoftCurrency,
+}

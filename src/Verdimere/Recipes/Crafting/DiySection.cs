@@ -1,0 +1,12 @@
+namespace Verdimere.Recipes;
+
+/// <summary>The categories of the DIY catalog.</summary>
+public enum DiySection
+{
+    Dishes = 0,
+    Cosmetics = 1,
+    Crafts = 2,
+    Beverages = 3,
+    Decorations = 4,
+    Seasonal = 5,
+}

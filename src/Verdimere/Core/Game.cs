@@ -1,0 +1,11 @@
+namespace Verdimere.Core;
+
+/// <summary>The service locator. Read a manager at the moment of use and never keep it: a restart replaces them all.</summary>
+public static class Game
+{
+    public static Random Random { get; private set; } = new(0);
+
+    public static IMessenger Messenger { get; private set; } = new Messenger();
+
+    public static BroadcastManager BroadcastManager { get; private set; } = new();
+}

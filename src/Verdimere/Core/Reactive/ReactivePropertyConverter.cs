@@ -1,0 +1,58 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Verdimere.Core;
+
+/// <summary>Writes an observable as its bare value; also reads the {"Value": ...} form of older saves.</summary>
+public sealed class ReactivePropertyConverter<TReactive, TBase> : JsonConverter<TReactive>
+    where TReactive : ReactiveProperty<TBase>, new()
+{
+    private const string ValueKey = "Value";
+    private const string HasValueKey = "HasValue";
+
+    private static readonly bool IsPlain = Type.GetTypeCode(typeof(TBase)) != TypeCode.Object;
+
+    public override void WriteJson(JsonWriter writer, TReactive? value, JsonSerializer serializer)
+    {
+        if (value is null)
+        {
+            writer.WriteNull();
+        }
+        else if (IsPlain)
+        {
+            writer.WriteValue(value.Value);
+        }
+        else
+        {
+            serializer.Serialize(writer, value.Value);
+        }
+    }
+
+    public override TReactive ReadJson(JsonReader reader, Type type, TReactive? existing, bool hasExisting, JsonSerializer serializer)
+    {
+        // Filling the record's own observable lets records expose it without a setter.
+        var property = existing ?? new TReactive();
+        var token = JToken.Load(reader);
+        if (token.Type != JTokenType.Null || typeof(TBase) == typeof(string))
+        {
+            property.Value = Unwrap(token).ToObject<TBase>(serializer)!;
+        }
+
+        return property;
+    }
+
+    private static JToken Unwrap(JToken token)
+    {
+        if (token is not JObject record)
+        {
+            return token;
+        }
+
+        if (record.TryGetValue(ValueKey, out var value) && record.Properties().All(member => member.Name is ValueKey or HasValueKey))
+        {
+            return value;
+        }
+
+        return typeof(TBase) == typeof(string) ? record.ToString() : record;
+    }
+}

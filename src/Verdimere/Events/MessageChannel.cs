@@ -1,0 +1,71 @@
+namespace Verdimere.Events;
+
+/// <summary>The subscriptions to one message type, in the order they were made.</summary>
+internal sealed class MessageChannel<T> : IDisposable
+{
+    private Subscription? _head;
+    private Subscription? _tail;
+    private bool _disposed;
+
+    public IDisposable Add(Action<T> handler)
+    {
+        if (_disposed)
+        {
+            return Disposable.Empty;
+        }
+
+        var subscription = new Subscription(this, handler) { Previous = _tail };
+        _tail?.Next = subscription;
+        _head ??= subscription;
+        return _tail = subscription;
+    }
+
+    // The walk follows the live links on purpose: controllers created by LoadingComplete must hear that very message.
+    public void Deliver(T message)
+    {
+        for (var subscription = _head; subscription is not null; subscription = subscription.Next)
+        {
+            subscription.Handler(message);
+        }
+    }
+
+    public void Dispose()
+    {
+        _disposed = true;
+        _head = _tail = null;
+    }
+
+    // The entry keeps its own links, so a walk that stands on it goes on to its old successor.
+    private void Unlink(Subscription subscription)
+    {
+        if (_head == subscription)
+        {
+            _head = subscription.Next;
+        }
+
+        if (_tail == subscription)
+        {
+            _tail = subscription.Previous;
+        }
+
+        subscription.Previous?.Next = subscription.Next;
+        subscription.Next?.Previous = subscription.Previous;
+    }
+
+    private sealed class Subscription(MessageChannel<T> channel, Action<T> handler) : IDisposable
+    {
+        private MessageChannel<T>? _channel = channel;
+
+        public Action<T> Handler { get; } = handler;
+
+        public Subscription? Previous { get; set; }
+
+        public Subscription? Next { get; set; }
+
+        public void Dispose()
+        {
+            _channel?.Unlink(this);
+            _channel = null;
+        }
+    }
+}

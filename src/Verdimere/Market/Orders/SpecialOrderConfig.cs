@@ -1,0 +1,24 @@
+using Verdimere.Progress;
+
+namespace Verdimere.Market;
+
+/// <summary>A named customer's order, queued when the player passes <see cref="XpRequired"/>.</summary>
+public sealed class SpecialOrderConfig : ITypeIdentity
+{
+    [UniqueTypeId]
+    public string SOrderId { get; init; } = "";
+
+    public Progression XpRequired { get; init; } = new();
+
+    public string CustomerId { get; init; } = "";
+
+    public string[] Resources { get; init; } = [];
+
+    public int[] Amounts { get; init; } = [];
+
+    public int XPReward { get; init; }
+
+    public int CoinReward { get; init; }
+
+    public string TypeId => SOrderId;
+}

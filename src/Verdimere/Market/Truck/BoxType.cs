@@ -1,0 +1,9 @@
+namespace Verdimere.Market;
+
+/// <summary>The categories of product that a shipment rotates through.</summary>
+public enum BoxType
+{
+    Buds = 0,
+    Diys = 1,
+    Plants = 2,
+}

@@ -1,0 +1,69 @@
+namespace Verdimere.Progress;
+
+/// <summary>A level and the experience earned inside it, ordered by level first.</summary>
+public sealed class Progression(int level, int xp) : IEquatable<Progression>, IComparable<Progression>
+{
+    private readonly Subject<int> _levelChanged = new();
+    private readonly Subject<Progression> _changed = new();
+
+    public Progression()
+        : this(1, 0)
+    {
+    }
+
+    public int Level { get; private set; } = level;
+
+    public int Xp { get; private set; } = xp;
+
+    /// <summary>Each new level, told before the subscribers of the whole value hear of it.</summary>
+    public Observable<int> LevelChanged => _levelChanged;
+
+    public void Set(int newLevel, int newXp)
+    {
+        var levelChanged = newLevel != Level;
+        if (!levelChanged && newXp == Xp)
+        {
+            return;
+        }
+
+        (Level, Xp) = (newLevel, newXp);
+        if (levelChanged)
+        {
+            _levelChanged.OnNext(newLevel);
+        }
+
+        _changed.OnNext(this);
+    }
+
+    public void Set(Progression other) => Set(other.Level, other.Xp);
+
+    public Progression Clone() => new(Level, Xp);
+
+    /// <summary>Calls back at once and then after every change of either value.</summary>
+    public IDisposable Subscribe(Action<Progression> callback) => _changed.Prepend(this).Subscribe(callback);
+
+    /// <summary>Calls back after every change of either value.</summary>
+    public IDisposable SubscribeOnNext(Action<Progression> callback) => _changed.Subscribe(callback);
+
+    public int CompareTo(Progression? other) => other is null ? 1 : (Level, Xp).CompareTo((other.Level, other.Xp));
+
+    public bool Equals(Progression? other) => CompareTo(other) == 0;
+
+    public override bool Equals(object? obj) => Equals(obj as Progression);
+
+    public override int GetHashCode() => Xp << (Level + 10);
+
+    public override string ToString() => FormattableString.Invariant($"{Level}_{Xp}");
+
+    public static bool operator ==(Progression? left, Progression? right) => left?.Equals(right) ?? right is null;
+
+    public static bool operator !=(Progression? left, Progression? right) => !(left == right);
+
+    public static bool operator >(Progression left, Progression right) => left.CompareTo(right) > 0;
+
+    public static bool operator <(Progression left, Progression right) => left.CompareTo(right) < 0;
+
+    public static bool operator >=(Progression left, Progression right) => left.CompareTo(right) >= 0;
+
+    public static bool operator <=(Progression left, Progression right) => left.CompareTo(right) <= 0;
+}

@@ -1,0 +1,19 @@
+namespace Verdimere.Market;
+
+/// <summary>Small questions about the market's records.</summary>
+public static class MarketDataHelper
+{
+    /// <summary>How much of a product the customers at the market want in all.</summary>
+    public static int GetRequiredResourceAmount(MarketData market, string typeId) =>
+        market.CurrentOrders.Sum(order => order.Resources.Find(line => line.TypeId == typeId)?.Amount.Value ?? 0);
+
+    public static bool IsNormal(this OrderData order) => order.OrderType == MarketOrderType.Normal;
+
+    public static bool IsSpecial(OrderData order) => order.OrderType == MarketOrderType.Special;
+
+    public static bool IsSeasonal(this OrderData order) => order.OrderType == MarketOrderType.Season;
+
+    public static bool IsCrate(this OrderData order) => order.CrateReward > 0;
+
+    public static bool IsKey(this OrderData order) => order.KeyReward > 0;
+}

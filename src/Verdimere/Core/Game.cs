@@ -7,5 +7,13 @@ public static class Game
 
     public static IMessenger Messenger { get; private set; } = new Messenger();
 
+    public static TimeManager TimeManager { get; private set; } = null!;
+
+    public static IdGenerator IdGenerator { get; private set; } = null!;
+
+    public static ProgressableManager Progressable { get; private set; } = null!;
+
+    public static QueueManager QueueManager { get; private set; } = null!;
+
     public static BroadcastManager BroadcastManager { get; private set; } = new();
 }

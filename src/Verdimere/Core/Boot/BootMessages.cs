@@ -9,11 +9,5 @@ public readonly record struct GameEndMsg : IMessage;
 /// <summary>Ends this run and starts the game again from the loading screen.</summary>
 public readonly record struct RestartGameMsg : IMessage;
 
-/// <summary>The player is loaded and repaired: saving begins and the gameplay features are created.</summary>
-public readonly record struct LoadingComplete : IMessage;
-
-/// <summary>Every server answer is in and the loading screen begins to leave.</summary>
-public readonly record struct StartLoadingCompleteSequence : IMessage;
-
 /// <summary>The server has a session and the publisher SDK is ready, so the player's data may be fetched.</summary>
 public readonly record struct LoadPlayerDataMsg : IMessage;

@@ -1,0 +1,42 @@
+namespace Verdimere.Core;
+
+/// <summary>The game clock: the server's time in whole seconds, shifted by the player's saved offset.</summary>
+public sealed class TimeManager(Func<DateTime> source) : IDisposable
+{
+    private readonly ReactiveProperty<DateTime> _dateTime = new(source(), equalityComparer: null);
+    private int _timeTravel;
+
+    /// <summary>Publishes once a second, and at once when the offset changes.</summary>
+    public ReadOnlyReactiveProperty<DateTime> DateTime => _dateTime;
+
+    /// <summary>The value last published.</summary>
+    public DateTime Now => _dateTime.Value;
+
+    public void Update()
+    {
+        var now = Read();
+        if (now.Ticks != Now.Trim(TimeSpan.TicksPerSecond).Ticks)
+        {
+            Publish(now);
+        }
+    }
+
+    /// <summary>Shifts the clock by this many seconds from now on, following every change.</summary>
+    public void FollowOffset(Observable<int> seconds) => seconds.Subscribe(offset =>
+    {
+        _timeTravel = offset;
+        Publish(Read());
+    });
+
+    public void Dispose() => _dateTime.Dispose(callOnCompleted: false);
+
+    private DateTime Read() => source().Trim(TimeSpan.TicksPerSecond).AddSeconds(_timeTravel);
+
+    private void Publish(DateTime now)
+    {
+        if (!_dateTime.IsDisposed)
+        {
+            _dateTime.Value = now;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Verdimere.Market;
+
+/// <summary>The delivery truck.</summary>
+public sealed class TruckFeature : FeatureBase;

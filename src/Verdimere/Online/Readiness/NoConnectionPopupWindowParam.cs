@@ -1,0 +1,3 @@
+namespace Verdimere.Online;
+
+public readonly record struct NoConnectionPopupWindowParam(FailErrorCodes ErrorCode) : IWindowParam;

@@ -1,0 +1,4 @@
+namespace Verdimere.Progress;
+
+/// <summary>Quests, the time-limited ones included.</summary>
+public sealed class QuestsFeature : FeatureBase;

@@ -1,0 +1,4 @@
+namespace Verdimere.Progress;
+
+/// <summary>The seasonal pass.</summary>
+public sealed class SeasonalPassFeature : FeatureBase;

@@ -1,0 +1,4 @@
+namespace Verdimere.Recipes;
+
+/// <summary>The crate-and-key event.</summary>
+public sealed class CrateAndKeyFeature : FeatureBase;

@@ -1,0 +1,4 @@
+namespace Verdimere.Shop;
+
+/// <summary>Time-limited offers.</summary>
+public sealed class TimeLimitedFeature : FeatureBase;

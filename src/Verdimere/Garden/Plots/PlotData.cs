@@ -1,0 +1,11 @@
+namespace Verdimere.Garden;
+
+/// <summary>The saved state of one plot.</summary>
+public sealed class PlotData : IIdentity
+{
+    public int Id { get; init; }
+
+    public ReactiveProperty<PlantData?> Plant { get; init; } = new();
+
+    public BoolReactiveProperty Locked { get; init; } = new();
+}

@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+using Verdimere.Progress;
+
+namespace Verdimere.Data;
+
+/// <summary>The part of a player's record by which two accounts are compared.</summary>
+public class PlayerDataComparer
+{
+    /// <summary>The game server's id of the account.</summary>
+    public string? Uid { get; set; }
+
+    public Progression Progression { get; set; } = new();
+
+    /// <summary>The level as older saves kept it. Read only by the load repairs.</summary>
+    [JsonProperty("Level")]
+    public IntReactiveProperty DoNotUseMe { get; set; } = new(1);
+
+    /// <summary>All experience ever earned, as older saves kept it. Read only by the load repairs.</summary>
+    public IntReactiveProperty XP { get; set; } = new();
+
+    [JsonConverter(typeof(ReactiveCurrencyConverter))]
+    public ReactiveCurrency SoftCurrency { get; set; } = new(ReactiveCurrency.Coins);
+
+    [JsonConverter(typeof(ReactiveCurrencyConverter))]
+    public ReactiveCurrency HardCurrency { get; set; } = new(ReactiveCurrency.Gems);
+}

@@ -1,0 +1,9 @@
+namespace Verdimere.Data;
+
+/// <summary>The player's choices in the settings window.</summary>
+public sealed class SettingsData
+{
+    public FloatReactiveProperty MusicVolume { get; set; } = new(1);
+
+    public FloatReactiveProperty SoundsVolume { get; set; } = new(1);
+}

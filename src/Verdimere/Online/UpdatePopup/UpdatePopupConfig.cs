@@ -1,0 +1,31 @@
+using Newtonsoft.Json;
+
+namespace Verdimere.Online;
+
+/// <summary>What the player is told, and given, when an update took something away.</summary>
+public sealed class UpdatePopupConfig : ITypeIdentityCollection<UpdatePopupItemConfig>
+{
+    public List<UpdatePopupItemConfig> UpdatePopup { get; init; } = [];
+
+    [JsonIgnore]
+    public IReadOnlyList<UpdatePopupItemConfig> Collection => UpdatePopup;
+}
+
+/// <summary>One notice and its compensation.</summary>
+public sealed class UpdatePopupItemConfig : ITypeIdentity
+{
+    [UniqueTypeId]
+    public string UpdateId { get; init; } = "";
+
+    [LocalizationField]
+    public string NameKey { get; init; } = "";
+
+    public string? IconAsset { get; init; }
+
+    public int GemsCompensation { get; init; }
+
+    public int CoinsCompensation { get; init; }
+
+    [JsonIgnore]
+    public string TypeId => UpdateId;
+}

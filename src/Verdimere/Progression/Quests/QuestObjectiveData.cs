@@ -1,0 +1,17 @@
+using Newtonsoft.Json;
+
+namespace Verdimere.Progress;
+
+/// <summary>The progress of one of a quest's objectives.</summary>
+public sealed class QuestObjectiveData : IIdentity, ITypeIdentity
+{
+    public int Id { get; set; }
+
+    public string ObjectiveId { get; set; } = "";
+
+    /// <summary>Counts down; the objective is done at 0 or below.</summary>
+    public IntReactiveProperty AmountLeft { get; set; } = new();
+
+    [JsonIgnore]
+    public string TypeId => ObjectiveId;
+}

@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+using Verdimere.Garden;
+
+namespace Verdimere.Progress;
+
+/// <summary>The plant that each season features.</summary>
+public sealed class SeasonPassPlantsConfig : ITypeIdentityCollection<SeasonPassPlantConfig>
+{
+    public List<SeasonPassPlantConfig> SeasonPassPlants { get; init; } = [];
+
+    [JsonIgnore]
+    public IReadOnlyList<SeasonPassPlantConfig> Collection => SeasonPassPlants;
+}
+
+/// <summary>A season and its plant.</summary>
+public sealed class SeasonPassPlantConfig : ITypeIdentity
+{
+    [UniqueTypeId]
+    public string SeasonId { get; init; } = "";
+
+    [RequiresTypeId(typeof(PlantsConfig))]
+    public string SeasonPlant { get; init; } = "";
+
+    [JsonIgnore]
+    public string TypeId => SeasonId;
+}

@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Verdimere.Progress;
+
+/// <summary>Which rewards of one season level have been claimed.</summary>
+public sealed class SeasonalLevelData : IIdentity, IDisposable
+{
+    public int Level { get; set; }
+
+    public BoolReactiveProperty IsRewardClaimed { get; set; } = new();
+
+    public BoolReactiveProperty IsPremRewardClaimed { get; set; } = new();
+
+    [JsonIgnore]
+    public int Id => Level;
+
+    public void Dispose()
+    {
+        Level = 0;
+        IsRewardClaimed.Dispose();
+        IsPremRewardClaimed.Dispose();
+    }
+}

@@ -1,0 +1,20 @@
+using Newtonsoft.Json;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Reads the older market-tutorial flag as a completed one-shot tutorial.</summary>
+public sealed class MarketTutorialConvertToOneShot : ReadOnlyConverter<OneShotTutorials>
+{
+    private static readonly OneShotTutorial MarketTutorial = new(5000);
+
+    protected override OneShotTutorials Read(JsonReader reader, OneShotTutorials? existing, JsonSerializer serializer)
+    {
+        var tutorials = serializer.Deserialize<OneShotTutorials>(reader) ?? new OneShotTutorials();
+        if (tutorials.TriggeredMarketTutorial && !tutorials.Completed.Contains(MarketTutorial))
+        {
+            tutorials.Completed.Add(MarketTutorial);
+        }
+
+        return tutorials;
+    }
+}

@@ -1,7 +1,7 @@
 namespace Verdimere.Board;
 
 /// <summary>Every board that exists. Each is saved to a file of its own, apart from the player data.</summary>
-public sealed class BoardsData
+public sealed class BoardsData : IPersistentData
 {
     /// <summary>The board opened last; not saved.</summary>
     public StringReactiveProperty CurrentBoardTypeId { get; } = new();

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Recipes;
@@ -10,8 +9,7 @@ public sealed class DataModifiersConfig : ITypeIdentityCollection<DataModifierCo
 {
     public List<DataModifierConfig> DataModifiers { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<DataModifierConfig> Collection => DataModifiers;
+    IReadOnlyList<DataModifierConfig> ITypeIdentityCollection<DataModifierConfig>.Collection => DataModifiers;
 }
 
 /// <summary>One change. Locks and hidden things become exactly what the row lists; time, gems and products add up.</summary>
@@ -32,7 +30,6 @@ public sealed class DataModifierConfig : ITypeIdentity
 
     public bool AllowPinReminder { get; init; }
 
-    [JsonProperty(ItemConverterType = typeof(CustomStringEnumConverter))]
     public List<PoEType> LockPoE { get; init; } = [];
 
     /// <summary>What a tap on the locked entry at the same position says.</summary>
@@ -59,6 +56,5 @@ public sealed class DataModifierConfig : ITypeIdentity
 
     public string? UnlockCharacter { get; init; }
 
-    [JsonIgnore]
     public string TypeId => TriggerId;
 }

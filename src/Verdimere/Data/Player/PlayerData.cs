@@ -9,34 +9,34 @@ using Verdimere.Tutorial;
 
 namespace Verdimere.Data;
 
-/// <summary>The player's whole saved state outside the boards. Loading replaces its members, so subscribe only afterwards.</summary>
-public sealed class PlayerData : PlayerDataComparer
+/// <summary>The player's whole saved state outside the boards.</summary>
+public sealed class PlayerData : PlayerDataComparer, IPersistentData
 {
     /// <summary>The app version that last validated this record; null for a new player.</summary>
     public string? Version { get; set; }
 
     public List<string> UidHistory { get; set; } = [];
 
-    public FloatReactiveProperty SpentInUsd { get; set; } = new();
+    public FloatReactiveProperty SpentInUsd { get; init; } = new();
 
     [JsonConverter(typeof(CustomStringEnumConverter))]
     public LocalizationLanguage Language { get; set; }
 
     [JsonProperty("PinnedPlant")]
     [JsonConverter(typeof(PinnedRecipeConverter))]
-    public ReactiveDictionary<int, string> PinnedRecipe { get; set; } = [];
+    public ReactiveDictionary<int, string> PinnedRecipe { get; init; } = [];
 
     /// <summary>The boards as older saves kept them. Read only by the load repairs.</summary>
-    public ReactiveCollection<BoardData> Boards { get; set; } = [];
+    public ReactiveCollection<BoardData> Boards { get; init; } = [];
 
     [JsonProperty("Plants")]
-    public ReactiveCollection<PlotData> Plots { get; set; } = [];
+    public ReactiveCollection<PlotData> Plots { get; init; } = [];
 
-    public ReactiveCollection<string> GardenCharacters { get; set; } = [];
+    public ReactiveCollection<string> GardenCharacters { get; init; } = [];
 
-    public ReactiveCollection<DecorationData> Decorations { get; set; } = [];
+    public ReactiveCollection<DecorationData> Decorations { get; init; } = [];
 
-    public ReactiveCollection<CrateData> CratesInventory { get; set; } = [];
+    public ReactiveCollection<CrateData> CratesInventory { get; init; } = [];
 
     public MarketData Market { get; set; } = new();
 
@@ -61,16 +61,16 @@ public sealed class PlayerData : PlayerDataComparer
 
     public Quests Quests { get; set; } = new();
 
-    public DateTimeReactiveProperty TipJarFull { get; set; } = new();
+    public DateTimeReactiveProperty TipJarFull { get; init; } = new();
 
     public PointsOfEntry PoE { get; set; } = new();
 
-    public BoolReactiveProperty HideLockedPlantRecipes { get; set; } = new();
+    public BoolReactiveProperty HideLockedPlantRecipes { get; init; } = new();
 
-    public ReactiveCollection<TypeIdentity> HidePlantsPinBtn { get; set; } = [];
+    public ReactiveCollection<TypeIdentity> HidePlantsPinBtn { get; init; } = [];
 
     /// <summary>Seconds added to the game clock.</summary>
-    public IntReactiveProperty TimeTravel { get; set; } = new();
+    public IntReactiveProperty TimeTravel { get; init; } = new();
 
     public bool AreNotificationsDisabled { get; set; }
 
@@ -81,9 +81,9 @@ public sealed class PlayerData : PlayerDataComparer
     public FlashSaleStatus FlashSale { get; set; } = new();
 
     [JsonProperty("CrateTimers")]
-    public ReactiveCollection<CrateTimerData> StoreOfferTimers { get; set; } = [];
+    public ReactiveCollection<CrateTimerData> StoreOfferTimers { get; init; } = [];
 
-    public ReactiveCollection<StoreOfferStatus> StoreStatus { get; set; } = [];
+    public ReactiveCollection<StoreOfferStatus> StoreStatus { get; init; } = [];
 
     public ABTestData ABTest { get; set; } = new();
 

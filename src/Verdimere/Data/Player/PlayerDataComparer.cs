@@ -13,14 +13,12 @@ public class PlayerDataComparer
 
     /// <summary>The level as older saves kept it. Read only by the load repairs.</summary>
     [JsonProperty("Level")]
-    public IntReactiveProperty DoNotUseMe { get; set; } = new(1);
+    public IntReactiveProperty DoNotUseMe { get; init; } = new(1);
 
     /// <summary>All experience ever earned, as older saves kept it. Read only by the load repairs.</summary>
-    public IntReactiveProperty XP { get; set; } = new();
+    public IntReactiveProperty XP { get; init; } = new();
 
-    [JsonConverter(typeof(ReactiveCurrencyConverter))]
-    public ReactiveCurrency SoftCurrency { get; set; } = new(ReactiveCurrency.Coins);
+    public ReactiveCurrency SoftCurrency { get; } = new(ReactiveCurrency.Coins);
 
-    [JsonConverter(typeof(ReactiveCurrencyConverter))]
-    public ReactiveCurrency HardCurrency { get; set; } = new(ReactiveCurrency.Gems);
+    public ReactiveCurrency HardCurrency { get; } = new(ReactiveCurrency.Gems);
 }

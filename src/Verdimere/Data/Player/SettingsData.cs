@@ -3,7 +3,7 @@ namespace Verdimere.Data;
 /// <summary>The player's choices in the settings window.</summary>
 public sealed class SettingsData
 {
-    public FloatReactiveProperty MusicVolume { get; set; } = new(1);
+    public FloatReactiveProperty MusicVolume { get; init; } = new(1);
 
-    public FloatReactiveProperty SoundsVolume { get; set; } = new(1);
+    public FloatReactiveProperty SoundsVolume { get; init; } = new(1);
 }

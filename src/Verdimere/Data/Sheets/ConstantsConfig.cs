@@ -1,7 +1,6 @@
 using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
-using Verdimere.Shop;
 
 namespace Verdimere.Data;
 

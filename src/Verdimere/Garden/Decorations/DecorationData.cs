@@ -5,13 +5,13 @@ public sealed class DecorationData : ITypeIdentity
 {
     public string TypeId { get; set; } = "";
 
-    public BoolReactiveProperty Locked { get; set; } = new();
+    public BoolReactiveProperty Locked { get; init; } = new();
 
     /// <summary>The skin shown; empty until the decoration is first restored.</summary>
-    public StringReactiveProperty CurrentAssetId { get; set; } = new();
+    public StringReactiveProperty CurrentAssetId { get; init; } = new();
 
     /// <summary>The skins owned, as older saves kept them. Read only by the load repairs.</summary>
-    public ReactiveCollection<string> AvailableAssets { get; set; } = [];
+    public ReactiveCollection<string> AvailableAssets { get; init; } = [];
 
-    public ReactiveCollection<DecorationSkinData> AvailableSkins { get; set; } = [];
+    public ReactiveCollection<DecorationSkinData> AvailableSkins { get; init; } = [];
 }

@@ -5,5 +5,5 @@ public sealed class DecorationSkinData : ITypeIdentity
 {
     public string TypeId { get; set; } = "";
 
-    public BoolReactiveProperty Locked { get; set; } = new();
+    public BoolReactiveProperty Locked { get; init; } = new();
 }

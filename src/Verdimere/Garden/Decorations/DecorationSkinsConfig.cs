@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Garden;
 
 /// <summary>The looks that decorations can be restored to.</summary>
@@ -7,8 +5,7 @@ public sealed class DecorationSkinsConfig : ITypeIdentityCollection<DecorationSk
 {
     public List<DecorationSkinConfig> DecorationSkins { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<DecorationSkinConfig> Collection => DecorationSkins;
+    IReadOnlyList<DecorationSkinConfig> ITypeIdentityCollection<DecorationSkinConfig>.Collection => DecorationSkins;
 }
 
 /// <summary>One look of a decoration.</summary>
@@ -28,6 +25,5 @@ public sealed class DecorationSkinConfig : ITypeIdentity
     /// <summary>Gems for a premium skin, otherwise coins.</summary>
     public int Price { get; init; }
 
-    [JsonIgnore]
     public string TypeId => SkinId;
 }

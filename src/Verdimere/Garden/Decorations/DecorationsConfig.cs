@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Garden;
 
 /// <summary>The garden's decorations and obstacles.</summary>
@@ -7,8 +5,7 @@ public sealed class DecorationsConfig : ITypeIdentityCollection<DecorationConfig
 {
     public List<DecorationConfig> Decorations { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<DecorationConfig> Collection => Decorations;
+    IReadOnlyList<DecorationConfig> ITypeIdentityCollection<DecorationConfig>.Collection => Decorations;
 }
 
 /// <summary>One place in the garden that can be restored.</summary>
@@ -29,6 +26,5 @@ public sealed class DecorationConfig : ITypeIdentity
     [RequiresLevelId]
     public int UnlockLevel { get; init; }
 
-    [JsonIgnore]
     public string TypeId => DecorationId;
 }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Online;
 
 /// <summary>What the player is told, and given, when an update took something away.</summary>
@@ -7,8 +5,7 @@ public sealed class UpdatePopupConfig : ITypeIdentityCollection<UpdatePopupItemC
 {
     public List<UpdatePopupItemConfig> UpdatePopup { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<UpdatePopupItemConfig> Collection => UpdatePopup;
+    IReadOnlyList<UpdatePopupItemConfig> ITypeIdentityCollection<UpdatePopupItemConfig>.Collection => UpdatePopup;
 }
 
 /// <summary>One notice and its compensation.</summary>
@@ -26,6 +23,5 @@ public sealed class UpdatePopupItemConfig : ITypeIdentity
 
     public int CoinsCompensation { get; init; }
 
-    [JsonIgnore]
     public string TypeId => UpdateId;
 }

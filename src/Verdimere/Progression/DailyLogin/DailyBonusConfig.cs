@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Recipes;
 
@@ -10,8 +9,7 @@ public sealed class DailyBonusConfig : ITypeIdentityCollection<DailyLoginConfig>
 {
     public List<DailyLoginConfig> DailyBonus { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<DailyLoginConfig> Collection => DailyBonus;
+    IReadOnlyList<DailyLoginConfig> ITypeIdentityCollection<DailyLoginConfig>.Collection => DailyBonus;
 }
 
 /// <summary>The gifts of one day. A part whose RV flag is set is given only with a video.</summary>
@@ -43,13 +41,11 @@ public sealed class DailyLoginConfig : ITypeIdentity
 
     public bool CrateRV { get; init; }
 
-    [JsonConverter(typeof(CustomStringEnumConverter))]
     public SaleCurrencyType RewardCurrency { get; init; }
 
     public int CurrencyQuantity { get; init; }
 
     public bool CurrencyRV { get; init; }
 
-    [JsonIgnore]
     public string TypeId => Day.ToString(CultureInfo.InvariantCulture);
 }

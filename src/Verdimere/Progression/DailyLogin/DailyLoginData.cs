@@ -7,8 +7,8 @@ public sealed class DailyLoginData
     public DateTime NextBonus { get; set; }
 
     /// <summary>Days claimed in this cycle.</summary>
-    public IntReactiveProperty DailyLoginCounter { get; set; } = new();
+    public IntReactiveProperty DailyLoginCounter { get; init; } = new();
 
     /// <summary>The days of this cycle that were claimed with a video.</summary>
-    public ReactiveCollection<int> ClaimedRV { get; set; } = [];
+    public ReactiveCollection<int> ClaimedRV { get; init; } = [];
 }

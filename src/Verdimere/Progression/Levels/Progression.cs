@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Verdimere.Progress;
 
 /// <summary>A level and the experience earned inside it, ordered by level first.</summary>
+[JsonConverter(typeof(ProgressionSerializer))]
 public sealed class Progression(int level, int xp) : IEquatable<Progression>, IComparable<Progression>
 {
     private readonly Subject<int> _levelChanged = new();

@@ -9,13 +9,13 @@ public sealed class QuestData : IIdentity, ITypeIdentity, IDisposable
 
     public string QuestId { get; set; } = "";
 
-    public BoolReactiveProperty Completed { get; set; } = new();
+    public BoolReactiveProperty Completed { get; init; } = new();
 
-    public BoolReactiveProperty Viewed { get; set; } = new();
+    public BoolReactiveProperty Viewed { get; init; } = new();
 
-    public BoolReactiveProperty TimeLimited { get; set; } = new();
+    public BoolReactiveProperty TimeLimited { get; init; } = new();
 
-    public DateTimeReactiveProperty EndTime { get; set; } = new();
+    public DateTimeReactiveProperty EndTime { get; init; } = new();
 
     public int XpReward { get; set; }
 

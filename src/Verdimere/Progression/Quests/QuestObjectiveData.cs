@@ -10,7 +10,7 @@ public sealed class QuestObjectiveData : IIdentity, ITypeIdentity
     public string ObjectiveId { get; set; } = "";
 
     /// <summary>Counts down; the objective is done at 0 or below.</summary>
-    public IntReactiveProperty AmountLeft { get; set; } = new();
+    public IntReactiveProperty AmountLeft { get; init; } = new();
 
     [JsonIgnore]
     public string TypeId => ObjectiveId;

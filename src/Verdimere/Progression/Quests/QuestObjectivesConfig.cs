@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Progress;
 
 /// <summary>The things that quests can count.</summary>
@@ -7,8 +5,7 @@ public sealed class QuestObjectivesConfig : ITypeIdentityCollection<QuestObjecti
 {
     public List<QuestObjectiveConfig> QuestObjectives { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<QuestObjectiveConfig> Collection => QuestObjectives;
+    IReadOnlyList<QuestObjectiveConfig> ITypeIdentityCollection<QuestObjectiveConfig>.Collection => QuestObjectives;
 }
 
 /// <summary>One thing that a quest counts.</summary>
@@ -17,7 +14,6 @@ public sealed class QuestObjectiveConfig : ITypeIdentity
     [UniqueTypeId]
     public string ObjectiveId { get; init; } = "";
 
-    [JsonConverter(typeof(CustomStringEnumConverter))]
     public QuestType Kind { get; init; }
 
     /// <summary>The product, plant, board or craft that is counted.</summary>
@@ -28,6 +24,5 @@ public sealed class QuestObjectiveConfig : ITypeIdentity
 
     public string? Image { get; init; }
 
-    [JsonIgnore]
     public string TypeId => ObjectiveId;
 }

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Garden;
 using Verdimere.Recipes;
 
@@ -9,8 +8,7 @@ public sealed class QuestsConfig : ITypeIdentityCollection<QuestConfig>
 {
     public List<QuestConfig> Quests { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<QuestConfig> Collection => Quests;
+    IReadOnlyList<QuestConfig> ITypeIdentityCollection<QuestConfig>.Collection => Quests;
 }
 
 /// <summary>One quest: who gives it, what it asks and what it pays.</summary>
@@ -55,6 +53,5 @@ public sealed class QuestConfig : ITypeIdentity
     /// <summary>The target of the objective at the same position.</summary>
     public int[] ObjectiveAmounts { get; init; } = [];
 
-    [JsonIgnore]
     public string TypeId => QuestId;
 }

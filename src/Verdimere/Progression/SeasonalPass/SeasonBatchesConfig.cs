@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Progress;
 
 /// <summary>The sizes of seasonal market orders.</summary>
@@ -7,8 +5,7 @@ public sealed class SeasonBatchesConfig : ITypeIdentityCollection<SeasonBatchCon
 {
     public List<SeasonBatchConfig> SeasonBatches { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<SeasonBatchConfig> Collection => SeasonBatches;
+    IReadOnlyList<SeasonBatchConfig> ITypeIdentityCollection<SeasonBatchConfig>.Collection => SeasonBatches;
 }
 
 /// <summary>One size of seasonal order.</summary>
@@ -27,6 +24,5 @@ public sealed class SeasonBatchConfig : ITypeIdentity
 
     public int ResourcesAmount { get; init; }
 
-    [JsonIgnore]
     public string TypeId => UniqueId;
 }

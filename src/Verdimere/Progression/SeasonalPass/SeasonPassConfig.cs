@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Progress;
 
 /// <summary>The levels of all seasons.</summary>
@@ -8,8 +6,7 @@ public sealed class SeasonPassConfig : ITypeIdentityCollection<SeasonLevelConfig
 {
     public List<SeasonLevelConfig> SeasonLevels { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<SeasonLevelConfig> Collection => SeasonLevels;
+    IReadOnlyList<SeasonLevelConfig> ITypeIdentityCollection<SeasonLevelConfig>.Collection => SeasonLevels;
 }
 
 /// <summary>One level of a season, with its free and its premium reward.</summary>
@@ -23,16 +20,13 @@ public sealed class SeasonLevelConfig : ITypeIdentity
     /// <summary>The season points, counted from the start, at which the level is reached.</summary>
     public int SP { get; init; }
 
-    [JsonConverter(typeof(CustomStringEnumConverter))]
     public RewardType Reward { get; init; }
 
     public string? RewardParam { get; init; }
 
-    [JsonConverter(typeof(CustomStringEnumConverter))]
     public RewardType PremReward { get; init; }
 
     public string? PRewardParam { get; init; }
 
-    [JsonIgnore]
     public string TypeId => SeasonId;
 }

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Garden;
 
 namespace Verdimere.Progress;
@@ -8,8 +7,7 @@ public sealed class SeasonPassPlantsConfig : ITypeIdentityCollection<SeasonPassP
 {
     public List<SeasonPassPlantConfig> SeasonPassPlants { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<SeasonPassPlantConfig> Collection => SeasonPassPlants;
+    IReadOnlyList<SeasonPassPlantConfig> ITypeIdentityCollection<SeasonPassPlantConfig>.Collection => SeasonPassPlants;
 }
 
 /// <summary>A season and its plant.</summary>
@@ -21,6 +19,5 @@ public sealed class SeasonPassPlantConfig : ITypeIdentity
     [RequiresTypeId(typeof(PlantsConfig))]
     public string SeasonPlant { get; init; } = "";
 
-    [JsonIgnore]
     public string TypeId => SeasonId;
 }

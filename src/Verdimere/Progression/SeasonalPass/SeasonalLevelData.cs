@@ -7,9 +7,9 @@ public sealed class SeasonalLevelData : IIdentity, IDisposable
 {
     public int Level { get; set; }
 
-    public BoolReactiveProperty IsRewardClaimed { get; set; } = new();
+    public BoolReactiveProperty IsRewardClaimed { get; init; } = new();
 
-    public BoolReactiveProperty IsPremRewardClaimed { get; set; } = new();
+    public BoolReactiveProperty IsPremRewardClaimed { get; init; } = new();
 
     [JsonIgnore]
     public int Id => Level;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Recipes;
 
@@ -9,8 +8,7 @@ public sealed class SeasonalOrdersConfig : ITypeIdentityCollection<SeasonalOrder
 {
     public List<SeasonalOrderConfig> SeasonalOrders { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<SeasonalOrderConfig> Collection => SeasonalOrders;
+    IReadOnlyList<SeasonalOrderConfig> ITypeIdentityCollection<SeasonalOrderConfig>.Collection => SeasonalOrders;
 }
 
 /// <summary>How much of one product a seasonal order asks for, and what each unit pays.</summary>
@@ -34,6 +32,5 @@ public sealed class SeasonalOrderConfig : ITypeIdentity
     /// <summary>Gems for each missing unit.</summary>
     public float SubstPrice { get; init; }
 
-    [JsonIgnore]
     public string TypeId => ResourceId;
 }

@@ -4,7 +4,7 @@ namespace Verdimere.Progress;
 public sealed class SeasonalPassData
 {
     /// <summary>Empty while no season is joined.</summary>
-    public StringReactiveProperty SeasonId { get; set; } = new();
+    public StringReactiveProperty SeasonId { get; init; } = new();
 
     /// <summary>The season level and the points earned inside it.</summary>
     public Progression SP { get; set; } = new(0, 0);
@@ -13,9 +13,9 @@ public sealed class SeasonalPassData
 
     public string? SeasonalPlant { get; set; }
 
-    public BoolReactiveProperty IsPremium { get; set; } = new();
+    public BoolReactiveProperty IsPremium { get; init; } = new();
 
     public DateTime StartDate { get; set; }
 
-    public BoolReactiveProperty HasDoneSurvey { get; set; } = new();
+    public BoolReactiveProperty HasDoneSurvey { get; init; } = new();
 }

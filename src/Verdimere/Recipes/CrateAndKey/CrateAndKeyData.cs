@@ -4,12 +4,12 @@ namespace Verdimere.Recipes;
 public sealed class CrateAndKeyData
 {
     /// <summary>Empty while the player is in no round.</summary>
-    public StringReactiveProperty RoundId { get; set; } = new();
+    public StringReactiveProperty RoundId { get; init; } = new();
 
-    public IntReactiveProperty Key { get; set; } = new();
+    public IntReactiveProperty Key { get; init; } = new();
 
-    public IntReactiveProperty Crate { get; set; } = new();
+    public IntReactiveProperty Crate { get; init; } = new();
 
     /// <summary>Keys that may still be bought in this round.</summary>
-    public IntReactiveProperty KeyLeft { get; set; } = new();
+    public IntReactiveProperty KeyLeft { get; init; } = new();
 }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Shop;
 
 /// <summary>The coin packs sold for gems.</summary>
@@ -7,8 +5,7 @@ public sealed class CoinShopConfig : ITypeIdentityCollection<CoinShopItem>
 {
     public List<CoinShopItem> CoinShop { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<CoinShopItem> Collection => CoinShop;
+    IReadOnlyList<CoinShopItem> ITypeIdentityCollection<CoinShopItem>.Collection => CoinShop;
 }
 
 /// <summary>One pack of coins.</summary>
@@ -40,6 +37,5 @@ public sealed class CoinShopItem : ITypeIdentity
 
     public string? IconAsset { get; init; }
 
-    [JsonIgnore]
     public string TypeId => ProductId;
 }

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Recipes;
 
@@ -9,8 +8,7 @@ public sealed class GemShopBundlesConfig : ITypeIdentityCollection<GemShopBundle
 {
     public List<GemShopBundleConfig> GemShopBundles { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<GemShopBundleConfig> Collection => GemShopBundles;
+    IReadOnlyList<GemShopBundleConfig> ITypeIdentityCollection<GemShopBundleConfig>.Collection => GemShopBundles;
 }
 
 /// <summary>A bundle that can be bought once.</summary>
@@ -45,6 +43,5 @@ public sealed class GemShopBundleConfig : ITypeIdentity
 
     public List<int> ResourcesAmount { get; init; } = [];
 
-    [JsonIgnore]
     public string TypeId => BundleId;
 }

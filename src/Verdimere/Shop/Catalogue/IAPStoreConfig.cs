@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Verdimere.Shop;
 
 /// <summary>The products sold for money.</summary>
@@ -7,8 +5,7 @@ public sealed class IAPStoreConfig : ITypeIdentityCollection<IAPItemConfig>
 {
     public List<IAPItemConfig> IAPStore { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<IAPItemConfig> Collection => IAPStore;
+    IReadOnlyList<IAPItemConfig> ITypeIdentityCollection<IAPItemConfig>.Collection => IAPStore;
 }
 
 /// <summary>A store product; the shop shows those that grant gems.</summary>
@@ -38,6 +35,5 @@ public sealed class IAPItemConfig : ITypeIdentity
 
     public string? IconAsset { get; init; }
 
-    [JsonIgnore]
     public string TypeId => ProductId;
 }

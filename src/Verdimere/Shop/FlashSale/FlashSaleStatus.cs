@@ -3,5 +3,5 @@ namespace Verdimere.Shop;
 /// <summary>When the flash sale next changes its offers.</summary>
 public sealed class FlashSaleStatus
 {
-    public DateTimeReactiveProperty NextRefresh { get; set; } = new();
+    public DateTimeReactiveProperty NextRefresh { get; init; } = new();
 }

@@ -8,5 +8,5 @@ public sealed class CrateTimerData : IIdentity, ITypeIdentity
     /// <summary>The offer.</summary>
     public string TypeId { get; set; } = "";
 
-    public DateTimeReactiveProperty EndTime { get; set; } = new();
+    public DateTimeReactiveProperty EndTime { get; init; } = new();
 }

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Recipes;
 
@@ -9,8 +8,7 @@ public sealed class StoreConfig : ITypeIdentityCollection<StoreOffer>
 {
     public List<StoreOffer> Store { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<StoreOffer> Collection => Store;
+    IReadOnlyList<StoreOffer> ITypeIdentityCollection<StoreOffer>.Collection => Store;
 }
 
 /// <summary>One card of the store.</summary>
@@ -19,7 +17,6 @@ public sealed class StoreOffer : ITypeIdentity
     [UniqueTypeId]
     public string SaleId { get; init; } = "";
 
-    [JsonConverter(typeof(CustomStringEnumConverter))]
     public StoreSection Section { get; init; }
 
     public int LevelUnlock { get; init; }
@@ -61,6 +58,5 @@ public sealed class StoreOffer : ITypeIdentity
 
     public int HardCurrencyPrice { get; init; }
 
-    [JsonIgnore]
     public string TypeId => SaleId;
 }

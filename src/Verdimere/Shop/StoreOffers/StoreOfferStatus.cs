@@ -7,11 +7,11 @@ public sealed class StoreOfferStatus : ITypeIdentity
 {
     public string OfferId { get; set; } = "";
 
-    public BoolReactiveProperty IsActive { get; set; } = new();
+    public BoolReactiveProperty IsActive { get; init; } = new();
 
-    public IntReactiveProperty Stock { get; set; } = new();
+    public IntReactiveProperty Stock { get; init; } = new();
 
-    public BoolReactiveProperty AdAvailable { get; set; } = new();
+    public BoolReactiveProperty AdAvailable { get; init; } = new();
 
     [JsonIgnore]
     public string TypeId => OfferId;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Recipes;
 
@@ -9,8 +8,7 @@ public sealed class TimeLimitedOffersConfig : ITypeIdentityCollection<TimeLimite
 {
     public List<TimeLimitedOfferItem> TimeLimitedOffers { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<TimeLimitedOfferItem> Collection => TimeLimitedOffers;
+    IReadOnlyList<TimeLimitedOfferItem> ITypeIdentityCollection<TimeLimitedOfferItem>.Collection => TimeLimitedOffers;
 }
 
 /// <summary>One time-limited offer.</summary>
@@ -56,6 +54,5 @@ public sealed class TimeLimitedOfferItem : ITypeIdentity
 
     public string Mood { get; init; } = "";
 
-    [JsonIgnore]
     public string TypeId => SaleId;
 }

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Recipes;
@@ -11,8 +10,7 @@ public sealed class DialoguesConfig : ITypeIdentityCollection<DialogueConfig>
 {
     public List<DialogueConfig> Dialogues { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<DialogueConfig> Collection => Dialogues;
+    IReadOnlyList<DialogueConfig> ITypeIdentityCollection<DialogueConfig>.Collection => Dialogues;
 }
 
 /// <summary>One line of a dialogue, and who stands left and right while it is spoken.</summary>
@@ -46,6 +44,5 @@ public sealed class DialogueConfig : ITypeIdentity
 
     public bool FadeInOut { get; init; }
 
-    [JsonIgnore]
     public string TypeId => DialogueId;
 }

@@ -6,16 +6,16 @@ namespace Verdimere.Tutorial;
 public sealed class FunnelData
 {
     /// <summary>While false, only the tutorial's own saves are written.</summary>
-    public BoolReactiveProperty AllowSaves { get; set; } = new(true);
+    public BoolReactiveProperty AllowSaves { get; init; } = new(true);
 
-    public BoolReactiveProperty AllowPinReminder { get; set; } = new();
+    public BoolReactiveProperty AllowPinReminder { get; init; } = new();
 
     /// <summary>The step to resume from; 0 before the tutorial starts.</summary>
     public int SavedStep { get; set; }
 
     public List<CrateFunnelData> Crates { get; set; } = [];
 
-    public BoolReactiveProperty FinishedTutorial { get; set; } = new();
+    public BoolReactiveProperty FinishedTutorial { get; init; } = new();
 
     public bool FinishedFlowerBoardIntro { get; set; }
 }

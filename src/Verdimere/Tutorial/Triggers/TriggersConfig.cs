@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Verdimere.Garden;
 using Verdimere.Progress;
 using Verdimere.Recipes;
@@ -10,8 +9,7 @@ public sealed class TriggersConfig : ITypeIdentityCollection<TriggerConfig>
 {
     public List<TriggerConfig> Triggers { get; init; } = [];
 
-    [JsonIgnore]
-    public IReadOnlyList<TriggerConfig> Collection => Triggers;
+    IReadOnlyList<TriggerConfig> ITypeIdentityCollection<TriggerConfig>.Collection => Triggers;
 }
 
 /// <summary>A condition and the effects that follow from it.</summary>
@@ -20,7 +18,6 @@ public sealed class TriggerConfig : ITypeIdentity
     [UniqueTypeId]
     public string TriggerId { get; init; } = "";
 
-    [JsonConverter(typeof(CustomStringEnumConverter))]
     public TriggerType Kind { get; init; }
 
     public string? Parameter { get; init; }
@@ -49,6 +46,5 @@ public sealed class TriggerConfig : ITypeIdentity
     [RequiresTypeId(typeof(TriggersConfig))]
     public string[]? Group { get; init; }
 
-    [JsonIgnore]
     public string TypeId => TriggerId;
 }

@@ -1,0 +1,76 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+
+namespace Verdimere.Data;
+
+/// <summary>Serves the balancing sheets, each read from the folder once, when it is first asked for.</summary>
+public sealed class ConfigManager(string folder)
+{
+    private readonly Dictionary<Type, object> _storedConfig = [];
+
+    public string Folder { get; } = folder;
+
+    /// <exception cref="MissingSheetException">The sheet cannot be read.</exception>
+    public T Get<T>()
+        where T : class => TryGetConfig<T>(out var sheet) ? sheet : throw new MissingSheetException(typeof(T));
+
+    public bool TryGetConfig<T>([NotNullWhen(true)] out T? value)
+        where T : class
+    {
+        value = (T?)(_storedConfig.GetValueOrDefault(typeof(T)) ?? Load(typeof(T)));
+        return value is not null;
+    }
+
+    /// <summary>True whenever the sheet exists: the row is null for an unknown id.</summary>
+    public bool TryGetConfig<TSheet, TItem>(out TItem? value, string? typeId)
+        where TSheet : class, ITypeIdentityCollection<TItem>
+        where TItem : class, ITypeIdentity
+    {
+        value = TryGetConfig<TSheet>(out var sheet) ? sheet.Collection.FindByTypeId(typeId) : null;
+        return sheet is not null;
+    }
+
+    /// <summary>Puts a sheet in the place of the one in the folder, unless the text does not parse.</summary>
+    public bool TryRegisterConfig(string json, Type type)
+    {
+        try
+        {
+            return Store(json, type) is not null;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"TryRegisterConfig DeserializeObjectError {json} {error}");
+            return false;
+        }
+    }
+
+    /// <summary>The text of a file, or an empty text if it cannot be read.</summary>
+    public string TryGetRawConfig(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error);
+            return "";
+        }
+    }
+
+    private object? Load(Type type)
+    {
+        var path = Path.Combine(Folder, SheetTypes.FileName(type));
+        try
+        {
+            return Store(TryGetRawConfig(path), type);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The sheet {type.Name} does not parse.", error);
+            return null;
+        }
+    }
+
+    private object? Store(string json, Type type) => GameJson.Read(json, type) is { } sheet ? _storedConfig[type] = sheet : null;
+}

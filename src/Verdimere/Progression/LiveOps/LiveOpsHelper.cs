@@ -1,0 +1,45 @@
+using Verdimere.Recipes;
+
+namespace Verdimere.Progress;
+
+/// <summary>Reaches the saved state of the live events, and ends a season.</summary>
+public static class LiveOpsHelper
+{
+    public const string SEASONAL_RESOURCE_PREFIX = "seasonal";
+
+    public static SeasonalPassData GetSeasonalPassData(DataManager data) => data.GetData<PlayerData>().LiveOps.SeasonalPass;
+
+    public static CrateAndKeyData GetCrateAndKeyData(DataManager data) => data.GetData<PlayerData>().LiveOps.CrateAndKey;
+
+    public static void ClearSeasonalPass(DataManager data)
+    {
+        var pass = GetSeasonalPassData(data);
+        if (pass.SeasonId.Value is { Length: > 0 } seasonId)
+        {
+            Game.Messenger.SendMessage(new SeasonalPassEndedMsg(seasonId));
+        }
+
+        pass.SeasonId.Value = null;
+        pass.Levels.DisposeAndClear();
+        pass.SeasonalPlant = null;
+        pass.IsPremium.Value = false;
+        pass.SP.Set(0, 0);
+    }
+
+    /// <summary>Adds points against the levels of all seasons together; for testers only.</summary>
+    public static void AddSp(SeasonalPassData pass, int amount) =>
+        AddSp(pass, amount, Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels);
+
+    internal static void AddSp(SeasonalPassData pass, int amount, List<SeasonLevelConfig> levels)
+    {
+        if (levels.Find(row => row.SeasonLevel == pass.SP.Level) is not { } current)
+        {
+            Log.Error($"Current level configuration not found : {pass.SP.Level}");
+            return;
+        }
+
+        var total = current.SP + pass.SP.Xp + amount;
+        var target = levels.Where(row => row.SP <= total).MaxBy(row => row.SP) ?? current;
+        pass.SP.Set(target.SeasonLevel, total - target.SP);
+    }
+}

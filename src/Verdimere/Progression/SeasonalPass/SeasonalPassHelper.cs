@@ -1,0 +1,55 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Recipes;
+
+namespace Verdimere.Progress;
+
+/// <summary>The season's rules: whether one runs, what belongs to it, and how its points raise its level.</summary>
+public static class SeasonalPassHelper
+{
+    private static List<SeasonLevelConfig> AllLevels => Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels;
+
+    public static bool IsSeasonActive(PlayerData player) => !string.IsNullOrEmpty(player.LiveOps.SeasonalPass.SeasonId.Value);
+
+    public static bool IsSeasonPassLevelUnlocked(PlayerData player) =>
+        player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL;
+
+    public static bool IsSeasonPassJoinable(SeasonPassTransientData timing) =>
+        timing.EndTime >= Game.TimeManager.Now.AddHours(Game.Constants.SEASONAL_JOIN_LATE_TIME);
+
+    /// <summary>Whether any season gives this craft as a reward.</summary>
+    public static bool IsSeasonal(DiyConfig diy) => IsRewardIn(AllLevels, diy);
+
+    /// <summary>Whether any season features this plant.</summary>
+    public static bool IsSeasonal(PlantConfig plant) =>
+        Game.ConfigManager.Get<SeasonPassPlantsConfig>().SeasonPassPlants.Exists(row => row.SeasonPlant == plant.UniqueId);
+
+    public static bool IsCrateSeasonal(CrateData crate) =>
+        crate.TypeId.StartsWith(LiveOpsHelper.SEASONAL_RESOURCE_PREFIX, StringComparison.Ordinal);
+
+    public static bool IsCurrentSeason(DiyConfig diy) => IsRewardIn(LevelsOf(Game.Player.LiveOps.SeasonalPass), diy);
+
+    public static bool IsCurrentSeason(ResourceConfig resource) =>
+        resource.ChainId == Game.Player.LiveOps.SeasonalPass.SeasonalPlant || resource.ChainId == GetSeasonBud(Game.Player)?.ChainId;
+
+    /// <summary>What the season's plant yields; null while no season is joined.</summary>
+    public static ResourceConfig? GetSeasonBud(PlayerData player) =>
+        player.LiveOps.SeasonalPass.SeasonalPlant is { Length: > 0 } plant
+            ? Game.ConfigManager.Get<ResourcesConfig>().Resources.Find(resource => resource.Source == plant)
+            : null;
+
+    public static bool IsMaxLevelReached(SeasonalPassData pass) => !LevelsOf(pass).Any(row => row.SeasonLevel > pass.SP.Level);
+
+    /// <summary>Adds season points, which may cross several levels and go on counting at the last.</summary>
+    public static void AddSp(PlayerData player, int amount)
+    {
+        var pass = player.LiveOps.SeasonalPass;
+        LiveOpsHelper.AddSp(pass, amount, [.. LevelsOf(pass)]);
+    }
+
+    private static IEnumerable<SeasonLevelConfig> LevelsOf(SeasonalPassData pass) =>
+        AllLevels.Where(row => row.SeasonId == pass.SeasonId.Value);
+
+    private static bool IsRewardIn(IEnumerable<SeasonLevelConfig> levels, DiyConfig diy) =>
+        levels.Any(row => row.RewardParam == diy.UniqueId || row.PRewardParam == diy.UniqueId);
+}

@@ -58,6 +58,19 @@ public sealed class Progression(int level, int xp) : IEquatable<Progression>, IC
 
     public override string ToString() => FormattableString.Invariant($"{Level}_{Xp}");
 
+    /// <summary>Where this much more experience leads on the player's ladder of levels.</summary>
+    public static Progression operator +(Progression progression, int amount)
+    {
+        var levels = Game.ConfigManager.Get<ExperienceConfig>();
+        if (levels.TotalXp(progression) is { } totalXp)
+        {
+            return levels.ProgressionAt(totalXp + amount);
+        }
+
+        Log.Error($"Current level configuration not found : {progression.Level}");
+        return progression.Clone();
+    }
+
     public static bool operator ==(Progression? left, Progression? right) => left?.Equals(right) ?? right is null;
 
     public static bool operator !=(Progression? left, Progression? right) => !(left == right);

@@ -1,3 +1,5 @@
+using Verdimere.Recipes;
+
 namespace Verdimere.Core;
 
 /// <summary>The controllers of the boards, the garden, the shop and the interface, in the order in which they hear messages.</summary>
@@ -49,7 +51,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<MergeFieldController>();
 
-        // AddController<ClaimCrateTimersController>();
+        AddController<ClaimCrateTimersController>();
 
         // AddController<LoadStoragesController>();
 
@@ -83,7 +85,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<FlashSaleController>();
 
-        // AddController<UnlockRecipesController>();
+        AddController<UnlockRecipesController>();
 
         // AddController<BoardHintsController>();
 
@@ -113,7 +115,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<EmptyPlotController>();
 
-        // AddController<PinnedRecipeController>();
+        AddController<PinnedRecipeController>();
 
         // AddController<RemoteGiftController>();
 

@@ -11,6 +11,14 @@ public static class LiveOpsHelper
 
     public static CrateAndKeyData GetCrateAndKeyData(DataManager data) => data.GetData<PlayerData>().LiveOps.CrateAndKey;
 
+    /// <summary>The item and weight of a crate's drop line, as they stand in the season saved at this moment.</summary>
+    public static (string ResourceId, int Weight) ProcessCrateDrops(DropRateConfig line, int levelIndex) =>
+        (ResolveSeasonal(line.ResourceId), line.WeightAt(levelIndex + 1));
+
+    /// <summary>Puts the season's plant in the place of <see cref="SEASONAL_RESOURCE_PREFIX"/>; nothing, while there is no season.</summary>
+    public static string ResolveSeasonal(string resourceId) =>
+        resourceId.Replace(SEASONAL_RESOURCE_PREFIX, Game.Player.LiveOps.SeasonalPass.SeasonalPlant, StringComparison.Ordinal);
+
     public static void ClearSeasonalPass(DataManager data)
     {
         var pass = GetSeasonalPassData(data);

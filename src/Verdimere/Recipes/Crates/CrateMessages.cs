@@ -1,3 +1,5 @@
+using Verdimere.Board;
+
 namespace Verdimere.Recipes;
 
 /// <summary>Grants the player one crate of a kind.</summary>
@@ -21,3 +23,7 @@ public readonly record struct CrateRemovedFromBoard : IMessage;
 
 /// <summary>The cooldown of the store timer with this id is over.</summary>
 public readonly record struct CrateAvailableMsg(int Id) : IMessage, IIdentity;
+
+/// <summary>A drop left a crate for a cell; <paramref name="ResourceId"/> is the new board item's id.</summary>
+public readonly record struct CrateSpawnResourceMsg(GridPoint CratePosition, GridPoint ResourcePosition, int ResourceId, int Rarity)
+    : IMessage;

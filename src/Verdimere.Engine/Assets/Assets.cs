@@ -1,0 +1,93 @@
+using System.Xml;
+
+namespace Verdimere.Engine;
+
+/// <summary>
+/// The pictures, sounds and texts of a content folder, each read once. A name is only a key into the files that were there at
+/// the start, so it is case-sensitive on every system and cannot lead out of the folder.
+/// </summary>
+public sealed class Assets
+{
+    private const string AliasFile = "aliases.txt";
+
+    private readonly Dictionary<string, string> _pictureFiles;
+    private readonly Dictionary<string, string> _soundFiles;
+    private readonly Dictionary<string, string> _textFiles;
+    private readonly Dictionary<string, Sprite?> _pictures = [];
+    private readonly Dictionary<string, Sound?> _sounds = [];
+
+    public Assets(string folder)
+    {
+        Folder = folder;
+        _pictureFiles = Index("art", "*.svg");
+        _soundFiles = Index("audio", "*.wav");
+        _textFiles = Index("text", "*.json");
+        ReadAliases(Path.Combine(folder, "art", AliasFile));
+    }
+
+    public string Folder { get; }
+
+    public IEnumerable<string> PictureNames => _pictureFiles.Keys;
+
+    public IEnumerable<string> SoundNames => _soundFiles.Keys;
+
+    /// <summary>The picture art/<paramref name="name"/>.svg; null when there is none, or (with an error) when it is broken.</summary>
+    public Sprite? FindPicture(string name) => Load(name, _pictureFiles, _pictures, Sprite.Open);
+
+    /// <summary>The sound audio/<paramref name="name"/>.wav; null when there is none, or (with an error) when it is broken.</summary>
+    public Sound? FindSound(string name) => Load(name, _soundFiles, _sounds, static (key, path) => Sound.FromWav(key, File.ReadAllBytes(path)));
+
+    /// <summary>The text of text/<paramref name="name"/>.json; null when there is none, or (with an error) when it cannot be read.</summary>
+    public string? FindText(string name) => Load(name, _textFiles, [], static (_, path) => File.ReadAllText(path));
+
+    /// <summary>Opens every picture in a folder called <paramref name="label"/>. False when there is none, or one is broken.</summary>
+    public bool Preload(string label)
+    {
+        var pictures = PictureNames.Where(name => $"/{name}".Contains($"/{label}/", StringComparison.Ordinal)).Select(FindPicture).ToList();
+        return pictures.Count > 0 && !pictures.Contains(null);
+    }
+
+    private static T? Load<T>(string name, Dictionary<string, string> files, Dictionary<string, T?> loaded, Func<string, string, T> read)
+        where T : class
+    {
+        if (!files.TryGetValue(name, out var path))
+        {
+            return null;
+        }
+
+        if (loaded.TryGetValue(name, out var asset))
+        {
+            return asset;
+        }
+
+        try
+        {
+            return loaded[name] = read(name, path);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or XmlException || exception.IsFileFailure())
+        {
+            Log.Error($"The asset {name} is broken. {exception.Message}");
+            return loaded[name] = null;
+        }
+    }
+
+    private Dictionary<string, string> Index(string kind, string pattern)
+    {
+        var root = Path.Combine(Folder, kind);
+        var files = Directory.Exists(root) ? Directory.EnumerateFiles(root, pattern, SearchOption.AllDirectories) : [];
+        return files.Order(StringComparer.Ordinal).ToDictionary(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
+    }
+
+    // Each line is "name = the picture that it also stands for".
+    private void ReadAliases(string path)
+    {
+        foreach (var line in File.Exists(path) ? File.ReadLines(path) : [])
+        {
+            if (!line.StartsWith('#') && line.Split('=', StringSplitOptions.TrimEntries) is [var alias, var target] &&
+                _pictureFiles.TryGetValue(target, out var file))
+            {
+                _pictureFiles.TryAdd(alias, file);
+            }
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Verdimere.Engine;
+
+/// <summary>A sprite turned into pixels at one scale.</summary>
+internal sealed class Raster(Sprite sprite, SKImage image, float scale)
+{
+    public Sprite Sprite => sprite;
+
+    public SKImage Image => image;
+
+    /// <summary>Pixels for each unit of the sprite.</summary>
+    public float Scale => scale;
+
+    public int Width { get; } = image.Width;
+
+    public int Height { get; } = image.Height;
+
+    public long Bytes => 4L * Width * Height;
+
+    public long LastUse { get; set; }
+}
+
+/// <summary>Keeps the pixels of the sprites in use, at the sizes in use, and drops the longest unused beyond a bound.</summary>
+internal static class RasterCache
+{
+    private const long Budget = 96 << 20;
+    private const int MaxSide = 4096;
+
+    // A raster looks sharp from a little below its own size down to this fraction of it.
+    private const float MinRatio = 0.97f;
+    private const float MaxRatio = 1.35f;
+
+    private static readonly List<Raster> All = [];
+    private static long _bytes;
+    private static long _uses;
+
+    /// <summary>The pixels to draw the sprite with.</summary>
+    /// <param name="scale">The scale that it is shown at.</param>
+    /// <param name="restingScale">Set while the scale is changing: then any raster serves, and a first one is made for this scale.</param>
+    public static Raster? For(Sprite sprite, float scale, float? restingScale)
+    {
+        var limit = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        scale = MathF.Min(scale, limit);
+        var raster = Nearest(sprite, scale);
+        if (raster is null)
+        {
+            raster = Rasterise(sprite, MathF.Min(MathF.Max(scale, restingScale ?? 0), limit));
+        }
+        else if (restingScale is null && Mismatch(raster, scale) > 0)
+        {
+            raster = Rasterise(sprite, scale);
+        }
+
+        raster?.LastUse = ++_uses;
+        return raster;
+    }
+
+    private static Raster? Nearest(Sprite sprite, float scale)
+    {
+        Raster? nearest = null;
+        foreach (var raster in sprite.Rasters)
+        {
+            if (nearest is null || Mismatch(raster, scale) < Mismatch(nearest, scale))
+            {
+                nearest = raster;
+            }
+        }
+
+        return nearest;
+    }
+
+    // Enlarging blurs far more than shrinking does.
+    private static float Mismatch(Raster raster, float scale) => (raster.Scale / scale) switch
+    {
+        < MinRatio and var ratio => 4 * (1 / ratio - 1),
+        > MaxRatio and var ratio => ratio - MaxRatio,
+        _ => 0,
+    };
+
+    private static Raster? Rasterise(Sprite sprite, float scale)
+    {
+        if (sprite.Picture is not { } picture)
+        {
+            return null;
+        }
+
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+
+        var raster = new Raster(sprite, surface.Snapshot(), scale);
+        MakeRoom(raster.Bytes);
+        _bytes += raster.Bytes;
+        All.Add(raster);
+        sprite.Rasters.Add(raster);
+        return raster;
+    }
+
+    private static void MakeRoom(long bytes)
+    {
+        while (_bytes + bytes > Budget && All.MinBy(raster => raster.LastUse) is { } oldest)
+        {
+            _bytes -= oldest.Bytes;
+            All.Remove(oldest);
+            oldest.Sprite.Rasters.Remove(oldest);
+            oldest.Image.Dispose();
+        }
+    }
+}

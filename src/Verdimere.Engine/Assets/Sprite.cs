@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Verdimere.Engine;
+
+/// <summary>The edges of a nine-slice picture that keep their size when it is stretched.</summary>
+public readonly record struct Slices(float Left, float Top, float Right, float Bottom);
+
+/// <summary>
+/// A vector picture. Opening it reads only its size; the drawing is parsed when it is first shown. An attribute
+/// <c>data-slice="left top right bottom"</c> on its root makes it a nine-slice picture.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly string _path;
+    private SKSvg? _drawing;
+
+    private Sprite(string name, string path) => (Name, _path) = (name, path);
+
+    public string Name { get; }
+
+    /// <summary>The size of the view box, in canvas units.</summary>
+    public Vector2 Size { get; private init; }
+
+    public Slices? Slices { get; private init; }
+
+    /// <summary>Whether the whole drawing can be parsed; if not, that is logged once and nothing is drawn.</summary>
+    public bool IsDrawable => Picture is not null;
+
+    internal List<Raster> Rasters { get; } = [];
+
+    internal SKPicture? Picture => (_drawing ??= Parse()).Picture;
+
+    public override string ToString() => Name;
+
+    internal static Sprite Open(string name, string path)
+    {
+        using var reader = XmlReader.Create(path);
+        reader.MoveToContent();
+        if (Numbers(reader.GetAttribute("viewBox")) is not [_, _, > 0 and var width, > 0 and var height])
+        {
+            throw new InvalidDataException("It has no view box.");
+        }
+
+        return new Sprite(name, path)
+        {
+            Size = new Vector2(width, height),
+            Slices = Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom] ? new Slices(left, top, right, bottom) : null,
+        };
+    }
+
+    private static float[] Numbers(string? list) =>
+    [
+        .. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : 0),
+    ];
+
+    private SKSvg Parse()
+    {
+        var drawing = new SKSvg();
+        try
+        {
+            drawing.Load(_path);
+        }
+        catch (Exception exception)
+        {
+            // The parser has no failure type of its own.
+            Log.Error($"The asset {Name} is broken. {exception.Message}");
+        }
+
+        return drawing;
+    }
+}

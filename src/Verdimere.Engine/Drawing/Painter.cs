@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Verdimere.Engine;
+
+/// <summary>Draws a stage onto a Skia canvas, and lends the widgets what they draw with.</summary>
+internal sealed class Painter : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    // Skia draws with y down, so each widget draws in its own space turned upside down.
+    private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKColor Surround = new(0x2f, 0x45, 0x33);
+
+    private Matrix3x2 _toScreen;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>For filled shapes and text. Only its colour may be left changed.</summary>
+    public SKPaint Fill { get; } = new() { IsAntialias = true };
+
+    /// <summary>For outlines. Only its colour and width may be left changed.</summary>
+    public SKPaint Stroke { get; } = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>For pictures. Only its colour may be left changed.</summary>
+    public SKPaint Picture { get; } = new();
+
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>A single picture is being taken, so nothing counts as moving and everything is drawn at its sharpest.</summary>
+    public bool IsStill { get; private set; }
+
+    public static SKRect ToSkia(in Rect local) => new(local.Min.X, -local.Max.Y, local.Max.X, -local.Min.Y);
+
+    public static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, Math.Clamp(color.A, 0, 1));
+
+    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport, bool isStill)
+    {
+        (Canvas, _toScreen, PixelsPerUnit, IsStill) = (canvas, viewport.CanvasToScreen, viewport.PixelsPerUnit, isStill);
+        canvas.Clear(Surround);
+        var saved = canvas.Save();
+        SetTransform(Matrix3x2.Identity);
+        canvas.ClipRect(ToSkia(stage.Canvas));
+        foreach (var root in stage.SortGroups.Of(stage.Scene))
+        {
+            DrawTree(root, Inherited(root, stage));
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Makes the following calls draw in a node's local space, y down.</summary>
+    public void SetTransform(in Matrix3x2 localToCanvas)
+    {
+        var m = Flip * localToCanvas * _toScreen;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>How many pixels a local unit covers, along each axis.</summary>
+    public Vector2 PixelScale(in Matrix3x2 m) => new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * PixelsPerUnit;
+
+    public void Dispose()
+    {
+        Fill.Dispose();
+        Stroke.Dispose();
+        Picture.Dispose();
+    }
+
+    private static DrawState Inherited(Node? node, Stage stage) =>
+        node is null ? new DrawState(Matrix3x2.Identity, default, stage.Canvas, 1, 0) : Inherited(node.Parent, stage).For(node);
+
+    private void DrawTree(Node node, DrawState state)
+    {
+        if (state.Opacity <= 0 || state.Matrix.GetDeterminant() == 0 || (node.ClipsChildren && !state.Shows(state.Rect)))
+        {
+            return;
+        }
+
+        node.Draw(this, state);
+        if (node is Mask mask)
+        {
+            Canvas.Save();
+            SetTransform(state.Matrix);
+            mask.Clip(Canvas, ToSkia(state.Rect));
+            state = state with { Clip = state.Clip.Intersect(state.Rect.Transform(state.Matrix)) };
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsEnabled && child.SortOrder is null)
+            {
+                DrawTree(child, state.For(child));
+            }
+        }
+
+        if (node is Mask)
+        {
+            Canvas.Restore();
+        }
+    }
+}

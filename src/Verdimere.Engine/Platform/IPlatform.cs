@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Verdimere.Engine;
+
+/// <summary>What the game asks of the computer it runs on, beyond its window and files.</summary>
+public interface IPlatform
+{
+    string Clipboard { get; set; }
+
+    CultureInfo SystemLanguage { get; }
+
+    /// <summary>Shows the page in the player's browser.</summary>
+    void Browse(WebLink link);
+
+    /// <summary>Ends the game once the frame is over.</summary>
+    void Quit();
+}
+
+public static class PlatformExtensions
+{
+    /// <summary>Opens a web address. Anything else is refused and logged, since the system's opener would also start programs.</summary>
+    public static bool OpenLink(this IPlatform platform, string? address)
+    {
+        if (WebLink.From(address) is not { } link)
+        {
+            Log.Warning("A link was not opened, because it is no http or https address.");
+            return false;
+        }
+
+        platform.Browse(link);
+        return true;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Verdimere.Engine;
+
+/// <summary>The file operations that the game uses. Each can fail with an <see cref="IOException"/> or for lack of rights.</summary>
+public interface IFileSystem
+{
+    bool FileExists(string path);
+
+    string ReadAllText(string path);
+
+    /// <summary>Writes in place and flushes to the disk. To replace a file that matters, use <see cref="FileSystemExtensions.WriteAtomically"/>.</summary>
+    void WriteAllText(string path, string text);
+
+    /// <summary>Renames in one step, replacing the target.</summary>
+    void Move(string from, string to);
+
+    /// <summary>A missing file is no failure.</summary>
+    void Delete(string path);
+
+    void CreateDirectory(string path);
+
+    /// <summary>With all that is in it. A missing folder is no failure.</summary>
+    void DeleteDirectory(string path);
+
+    /// <summary>The full paths of a folder's matching files, sorted; none for a missing folder.</summary>
+    IReadOnlyList<string> ListFiles(string folder, string pattern = "*");
+
+    /// <summary>Holds a lock file until disposed or until the process ends; null when someone else holds it.</summary>
+    IDisposable? TryLock(string path);
+}
+
+public static class FileSystemExtensions
+{
+    public const string TemporarySuffix = ".tmp";
+
+    /// <summary>After a failure or a kill at any moment, the file holds either its old text or the new one.</summary>
+    public static void WriteAtomically(this IFileSystem files, string path, string text)
+    {
+        files.WriteAllText(path + TemporarySuffix, text);
+        files.Move(path + TemporarySuffix, path);
+    }
+
+    /// <summary>Whether this is how a file operation fails, as opposed to a fault in the program.</summary>
+    public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -32,3 +32,6 @@ public readonly record struct MissedIdleResourceMsg : IMessage;
 
 /// <summary>A popped balloon's basket has burst at this place in the garden.</summary>
 public readonly record struct CompleteTapSequenceIdleResourceMsg(IdleResourceType IdleResourceType, Vector3 Position) : IMessage;
+
+/// <summary>A balloon has paid these products; the price was "free" or "video".</summary>
+public readonly record struct LanternClaimMsg(List<ProductData> Resources, string Price) : IMessage;

@@ -20,4 +20,7 @@ public abstract class BoardItemData : IBoardItem
     public string UniqueTypeId => TypeId;
 
     bool IBoardItem.IsDusty => IsDusty.Value;
+
+    /// <summary>Whether the item is the player's to move and to pay with.</summary>
+    public bool IsUsable() => !IsDusty.Value && !Hidden.Value;
 }

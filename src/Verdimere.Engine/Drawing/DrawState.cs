@@ -6,7 +6,7 @@ namespace Verdimere.Engine;
 internal readonly record struct DrawState(Matrix3x2 Matrix, Rect Rect, Rect Clip, float Opacity, float Grey)
 {
     public DrawState For(Node child) =>
-        new(child.MatrixIn(Rect) * Matrix, child.RectIn(Rect), Clip, Opacity * child.Opacity, MathF.Max(Grey, child.Grey));
+        child.Adjust(new(child.MatrixIn(Rect) * Matrix, child.RectIn(Rect), Clip, Opacity * child.Opacity, MathF.Max(Grey, child.Grey)));
 
     /// <summary>Whether any of a local rectangle is in view.</summary>
     public bool Shows(in Rect local) => local.Transform(Matrix).Overlaps(Clip);

@@ -63,6 +63,11 @@ public sealed class Pointer
         Cancel();
         (IsDown, HasStrayed, PressPosition) = (true, false, Position);
         PressedNode = NodeAt(Position);
+        if (PressedNode?.Enclosing<ITextReceiver>() != _stage.Keyboard.Focus)
+        {
+            _stage.Keyboard.SetFocus(null);
+        }
+
         _press = PressedNode?.Enclosing<IPressHandler>();
         _click = PressedNode?.Enclosing<IClickHandler>();
         _drag = PressedNode?.Enclosing<IDragHandler>();

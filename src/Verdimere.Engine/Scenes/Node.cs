@@ -232,6 +232,9 @@ public class Node : Placement
     {
     }
 
+    /// <summary>Changes how this node and its children are drawn, without moving them for the pointer.</summary>
+    internal virtual DrawState Adjust(in DrawState state) => state;
+
     /// <summary>Draws this node alone; its children follow.</summary>
     internal virtual void Draw(Painter painter, in DrawState state)
     {

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Verdimere.Engine;
+
+/// <summary>Draws sprites for one widget, and remembers what keeps that cheap: its last scale and its colour filter.</summary>
+internal sealed class SpriteBrush
+{
+    private float _lastScale;
+    private ColorEffects _effects = ColorEffects.None;
+    private SKColorFilter? _filter;
+
+    /// <summary>The pixels for showing the sprite <paramref name="zoom"/> times its own size in a local space.</summary>
+    public Raster? RasterFor(Painter painter, in DrawState state, Sprite sprite, float zoom)
+    {
+        var pixels = painter.PixelScale(state.Matrix);
+        var scale = MathF.Max(pixels.X, pixels.Y) * zoom;
+        var isSettled = painter.IsStill || MathF.Abs(scale - _lastScale) < scale * 1e-4f;
+        _lastScale = scale;
+        return RasterCache.For(sprite, scale, isSettled ? null : painter.PixelsPerUnit * zoom);
+    }
+
+    public void Draw(Painter painter, Raster raster, SKRect source, SKRect target, in ColorEffects effects, float opacity)
+    {
+        if (effects != _effects)
+        {
+            _effects = effects;
+            _filter?.Dispose();
+            _filter = effects == ColorEffects.None ? null : effects.ToFilter();
+        }
+
+        var paint = painter.Picture;
+        paint.ColorF = Painter.ToSkia(Color.White.WithAlpha(opacity));
+        if (_filter is not null)
+        {
+            paint.ColorFilter = _filter;
+        }
+
+        painter.Canvas.DrawImage(raster.Image, source, target, Painter.Smooth, paint);
+        if (_filter is not null)
+        {
+            paint.ColorFilter = null;
+        }
+    }
+
+    /// <summary>Draws the whole sprite into a local rectangle, under the transform that is set.</summary>
+    public void Draw(Painter painter, in DrawState state, Sprite sprite, in Rect target, in ColorEffects effects, float opacity)
+    {
+        var zoom = Vector2.Abs(target.Size) / sprite.Size;
+        if (zoom.X * zoom.Y > 0 && RasterFor(painter, state, sprite, MathF.Max(zoom.X, zoom.Y)) is { } raster)
+        {
+            Draw(painter, raster, SKRect.Create(raster.Width, raster.Height), Painter.ToSkia(target), effects, opacity);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Verdimere.Engine;
+
+/// <summary>Draws a stage into the window of the current OpenGL context.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    /// <summary>The context must have been asked for so many.</summary>
+    public const int StencilBits = 8;
+
+    private const uint Rgba8Format = 0x8058;
+    private const long TextureBudget = 96 << 20;
+
+    private readonly Painter _painter = new();
+    private readonly GRContext _context;
+    private (int Width, int Height, SKSurface Surface, SKCanvas Canvas)? _target;
+
+    private GlRenderer(GRContext context) => _context = context;
+
+    /// <summary>Null when Skia cannot work with the context.</summary>
+    public static GlRenderer? TryCreate(Func<string, nint> findFunction)
+    {
+        // Some drivers answer for EGL functions that they cannot run.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var context = functions is null ? null : GRContext.CreateGl(functions);
+        context?.SetResourceCacheLimit(TextureBudget);
+        return context is null ? null : new GlRenderer(context);
+    }
+
+    public void Draw(Stage stage, int width, int height)
+    {
+        if (_target is not { } target || (target.Width, target.Height) != (width, height))
+        {
+            _target?.Surface.Dispose();
+            using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8Format));
+            var surface = SKSurface.Create(_context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _target = target = (width, height, surface, surface.Canvas);
+        }
+
+        _painter.Draw(stage, target.Canvas, new Viewport(stage.CanvasSize, new Vector2(width, height)), isStill: false);
+        _context.Flush();
+    }
+
+    public void Dispose()
+    {
+        _target?.Surface.Dispose();
+        _painter.Dispose();
+        _context.Dispose();
+    }
+}

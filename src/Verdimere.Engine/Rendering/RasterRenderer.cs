@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Verdimere.Engine;
+
+/// <summary>Draws a stage into memory, without a graphics card.</summary>
+public sealed class RasterRenderer : IDisposable
+{
+    public const int BytesPerPixel = 4;
+
+    private readonly Painter _painter = new();
+    private SKBitmap? _bitmap;
+    private SKCanvas? _canvas;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>The last picture: rows of blue, green, red and alpha bytes, from the top.</summary>
+    public nint Pixels => _bitmap?.GetPixels() ?? 0;
+
+    /// <param name="isStill">Draws everything at its sharpest, for a single picture rather than one frame of many.</param>
+    public void Draw(Stage stage, int width, int height, bool isStill = false)
+    {
+        if (_canvas is null || (width, height) != (Width, Height))
+        {
+            ReleasePixels();
+            (Width, Height) = (width, height);
+            _bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _canvas = new SKCanvas(_bitmap);
+        }
+
+        _painter.Draw(stage, _canvas, new Viewport(stage.CanvasSize, new Vector2(width, height)), isStill);
+    }
+
+    public Color ColorAt(int x, int y)
+    {
+        var pixel = (SKColorF)(_bitmap?.GetPixel(x, y) ?? default);
+        return new Color(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+    }
+
+    /// <summary>Draws the sprite alone, on nothing; for a window's icon.</summary>
+    public void Draw(Sprite sprite, int side)
+    {
+        ReleasePixels();
+        (Width, Height) = (side, side);
+        _bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(_bitmap);
+        canvas.Clear();
+        if (sprite.Picture is { } picture)
+        {
+            canvas.Scale(side / picture.CullRect.Width);
+            canvas.DrawPicture(picture);
+        }
+    }
+
+    public void SavePng(string path) => Png.Save(_bitmap ?? throw new InvalidOperationException("Nothing has been drawn."), path);
+
+    public void Dispose()
+    {
+        ReleasePixels();
+        _painter.Dispose();
+    }
+
+    private void ReleasePixels()
+    {
+        _canvas?.Dispose();
+        _bitmap?.Dispose();
+        (_canvas, _bitmap) = (null, null);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Verdimere.Engine;
+
+/// <summary>Which of a label's sides follow its text.</summary>
+public enum AutoSize
+{
+    None,
+
+    /// <summary>It keeps its width, wraps, and is as tall as its lines.</summary>
+    Height,
+
+    /// <summary>It does not wrap, and is as large as its text.</summary>
+    Both,
+}
+
+/// <summary>
+/// Text that wraps and shrinks to fit its rectangle; a side of length zero sets no limit. It reads the tags &lt;b&gt;,
+/// &lt;color=#RRGGBB&gt;, &lt;icon=picture&gt; and &lt;br&gt;.
+/// </summary>
+public class Label(string text = "") : Node
+{
+    private (LayoutInput Input, TextLayout Value)? _layout;
+    private (TextLayout Layout, Rect Area, Vector2 Align, int Visible, ShapedText Value)? _shaped;
+
+    public string Text { get; set; } = text;
+
+    public float FontSize { get; set; } = 36;
+
+    public float MinFontSize { get; set; } = 22;
+
+    public FontWeight Weight { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far the outline reaches beyond the letters at <see cref="FontSize"/>; it shrinks with them.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Vector2 Align { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; } = true;
+
+    public bool ReadsTags { get; set; } = true;
+
+    public AutoSize AutoSize { get; set; }
+
+    /// <summary>Only so many characters are drawn, each already in its final place; for text that types itself.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The number of characters, without the tags.</summary>
+    public int CharacterCount => Layout.Symbols.Count;
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => string.Concat(Layout.Symbols.Where(symbol => symbol.Icon is null).Select(symbol => symbol.Character));
+
+    /// <summary>The room that the text takes up as it is laid out now.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    public float FittedFontSize => Layout.FontSize;
+
+    /// <summary>Whether the text sticks out, or a word had to be split, even at <see cref="MinFontSize"/>.</summary>
+    public bool Overflows => !Layout.Fits(Room);
+
+    private Vector2 Room => new(
+        AutoSize == AutoSize.Both || Rect.Width <= 0 ? float.PositiveInfinity : Rect.Width,
+        AutoSize != AutoSize.None || Rect.Height <= 0 ? float.PositiveInfinity : Rect.Height);
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var input = new LayoutInput(Text, FontSize, MinFontSize, Weight, Wraps, ReadsTags, Room);
+            if (_layout?.Input != input)
+            {
+                _layout = (input, TextLayout.Fit(RichText.Parse(Text, Weight, ReadsTags), FontSize, MinFontSize, input.Room, Wraps));
+            }
+
+            return _layout.Value.Value;
+        }
+    }
+
+    public ValueTween<Color> ColorTo(Color color, float duration) => this.Tween(() => Color, to => Color = to, color, duration);
+
+    protected internal override void OnLayout()
+    {
+        if (AutoSize != AutoSize.None)
+        {
+            Size = AutoSize == AutoSize.Both ? TextSize : Size with { Y = TextSize.Y };
+        }
+    }
+
+    internal override void Draw(Painter painter, in DrawState state)
+    {
+        var layout = Layout;
+        if (_shaped is not { } shaped || (shaped.Layout, shaped.Area, shaped.Align, shaped.Visible) != (layout, state.Rect, Align, VisibleCharacters))
+        {
+            _shaped?.Value.Dispose();
+            _shaped = shaped = (layout, state.Rect, Align, VisibleCharacters, new ShapedText(layout, state.Rect, Align, VisibleCharacters, Stage!.Assets));
+        }
+
+        if (Color.A > 0 && state.Shows(shaped.Value.Bounds))
+        {
+            shaped.Value.Draw(painter, state, Color, OutlineColor, OutlineWidth * layout.FontSize / FontSize);
+        }
+    }
+
+    private readonly record struct LayoutInput(string Text, float FontSize, float MinFontSize, FontWeight Weight, bool Wraps, bool ReadsTags, Vector2 Room);
+}

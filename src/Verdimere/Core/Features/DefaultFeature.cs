@@ -43,9 +43,9 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<TipJarController>();
 
-        // AddController<CratesController>();
+        AddController<CratesController>();
 
-        // AddController<AddCratesController>();
+        AddController<AddCratesController>();
 
         // AddController<PlayerLevelController>();
 
@@ -59,7 +59,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<ProductsCounterController>();
 
-        // AddController<SpawnCrateToBoardController>();
+        AddController<SpawnCrateToBoardController>();
 
         // AddController<FadingController>();
 
@@ -79,7 +79,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<SpawnersContextController>();
 
-        // AddController<CraftDIYController>();
+        AddController<CraftDIYController>();
 
         // AddController<StoreStatusController>();
 
@@ -89,7 +89,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<BoardHintsController>();
 
-        // AddController<ClaimCollectionBookController>();
+        AddController<ClaimCollectionBookController>();
 
         // AddController<ContextIndicatorController>();
 

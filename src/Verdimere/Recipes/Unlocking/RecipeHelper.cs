@@ -92,7 +92,7 @@ public static class RecipeHelper
             return null;
         }
 
-        foreach (var missing in pinned.Ingredients.Where(id => playerData.Inventory.TotalProducts.FindByTypeId(id) is not { Amount.Value: > 0 }))
+        foreach (var missing in pinned.Ingredients.Where(id => !ResourceHelper.IsEnoughProducts(playerData, id, 1)))
         {
             if (LiesOnItsBoard(missing))
             {

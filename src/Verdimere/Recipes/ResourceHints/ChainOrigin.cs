@@ -1,0 +1,30 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+
+namespace Verdimere.Recipes;
+
+/// <summary>Where the first item of a product's chain comes from: a spawner, or a plant and crates, or crates alone.</summary>
+public sealed record ChainOrigin(SpawnerConfig? Spawner, PlantConfig? Plant, CrateConfig? Crate)
+{
+    public static ChainOrigin Of(string productId, ChainConfig chain)
+    {
+        if (chain.Basic)
+        {
+            return new ChainOrigin(FindSpawner(chain), null, null);
+        }
+
+        var fedByCrates = chain.BoardId is nameof(PoEType.nursery) or nameof(PoEType.tool_shed);
+        return new ChainOrigin(null, fedByCrates ? null : FindPlant(chain), CrateHelper.GetCrateForResource(productId, isDusty: false));
+    }
+
+    private static SpawnerConfig? FindSpawner(ChainConfig chain) =>
+        Game.ConfigManager.Get<SpawnersConfig>().Spawners
+            .Find(spawner => spawner.Resources.Any(id => id.Contains(chain.ResourceChainId, StringComparison.Ordinal)));
+
+    private static PlantConfig? FindPlant(ChainConfig chain)
+    {
+        var first = RecipeHelper.FindFirstRank(chain.ResourceChainId)?.ResourceId;
+        return Game.ConfigManager.Get<PlantsConfig>().Plants
+            .Find(plant => plant.R1ProductIds.Concat(plant.R2ProductIds).Concat(plant.R3ProductIds).Contains(first));
+    }
+}

@@ -1,17 +1,28 @@
 using Verdimere.Board;
+using Verdimere.Online;
+using Verdimere.Shop;
 
 namespace Verdimere.Core;
 
 /// <summary>The service locator. Read a manager at the moment of use and never keep it: a restart replaces them all.</summary>
 public static class Game
 {
+    public static GameHost Host { get; private set; } = null!;
+
+    /// <summary>The root of this run. Timers, tweens and awaited calls that hang on it end with the run.</summary>
+    public static Scene Scene { get; private set; } = null!;
+
     public static Random Random { get; private set; } = new(0);
 
     public static IMessenger Messenger { get; private set; } = new Messenger();
 
-    public static TimeManager TimeManager { get; private set; } = null!;
+    public static InAppPurchaseManager IAPManager { get; private set; } = null!;
 
     public static ConfigManager ConfigManager { get; private set; } = null!;
+
+    public static ResourceManager ResourceManager { get; private set; } = null!;
+
+    public static TimeManager TimeManager { get; private set; } = null!;
 
     public static DataManager DataManager { get; private set; } = null!;
 
@@ -26,7 +37,53 @@ public static class Game
 
     public static ProgressableManager Progressable { get; private set; } = null!;
 
+    public static AdvertisingManager AdsManager { get; private set; } = null!;
+
+    public static INakamaInterface Nakama { get; private set; } = null!;
+
     public static QueueManager QueueManager { get; private set; } = null!;
 
     public static BroadcastManager BroadcastManager { get; private set; } = new();
+
+    public static FeaturesManager FeaturesManager { get; private set; } = null!;
+
+    /// <summary>Builds the managers of a new run. The order binds: each may use those before it, and hears messages after them.</summary>
+    internal static void Create(Scene scene, GameHost host)
+    {
+        (Scene, Host, Random) = (scene, host, host.Random);
+        GameTime.ResetTime(host.TimeProvider);
+        OrvaneTrumo.Start();
+        Nakama = scene.Own(new NakamaImpl(host.Outside));
+        Messenger = new Messenger();
+
+        // WindowsManager
+
+        QueueManager = new QueueManager(() => scene.Stage.FrameCount);
+        TimeManager = scene.Own(new TimeManager(() => GameTime.CurrentGameTime));
+        Messenger.Subscribe<LoadingComplete>(_ => TimeManager.FollowOffset(Player.TimeTravel));
+
+        ConfigManager = new ConfigManager(Path.Combine(host.ContentFolder, "sheets"));
+        ResourceManager = new ResourceManager(scene.Stage.Assets);
+        DataManager = new DataManager();
+
+        IAPManager = new InAppPurchaseManager();
+        IdGenerator = new IdGenerator(() => Player.IdGenerator);
+        AdsManager = new AdvertisingManager();
+
+        // AudioManager
+
+        // AnalyticsManager
+
+        // Localizator
+
+        Progressable = scene.Own(new ProgressableManager(TimeManager, Messenger));
+
+        // DeepLinkManager
+
+        // HelpshiftManager
+
+        BroadcastManager = new BroadcastManager();
+    }
+
+    internal static void StartFeatures() => FeaturesManager = new FeaturesManager();
 }

@@ -1,3 +1,5 @@
+using Verdimere.Shop;
+
 using Verdimere.Recipes;
 
 namespace Verdimere.Core;
@@ -7,11 +9,11 @@ public sealed class DefaultFeature : FeatureBase
 {
     public DefaultFeature()
     {
-        // AddController<PremiumController>();
+        AddController<PremiumController>();
 
         // AddController<LocalNotificationController>();
 
-        // AddController<RewardedVideoController>();
+        AddController<RewardedVideoController>();
 
         // AddController<InterstitialsController>();
 

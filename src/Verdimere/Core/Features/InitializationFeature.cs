@@ -13,6 +13,6 @@ public sealed class InitializationFeature : FeatureBase
 
         // AddController<InitDebugPanelController>();
 
-        // AddController<InitNakamaController>();
+        AddController<InitNakamaController>();
     }
 }

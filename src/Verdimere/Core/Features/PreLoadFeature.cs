@@ -1,3 +1,5 @@
+using Verdimere.Online;
+
 namespace Verdimere.Core;
 
 /// <summary>What fetches the sheets, logs in and loads the player once the server has started.</summary>
@@ -11,16 +13,16 @@ public sealed class PreLoadFeature : FeatureBase
 
         // AddController<RemoteConfigController>();
 
-        // AddController<LoadPlayerDataController>();
+        AddController<LoadPlayerDataController>();
 
-        // AddController<LoginVariantController>();
+        AddController<LoginVariantController>();
 
         // AddController<GenericPopupController>();
 
-        // AddController<RestartGameController>();
+        AddController<RestartGameController>();
 
-        // AddController<InitializationController>();
+        AddController<InitializationController>();
 
-        // AddController<GarbageCollectorController>();
+        AddController<GarbageCollectorController>();
     }
 }

@@ -1,4 +1,10 @@
 namespace Verdimere.Progress;
 
 /// <summary>Quests, the time-limited ones included.</summary>
-public sealed class QuestsFeature : FeatureBase;
+public sealed class QuestsFeature : FeatureBase
+{
+    public QuestsFeature()
+    {
+        AddController<LoadTLQController>();
+    }
+}

@@ -1,4 +1,10 @@
 namespace Verdimere.Progress;
 
 /// <summary>The seasonal pass.</summary>
-public sealed class SeasonalPassFeature : FeatureBase;
+public sealed class SeasonalPassFeature : FeatureBase
+{
+    public SeasonalPassFeature()
+    {
+        AddController<LoadSeasonalPassController>();
+    }
+}

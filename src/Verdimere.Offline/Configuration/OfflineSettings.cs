@@ -1,0 +1,19 @@
+using Verdimere.Online;
+
+namespace Verdimere.Offline;
+
+/// <summary>What a tester can make the stand-ins say.</summary>
+public sealed record OfflineSettings
+{
+    /// <summary>The one key of a tester's link that is accepted. Without it none is.</summary>
+    public string? DebugKey { get; init; }
+
+    public ApiUpdateCheckAction UpdateAction { get; init; } = ApiUpdateCheckAction.NONE;
+
+    public string? UpdateUrl { get; init; }
+
+    /// <summary>Gives the social logins to another account with progress of its own, so that linking one meets it.</summary>
+    public bool SecondAccount { get; init; }
+
+    public bool CancelSocialLogin { get; init; }
+}

@@ -1,0 +1,49 @@
+using Newtonsoft.Json;
+using Verdimere.Online;
+
+namespace Verdimere.Offline;
+
+/// <summary>The settings file cannot be used; the message says why, in words for the player.</summary>
+public sealed class InvalidSettingsException(string path, string reason) : Exception($"{path} cannot be used: {reason}");
+
+/// <summary>The optional file in the data folder that points the game at real services. See docs/settings.md.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerSettings Strict = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
+    /// <summary>An environment that is not listed is served by the stand-in.</summary>
+    public IReadOnlyList<EnvironmentDefinition> Servers { get; init; } = [];
+
+    public ConfigAdminData? SheetStore { get; init; }
+
+    public OfflineSettings Offline { get; init; } = new();
+
+    public static Settings Load(IFileSystem files, string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            var settings = (files.FileExists(path) ? JsonHelper.DeserializeObject<Settings>(files.ReadAllText(path), Strict) : null) ?? new();
+            return settings.FindProblem() is { } problem ? throw new InvalidSettingsException(path, problem) : settings;
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        {
+            throw new InvalidSettingsException(path, exception.Message);
+        }
+    }
+
+    private static bool IsUsable(EnvironmentDefinition? server) =>
+        server is { Scheme: "http" or "https", Port: > 0 and <= ushort.MaxValue, ServerKey.Length: > 0 }
+        && Uri.CheckHostName(server.Host) != UriHostNameType.Unknown;
+
+    private string? FindProblem() =>
+        !Servers.All(IsUsable) ? "each of Servers needs a Scheme (http or https), a Host, a Port and a ServerKey."
+        : SheetStore is not null && WebLink.From(SheetStore.S3Path) is null ? "SheetStore needs an S3Path that is an http or https address."
+        : null;
+}

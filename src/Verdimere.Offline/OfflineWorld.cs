@@ -1,0 +1,53 @@
+using Verdimere.Online;
+
+namespace Verdimere.Offline;
+
+/// <summary>The stand-ins for everything outside the game, put together as the settings say.</summary>
+public sealed class OfflineWorld
+{
+    private const string ServerHost = "server.verdimere.invalid";
+    private const string SheetHost = "sheets.verdimere.invalid";
+    private const int HttpsPort = 443;
+
+    /// <param name="newId">The source of every id and secret.</param>
+    /// <exception cref="InvalidSettingsException">The data folder's settings file cannot be used.</exception>
+    public OfflineWorld(IFileSystem files, string dataFolder, string contentFolder, TimeProvider time, Func<Guid> newId, CredentialStore credentials)
+    {
+        var settings = Settings.Load(files, dataFolder);
+        Server = new LocalServer(new ServerStore(files, dataFolder, newId), time, settings.Offline);
+        Sheets = new LocalSheetStore(Path.Combine(contentFolder, "sheets"));
+        Network = new LocalNetwork(new Dictionary<string, ILocalSite> { [ServerHost] = Server, [SheetHost] = Sheets });
+        Publisher = new LocalPublisher(contentFolder);
+        Social = new LocalSocialLogins(time) { Cancels = settings.Offline.CancelSocialLogin };
+        Services = new OutsideServices
+        {
+            Web = Network,
+            Server = new ServerConfiguration([.. settings.Servers, .. Enum.GetValues<EnvironmentType>().Select(LocalEnvironment)]),
+            SheetStore = settings.SheetStore ?? new ConfigAdminData($"https://{SheetHost}"),
+            Credentials = credentials,
+            Publisher = Publisher,
+            Facebook = Social,
+            Apple = Social,
+            NewId = newId,
+        };
+    }
+
+    /// <summary>What the host hands to the game.</summary>
+    public OutsideServices Services { get; }
+
+    public LocalNetwork Network { get; }
+
+    public LocalServer Server { get; }
+
+    public LocalSheetStore Sheets { get; }
+
+    public LocalPublisher Publisher { get; }
+
+    public LocalSocialLogins Social { get; }
+
+    /// <summary>The world of a player's computer: the real clock, unguessable ids and a protected login.</summary>
+    public static OfflineWorld ForPlayer(IFileSystem files, string dataFolder, string contentFolder) =>
+        new(files, dataFolder, contentFolder, TimeProvider.System, Guid.NewGuid, CredentialStore.Open(files, dataFolder));
+
+    private EnvironmentDefinition LocalEnvironment(EnvironmentType type) => new(type, Uri.UriSchemeHttps, ServerHost, HttpsPort, Server.Key);
+}

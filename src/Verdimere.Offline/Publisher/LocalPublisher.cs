@@ -1,0 +1,56 @@
+using Verdimere.Shop;
+
+namespace Verdimere.Offline;
+
+public sealed record TrackedEvent(AnalyticsProvider Provider, string Name, IReadOnlyDictionary<string, object> Data);
+
+/// <summary>The publisher SDK's stand-in. Events and reports go to the log; nothing leaves the computer.</summary>
+public sealed class LocalPublisher(string contentFolder) : IPublisherSdk
+{
+    public event Action<TrackedEvent>? Tracked;
+
+    public event Action<Exception>? Reported;
+
+    public LocalStore Store { get; } = new(contentFolder);
+
+    public LocalAds Ads { get; } = new();
+
+    /// <summary>The remote settings; by default every feature is on.</summary>
+    public List<object> RemoteItems { get; } =
+    [
+        new ABRemoteSettings
+        {
+            DailyLogin_FeatureFlag = true,
+            DailyLogin_IteratedFlag = true,
+            NoAdsOffer_FeatureFlag = true,
+            CheapSegment_FeatureFlag = true,
+            SeasonalSurvey_FeatureFlag = true,
+        },
+    ];
+
+    public float SecondsToInitialize { get; set; }
+
+    IStoreService IPublisherSdk.Store => Store;
+
+    IAdService IPublisherSdk.Ads => Ads;
+
+    IReadOnlyList<object> IPublisherSdk.RemoteItems => RemoteItems;
+
+    public void Initialize(Action onFinished) => Game.Scene.Delay(SecondsToInitialize, onFinished);
+
+    public void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object> data, string? type)
+    {
+        Log.Info($"Analytics ({provider}): {name} {JsonHelper.SerializeObject(data)}");
+        Tracked?.Invoke(new TrackedEvent(provider, name, data));
+    }
+
+    public void ShowPrivacySettings(Action? onClosed) => LocalSheet.ShowPrivacy(onClosed);
+
+    public void ShowConsentBanner() => LocalSheet.ShowPrivacy(onClosed: null);
+
+    public void ReportNonFatal(Exception exception)
+    {
+        Log.Warning($"Non-fatal report: {exception}");
+        Reported?.Invoke(exception);
+    }
+}

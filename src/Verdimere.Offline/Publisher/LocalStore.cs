@@ -1,0 +1,29 @@
+using System.Globalization;
+using Verdimere.Shop;
+
+namespace Verdimere.Offline;
+
+/// <summary>The store's stand-in: sells the products of content/store/prices.json, and takes no money.</summary>
+public sealed class LocalStore(string contentFolder) : IStoreService
+{
+    public IReadOnlyList<ProductDescriptor> Products => field ??= ReadPrices();
+
+    public bool HasActiveSubscription { get; set; }
+
+    /// <summary>When set, the store cannot start, for this reason.</summary>
+    public string? StartFailure { get; set; }
+
+    public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () => onFinished(StartFailure));
+
+    public string GetLocalizedPrice(ProductDescriptor product) => string.Create(CultureInfo.InvariantCulture, $"${product.PriceInUSD:0.00}");
+
+    public void Purchase(ProductDescriptor product, Action<OrvanePurchaseFailureReason?> onAnswer) =>
+        LocalSheet.ShowPurchase(GetLocalizedPrice(product), onAnswer);
+
+    private List<ProductDescriptor> ReadPrices() =>
+    [
+        .. JsonHelper.DeserializeObject<Dictionary<string, float>>(File.ReadAllText(Path.Combine(contentFolder, "store", "prices.json")))
+            .EmptyIfNull()
+            .Select(price => new ProductDescriptor(price.Key, price.Value)),
+    ];
+}

@@ -1,0 +1,14 @@
+namespace Verdimere.Core;
+
+/// <summary>Where a host starts the game.</summary>
+public static class GameBoot
+{
+    private const int FramesPerSecond = 30;
+
+    /// <summary>Begins a run, in place of the one on the stage if there is one.</summary>
+    public static void Start(Stage stage, GameHost host)
+    {
+        stage.TargetFrameRate = FramesPerSecond;
+        stage.Load(new MainScene(host));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Verdimere.Core;
+
+/// <summary>One run of the game: the managers first, then the scene's objects, then the features.</summary>
+internal sealed class MainScene(GameHost host) : Scene
+{
+    protected override void OnCreate()
+    {
+        Game.Create(this, host);
+        AddSceneObjects();
+    }
+
+    protected override void OnStart() => Game.StartFeatures();
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        Game.QueueManager.Update();
+        Game.TimeManager.Update();
+    }
+
+    protected override void OnPause(bool paused) => Game.Messenger.SendMessage(new GamePauseMsg(paused));
+
+    protected override void OnQuit() => Game.Messenger.SendMessage(new GameEndMsg());
+
+    // Everything that is in the scene from the first frame. It may use the managers, but the player is not loaded yet.
+    private void AddSceneObjects()
+    {
+    }
+}

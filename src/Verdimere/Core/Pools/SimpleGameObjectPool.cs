@@ -1,0 +1,61 @@
+namespace Verdimere.Core;
+
+/// <summary>A view that holds subscriptions; a pool ends them when it takes the view back.</summary>
+public interface IUnSubscribe
+{
+    void UnSubscribe();
+}
+
+/// <summary>Lends views of one kind, and makes a new one under the parent only when none is idle.</summary>
+public class SimpleGameObjectPool<TView>(Func<TView> create, Node parent)
+    where TView : Node
+{
+    private readonly Stack<TView> _idle = [];
+    private readonly List<TView> _alive = [];
+
+    /// <summary>The views that are lent out, in the order of lending.</summary>
+    public IReadOnlyList<TView> Alive => _alive;
+
+    public TView Pull(string? name = null)
+    {
+        var view = _idle.TryPop(out var idle) ? idle : parent.Add(create());
+        _alive.Add(view);
+        if (!string.IsNullOrEmpty(name))
+        {
+            view.Name = name;
+        }
+
+        view.Active = true;
+        return view;
+    }
+
+    /// <summary>Takes a view back. One that is already idle is ignored.</summary>
+    public void Push(TView? view)
+    {
+        if (view is not { IsDestroyed: false })
+        {
+            Log.Error("value can't be null");
+        }
+        else if (!_idle.Contains(view))
+        {
+            _alive.Remove(view);
+            _idle.Push(view);
+            view.Active = false;
+            if (view.Parent != parent)
+            {
+                view.MoveUnder(parent);
+            }
+
+            (view as IUnSubscribe)?.UnSubscribe();
+        }
+    }
+
+    public void PushAllAlive()
+    {
+        _alive.RemoveAll(view => view.IsDestroyed);
+        foreach (var view in _alive.ToArray())
+        {
+            Push(view);
+        }
+    }
+}

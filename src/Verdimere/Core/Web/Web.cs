@@ -1,0 +1,23 @@
+namespace Verdimere.Core;
+
+/// <summary>Web requests that run on the host's clock and end with the run.</summary>
+public static class Web
+{
+    public static HttpClient CreateClient() =>
+        new(Game.Host.Outside.Web, disposeHandler: false) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+
+    public static RequestTimeout Timeout(double seconds) => new(TimeSpan.FromSeconds(seconds), Game.Host.TimeProvider, Game.Scene.Lifetime);
+
+    /// <summary>Lets a task run on by itself; its failure is logged instead of lost.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+}

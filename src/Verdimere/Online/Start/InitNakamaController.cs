@@ -1,0 +1,54 @@
+namespace Verdimere.Online;
+
+/// <summary>Chooses the environment and starts the server client. The saves of one environment never meet another.</summary>
+public sealed class InitNakamaController : BaseController
+{
+    private const string PreviousEnvironmentKey = "prev_env";
+    private const string DevelopmentEnvironmentKey = "Environment";
+
+    public InitNakamaController() => StartAsync().Forget();
+
+    private static Preferences Preferences => Game.Host.Preferences;
+
+    private static EnvironmentType NormalEnvironment => Game.Host.IsDevelopment
+        ? (EnvironmentType)Preferences.GetInt(DevelopmentEnvironmentKey, (int)EnvironmentType.Dev)
+        : EnvironmentType.Prod;
+
+    private static async Task StartAsync()
+    {
+        var link = DeepLinkHelper.TryParseUrl(Game.Host.LaunchLink);
+        var current = link?.Environment ?? NormalEnvironment;
+        Game.Nakama.StartServer(current, debug: link is not null, link?.Variant);
+        if (link is not null && !await IsAcceptedAsync(link.Key))
+        {
+            Game.Host.Platform.Quit();
+            return;
+        }
+
+        var changed = Preferences.GetInt(PreviousEnvironmentKey, (int)current) != (int)current;
+        if (changed)
+        {
+            // Game.DataManager.ClearAllData();
+        }
+
+        if (changed || link is not null)
+        {
+            Preferences.SetInt(PreviousEnvironmentKey, (int)current);
+        }
+
+        Game.Messenger.SendMessage(new OnServerStartedMsg());
+    }
+
+    private static async Task<bool> IsAcceptedAsync(string key)
+    {
+        try
+        {
+            return (await Game.Nakama.Server.VerifyDeepLinkKey(key)).Valid;
+        }
+        catch (Exception exception)
+        {
+            NakamaLog.LogError($"Failed to check the link's key. {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Nakama;
+
+namespace Verdimere.Online;
+
+/// <summary>Reads and writes the player's objects on the server. Each object has one write under way and at most one waiting.</summary>
+public sealed class NakamaStorageService(NakamaServer server)
+{
+    private const float ResponseTimeoutSeconds = 10;
+
+    private readonly Dictionary<(string Collection, string Key), PendingWrite> _waiting = [];
+    private readonly HashSet<(string Collection, string Key)> _inFlight = [];
+
+    /// <summary>Reads with the given session, or else the current one. It never throws.</summary>
+    public async Task<StoredObject> ReadStateObject(StorageObjectId objectId, ISession? session = null)
+    {
+        try
+        {
+            var answer = await server.Client.ReadStorageObjectsAsync(session ?? await server.GetSessionAsync(), [objectId]);
+            if (answer.Objects.FirstOrDefault() is not { } found)
+            {
+                return StoredObject.Absent;
+            }
+
+            NakamaLog.LogInfo($"Recieved: {found.Value}");
+            return new StoredObject(found.Value ?? "", found.Version ?? "");
+        }
+        catch (Exception exception)
+        {
+            NakamaLog.LogError($"Failed to read object. {objectId} Reason: {exception.Message}");
+            if (exception is ApiResponseException refusal)
+            {
+                NakamaLog.LogError($"error code: {refusal.GrpcStatusCode}");
+                server.HandleException(refusal);
+            }
+
+            return StoredObject.Unreadable;
+        }
+    }
+
+    /// <summary>Calls back with the new version, or with what is stored when the object's version is not the stored one.</summary>
+    public void WriteStateObject(WriteStorageObject obj, Action<string>? onComplete = null, Action<StoredObject>? onVersionMismatch = null) =>
+        Write(new PendingWrite(obj, onComplete, onVersionMismatch));
+
+    internal void OnNakamaStarted() => server.IsUserAuthenticated.Where(authenticated => authenticated).Subscribe(_ => StartPendingRequests());
+
+    private void StartPendingRequests()
+    {
+        var writes = _waiting.Values.ToList();
+        _waiting.Clear();
+        writes.ForEach(Write);
+    }
+
+    private void Write(PendingWrite write)
+    {
+        if (server.IsUserAuthenticated.CurrentValue && _inFlight.Add(write.Key))
+        {
+            WriteAsync(write).Forget();
+        }
+        else
+        {
+            _waiting[write.Key] = write;
+        }
+    }
+
+    private async Task WriteAsync(PendingWrite write)
+    {
+        string version;
+        try
+        {
+            using var timeout = Web.Timeout(ResponseTimeoutSeconds);
+            var session = await server.GetSessionAsync();
+            version = (await server.Client.WriteStorageObjectsAsync(session, [write.Object], canceller: timeout.Token)).Acks.First().Version;
+        }
+        catch (Exception exception)
+        {
+            _inFlight.Remove(write.Key);
+            _waiting.Remove(write.Key);
+            await OnWriteFailedAsync(write, exception);
+            return;
+        }
+
+        NakamaLog.LogInfo($"Saved: {version}");
+        _inFlight.Remove(write.Key);
+        if (_waiting.Remove(write.Key, out var next))
+        {
+            next.Object.Version = version;
+            Write(next);
+        }
+
+        write.OnComplete?.Invoke(version);
+    }
+
+    private async Task OnWriteFailedAsync(PendingWrite write, Exception exception)
+    {
+        if (exception is ApiResponseException { GrpcStatusCode: ServerStatus.InvalidArgument })
+        {
+            var stored = await ReadStateObject(new() { Collection = write.Object.Collection, Key = write.Object.Key, UserId = server.UserId });
+            write.OnVersionMismatch?.Invoke(stored);
+            return;
+        }
+
+        NakamaLog.LogError($"Failed to write. {exception.Message}");
+        server.HandleException(exception);
+    }
+
+    private sealed record PendingWrite(WriteStorageObject Object, Action<string>? OnComplete, Action<StoredObject>? OnVersionMismatch)
+    {
+        public (string Collection, string Key) Key => (Object.Collection, Object.Key);
+    }
+}

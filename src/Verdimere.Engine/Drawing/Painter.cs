@@ -68,6 +68,20 @@ internal sealed class Painter : IDisposable
     private static DrawState Inherited(Node? node, Stage stage) =>
         node is null ? new DrawState(Matrix3x2.Identity, default, stage.Canvas, 1, 0) : Inherited(node.Parent, stage).For(node);
 
+    private void DrawWorld(World world, in DrawState state)
+    {
+        foreach (var (node, _, _) in world.DrawOrder())
+        {
+            var opacity = state.Opacity;
+            for (var above = node.Parent!; above != world; above = above.Parent!)
+            {
+                opacity *= above.Opacity;
+            }
+
+            DrawTree(node, (state with { Matrix = node.ProjectionMatrix(), Rect = default, Opacity = opacity }).For(node));
+        }
+    }
+
     private void DrawTree(Node node, DrawState state)
     {
         if (state.Opacity <= 0 || state.Matrix.GetDeterminant() == 0 || (node.ClipsChildren && !state.Shows(state.Rect)))
@@ -86,10 +100,15 @@ internal sealed class Painter : IDisposable
 
         foreach (var child in node.ChildList)
         {
-            if (child.IsEnabled && child.SortOrder is null)
+            if (child.IsEnabled && !child.IsDrawnApart)
             {
                 DrawTree(child, state.For(child));
             }
+        }
+
+        if (node is World world)
+        {
+            DrawWorld(world, state);
         }
 
         if (node is Mask)

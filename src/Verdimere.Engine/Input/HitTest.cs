@@ -26,6 +26,22 @@ internal static class HitTest
 
     private static bool IsShutOut(Node? node) => node is not null && (node.IgnoresPointer || IsShutOut(node.Parent));
 
+    private static Node? SearchWorld(World world, Vector2 position)
+    {
+        var order = world.DrawOrder();
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var node = order[i].Node;
+            if (!IsShutOut(node.Parent) && Matrix3x2.Invert(node.ProjectionMatrix(), out var toProjection) &&
+                Search(node, default, Vector2.Transform(position, toProjection)) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
     private static Node? Search(Node node, in Rect parentRect, Vector2 inParent)
     {
         if (!node.IsEnabled || node.IgnoresPointer || !Matrix3x2.Invert(node.MatrixIn(parentRect), out var toLocal))
@@ -40,9 +56,14 @@ internal static class HitTest
             return null;
         }
 
+        if (node is World world && SearchWorld(world, world.ToCanvas(local)) is { } inWorld)
+        {
+            return inWorld;
+        }
+
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {
-            if (node.ChildList[i].SortOrder is null && Search(node.ChildList[i], rect, local) is { } hit)
+            if (!node.ChildList[i].IsDrawnApart && Search(node.ChildList[i], rect, local) is { } hit)
             {
                 return hit;
             }

@@ -96,6 +96,9 @@ public class Node : Placement
     /// <summary>Whether the children are drawn and hit only inside this node's rectangle.</summary>
     internal virtual bool ClipsChildren => false;
 
+    /// <summary>Whether something other than its parent decides when it is drawn and hit.</summary>
+    internal virtual bool IsDrawnApart => SortOrder is not null;
+
     private protected override Placement? Frame => Parent;
 
     /// <summary>Makes the node the last child, taking it from its old parent, and returns it.</summary>

@@ -58,6 +58,8 @@ public sealed class Stage : IDisposable
 
     internal SortGroups SortGroups { get; } = new();
 
+    internal int TreeVersion { get; private set; }
+
     /// <summary>Shows the scene: at once on an empty stage, else in place of the present one when the next frame begins.</summary>
     public void Load(Scene scene)
     {
@@ -122,6 +124,7 @@ public sealed class Stage : IDisposable
     internal void TreeChanged()
     {
         _enabledIsStale = true;
+        TreeVersion++;
         SortGroups.Invalidate();
     }
 

@@ -27,7 +27,7 @@ public static class PlantHelper
 
     public static PlantData CreateNewPlantData(PlantConfig config) => new()
     {
-        Id = Game.IdGenerator.TakeOne(),
+        Id = Game.IdGenerator.TakeOne,
         TypeId = config.UniqueId,
         Time = Game.TimeManager.Now,
         HarvestReady = new BoolReactiveProperty(true),

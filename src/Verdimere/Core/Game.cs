@@ -39,6 +39,18 @@ public static class Game
 
     public static AdvertisingManager AdsManager { get; private set; } = null!;
 
+    public static AudioManager AudioManager { get; private set; } = null!;
+
+    public static WindowsManager WindowsManager { get; private set; } = null!;
+
+    public static LocalizationManager Localizator { get; private set; } = null!;
+
+    public static AbstractProvider<CanvasType, Node> CanvasesProvider { get; private set; } = new();
+
+    public static AbstractProvider<AudioSourceType, AudioChannel> AudioSourceProvider { get; private set; } = new();
+
+    public static AbstractProvider<DooberTargetType, Node> DooberTargetProvider { get; private set; } = new();
+
     public static INakamaInterface Nakama { get; private set; } = null!;
 
     public static QueueManager QueueManager { get; private set; } = null!;
@@ -56,7 +68,10 @@ public static class Game
         Nakama = scene.Own(new NakamaImpl(host.Outside));
         Messenger = new Messenger();
 
-        // WindowsManager
+        WindowsManager = new WindowsManager(WindowTable.Map);
+        CanvasesProvider = new();
+        AudioSourceProvider = new();
+        DooberTargetProvider = new();
 
         QueueManager = new QueueManager(() => scene.Stage.FrameCount);
         TimeManager = scene.Own(new TimeManager(() => GameTime.CurrentGameTime));
@@ -70,11 +85,11 @@ public static class Game
         IdGenerator = new IdGenerator(() => Player.IdGenerator);
         AdsManager = new AdvertisingManager();
 
-        // AudioManager
+        AudioManager = new AudioManager();
 
         // AnalyticsManager
 
-        // Localizator
+        Localizator = new LocalizationManager();
 
         Progressable = scene.Own(new ProgressableManager(TimeManager, Messenger));
 

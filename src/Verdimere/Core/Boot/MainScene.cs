@@ -24,5 +24,12 @@ internal sealed class MainScene(GameHost host) : Scene
     // Everything that is in the scene from the first frame. It may use the managers, but the player is not loaded yet.
     private void AddSceneObjects()
     {
+        foreach (var source in Enum.GetValues<AudioSourceType>())
+        {
+            Add(new AudioSourceProviderView(source));
+        }
+
+        // The world goes above this line, so that the interface is drawn over it.
+        Add(new CanvasProviderView(CanvasType.UI).Stretched());
     }
 }

@@ -27,11 +27,11 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<OpenBoardController>();
 
-        // AddController<OpenWindowController>();
+        AddController<OpenWindowController>();
 
         // AddController<CameraFocusController>();
 
-        // AddController<LocalizationController>();
+        AddController<LocalizationController>();
 
         // AddController<SpawnerResourceReadyController>();
 
@@ -65,7 +65,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<FadingController>();
 
-        // AddController<AudioController>();
+        AddController<AudioController>();
 
         // AddController<DooberController>();
 

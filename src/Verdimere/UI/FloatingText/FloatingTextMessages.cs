@@ -17,3 +17,9 @@ public readonly record struct FailedGardenClickMsg(string SuggestionTextKey, par
 
 /// <summary>Tells the player where a resource comes from.</summary>
 public readonly record struct ShowRecipeLocationSuggestionMsg(string ResourceId) : IMessage;
+
+/// <summary>Floats the text of a key from just above a node.</summary>
+public readonly record struct ShowSmallSuggestionAtObjectMsg(string TextKey, Node Transform) : IMessage;
+
+/// <summary>Floats a ready text from a node.</summary>
+public readonly record struct ShowSmallSuggestionNoLocalizationAtObjectMsg(string Text, Node Transform) : IMessage;

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Verdimere.UI;
+
+/// <summary>Holds the text table of the run's language.</summary>
+public sealed class LocalizationManager
+{
+    private readonly LocalizationLanguage _language = LocalizationHelper.GetSavedOrApplicationLanguage();
+    private Dictionary<string, string?> _strings;
+
+    public LocalizationManager()
+    {
+        _strings = Load(_language);
+        Game.Messenger.Subscribe<LoadingComplete>(_ => AdoptSavedLanguage());
+    }
+
+    /// <summary>The key's text; empty, with an error in the log, when there is none.</summary>
+    public string GetText(string? keyCode)
+    {
+        if (string.IsNullOrWhiteSpace(keyCode))
+        {
+            Log.Error("Key code is IsNullOrEmpty");
+            return "";
+        }
+
+        if (_strings.GetValueOrDefault(keyCode) is { } text)
+        {
+            return text;
+        }
+
+        Log.Error($"Can't find string for {keyCode} keyCode");
+        return "";
+    }
+
+    /// <summary>The key's text with its placeholders filled; the text as it stands when they do not fit the arguments.</summary>
+    public string GetTextFormat(string? keyCode, params object?[] args)
+    {
+        var format = GetText(keyCode);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, args);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"Malformed format in the string for {keyCode} keyCode");
+            return format;
+        }
+    }
+
+    private static Dictionary<string, string?> Load(LocalizationLanguage language) => Read(language) ?? Read(LocalizationLanguage.en) ?? [];
+
+    private static Dictionary<string, string?>? Read(LocalizationLanguage language)
+    {
+        try
+        {
+            return Game.ResourceManager.GetText(language.ToString()) is { } json
+                ? JsonConvert.DeserializeObject<Dictionary<string, string?>>(json)
+                : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"The text table {language} cannot be read.", exception);
+            return null;
+        }
+    }
+
+    // The save wins over the device's preference, which may have been cleared or belong to another account.
+    private void AdoptSavedLanguage()
+    {
+        var saved = Game.Player.Language;
+        if (saved != LocalizationLanguage.none && saved != _language)
+        {
+            _strings = Load(saved);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Verdimere.UI;
+
+/// <summary>Covers the screen, and holds the pointer off, for the moment in which a large window is built.</summary>
+public sealed class OverlayLoadingWindow : WindowBase
+{
+    private readonly Image _spinner;
+
+    public OverlayLoadingWindow()
+    {
+        Container.Add(new Box(Palette.Shade) { BlocksPointer = true }.Stretched());
+        _spinner = Container.Add(new Image(Game.ResourceManager.GetSprite("UI/Celebrations/", "posy")).Sized(200));
+    }
+
+    protected override void OnActivated()
+    {
+        WhileOpen(Container.FadeTo(1, 0.15f).From(0));
+        WhileOpen(_spinner.RotateTo(-360, 1).From(0).SetEase(Ease.Linear).SetLoops(Tween.Forever));
+    }
+}

@@ -25,8 +25,13 @@ public readonly record struct CloseShipmentTruckBoxMsg : IMessage;
 
 public readonly record struct PackBoxMsg(string ResourceId, int ScAmount, int XpAmount, int MinsElapsed, int PlayerLevel) : IMessage;
 
-/// <summary>Reports a departure. <paramref name="FullTruck"/> is "True", "False" (sent early) or "auto" (the stay ran out).</summary>
-public readonly record struct PostSendTruckMsg(string FullTruck, int ScAmount, int XpAmount, int MinsElapsed, int PlayerLevel) : IMessage;
+/// <summary>Reports a departure; <paramref name="FullTruck"/> is one of the three outcomes.</summary>
+public readonly record struct PostSendTruckMsg(string FullTruck, int ScAmount, int XpAmount, int MinsElapsed, int PlayerLevel) : IMessage
+{
+    public const string Full = "True";
+    public const string SentEarly = "False";
+    public const string StayRanOut = "auto";
+}
 
 public readonly record struct UpdateShipmentHintMsg(ShipmentData ShipmentData) : IMessage;
 

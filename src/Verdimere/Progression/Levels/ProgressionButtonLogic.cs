@@ -1,0 +1,87 @@
+using Verdimere.Tutorial;
+
+namespace Verdimere.Progress;
+
+/// <summary>Keeps a button hidden until the player has reached a progression and a step of the main tutorial, and punches it on a tap.</summary>
+public sealed class ProgressionButtonLogic : IDisposable
+{
+    private const float PunchSeconds = 0.25f;
+
+    private readonly Button _button;
+    private readonly List<IDisposable> _subscriptions = [];
+    private Progression _progressionRequired = new();
+    private int _funnelIdRequired;
+    private bool _progressionDone;
+    private bool _funnelDone;
+
+    public ProgressionButtonLogic(Button button)
+    {
+        _button = button;
+        button.Clicked += Punch;
+        button.Own(this);
+    }
+
+    public Vector2 PunchVector { get; init; } = new(0.8f);
+
+    public bool Enabled
+    {
+        get => _button.Enabled;
+        set => _button.Enabled = value;
+    }
+
+    /// <param name="funnelIdRequired">The trigger that stands for the tutorial step; empty when none is required.</param>
+    /// <param name="isTutorial">Whether it is enough that this trigger has ever fired.</param>
+    public void Init(string? funnelIdRequired, Progression progressionRequired, bool isTutorial)
+    {
+        Unsubscribe();
+        if (isTutorial)
+        {
+            _funnelDone = Game.Player.HistoricalData.Triggers.Contains(funnelIdRequired ?? "");
+        }
+
+        if (!_funnelDone)
+        {
+            _subscriptions.Add(Game.Messenger.Subscribe<TutorialStepStartMsg>(started => CheckFunnelActivation(started.Step)));
+            _funnelIdRequired = FunnelStepOf(funnelIdRequired);
+            CheckFunnelActivation(Game.Player.Funnel.SavedStep);
+        }
+
+        _progressionRequired = progressionRequired;
+        _subscriptions.Add(Game.Player.Progression.Subscribe(CheckLevelActivation));
+    }
+
+    /// <summary>The button never shows itself: its owner calls this whenever it wants the conditions looked at again.</summary>
+    public void TrySetActive(bool active) => _button.Active = active && _progressionDone && _funnelDone;
+
+    public void CheckFunnelActivation(int step) => _funnelDone = step >= _funnelIdRequired;
+
+    public void CheckLevelActivation(Progression progression) => _progressionDone = progression >= _progressionRequired;
+
+    public void Unsubscribe() => _subscriptions.DisposeAndClear();
+
+    void IDisposable.Dispose() => Unsubscribe();
+
+    private static int FunnelStepOf(string? triggerId)
+    {
+        if (string.IsNullOrEmpty(triggerId))
+        {
+            return 0;
+        }
+
+        var trigger = Game.ConfigManager.Get<TriggersConfig>().Triggers.FindByTypeId(triggerId);
+        if (trigger is { Kind: TriggerType.funnel_step } && int.TryParse(trigger.Parameter, out var step))
+        {
+            return step;
+        }
+
+        Log.Error((trigger is null ? "Invalid trigger id! " : "Invalid funnel step as trigger! ") + triggerId);
+        return 0;
+    }
+
+    private void Punch()
+    {
+        _button.SetScale(1);
+        Enabled = false;
+        _button.PunchScale(PunchVector, PunchSeconds, vibrato: 0).OnComplete(() => Enabled = true);
+    }
+}

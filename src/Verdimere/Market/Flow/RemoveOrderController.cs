@@ -21,7 +21,7 @@ public sealed class RemoveOrderController : BaseController
 
         var slot = new MarketEmptySlotData
         {
-            Id = Game.IdGenerator.TakeOne(),
+            Id = Game.IdGenerator.TakeOne,
             SkipTime = Game.TimeManager.Now.AddSeconds(Game.Constants.ORDER_SKIP_TIME),
         };
         market.EmptySlots.Add(slot);

@@ -27,7 +27,7 @@ public sealed class SpecialOrderController : BaseController
 
         return new OrderData
         {
-            Id = Game.IdGenerator.TakeOne(),
+            Id = Game.IdGenerator.TakeOne,
             OrderId = row.SOrderId,
             OrderType = MarketOrderType.Special,
             IsSkipEnabled = false,

@@ -83,7 +83,7 @@ internal static class OrderGenerator
         xp -= xp * swing;
         return new OrderData
         {
-            Id = Game.IdGenerator.TakeOne(),
+            Id = Game.IdGenerator.TakeOne,
             Resources = lines,
             SalePrice = coins + MarketMath.Round(batch.SizeModifier * coins),
             XPReward = MarketMath.Round(xp + (xp * batch.SizeModifier)),

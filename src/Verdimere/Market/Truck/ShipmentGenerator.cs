@@ -7,7 +7,7 @@ internal static class ShipmentGenerator
 {
     public static ShipmentData Generate(int level, DateTime arriveTime)
     {
-        var shipment = new ShipmentData { Id = Game.IdGenerator.TakeOne(), ArriveTime = new(arriveTime) };
+        var shipment = new ShipmentData { Id = Game.IdGenerator.TakeOne, ArriveTime = new(arriveTime) };
         var wanted = DrawBoxCount(level);
         var rotation = Rotation();
         var (coins, xp) = (0f, 0f);
@@ -49,7 +49,7 @@ internal static class ShipmentGenerator
 
     private static BoxData? TryMakeBox(BoxType category, int level)
     {
-        var id = Game.IdGenerator.TakeOne();
+        var id = Game.IdGenerator.TakeOne;
         var open = Game.ConfigManager.Get<TruckOrdersConfig>().TruckOrders.FindAll(row => row.Category == category && row.UnlockLevel <= level);
         if (open.Count == 0)
         {

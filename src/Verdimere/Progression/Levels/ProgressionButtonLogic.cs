@@ -36,7 +36,7 @@ public sealed class ProgressionButtonLogic : IDisposable
         Unsubscribe();
         if (isTutorial)
         {
-            _funnelDone = Game.Player.HistoricalData.Triggers.Contains(funnelIdRequired ?? "");
+            _funnelDone = Game.Player.HistoricalData.Triggers.ContainsKey(funnelIdRequired ?? "");
         }
 
         if (!_funnelDone)

@@ -5,16 +5,17 @@ internal sealed class MessageChannel<T> : IDisposable
 {
     private Subscription? _head;
     private Subscription? _tail;
+    private long _sends;
     private bool _disposed;
 
-    public IDisposable Add(Action<T> handler)
+    public IDisposable Add(Action<T> handler, bool onlyNewSends)
     {
         if (_disposed)
         {
             return Disposable.Empty;
         }
 
-        var subscription = new Subscription(this, handler) { Previous = _tail };
+        var subscription = new Subscription(this, handler) { Previous = _tail, SendsIgnored = onlyNewSends ? _sends : 0 };
         _tail?.Next = subscription;
         _head ??= subscription;
         return _tail = subscription;
@@ -23,9 +24,13 @@ internal sealed class MessageChannel<T> : IDisposable
     // The walk follows the live links on purpose: controllers created by LoadingComplete must hear that very message.
     public void Deliver(T message)
     {
+        var send = ++_sends;
         for (var subscription = _head; subscription is not null; subscription = subscription.Next)
         {
-            subscription.Handler(message);
+            if (send > subscription.SendsIgnored)
+            {
+                subscription.Handler(message);
+            }
         }
     }
 
@@ -57,6 +62,8 @@ internal sealed class MessageChannel<T> : IDisposable
         private MessageChannel<T>? _channel = channel;
 
         public Action<T> Handler { get; } = handler;
+
+        public long SendsIgnored { get; init; }
 
         public Subscription? Previous { get; set; }
 

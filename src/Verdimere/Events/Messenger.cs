@@ -6,15 +6,10 @@ public sealed class Messenger : IMessenger, IDisposable
     private readonly Dictionary<Type, IDisposable> _subscribers = [];
 
     public IDisposable Subscribe<T>(Action<T> handler)
-        where T : struct, IMessage
-    {
-        if (!_subscribers.TryGetValue(typeof(T), out var channel))
-        {
-            _subscribers[typeof(T)] = channel = new MessageChannel<T>();
-        }
+        where T : struct, IMessage => ChannelOf<T>().Add(handler, onlyNewSends: false);
 
-        return ((MessageChannel<T>)channel).Add(handler);
-    }
+    public IDisposable SubscribeToNewSends<T>(Action<T> handler)
+        where T : struct, IMessage => ChannelOf<T>().Add(handler, onlyNewSends: true);
 
     public void SendMessage<T>(T message)
         where T : struct, IMessage
@@ -40,5 +35,15 @@ public sealed class Messenger : IMessenger, IDisposable
         {
             channel.Dispose();
         }
+    }
+
+    private MessageChannel<T> ChannelOf<T>()
+    {
+        if (!_subscribers.TryGetValue(typeof(T), out var channel))
+        {
+            _subscribers[typeof(T)] = channel = new MessageChannel<T>();
+        }
+
+        return (MessageChannel<T>)channel;
     }
 }

@@ -14,6 +14,15 @@ public static class TimeHelper
 
     public static TimeSpan LeftTime(DateTime currentTime, DateTime time) => time - currentTime;
 
+    /// <summary>The span in its two largest units, as every countdown shows it.</summary>
+    public static string ToTimeFormat(this TimeSpan span) => span switch
+    {
+        { Days: >= 1 } => Texts.Format("time_format_days", span.Days, span.Hours),
+        { Hours: >= 1 } => Texts.Format("time_format_hours", span.Hours, span.Minutes),
+        { Minutes: >= 1 } => Texts.Format("time_format_minutes", span.Minutes, span.Seconds),
+        _ => Texts.Format("time_format_seconds", span.Seconds),
+    };
+
     /// <summary>Cuts the date down to a whole multiple of the unit, given in ticks.</summary>
     public static DateTime Trim(this DateTime date, long ticks) => new(date.Ticks - (date.Ticks % ticks), date.Kind);
 }

@@ -1,0 +1,144 @@
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class ClockTests
+{
+    private static readonly DateTime Noon = new(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly Messenger _bus = new();
+    private readonly IntReactiveProperty _offset = new();
+    private readonly List<int> _rung = [];
+    private readonly TimeManager _clock;
+    private readonly ProgressableManager _timers;
+    private DateTime _source = Noon;
+
+    public ClockTests()
+    {
+        _clock = new TimeManager(() => _source);
+        _clock.FollowOffset(_offset);
+        _timers = new ProgressableManager(_clock, _bus);
+        _bus.Subscribe<Alarm>(alarm => _rung.Add(alarm.Id));
+    }
+
+    [Fact]
+    public void The_clock_publishes_whole_seconds_and_jumps_at_once_with_the_offset()
+    {
+        List<double> published = [];
+        _clock.DateTime.Subscribe(now => published.Add((now - Noon).TotalSeconds));
+
+        Pass(0.4, 0.4, 0.4, 0.4);
+        _offset.Value = 90;
+        Pass(0.1, 60);
+
+        Assert.Equal([0, 1, 91, 151], published);
+    }
+
+    [Fact]
+    public void A_subscriber_that_throws_stops_neither_the_others_nor_later_ticks()
+    {
+        using var log = new LogRecorder();
+        using var stage = new Stage(new Assets(ContentFolder.Path));
+        var ticks = 0;
+        _clock.DateTime.Skip(1).Subscribe(_ => throw new InvalidOperationException());
+        _clock.DateTime.Skip(1).Subscribe(_ => ticks++);
+
+        Pass(1, 1);
+
+        Assert.Equal((2, 2), (ticks, log.Errors.Count));
+    }
+
+    [Fact]
+    public void A_timer_fires_once_when_due_unless_it_is_replaced_or_cancelled()
+    {
+        Set(1, after: 5);
+        Set(2, after: 5);
+        Set(2, after: 9);
+        Set(3, after: 5);
+        Assert.True(_timers.TryReject<Alarm>(3, out var due));
+        Assert.Equal(Noon.AddSeconds(5), due);
+
+        Pass(4);
+        Assert.Empty(_rung);
+        Pass(1, 1);
+        Assert.Equal([1], _rung);
+        Pass(3600);
+        Assert.Equal([1, 2], _rung);
+    }
+
+    [Fact]
+    public void A_timer_that_is_already_due_is_sent_at_once_and_leaves_the_pending_one_alone()
+    {
+        Set(1, after: 5);
+        Set(1, after: 0);
+
+        Assert.Equal([1], _rung);
+        Assert.True(_timers.TryGet<Alarm>(1, out _));
+    }
+
+    [Fact]
+    public void A_handler_may_cancel_timers_and_move_the_clock_in_the_middle_of_a_tick()
+    {
+        Array.ForEach([1, 2, 3], id => Set(id, after: 1));
+        Set(4, after: 100);
+        _bus.Subscribe<Alarm>(_ =>
+        {
+            _timers.TryReject<Alarm>(2);
+            _offset.Value = 200;
+        });
+
+        Pass(1);
+
+        Assert.Equal([1, 3, 4], _rung.Order());
+    }
+
+    [Fact]
+    public void A_tick_with_nothing_due_allocates_nothing()
+    {
+        Set(1, after: 100);
+        Pass(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pass(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Real_time_counts_sleep_and_ignores_a_clock_that_is_set_back()
+    {
+        var computer = new Computer();
+        var time = new RealTime(computer);
+
+        (computer.Steady, computer.Wall) = (10, 3610);
+        Assert.Equal(3610, time.Seconds);
+        (computer.Steady, computer.Wall) = (11, 0);
+        Assert.Equal(3611, time.Seconds);
+    }
+
+    private void Set(int id, int after) => _timers.Register(Noon.AddSeconds(after), new Alarm(id));
+
+    private void Pass(params ReadOnlySpan<double> frames)
+    {
+        foreach (var seconds in frames)
+        {
+            _source = _source.AddSeconds(seconds);
+            _clock.Update();
+        }
+    }
+
+    private readonly record struct Alarm(int Id) : IMessage, IIdentity;
+
+    private sealed class Computer : TimeProvider
+    {
+        public long Steady { get; set; }
+
+        public long Wall { get; set; }
+
+        public override long TimestampFrequency => 1;
+
+        public override long GetTimestamp() => Steady;
+
+        public override DateTimeOffset GetUtcNow() => Noon.AddSeconds(Wall);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Verdimere.UI;
+
+/// <summary>The rose dot on a button's upper right corner that says something waits there. It pops when it appears.</summary>
+public sealed class Badge : Image
+{
+    private const int HighestCount = 99;
+
+    private readonly Label _label;
+
+    public Badge(string text = "!")
+        : base(Art.Get("UI/Theme/badge"))
+    {
+        this.At(Anchor.TopRight, -12, -12);
+        _label = Add(new Label(text) { FontSize = 34, Weight = FontWeight.ExtraBold, Wraps = false }.Stretched(8));
+    }
+
+    /// <summary>Shows the number; the badge hides at 0.</summary>
+    public int Count
+    {
+        get;
+        set
+        {
+            field = value;
+            _label.Text = Numbers.Grouped(Math.Min(value, HighestCount));
+            Active = value > 0;
+        }
+    }
+
+    protected override void OnEnable() => this.ScaleTo(1, 0.25f).From(new Vector2(0.3f)).SetEase(Ease.OutBack);
+}

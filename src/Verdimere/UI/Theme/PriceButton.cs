@@ -1,0 +1,21 @@
+namespace Verdimere.UI;
+
+/// <summary>A button that says what its action costs or pays: "Sell 8" and a coin.</summary>
+public sealed class PriceButton : TextButton
+{
+    private const string TooDear = "#FFB3C2";
+
+    public PriceButton(Sprite? currency = null, Tone tone = Tone.Green)
+        : base(tone: tone) => Icon = currency;
+
+    public int Price { get; private set; }
+
+    /// <param name="caption">A word or two before the number.</param>
+    /// <param name="isAffordable">False shows the number in pink.</param>
+    public void SetPrice(int price, string caption = "", bool isAffordable = true)
+    {
+        Price = price;
+        var number = isAffordable ? Numbers.Grouped(price) : $"<color={TooDear}>{Numbers.Grouped(price)}</color>";
+        Text = $"{caption} {number}".TrimStart();
+    }
+}

@@ -98,8 +98,9 @@ public sealed class ClockTests
         Set(1, after: 100);
         Pass(1);
 
+        _source = _source.AddSeconds(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Pass(1);
+        _clock.Update();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

@@ -95,7 +95,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<ContextIndicatorController>();
 
-        // AddController<AutoSaveController>();
+        AddController<AutoSaveController>();
 
         // AddController<UpdatePopupController>();
 
@@ -127,6 +127,6 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<NoAdsOfferController>();
 
-        // AddController<DataModifierController>();
+        AddController<DataModifierController>();
     }
 }

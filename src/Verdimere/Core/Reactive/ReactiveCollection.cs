@@ -34,6 +34,21 @@ public sealed class ReactiveCollection<T> : Collection<T>, IReadOnlyReactiveColl
         return notifyCurrentCount ? _countChanged.Prepend(() => Count) : _countChanged;
     }
 
+    /// <summary>Removes the matches one by one, from the last to the first, and counts them.</summary>
+    public int RemoveWhere(Func<T, bool> match)
+    {
+        var before = Count;
+        for (var i = before - 1; i >= 0; i--)
+        {
+            if (match(this[i]))
+            {
+                RemoveAt(i);
+            }
+        }
+
+        return before - Count;
+    }
+
     protected override void InsertItem(int index, T item)
     {
         base.InsertItem(index, item);

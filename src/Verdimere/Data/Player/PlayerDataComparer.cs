@@ -21,4 +21,19 @@ public class PlayerDataComparer
     public ReactiveCurrency SoftCurrency { get; } = new(ReactiveCurrency.Coins);
 
     public ReactiveCurrency HardCurrency { get; } = new(ReactiveCurrency.Gems);
+
+    /// <summary>Whether level, coins and gems are the same. A level in the older form is converted first, on both records.</summary>
+    public bool IsPlayerDataEqual(PlayerDataComparer? other)
+    {
+        if (other is null)
+        {
+            return false;
+        }
+
+        LegacyRepairs.ValidatePlayerLevel(this);
+        LegacyRepairs.ValidatePlayerLevel(other);
+        return Progression.Level == other.Progression.Level
+            && SoftCurrency.Value == other.SoftCurrency.Value
+            && HardCurrency.Value == other.HardCurrency.Value;
+    }
 }

@@ -3,23 +3,97 @@ using Verdimere.Board;
 
 namespace Verdimere.Data;
 
-/// <summary>Owns the player's saved records.</summary>
-public sealed class DataManager
+/// <summary>Owns the player's saved records: loads them once, hands them out, and decides when they are written.</summary>
+public sealed class DataManager : Node
 {
     private readonly Dictionary<Type, IManagedData> _storedData = [];
+    private readonly SaveStore _store;
+    private readonly string _root;
+    private SavedGame _game;
+    private bool _gameLoaded;
+    private bool _saveAtTheEndOfThisFrame;
+    private bool _lastGoodIsPastTutorial;
 
-    public PlayerData Player { get; private set; } = new();
+    public DataManager(IFileSystem files, string root, ConfigManager sheets)
+    {
+        _root = root;
+        _store = new SaveStore(files, root, sheets);
+        _game = new SavedGame(sheets);
+    }
 
-    public BoardsData Boards { get; private set; } = new();
+    /// <summary>A blank record until the load.</summary>
+    public PlayerData Player => _game.Player.Target;
 
-    public bool IsSaveRequested { get; private set; }
+    public BoardsData Boards => _game.Boards.Target;
+
+    public void Init()
+    {
+        Own(Game.Messenger.Subscribe<LoadingComplete>(_ =>
+        {
+            _gameLoaded = true;
+            RequestDelayedSave();
+        }));
+        Own(Game.Messenger.Subscribe<GameEndMsg>(_ => SaveAllPersistentData(onQuit: true)));
+        Own(Game.Messenger.Subscribe<RestartGameMsg>(_ => SaveAllPersistentData()));
+        Own(Game.Messenger.Subscribe<GamePauseMsg>(message =>
+        {
+            if (message.PauseStatus)
+            {
+                SaveAllPersistentData();
+            }
+        }));
+    }
 
     public T GetData<T>()
         where T : class, IPersistentData => Player as T ?? (T)(IPersistentData)Boards;
 
-    public void RequestDelayedSave() => IsSaveRequested = true;
+    public string GetRootPath() => _root;
 
-    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false) => IsSaveRequested = false;
+    public void PopulateDatas()
+    {
+        _game = _store.Load();
+        _lastGoodIsPastTutorial = _game.IsWhole && Player.Funnel.FinishedTutorial.Value;
+    }
+
+    public void ResetData<T>()
+        where T : class, IPersistentData, new() =>
+        (_game.Player as PersistentDataWrapper<T> ?? _game.Boards as PersistentDataWrapper<T>)?.ResetTarget();
+
+    /// <summary>Moves the files of the loaded garden to where no later save touches them.</summary>
+    public void SetFilesAside() => _store.SetAside();
+
+    /// <summary>Asks for a save late in this frame; any number of requests make one save.</summary>
+    public void RequestDelayedSave() => _saveAtTheEndOfThisFrame = true;
+
+    /// <summary>Writes every file now, unless the game is still loading or the tutorial holds saves back.</summary>
+    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false)
+    {
+        if (!_gameLoaded || !(ignoreTutorial || Player.Funnel.AllowSaves.Value))
+        {
+            return;
+        }
+
+        Boards.Settle();
+        var save = Serialize();
+        var tutorialJustEnded = Player.Funnel.FinishedTutorial.Value && !_lastGoodIsPastTutorial;
+        if (_store.Write(save) && (onQuit || tutorialJustEnded))
+        {
+            _store.KeepAsLastGood(save);
+            _lastGoodIsPastTutorial = Player.Funnel.FinishedTutorial.Value;
+        }
+    }
+
+    /// <summary>The files that a save would write now.</summary>
+    public List<SaveFile> Serialize() => _game.Serialize();
+
+    /// <summary>Deletes the save and its copy. The records in memory stay, and the next save writes them again.</summary>
+    public void ClearAllData() => _store.Clear();
+
+    /// <summary>Lets the run end without another save, so that cleared data stays cleared.</summary>
+    public void StopSaving() => _store.Seal();
+
+    /// <summary>The player's file as it lies on disk, for a report to the support desk.</summary>
+    public string? FindRecentRawData() => _store.ReadRaw(SaveFileNames.Player);
 
     public void SetData<T>(T data)
         where T : class, IManagedData => _storedData[typeof(T)] = data;
@@ -29,5 +103,14 @@ public sealed class DataManager
     {
         data = _storedData.GetValueOrDefault(typeof(T)) as T;
         return data is not null;
+    }
+
+    protected override void OnLateUpdate(float deltaTime)
+    {
+        if (_saveAtTheEndOfThisFrame)
+        {
+            _saveAtTheEndOfThisFrame = false;
+            SaveAllPersistentData();
+        }
     }
 }

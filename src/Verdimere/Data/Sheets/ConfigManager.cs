@@ -4,7 +4,8 @@ using Newtonsoft.Json;
 namespace Verdimere.Data;
 
 /// <summary>Serves the balancing sheets, each read from the folder once, when it is first asked for.</summary>
-public sealed class ConfigManager(string folder)
+/// <param name="isCache">Whether a sheet that does not parse may be deleted, so that the next start fetches it again.</param>
+public sealed class ConfigManager(IFileSystem files, string folder, bool isCache = true)
 {
     private readonly Dictionary<Type, object> _storedConfig = [];
 
@@ -49,9 +50,9 @@ public sealed class ConfigManager(string folder)
     {
         try
         {
-            return File.ReadAllText(path);
+            return files.ReadAllText(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error(error);
             return "";
@@ -68,7 +69,24 @@ public sealed class ConfigManager(string folder)
         catch (JsonException error)
         {
             Log.Error($"The sheet {type.Name} does not parse.", error);
+            Evict(path);
             return null;
+        }
+    }
+
+    /// <summary>Drops a cached file that does not parse.</summary>
+    public void Evict(string path)
+    {
+        try
+        {
+            if (isCache)
+            {
+                files.Delete(path);
+            }
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            Log.Error(error);
         }
     }
 

@@ -1,0 +1,77 @@
+namespace Verdimere.Data;
+
+public readonly record struct SaveFile(string Name, string Text);
+
+/// <summary>A folder of save files that change all together or not at all, whenever the process is killed or the disk fails.</summary>
+/// <remarks>
+/// A save first writes every file under a temporary name, then an empty marker, and only then renames the files.
+/// Without the marker, temporary files are leftovers. With it, they are the save, and the renaming is taken up again.
+/// </remarks>
+public sealed class SaveFolder(IFileSystem files, string path)
+{
+    public const string CommitMarker = "Save.commit";
+    public const string TempSuffix = "Temp";
+
+    private bool IsHalfRenamed => files.FileExists(PathOf(CommitMarker));
+
+    public string PathOf(string name) => Path.Combine(path, name);
+
+    /// <summary>The save files that are there, the player's first.</summary>
+    public List<string> Names() => [.. NamesEndingIn("")];
+
+    /// <summary>The file's text as of the last save that was committed, or null if there is no such file.</summary>
+    public string? Read(string name)
+    {
+        var temp = PathOf(name + TempSuffix);
+        var file = IsHalfRenamed && files.FileExists(temp) ? temp : PathOf(name);
+        return files.FileExists(file) ? files.ReadAllText(file) : null;
+    }
+
+    public void Commit(IReadOnlyList<SaveFile> save)
+    {
+        files.CreateDirectory(path);
+        Settle();
+        foreach (var file in save)
+        {
+            files.WriteAllText(PathOf(file.Name + TempSuffix), file.Text);
+        }
+
+        files.WriteAllText(PathOf(CommitMarker), "");
+        Settle();
+    }
+
+    /// <summary>Finishes a save that was committed, and drops the leftovers of one that was not.</summary>
+    public void Settle()
+    {
+        var isCommitted = IsHalfRenamed;
+        foreach (var name in NamesEndingIn(TempSuffix).ToList())
+        {
+            if (isCommitted)
+            {
+                files.Move(PathOf(name), PathOf(name[..^TempSuffix.Length]));
+            }
+            else
+            {
+                files.Delete(PathOf(name));
+            }
+        }
+
+        if (isCommitted)
+        {
+            files.Delete(PathOf(CommitMarker));
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var name in NamesEndingIn(TempSuffix).Concat(Names()).Append(CommitMarker).ToList())
+        {
+            files.Delete(PathOf(name));
+        }
+    }
+
+    private IEnumerable<string> NamesEndingIn(string suffix) => files.ListFiles(path)
+        .Select(file => Path.GetFileName(file))
+        .Where(name => name.EndsWith(suffix, StringComparison.Ordinal) && SaveFileNames.IsSaveFile(name[..^suffix.Length]))
+        .OrderByDescending(name => name, StringComparer.Ordinal);
+}

@@ -1,0 +1,93 @@
+using Verdimere.Board;
+
+namespace Verdimere.Data;
+
+/// <summary>The player's record and the boards, as one reading of a folder gave them.</summary>
+public sealed class SavedGame(ConfigManager sheets)
+{
+    private const string VersionMark = "Version";
+
+    public PlayerDataWrapper Player { get; } = new();
+
+    public BoardsDataWrapper Boards { get; } = new(sheets);
+
+    /// <summary>The files that were read well, with their texts as they lie on disk.</summary>
+    public List<SaveFile> Intact { get; } = [];
+
+    /// <summary>The names of the files that are there but empty, unreadable or unparsable.</summary>
+    public List<string> Damaged { get; } = [];
+
+    /// <summary>Whether there is a player whom the game once saved, and nothing is damaged.</summary>
+    public bool IsWhole => Damaged.Count == 0 && !string.IsNullOrEmpty(Player.Target.Version);
+
+    public static SavedGame ReadFrom(SaveFolder folder, ConfigManager sheets)
+    {
+        var game = new SavedGame(sheets);
+        game.Read(folder, game.Player);
+        game.Read(folder, game.Boards);
+        return game;
+    }
+
+    public List<SaveFile> Serialize() => [.. Player.Serialize(), .. Boards.Serialize()];
+
+    private static void Report(string context, string details, int size = 0) =>
+        Game.Messenger.SendMessage(new IOErrorMsg(context, "", details, size));
+
+    private static string? ReadWithRetry(SaveFolder folder, string name)
+    {
+        try
+        {
+            return folder.Read(name) is { Length: > 0 } text ? text : folder.Read(name);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return folder.Read(name);
+        }
+    }
+
+    private void Read<T>(SaveFolder folder, PersistentDataWrapper<T> wrapper)
+        where T : class, IPersistentData, new()
+    {
+        foreach (var name in wrapper.FileNames)
+        {
+            try
+            {
+                Take(name, ReadWithRetry(folder, name), wrapper.Populate);
+            }
+            catch (Exception error)
+            {
+                Damaged.Add(name);
+                Log.Error($"Could not load {name}.", error);
+                Report(IOErrorMsg.Read, error.ToString());
+            }
+        }
+    }
+
+    private void Take(string name, string? text, Action<string> populate)
+    {
+        if (text is null)
+        {
+            return;
+        }
+
+        if (text.Length == 0)
+        {
+            Damaged.Add(name);
+            return;
+        }
+
+        if (name == SaveFileNames.Player && !text.Contains(VersionMark, StringComparison.Ordinal))
+        {
+            Report(IOErrorMsg.Corruption, text, text.Length);
+        }
+
+        populate(ApplyBruteDataReplacement(text));
+        Intact.Add(new SaveFile(name, text));
+    }
+
+    private string ApplyBruteDataReplacement(string text) => sheets.TryGetConfig<DataReplacementsConfig>(out var sheet)
+        ? sheet.DataReplacements
+            .Where(row => row.OldValue.Length > 0)
+            .Aggregate(text, (replaced, row) => replaced.Replace(row.OldValue, row.NewValue, StringComparison.Ordinal))
+        : text;
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+
+namespace Verdimere.Data;
+
+/// <summary>The local copies of the sheets, and the index that tells which version of each is there.</summary>
+public sealed class SheetCache(IFileSystem files, string folder)
+{
+    public const string IndexName = "index.json";
+
+    public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "RemoteConfigModel", "Cache");
+
+    /// <summary>A map from file name to hash; empty if the text is no such map.</summary>
+    public static Dictionary<string, string> ParseIndex(string json)
+    {
+        try
+        {
+            return GameJson.Read<Dictionary<string, string>>(json) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Whether this is one harmless step of a path, on any system.</summary>
+    public static bool IsPlainName([NotNullWhen(true)] string? name) =>
+        !string.IsNullOrEmpty(name) && name.Trim('.', ' ').Length > 0 && !name.Any(letter => letter is '/' or '\\' or ':' or < ' ');
+
+    public static bool IsValidKey(string key) => key != IndexName && key.Split('/').All(IsPlainName);
+
+    /// <summary>The keys that must be fetched. They leave the local index first, so that no file ever stands under another's hash.</summary>
+    public List<string> Invalidate(Dictionary<string, string> remoteIndex)
+    {
+        var index = ParseIndex(files.FileExists(PathOf(IndexName)) ? files.ReadAllText(PathOf(IndexName)) : "");
+        var stale = remoteIndex.Keys.Where(key => !IsCurrent(key)).ToList();
+        if (stale.Count(index.Remove) > 0)
+        {
+            Write(IndexName, GameJson.Write(index));
+        }
+
+        return stale;
+
+        bool IsCurrent(string key) => index.TryGetValue(key, out var hash) && hash == remoteIndex[key] && files.FileExists(PathOf(key));
+    }
+
+    public void Write(string key, string text)
+    {
+        files.CreateDirectory(Path.GetDirectoryName(PathOf(key))!);
+        files.WriteAtomically(PathOf(key), text);
+    }
+
+    private string PathOf(string key) => Path.Combine(folder, key);
+}

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Verdimere.Market;
 
 /// <summary>A customer slot as older saves kept it.</summary>
@@ -9,7 +11,8 @@ public sealed class MarketSlotData : IIdentity, ITypeIdentity
 
     public BoolReactiveProperty WasSeen { get; init; } = new();
 
-    public OrderData? Order { get; init; }
+    [JsonConverter(typeof(ReactivePropertyConverter<ReactiveProperty<OrderData?>, OrderData?>))]
+    public ReactiveProperty<OrderData?> Order { get; init; } = new();
 
-    public string TypeId => Order?.OrderId ?? "";
+    public string TypeId => Order.Value?.OrderId ?? "";
 }

@@ -115,7 +115,7 @@ public static class LegacyRepairs
         for (var i = count - 1; i >= 0 && OrderHelper.SlotsUsed(market) < count; i--)
         {
             var slot = market.Slots[i];
-            if (slot.Order is { } order)
+            if (slot.Order.Value is { } order)
             {
                 order.WasSeen.Value = slot.WasSeen.Value;
                 order.Id = Game.IdGenerator.TakeOne;

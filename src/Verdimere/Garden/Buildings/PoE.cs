@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 
 namespace Verdimere.Garden;
 
@@ -17,7 +16,7 @@ public sealed class PoE : ITypeIdentity
     {
     }
 
-    [JsonConverter(typeof(StringEnumConverter))]
+    [JsonConverter(typeof(CustomStringEnumConverter))]
     public PoEType Type { get; init; }
 
     /// <summary>The text that refuses a tap while this is locked.</summary>

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Verdimere.Garden;
 
 /// <summary>The saved state of one plot.</summary>
@@ -5,6 +7,7 @@ public sealed class PlotData : IIdentity
 {
     public int Id { get; init; }
 
+    [JsonConverter(typeof(ReactivePropertyConverter<ReactiveProperty<PlantData?>, PlantData?>))]
     public ReactiveProperty<PlantData?> Plant { get; init; } = new();
 
     public BoolReactiveProperty Locked { get; init; } = new();

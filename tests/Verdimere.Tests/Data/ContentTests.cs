@@ -1,0 +1,28 @@
+using Verdimere.Tools;
+
+namespace Verdimere.Tests;
+
+public sealed class ContentTests
+{
+    [Fact]
+    public void TheShippedContentIsSound()
+    {
+        var problems = ContentCheck.Run();
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    [Theory]
+    [InlineData("ResourceChainsConfig", "\"BoardId\": \"nursery\"", "\"BoardId\": \"attic\"", "(water), BoardId: \"attic\" is no row of BoardsConfig")]
+    [InlineData("BoardsConfig", "board_nursery", "nameless", "BoardsConfig.json, row 1 (nursery), NameKey: there is no text")]
+    [InlineData("BoardsConfig", "\"tool_shed\"", "\"nursery\"", "row 2 (nursery), BoardId: an earlier row has the same key")]
+    [InlineData("BoardsConfig", "HexColor", "HexColour", "row 1 (nursery), HexColour: is no field")]
+    [InlineData("ConstantsConfig", "\"UNDUST_COST", "\"UNDUST", "ConstantsConfig.json, UNDUST_COST: is not given")]
+    [InlineData("ConstantsConfig", "1920", "1930", "RESET_PROGRESS_TUTORIAL_ID: must stay")]
+    [InlineData("PlotsConfig", "[", "", "PlotsConfig.json, the whole sheet")]
+    public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected)
+    {
+        var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);
+
+        Assert.Contains(problems, problem => problem.Contains(expected));
+    }
+}

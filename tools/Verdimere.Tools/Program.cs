@@ -4,6 +4,7 @@ using Verdimere.Tools;
 var root = new RootCommand("Tools for making Verdimere.")
 {
     ContentCheck.Command(),
+    NewSaveCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -77,9 +77,10 @@ public static class Game
         TimeManager = scene.Own(new TimeManager(() => GameTime.CurrentGameTime));
         Messenger.Subscribe<LoadingComplete>(_ => TimeManager.FollowOffset(Player.TimeTravel));
 
-        ConfigManager = new ConfigManager(Path.Combine(host.ContentFolder, "sheets"));
+        ConfigManager = new ConfigManager(host.Files, SheetCache.FolderIn(host.DataFolder));
         ResourceManager = new ResourceManager(scene.Stage.Assets);
-        DataManager = new DataManager();
+        DataManager = scene.Add(new DataManager(host.Files, host.DataFolder, ConfigManager));
+        DataManager.Init();
 
         IAPManager = new InAppPurchaseManager();
         IdGenerator = new IdGenerator(() => Player.IdGenerator);
@@ -98,6 +99,15 @@ public static class Game
         // HelpshiftManager
 
         BroadcastManager = new BroadcastManager();
+    }
+
+    /// <summary>Sets up only what the rules need, so that a tool can build a saved game without running one.</summary>
+    public static void CreateDataOnly(ConfigManager sheets, DataManager data, DateTime now, Random random)
+    {
+        (ConfigManager, DataManager, Random) = (sheets, data, random);
+        Messenger = new Messenger();
+        TimeManager = new TimeManager(() => now);
+        IdGenerator = new IdGenerator(() => Player.IdGenerator);
     }
 
     internal static void StartFeatures() => FeaturesManager = new FeaturesManager();

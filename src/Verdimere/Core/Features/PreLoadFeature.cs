@@ -9,9 +9,9 @@ public sealed class PreLoadFeature : FeatureBase
     {
         // AddController<ForceUpdateController>();
 
-        // AddController<ValidatePlayerDataController>();
+        AddController<ValidatePlayerDataController>();
 
-        // AddController<RemoteConfigController>();
+        AddController<RemoteConfigController>();
 
         AddController<LoadPlayerDataController>();
 

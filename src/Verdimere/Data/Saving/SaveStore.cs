@@ -1,4 +1,5 @@
 using System.Globalization;
+using Verdimere.Progress;
 
 namespace Verdimere.Data;
 
@@ -33,7 +34,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         SetAside(() => game.Damaged);
         if (game.Damaged.Contains(SaveFileNames.Player))
         {
-            Game.Messenger.SendMessage(new NewPlayerDataMsg("", "", "The player file is damaged.", root));
+            Game.Messenger.SendMessage(new NewPlayerDataMsg(PlayerDataHelper.GetPlayerUniqueId(), "", "damaged", root));
         }
 
         return game;

@@ -62,9 +62,9 @@ public static class BoardRepairs
         var grid = BoardHelper.ParseGridConfig(board.Grid);
         return
         [
-            .. from x in Enumerable.Range(0, grid.GetLength(0))
-               from y in Enumerable.Range(0, grid.GetLength(1))
-               from spawner in spawners.Where(row => row.BoardKey == grid[x, y]).Take(1)
+            .. from x in Enumerable.Range(0, grid.GetLength(1))
+               from y in Enumerable.Range(0, grid.GetLength(0))
+               from spawner in spawners.Where(row => row.BoardKey == grid[y, x]).Take(1)
                select (spawner, new GridPoint(x, y)),
         ];
     }

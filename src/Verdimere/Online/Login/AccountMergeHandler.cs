@@ -23,7 +23,7 @@ public sealed class AccountMergeHandler : IAccountMergeHandler
             (null, null) => AccountMergeOption.Cancel,
             (_, null) => AccountMergeOption.KeepCurrent,
             (null, _) => AccountMergeOption.KeepOther,
-            // var (a, b) when a.IsPlayerDataEqual(b) => AccountMergeOption.KeepCurrent,
+            var (a, b) when a.IsPlayerDataEqual(b) => AccountMergeOption.KeepCurrent,
             var (a, b) => await AskPlayerAsync(new ShowMergePopupMsg(a, b, current.Value, other.Value)),
         };
     }

@@ -28,7 +28,7 @@ public sealed class InitNakamaController : BaseController
         var changed = Preferences.GetInt(PreviousEnvironmentKey, (int)current) != (int)current;
         if (changed)
         {
-            // Game.DataManager.ClearAllData();
+            Game.DataManager.ClearAllData();
         }
 
         if (changed || link is not null)

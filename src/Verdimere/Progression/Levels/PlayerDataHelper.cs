@@ -1,3 +1,5 @@
+using Verdimere.Shop;
+
 namespace Verdimere.Progress;
 
 /// <summary>The one place where experience is granted and levels rise.</summary>
@@ -10,4 +12,8 @@ public static class PlayerDataHelper
 
     public static bool IsMaxLevel(PlayerData playerData) =>
         Game.ConfigManager.Get<ExperienceConfig>().Experience.TrueForAll(row => row.LevelId <= playerData.Progression.Level);
+
+    public static bool IsNewBuildVersion(PlayerData playerData) => playerData.Version != Game.Host.AppVersion;
+
+    public static string GetPlayerUniqueId() => AnalyticsUserIdHelper.GetUserId();
 }

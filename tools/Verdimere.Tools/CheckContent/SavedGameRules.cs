@@ -1,3 +1,4 @@
+using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Online;
 using Verdimere.Progress;
@@ -30,6 +31,17 @@ public sealed class SavedGameRules : IContentRules
         CheckCrates(content);
         CheckScriptedOrders(content);
         CheckModifiers(content);
+        CheckSkins(content);
+    }
+
+    // A save names a skin by its id alone; only the skin that shows nothing is shared.
+    private static void CheckSkins(ContentCheck content)
+    {
+        HashSet<string> seen = [];
+        foreach (var skin in content.Sheet<DecorationSkinsConfig>().DecorationSkins.Where(row => row.SkinId != DecorationSkinConfig.Nothing))
+        {
+            content.Require(seen.Add(skin.SkinId), skin, nameof(skin.SkinId), "an earlier row has the same key");
+        }
     }
 
     private static void CheckLevels(ContentCheck content)

@@ -1,6 +1,7 @@
 namespace Verdimere.Garden;
 
 /// <summary>The looks that decorations can be restored to.</summary>
+[AcceptsDuplicatedTypeId]
 public sealed class DecorationSkinsConfig : ITypeIdentityCollection<DecorationSkinConfig>
 {
     public List<DecorationSkinConfig> DecorationSkins { get; init; } = [];

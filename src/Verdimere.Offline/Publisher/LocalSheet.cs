@@ -2,14 +2,46 @@ using Verdimere.Shop;
 
 namespace Verdimere.Offline;
 
-/// <summary>Answers for the store, the ads and the privacy screens.</summary>
-internal static class LocalSheet
+/// <summary>What the stand-ins show in place of the store's, the ads' and the privacy screens. It covers the game until one choice is made.</summary>
+public sealed class LocalSheet : Node
 {
-    public static void ShowPrivacy(Action? onClosed) => Game.Scene.Delay(0, () => onClosed?.Invoke());
+    private const int AboveEveryWindow = 1000;
 
-    public static void ShowPurchase(string price, Action<OrvanePurchaseFailureReason?> onAnswer) => Game.Scene.Delay(0, () => onAnswer(null));
+    private readonly PictureNotice _notice;
 
-    public static void ShowInterstitial(Action onClosed) => Game.Scene.Delay(0, onClosed);
+    private LocalSheet(string titleKey, string textKey, string picture)
+    {
+        this.Stretched();
+        SortOrder = AboveEveryWindow;
+        _notice = Add(new PictureNotice(Texts.Get(titleKey), $"UI/Online/{picture}", Texts.Get(textKey)));
+        Game.Scene.Add(this);
+        _notice.Animator.ShowWindow();
+    }
 
-    public static void ShowVideo(Action<bool> onEnded) => Game.Scene.Delay(0, () => onEnded(true));
+    internal static void ShowPurchase(string price, Action<OrvanePurchaseFailureReason?> onAnswer) =>
+        new LocalSheet("local_store_title", "local_store_text", "test_store")
+            .Offer("Buy", Texts.Format("local_store_buy", price), Tone.Green, () => onAnswer(null))
+            .Offer("Cancel", Texts.Get("local_store_cancel"), Tone.Paper, () => onAnswer(OrvanePurchaseFailureReason.UserCancelled))
+            .Offer("Decline", Texts.Get("local_store_decline"), Tone.Paper, () => onAnswer(OrvanePurchaseFailureReason.PaymentDeclined));
+
+    internal static void ShowVideo(Action<bool> onEnded) =>
+        new LocalSheet("local_video_title", "local_ad_text", "test_ad")
+            .Offer("Finish", Texts.Get("local_video_finish"), Tone.Green, () => onEnded(true))
+            .Offer("Leave", Texts.Get("local_video_leave"), Tone.Paper, () => onEnded(false));
+
+    internal static void ShowInterstitial(Action onClosed) =>
+        new LocalSheet("local_ad_title", "local_ad_text", "test_ad").Offer("Close", Texts.Get("local_ad_close"), Tone.Green, onClosed);
+
+    internal static void ShowPrivacy(Action? onClosed) =>
+        new LocalSheet("local_privacy_title", "local_privacy_text", "privacy").Offer("Close", Texts.Get("local_privacy_close"), Tone.Green, onClosed);
+
+    private LocalSheet Offer(string name, string caption, Tone tone, Action? answer)
+    {
+        _notice.AddButton(name, caption, tone, () => _notice.Animator.Hide(() =>
+        {
+            Destroy();
+            answer?.Invoke();
+        }));
+        return this;
+    }
 }

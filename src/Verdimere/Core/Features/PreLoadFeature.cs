@@ -7,7 +7,7 @@ public sealed class PreLoadFeature : FeatureBase
 {
     public PreLoadFeature()
     {
-        // AddController<ForceUpdateController>();
+        AddController<ForceUpdateController>();
 
         AddController<ValidatePlayerDataController>();
 

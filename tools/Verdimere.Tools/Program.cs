@@ -5,6 +5,7 @@ var root = new RootCommand("Tools for making Verdimere.")
 {
     ContentCheck.Command(),
     NewSaveCommand.Create(),
+    ScreensCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

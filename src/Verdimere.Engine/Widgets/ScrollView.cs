@@ -9,7 +9,8 @@ public enum Axis
 /// <summary>A window onto a longer content, moved along one axis by dragging, flicking and the wheel.</summary>
 public class ScrollView : Mask, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 160;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 160;
 
     // The share of a flick's speed that is left after a second.
     private const float Drag = 0.06f;

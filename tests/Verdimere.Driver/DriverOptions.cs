@@ -1,0 +1,17 @@
+namespace Verdimere.Driver;
+
+/// <summary>What can be chosen about a driven game.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>What the virtual clock shows at the start.</summary>
+    public DateTime Now { get; init; } = new(2026, 4, 7, 10, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Another height gives the screen another shape.</summary>
+    public float CanvasHeight { get; init; } = Stage.StandardCanvasHeight;
+
+    public bool IsDevelopment { get; init; }
+
+    public IFileSystem Files { get; init; } = new DiskFileSystem(flushToDisk: false);
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Verdimere.Driver;
+
+/// <summary>A computer that only notes what the game asks of it.</summary>
+public sealed class DriverPlatform : IPlatform
+{
+    public string Clipboard { get; set; } = "";
+
+    public CultureInfo SystemLanguage { get; set; } = CultureInfo.GetCultureInfo("en-US");
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public bool WasAskedToQuit { get; set; }
+
+    public void Browse(WebLink link) => OpenedLinks.Add(link.Address);
+
+    public void Quit() => WasAskedToQuit = true;
+}

@@ -4,7 +4,6 @@ namespace Verdimere.Driver;
 public sealed class Save(Action<SaveBuilder> build)
 {
     private static readonly DiskFileSystem Files = new(flushToDisk: false);
-    private static readonly ConfigManager Sheets = new(Files, Path.Combine(ContentFolder.Path, "sheets"), isCache: false);
 
     /// <summary>This save with a further change.</summary>
     public Save With(Action<SaveBuilder> change) => new(build + change);
@@ -12,7 +11,8 @@ public sealed class Save(Action<SaveBuilder> build)
     /// <summary>Builds the records in memory. This takes over <see cref="Game"/>, so no game may be running.</summary>
     public SaveBuilder Build(DateTime now)
     {
-        Game.CreateDataOnly(Sheets, new DataManager(Files, root: "", Sheets), now, new Random(0));
+        var sheets = new ConfigManager(Files, Path.Combine(ContentFolder.Path, "sheets"), isCache: false);
+        Game.CreateDataOnly(sheets, new DataManager(Files, root: "", sheets), now, new Random(0));
         var builder = new SaveBuilder(now);
         build(builder);
         return builder;
@@ -22,7 +22,7 @@ public sealed class Save(Action<SaveBuilder> build)
     public void WriteTo(string folder, DateTime now)
     {
         Build(now);
-        new SaveStore(Files, folder, Sheets).Clear();
+        new SaveStore(Files, folder, Game.ConfigManager).Clear();
         new SaveFolder(Files, folder).Commit(Game.DataManager.Serialize());
     }
 }

@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Market;
 using Verdimere.Recipes;
 
 namespace Verdimere.Progress;
@@ -45,6 +46,21 @@ public static class SeasonalPassHelper
     {
         var pass = player.LiveOps.SeasonalPass;
         LiveOpsHelper.AddSp(pass, amount, [.. LevelsOf(pass)]);
+    }
+
+    /// <summary>A new order for the season's products, not yet at the market; null while the player can make none of them.</summary>
+    public static OrderData? CreateSeasonalPassOrder(PlayerData player) => SeasonalOrderGenerator.Generate(player);
+
+    /// <param name="level">The season's level, not the player's.</param>
+    public static IEnumerable<(string TypeId, int Weight)> GetBatchesForLevel(SeasonBatchesConfig config, int level) =>
+        config.SeasonBatches.Where(batch => batch.UnlockLevel <= level).Select(batch => (batch.UniqueId, batch.Weight));
+
+    /// <summary>The season's products that the player can make. Those of the last order are offered only if there are no others.</summary>
+    public static IEnumerable<(string TypeId, int Weight)> GetResourcesForLevel(SeasonalOrdersConfig config, List<ProductData>? prevOrderProducts)
+    {
+        var eligible = config.SeasonalOrders.FindAll(row => row.Weight > 0 && SeasonalOrderGenerator.CanBeAskedFor(row.ResourceId));
+        var fresh = eligible.FindAll(row => prevOrderProducts?.FindByTypeId(row.ResourceId) is null);
+        return (fresh.Count > 0 ? fresh : eligible).Select(row => (row.ResourceId, row.Weight));
     }
 
     private static IEnumerable<SeasonLevelConfig> LevelsOf(SeasonalPassData pass) =>

@@ -1,0 +1,72 @@
+using Verdimere.Board;
+using Verdimere.Market;
+using Verdimere.Recipes;
+
+namespace Verdimere.Progress;
+
+/// <summary>Draws and prices the market orders that pay season points.</summary>
+internal static class SeasonalOrderGenerator
+{
+    private const int MaxDraws = 10;
+
+    public static OrderData? Generate(PlayerData player)
+    {
+        var batches = Game.ConfigManager.Get<SeasonBatchesConfig>();
+        var products = Game.ConfigManager.Get<SeasonalOrdersConfig>();
+        var batchId = RandomizerHelper.TakeOne(SeasonalPassHelper.GetBatchesForLevel(batches, player.LiveOps.SeasonalPass.SP.Level));
+        var candidates = SeasonalPassHelper.GetResourcesForLevel(products, player.Market.PrevOrderProducts).ToList();
+        if (batches.SeasonBatches.FindByTypeId(batchId) is not { } batch || candidates.Count == 0)
+        {
+            return null;
+        }
+
+        var order = new OrderData { OrderType = MarketOrderType.Season, CustomerId = OrderHelper.GenRandomCustomer(player) };
+        var drawn = Enumerable.Range(0, batch.ResourcesAmount).Select(_ => Draw(player.Market, candidates)).Distinct().ToList();
+        var points = 0f;
+        foreach (var row in drawn.Select(id => products.SeasonalOrders.First(row => row.ResourceId == id)))
+        {
+            var amount = MarketMath.Round(Between(1, row.AmountVar) * row.Amounts);
+            order.Resources.Add(new ProductData(row.ResourceId, amount));
+            order.SalePrice += MarketMath.Round(row.CoinValues * amount);
+            points += row.SPRewards * amount;
+        }
+
+        // What luck adds to the coins it takes from the points.
+        var luck = Between(-Game.Constants.ORDER_REWARD_FLUCT, Game.Constants.ORDER_REWARD_FLUCT);
+        order.SalePrice += MarketMath.Round(luck * order.SalePrice);
+        order.SeasonXp = MarketMath.Round(points - points * luck);
+        order.SalePrice += MarketMath.Round(batch.SizeModifier * order.SalePrice);
+        order.Id = Game.IdGenerator.TakeOne;
+        return order;
+    }
+
+    public static bool CanBeAskedFor(string productId)
+    {
+        var player = Game.Player;
+        if (Game.ConfigManager.Get<DiysConfig>().Diys.FindByTypeId(productId) is { } diy)
+        {
+            return SeasonalPassHelper.IsCurrentSeason(diy)
+                && RecipeHelper.IsRecipeUnlocked(player.HistoricalData, productId)
+                && player.Progression.Level >= diy.UnlockLevel;
+        }
+
+        return ResourceHelper.Find(productId) is { } resource
+            && SeasonalPassHelper.IsCurrentSeason(resource)
+            && (resource == SeasonalPassHelper.GetSeasonBud(player)
+                || (RecipeHelper.FindChainOf(productId) is { } chain && !BoardHelper.IsBoardLock(player, chain.BoardId, sendFailedMsg: false)));
+    }
+
+    // Tries for a product that no other customer is asking for.
+    private static string? Draw(MarketData market, List<(string TypeId, int Weight)> candidates)
+    {
+        var id = RandomizerHelper.TakeOne(candidates);
+        for (var draws = 1; draws < MaxDraws && market.CurrentOrders.Any(order => order.Resources.FindByTypeId(id) is not null); draws++)
+        {
+            id = RandomizerHelper.TakeOne(candidates);
+        }
+
+        return id;
+    }
+
+    private static float Between(float low, float high) => low + Game.Random.NextSingle() * (high - low);
+}

@@ -1,0 +1,67 @@
+namespace Verdimere.Tests;
+
+/// <summary>A disk in memory that can be made to fail at any one operation, or to die there as if the game had been killed.</summary>
+internal sealed class FaultyDisk : IFileSystem
+{
+    private int _untilFault = -1;
+    private bool _staysDown;
+
+    public SortedDictionary<string, string> Files { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Files that can be neither read nor moved.</summary>
+    public HashSet<string> Stuck { get; } = [];
+
+    public bool HasFailed { get; private set; }
+
+    public void FailAt(int operation, bool staysDown) => (_untilFault, _staysDown, HasFailed) = (operation, staysDown, false);
+
+    public void Mend() => (_untilFault, _staysDown) = (-1, false);
+
+    public bool FileExists(string path) => Files.ContainsKey(path);
+
+    public string ReadAllText(string path) =>
+        !Stuck.Contains(path) && Files.TryGetValue(path, out var text) ? text : throw new IOException($"Cannot read {path}.");
+
+    public void WriteAllText(string path, string text)
+    {
+        // A full disk, or a kill, leaves half a file behind.
+        if (_untilFault == 0)
+        {
+            Files[path] = text[..(text.Length / 2)];
+        }
+
+        Operate();
+        Files[path] = text;
+    }
+
+    public void Move(string from, string to)
+    {
+        Operate();
+        Files[to] = ReadAllText(from);
+        Files.Remove(from);
+    }
+
+    public void Delete(string path)
+    {
+        Operate();
+        Files.Remove(path);
+    }
+
+    public void CreateDirectory(string path) => Operate();
+
+    public IReadOnlyList<string> ListFiles(string folder, string pattern = "*") =>
+        [.. Files.Keys.Where(path => Path.GetDirectoryName(path) == folder)];
+
+    public void DeleteDirectory(string path) => throw new NotSupportedException();
+
+    public IDisposable? TryLock(string path) => throw new NotSupportedException();
+
+    private void Operate()
+    {
+        if (_untilFault-- == 0 || (HasFailed && _staysDown))
+        {
+            HasFailed = true;
+            throw new IOException("There is no space left on the disk.");
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Verdimere.Tests;
+
+public sealed class SaveFormatTests
+{
+    [Theory]
+    [InlineData("Progression", "\"12_340\"", "\"12_340\"")]
+    [InlineData("Progression", "12", "\"12_0\"")]
+    [InlineData("Progression", "\"12_x\"", "\"12_0\"")]
+    [InlineData("Progression", "\"x_5\"", "\"1_0\"")]
+    [InlineData("SoftCurrency", """{"Value":120,"Other":1}""", """{"Value":120,"HasValue":true}""")]
+    [InlineData("Level", """{"Value":7,"HasValue":true}""", "7")]
+    [InlineData("Level", "null", "1")]
+    [InlineData("SpentInUsd", "\"0.25\"", "0.25")]
+    [InlineData("PinnedPlant", """{"0":"a","2":"b"}""", """{"0":"a","2":"b"}""")]
+    [InlineData("PinnedPlant", """{"Value":"p1"}""", """{"0":"p1"}""")]
+    [InlineData("PinnedPlant", """{"Value":""}""", "{}")]
+    [InlineData("Language", "2", "\"fr\"")]
+    [InlineData("Language", "\"\"", "\"none\"")]
+    [InlineData("Boards", "null", "[]")]
+    [InlineData("TipJarFull", "\"2026-03-01T12:00:00+05:30\"", "\"2026-03-01T06:30:00Z\"")]
+    [InlineData("DailyLogin", """{"NextBonus":"2026-03-01T12:00:00"}""", """{"NextBonus":"2026-03-01T12:00:00Z",""")]
+    [InlineData("Plants", """[{"Id":3,"Plant":{"Value":{"Id":9}}}]""", """[{"Id":3,"Plant":{"Id":9,""")]
+    [InlineData("Inventory", """{"InventoryProducts":[],"TotalProducts":[{}]}""", """{"InventoryProducts":[]}""")]
+    [InlineData("TriggeredTutorials", """{"TriggeredMarketTutorial":true}""", """{"Triggered":[],"Completed":[{"Id":5000}]""")]
+    [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00"}}""", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00",""")]
+    [InlineData("CrateTimers", """[{"Id":1,"TypeId":"a"},{"Id":2,"TypeId":"a"}]""", """[{"Id":1,"TypeId":"a","EndTime":"0001-01-01T00:00:00Z"}]""")]
+    public void EveryOlderFormIsReadAndWrittenInTheCurrentOne(string member, string read, string written)
+    {
+        var wrapper = new PlayerDataWrapper();
+
+        var text = InCulture("de-DE", () =>
+        {
+            wrapper.Populate($"{{\"{member}\":{read}}}");
+            return wrapper.Serialize().Single().Text;
+        });
+
+        Assert.Contains($"\"{member}\":{written}", text);
+    }
+
+    [Theory]
+    [InlineData("""{"Language":"elvish"}""")]
+    [InlineData("""{"Level":{"Value":7,"More":1}}""")]
+    [InlineData("""{"SoftCurrency":{"Value":"many"}}""")]
+    [InlineData("""{"Version":"3.0.0"} {""")]
+    public void NonsenseFailsTheWholeRead(string json) => Assert.ThrowsAny<JsonException>(() => GameJson.Read<PlayerData>(json));
+
+    [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("th-TH")]
+    [InlineData("sv-SE")]
+    public void ASaveIsTheSameTextInEveryCulture(string culture)
+    {
+        var player = Saves.LateGame.With(save => save.Player.Settings.MusicVolume.Value = -0.25f).Build(DateTime.UnixEpoch).Player;
+        var text = GameJson.Write(player);
+
+        Assert.Equal(text, InCulture(culture, () => GameJson.Write(GameJson.Read<PlayerData>(text))));
+    }
+
+    [Fact]
+    public void ACurrencyReportsEveryChangeByItsMagnitudeAndKeepsItsNameThroughALoad()
+    {
+        Saves.AfterTutorial.Build(DateTime.UnixEpoch);
+        var gems = GameJson.Read<PlayerData>("""{"HardCurrency":{"Value":10}}""")!.HardCurrency;
+        List<object> heard = [];
+        gems.Subscribe(balance => heard.Add(balance));
+        Game.Messenger.Subscribe<CurrencyBalanceMsg>(change => heard.Add($"{change.Type} {change.Amount} {change.Source} {change.Balance}"));
+
+        gems.Add(-5, CurrencyActionSource.market);
+        gems.Add(0, CurrencyActionSource.quests);
+        gems.Spend(20, CurrencyActionSource.undust);
+        gems.Set(3);
+
+        Assert.Equal([10, 15, "Gems 5 market 15", "Gems 0 quests 15", -5, "Gems -20 undust -5", 3], heard);
+    }
+
+    private static string InCulture(string culture, Func<string> act)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            return act();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}

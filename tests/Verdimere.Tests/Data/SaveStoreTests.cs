@@ -1,0 +1,180 @@
+namespace Verdimere.Tests;
+
+public sealed class SaveStoreTests
+{
+    private const string Root = "saves";
+    private const string Nursery = "BoardsData_nursery.json";
+
+    private readonly List<SaveFile> _newer = FilesOf(Saves.LateGame);
+    private readonly List<SaveFile> _older = FilesOf(Saves.MiddleGame);
+    private readonly List<string> _reports = [];
+    private FaultyDisk _disk = new();
+
+    public SaveStoreTests() => Game.Messenger.Subscribe<IOErrorMsg>(error => _reports.Add(error.Context));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhicheverOperationOfASaveFailsTheNextStartFindsOneWholeSave(bool isKilled)
+    {
+        HashSet<int> levelsFound = [];
+        ForEachFault(isKilled, arrange: () => Store().Write(_older), act: () => Assert.NotEqual(Store().Write(_newer), _disk.HasFailed), () =>
+        {
+            var game = Store().Load();
+            Assert.Equal(game.Player.Target.Progression.Level == 8 ? _older : _newer, game.Serialize());
+            Assert.DoesNotContain(_disk.Files.Keys, path => path.Contains(SaveStore.SetAsideFolder) || path.EndsWith("Temp"));
+            levelsFound.Add(game.Player.Target.Progression.Level);
+        });
+
+        Assert.Equal([8, 24], levelsFound);
+        Assert.Equal([IOErrorMsg.Write], _reports.Distinct());
+    }
+
+    [Fact]
+    public void ASaveAfterAHalfFinishedOneIsAllOrNothingToo()
+    {
+        const int AmidTheRenames = 12;
+        ForEachFault(
+            isKilled: true,
+            arrange: () =>
+            {
+                Store().Write(_older);
+                _disk.FailAt(AmidTheRenames, staysDown: false);
+                Store().Write(_newer);
+                Assert.True(_disk.FileExists(At(SaveFolder.CommitMarker)));
+            },
+            act: () => Store().Write(_older),
+            assert: () => Assert.Contains(Store().Load().Serialize(), (List<SaveFile>[])[_older, _newer]));
+    }
+
+    [Theory]
+    [InlineData(SaveFileNames.Player, "", null)]
+    [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"Plants\":[{\"Id", IOErrorMsg.Read)]
+    [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"TimeTravel\":\"soon\"}", IOErrorMsg.Read)]
+    [InlineData(SaveFileNames.Player, "{}", IOErrorMsg.Corruption)]
+    [InlineData(Nursery, "", null)]
+    [InlineData(Nursery, "\0\0\0\0", IOErrorMsg.Read)]
+    [InlineData(Nursery, "{}", IOErrorMsg.Read)]
+    public void ADamagedSaveIsPutAsideAndTheLastGoodCopyIsLoaded(string file, string damage, string? report)
+    {
+        Store().Write(_older);
+        Store().Load();
+        foreach (var folder in (string[])["001", "002"])
+        {
+            Store().Write(_newer);
+            _disk.Files[At(file)] = damage;
+
+            Assert.Equal(_older, Store().Load().Serialize());
+            Assert.Equal(damage, _disk.Files[At(SaveStore.SetAsideFolder, folder, file)]);
+            Assert.Equal(_newer.Count, _disk.ListFiles(At(SaveStore.SetAsideFolder, folder)).Count);
+        }
+
+        Assert.Equal(_older, Store().Load().Serialize());
+        Assert.Equal(report is null ? [] : [report, report], _reports);
+    }
+
+    [Fact]
+    public void AKillWhileGoingBackToTheCopyNeverMixesTheTwoSaves() => ForEachFault(
+        isKilled: true,
+        arrange: () =>
+        {
+            Store().KeepAsLastGood(_older);
+            Store().Write(_newer);
+            _disk.Files[At(Nursery)] = "{";
+        },
+        act: () => Store().Load(),
+        assert: () => Assert.Equal(_older, Store().Load().Serialize()));
+
+    [Fact]
+    public void WithoutACopyADamagedBoardCostsOnlyThatBoard()
+    {
+        Store().Write(_newer);
+        _disk.Files[At(Nursery)] = "{";
+
+        var game = Store().Load();
+
+        Assert.Equal(_newer.Select(file => file.Name == Nursery ? file with { Text = "null" } : file), game.Serialize());
+        Assert.Equal("{", _disk.Files[At(SaveStore.SetAsideFolder, "001", Nursery)]);
+    }
+
+    [Fact]
+    public void AFileThatCanBeNeitherReadNorMovedIsNeverWrittenOver()
+    {
+        var store = Store();
+        store.KeepAsLastGood(_older);
+        store.Write(_newer);
+        _disk.Stuck.Add(At(SaveFileNames.Player));
+
+        store.Load();
+
+        Assert.False(store.Write(_older));
+        _disk.Stuck.Clear();
+        Assert.Equal(_newer, Store().Load().Serialize());
+    }
+
+    [Fact]
+    public void ClearingTakesTheCopyAndEveryBoardFileButNothingElse()
+    {
+        Store().Write([.. _older, new("BoardsData_retired.json", "null")]);
+        Store().Load();
+        _disk.Files[At("settings.json")] = "{}";
+
+        Store().Clear();
+
+        Assert.Equal([At("settings.json")], _disk.Files.Keys);
+    }
+
+    [Fact]
+    public void ReplacementsRunInOrderOverEveryFile()
+    {
+        Store().Write(_older);
+        const string Rows = """{"DataReplacements":[{"OldValue":"chamomile","NewValue":"daisy"},{"OldValue":"daisy1","NewValue":"petal"}]}""";
+        Game.ConfigManager.TryRegisterConfig(Rows, typeof(DataReplacementsConfig));
+
+        var game = Store().Load();
+
+        Assert.Contains(game.Player.Target.Inventory.InventoryProducts, product => product.TypeId == "petal");
+        Assert.Contains(game.Boards.Target.Find("nursery")!.Resources, item => item.TypeId == "daisyplant1");
+    }
+
+    [Fact]
+    public void OnlyOneCopyOfTheGameHoldsASaveFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new DiskFileSystem();
+        using (var first = SaveLock.TryAcquire(files, folder.FullName))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SaveLock.TryAcquire(files, folder.FullName));
+        }
+
+        Assert.IsType<IDisposable>(SaveLock.TryAcquire(files, folder.FullName), exactMatch: false).Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private static List<SaveFile> FilesOf(Save save)
+    {
+        save.Build(DateTime.UnixEpoch);
+        return Game.DataManager.Serialize();
+    }
+
+    private static string At(params string[] steps) => Path.Combine([Root, .. steps]);
+
+    private SaveStore Store() => new(_disk, Root, Game.ConfigManager);
+
+    // Runs the act once for each of its file operations, failing that one, and once more without a fault.
+    private void ForEachFault(bool isKilled, Action arrange, Action act, Action assert)
+    {
+        var operation = 0;
+        do
+        {
+            _disk = new FaultyDisk();
+            arrange();
+            _disk.FailAt(operation++, staysDown: isKilled);
+            act();
+            _disk.Mend();
+            assert();
+        }
+        while (_disk.HasFailed);
+    }
+}

@@ -1,0 +1,52 @@
+using Verdimere.Progress;
+
+namespace Verdimere.Tests;
+
+public sealed class SeasonRuleTests
+{
+    private readonly PlayerData _player = Saves.MiddleGame.Build(DateTime.UnixEpoch).Player;
+
+    public SeasonRuleTests() => (Pass.SeasonId.Value, Pass.SeasonalPlant) = ("spring_fair", "tulipplant");
+
+    private SeasonalPassData Pass => _player.LiveOps.SeasonalPass;
+
+    [Theory]
+    [InlineData(59, "1_99", false)]
+    [InlineData(110, "2_0", true)]
+    [InlineData(300, "2_190", true)]
+    public void PointsCrossTheLevelsOfTheJoinedSeasonOnly(int points, string reached, bool isTop)
+    {
+        const string Levels = """
+            {SeasonLevels:[{SeasonId:'other',SeasonLevel:1,SP:5},{SeasonId:'other',SeasonLevel:3,SP:150},{SeasonId:'spring_fair'},
+            {SeasonId:'spring_fair',SeasonLevel:1,SP:100},{SeasonId:'spring_fair',SeasonLevel:2,SP:250}]}
+            """;
+        Game.ConfigManager.TryRegisterConfig(Levels, typeof(SeasonPassConfig));
+        Pass.SP.Set(1, 40);
+
+        SeasonalPassHelper.AddSp(_player, points);
+
+        Assert.Equal((reached, isTop), (Pass.SP.ToString(), SeasonalPassHelper.IsMaxLevelReached(Pass)));
+    }
+
+    [Fact]
+    public void TheEndOfASeasonIsAnnouncedWhileTheRecordStillHoldsIt()
+    {
+        List<string?> plantsAtTheEnd = [];
+        Game.Messenger.Subscribe<SeasonalPassEndedMsg>(_ => plantsAtTheEnd.Add(Pass.SeasonalPlant));
+
+        LiveOpsHelper.ClearSeasonalPass(Game.DataManager);
+        LiveOpsHelper.ClearSeasonalPass(Game.DataManager);
+
+        Assert.Equal(["tulipplant"], plantsAtTheEnd);
+        Assert.Null(SeasonalPassHelper.CreateSeasonalPassOrder(_player));
+    }
+
+    [Fact]
+    public void SeasonalOrdersAskOnlyForWhatThisSeasonLetsThePlayerMake()
+    {
+        var orders = Enumerable.Range(0, 50).Select(_ => SeasonalPassHelper.CreateSeasonalPassOrder(_player)!).ToList();
+
+        Assert.All(orders, order => Assert.True(order is { SeasonXp: > 0, SalePrice: > 0, Resources.Count: > 0 }));
+        Assert.All(orders.SelectMany(order => order.Resources), line => Assert.StartsWith("tulip", line.TypeId));
+    }
+}

@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for making Verdimere.")
     ContentCheck.Command(),
     NewSaveCommand.Create(),
     ScreensCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -31,9 +31,14 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
             return copy;
         }
 
-        SetAside(() => game.Damaged);
-        if (game.Damaged.Contains(SaveFileNames.Player))
+        if (!game.Damaged.Contains(SaveFileNames.Player))
         {
+            // Losing one board is less than losing the garden.
+            SetAside(() => game.Damaged);
+        }
+        else
+        {
+            SetAside();
             Game.Messenger.SendMessage(new NewPlayerDataMsg(PlayerDataHelper.GetPlayerUniqueId(), "", "damaged", root));
         }
 

@@ -1,9 +1,13 @@
+using Verdimere.Board;
+using Verdimere.Recipes;
+
 namespace Verdimere.Market;
 
 /// <summary>How often, how much and at what price customers ask for one product.</summary>
 public sealed class OrderConfig : ITypeIdentity
 {
     [UniqueTypeId]
+    [RequiresTypeId(typeof(ResourcesConfig), typeof(DiysConfig))]
     public string ResourceId { get; init; } = "";
 
     /// <summary>The base amount is multiplied by a random factor between 1 and this.</summary>

@@ -1,3 +1,6 @@
+using Verdimere.Board;
+using Verdimere.Recipes;
+
 namespace Verdimere.Market;
 
 /// <summary>One scripted order.</summary>
@@ -15,6 +18,7 @@ public sealed class OrderFunnelConfig : ITypeIdentity
     /// <summary>Empty for any regular who is free.</summary>
     public string? CustomerId { get; init; }
 
+    [RequiresTypeId(typeof(ResourcesConfig), typeof(DiysConfig))]
     public string[] Resources { get; init; } = [];
 
     public int[] ResourcesAmount { get; init; } = [];

@@ -1,4 +1,6 @@
+using Verdimere.Board;
 using Verdimere.Progress;
+using Verdimere.Recipes;
 
 namespace Verdimere.Market;
 
@@ -12,6 +14,7 @@ public sealed class SpecialOrderConfig : ITypeIdentity
 
     public string CustomerId { get; init; } = "";
 
+    [RequiresTypeId(typeof(ResourcesConfig), typeof(DiysConfig))]
     public string[] Resources { get; init; } = [];
 
     public int[] Amounts { get; init; } = [];

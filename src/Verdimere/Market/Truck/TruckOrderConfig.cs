@@ -1,9 +1,13 @@
+using Verdimere.Board;
+using Verdimere.Recipes;
+
 namespace Verdimere.Market;
 
 /// <summary>What a box of one product holds and pays.</summary>
 public sealed class TruckOrderConfig : ITypeIdentity
 {
     [UniqueTypeId]
+    [RequiresTypeId(typeof(ResourcesConfig), typeof(DiysConfig))]
     public string ResourceId { get; init; } = "";
 
     public BoxType Category { get; init; }

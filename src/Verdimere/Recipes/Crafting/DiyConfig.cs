@@ -1,3 +1,6 @@
+using Verdimere.Board;
+using Verdimere.Progress;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The recipe of a DIY item, crafted at once from one unit of each ingredient.</summary>
@@ -16,10 +19,12 @@ public sealed class DiyConfig : IRecipeConfig
 
     public bool LevelUnlock { get; init; }
 
+    [RequiresTypeId(typeof(ResourcesConfig))]
     public string[] ReqResources { get; init; } = [];
 
     public DiySection Category { get; init; }
 
+    [RequiresTypeId(typeof(SeasonPassPlantsConfig))]
     public string SeasonId { get; init; } = "";
 
     public string TypeId => UniqueId;

@@ -1,3 +1,5 @@
+using Verdimere.Board;
+
 namespace Verdimere.Recipes;
 
 /// <summary>A kind of crate: how it looks, which board it belongs to and what it drops.</summary>
@@ -13,6 +15,7 @@ public sealed class CrateConfig : ITypeIdentity
 
     public int DropAmount { get; init; }
 
+    [RequiresTypeId(typeof(BoardsConfig))]
     public string BoardId { get; init; } = "";
 
     /// <summary><see cref="Wooden"/> or <see cref="Metal"/>.</summary>

@@ -1,3 +1,5 @@
+using Verdimere.Board;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The scripted first drops of a kind of crate.</summary>
@@ -7,6 +9,7 @@ public sealed class CrateFunnelConfig : ITypeIdentity
     [RequiresTypeId(typeof(CratesConfig))]
     public string CrateID { get; init; } = "";
 
+    [RequiresTypeId(typeof(ResourcesConfig))]
     public string[] ResourceQueue { get; init; } = [];
 
     public bool[] SpawnDusty { get; init; } = [];

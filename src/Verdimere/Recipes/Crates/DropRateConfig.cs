@@ -1,3 +1,6 @@
+using Verdimere.Board;
+using Verdimere.Progress;
+
 namespace Verdimere.Recipes;
 
 /// <summary>One line of a drop table: an item and how likely it is at each level.</summary>
@@ -6,6 +9,7 @@ public sealed class DropRateConfig : ITypeIdentity
     public string TableID { get; init; } = "";
 
     /// <summary>The item dropped. The word "seasonal" in it stands for the running season's plant.</summary>
+    [SeasonalResourceField(typeof(SeasonPassPlantsConfig), typeof(ResourcesConfig))]
     public string ResourceId { get; init; } = "";
 
     public bool Dusty { get; init; }

@@ -18,6 +18,9 @@ public class Particles(ParticleStyle style) : Node
 
     public ParticleStyle Style { get; set; } = style;
 
+    /// <summary>Shifts where new ones are born, and leaves those in the air behind; for a trail.</summary>
+    public Vector2 Source { get; set; }
+
     public bool PlaysWhenEnabled { get; set; }
 
     public bool IsEmitting { get; private set; }
@@ -94,7 +97,7 @@ public class Particles(ParticleStyle style) : Node
             if (Style.Sprites[_chance.Next(Style.Sprites.Count)] is { } sprite)
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Style.Direction)));
-                var origin = Rect.PointAt(new Vector2(Pick((0, 1)), Pick((0, 1))));
+                var origin = Source + Rect.PointAt(new Vector2(Pick((0, 1)), Pick((0, 1))));
                 _alive.Add(new Particle(sprite, origin, new Vector2(cos, sin) * Pick(Style.Speed), Pick(Style.Size), Pick(Style.Spin), Pick(Style.Lifetime)));
             }
         }

@@ -7,9 +7,7 @@ public sealed class Sequence : Tween
     private float _lastAppendedAt;
 
     internal Sequence(Node owner)
-        : base(owner, 0)
-    {
-    }
+        : base(owner, 0) => Ease = Ease.Linear;
 
     /// <summary>After everything so far.</summary>
     public Sequence Append(Tween tween) => Insert(_lastAppendedAt = Duration, tween);
@@ -55,6 +53,11 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(double time, bool forwards)
     {
+        if (Ease != Ease.Linear && Duration > 0)
+        {
+            time = Math.Clamp(Ease.At((float)(time / Duration)), 0, 1) * Duration;
+        }
+
         var interruptions = Interruptions;
         for (var i = 0; i < _entries.Count && interruptions == Interruptions; i++)
         {

@@ -6,7 +6,7 @@ public static class TweenSettings
     extension<T>(T tween)
         where T : Tween
     {
-        /// <summary>Unless set, a tween eases with <see cref="Ease.OutQuad"/>; a sequence always runs evenly.</summary>
+        /// <summary>Unless set, a tween eases with <see cref="Ease.OutQuad"/>; a sequence runs evenly.</summary>
         public T SetEase(Ease ease)
         {
             tween.Ease = ease;

@@ -11,7 +11,7 @@ public class Mask(string? name = null) : Node(name)
 
     internal override bool ClipsChildren => true;
 
-    internal void Clip(SKCanvas canvas, SKRect rect)
+    internal virtual void Clip(SKCanvas canvas, SKRect rect)
     {
         if (CornerRadius <= 0)
         {

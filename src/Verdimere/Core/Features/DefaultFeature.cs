@@ -63,15 +63,16 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<SpawnCrateToBoardController>();
 
-        // AddController<FadingController>();
+        AddController<FadingController>();
 
         AddController<AudioController>();
 
-        // AddController<DooberController>();
+        AddController<DooberController>();
 
         // AddController<SurveyController>();
 
-        // AddController<EocCelebrationController>();
+        AddController<LevelUpCelebrationController>();
+        AddController<EocCelebrationController>();
 
         // AddController<InventoryItemViewController>();
 

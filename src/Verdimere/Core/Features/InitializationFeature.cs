@@ -9,7 +9,7 @@ public sealed class InitializationFeature : FeatureBase
     {
         AddController<AlwaysOnlineController>();
 
-        // AddController<LoadingScreenController>();
+        AddController<LoadingScreenController>();
 
         // AddController<InitDebugPanelController>();
 

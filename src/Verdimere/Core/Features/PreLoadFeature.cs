@@ -17,7 +17,7 @@ public sealed class PreLoadFeature : FeatureBase
 
         AddController<LoginVariantController>();
 
-        // AddController<GenericPopupController>();
+        AddController<GenericPopupController>();
 
         AddController<RestartGameController>();
 

@@ -13,7 +13,7 @@ public abstract class AnimatedWindow<T> : WindowBase<T>
 
     protected AnimatedWindow()
     {
-        Shade = Container.Add(new Box(Palette.Shade) { Name = "Shade", BlocksPointer = true }.Stretched());
+        Shade = Container.Add(Theme.Shade());
         Sheet = Container.Add(new Node("Sheet").Stretched());
         _animation = this.Tween(0, 1, SlideSeconds, ShowProgress).SetEase(Ease.OutCubic);
         _animation.OnRewind(() => Container.Active = false).Pause();

@@ -7,8 +7,8 @@ public sealed class OverlayLoadingWindow : WindowBase
 
     public OverlayLoadingWindow()
     {
-        Container.Add(new Box(Palette.Shade) { BlocksPointer = true }.Stretched());
-        _spinner = Container.Add(new Image(Game.ResourceManager.GetSprite("UI/Celebrations/", "posy")).Sized(200));
+        Container.Add(Theme.Shade());
+        _spinner = Container.Add(Art.Image("UI/Celebrations/posy").Sized(200));
     }
 
     protected override void OnActivated()

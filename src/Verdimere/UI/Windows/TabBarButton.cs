@@ -3,7 +3,7 @@ using Verdimere.Garden;
 namespace Verdimere.UI;
 
 /// <summary>A button that opens one window, or closes it when it is open. Its children are its face.</summary>
-public class TabBarButton<T> : Button
+public class TabBarButton<T> : ThemeButton
     where T : WindowBase
 {
     public TabBarButton(string? name = null)

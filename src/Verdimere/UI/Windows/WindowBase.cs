@@ -41,6 +41,10 @@ public abstract class WindowBase : Node
     protected IDisposable Subscribe<T>(Action<T> handler)
         where T : struct, IMessage => Own(Game.Messenger.Subscribe(handler));
 
+    /// <summary>Listens until the window is closed or replaced.</summary>
+    protected IDisposable ListenWhileOpen<T>(Action<T> handler)
+        where T : struct, IMessage => WhileOpen(Game.Messenger.Subscribe(handler));
+
     /// <summary>Keeps a subscription, timer or tween until the window is closed or replaced.</summary>
     protected T WhileOpen<T>(T resource)
         where T : IDisposable

@@ -1,0 +1,52 @@
+namespace Verdimere.UI;
+
+/// <summary>Grows its children into view and shrinks them away; while shown they ask for attention now and then.</summary>
+public sealed class UIVisibilityHandler(string? name = null) : Node(name)
+{
+    private const float PunchSeconds = 1.5f;
+
+    private static readonly Vector2 Squash = new(-0.02f, 0.03f);
+
+    private Tween? _transition;
+    private Tween? _loopSeq;
+
+    /// <summary>A child that is punched harder than the rest.</summary>
+    public Node? PlusSign { get; set; }
+
+    /// <summary>Played at the end of every pass of the loop.</summary>
+    public Particles? Glow { get; set; }
+
+    public float LoopInterval { get; init; } = 2;
+
+    public float EaseDuration { get; init; } = 0.3f;
+
+    public void EnableThis()
+    {
+        StopLoop();
+        _transition?.Kill();
+        Active = true;
+        _transition = this.ScaleTo(1, EaseDuration).From(Vector2.Zero).SetEase(Ease.OutBack).OnComplete(PlayLoop);
+    }
+
+    public void DisableThis()
+    {
+        StopLoop();
+        _transition?.Kill();
+        _transition = this.ScaleTo(0, EaseDuration).From(Vector2.One).SetEase(Ease.InBack).OnComplete(() => Active = false);
+    }
+
+    public void PlayLoop() => (_loopSeq ??= BuildLoop()).Restart();
+
+    public void StopLoop() => _loopSeq?.Pause();
+
+    private Sequence BuildLoop()
+    {
+        var loop = this.Sequence().Append(this.PunchScale(Squash, PunchSeconds, vibrato: 3));
+        if (PlusSign is not null)
+        {
+            loop.Join(PlusSign.PunchScale(-0.2f, PunchSeconds, vibrato: 2));
+        }
+
+        return loop.AppendInterval(LoopInterval).SetLoops(Tween.Forever).OnPassEnd(() => Glow?.Play());
+    }
+}

@@ -1,0 +1,82 @@
+namespace Verdimere.UI;
+
+/// <summary>Celebrates a new level or new recipes, and steps through everything that they unlock. The music rests meanwhile.</summary>
+public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
+{
+    private const float FirstPanelAt = 0.3f;
+
+    private readonly CelebrationBoard _content;
+    private readonly Label _level;
+    private readonly UnlockPanelBase[] _panels;
+    private readonly Queue<Action> _plannedSequences = [];
+
+    public CelebrationUnlockWindow()
+    {
+        Container.BlocksPointer = true;
+        var star = new Image(Icons.Star).Named("LevelUpStar").Sized(280);
+        _level = star.Add(Theme.Title(size: 92).Sized(170, 130).At(0, -10));
+        _content = Container.Add(new CelebrationBoard(Texts.Get("celebration_next"), star).Hidden());
+
+        var next = _content.NextButton;
+        _panels =
+        [
+            new UnlockBoardPanelView(next),
+            new UnlockCratePanelView(next),
+            new UnlockDIYPanelView(next),
+            new UnlockPlantPanelView(next),
+            new UnlockDecorationPanelView(next),
+        ];
+        Array.ForEach(_panels, panel => _content.Panel.Add(panel));
+
+        next.Clicked += () => Game.Messenger.SendMessage(new LevelUpPanelClosed());
+        Subscribe<LevelUpPanelClosed>(_ => ShowNextPanel());
+    }
+
+    /// <summary>It was opened for a level-up, and has not yet been told what that unlocks.</summary>
+    public bool IsWaiting { get; private set; }
+
+    public void Celebrate(CelebrationUnlockParam param)
+    {
+        IsWaiting = false;
+        _content.Active = true;
+        _content.SetTitle(Texts.Get(param.LevelUp ? "level_up_title" : "recipe_unlocked_celeb_header"), param.LevelUp ? Tone.Teal : Tone.Rose);
+        _content.Emblem.Active = param.LevelUp;
+        _level.Text = Numbers.Grouped(Game.Player.Progression.Level);
+        _content.Unfold(boardAt: (0, 0.15f), leavesAt: 0.1f, seconds: 0.65f).InsertCallback(FirstPanelAt, ShowNextPanel);
+        foreach (var step in _panels.SelectMany(panel => panel.GetSequences(param)))
+        {
+            _plannedSequences.Enqueue(step);
+        }
+
+        Music.Lower(0);
+    }
+
+    protected override void OnActivated() => IsWaiting = true;
+
+    protected override void OnActivated(CelebrationUnlockParam param) => WhileOpen(this.Delay(param.Delay, () => Celebrate(param)));
+
+    protected override void OnDeactivated()
+    {
+        if (_content.Active)
+        {
+            Music.Restore();
+        }
+
+        IsWaiting = _content.Active = false;
+        _plannedSequences.Clear();
+        _content.ResetAnimation();
+        Array.ForEach(_panels, panel => panel.ResetAnimation());
+    }
+
+    private void ShowNextPanel()
+    {
+        if (_plannedSequences.TryDequeue(out var step))
+        {
+            step();
+        }
+        else
+        {
+            Close();
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Recipes;
+
+namespace Verdimere.UI;
+
+/// <summary>Presents unlocked things one at a time, each with its picture and name.</summary>
+public abstract class UnlockSingleItemPanel : UnlockPanelBase
+{
+    private readonly Image _icon;
+
+    protected UnlockSingleItemPanel(Button button, string kindKey)
+        : base(button)
+    {
+        _icon = Add(new Image().Named("Icon").Sized(380).At(0, 100));
+        Add(Theme.Note(Texts.Get(kindKey), 36).Sized(740, 56).At(0, -146));
+    }
+
+    protected override IEnumerable<Action> GetIntros(CelebrationUnlockParam param) =>
+        GetSequenceParams(param).Select(item => (Action)(() =>
+        {
+            _icon.Sprite = item.Sprite;
+            Reveal(Texts.Get(item.NameKey), growAt: (0.35f, 0.25f), textDelay: 0.15f);
+        }));
+
+    protected abstract IEnumerable<(string NameKey, Sprite? Sprite)> GetSequenceParams(CelebrationUnlockParam param);
+}
+
+public sealed class UnlockBoardPanelView(Button button) : UnlockSingleItemPanel(button, "celebration_board")
+{
+    protected override IEnumerable<(string, Sprite?)> GetSequenceParams(CelebrationUnlockParam param) =>
+        RowsOf(param.Boards, Game.ConfigManager.Get<BoardsConfig>().Boards)
+            .Select(row => (row.NameKey, Game.ResourceManager.GetBoardHouseIcon(row.TypeId)));
+}
+
+public sealed class UnlockDIYPanelView(Button button) : UnlockSingleItemPanel(button, "celebration_diy")
+{
+    protected override IEnumerable<(string, Sprite?)> GetSequenceParams(CelebrationUnlockParam param) =>
+        RowsOf(param.DIYs, Game.ConfigManager.Get<DiysConfig>().Diys)
+            .Select(row => (row.NameKey, Game.ResourceManager.GetDIYSprite(row.TypeId)));
+}
+
+public sealed class UnlockPlantPanelView(Button button) : UnlockSingleItemPanel(button, "celebration_plant")
+{
+    protected override IEnumerable<(string, Sprite?)> GetSequenceParams(CelebrationUnlockParam param) =>
+        RowsOf(param.Plants, Game.ConfigManager.Get<PlantsConfig>().Plants)
+            .Select(row => (row.NameKey, Game.ResourceManager.GetPlantSprite(row.TypeId)));
+}
+
+public sealed class UnlockDecorationPanelView(Button button) : UnlockSingleItemPanel(button, "celebration_decoration")
+{
+    protected override IEnumerable<(string, Sprite?)> GetSequenceParams(CelebrationUnlockParam param) =>
+        RowsOf(param.Decorations, Game.ConfigManager.Get<DecorationsConfig>().Decorations)
+            .Select(row => (row.NameKey, Game.ResourceManager.GetDecorationBrokenRenderImage(row.IconAsset)));
+}

@@ -1,0 +1,66 @@
+namespace Verdimere.UI;
+
+/// <summary>The basket that slides in from the right edge while products are flying to it.</summary>
+public sealed class DooberInventoryTargetView : Node
+{
+    private const float StaySeconds = 5;
+    private const float DormantX = 230;
+    private const float SlideDelay = 1;
+    private const float SlideSeconds = 0.25f;
+    private const float ShakeDelay = 2;
+    private const int MostItemsWithoutShake = 5;
+
+    private readonly Node _basketContainer;
+    private readonly Image _basketImage;
+    private readonly Tween _strongShake;
+    private Tween? _slide;
+    private int _bursts;
+
+    public DooberInventoryTargetView()
+    {
+        (IgnoresPointer, SortOrder) = (true, (int)RenderOrder.Doober);
+        Add(new DooberTargetProviderView(DooberTargetType.basket));
+        var shaken = Add(new Node());
+        _basketContainer = shaken.Add(new Node("BasketIndicator").At(DormantX, 0).Hidden());
+        _basketContainer.Add(Theme.Card(300, 200).At(50, 0));
+        _basketImage = _basketContainer.Add(Art.Image("UI/Board/basket").Sized(160));
+        _strongShake = shaken.ShakePosition(new Vector2(5), 2, vibrato: 25, fadeOut: false).SetDelay(ShakeDelay);
+        _strongShake.Pause();
+
+        Own(Game.Messenger.Subscribe<SetDooberInventoryMsg>(SetReceiveDooberState));
+        Own(Game.Messenger.Subscribe<StartFadeInMsg>(_ => Expire(_bursts)));
+    }
+
+    private void SetReceiveDooberState(SetDooberInventoryMsg message)
+    {
+        _bursts++;
+        if (message.DooberCount > MostItemsWithoutShake)
+        {
+            _strongShake.Restart();
+        }
+
+        _basketContainer.Active = true;
+        Slide(0, Ease.OutBack).OnComplete(() => _basketImage.PunchPosition(new Vector2(-10, 0), 0.25f, vibrato: 0));
+        this.Delay(StaySeconds, () => Expire(1));
+    }
+
+    private void Expire(int bursts)
+    {
+        if (_bursts == 0 || (_bursts -= bursts) > 0)
+        {
+            return;
+        }
+
+        Slide(DormantX, Ease.InBack).OnComplete(() =>
+        {
+            _basketContainer.Active = false;
+            _strongShake.Rewind();
+        });
+    }
+
+    private Tween Slide(float x, Ease ease)
+    {
+        _slide?.Kill();
+        return _slide = _basketContainer.MoveXTo(x, SlideSeconds).SetDelay(SlideDelay).SetEase(ease);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Verdimere.UI;
+
+/// <summary>Lets buttons switch between pages, one open at a time. The open page's button cannot be pressed.</summary>
+public sealed class TabPanel
+{
+    private readonly IReadOnlyList<(Button Button, TabPage Page)> _tabs;
+    private readonly int _defaultPage;
+
+    public TabPanel(IEnumerable<(Button Button, TabPage Page)> tabs, int defaultPage = 0)
+    {
+        (_tabs, _defaultPage) = ([.. tabs], defaultPage);
+        foreach (var (index, tab) in _tabs.Index())
+        {
+            tab.Button.Clicked += () => OnClick(index);
+        }
+
+        Reset();
+    }
+
+    public int CurrentIndex { get; private set; }
+
+    /// <summary>Opens the default page and closes all others.</summary>
+    public void Reset()
+    {
+        CurrentIndex = _defaultPage;
+        for (var i = 0; i < _tabs.Count; i++)
+        {
+            SetActive(i, i == CurrentIndex);
+        }
+    }
+
+    public void OnClick(int clickedButton)
+    {
+        if (clickedButton != CurrentIndex)
+        {
+            SetActive(CurrentIndex, false);
+            SetActive(CurrentIndex = clickedButton, true);
+        }
+    }
+
+    private void SetActive(int index, bool activate)
+    {
+        var (button, page) = _tabs[index];
+        button.Interactable = !activate;
+        if (activate)
+        {
+            page.OnPageOpen();
+        }
+        else
+        {
+            page.OnPageClose();
+        }
+    }
+}

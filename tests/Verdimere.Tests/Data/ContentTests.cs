@@ -19,6 +19,8 @@ public sealed class ContentTests
     [InlineData("ConstantsConfig", "\"UNDUST_COST", "\"UNDUST", "ConstantsConfig.json, UNDUST_COST: is not given")]
     [InlineData("ConstantsConfig", "1920", "1930", "RESET_PROGRESS_TUTORIAL_ID: must stay")]
     [InlineData("PlotsConfig", "[", "", "PlotsConfig.json, the whole sheet")]
+    [InlineData("DiysConfig", "hibiscus3", "apple3", "(romanticbouquet), ReqResources: \"apple3\" cannot be had at level 5")]
+    [InlineData("SpecialOrdersConfig", "sunbloom1", "roses2", "Resources: \"roses2\" cannot be had at level 3")]
     public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected)
     {
         var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);

@@ -123,7 +123,7 @@ public sealed class GameDriver : StageDriver
         Stage.SetPaused(true);
         Clock.Advance(time);
         Stage.SetPaused(false);
-        Step((float)time.TotalSeconds);
+        base.Step((float)time.TotalSeconds);
     }
 
     public void Send<T>(T message)

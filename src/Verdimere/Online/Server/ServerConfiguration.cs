@@ -1,7 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Verdimere.Online;
 
 /// <summary>Where one environment's server listens, and the key that it asks of every client.</summary>
-public sealed record EnvironmentDefinition(EnvironmentType Type, string Scheme, string Host, int Port, string ServerKey)
+public sealed record EnvironmentDefinition([property: JsonRequired] EnvironmentType Type, string Scheme, string Host, int Port, string ServerKey)
 {
     public Uri Address => new UriBuilder(Scheme, Host, Port).Uri;
 

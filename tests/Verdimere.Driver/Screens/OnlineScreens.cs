@@ -1,0 +1,39 @@
+using Verdimere.Offline;
+using Verdimere.Online;
+using Verdimere.Shop;
+
+namespace Verdimere.Driver;
+
+public static class OnlineScreens
+{
+    public static IEnumerable<Screen> All =>
+    [
+        new(nameof(NoConnectionPopupWindow), Saves.AfterTutorial, game =>
+        {
+            game.World.Network.Break("index.json", Fault.Unreachable);
+            game.ExpectError("NO REMOTE CONFIGS!");
+            game.Launch();
+            game.WaitFor<NoConnectionPopupWindow>();
+        })
+        { StartsLoaded = false },
+        Update(nameof(ForceUpdateWindow), ApiUpdateCheckAction.FORCE),
+        Update($"{nameof(ForceUpdateWindow)}-Recommended", ApiUpdateCheckAction.RECOMMEND),
+        Sheet("Store", () => OrvaneTrumo.Purchase(Game.Constants.SEASONAL_PREMIUM_IAP)),
+        Sheet("Video", () => Game.AdsManager.ShowRewardedVideo(_ => { })),
+        Sheet("Interstitial", () => OrvaneTrumo.ShowInterstitial(() => { }, ignoreConditions: true)),
+        Sheet("Privacy", () => OrvaneTrumo.ShowGDPRSettings()),
+    ];
+
+    private static Screen Update(string name, ApiUpdateCheckAction action) => new(name, Saves.AfterTutorial, game =>
+    {
+        game.World.Server.Settings = new OfflineSettings { UpdateAction = action };
+        game.Send(new CheckForceUpdateMsg());
+        game.WaitFor<ForceUpdateWindow>();
+    });
+
+    private static Screen Sheet(string name, Action show) => new($"{nameof(LocalSheet)}-{name}", Saves.AfterTutorial, game =>
+    {
+        show();
+        game.Wait(1);
+    });
+}

@@ -1,0 +1,113 @@
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class RunningGameTests
+{
+    [Fact]
+    public void Three_queued_windows_of_one_kind_are_all_shown_in_turn()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.WaitUntil(() => Game.QueueManager.IsIdle);
+        string[] pages = ["https://example.org/1", "https://example.org/2", "https://example.org/3"];
+        foreach (var page in pages)
+        {
+            Game.QueueManager.PushQueueableWindow<ForceUpdateWindow, ForceUpdateWindowParam>(new(ApiUpdateCheckAction.RECOMMEND, page), TaskPriority.dialogue);
+        }
+
+        foreach (var _ in pages)
+        {
+            // A later listener is what carries a close event on to the next task.
+            game.WaitFor<ForceUpdateWindow>();
+            game.Record<WindowCloseEvent>();
+            game.Click("ForceUpdateWindow/Update");
+            game.Click("ForceUpdateWindow/Cancel");
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(pages, game.Platform.OpenedLinks);
+        Assert.True(Game.QueueManager.IsIdle);
+    }
+
+    [Fact]
+    public void A_window_without_a_row_does_not_hold_up_the_queue()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ExpectError("StrayWindow has no row");
+        var questions = game.Record<Question>();
+        Game.Messenger.Subscribe<Question>(_ => game.Send(new Answer()));
+
+        Game.QueueManager.Push(new WindowTask<StrayWindow>(TaskPriority.introScene));
+        Game.QueueManager.Push(new MessageTask<Question, Answer>(TaskPriority.introScene));
+        game.WaitUntil(() => Game.QueueManager.IsIdle);
+
+        Assert.Single(questions);
+    }
+
+    [Fact]
+    public void A_controller_that_fails_is_skipped_and_none_is_made_twice()
+    {
+        using var log = new LogRecorder();
+
+        Assert.IsType<Sound>(Assert.Single(new ShakyFeature().Controllers));
+        Assert.Equal(["Broken."], log.Errors);
+    }
+
+    [Fact]
+    public void The_saved_offset_and_time_spent_minimised_both_move_the_clock()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Player.TimeTravel.Value = 3600));
+        var pauses = game.Record<GamePauseMsg>();
+
+        game.Minimise(TimeSpan.FromHours(2));
+
+        Assert.Equal([new(true), new(false)], pauses);
+        Assert.InRange((Game.TimeManager.Now - game.Options.Now).TotalHours, 3, 3.01);
+    }
+
+    [Fact]
+    public void Countdowns_show_their_two_largest_units_and_any_wait_costs_a_gem()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        double[] seconds = [86_700, 86_399, 3599.9, 59.9, 0, -3903];
+
+        Assert.Equal(["1d 0h", "23h 59m", "59m 59s", "59s", "0s", "-3s"], seconds.Select(span => TimeSpan.FromSeconds(span).ToTimeFormat()));
+        Assert.Equal((0, 1), (TimeSpanHelper.GetHardCurrencyRequirement(0), TimeSpanHelper.GetHardCurrencyRequirement(0.001)));
+    }
+
+    [Fact]
+    public void A_missing_picture_is_named_by_its_address_and_a_probe_stays_quiet()
+    {
+        using var log = new LogRecorder();
+        var resources = new ResourceManager(StageDriver.Content);
+
+        Assert.Null(resources.GetDooberImage("x"));
+        Assert.Null(resources.GetBoardTopBG("x"));
+
+        Assert.Equal(["Failed to load asset - Assets/_RuntimeAssets/Boards/BG/x/x_top.png"], log.Errors);
+        Assert.All(resources.GetWeedSprites(), Assert.NotNull);
+    }
+
+    private readonly record struct Question : IMessage;
+
+    private readonly record struct Answer : IMessage;
+
+    private sealed class StrayWindow : WindowBase;
+
+    private sealed class Sound : BaseController;
+
+    private sealed class Broken : BaseController
+    {
+        public Broken() => throw new InvalidOperationException("Broken.");
+    }
+
+    private sealed class ShakyFeature : FeatureBase
+    {
+        public ShakyFeature()
+        {
+            AddController<Broken>();
+            AddController<Sound>();
+            AddController<Sound>();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Verdimere.Offline;
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class AccountLinkTests
+{
+    private const string Rich = """{"Progression":"5_10","SoftCurrency":{"Value":900}}""";
+    private const string RichWithMoreXp = """{"Progression":"5_11","SoftCurrency":{"Value":900}}""";
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_social_login_is_linked_unless_cancelled_and_the_road_goes_on_either_way(bool facebook, bool cancels)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.World.Social.Cancels = cancels;
+        var (reloads, choices, attempts) = (game.Record<LoadPlayerDataMsg>(), game.Record<ShowLoginVariantsMsg>(), game.Record<FBEvent>());
+
+        game.Send(new LoginVariantMsg(facebook, !facebook));
+        game.Send(new LoginVariantMsg(LoginFB: true, LoginApple: false));
+        game.Wait(1);
+
+        Assert.Equal((cancels ? 0 : 1, 1, facebook ? 1 : 0), (reloads.Count, choices.Count, attempts.Count));
+        Assert.Equal(!cancels, Game.Host.Preferences.GetInt(facebook ? "FacebookAuthProvider" : "AppleAuthProvider") == 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_both_accounts_have_progress_the_player_chooses_and_the_local_garden_stays(bool keepCurrent)
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save => save.SetPurse(1234, 56)));
+        game.UseSettings("""{ "Offline": { "SecondAccount": true } }""");
+        game.Restart();
+        var before = Game.Nakama.UserId;
+        var questions = game.Record<ShowMergePopupMsg>();
+
+        game.Send(new LoginVariantMsg(LoginFB: true, LoginApple: false));
+        game.WaitUntil(() => questions.Count > 0);
+        game.Send(new OnMergeAccountMsg(questions[0], keepCurrent));
+        game.Wait(1);
+        game.Restart(TimeSpan.FromHours(100_000));
+
+        Assert.Equal((3, 12), (questions[0].PlayerDataA.Progression.Level, questions[0].PlayerDataB.Progression.Level));
+        Assert.Equal(Assert.Single(game.World.Server.Accounts).Id, Game.Nakama.UserId);
+        Assert.Equal((keepCurrent, 1234), (Game.Nakama.UserId == before, Game.Player.SoftCurrency.Value));
+    }
+
+    [Theory]
+    [InlineData(null, null, false, AccountMergeOption.Cancel)]
+    [InlineData(Rich, null, false, AccountMergeOption.KeepCurrent)]
+    [InlineData(null, Rich, false, AccountMergeOption.KeepOther)]
+    [InlineData(Rich, RichWithMoreXp, false, AccountMergeOption.KeepCurrent)]
+    [InlineData(Rich, Rich, true, AccountMergeOption.Cancel)]
+    public void Plain_cases_are_decided_without_asking(string? current, string? other, bool firstReadFails, AccountMergeOption expected)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var otherSession = game.Await(Game.Nakama.Server.Client.AuthenticateDeviceAsync("another-device"));
+        foreach (var (account, json) in game.World.Server.Accounts.Zip([current, other]).Where(pair => pair.Second is not null))
+        {
+            account.Storage.Add(new StorageEntry("Verdimere", "PlayerData", json!));
+        }
+
+        var currentSession = Game.Nakama.Server.CurrentSession!;
+        var decision = new AccountMergeHandler().MergeAccounts(
+            firstReadFails ? Nakama.Session.Restore(currentSession.AuthToken + "x") : currentSession,
+            otherSession);
+
+        Assert.Equal(expected, game.Await(decision));
+    }
+}

@@ -1,0 +1,65 @@
+using Verdimere.Offline;
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class DebugLinkTests
+{
+    private static readonly Save Garden = Saves.AfterTutorial.With(save => save.SetPurse(1234, 56));
+
+    [Theory]
+    [InlineData("key=abc&environment=staging&variant=B", EnvironmentType.Staging, "B")]
+    [InlineData("key=abc&environment=3", EnvironmentType.Prod, null)]
+    [InlineData("key=abc&environment=7", null, null)]
+    [InlineData("key=abc&environment=dev,staging", null, null)]
+    [InlineData("key=abc&environment=moon", null, null)]
+    [InlineData("key=&environment=dev", null, null)]
+    [InlineData("key=abc&environment=dev&debug", null, null)]
+    [InlineData("key=abc&environment=dev&variant=../../prod", null, null)]
+    public void Only_a_key_with_a_known_environment_and_a_plain_variant_is_a_debug_link(string query, EnvironmentType? environment, string? variant) =>
+        Assert.Equal(environment is { } type ? new DebugLink("abc", type, variant) : null, DeepLinkHelper.TryParseUrl($"verdimere://debug?{query}"));
+
+    [Fact]
+    public void A_change_of_environment_wipes_the_saves_once()
+    {
+        using var game = GameDriver.Prepare(Garden);
+        game.World.Server.Settings = new OfflineSettings { DebugKey = "abc" };
+        var requests = game.RecordRequests();
+        game.Launch("verdimere://debug?key=abc&environment=staging&variant=B");
+        game.FinishLoading();
+        Assert.True(Game.Nakama.IsDebug);
+        Assert.Single(requests.To($"/staging/config/{Game.Host.AppVersion}/B/index.json"));
+        Assert.Equal(1234, Game.Player.SoftCurrency.Value);
+
+        game.Restart();
+        Assert.NotEqual(1234, Game.Player.SoftCurrency.Value);
+
+        game.Quit();
+        Garden.WriteTo(game.Folder, game.Options.Now);
+        game.Restart();
+        Assert.Equal(1234, Game.Player.SoftCurrency.Value);
+    }
+
+    [Theory]
+    [InlineData("wrong", null)]
+    [InlineData("abc", Fault.ServerError)]
+    [InlineData("abc", Fault.Stall)]
+    public void A_rejected_key_or_a_failed_check_quits_and_does_nothing_else(string key, Fault? fault)
+    {
+        using var game = GameDriver.Prepare(Garden);
+        new Preferences(game.Options.Files, game.Folder).SetInt("prev_env", (int)EnvironmentType.Prod);
+        game.World.Server.Settings = new OfflineSettings { DebugKey = "abc" };
+        if (fault is not null)
+        {
+            game.World.Network.Break("/deep_link/", fault.Value);
+        }
+
+        game.Launch($"verdimere://debug?key={key}&environment=dev");
+        var starts = game.Record<OnServerStartedMsg>();
+        game.WaitUntil(() => !game.IsRunning, timeout: 20);
+        game.Restart();
+
+        Assert.Empty(starts);
+        Assert.Equal(1234, Game.Player.SoftCurrency.Value);
+    }
+}

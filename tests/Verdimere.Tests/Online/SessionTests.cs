@@ -1,0 +1,138 @@
+using Nakama;
+using Verdimere.Offline;
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class SessionTests
+{
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(100_000, 1)]
+    public void A_device_keeps_its_account_and_logs_in_again_only_when_its_token_has_expired(int hoursAway, int logins)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var userId = Game.Nakama.UserId;
+        var requests = game.RecordRequests();
+
+        game.Restart(TimeSpan.FromHours(hoursAway));
+
+        Assert.Equal(userId, Assert.Single(game.World.Server.Accounts).Id);
+        Assert.Equal((userId, logins), (Game.Nakama.UserId, requests.To("/authenticate/").Count));
+    }
+
+    [Fact]
+    public void A_session_that_expired_while_the_computer_slept_is_renewed_before_the_next_call()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var answers = game.Record<OnCrateAndKeyResponseReady>();
+
+        game.Skip(TimeSpan.FromHours(100_000));
+        game.Wait(1);
+
+        Assert.NotEmpty(answers);
+    }
+
+    [Theory]
+    [InlineData("credentials/login.bin")]
+    [InlineData("offline/server.json")]
+    public void A_damaged_login_or_server_file_does_not_keep_the_player_from_the_garden(string file)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetPurse(777, 7)));
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.Folder, file), "{ broken");
+        game.ReadSettings();
+
+        game.Restart();
+
+        Assert.Equal(777, Game.Player.SoftCurrency.Value);
+    }
+
+    [Fact]
+    public void No_token_key_or_device_id_reaches_the_log_or_lies_readable_in_the_folder()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.World.Server.Settings = new OfflineSettings { DebugKey = "open-sesame" };
+        game.Launch("verdimere://debug?key=open-sesame&environment=dev");
+        game.FinishLoading();
+        game.Await(Game.Nakama.Server.LinkProvider<AppleAuthProvider>(new AccountMergeHandler()));
+        var server = Game.Nakama.Server;
+        string[] secrets = [server.CurrentSession!.AuthToken, server.LoginState.DeviceId, Game.Host.Outside.Credentials.Get("AppleTokenKey")!];
+
+        var log = string.Join('\n', game.Logged);
+        var files = string.Concat(Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+
+        Assert.All([.. secrets, "open-sesame", game.World.Server.Key], secret => Assert.DoesNotContain(secret, log));
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, files));
+    }
+
+    [Fact]
+    public void The_protected_login_is_read_by_the_next_process_and_by_no_other_user()
+    {
+        using var game = GameDriver.Prepare();
+        CredentialStore.Open(game.Options.Files, game.Folder).Set("token", "secret");
+
+        Assert.Equal("secret", CredentialStore.Open(game.Options.Files, game.Folder).Get("token"));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(game.Folder, "credentials", "login.bin")));
+        }
+    }
+
+    [Fact]
+    public void A_forged_token_is_refused_and_the_game_logs_in_again()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Wait(10);
+        var requests = game.RecordRequests();
+        var forged = Session.Restore(Game.Nakama.Server.CurrentSession!.AuthToken + "x");
+
+        var refusal = Assert.Throws<ApiResponseException>(() => game.Await(Game.Nakama.Server.Api.ServerTimeAsync(forged)));
+
+        Assert.Equal((401, 16), (refusal.StatusCode, refusal.GrpcStatusCode));
+        Assert.Single(requests.To("/authenticate/"));
+    }
+
+    [Fact]
+    public void Gifts_are_kept_across_runs_until_they_are_reported_delivered()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Await(Api().GiftsAddAsync(Session(), [new("HardCurrency", 5), new("SoftCurrency", 90)]));
+        game.ReadSettings();
+        Assert.Equal(2, game.World.Server.Accounts[0].Gifts.Count);
+
+        var pending = game.Await(Api().GiftsSyncAsync(Session(), [""])).PendingGifts!;
+        var left = game.Await(Api().GiftsSyncAsync(Session(), [pending[0].Id])).PendingGifts!;
+
+        Assert.Equal(90, Assert.Single(left).Amount);
+
+        static PublisherApi Api() => Game.Nakama.Server.Api;
+
+        static ISession Session() => Game.Nakama.Server.CurrentSession!;
+    }
+
+    [Fact]
+    public void Of_the_writes_made_while_one_is_under_way_only_the_newest_follows_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var requests = game.RecordRequests();
+        string? conflict = null;
+
+        Array.ForEach(["1", "2", "3"], value => Game.Nakama.Storage.WriteStateObject(Note(value)));
+        game.Wait(1);
+        Assert.Equal(2, requests.To("/storage").Count);
+        Game.Nakama.Storage.WriteStateObject(Note("4", "stale"), onVersionMismatch: stored => conflict = stored.Value);
+        game.Wait(1);
+
+        Assert.Equal("3", conflict);
+
+        static WriteStorageObject Note(string value, string? version = null) => new() { Collection = "c", Key = "k", Value = value, Version = version };
+    }
+
+    [Theory]
+    [InlineData("""{"feature_data":{"feature_state":"ENABLED","round_data":{"round_id":"r","seconds_until_end":"90"}},"season_pass_data":{"season_id":"s"}}""")]
+    [InlineData("""{"feature_data":{"feature_state":2,"round_data":{"round_id":"r","seconds_until_end":90}},"season_pass_data":{"season_id":"s"}}""")]
+    public void Enumerations_and_long_numbers_are_read_quoted_or_plain(string json) => Assert.Equal(
+        new ApiSeasonPassResponse(new(ApiFeatureState.ENABLED, new("r", SecondsUntilEnd: 90)), null, new("s")),
+        ApiJson.Read<ApiSeasonPassResponse>(json));
+}

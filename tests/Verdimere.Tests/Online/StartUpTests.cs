@@ -1,0 +1,168 @@
+using Verdimere.Offline;
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class StartUpTests
+{
+    private static readonly Save Garden = Saves.AfterTutorial.With(save => save.SetPurse(1234, 56));
+
+    public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
+
+    public static TheoryData<string, int, string, Fault> VitalCalls
+    {
+        get
+        {
+            TheoryData<string, int, string, Fault> rows = [];
+            foreach (var fault in Enum.GetValues<Fault>())
+            {
+                rows.Add("/authenticate/", 0, "(server=False trumo=True)", fault);
+                rows.Add("/season_pass", 1, "Error when getting SP data", fault);
+                rows.Add("/crates_keys", 2, "Error when getting Cnk data", fault);
+                rows.Add("/timed_quests", 3, "Error when getting Tlq data", fault);
+                rows.Add("/index.json", 4, "NO REMOTE CONFIGS!", fault);
+                rows.Add("/BoardsConfig.json", 4, "NO REMOTE CONFIGS!", fault);
+            }
+
+            return rows;
+        }
+    }
+
+    [Fact]
+    public void A_fresh_install_runs_the_whole_road_in_order_and_in_the_same_frames_every_time()
+    {
+        var road = Travel();
+
+        Assert.Equal(
+            [
+                nameof(OnServerStartedMsg), nameof(LoadPlayerDataMsg), nameof(InitializationCompleteMsg), nameof(ValidatePlayerDataFinishedMsg),
+                nameof(LoadingComplete), nameof(ServerResponsesReady), nameof(StartLoadingCompleteSequence),
+            ],
+            road.Select(step => step.Message));
+        Assert.Equal(road, Travel());
+    }
+
+    [Theory]
+    [MemberData(nameof(VitalCalls))]
+    public void A_vital_call_that_fails_shows_its_code_and_a_retry_finds_the_garden_intact(string call, int code, string error, Fault fault)
+    {
+        using var game = GameDriver.Prepare(Garden);
+        var saves = ReadSaves(game);
+        game.World.Network.Break(call, fault);
+        game.ExpectError(error);
+
+        game.Launch();
+        var loads = game.Record<LoadingComplete>();
+        game.WaitFor<NoConnectionPopupWindow>(timeout: 50);
+
+        Assert.Equal($"{code}", ((Label)game.Find("ErrorCode")).Text);
+        Assert.Equal(code is >= 1 and <= 3, loads.Count == 1);
+        Assert.True(loads.Count == 1 || saves.SequenceEqual(ReadSaves(game)));
+
+        game.World.Network.Mend();
+        game.Click("Restart");
+        game.FinishLoading();
+
+        Assert.Equal((1234, 56), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_calls_that_are_not_vital_may_all_fail(Fault fault)
+    {
+        using var game = GameDriver.Prepare(Garden);
+        foreach (var call in new[] { "/link/", "/associate_orvane_id/", "/storage", "/updatecheck", "/server_time", "/gifts" })
+        {
+            game.World.Network.Break(call, fault);
+        }
+
+        if (fault == Fault.Stall)
+        {
+            game.ExpectError("Got stuck during getting PlayerData from Nakama");
+        }
+
+        game.Launch();
+        game.FinishLoading();
+
+        Assert.False(game.IsOpen<ForceUpdateWindow>());
+        Assert.Equal(1234, Game.Player.SoftCurrency.Value);
+    }
+
+    [Fact]
+    public void The_watchdog_waits_while_consent_is_asked_and_never_barks_once_the_start_is_through()
+    {
+        using var game = GameDriver.Prepare(Garden);
+        game.World.Publisher.SecondsToInitialize = 12;
+        game.Launch();
+        var failures = game.Record<OnlineInitializationFailMsg>();
+
+        game.Wait(1);
+        game.Send(new Shop.ShowGDPRMsg());
+        game.Wait(9);
+        game.Send(new Shop.HideGDPRMsg());
+        game.FinishLoading();
+        game.Send(new Shop.HideGDPRMsg());
+        game.Wait(6);
+
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void Nothing_of_the_old_run_reaches_the_new_one()
+    {
+        using var game = GameDriver.Start(Garden);
+        List<string> heard = [];
+        Game.Messenger.Subscribe<LoadingComplete>(_ => heard.Add("message"));
+        Game.Scene.Delay(1, () => heard.Add("delay"));
+        Game.Nakama.GetSeasonalPassEvent((_, _) => heard.Add("answer"));
+        game.World.Network.Break("/crates_keys", Fault.Stall);
+        Game.Nakama.GetCrateAndKeyEvent((_, _) => heard.Add("time-out"));
+        game.World.Network.Mend();
+
+        game.Send(new RestartGameMsg());
+        game.FinishLoading();
+        game.Wait(16);
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void The_game_clock_follows_the_server_even_when_the_first_request_fails()
+    {
+        using var game = GameDriver.Prepare(Garden);
+        game.World.Server.ClockOffset = TimeSpan.FromHours(-5);
+        game.World.Network.Break("/server_time", Fault.ServerError);
+        game.Launch();
+        game.FinishLoading();
+        Assert.InRange(Lag(), 0, 1);
+
+        game.World.Network.Mend();
+        game.Wait(10);
+
+        Assert.InRange(Lag(), 5 * 3600, 5 * 3600 + 2);
+
+        double Lag() => (game.Clock.GetUtcNow().UtcDateTime - Game.TimeManager.Now).TotalSeconds;
+    }
+
+    private static List<string> ReadSaves(GameDriver game) =>
+        [.. Directory.GetFiles(game.Folder, "*Data*.json").Order().Select(File.ReadAllText)];
+
+    private static List<(string Message, long Frame)> Travel()
+    {
+        using var game = GameDriver.Prepare();
+        List<(string, long)> road = [];
+        game.Launch();
+        Note<OnServerStartedMsg>();
+        Note<LoadPlayerDataMsg>();
+        Note<InitializationCompleteMsg>();
+        Note<ValidatePlayerDataFinishedMsg>();
+        Note<LoadingComplete>();
+        Note<ServerResponsesReady>();
+        Note<StartLoadingCompleteSequence>();
+        game.FinishLoading();
+        return road;
+
+        void Note<T>()
+            where T : struct, IMessage => Game.Messenger.Subscribe<T>(_ => road.Add((typeof(T).Name, game.Stage.FrameCount)));
+    }
+}

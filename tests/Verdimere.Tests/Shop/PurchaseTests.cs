@@ -1,0 +1,76 @@
+using Verdimere.Shop;
+
+namespace Verdimere.Tests;
+
+public sealed class PurchaseTests
+{
+    private readonly List<(bool Success, OrvanePurchaseFailureReason Reason)> _answers = [];
+
+    private static string Product => Game.Constants.SEASONAL_PREMIUM_IAP;
+
+    [Theory]
+    [InlineData("Buy", true, OrvanePurchaseFailureReason.Unknown)]
+    [InlineData("Cancel", false, OrvanePurchaseFailureReason.UserCancelled)]
+    [InlineData("Decline", false, OrvanePurchaseFailureReason.PaymentDeclined)]
+    public void The_test_store_answers_once_and_a_second_purchase_meanwhile_is_refused(string choice, bool success, OrvanePurchaseFailureReason reason)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        if (!success)
+        {
+            game.ExpectError($"Purchase failed for {Product}, reason - {reason}");
+        }
+
+        Buy(Product);
+        Buy("another");
+        game.Wait(1);
+        Assert.True(game.ShowsText("No money is taken") && game.ShowsText(OrvaneTrumo.GetLocalizedProductPrice(Product)));
+        game.DoubleClick(game.Find($"LocalSheet/{choice}"));
+        game.Wait(1);
+
+        Assert.Equal([(false, OrvanePurchaseFailureReason.ExistingPurchasePending), (success, reason)], _answers);
+    }
+
+    [Theory]
+    [InlineData("NoProductsAvailable", OrvanePurchaseFailureReason.PurchasingUnavailable)]
+    [InlineData(null, OrvanePurchaseFailureReason.ProductUnavailable)]
+    public void A_purchase_that_cannot_begin_is_answered_and_blocks_no_later_one(string? startFailure, OrvanePurchaseFailureReason reason)
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.World.Publisher.Store.StartFailure = startFailure;
+        game.Restart();
+        game.ExpectError("Purchase failed for unknown");
+
+        Buy("unknown");
+        Buy("unknown");
+
+        Assert.Equal([(false, reason), (false, reason)], _answers);
+    }
+
+    [Fact]
+    public void Spending_money_ends_interstitials_until_the_garden_that_paid_is_gone()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var closed = 0;
+
+        Game.Player.SpentInUsd.Value = 4.99f;
+        Game.Player.SpentInUsd.Value = 9.98f;
+        game.Restart();
+        OrvaneTrumo.ShowInterstitial(() => closed++, ignoreConditions: true);
+        Assert.Equal(1, closed);
+
+        Game.Player.SpentInUsd.Value = 0;
+        game.Restart();
+        OrvaneTrumo.ShowInterstitial(() => closed++, ignoreConditions: true);
+        Assert.Equal(1, closed);
+        game.Choose("Close");
+        Assert.Equal(2, closed);
+    }
+
+    [Theory]
+    [InlineData("Gem.Pack-1", "gem.pack01")]
+    [InlineData("_x", "0x")]
+    public void Product_ids_are_brought_to_the_stores_form(string configured, string expected) =>
+        Assert.Equal(expected, new ProductDescriptor(configured, 1).ProductId);
+
+    private void Buy(string product) => Game.IAPManager.Purchase(product, (success, _, reason) => _answers.Add((success, reason)));
+}

@@ -1,0 +1,69 @@
+using Verdimere.Offline;
+using Verdimere.Shop;
+
+namespace Verdimere.Tests;
+
+public sealed class RewardedVideoTests
+{
+    [Theory]
+    [InlineData("Finish", true)]
+    [InlineData("Leave", false)]
+    public void A_video_mutes_the_game_and_counts_only_when_watched_to_its_end(string choice, bool shown)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (muted, unmuted) = (game.Record<MuteAllMsg>(), game.Record<UnmuteAllMsg>());
+        var (finished, watched) = (game.Record<FinishWatchAdToClaimCrate>(), game.Record<RvWatchedMsg>());
+
+        game.Send(new StartWatchAdToClaimCrate("offer"));
+        Assert.Equal((1, 0), (muted.Count, unmuted.Count));
+        game.Choose(choice);
+
+        Assert.Single(unmuted);
+        Assert.Equal([new("offer", shown)], finished);
+        Assert.Equal(shown ? [new(RvSource.store, Game.Player.Progression.Level)] : [], watched);
+        Assert.Equal(watched.Count, Game.Player.HistoricalData.RVWatched.Value);
+        Assert.True(Game.AdsManager.IsRewardedVideoAvailable.CurrentValue);
+    }
+
+    [Fact]
+    public void Without_a_video_a_store_crate_is_granted_at_once_and_the_tip_jar_gets_no_answer()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (crates, tips) = (game.Record<FinishWatchAdToClaimCrate>(), game.Record<Board.FinishWatchAdToClaimTipJar>());
+
+        game.Send(new SetDebugRvAvailabilityMsg(true));
+        game.World.Publisher.Ads.IsRewardedVideoLoaded = true;
+        game.Send(new StartWatchAdToClaimCrate("offer"));
+        game.Send(new Board.StartWatchAdToClaimTipJarMsg());
+        game.Wait(1);
+
+        Assert.Equal([new("offer", true)], crates);
+        Assert.Empty(tips);
+        Assert.False(game.Shows<LocalSheet>());
+        Assert.Equal(0, Game.Player.HistoricalData.RVWatched.Value);
+    }
+
+    [Fact]
+    public void Interstitials_keep_their_distance_from_the_start_from_each_other_and_from_videos()
+    {
+        using var game = GameDriver.Prepare();
+        var now = 0;
+        var pacing = new InterstitialPacing(new Preferences(game.Options.Files, game.Folder), () => now);
+
+        Assert.Equal((false, true), (AllowsAt(29), AllowsAt(30)));
+        pacing.OnInterstitialClosed();
+        pacing.OnGamePlayed();
+        pacing.OnGamePlayed();
+        Assert.False(AllowsAt(31));
+        pacing.OnGamePlayed();
+        Assert.True(AllowsAt(31));
+        pacing.OnRewardedVideoEnded();
+        Assert.Equal((false, true), (AllowsAt(35), AllowsAt(36)));
+
+        bool AllowsAt(int second)
+        {
+            now = second;
+            return pacing.AllowsInterstitial;
+        }
+    }
+}

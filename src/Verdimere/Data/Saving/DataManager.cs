@@ -56,8 +56,11 @@ public sealed class DataManager : Node
     }
 
     public void ResetData<T>()
-        where T : class, IPersistentData, new() =>
+        where T : class, IPersistentData, new()
+    {
         (_game.Player as PersistentDataWrapper<T> ?? _game.Boards as PersistentDataWrapper<T>)?.ResetTarget();
+        _lastGoodIsPastTutorial = false;
+    }
 
     /// <summary>Moves the files of the loaded garden to where no later save touches them.</summary>
     public void SetFilesAside() => _store.SetAside();

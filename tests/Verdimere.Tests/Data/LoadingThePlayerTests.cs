@@ -1,0 +1,195 @@
+using Verdimere.Market;
+using Verdimere.Offline;
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class LoadingThePlayerTests
+{
+    [Fact]
+    public void AFirstStartMakesANewPlayerAndWritesNothingBeforeLoadingIsComplete()
+    {
+        using var game = GameDriver.Prepare();
+
+        Validate(game);
+
+        var player = Game.Player;
+        Assert.Equal((Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC), (player.SoftCurrency.Value, player.HardCurrency.Value));
+        Assert.Equal(Game.ConfigManager.Get<OrdersFunnelConfig>().Orders.Select(row => row.TypeId), player.Market.OrdersQueue.Select(order => order.OrderId));
+        Assert.Equal((Game.Host.AppVersion, Game.Nakama.UserId, false), (player.Version, player.Uid, player.HistoricalData.IntroCompleted.Value));
+        Game.DataManager.SaveAllPersistentData(ignoreTutorial: true);
+        Assert.Null(Game.DataManager.FindRecentRawData());
+    }
+
+    [Theory]
+    [InlineData(true, 1920, null, true, false, false)]
+    [InlineData(true, 1920, "2.30.0", false, false, false)]
+    [InlineData(true, 1920, "2.30.0", true, true, true)]
+    [InlineData(true, 1900, null, false, true, true)]
+    [InlineData(false, 1920, null, false, true, false)]
+    public void AResetStartsTheBoardsAfreshAndKeepsARealGardenAside(
+        bool finishedTutorial, int step, string? olderVersion, bool resetsEveryone, bool isReset, bool isKeptAside)
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame.With(save =>
+        {
+            (save.Player.Funnel.FinishedTutorial.Value, save.Player.Funnel.SavedStep) = (finishedTutorial, step);
+            save.Player.Version = olderVersion ?? save.Player.Version;
+        }));
+        game.World.Sheets.Overrides["SettingsConfig.json"] = GameJson.Write(new SettingsConfig { RESET_PLAYER_PROGRESS = resetsEveryone });
+
+        Validate(game);
+
+        Assert.Equal(isReset ? (1, 0) : (8, 4), (Game.Player.Progression.Level, Game.Boards.Boards.Count));
+        Assert.Equal(isKeptAside, File.Exists(Aside(game, SaveFileNames.Player)));
+    }
+
+    [Theory]
+    [InlineData("{\"Version\":\"3.0.0\",\"Progression\":\"8_0\",", 1)]
+    [InlineData(null, 0)]
+    public void WithoutACopyALostPlayerBeginsANewGameAndTheOldBoardsAreKept(string? damage, int announcements)
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        var file = Path.Combine(game.Folder, SaveFileNames.Player);
+        File.Delete(file);
+        if (damage is not null)
+        {
+            File.WriteAllText(file, damage);
+            game.ExpectError("Could not load PlayerData.json");
+        }
+
+        var heard = Validate<NewPlayerDataMsg>(game);
+
+        Assert.Equal((1, 0), (Game.Player.Progression.Level, Game.Boards.Boards.Count));
+        Assert.Equal(announcements, heard.Count(message => message.RawDataLog.Length == 0));
+        Assert.Contains("water_board1", File.ReadAllText(Aside(game, SaveFileNames.Board("nursery"))));
+        Assert.Equal(damage is not null, File.Exists(Aside(game, SaveFileNames.Player)));
+    }
+
+    [Fact]
+    public void NoMissingSheetMakesTheRepairsChangeTheGarden()
+    {
+        var save = Saves.LateGame.With(garden =>
+        {
+            garden.AddCrate("nursery_crate");
+            garden.Player.Market.CurrentOrders.Add(OrderHelper.GenerateNewOrder(garden.Player)!);
+            garden.Player.Market.CurrentOrders.Add(new OrderData { IsSpecial = true, OrderId = "so_tobble_pie" });
+            RepairPasses.RunAll(new LoadFacts("me", null, null, IsNewBuildVersion: true, IsNewPlayer: false));
+        });
+        save.Build(DateTime.UnixEpoch);
+        var data = Game.DataManager;
+        var before = data.Serialize();
+        var disk = new FaultyDisk();
+        var files = SheetTypes.All.Select(sheet => Path.Combine(Game.ConfigManager.Folder, SheetTypes.FileName(sheet))).ToList();
+        files.ForEach(file => disk.Files[file] = File.ReadAllText(file));
+
+        foreach (var missing in files)
+        {
+            disk.Stuck.Clear();
+            disk.Stuck.Add(missing);
+            Game.CreateDataOnly(new ConfigManager(disk, Game.ConfigManager.Folder), data, DateTime.UnixEpoch, new Random(0));
+
+            RepairPasses.RunAll(new LoadFacts("me", null, "2.0.0", IsNewBuildVersion: true, IsNewPlayer: false));
+
+            Assert.Equal(before, data.Serialize());
+        }
+    }
+
+    [Theory]
+    [InlineData("ConstantsConfig", "{\"START_AMOUNT_SC\":[]}")]
+    [InlineData("BoardsConfig", "{\"Boards\":7}")]
+    [InlineData("ExperienceConfig", "{}")]
+    public void ABrokenSheetNeitherStopsTheValidationNorCostsTheGarden(string sheet, string text)
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        game.World.Sheets.Overrides[$"{sheet}.json"] = text;
+
+        Validate(game);
+        game.IgnoreErrors();
+
+        Assert.Equal(8, Game.Player.Progression.Level);
+        Assert.False(Directory.Exists(Path.Combine(game.Folder, SaveStore.SetAsideFolder)));
+    }
+
+    [Theory]
+    [InlineData("B", "ConstantsConfig", null)]
+    [InlineData("Default", "ConstantsConfig", "")]
+    [InlineData("C", "ConstantsConfig", "Can't find Config, testType:AB_Config segment:C")]
+    [InlineData("B/../B", "ConstantsConfig", "Can't Register Config")]
+    [InlineData("B", "PlayerData", "Can't Register Config")]
+    public void OnlyAProperSegmentSwapsInItsSheets(string segment, string sheet, string? refusal)
+    {
+        using var game = GameDriver.Prepare();
+        game.World.Sheets.Overrides["B/ConstantsConfig.json"] = """{"START_AMOUNT_SC":4321}""";
+        game.World.Sheets.Overrides["B/PlayerData.json"] = "{}";
+        game.World.Publisher.RemoteItems.Add(new AB_Config { Segment = segment, Configs = [sheet] });
+
+        Validate(game);
+
+        Assert.Equal(refusal is null, Game.Player.SoftCurrency.Value == 4321);
+        Assert.Equal(segment, Game.Player.ABTest.ABTests.Single().Segment);
+        Assert.StartsWith(refusal ?? "", game.Errors is [.., var last] ? last : "");
+        game.IgnoreErrors();
+    }
+
+    [Fact]
+    public void WithoutRemoteSettingsTheFlagsAreTheDefaultsAndAnEndedTestIsForgotten()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save => save.Player.ABTest.ABTests.Add(new ABTest { TypeId = "AB_Config" })));
+        game.World.Publisher.RemoteItems.Clear();
+        game.ExpectError("Could not get AB Remote Settings");
+
+        Validate(game);
+
+        Assert.False(Game.Player.ABRemoteSettings.DailyLogin_FeatureFlag);
+        Assert.Empty(Game.Player.ABTest.ABTests);
+    }
+
+    [Theory]
+    [InlineData(Fault.Stall)]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Garbage)]
+    public void SheetsThatCannotBeFetchedFailTheStartOnceAndLoadNoPlayer(Fault fault)
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        game.World.Network.Break("sConfig.json", fault);
+        game.ExpectError("NO REMOTE CONFIGS!");
+        game.Launch();
+        var failures = game.Record<OnRemoteConfigResponseFailed>();
+
+        game.Wait(3);
+        game.Skip(TimeSpan.FromSeconds(45));
+        game.Wait(1);
+
+        Assert.Single(failures);
+        Assert.Null(Game.Player.Version);
+    }
+
+    [Theory]
+    [InlineData("after-tutorial")]
+    [InlineData("middle-game")]
+    [InlineData("late-game")]
+    public void AReadyMadeGardenStartsAndComesBackAsItWasLeft(string name)
+    {
+        using var game = GameDriver.Start(Saves.ByName[name]);
+        game.Quit();
+        var left = Game.DataManager.Serialize();
+
+        Validate(game);
+
+        Assert.Equal(left, Game.DataManager.Serialize());
+    }
+
+    private static string Aside(GameDriver game, string file) => Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001", file);
+
+    private static void Validate(GameDriver game) => Validate<ValidatePlayerDataFinishedMsg>(game);
+
+    // Stops before the gameplay starts, and gives the messages of one kind that were sent until then.
+    private static List<T> Validate<T>(GameDriver game)
+        where T : struct, IMessage
+    {
+        game.Launch();
+        var (heard, finished) = (game.Record<T>(), game.Record<ValidatePlayerDataFinishedMsg>());
+        game.WaitUntil(() => finished.Count > 0);
+        return heard;
+    }
+}

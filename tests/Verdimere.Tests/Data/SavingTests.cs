@@ -1,0 +1,121 @@
+using Verdimere.Board;
+
+namespace Verdimere.Tests;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void ManyChangesInAFrameMakeOneSaveThatOutlivesAKill()
+    {
+        var disk = new CountingDisk();
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk });
+        disk.Saves = 0;
+
+        Game.Player.SoftCurrency.Set(777);
+        Game.Player.HardCurrency.Set(55);
+        Assert.Equal(0, disk.Saves);
+        game.Wait(1);
+        Assert.Equal(1, disk.Saves);
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal((777, 55), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+    }
+
+    [Theory]
+    [InlineData("close", true)]
+    [InlineData("minimise", true)]
+    [InlineData("restart", true)]
+    [InlineData("close another window", false)]
+    [InlineData("close while the tutorial holds saves back", false)]
+    [InlineData("reach a tutorial step", true)]
+    public void AChangeThatAsksForNoSaveIsWrittenAtTheNextOccasion(string occasion, bool isSaved)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        Game.Boards.Find("nursery")!.Resources.Clear();
+        Game.Player.Funnel.AllowSaves.Value = !occasion.Contains("tutorial");
+
+        Action act = occasion switch
+        {
+            "minimise" => () => game.Stage.SetPaused(true),
+            "restart" => () => game.Send(new RestartGameMsg()),
+            "close another window" => () => CloseWindow(typeof(LoadingWindow)),
+            "reach a tutorial step" => () => Game.DataManager.SaveAllPersistentData(ignoreTutorial: true),
+            _ => game.Quit,
+        };
+        act();
+
+        var onDisk = GameJson.Read<BoardData>(File.ReadAllText(Path.Combine(game.Folder, SaveFileNames.Board("nursery"))))!;
+        Assert.Equal(isSaved, onDisk.Resources.Count == 0);
+
+        void CloseWindow(Type window)
+        {
+            game.Send(new WindowCloseEvent(window));
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void ClearedDataStaysClearedThroughTheQuit()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+
+        Game.DataManager.ClearAllData();
+        Game.DataManager.StopSaving();
+        game.Quit();
+
+        var files = Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories);
+        Assert.DoesNotContain(files, file => SaveFileNames.IsSaveFile(Path.GetFileName(file)));
+    }
+
+    [Theory]
+    [InlineData("a clean quit")]
+    [InlineData("the tutorial's end")]
+    public void TheLastGoodCopyIsTakenAt(string moment)
+    {
+        using var game = GameDriver.Start(moment == "a clean quit" ? Saves.AfterTutorial : null);
+        Game.Player.SoftCurrency.Set(777);
+        var funnel = Game.Player.Funnel;
+        (funnel.AllowSaves.Value, funnel.FinishedTutorial.Value, funnel.SavedStep) = (true, true, Game.Constants.RESET_PROGRESS_TUTORIAL_ID);
+        game.Step();
+        if (moment == "a clean quit")
+        {
+            game.Quit();
+        }
+
+        game.Kill();
+        File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), "");
+        game.Restart();
+
+        Assert.Equal(777, Game.Player.SoftCurrency.Value);
+    }
+
+    private sealed class CountingDisk : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new(flushToDisk: false);
+
+        public int Saves { get; set; }
+
+        public void WriteAllText(string path, string text)
+        {
+            Saves += path.EndsWith(SaveFolder.CommitMarker) ? 1 : 0;
+            _disk.WriteAllText(path, text);
+        }
+
+        public bool FileExists(string path) => _disk.FileExists(path);
+
+        public string ReadAllText(string path) => _disk.ReadAllText(path);
+
+        public void Move(string from, string to) => _disk.Move(from, to);
+
+        public void Delete(string path) => _disk.Delete(path);
+
+        public void CreateDirectory(string path) => _disk.CreateDirectory(path);
+
+        public void DeleteDirectory(string path) => _disk.DeleteDirectory(path);
+
+        public IReadOnlyList<string> ListFiles(string folder, string pattern = "*") => _disk.ListFiles(folder, pattern);
+
+        public IDisposable? TryLock(string path) => _disk.TryLock(path);
+    }
+}

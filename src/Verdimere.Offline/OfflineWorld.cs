@@ -11,7 +11,13 @@ public sealed class OfflineWorld
 
     /// <param name="newId">The source of every id and secret.</param>
     /// <exception cref="InvalidSettingsException">The data folder's settings file cannot be used.</exception>
-    public OfflineWorld(IFileSystem files, string dataFolder, string contentFolder, TimeProvider time, Func<Guid> newId, CredentialStore credentials)
+    public OfflineWorld(
+        IFileSystem files,
+        string dataFolder,
+        string contentFolder,
+        TimeProvider time,
+        Func<Guid> newId,
+        CredentialStore credentials)
     {
         var settings = Settings.Load(files, dataFolder);
         Server = new LocalServer(new ServerStore(files, dataFolder, newId), time, settings.Offline);
@@ -49,5 +55,6 @@ public sealed class OfflineWorld
     public static OfflineWorld ForPlayer(IFileSystem files, string dataFolder, string contentFolder) =>
         new(files, dataFolder, contentFolder, TimeProvider.System, Guid.NewGuid, CredentialStore.Open(files, dataFolder));
 
-    private EnvironmentDefinition LocalEnvironment(EnvironmentType type) => new(type, Uri.UriSchemeHttps, ServerHost, HttpsPort, Server.Key);
+    private EnvironmentDefinition LocalEnvironment(EnvironmentType type) =>
+        new(type, Uri.UriSchemeHttps, ServerHost, HttpsPort, Server.Key);
 }

@@ -29,7 +29,8 @@ public sealed record Settings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            var settings = (files.FileExists(path) ? JsonHelper.DeserializeObject<Settings>(files.ReadAllText(path), Strict) : null) ?? new();
+            var settings =
+                (files.FileExists(path) ? JsonHelper.DeserializeObject<Settings>(files.ReadAllText(path), Strict) : null) ?? new();
             return settings.FindProblem() is { } problem ? throw new InvalidSettingsException(path, problem) : settings;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())

@@ -26,7 +26,8 @@ public sealed class LocalNetwork(IReadOnlyDictionary<string, ILocalSite> sites) 
         }
 
         using var body = new StreamReader(message.Content?.ReadAsStream(cancellationToken) ?? Stream.Null);
-        var request = new SiteRequest(message.Method.Method, message.RequestUri, message.Headers.Authorization?.ToString(), body.ReadToEnd());
+        var request =
+            new SiteRequest(message.Method.Method, message.RequestUri, message.Headers.Authorization?.ToString(), body.ReadToEnd());
         Requested?.Invoke(request);
 
         var response = new TaskCompletionSource<HttpResponseMessage>();

@@ -2,7 +2,9 @@ using Verdimere.Shop;
 
 namespace Verdimere.Offline;
 
-/// <summary>What the stand-ins show in place of the store's, the ads' and the privacy screens. It covers the game until one choice is made.</summary>
+/// <summary>
+/// What the stand-ins show in place of the store's, the ads' and the privacy screens. It covers the game until one choice is made.
+/// </summary>
 public sealed class LocalSheet : Node
 {
     private const int AboveEveryWindow = 1000;
@@ -15,7 +17,6 @@ public sealed class LocalSheet : Node
         SortOrder = AboveEveryWindow;
         _notice = Add(new PictureNotice(Texts.Get(titleKey), $"UI/Online/{picture}", Texts.Get(textKey)));
         Game.Scene.Add(this);
-        _notice.Animator.ShowWindow();
     }
 
     internal static void ShowPurchase(string price, Action<OrvanePurchaseFailureReason?> onAnswer) =>
@@ -33,7 +34,8 @@ public sealed class LocalSheet : Node
         new LocalSheet("local_ad_title", "local_ad_text", "test_ad").Offer("Close", Texts.Get("local_ad_close"), Tone.Green, onClosed);
 
     internal static void ShowPrivacy(Action? onClosed) =>
-        new LocalSheet("local_privacy_title", "local_privacy_text", "privacy").Offer("Close", Texts.Get("local_privacy_close"), Tone.Green, onClosed);
+        new LocalSheet("local_privacy_title", "local_privacy_text", "privacy")
+            .Offer("Close", Texts.Get("local_privacy_close"), Tone.Green, onClosed);
 
     private LocalSheet Offer(string name, string caption, Tone tone, Action? answer)
     {

@@ -15,7 +15,8 @@ public sealed class LocalStore(string contentFolder) : IStoreService
 
     public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () => onFinished(StartFailure));
 
-    public string GetLocalizedPrice(ProductDescriptor product) => string.Create(CultureInfo.InvariantCulture, $"${product.PriceInUSD:0.00}");
+    public string GetLocalizedPrice(ProductDescriptor product) =>
+        string.Create(CultureInfo.InvariantCulture, $"${product.PriceInUSD:0.00}");
 
     public void Purchase(ProductDescriptor product, Action<OrvanePurchaseFailureReason?> onAnswer) =>
         LocalSheet.ShowPurchase(GetLocalizedPrice(product), onAnswer);

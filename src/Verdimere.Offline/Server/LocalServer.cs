@@ -86,7 +86,8 @@ public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSet
     {
         ("POST", ["v2", "account", "link", var provider]) => Describe(Link(account, provider, Body<LoginBody>(request))),
         ("POST", ["v2", "account", "unlink", var provider]) => Describe(AccountDesk.Unlink(account, provider, Body<LoginBody>(request))),
-        ("POST", ["v2", "account", "merge"]) => Describe(_accounts.Merge(account, Body<ApiMergeAccountRequest>(request).FromAccountSessionToken)),
+        ("POST", ["v2", "account", "merge"]) =>
+            Describe(_accounts.Merge(account, Body<ApiMergeAccountRequest>(request).FromAccountSessionToken)),
         ("PUT", ["v2", "account", "associate_orvane_id", var id]) => Describe(Associate(account, id)),
         ("POST", ["v2", "storage"]) => StorageDesk.Read(account, Body<StorageRead>(request)),
         ("PUT", ["v2", "storage"]) => StorageDesk.Write(account, Body<StorageWrite>(request)),
@@ -120,7 +121,8 @@ public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSet
 
     private ApiGiftsAddResponse AddGifts(Account account, ApiGiftsAddRequest request)
     {
-        account.Gifts.AddRange(request.NewGifts.EmptyIfNull().Select(gift => new OvGift(store.NewId(), gift.Type, gift.Amount, $"{Now:O}")));
+        account.Gifts.AddRange(
+            request.NewGifts.EmptyIfNull().Select(gift => new OvGift(store.NewId(), gift.Type, gift.Amount, $"{Now:O}")));
         return new ApiGiftsAddResponse(account.Gifts);
     }
 }

@@ -15,7 +15,8 @@ internal static class StorageDesk
 
     public static object Write(Account account, StorageWrite request)
     {
-        if (request.Objects.Any(entry => entry.Version is { Length: > 0 } && entry.Version != account.Find(entry.Collection, entry.Key)?.Version))
+        var conditional = request.Objects.Where(entry => entry.Version is { Length: > 0 });
+        if (conditional.Any(entry => entry.Version != account.Find(entry.Collection, entry.Key)?.Version))
         {
             throw new ServerRefusal(ServerStatus.InvalidArgument, "Storage write rejected - version check failed.");
         }

@@ -17,7 +17,8 @@ internal static class WebToken
     {
         // The client library judges expiry by the real clock, whichever clock the host runs on.
         var expiry = new[] { time.GetUtcNow(), TimeProvider.System.GetUtcNow() }.Max() + Lifetime;
-        var content = $"{Encode(new { Alg = "HS256", Typ = "JWT" })}.{Encode(new TokenClaims(userId, "gardener", expiry.ToUnixTimeSeconds()))}";
+        var content =
+            $"{Encode(new { Alg = "HS256", Typ = "JWT" })}.{Encode(new TokenClaims(userId, "gardener", expiry.ToUnixTimeSeconds()))}";
         return $"{content}.{Sign(content, secret)}";
     }
 

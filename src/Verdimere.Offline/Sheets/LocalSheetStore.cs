@@ -19,7 +19,8 @@ public sealed class LocalSheetStore(string folder) : ILocalSite
     public SiteAnswer Answer(SiteRequest request)
     {
         // Production has no variant folder.
-        var address = Regex.Match(Uri.UnescapeDataString(request.Address.AbsolutePath), "/(prod/config/[^/]+|config/[^/]+/[^/]+)/(?<key>.+)");
+        var address =
+            Regex.Match(Uri.UnescapeDataString(request.Address.AbsolutePath), "/(prod/config/[^/]+|config/[^/]+/[^/]+)/(?<key>.+)");
         var key = address.Groups["key"].Value;
         return (key == IndexName ? Index() : Read(key)) is { } text ? new(HttpStatusCode.OK, text) : new(HttpStatusCode.NotFound, "");
     }
@@ -27,5 +28,6 @@ public sealed class LocalSheetStore(string folder) : ILocalSite
     private string Index() => JsonHelper.SerializeObject(Files.Keys.Union(Overrides.Keys).Order(StringComparer.Ordinal)
         .ToDictionary(key => key, key => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Read(key)!)))));
 
-    private string? Read(string key) => Overrides.GetValueOrDefault(key) ?? (Files.TryGetValue(key, out var path) ? File.ReadAllText(path) : null);
+    private string? Read(string key) =>
+        Overrides.GetValueOrDefault(key) ?? (Files.TryGetValue(key, out var path) ? File.ReadAllText(path) : null);
 }

@@ -25,7 +25,8 @@ public sealed class LocalSocialLogins(TimeProvider time) : IFacebookLogin, IAppl
 
     public void LogOut() => _isSignedIn = false;
 
-    public Task<AppleSignInResult> QuickLoginAsync() => _isSignedIn ? SignInAsync() : Task.FromResult(new AppleSignInResult { ErrorCode = "Unknown" });
+    public Task<AppleSignInResult> QuickLoginAsync() =>
+        _isSignedIn ? SignInAsync() : Task.FromResult(new AppleSignInResult { ErrorCode = "Unknown" });
 
     public async Task<AppleSignInResult> SignInAsync()
     {

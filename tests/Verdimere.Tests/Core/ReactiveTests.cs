@@ -7,7 +7,8 @@ public sealed class ReactiveTests
     [Fact]
     public void Observables_are_saved_as_bare_values_and_read_back()
     {
-        const string Json = """{"Count":5,"Seen":true,"Volume":1.0,"Name":null,"Due":"2027-03-01T12:00:00Z","List":[1,2],"Map":{"7":"x"}}""";
+        const string Json =
+            """{"Count":5,"Seen":true,"Volume":1.0,"Name":null,"Due":"2027-03-01T12:00:00Z","List":[1,2],"Map":{"7":"x"}}""";
 
         Assert.Equal(Json, JsonHelper.SerializeObject(JsonHelper.DeserializeObject<Saved>(Json)));
     }

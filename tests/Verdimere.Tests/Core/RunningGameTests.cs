@@ -12,7 +12,9 @@ public sealed class RunningGameTests
         string[] pages = ["https://example.org/1", "https://example.org/2", "https://example.org/3"];
         foreach (var page in pages)
         {
-            Game.QueueManager.PushQueueableWindow<ForceUpdateWindow, ForceUpdateWindowParam>(new(ApiUpdateCheckAction.RECOMMEND, page), TaskPriority.dialogue);
+            Game.QueueManager.PushQueueableWindow<ForceUpdateWindow, ForceUpdateWindowParam>(
+                new(ApiUpdateCheckAction.RECOMMEND, page),
+                TaskPriority.dialogue);
         }
 
         foreach (var _ in pages)
@@ -71,7 +73,9 @@ public sealed class RunningGameTests
         using var game = GameDriver.Start(Saves.AfterTutorial);
         double[] seconds = [86_700, 86_399, 3599.9, 59.9, 0, -3903];
 
-        Assert.Equal(["1d 0h", "23h 59m", "59m 59s", "59s", "0s", "-3s"], seconds.Select(span => TimeSpan.FromSeconds(span).ToTimeFormat()));
+        Assert.Equal(
+            ["1d 0h", "23h 59m", "59m 59s", "59s", "0s", "-3s"],
+            seconds.Select(span => TimeSpan.FromSeconds(span).ToTimeFormat()));
         Assert.Equal((0, 1), (TimeSpanHelper.GetHardCurrencyRequirement(0), TimeSpanHelper.GetHardCurrencyRequirement(0.001)));
     }
 

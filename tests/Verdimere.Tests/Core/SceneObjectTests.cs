@@ -21,7 +21,11 @@ public sealed class SceneObjectTests
     [Fact]
     public void A_pool_of_several_kinds_takes_views_back_by_id_and_never_mixes_kinds()
     {
-        var pool = new MultiGameObjectPool<Tile, string>(new Dictionary<string, Func<Tile>> { ["a"] = () => new("a"), ["b"] = () => new("b") }, new());
+        var pool = new MultiGameObjectPool<Tile, string>(
+            new Dictionary<string,
+            Func<Tile>>
+            { ["a"] = () => new("a"), ["b"] = () => new("b") },
+            new());
         var first = pool.Pull("a")!;
         first.Id = 7;
 

@@ -35,7 +35,11 @@ internal sealed class LoopbackHost : IDisposable
         {
             var context = await _listener.GetContextAsync();
             using var body = new StreamReader(context.Request.InputStream);
-            var request = new SiteRequest(context.Request.HttpMethod, context.Request.Url!, context.Request.Headers["Authorization"], await body.ReadToEndAsync());
+            var request = new SiteRequest(
+                context.Request.HttpMethod,
+                context.Request.Url!,
+                context.Request.Headers["Authorization"],
+                await body.ReadToEndAsync());
             Requests.Enqueue(request);
             var answer = site.Answer(request);
             context.Response.StatusCode = (int)answer.Status;

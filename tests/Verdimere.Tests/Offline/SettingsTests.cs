@@ -11,12 +11,15 @@ public sealed class SettingsTests
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var oldToken = Game.Nakama.Server.CurrentSession!.AuthToken;
         game.Quit();
-        var remote = new LocalServer(new ServerStore(game.Options.Files, Path.Combine(game.Folder, "remote"), Guid.NewGuid), game.Clock, new());
+        var remote =
+            new LocalServer(new ServerStore(game.Options.Files, Path.Combine(game.Folder, "remote"), Guid.NewGuid), game.Clock, new());
         game.World.Sheets.Overrides["Extra.json"] = "{}";
         using LoopbackHost server = new(remote), sheets = new(game.World.Sheets);
         game.UseSettings($$"""
             {
-              "Servers": [{ "Type": "Prod", "Scheme": "http", "Host": "127.0.0.1", "Port": {{server.Port}}, "ServerKey": "{{remote.Key}}" }],
+              "Servers": [
+                { "Type": "Prod", "Scheme": "http", "Host": "127.0.0.1", "Port": {{server.Port}}, "ServerKey": "{{remote.Key}}" }
+              ],
               "SheetStore": { "S3Path": "http://127.0.0.1:{{sheets.Port}}/store" }
             }
             """);

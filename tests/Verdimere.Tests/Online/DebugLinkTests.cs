@@ -16,8 +16,13 @@ public sealed class DebugLinkTests
     [InlineData("key=&environment=dev", null, null)]
     [InlineData("key=abc&environment=dev&debug", null, null)]
     [InlineData("key=abc&environment=dev&variant=../../prod", null, null)]
-    public void Only_a_key_with_a_known_environment_and_a_plain_variant_is_a_debug_link(string query, EnvironmentType? environment, string? variant) =>
-        Assert.Equal(environment is { } type ? new DebugLink("abc", type, variant) : null, DeepLinkHelper.TryParseUrl($"verdimere://debug?{query}"));
+    public void Only_a_key_with_a_known_environment_and_a_plain_variant_is_a_debug_link(
+        string query,
+        EnvironmentType? environment,
+        string? variant) =>
+        Assert.Equal(
+            environment is { } type ? new DebugLink("abc", type, variant) : null,
+            DeepLinkHelper.TryParseUrl($"verdimere://debug?{query}"));
 
     [Fact]
     public void A_change_of_environment_wipes_the_saves_once()

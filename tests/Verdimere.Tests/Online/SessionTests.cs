@@ -57,7 +57,8 @@ public sealed class SessionTests
         game.FinishLoading();
         game.Await(Game.Nakama.Server.LinkProvider<AppleAuthProvider>(new AccountMergeHandler()));
         var server = Game.Nakama.Server;
-        string[] secrets = [server.CurrentSession!.AuthToken, server.LoginState.DeviceId, Game.Host.Outside.Credentials.Get("AppleTokenKey")!];
+        string[] secrets =
+            [server.CurrentSession!.AuthToken, server.LoginState.DeviceId, Game.Host.Outside.Credentials.Get("AppleTokenKey")!];
 
         var log = string.Join('\n', game.Logged);
         var files = string.Concat(Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
@@ -75,7 +76,8 @@ public sealed class SessionTests
         Assert.Equal("secret", CredentialStore.Open(game.Options.Files, game.Folder).Get("token"));
         if (!OperatingSystem.IsWindows())
         {
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(game.Folder, "credentials", "login.bin")));
+            var mode = File.GetUnixFileMode(Path.Combine(game.Folder, "credentials", "login.bin"));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
         }
     }
 
@@ -126,13 +128,19 @@ public sealed class SessionTests
 
         Assert.Equal("3", conflict);
 
-        static WriteStorageObject Note(string value, string? version = null) => new() { Collection = "c", Key = "k", Value = value, Version = version };
+        static WriteStorageObject Note(string value, string? version = null) =>
+            new() { Collection = "c", Key = "k", Value = value, Version = version };
     }
 
     [Theory]
-    [InlineData("""{"feature_data":{"feature_state":"ENABLED","round_data":{"round_id":"r","seconds_until_end":"90"}},"season_pass_data":{"season_id":"s"}}""")]
-    [InlineData("""{"feature_data":{"feature_state":2,"round_data":{"round_id":"r","seconds_until_end":90}},"season_pass_data":{"season_id":"s"}}""")]
-    public void Enumerations_and_long_numbers_are_read_quoted_or_plain(string json) => Assert.Equal(
+    [InlineData("\"ENABLED\"", "\"90\"")]
+    [InlineData("2", "90")]
+    public void Enumerations_and_long_numbers_are_read_quoted_or_plain(string state, string seconds) => Assert.Equal(
         new ApiSeasonPassResponse(new(ApiFeatureState.ENABLED, new("r", SecondsUntilEnd: 90)), null, new("s")),
-        ApiJson.Read<ApiSeasonPassResponse>(json));
+        ApiJson.Read<ApiSeasonPassResponse>($$"""
+            {
+              "feature_data": { "feature_state": {{state}}, "round_data": { "round_id": "r", "seconds_until_end": {{seconds}} } },
+              "season_pass_data": { "season_id": "s" }
+            }
+            """));
 }

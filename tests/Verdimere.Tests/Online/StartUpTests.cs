@@ -35,8 +35,9 @@ public sealed class StartUpTests
 
         Assert.Equal(
             [
-                nameof(OnServerStartedMsg), nameof(LoadPlayerDataMsg), nameof(InitializationCompleteMsg), nameof(ValidatePlayerDataFinishedMsg),
-                nameof(LoadingComplete), nameof(ServerResponsesReady), nameof(StartLoadingCompleteSequence),
+                nameof(OnServerStartedMsg), nameof(LoadPlayerDataMsg), nameof(InitializationCompleteMsg),
+                nameof(ValidatePlayerDataFinishedMsg), nameof(LoadingComplete), nameof(ServerResponsesReady),
+                nameof(StartLoadingCompleteSequence),
             ],
             road.Select(step => step.Message));
         Assert.Equal(road, Travel());

@@ -12,7 +12,10 @@ public sealed class PurchaseTests
     [InlineData("Buy", true, OrvanePurchaseFailureReason.Unknown)]
     [InlineData("Cancel", false, OrvanePurchaseFailureReason.UserCancelled)]
     [InlineData("Decline", false, OrvanePurchaseFailureReason.PaymentDeclined)]
-    public void The_test_store_answers_once_and_a_second_purchase_meanwhile_is_refused(string choice, bool success, OrvanePurchaseFailureReason reason)
+    public void The_test_store_answers_once_and_a_second_purchase_meanwhile_is_refused(
+        string choice,
+        bool success,
+        OrvanePurchaseFailureReason reason)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         if (!success)

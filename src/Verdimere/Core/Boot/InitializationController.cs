@@ -3,7 +3,9 @@ using Verdimere.Shop;
 
 namespace Verdimere.Core;
 
-/// <summary>Asks for the player's data once the server and the publisher's SDK are both ready, and gives up on them after a while.</summary>
+/// <summary>
+/// Asks for the player's data once the server and the publisher's SDK are both ready, and gives up on them after a while.
+/// </summary>
 public sealed class InitializationController : BaseController
 {
     private const float WatchdogSeconds = 5;

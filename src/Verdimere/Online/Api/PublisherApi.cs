@@ -28,7 +28,10 @@ public sealed class PublisherApi(IHttpAdapter transport, EnvironmentDefinition e
         SendAsync<ApiVerifyDeepLinkKeyResponse>("POST", "/v2/deep_link/verify", Basic(), Required(body, nameof(body)));
 
     public Task<ApiOrvaneAccount> AssociateOrvaneIdAsync(ISession session, string id) =>
-        SendAsync<ApiOrvaneAccount>("PUT", $"/v2/account/associate_orvane_id/{Uri.EscapeDataString(Required(id, nameof(id)))}", Bearer(session));
+        SendAsync<ApiOrvaneAccount>(
+            "PUT",
+            $"/v2/account/associate_orvane_id/{Uri.EscapeDataString(Required(id, nameof(id)))}",
+            Bearer(session));
 
     public Task<ApiServerTime> ServerTimeAsync(ISession session) => SendAsync<ApiServerTime>("GET", "/v2/server_time", Bearer(session));
 

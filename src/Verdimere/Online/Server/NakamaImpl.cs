@@ -30,7 +30,9 @@ public sealed class NakamaImpl(OutsideServices outside) : INakamaInterface, IDis
         Server.StartServer(
             [new FacebookAuthProvider(Server, outside.Facebook), new AppleAuthProvider(Server, outside.Apple, outside.Credentials)],
             current);
-        Server.IsUserAuthenticated.Where(authenticated => authenticated).Subscribe(_ => Server.LinkOrvaneId(AnalyticsUserIdHelper.GetUserId()));
+        Server.IsUserAuthenticated
+            .Where(authenticated => authenticated)
+            .Subscribe(_ => Server.LinkOrvaneId(AnalyticsUserIdHelper.GetUserId()));
     }
 
     public void GetCrateAndKeyEvent(Action<bool, ApiCratesAndKeysResponse?> callback) =>

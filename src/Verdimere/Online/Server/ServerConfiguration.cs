@@ -3,7 +3,12 @@ using Newtonsoft.Json;
 namespace Verdimere.Online;
 
 /// <summary>Where one environment's server listens, and the key that it asks of every client.</summary>
-public sealed record EnvironmentDefinition([property: JsonRequired] EnvironmentType Type, string Scheme, string Host, int Port, string ServerKey)
+public sealed record EnvironmentDefinition(
+    [property: JsonRequired] EnvironmentType Type,
+    string Scheme,
+    string Host,
+    int Port,
+    string ServerKey)
 {
     public Uri Address => new UriBuilder(Scheme, Host, Port).Uri;
 
@@ -19,5 +24,6 @@ public sealed record ServerConfiguration(IReadOnlyList<EnvironmentDefinition> En
     /// <summary>Keeps a development build from connecting at all.</summary>
     public bool DisableServer { get; init; }
 
-    public EnvironmentDefinition? GetEnvironment(EnvironmentType type) => Environments.FirstOrDefault(definition => definition.Type == type);
+    public EnvironmentDefinition? GetEnvironment(EnvironmentType type) =>
+        Environments.FirstOrDefault(definition => definition.Type == type);
 }

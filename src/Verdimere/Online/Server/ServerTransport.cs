@@ -2,7 +2,9 @@ using Nakama;
 
 namespace Verdimere.Online;
 
-/// <summary>Carries the client library's requests with time-outs on the host's clock, and reports a session that the server rejects.</summary>
+/// <summary>
+/// Carries the client library's requests with time-outs on the host's clock, and reports a session that the server rejects.
+/// </summary>
 internal sealed class ServerTransport(Action onUnauthenticated) : IHttpAdapter
 {
     // The library's own time-out runs on the wall clock, so it is only a backstop.
@@ -16,7 +18,8 @@ internal sealed class ServerTransport(Action onUnauthenticated) : IHttpAdapter
     public ILogger? Logger { get; set; }
 
     public async Task<string> SendAsync(
-        string method, Uri uri, IDictionary<string, string> headers, byte[]? body, int timeoutSec = 3, CancellationToken? userCancelToken = null)
+        string method, Uri uri, IDictionary<string, string> headers, byte[]? body, int timeoutSec =
+            3, CancellationToken? userCancelToken = null)
     {
         using var timeout = Web.Timeout(timeoutSec);
         try

@@ -2,7 +2,9 @@ using Nakama;
 
 namespace Verdimere.Online;
 
-/// <summary>Keeps this device logged in: restores the stored session, authenticates when there is none, and renews it when it ends.</summary>
+/// <summary>
+/// Keeps this device logged in: restores the stored session, authenticates when there is none, and renews it when it ends.
+/// </summary>
 internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside) : IDisposable
 {
     private const string TokenKey = "nakama.token";

@@ -59,7 +59,8 @@ public sealed class AppleAuthProvider : AuthProvider
     {
         try
         {
-            var claims = token.Split('.') is [_, var payload, ..] ? JObject.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(payload))) : [];
+            var claims =
+                token.Split('.') is [_, var payload, ..] ? JObject.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(payload))) : [];
             return claims.Value<long>("exp") <= GameTime.CurrentGameTimeTimestamp;
         }
         catch (Exception exception) when (exception is FormatException or JsonException)

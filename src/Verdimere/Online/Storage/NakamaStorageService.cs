@@ -38,10 +38,14 @@ public sealed class NakamaStorageService(NakamaServer server)
     }
 
     /// <summary>Calls back with the new version, or with what is stored when the object's version is not the stored one.</summary>
-    public void WriteStateObject(WriteStorageObject obj, Action<string>? onComplete = null, Action<StoredObject>? onVersionMismatch = null) =>
+    public void WriteStateObject(
+        WriteStorageObject obj,
+        Action<string>? onComplete = null,
+        Action<StoredObject>? onVersionMismatch = null) =>
         Write(new PendingWrite(obj, onComplete, onVersionMismatch));
 
-    internal void OnNakamaStarted() => server.IsUserAuthenticated.Where(authenticated => authenticated).Subscribe(_ => StartPendingRequests());
+    internal void OnNakamaStarted() =>
+        server.IsUserAuthenticated.Where(authenticated => authenticated).Subscribe(_ => StartPendingRequests());
 
     private void StartPendingRequests()
     {
@@ -69,7 +73,8 @@ public sealed class NakamaStorageService(NakamaServer server)
         {
             using var timeout = Web.Timeout(ResponseTimeoutSeconds);
             var session = await server.GetSessionAsync();
-            version = (await server.Client.WriteStorageObjectsAsync(session, [write.Object], canceller: timeout.Token)).Acks.First().Version;
+            version =
+                (await server.Client.WriteStorageObjectsAsync(session, [write.Object], canceller: timeout.Token)).Acks.First().Version;
         }
         catch (Exception exception)
         {
@@ -94,7 +99,8 @@ public sealed class NakamaStorageService(NakamaServer server)
     {
         if (exception is ApiResponseException { GrpcStatusCode: ServerStatus.InvalidArgument })
         {
-            var stored = await ReadStateObject(new() { Collection = write.Object.Collection, Key = write.Object.Key, UserId = server.UserId });
+            var stored =
+                await ReadStateObject(new() { Collection = write.Object.Collection, Key = write.Object.Key, UserId = server.UserId });
             write.OnVersionMismatch?.Invoke(stored);
             return;
         }

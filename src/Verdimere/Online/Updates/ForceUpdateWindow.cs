@@ -22,6 +22,5 @@ public sealed class ForceUpdateWindow : WindowBase<ForceUpdateWindowParam>
         _updateUrl = param.UpdateUrl;
         _cancel.Active = !isForced;
         _notice.Text.Text = Texts.Get(isForced ? "force_update_required" : "force_update_recommended");
-        _notice.Animator.ShowWindow();
     }
 }

@@ -50,7 +50,9 @@ internal sealed class AdsManager(IPublisherSdk sdk)
         {
             OrvaneLog.Log(
                 Tag,
-                _isInitialized ? "The Rewarded video ad is not loaded yet." : "Can't display rewarded video because AdsManager is not initialized.");
+                _isInitialized
+                    ? "The Rewarded video ad is not loaded yet."
+                    : "Can't display rewarded video because AdsManager is not initialized.");
             onEnded(false);
             return;
         }

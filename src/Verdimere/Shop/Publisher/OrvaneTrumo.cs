@@ -33,7 +33,8 @@ public static class OrvaneTrumo
         {
             OrvaneLog.LogE(
                 Tag,
-                "User is already premium, you should not be calling this method more than once, when the user bought your NO ADS in-app product");
+                "User is already premium, you should not be calling this method more than once, "
+                + "when the user bought your NO ADS in-app product");
             return;
         }
 
@@ -44,7 +45,8 @@ public static class OrvaneTrumo
     public static void DisablePremium() => Preferences.SetInt(PremiumKey, 0);
 
     /// <summary>Calls back once, and at once if the SDK is already initialised.</summary>
-    public static void SubscribeOnInitFinishedEvent(Action callback) => _isInitialized.Where(done => done).Take(1).Subscribe(_ => callback());
+    public static void SubscribeOnInitFinishedEvent(Action callback) =>
+        _isInitialized.Where(done => done).Take(1).Subscribe(_ => callback());
 
     public static void OnGameStarted() => TrackCustomEvent("game_start");
 
@@ -76,7 +78,8 @@ public static class OrvaneTrumo
     public static bool IsInterstitialAvailable() => _ads.IsInterstitialAvailable;
 
     /// <summary>Calls back exactly once: when the ad closes, or at once when none may be shown.</summary>
-    public static void ShowInterstitial(Action onClosed, bool ignoreConditions = false) => _ads.ShowInterstitial(onClosed, ignoreConditions);
+    public static void ShowInterstitial(Action onClosed, bool ignoreConditions = false) =>
+        _ads.ShowInterstitial(onClosed, ignoreConditions);
 
     public static bool IsRewardedVideoAvailable() => _ads.IsRewardedVideoAvailable;
 

@@ -44,7 +44,8 @@ internal sealed class StoreFront(IStoreService store)
         {
             OrvaneLog.Log(
                 Tag,
-                "Store Controller has not been initialized. Don't call this method before the IPurchaseDelegate.OnInitializeSuccess callback.");
+                "Store Controller has not been initialized. "
+                + "Don't call this method before the IPurchaseDelegate.OnInitializeSuccess callback.");
             return "";
         }
 
@@ -68,7 +69,8 @@ internal sealed class StoreFront(IStoreService store)
     private void Answer(string productId, OrvanePurchaseFailureReason? failure)
     {
         // Paying again for something that is owned for good gives the player what they own.
-        var isOwned = failure == OrvanePurchaseFailureReason.DuplicateTransaction && Find(productId)?.Type == StoreProductType.NonConsumable;
+        var isOwned =
+            failure == OrvanePurchaseFailureReason.DuplicateTransaction && Find(productId)?.Type == StoreProductType.NonConsumable;
         if (failure is null || isOwned)
         {
             Tell(listener => listener.OnPurchaseComplete(productId));

@@ -10,8 +10,10 @@ public sealed class RewardedVideoController : BaseController
     public RewardedVideoController()
     {
         Subscribe<StartWatchAdToClaimTipJarMsg>(_ => Show(RvSource.tip_jar, shown => new FinishWatchAdToClaimTipJar(shown)));
-        Subscribe<StartWatchAdToClaimDailyLoginMsg>(_ =>
-            ShowOrGrant(Game.Player.ABRemoteSettings.DailyLogin_IteratedFlag, RvSource.daily_bonus, shown => new FinishWatchAdToClaimDailyLoginMsg(shown)));
+        Subscribe<StartWatchAdToClaimDailyLoginMsg>(_ => ShowOrGrant(
+            Game.Player.ABRemoteSettings.DailyLogin_IteratedFlag,
+            RvSource.daily_bonus,
+            shown => new FinishWatchAdToClaimDailyLoginMsg(shown)));
         Subscribe<StartWatchAdToClaimIdleResource>(request =>
             Show(RvSource.lantern, shown => new FinishWatchAdToClaimIdleResource(request.BalloonId, shown)));
         Subscribe<StartWatchAdToClaimCrate>(request =>

@@ -6,7 +6,7 @@ public sealed class PictureNotice : Node
     private const float Width = 860;
     private const float ContentWidth = 720;
     private const float TitleRoom = 120;
-    private const float BottomMargin = 64;
+    private const float BottomMargin = 84;
     private const float Spacing = 22;
 
     private readonly Panel _panel;
@@ -21,7 +21,7 @@ public sealed class PictureNotice : Node
         _content = _panel.Add(new Column(Spacing).Docked(Anchor.Top, 0, -TitleRoom));
         _content.Add(Art.Image(picture).Sized(ContentWidth, 450));
         Text = _content.Add(Theme.Body(text).Named(nameof(Text)).Sized(ContentWidth, 160));
-        Animator = new GenericPopupAnimator(_panel, shade) { PopUpAudioClip = AudioClipType.swipe_in };
+        Animator = new GenericPopupAnimator(_panel, shade) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
     }
 
     public Label Text { get; }
@@ -38,6 +38,10 @@ public sealed class PictureNotice : Node
         button.Clicked += onClick;
         return button;
     }
+
+    protected override void OnEnable() => Animator.ShowWindow();
+
+    protected override void OnDisable() => Animator.Stop();
 
     protected override void OnLayout() => _panel.Sized(Width, TitleRoom + _content.Size.Y + BottomMargin);
 }

@@ -17,7 +17,9 @@ public sealed class SeasonRulesTests
         Assert.Equal((3, 1, false), (pass.SP.Level, pass.SP.Xp, SeasonalPassHelper.IsMaxLevelReached(pass)));
 
         SeasonalPassHelper.AddSp(player, levels[^1].SP);
-        Assert.Equal((levels[^1].SeasonLevel, levels[3].SP + 1, true), (pass.SP.Level, pass.SP.Xp, SeasonalPassHelper.IsMaxLevelReached(pass)));
+        Assert.Equal(
+            (levels[^1].SeasonLevel, levels[3].SP + 1, true),
+            (pass.SP.Level, pass.SP.Xp, SeasonalPassHelper.IsMaxLevelReached(pass)));
     }
 
     [Fact]
@@ -39,6 +41,8 @@ public sealed class SeasonRulesTests
 
         var events = Game.Player.LiveOps;
         Assert.Equal([new(seasonId)], ended);
-        Assert.Equal((null, false, 0), (events.SeasonalPass.SeasonId.Value, events.SeasonalPass.IsPremium.Value, events.CrateAndKey.Key.Value));
+        Assert.Equal(
+            (null, false, 0),
+            (events.SeasonalPass.SeasonId.Value, events.SeasonalPass.IsPremium.Value, events.CrateAndKey.Key.Value));
     }
 }

@@ -18,6 +18,8 @@ public static class OnlineScreens
         { StartsLoaded = false },
         Update(nameof(ForceUpdateWindow), ApiUpdateCheckAction.FORCE),
         Update($"{nameof(ForceUpdateWindow)}-Recommended", ApiUpdateCheckAction.RECOMMEND),
+        new(nameof(UpdatePopupWindow), Saves.MiddleGame.With(save => save.AddCrate("seasonal_crate")), game =>
+            game.WaitFor<UpdatePopupWindow>()),
         Sheet("Store", () => OrvaneTrumo.Purchase(Game.Constants.SEASONAL_PREMIUM_IAP)),
         Sheet("Video", () => Game.AdsManager.ShowRewardedVideo(_ => { })),
         Sheet("Interstitial", () => OrvaneTrumo.ShowInterstitial(() => { }, ignoreConditions: true)),

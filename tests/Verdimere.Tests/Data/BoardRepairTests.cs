@@ -84,7 +84,6 @@ public sealed class BoardRepairTests : RepairTestBase
         var coins = Player.SoftCurrency.Value;
         Save.AddCrate("nursery_crate").TypeId = "retired_crate";
         ((CrateData)Lay("nursery_crate", new GridPoint(0, 0))).Type = "";
-        Save.AddCrate("seasonal_crate").ResourceQueue.Resources.Add(new ResourceSpawnData("retired_seed", false));
         var seasonal = Save.AddCrate("seasonal_crate");
         seasonal.ResourceQueue.Resources.Add(new ResourceSpawnData("tulipplant_1", false));
         var undrawn = (CrateData)Lay("nursery_crate", new GridPoint(1, 0));

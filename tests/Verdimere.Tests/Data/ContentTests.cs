@@ -12,7 +12,8 @@ public sealed class ContentTests
     }
 
     [Theory]
-    [InlineData("ResourceChainsConfig", "\"BoardId\": \"nursery\"", "\"BoardId\": \"attic\"", "(water), BoardId: \"attic\" is no row of BoardsConfig")]
+    [InlineData("ResourceChainsConfig", "\"BoardId\": \"nursery\"", "\"BoardId\": \"attic\"",
+        "(water), BoardId: \"attic\" is no row of BoardsConfig")]
     [InlineData("BoardsConfig", "board_nursery", "nameless", "BoardsConfig.json, row 1 (nursery), NameKey: there is no text")]
     [InlineData("BoardsConfig", "\"tool_shed\"", "\"nursery\"", "row 2 (nursery), BoardId: an earlier row has the same key")]
     [InlineData("BoardsConfig", "HexColor", "HexColour", "row 1 (nursery), HexColour: is no field")]

@@ -16,7 +16,8 @@ public sealed class LegacyRepairTests : RepairTestBase
     [InlineData("9_0", 1, 0, "4_0")]
     public void TheOldLevelWinsOverTheOldExperienceAndTheTopLevelCaps(string saved, int oldLevel, int oldXp, string repaired)
     {
-        UseSheet<ExperienceConfig>("{Experience:[{LevelId:1},{LevelId:2,ExpNeeded:100},{LevelId:3,ExpNeeded:300},{LevelId:4,ExpNeeded:600}]}");
+        UseSheet<ExperienceConfig>(
+            "{Experience:[{LevelId:1},{LevelId:2,ExpNeeded:100},{LevelId:3,ExpNeeded:300},{LevelId:4,ExpNeeded:600}]}");
         ProgressionSerializer.TryParse(saved, Player.Progression);
         (Player.DoNotUseMe.Value, Player.XP.Value) = (oldLevel, oldXp);
 

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Market;
 using Verdimere.Offline;
 using Verdimere.Online;
@@ -14,9 +15,12 @@ public sealed class LoadingThePlayerTests
         Validate(game);
 
         var player = Game.Player;
-        Assert.Equal((Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC), (player.SoftCurrency.Value, player.HardCurrency.Value));
-        Assert.Equal(Game.ConfigManager.Get<OrdersFunnelConfig>().Orders.Select(row => row.TypeId), player.Market.OrdersQueue.Select(order => order.OrderId));
-        Assert.Equal((Game.Host.AppVersion, Game.Nakama.UserId, false), (player.Version, player.Uid, player.HistoricalData.IntroCompleted.Value));
+        Assert.Equal(
+            (Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC), (player.SoftCurrency.Value, player.HardCurrency.Value));
+        Assert.Equal(
+            Game.ConfigManager.Get<OrdersFunnelConfig>().Orders.Select(row => row.TypeId), player.Market.OrdersQueue.Select(order => order.OrderId));
+        Assert.Equal(
+            (Game.Host.AppVersion, Game.Nakama.UserId, false), (player.Version, player.Uid, player.HistoricalData.IntroCompleted.Value));
         Game.DataManager.SaveAllPersistentData(ignoreTutorial: true);
         Assert.Null(Game.DataManager.FindRecentRawData());
     }
@@ -134,7 +138,8 @@ public sealed class LoadingThePlayerTests
     [Fact]
     public void WithoutRemoteSettingsTheFlagsAreTheDefaultsAndAnEndedTestIsForgotten()
     {
-        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save => save.Player.ABTest.ABTests.Add(new ABTest { TypeId = "AB_Config" })));
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(
+            save => save.Player.ABTest.ABTests.Add(new ABTest { TypeId = "AB_Config" })));
         game.World.Publisher.RemoteItems.Clear();
         game.ExpectError("Could not get AB Remote Settings");
 
@@ -177,6 +182,23 @@ public sealed class LoadingThePlayerTests
         Validate(game);
 
         Assert.Equal(left, Game.DataManager.Serialize());
+    }
+
+    [Fact]
+    public void SeasonalCratesWithNothingLeftInThemAreTakenAndMadeUpFor()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            save.SetPurse(0, 0);
+            save.AddCrate("seasonal_crate").ResourceQueue.Resources.Add(new ResourceSpawnData("retired_seed", false));
+        }));
+        var row = Game.ConfigManager.Get<UpdatePopupConfig>().UpdatePopup.FindByTypeId(CrateRepairs.SeasonalCompensation)!;
+
+        game.WaitFor<UpdatePopupWindow>();
+        game.Click("UpdatePopupWindow/Accept");
+
+        Assert.Empty(Game.Player.CratesInventory);
+        Assert.Equal((row.CoinsCompensation, row.GemsCompensation), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
     }
 
     private static string Aside(GameDriver game, string file) => Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001", file);

@@ -135,13 +135,15 @@ public sealed class ProgressRepairTests : RepairTestBase
 
         Repair();
 
-        Assert.Equal((isUpdate, tobbleReturns), (Player.HistoricalData.Triggers.ContainsKey("r"), Player.GardenCharacters.Contains("tobble")));
+        Assert.Equal(
+            (isUpdate, tobbleReturns), (Player.HistoricalData.Triggers.ContainsKey("r"), Player.GardenCharacters.Contains("tobble")));
     }
 
     private static QuestData Quest(string id, string objectives) => new()
     {
         QuestId = id,
-        Objectives = [.. objectives.Split(' ').Select(objective => new QuestObjectiveData { ObjectiveId = objective, AmountLeft = new(1) })],
+        Objectives = [.. objectives.Split(' ')
+            .Select(objective => new QuestObjectiveData { ObjectiveId = objective, AmountLeft = new(1) })],
     };
 
     private void UseQuests(string rows)

@@ -25,8 +25,10 @@ public sealed class SaveFormatTests
     [InlineData("Plants", """[{"Id":3,"Plant":{"Value":{"Id":9}}}]""", """[{"Id":3,"Plant":{"Id":9,""")]
     [InlineData("Inventory", """{"InventoryProducts":[],"TotalProducts":[{}]}""", """{"InventoryProducts":[]}""")]
     [InlineData("TriggeredTutorials", """{"TriggeredMarketTutorial":true}""", """{"Triggered":[],"Completed":[{"Id":5000}]""")]
-    [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00"}}""", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00",""")]
-    [InlineData("CrateTimers", """[{"Id":1,"TypeId":"a"},{"Id":2,"TypeId":"a"}]""", """[{"Id":1,"TypeId":"a","EndTime":"0001-01-01T00:00:00Z"}]""")]
+    [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00"}}""",
+        """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00",""")]
+    [InlineData("CrateTimers", """[{"Id":1,"TypeId":"a"},{"Id":2,"TypeId":"a"}]""",
+        """[{"Id":1,"TypeId":"a","EndTime":"0001-01-01T00:00:00Z"}]""")]
     public void EveryOlderFormIsReadAndWrittenInTheCurrentOne(string member, string read, string written)
     {
         var wrapper = new PlayerDataWrapper();
@@ -66,7 +68,8 @@ public sealed class SaveFormatTests
         var gems = GameJson.Read<PlayerData>("""{"HardCurrency":{"Value":10}}""")!.HardCurrency;
         List<object> heard = [];
         gems.Subscribe(balance => heard.Add(balance));
-        Game.Messenger.Subscribe<CurrencyBalanceMsg>(change => heard.Add($"{change.Type} {change.Amount} {change.Source} {change.Balance}"));
+        Game.Messenger.Subscribe<CurrencyBalanceMsg>(
+            change => heard.Add($"{change.Type} {change.Amount} {change.Source} {change.Balance}"));
 
         gems.Add(-5, CurrencyActionSource.market);
         gems.Add(0, CurrencyActionSource.quests);

@@ -18,7 +18,8 @@ public sealed class SaveStoreTests
     public void WhicheverOperationOfASaveFailsTheNextStartFindsOneWholeSave(bool isKilled)
     {
         HashSet<int> levelsFound = [];
-        ForEachFault(isKilled, arrange: () => Store().Write(_older), act: () => Assert.NotEqual(Store().Write(_newer), _disk.HasFailed), () =>
+        ForEachFault(
+            isKilled, arrange: () => Store().Write(_older), act: () => Assert.NotEqual(Store().Write(_newer), _disk.HasFailed), () =>
         {
             var game = Store().Load();
             Assert.Equal(game.Player.Target.Progression.Level == 8 ? _older : _newer, game.Serialize());
@@ -128,7 +129,8 @@ public sealed class SaveStoreTests
     public void ReplacementsRunInOrderOverEveryFile()
     {
         Store().Write(_older);
-        const string Rows = """{"DataReplacements":[{"OldValue":"chamomile","NewValue":"daisy"},{"OldValue":"daisy1","NewValue":"petal"}]}""";
+        const string Rows =
+            """{"DataReplacements":[{"OldValue":"chamomile","NewValue":"daisy"},{"OldValue":"daisy1","NewValue":"petal"}]}""";
         Game.ConfigManager.TryRegisterConfig(Rows, typeof(DataReplacementsConfig));
 
         var game = Store().Load();

@@ -76,7 +76,8 @@ public sealed class SavingTests
         using var game = GameDriver.Start(moment == "a clean quit" ? Saves.AfterTutorial : null);
         Game.Player.SoftCurrency.Set(777);
         var funnel = Game.Player.Funnel;
-        (funnel.AllowSaves.Value, funnel.FinishedTutorial.Value, funnel.SavedStep) = (true, true, Game.Constants.RESET_PROGRESS_TUTORIAL_ID);
+        (funnel.AllowSaves.Value, funnel.FinishedTutorial.Value, funnel.SavedStep) =
+            (true, true, Game.Constants.RESET_PROGRESS_TUTORIAL_ID);
         game.Step();
         if (moment == "a clean quit")
         {

@@ -48,7 +48,8 @@ public sealed class AnnotationRules : IContentRules
         }
     }
 
-    private static void CheckValue(ContentCheck content, Dictionary<Type, HashSet<string>> keys, object row, PropertyInfo member, string value)
+    private static void CheckValue(
+        ContentCheck content, Dictionary<Type, HashSet<string>> keys, object row, PropertyInfo member, string value)
     {
         if (member.IsDefined(typeof(LocalizationFieldAttribute)))
         {

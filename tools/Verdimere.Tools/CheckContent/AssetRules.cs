@@ -51,7 +51,8 @@ public sealed class AssetRules : IContentRules
 
     private static string[] Optional(string folder, string? name) => string.IsNullOrEmpty(name) ? [] : [$"{folder}/{name}"];
 
-    private static string[] Portrait(string? character, string? mood) => string.IsNullOrEmpty(character) ? [] : [$"Characters/{character}/{mood}"];
+    private static string[] Portrait(string? character, string? mood) =>
+        string.IsNullOrEmpty(character) ? [] : [$"Characters/{character}/{mood}"];
 
     private static void CheckRewardNames(ContentCheck content)
     {

@@ -73,7 +73,8 @@ public sealed class ContentCheck
 
     /// <summary>The rows of a table; a sheet of named values is its own only row.</summary>
     public IReadOnlyList<object> Rows(Type sheet) =>
-        sheet.GetProperties().Where(member => member.CanWrite).ToList() is [var table] && table.GetValue(Sheet(sheet)) is IEnumerable<object> rows
+        sheet.GetProperties().Where(member => member.CanWrite).ToList() is [var table]
+            && table.GetValue(Sheet(sheet)) is IEnumerable<object> rows
             ? [.. rows]
             : [Sheet(sheet)];
 

@@ -38,7 +38,8 @@ public sealed class SavedGameRules : IContentRules
     private static void CheckSkins(ContentCheck content)
     {
         HashSet<string> seen = [];
-        foreach (var skin in content.Sheet<DecorationSkinsConfig>().DecorationSkins.Where(row => row.SkinId != DecorationSkinConfig.Nothing))
+        foreach (var skin in content.Sheet<DecorationSkinsConfig>().DecorationSkins
+            .Where(row => row.SkinId != DecorationSkinConfig.Nothing))
         {
             content.Require(seen.Add(skin.SkinId), skin, nameof(skin.SkinId), "an earlier row has the same key");
         }
@@ -83,7 +84,8 @@ public sealed class SavedGameRules : IContentRules
         {
             foreach (var product in order.Resources.Except(sold))
             {
-                content.Report(order, nameof(order.Resources), $"\"{product}\" is no row of OrdersConfig, so a load would remove the order");
+                content.Report(order, nameof(order.Resources),
+                    $"\"{product}\" is no row of OrdersConfig, so a load would remove the order");
             }
         }
     }
@@ -94,7 +96,8 @@ public sealed class SavedGameRules : IContentRules
         foreach (var row in content.Sheet<DataModifiersConfig>().DataModifiers)
         {
             content.Require(
-                row.WrongWayFloaterKeyPoE.Length >= row.LockPoE.Count, row, nameof(row.WrongWayFloaterKeyPoE), "needs a text for each lock");
+                row.WrongWayFloaterKeyPoE.Length >= row.LockPoE.Count, row, nameof(row.WrongWayFloaterKeyPoE),
+                    "needs a text for each lock");
             content.Require(characters.Contains(row.LockCharacter ?? ""), row, nameof(row.LockCharacter), "is no garden character");
             content.Require(characters.Contains(row.UnlockCharacter ?? ""), row, nameof(row.UnlockCharacter), "is no garden character");
         }

@@ -1,3 +1,4 @@
+using Verdimere.Online;
 using Verdimere.Shop;
 
 using Verdimere.Recipes;
@@ -98,7 +99,7 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<AutoSaveController>();
 
-        // AddController<UpdatePopupController>();
+        AddController<UpdatePopupController>();
 
         // AddController<IdleResourceController>();
 

@@ -37,7 +37,8 @@ public sealed class RemoteConfigController : BaseController
             using var response = await http.GetAsync(url, timeout.Token);
             return response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync(timeout.Token) : Failed(url, isNetwork: false);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException)
         {
             return Failed(url, isNetwork: true);
         }

@@ -29,7 +29,8 @@ public sealed class SheetCache(IFileSystem files, string folder)
 
     public static bool IsValidKey(string key) => key != IndexName && key.Split('/').All(IsPlainName);
 
-    /// <summary>The keys that must be fetched. They leave the local index first, so that no file ever stands under another's hash.</summary>
+    /// <summary>The keys that must be fetched. They leave the local index first, so that no file ever stands under
+    /// another's hash.</summary>
     public List<string> Invalidate(Dictionary<string, string> remoteIndex)
     {
         var index = ParseIndex(files.FileExists(PathOf(IndexName)) ? files.ReadAllText(PathOf(IndexName)) : "");

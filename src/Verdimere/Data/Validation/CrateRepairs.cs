@@ -37,7 +37,8 @@ public static class CrateRepairs
         var removed = Remove(player, boards, crate => SeasonalPassHelper.IsCrateSeasonal(crate) && !DropsAnything(crate));
         if (removed > 0)
         {
-            Log.Warning($"Removed {removed} broken seasonal crates: {offer.UpdateId}");
+            Game.QueueManager.PushQueueableWindow<UpdatePopupWindow, UpdatePopupWindowParams>(
+                new(removed, offer.GemsCompensation, offer.CoinsCompensation, offer.UpdateId), TaskPriority.update_popup);
         }
 
         bool DropsAnything(CrateData crate) => crate.ResourceQueue.Resources.Any(drop => resources.FindByTypeId(drop.Resource) is not null);

@@ -18,7 +18,8 @@ public static class OrderRepairs
         }
 
         // Every order is judged before one is removed, so that a missing sheet removes none.
-        var unfillable = market.CurrentOrders.Where(order => !(order.IsSpecial ? IsDue(player, order) : CanBeFilled(player, order))).ToList();
+        var unfillable =
+            market.CurrentOrders.Where(order => !(order.IsSpecial ? IsDue(player, order) : CanBeFilled(player, order))).ToList();
         market.CurrentOrders.RemoveWhere(unfillable.Contains);
         unfillable.ForEach(_ => Game.Messenger.SendMessage(new AddNewOrderMsg()));
     }

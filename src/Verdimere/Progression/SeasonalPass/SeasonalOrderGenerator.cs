@@ -53,7 +53,8 @@ internal static class SeasonalOrderGenerator
         return ResourceHelper.Find(productId) is { } resource
             && SeasonalPassHelper.IsCurrentSeason(resource)
             && (resource == SeasonalPassHelper.GetSeasonBud(player)
-                || (RecipeHelper.FindChainOf(productId) is { } chain && !BoardHelper.IsBoardLock(player, chain.BoardId, sendFailedMsg: false)));
+                || (RecipeHelper.FindChainOf(productId) is { } chain
+                    && !BoardHelper.IsBoardLock(player, chain.BoardId, sendFailedMsg: false)));
     }
 
     // Tries for a product that no other customer is asking for.

@@ -56,7 +56,8 @@ public static class SeasonalPassHelper
         config.SeasonBatches.Where(batch => batch.UnlockLevel <= level).Select(batch => (batch.UniqueId, batch.Weight));
 
     /// <summary>The season's products that the player can make. Those of the last order are offered only if there are no others.</summary>
-    public static IEnumerable<(string TypeId, int Weight)> GetResourcesForLevel(SeasonalOrdersConfig config, List<ProductData>? prevOrderProducts)
+    public static IEnumerable<(string TypeId, int Weight)> GetResourcesForLevel(
+        SeasonalOrdersConfig config, List<ProductData>? prevOrderProducts)
     {
         var eligible = config.SeasonalOrders.FindAll(row => row.Weight > 0 && SeasonalOrderGenerator.CanBeAskedFor(row.ResourceId));
         var fresh = eligible.FindAll(row => prevOrderProducts?.FindByTypeId(row.ResourceId) is null);

@@ -31,5 +31,6 @@ internal sealed class MainScene(GameHost host) : Scene
 
         // The world goes above this line, so that the interface is drawn over it.
         Add(new CanvasProviderView(CanvasType.UI).Stretched());
+        Add(new InterfaceOverlays());
     }
 }

@@ -22,7 +22,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<GardenCharacterController>();
 
-        // AddController<TopBarController>();
+        AddController<TopBarController>();
 
         // AddController<LoadBoardsController>();
 

@@ -27,4 +27,16 @@ public static class QuestHelper
 
     private static QuestObjectiveData CreateObjective(string objectiveId, int amount) =>
         new() { Id = Game.IdGenerator.TakeOne, ObjectiveId = objectiveId, AmountLeft = new(amount) };
+
+    public static Sprite? GetQuestObjectiveImage(QuestObjectiveConfig objective) => objective.Kind switch
+    {
+        QuestType.harvest_resource or QuestType.create_resource => Game.ResourceManager.GetProductImage(objective.Image),
+        QuestType.plant_plant => Game.ResourceManager.GetPlantSprite(objective.Image),
+        QuestType.open_board => Game.ResourceManager.GetBoardIcon(objective.Image),
+        QuestType.create_diy => Game.ResourceManager.GetDIYSprite(objective.Image),
+        >= QuestType.complete_any_order and <= QuestType.empty_any_crate => Game.ResourceManager.GetQuestObjectiveSprite(objective.Image),
+        QuestType.restore_board => Game.ResourceManager.GetBoardHouseIcon(objective.Image),
+        QuestType.merge_greenhouse_plants => Game.ResourceManager.GetBoardIcon(nameof(Garden.PoEType.nursery)),
+        _ => throw new ArgumentOutOfRangeException(nameof(objective), objective.Kind, "There is no such kind of objective."),
+    };
 }

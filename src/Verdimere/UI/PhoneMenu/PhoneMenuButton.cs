@@ -1,0 +1,42 @@
+using Verdimere.Garden;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+
+namespace Verdimere.UI;
+
+/// <summary>Opens and closes the phone menu, and wears a badge while any of its entries does. Its children are its face.</summary>
+public sealed class PhoneMenuButton : ThemeButton
+{
+    public PhoneMenuButton() => Clicked += Toggle;
+
+    // Not in the constructor, so that the badge lies above the face.
+    protected override void OnStart()
+    {
+        var badge = Add(new Badge());
+        void Refresh() => badge.Active = MustShowBadge();
+
+        Own(Game.Player.HistoricalData.DecorationButtonPressed.Subscribe(_ => Refresh()));
+        Own(Game.Player.Progression.SubscribeOnNext(_ => Refresh()));
+        Own(Game.Messenger.Subscribe<ClaimCollectionBookPlantMsg>(_ => Refresh()));
+        Own(Game.Messenger.Subscribe<PlantedNewPlantMsg>(_ => Refresh()));
+        Own(Game.Messenger.Subscribe<TimerCompletedDailyLoginMsg>(_ => Refresh()));
+        Own(Game.Messenger.Subscribe<FinishDailyLoginMsg>(_ => Refresh()));
+    }
+
+    private static bool MustShowBadge() =>
+        ButtonBreadcrumbsHelper.MustShowDecoFirstPressed() ||
+        ButtonBreadcrumbsHelper.MustShowCollection() ||
+        (Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true } && ButtonBreadcrumbsHelper.MustShowDailyLogin());
+
+    private static void Toggle()
+    {
+        if (Game.WindowsManager.IsActive<PhoneMenuWindow>())
+        {
+            Game.Messenger.SendMessage(new ClosePhoneMenuMsg());
+        }
+        else
+        {
+            Game.WindowsManager.Open<PhoneMenuWindow>();
+        }
+    }
+}

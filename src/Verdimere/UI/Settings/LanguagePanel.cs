@@ -1,0 +1,28 @@
+namespace Verdimere.UI;
+
+/// <summary>The list of languages. Picking another than the saved one turns its back button into a confirm button.</summary>
+public sealed class LanguagePanel : Node
+{
+    private LocalizationLanguage _currentLanguage = Game.Player.Language;
+
+    public LanguagePanel(Action close)
+    {
+        var panel = this.Stretched().Add(new Popup(Texts.Get("settings_language"), 920, 1130, close)).Panel;
+        var rows = panel.Add(new Grid(2, new Vector2(380, 126), new Vector2(20, 18)).At(0, 66));
+        foreach (var language in LocalizationHelper.LocalizationLanguages)
+        {
+            rows.Add(new LanguageButtonView(language, language == _currentLanguage));
+        }
+
+        var back = panel.Add(new TextButton(Texts.Get("settings_language_close"), Tone.Paper).Named("Back").At(Anchor.Bottom, 0, 140));
+        var confirm = panel.Add(new TextButton(Texts.Get("settings_language_confirm")).Named("Confirm").At(Anchor.Bottom, 0, 140).Hidden());
+        back.Clicked += close;
+        confirm.Clicked += () => Game.Messenger.SendMessage(new ChooseLanguageMsg(_currentLanguage));
+        Own(Game.Messenger.Subscribe<ClickLanguageMsg>(click =>
+        {
+            _currentLanguage = click.Language;
+            back.Active = click.Language == Game.Player.Language;
+            confirm.Active = !back.Active;
+        }));
+    }
+}

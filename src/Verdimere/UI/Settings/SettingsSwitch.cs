@@ -1,0 +1,28 @@
+namespace Verdimere.UI;
+
+/// <summary>A tile that turns something on or off; off, it is grey and struck through.</summary>
+public sealed class SettingsSwitch : IconButton
+{
+    private readonly UIGrayscale _grayscale;
+    private readonly Image _redCross;
+    private readonly Label _caption;
+
+    public SettingsSwitch(string icon, string captionKey)
+        : base(Art.Get($"UI/Settings/{icon}"), 200)
+    {
+        _grayscale = new UIGrayscale(Icon, active: false);
+        _redCross = Add(Art.Image("UI/Settings/off").Named("RedCross").Sized(170).At(0, 6).Hidden());
+        _caption = Add(Theme.Heading(Texts.Get(captionKey), 36).Sized(250, 60).At(Anchor.Bottom, 0, -34));
+    }
+
+    public bool IsOn
+    {
+        get => !_redCross.Active;
+        set
+        {
+            _redCross.Active = !value;
+            _grayscale.ActivateEffect(!value);
+            _caption.Color = value ? Palette.Ink : Palette.SoftInk;
+        }
+    }
+}

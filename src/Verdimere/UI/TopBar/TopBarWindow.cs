@@ -1,0 +1,77 @@
+namespace Verdimere.UI;
+
+/// <summary>What stays on screen over the garden and the boards: level, coins, gems and the way to the settings.</summary>
+public sealed class TopBarWindow : WindowBase
+{
+    private const float RowY = -88;
+    private const float BackButtonCooldown = 2;
+
+    private readonly ExperienceBar _experience;
+    private readonly CurrencyCounter _coins;
+    private readonly Node _tipJarSign;
+    private readonly IconButton _settingsButton;
+    private readonly IconButton _backButton;
+
+    public TopBarWindow()
+    {
+        var (player, area) = (Game.Player, Container.Add(new SafeArea()));
+        _experience = area.Add(new ExperienceBar().At(Anchor.TopLeft, 180, RowY));
+        _coins = area.Add(new CurrencyCounter(player.SoftCurrency, Doobers.CoinImage, DooberTargetType.coin, 262).Named("Coins").At(Anchor.Top, -12, RowY));
+        area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220).Named("Gems").At(Anchor.Top, 282, RowY));
+        _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }.Named("TipJarSign").At(Anchor.BottomRight, -48));
+        _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(84).At(0, -26));
+        _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
+        _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
+        TimedEvents = area.Add(new Column(20).Named("TimedEvents").Docked(Anchor.TopRight, -20, -190));
+
+        _settingsButton.Clicked += () => Game.WindowsManager.Open<SettingsWindow>();
+        _backButton.Clicked += GoBackToGarden;
+        Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
+        Subscribe<WindowOpenEvent>(OnWindowOpened);
+        Own(player.Progression.Subscribe(_ => UpdateCoinShopStatus()));
+        Own(Game.TimeManager.DateTime.Subscribe(_ => UpdateTipJarSign()));
+    }
+
+    /// <summary>The column down the right edge that the icons of offers and events join.</summary>
+    public Node TimedEvents { get; }
+
+    /// <summary>Says whether the back button can be pressed, and returns whether it could before.</summary>
+    public bool SetBackButtonState(bool state)
+    {
+        var before = _backButton.Interactable;
+        _backButton.Interactable = state;
+        return before;
+    }
+
+    public void SetBackButtonVisibility(bool isVisible) => _backButton.Active = isVisible;
+
+    private void GoBackToGarden()
+    {
+        _backButton.Cooldown(BackButtonCooldown);
+    }
+
+    private void OnWindowOpened(WindowOpenEvent opened)
+    {
+        if (opened.Type != typeof(FadingWindow) && opened.Type != typeof(CelebrationUnlockWindow) && opened.Type != typeof(OverlayLoadingWindow))
+        {
+            UpdateSideButtons();
+        }
+    }
+
+    private void UpdateSideButtons()
+    {
+        var windows = Game.WindowsManager;
+        var inEditMode = windows.IsHeld(LayerType.DecoEdit);
+        _settingsButton.Enabled = TimedEvents.Active = !inEditMode;
+        _backButton.Active = false;
+    }
+
+    private void UpdateCoinShopStatus()
+    {
+        _coins.Enabled = _coins.Plus.Active = Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_COIN_STORE;
+        UpdateTipJarSign();
+    }
+
+    private void UpdateTipJarSign() => _tipJarSign.Active =
+        _coins.Enabled && Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR && Game.Player.TipJarFull.Value.IsTimeOver();
+}

@@ -1,6 +1,7 @@
 using Verdimere.Board;
 using Verdimere.Online;
 using Verdimere.Shop;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Core;
 
@@ -47,6 +48,10 @@ public static class Game
 
     public static AbstractProvider<CanvasType, Node> CanvasesProvider { get; private set; } = new();
 
+    public static AbstractProvider<TutorialAnchorType, Node> TutorialAnchorsProvider { get; private set; } = new();
+
+    public static AbstractProvider<string, Node> HerbariumResourceAnchorsProvider { get; private set; } = new();
+
     public static AbstractProvider<AudioSourceType, AudioChannel> AudioSourceProvider { get; private set; } = new();
 
     public static AbstractProvider<DooberTargetType, Node> DooberTargetProvider { get; private set; } = new();
@@ -70,6 +75,8 @@ public static class Game
 
         WindowsManager = new WindowsManager(WindowTable.Map);
         CanvasesProvider = new();
+        TutorialAnchorsProvider = new();
+        HerbariumResourceAnchorsProvider = new();
         AudioSourceProvider = new();
         DooberTargetProvider = new();
 

@@ -1,3 +1,5 @@
+using Verdimere.Recipes;
+
 namespace Verdimere.Board;
 
 /// <summary>Looks resources up in their sheets, and pays with them: all or nothing, from the basket first, then board by board.</summary>
@@ -17,6 +19,17 @@ public static class ResourceHelper
     public static string GetChainId(string typeId) => FindOrLog(typeId)?.ChainId ?? "";
 
     public static int GetLevelInChain(string typeId) => FindOrLog(typeId)?.LevelInChain ?? 0;
+
+    /// <summary>The picture of a resource or a crafted item; null for any other id.</summary>
+    public static Sprite? GetProductOrDIYImage(string typeId)
+    {
+        if (Find(typeId) is not null)
+        {
+            return Game.ResourceManager.GetProductImage(typeId);
+        }
+
+        return DIYHelper.FindDiy(typeId) is null ? null : Game.ResourceManager.GetDIYSprite(typeId);
+    }
 
     public static bool IsEnoughProducts(PlayerData playerData, string typeId, int amount) =>
         amount <= 0 || InventoryHelper.GetTotalAmount(playerData.Inventory, typeId).Value >= amount;

@@ -22,6 +22,9 @@ public static class SpawnerHelper
 
     public static bool IsLocked(SpawnerData spawner) => spawner.Lock.Value || Game.Player.Progression.Level < GetUnlockLevel(spawner);
 
+    /// <summary>The gems that fill the spawner at once, however long it has left.</summary>
+    public static int GetRefillPrice(SpawnerData spawner) => TimeSpanHelper.GetHardCurrencyRequirement(GetConfig(spawner).FullSpawnRate);
+
     /// <summary>Sets when the next batch is due and starts the timer for it.</summary>
     public static void ScheduleRefill(SpawnerData spawner, DateTime due)
     {

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Online;
 using Verdimere.Shop;
 
@@ -24,7 +25,7 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<TopBarController>();
 
-        // AddController<LoadBoardsController>();
+        AddController<LoadBoardsController>();
 
         // AddController<OpenBoardController>();
 
@@ -34,17 +35,17 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<LocalizationController>();
 
-        // AddController<SpawnerResourceReadyController>();
+        AddController<SpawnerResourceReadyController>();
 
-        // AddController<SpawnersController>();
+        AddController<SpawnersController>();
 
-        // AddController<LoadSpawnersController>();
+        AddController<LoadSpawnersController>();
 
-        // AddController<UndustItemController>();
+        AddController<UndustItemController>();
 
         // AddController<ShopController>();
 
-        // AddController<TipJarController>();
+        AddController<TipJarController>();
 
         AddController<CratesController>();
 
@@ -52,15 +53,15 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<PlayerLevelController>();
 
-        // AddController<MergeFieldController>();
+        AddController<MergeFieldController>();
 
         AddController<ClaimCrateTimersController>();
 
-        // AddController<LoadStoragesController>();
+        AddController<LoadStoragesController>();
 
-        // AddController<ResourceStorageController>();
+        AddController<ResourceStorageController>();
 
-        // AddController<ProductsCounterController>();
+        AddController<ProductsCounterController>();
 
         AddController<SpawnCrateToBoardController>();
 
@@ -75,13 +76,13 @@ public sealed class DefaultFeature : FeatureBase
         AddController<LevelUpCelebrationController>();
         AddController<EocCelebrationController>();
 
-        // AddController<InventoryItemViewController>();
+        AddController<InventoryItemViewController>();
 
         // AddController<HintsWindowController>();
 
         // AddController<PlantsContextController>();
 
-        // AddController<SpawnersContextController>();
+        AddController<SpawnersContextController>();
 
         AddController<CraftDIYController>();
 
@@ -91,11 +92,11 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<UnlockRecipesController>();
 
-        // AddController<BoardHintsController>();
+        AddController<BoardHintsController>();
 
         AddController<ClaimCollectionBookController>();
 
-        // AddController<ContextIndicatorController>();
+        AddController<ContextIndicatorController>();
 
         AddController<AutoSaveController>();
 
@@ -105,11 +106,11 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<IdleResourceTapController>();
 
-        // AddController<RestoreBoardController>();
+        AddController<RestoreBoardController>();
 
         // AddController<BoardRestorationSequenceController>();
 
-        // AddController<BoardInventoryButtonController>();
+        AddController<BoardInventoryButtonController>();
 
         // AddController<DialoguesController>();
 

@@ -1,8 +1,39 @@
 namespace Verdimere.Core;
 
-/// <summary>Follows one property of every item of an observable list with a single handler.</summary>
+/// <summary>Follows every item of an observable list, those added later too.</summary>
 public static class ReactiveHelper
 {
+    /// <summary>Starts something for each item, and disposes it when the item leaves the list or the tracking ends.</summary>
+    public static IDisposable Track<T>(this IReadOnlyReactiveCollection<T> source, Func<T, IDisposable> start)
+        where T : class
+    {
+        var handles = new Dictionary<T, IDisposable>(ReferenceEqualityComparer.Instance);
+        var tracking = Disposable.Combine(
+            source.ObserveAdd().Subscribe(added => Start(added.Value)),
+            source.ObserveRemove().Subscribe(removed => Stop(removed.Value)),
+            source.ObserveReplace().Subscribe(replaced =>
+            {
+                Stop(replaced.OldValue);
+                Start(replaced.NewValue);
+            }),
+            source.ObserveReset().Subscribe(_ => StopAll()),
+            Disposable.Create(StopAll));
+        source.ToList().ForEach(Start);
+        return tracking;
+
+        void Start(T item) => handles[item] = start(item);
+
+        void Stop(T item)
+        {
+            if (handles.Remove(item, out var handle))
+            {
+                handle.Dispose();
+            }
+        }
+
+        void StopAll() => handles.Keys.ToList().ForEach(Stop);
+    }
+
     /// <summary>Follows items keyed by id. The two handles end the following of additions and of removals.</summary>
     public static (IDisposable Added, IDisposable Removed) SubscribeToAllAndFuture<TItem, TValue>(
         this IReadOnlyReactiveCollection<TItem> source,

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Progress;
 
@@ -9,6 +10,7 @@ public sealed class AutoSaveController : BaseController
     public AutoSaveController()
     {
         var player = Game.Player;
+        Subscribe<WindowCloseEvent>(OnWindowClose);
         Subscribe<PlantedNewPlantMsg>(RequestSave);
         Subscribe<HarvestPlantEvent>(RequestSave);
         Subscribe<LevelUpEvent>(RequestSave);
@@ -19,6 +21,14 @@ public sealed class AutoSaveController : BaseController
         player.HardCurrency.Skip(1).Subscribe(RequestSave);
         player.Market.CurrentOrders.ObserveCountChanged().Subscribe(RequestSave);
         Subscribe<SeasonalPassProgressMsg>(RequestSave);
+    }
+
+    private static void OnWindowClose(WindowCloseEvent closed)
+    {
+        if (closed.Type == typeof(BoardWindow))
+        {
+            RequestSave(closed);
+        }
     }
 
     private static void RequestSave<T>(T cause) => Game.DataManager.RequestDelayedSave();

@@ -1,0 +1,31 @@
+namespace Verdimere.Board;
+
+/// <summary>The rules of the balloons: which kind comes next, what it carries and when a new period begins.</summary>
+public static class IdleResourceHelper
+{
+    /// <summary>Free balloons come first.</summary>
+    public static IdleResourceType GetIdleResource(PlayerData playerData) =>
+        Enum.GetValues<IdleResourceType>().FirstOrDefault(kind => playerData.IdleResource.AmountOf(kind) > 0, IdleResourceType.standard);
+
+    public static WeightedRandomizer<string> IdleResourceRandomizer(BalloonDropRatesConfig config, int playerLevel) =>
+        new(config.BalloonDropRates.Select(row => (row.ResourceId, row.WeightAt(playerLevel))));
+
+    /// <summary>Draws what one balloon's basket holds.</summary>
+    public static List<string> DrawProducts(int playerLevel)
+    {
+        var products = IdleResourceRandomizer(Game.ConfigManager.Get<BalloonDropRatesConfig>(), playerLevel);
+        return [.. Enumerable.Range(0, DrawCount()).Select(_ => products.TakeOne()).OfType<string>()];
+    }
+
+    public static bool IsEligibleForIdleResourceReset(PlayerData playerData) => Game.TimeManager.Now > EndOfPeriod(playerData);
+
+    public static DateTime EndOfPeriod(PlayerData playerData) =>
+        playerData.IdleResource.LastTimeReset.AddSeconds(Game.Constants.IDLE_SPAWNER_RESET_TIME);
+
+    private static int DrawCount()
+    {
+        var weights = Game.Constants.IDLE_SPAWNER_AMOUNT_WEIGHTS;
+        var roll = Game.Random.Next(weights.Sum());
+        return weights.FindIndex(weight => (roll -= weight) < 0) + 1;
+    }
+}

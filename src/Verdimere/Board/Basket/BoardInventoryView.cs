@@ -1,0 +1,81 @@
+using Verdimere.Tutorial;
+
+namespace Verdimere.Board;
+
+/// <summary>The basket on a board: it slides up under the board and lists what can be put on it.</summary>
+public sealed class BoardInventoryView : Node
+{
+    private const float BoardLift = 420;
+    private const float PanelHeight = 800;
+    private const float SlideSeconds = 0.25f;
+
+    private readonly BoardTable _table;
+    private readonly Node _closer;
+    private readonly Panel _panel;
+    private readonly InventoryGrid _grid;
+    private readonly Tween _slide;
+
+    public BoardInventoryView(BoardTable table, Button openButton)
+    {
+        _table = table;
+        _closer = this.Stretched().Add(new PressCatcher(() => PlayAnimation(open: false)).Stretched().Hidden());
+        _panel = Add(new Panel(1050, PanelHeight).Docked(Anchor.Bottom, 0, -PanelHeight - 80).Hidden());
+        _panel.AddTitle(Texts.Get("basket_title"));
+        _panel.AddClose(() => PlayAnimation(open: false));
+        _grid = _panel.Add(new InventoryGrid(isOnBoard: true).Sized(InventoryGrid.Width, PanelHeight - 170).Docked(Anchor.Top, 0, -116));
+        _grid.Slots[0].Add(new TutorialAnchorProviderView(TutorialAnchorType.FirstBoardInventory));
+        _slide = _panel.MoveYTo(-20, SlideSeconds).OnRewind(() => _panel.Active = false);
+        _slide.Pause();
+        openButton.Clicked += () => PlayAnimation(!IsOpen);
+    }
+
+    public bool IsOpen => _closer.Active;
+
+    protected override void OnEnable() => WhileEnabled(Game.Messenger.Subscribe<ForceInventoryItemInSlotMsg>(message =>
+    {
+        if (!_grid.TryForce(message.TypeId, message.Position))
+        {
+            Log.Error($"Trying to put item at invalid position : {message.TypeId}");
+        }
+    }));
+
+    protected override void OnDisable()
+    {
+        if (IsOpen)
+        {
+            PlayAnimation(open: false);
+        }
+    }
+
+    private void PlayAnimation(bool open)
+    {
+        _closer.Active = open;
+        _table.SlideTo(open ? BoardLift : 0);
+        if (open)
+        {
+            _panel.Active = true;
+            _grid.Show([.. InventoryHelper.GetBoardProducts(Game.Player.Inventory, Game.Boards.CurrentBoardTypeId.Value)]);
+            _slide.Restart();
+        }
+        else
+        {
+            _grid.Clear();
+            _slide.PlayBackwards();
+        }
+
+        Game.Messenger.SendMessage(new BoardInventoryStateChanged(open));
+    }
+
+    private sealed class PressCatcher : Node, IPressHandler
+    {
+        private readonly Action _pressed;
+
+        public PressCatcher(Action pressed) => (_pressed, BlocksPointer) = (pressed, true);
+
+        public void OnPress(PointerEvent pointer) => _pressed();
+
+        public void OnRelease(PointerEvent pointer)
+        {
+        }
+    }
+}

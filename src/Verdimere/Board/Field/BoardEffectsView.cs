@@ -1,0 +1,48 @@
+using Verdimere.Recipes;
+
+namespace Verdimere.Board;
+
+/// <summary>Flies the picture of each new resource from the spawner, crate or basket that gave it to its cell.</summary>
+public sealed class BoardEffectsView : Node
+{
+    private const float FlightSeconds = 0.3f;
+    private const float JumpHeight = 90;
+
+    private readonly MergeFieldView _field;
+    private readonly SimpleGameObjectPool<Image> _pictures;
+
+    public BoardEffectsView(MergeFieldView field)
+    {
+        _field = field;
+        _pictures = new(() => new Image().Named("ResourceSpawnEffect").Sized(BoardCell.Side), this);
+    }
+
+    protected override void OnEnable()
+    {
+        var bus = Game.Messenger;
+        WhileEnabled(bus.Subscribe<SpawnerSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.SpawnerPosition))));
+        WhileEnabled(bus.Subscribe<CrateSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.CratePosition))));
+        WhileEnabled(bus.Subscribe<InventorySpawnResourceMsg>(drop => Fly(drop.ResourceId, drop.InventoryItemPosition)));
+    }
+
+    private void Fly(int resourceId, Vector2 from)
+    {
+        if (Game.Boards.Current?.Resources.FindById(resourceId) is not { } resource)
+        {
+            return;
+        }
+
+        var picture = _pictures.Pull();
+        picture.Sprite = Game.ResourceManager.GetProductImage(resource.TypeId);
+        picture.CanvasPosition = from;
+        picture.Sequence()
+            .Append(picture.JumpTo(ToLocal(_field.GetPosition(resource.Position)), JumpHeight, FlightSeconds).SetEase(Ease.OutQuad))
+            .Join(picture.ScaleTo(1, 0.1f).From(Vector2.Zero))
+            .OnComplete(() =>
+            {
+                _pictures.Push(picture);
+                Sfx.Play(AudioClipType.board_collide);
+                Game.Messenger.SendMessage(new ResourceFlyAnimationFinishedMsg(resourceId));
+            });
+    }
+}

@@ -1,0 +1,94 @@
+namespace Verdimere.Board;
+
+/// <summary>Names the cells near a dropped item to the rules, and moves the views as the rules decide.</summary>
+internal sealed class DropPresenter : IDisposable
+{
+    /// <summary>A cell's corners are in reach of its centre, yet an item can still be set down beside its twin.</summary>
+    private const float Reach = 0.75f * BoardCell.Side;
+
+    private const int MostCandidates = 4;
+
+    private readonly MergeFieldView _field;
+    private readonly string _boardId;
+    private readonly IDisposable _subscriptions;
+
+    public DropPresenter(MergeFieldView field, string boardId)
+    {
+        _field = field;
+        _boardId = boardId;
+        var bus = Game.Messenger;
+        _subscriptions = Disposable.Combine(
+            bus.Subscribe<EndBoardItemDragEvent>(message => NameCandidates(message.BoardItem)),
+            bus.Subscribe<MagnetAttemptMergeItemMsg>(PullTogether),
+            bus.Subscribe<MoveSuccessfulMsg>(message => Place(message.AttemptData)),
+            bus.Subscribe<MoveFailedMsg>(message => SendBack(message.AttemptData)),
+            bus.Subscribe<MergeFailedMsg>(message => SendBack(message.AttemptData)));
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private void NameCandidates(BoardItem item)
+    {
+        var candidates = _field.Cells
+            .Where(cell => cell.IsShown)
+            .Select(cell => (Cell: cell, Distance: Vector2.Distance(cell.CanvasPosition, item.CanvasPosition)))
+            .Where(candidate => candidate.Distance < Reach)
+            .OrderBy(candidate => candidate.Distance)
+            .DistinctBy(candidate => candidate.Distance)
+            .Take(MostCandidates)
+            .Select(BoardCell? (candidate) => candidate.Cell)
+            .DefaultIfEmpty()
+            .ToList();
+        foreach (var (index, cell) in candidates.Index())
+        {
+            Game.Messenger.SendMessage(new EndItemDragAddMsg(_boardId, cell, item, IsFirst: index == 0));
+        }
+
+        Game.Messenger.SendMessage(new EndItemDragProcessMsg(_boardId, item));
+    }
+
+    private void PullTogether(MagnetAttemptMergeItemMsg merge)
+    {
+        var (source, target, merged, attempt) = merge;
+        _field.GetBoardItem(target.Id)?.IgnoresPointer = true;
+        attempt.InitiatingItem.BringToFront();
+        attempt.InitiatingItem.PullTo(
+            _field.GetPosition(target.Position),
+            () => Game.Messenger.SendMessage(new PostMagnetAttemptMergeItemMsg(source, target, merged, attempt)));
+    }
+
+    private void Place(AttemptMoveItemToCellMsg attempt)
+    {
+        if (_field.GetBoardItemByPos(attempt.TargetItem, attempt.TargetSpace) is not { } moved)
+        {
+            return;
+        }
+
+        var done = new PostMoveSuccessfulMsg(moved.Id);
+        _field.PutInItsLayer(moved);
+        moved.SetNewPosition(CellOf(moved));
+        Sfx.Play(AudioClipType.board_collide);
+        _field.UpdateItemOrders();
+        if (_field.GetBoardItemByPos(attempt.SourceItem, attempt.SourceSpace) is { } partner)
+        {
+            _field.PutInItsLayer(partner);
+            partner.SlideTo(CellOf(partner), () => Game.Messenger.SendMessage(done));
+        }
+        else
+        {
+            Game.Messenger.SendMessage(done);
+        }
+    }
+
+    private void SendBack(AttemptMoveItemToCellMsg attempt)
+    {
+        _field.UpdateItemOrders();
+        if (_field.GetBoardItemByPos(attempt.SourceItem, attempt.SourceSpace) is { } view)
+        {
+            view.BringToFront();
+            view.ReturnToOrigin();
+        }
+    }
+
+    private Vector2 CellOf(BoardItem view) => _field.GetCellByPos(view.CellSpace, view.CellPosition)!.CanvasPosition;
+}

@@ -1,0 +1,78 @@
+using Verdimere.Tutorial;
+
+namespace Verdimere.Board;
+
+/// <summary>The card under the board that names the selected item. For a clean resource, a click on it opens the item's panel.</summary>
+public sealed class ContextIndicatorView : ThemeButton
+{
+    private readonly Image _icon;
+    private readonly Label _title;
+    private readonly Image _questionMark;
+    private int _itemId = -1;
+
+    public ContextIndicatorView()
+    {
+        this.Sized(660, 270).PressedScale = 0.97f;
+        Add(new Panel(Size.X, Size.Y));
+        _icon = Add(Theme.Inset(170, 170).At(Anchor.Left, 134, 2)).Add(new Image().Sized(150));
+        _title = Add(Theme.Heading("", 42).Named("ItemName").Stretched(240, 50, 56, 50));
+        _title.Align = Anchor.Left;
+        _questionMark = Add(new Image(Icons.Question).Sized(84).At(Anchor.TopRight, -30, -24));
+        _questionMark.Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardContextButton));
+        Clicked += () => Game.Messenger.SendMessage(new OpenContextPanelRequestMsg(_itemId));
+
+        var bus = Game.Messenger;
+        Own(bus.Subscribe<UpdatedBoardEvent>(_ => SelectFirstItem()));
+        Own(bus.Subscribe<UpdateContextIndicatorMsg>(message => Show(message.ItemId)));
+        Own(bus.Subscribe<UndustItemMsg>(_ => Show(_itemId)));
+        Own(bus.Subscribe<SellResourceMsg>(sale => CanOpenPanel &= sale.ItemId != _itemId));
+    }
+
+    private bool CanOpenPanel
+    {
+        get => Enabled;
+        set => Enabled = _questionMark.Active = value;
+    }
+
+    private void SelectFirstItem()
+    {
+        var board = Game.Boards.Current!;
+        CanOpenPanel = false;
+        Show(Game.ResourceManager.GetBoardIcon(board.TypeId), Texts.Get(BoardHelper.FindConfig(board.TypeId)?.NameKey));
+        if (board.Resources.FirstOrDefault(item => !item.Hidden.Value) is { } first)
+        {
+            Game.Messenger.SendMessage(new UpdateContextIndicatorMsg(first.Id));
+        }
+        else
+        {
+            Log.Warning("No resources on your board");
+        }
+    }
+
+    private void Show(int itemId)
+    {
+        _itemId = itemId;
+        CanOpenPanel = false;
+        var board = Game.Boards.Current;
+        if (board?.Resources.FindById(itemId) is { } resource && ResourceHelper.Find(resource.TypeId) is { } row)
+        {
+            CanOpenPanel = !resource.IsDusty.Value;
+            var title = $"<color=#A2A3AD>Lvl.{row.LevelInChain}</color> {Texts.Get($"resource_{resource.TypeId}")}";
+            Show(Game.ResourceManager.GetProductImage(resource.TypeId), title);
+        }
+        else if (board?.Spawners.FindById(itemId) is { } spawner)
+        {
+            Show(Game.ResourceManager.GetSpawnerImage(spawner.TypeId), Texts.Get($"spawner_{spawner.TypeId}"));
+        }
+    }
+
+    private void Show(Sprite? picture, string title)
+    {
+        if (_icon.Sprite != picture)
+        {
+            _icon.PunchScale(0.15f, 0.25f, vibrato: 0);
+        }
+
+        (_icon.Sprite, _title.Text) = (picture, title);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Verdimere.Board;
+
+/// <summary>The offer of the shelf's next slot. It gives way to whatever else happens on the board.</summary>
+public sealed class StorageCellsContextMenuWindow : Node
+{
+    private readonly BoardBubble _bubble;
+    private readonly PriceButton _unlockButton;
+    private readonly Particles _sparkles;
+    private int _slotId;
+
+    public StorageCellsContextMenuWindow()
+    {
+        _bubble = this.Stretched().Add(new BoardBubble(520, 260, blocksBoard: false));
+        _bubble.Dismissed += Hide;
+        _bubble.Card.Add(Theme.Heading(Texts.Get("shelf_slot_offer"), 40).Across(Anchor.Top, 70, -28, margin: 66));
+        _unlockButton = _bubble.Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(300, 110).At(Anchor.Bottom, 0, 90));
+        _unlockButton.Clicked += Buy;
+        _sparkles = Add(Theme.Sparkles(18));
+    }
+
+    protected override void OnEnable()
+    {
+        _bubble.Active = _unlockButton.Enabled = false;
+        WhileEnabled(Game.Messenger.Subscribe<ShowStorageCellContextMenuMsg>(Show));
+        WhileEnabled(BoardActivity.Subscribe(Hide));
+        HideOn<BoardItemPointerDownEvent>();
+        HideOn<UnlockStorageCellMsg>();
+        HideOn<ResourceStorageClosedMsg>();
+        HideOn<WindowOpenEvent>();
+        HideOn<WindowCloseEvent>();
+    }
+
+    private void HideOn<T>()
+        where T : struct, IMessage => WhileEnabled(Game.Messenger.Subscribe<T>(_ => Hide()));
+
+    private void Show(ShowStorageCellContextMenuMsg offer)
+    {
+        _slotId = offer.Id;
+        _unlockButton.SetPrice(offer.Price, isAffordable: Game.Player.HardCurrency.Value >= offer.Price);
+        _unlockButton.Enabled = true;
+        _bubble.PopUpAt(offer.Position);
+    }
+
+    private void Hide()
+    {
+        if (_unlockButton.Enabled)
+        {
+            _unlockButton.Enabled = false;
+            _bubble.Shrink(0.25f).OnComplete(() => _bubble.Active = false);
+        }
+    }
+
+    private void Buy()
+    {
+        if (GemPurchase.IsAffordableOrOpenShop(_unlockButton.Price, CurrencyActionSource.shelf_slot))
+        {
+            _sparkles.CanvasPosition = _unlockButton.CanvasPosition;
+            _sparkles.Play();
+            Game.Messenger.SendMessage(new UnlockStorageCellMsg(_slotId));
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Verdimere.Board;
+
+/// <summary>One page of the shelf: two rows of slots, and the items on them, which hop when the shelf opens.</summary>
+public sealed class StorageShelfView : Node
+{
+    public const float Width = 900;
+
+    private const int Columns = 6;
+    private const float UpperRowY = 92;
+    private const float RowHeight = 190;
+
+    private readonly Image _boards;
+    private readonly List<BoardCell> _cells = [];
+
+    public StorageShelfView(int page, StorageData shelf, MergeFieldView field)
+        : base($"Shelf {page}")
+    {
+        _boards = Add(Art.Image("UI/Board/shelf_page"));
+        Size = _boards.Size;
+        _boards.Add(Theme.Pill(72, 48).At(Anchor.Bottom, 0, 10)).Add(Theme.Title(Numbers.Grouped(page + 1), 32).Stretched());
+        foreach (var (index, slot) in shelf.StorageCells.Skip(page * StorageHelper.SlotsPerPage).Take(StorageHelper.SlotsPerPage).Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            var cell = Add(field.PullBoardCell($"StorageCell {StorageHelper.StorageSlotIndex(slot.Position)}"));
+            cell.At((column - (Columns - 1) / 2f) * BoardCell.Side, UpperRowY - row * RowHeight).Init(slot, IsUnlockable(index));
+            _cells.Add(cell);
+        }
+    }
+
+    public void RefreshView()
+    {
+        foreach (var (index, cell) in _cells.Index())
+        {
+            cell.RefreshView(IsUnlockable(index));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _boards.PunchScale(new Vector2(-0.05f, 0.05f), 0.25f).SetDelay(0.1f);
+        foreach (var (index, item) in Children.OfType<BoardItem>().Index())
+        {
+            item.ItemImage.PunchPosition(new Vector2(0, Game.Random.Next(4, 8)), 0.25f, vibrato: 0, elasticity: 0.5f)
+                .SetDelay(0.15f + index * 0.02f);
+        }
+    }
+
+    private bool IsUnlockable(int index) => index == 0 || _cells[index - 1].CellData is StorageCellData { Locked.Value: false };
+}

@@ -1,0 +1,50 @@
+namespace Verdimere.Board;
+
+/// <summary>A speech bubble that points at a cell from above or below, whichever has more room, and stays on the screen.</summary>
+public sealed class BoardBubble : Node
+{
+    private const float PopSeconds = 0.25f;
+    private const float ArrowGap = 84;
+    private const float ScreenMargin = 16;
+
+    private readonly Node _tip;
+    private readonly Image _arrow;
+
+    /// <param name="blocksBoard">Whether a click outside dismisses the bubble, and goes no further.</param>
+    public BoardBubble(float width, float height, bool blocksBoard = true)
+    {
+        this.Stretched().SortOrder = (int)RenderOrder.BoardContextMenu;
+        Add(new Button("Outside") { PressedScale = 1, Active = blocksBoard }.Stretched()).Clicked += Dismiss;
+        _tip = Add(new Node("Tip"));
+        Card = _tip.Add(Theme.Card(width, height));
+        Card.BlocksPointer = true;
+        _arrow = _tip.Add(Art.Image("UI/Board/popup_arrow"));
+        Card.Add(new CloseButton().Sized(84).At(Anchor.TopRight, -22, -18)).Clicked += Dismiss;
+    }
+
+    public event Action? Dismissed;
+
+    /// <summary>The paper that the content goes on.</summary>
+    public Image Card { get; }
+
+    public void PopUpAt(Vector2 canvasPosition)
+    {
+        var side = canvasPosition.Y > CanvasCenter.Y ? -1 : 1;
+        var room = (Stage.CanvasWidth - Card.Size.X) / 2 - ScreenMargin;
+        Active = true;
+        _tip.CanvasPosition = canvasPosition;
+        Card.At(Math.Clamp(_tip.X, -room, room) - _tip.X, side * (ArrowGap + Card.Size.Y / 2));
+        _arrow.At(0, side * (ArrowGap - 14)).Scale = new Vector2(1, side);
+        _tip.KillTweens();
+        _tip.ScaleTo(1, PopSeconds).From(Vector2.Zero).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Shrinks into the cell that it points at.</summary>
+    public Tween Shrink(float seconds)
+    {
+        _tip.KillTweens();
+        return _tip.ScaleTo(0, seconds);
+    }
+
+    private void Dismiss() => Dismissed?.Invoke();
+}

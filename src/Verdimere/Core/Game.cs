@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Garden;
 using Verdimere.Online;
 using Verdimere.Shop;
 using Verdimere.Tutorial;
@@ -46,6 +47,20 @@ public static class Game
 
     public static LocalizationManager Localizator { get; private set; } = null!;
 
+    public static AbstractProvider<CameraType, Camera> CameraProvider { get; private set; } = new();
+
+    public static AbstractProvider<GardenPage, WorldNode> GardenPageProvider { get; private set; } = new();
+
+    public static AbstractProvider<int, Vector3> PlotsProvider { get; private set; } = new();
+
+    public static AbstractProvider<string, Vector3> DecorationsProvider { get; private set; } = new();
+
+    public static AbstractProvider<PoEType, PoEProviderView> PoEProvider { get; private set; } = new();
+
+    public static AbstractProvider<GardenCharacter, GardenCharacterProviderView> GardenCharacterProvider { get; private set; } = new();
+
+    public static DraggableCamera GardenCamera => (DraggableCamera)CameraProvider.Products[CameraType.Garden];
+
     public static AbstractProvider<CanvasType, Node> CanvasesProvider { get; private set; } = new();
 
     public static AbstractProvider<TutorialAnchorType, Node> TutorialAnchorsProvider { get; private set; } = new();
@@ -74,6 +89,12 @@ public static class Game
         Messenger = new Messenger();
 
         WindowsManager = new WindowsManager(WindowTable.Map);
+        CameraProvider = new();
+        GardenPageProvider = new();
+        PlotsProvider = new();
+        DecorationsProvider = new();
+        PoEProvider = new();
+        GardenCharacterProvider = new();
         CanvasesProvider = new();
         TutorialAnchorsProvider = new();
         HerbariumResourceAnchorsProvider = new();

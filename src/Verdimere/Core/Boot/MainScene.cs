@@ -1,3 +1,5 @@
+using Verdimere.Garden;
+
 namespace Verdimere.Core;
 
 /// <summary>One run of the game: the managers first, then the scene's objects, then the features.</summary>
@@ -29,7 +31,7 @@ internal sealed class MainScene(GameHost host) : Scene
             Add(new AudioSourceProviderView(source));
         }
 
-        // The world goes above this line, so that the interface is drawn over it.
+        Add(new GardenScene());
         Add(new CanvasProviderView(CanvasType.UI).Stretched());
         Add(new InterfaceOverlays());
     }

@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Garden;
 using Verdimere.Online;
 using Verdimere.Shop;
 
@@ -19,19 +20,19 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<InterstitialsController>();
 
-        // AddController<GardenWindowController>();
+        AddController<GardenWindowController>();
 
-        // AddController<GardenCharacterController>();
+        AddController<GardenCharacterController>();
 
         AddController<TopBarController>();
 
         AddController<LoadBoardsController>();
 
-        // AddController<OpenBoardController>();
+        AddController<OpenBoardController>();
 
         AddController<OpenWindowController>();
 
-        // AddController<CameraFocusController>();
+        AddController<CameraFocusController>();
 
         AddController<LocalizationController>();
 
@@ -78,9 +79,9 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<InventoryItemViewController>();
 
-        // AddController<HintsWindowController>();
+        AddController<HintsWindowController>();
 
-        // AddController<PlantsContextController>();
+        AddController<PlantsContextController>();
 
         AddController<SpawnersContextController>();
 
@@ -118,7 +119,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<IntroSceneController>();
 
-        // AddController<EmptyPlotController>();
+        AddController<EmptyPlotController>();
 
         AddController<PinnedRecipeController>();
 

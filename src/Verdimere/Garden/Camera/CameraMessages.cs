@@ -16,3 +16,9 @@ public readonly record struct StopCameraFocusMsg : IMessage;
 public readonly record struct ZoomInCameraTargetCompleteMsg : IMessage;
 
 public readonly record struct ZoomOutCameraTargetCompleteMsg : IMessage;
+
+/// <summary>The camera has glided onto a page.</summary>
+public readonly record struct CameraSnappedMsg(DraggableCamera Cam) : IMessage;
+
+/// <summary>Asks for a close-up, which is held until it is stopped.</summary>
+public readonly record struct SetCameraTargetMsg(CameraFocusTarget Target) : IMessage;

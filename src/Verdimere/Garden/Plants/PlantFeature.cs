@@ -1,4 +1,16 @@
 namespace Verdimere.Garden;
 
-/// <summary>Plots and the plants that grow on them.</summary>
-public sealed class PlantFeature : FeatureBase;
+/// <summary>The controllers of plots and of the plants on them.</summary>
+public sealed class PlantFeature : FeatureBase
+{
+    public PlantFeature()
+    {
+        AddController<IncreasePlantRankController>();
+        AddController<PlantPlantController>();
+        AddController<HarvestPlantController>();
+        AddController<PlantsController>();
+        AddController<RemovePerishPlantController>();
+        AddController<PlotRegistrationController>();
+        AddController<PlotUnlockController>();
+    }
+}

@@ -52,6 +52,6 @@ public class ClickableSceneObject : WorldNode, IPressHandler
 
         _bounce?.Complete();
         _bounce = this.Sequence().Append(this.ScaleTo(Scale * BounceScale, 0.04f)).Append(this.ScaleTo(Scale, 0.2f));
-        Game.Messenger.SendMessage(new PlaySfxMsg(AudioClip));
+        Sfx.Play(AudioClip);
     }
 }

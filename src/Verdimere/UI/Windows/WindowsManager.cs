@@ -64,6 +64,16 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
     public void Close<T>(bool forceHideFade = false)
         where T : WindowBase => Close(typeof(T), forceHideFade);
 
+    /// <summary>Unlike a plain close, this leaves the layer alone when another window holds it.</summary>
+    public void CloseIfActive<T>()
+        where T : WindowBase
+    {
+        if (IsActive<T>())
+        {
+            Close<T>();
+        }
+    }
+
     public void CloseAndUnload<T>()
         where T : WindowBase => Close(typeof(T), unload: true);
 

@@ -1,0 +1,51 @@
+namespace Verdimere.Garden;
+
+/// <summary>The light round a building that is on screen and can be entered: steady, or pulsing.</summary>
+public sealed class GlowController : Image
+{
+    private const float MaximumGlow = 0.8f;
+    private const float GlowDuration = 0.5f;
+
+    private readonly PoEType _poEType;
+    private readonly bool _isSteady;
+    private readonly List<IDisposable> _subscribers = [];
+    private Tween? _pulse;
+
+    public GlowController(PoEType type, bool isSteady)
+        : base(Art.Get("UI/Theme/glow"))
+    {
+        (_poEType, _isSteady) = (type, isSteady);
+        Fit = ImageFit.Stretch;
+        Color = Color.Rgb(0xfff6b0);
+        Opacity = 0;
+    }
+
+    /// <summary>From now on it follows the building's lock, the player's level and whether the building is on screen.</summary>
+    public void SetSubscriptions()
+    {
+        _subscribers.DisposeAndClear();
+        var inView = this.Enclosing<WorldNode>()!.InView;
+        _subscribers.Add(PoEHelper.Find(_poEType).Lock.Subscribe(_ => Refresh()));
+        _subscribers.Add(Game.Player.Progression.LevelChanged.Subscribe(_ => Refresh()));
+        _subscribers.Add(inView.Subscribe(_ => Refresh()));
+
+        void Refresh() => Show(IsActiveInTree && inView.CurrentValue && PoEHelper.IsUsable(_poEType));
+    }
+
+    protected override void OnCreate() => this.Listen<LoadingComplete>(_ => SetSubscriptions());
+
+    protected override void OnDestroy() => _subscribers.DisposeAndClear();
+
+    private void Show(bool isUsable)
+    {
+        _pulse?.Kill();
+        Opacity = isUsable && _isSteady ? MaximumGlow : 0;
+        if (isUsable && !_isSteady)
+        {
+            _pulse = this.Sequence()
+                .Append(this.FadeTo(MaximumGlow, GlowDuration).SetEase(Ease.InQuad))
+                .Append(this.FadeTo(0, GlowDuration).SetEase(Ease.Linear))
+                .SetLoops(Tween.Forever);
+        }
+    }
+}

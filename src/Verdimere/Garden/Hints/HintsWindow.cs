@@ -1,0 +1,22 @@
+namespace Verdimere.Garden;
+
+/// <summary>The overlay that holds the buildings' floating hints, one below the other at the left edge.</summary>
+public sealed class HintsWindow : WindowBase
+{
+    private const float FirstHintY = 60;
+    private const float HintSpacing = 170;
+
+    private readonly HintPoEView[] _hintsPoE =
+    [
+    ];
+
+    public HintsWindow()
+    {
+        foreach (var (index, hint) in _hintsPoE.Index())
+        {
+            Container.Add(hint).HintButton.Y = FirstHintY - index * HintSpacing;
+        }
+    }
+
+    protected override void OnCreate() => Array.ForEach(_hintsPoE, hint => hint.Init());
+}

@@ -1,0 +1,85 @@
+using Verdimere.Shop;
+
+namespace Verdimere.Garden;
+
+/// <summary>The menu over a locked plot: the level that it needs, or the button that buys it.</summary>
+public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
+{
+    private const float HeightOffset = 1.4f;
+    private const float ButtonCooldown = 2;
+
+    private readonly FloatingMenu _menu;
+    private readonly Label _title;
+    private readonly Label _lockedState;
+    private readonly PriceButton _unlockButton;
+    private readonly Particles _sparkles;
+    private PlotConfig? _config;
+    private Tween? _unlocking;
+
+    public PlotsContextMenuWindow()
+    {
+        _menu = new FloatingMenu(Container, 480, 270, Close);
+        _title = _menu.Add(Theme.Heading(size: 40).Across(Anchor.Top, 70, y: -22, margin: 28));
+        _lockedState = _menu.Add(Theme.Body().Sized(320, 120).At(40, -32));
+        _lockedState.Add(new Image(Icons.Lock).Sized(80).At(Anchor.Left, -44));
+        _unlockButton = _menu.Add(new PriceButton().Named("Unlock").Sized(320, 116).At(0, -36));
+        _unlockButton.Clicked += UnlockPlot;
+        _sparkles = _menu.Add(Theme.Sparkles(18));
+    }
+
+    protected override void OnActivated(OpenPlotsContextMenuMsg param)
+    {
+        // A purchase that is still being celebrated is made now, for its own plot.
+        _unlocking?.Complete();
+        ListenWhileOpen<WindowOpenEvent>(opened => CloseFor(opened.Type));
+        _config = PlotHelper.FindConfig(param.PlotId);
+        _menu.Active = _config is not null;
+        if (_config is null)
+        {
+            return;
+        }
+
+        var isForSale = PlotHelper.IsLevelReached(_config);
+        _title.Text = Texts.Get(isForSale ? "plots_context_menu_title_restore" : "plots_context_menu_title");
+        _lockedState.Text = Texts.Format("plot_locked_level", _config.UnlockLevel);
+        (_unlockButton.Active, _lockedState.Active) = (isForSale, !isForSale);
+        _unlockButton.Icon = _config.CostsGems ? Icons.Gem : Icons.Coin;
+        _unlockButton.SetPrice(PlotHelper.Price(_config), isAffordable: PlotHelper.CanAfford(_config));
+        _unlockButton.Enabled = true;
+        _menu.PointAt(param.Position + Vector3.UnitY * HeightOffset);
+    }
+
+    private void CloseFor(Type opened)
+    {
+        if (opened != GetType())
+        {
+            Close();
+        }
+    }
+
+    private void UnlockPlot()
+    {
+        if (_config is not { } config)
+        {
+            return;
+        }
+
+        _unlockButton.Cooldown(ButtonCooldown);
+        if (!PlotHelper.CanAfford(config))
+        {
+            // ShopUtils.OpenShopWindow(config.CostsGems ? ShopSection.DealsSc : ShopSection.SoftCurrencySc, CurrencyActionSource.unlock_plot, true);
+            return;
+        }
+
+        _sparkles.Play();
+        _unlocking = this.Sequence()
+            .Append(_menu.PunchScale(new Vector2(0.1f, -0.1f), 0.1f, vibrato: 1))
+            .AppendInterval(1)
+            .Append(_menu.ScaleTo(0, 0.15f))
+            .OnComplete(() =>
+            {
+                Game.Messenger.SendMessage(new UnlockPlotMsg(config.PlotId));
+                _menu.SetScale(1);
+            });
+    }
+}

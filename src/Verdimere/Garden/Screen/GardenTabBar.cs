@@ -1,0 +1,85 @@
+using Verdimere.Recipes;
+
+namespace Verdimere.Garden;
+
+/// <summary>The bar along the bottom of the home screen. It slides out of the way of full-screen flows, and back in afterwards.</summary>
+public sealed class GardenTabBar : WindowBase
+{
+    private const float SlideDistance = 300;
+    private const float SlideTime = 0.5f;
+    private const float SettleTime = 0.49f;
+
+    private Tween? _slide;
+    private Activity? _settling;
+    private bool _isSlidOut;
+
+    public GardenTabBar()
+    {
+        // Above the collection book, whose close button it carries.
+        Tabs = Container.Add(new GardenTabs { SortOrder = (int)RenderOrder.Garden }.Hidden());
+        Tabs.CloseButton.Clicked += CloseCurrent;
+
+        var poll = Game.BroadcastManager.GetOrCreateModel<MuteBroadcastModel>();
+        Own(poll.Subscribe(request => poll.PostResponse(request.SourceType != AudioSourceType.AmbientBgm || Tabs.IsActiveInTree)));
+        Own(Game.Player.PinnedRecipe.ObserveCountChanged().Subscribe(_ => CloseCurrent()));
+        Subscribe<StartFadeInMsg>(_ => CloseCurrent());
+        Subscribe<UIMaskMsg>(_ => CloseCurrent());
+        Subscribe<WindowOpenEvent>(opened => OnWindowChanged(opened.Type != typeof(OverlayLoadingWindow)));
+        Subscribe<WindowCloseEvent>(closed => OnWindowChanged(closed.Type != typeof(OverlayLoadingWindow) && closed.Type != typeof(LoadingWindow)));
+        Subscribe<PlayGardenTabBarEnabledAnimation>(_ => SlideIn());
+        Subscribe<PlayGardenTabBarDisabledAnimation>(_ => SlideOut());
+        Subscribe<EnableTabBarButtons>(_ => Tabs.EnableButtons(true));
+        Subscribe<DisableTabBarButtons>(_ => Tabs.EnableButtons(false));
+    }
+
+    public GardenTabs Tabs { get; }
+
+    protected override void OnActivated() => Game.WindowsManager.Open<HintsWindow>();
+
+    protected override void OnDeactivated() => Game.WindowsManager.Close<HintsWindow>();
+
+    private static void CloseCurrent()
+    {
+        // Game.WindowsManager.CloseIfActive<CollectionBookWindow>();
+        // Game.WindowsManager.CloseIfActive<HerbariumWindow>();
+        Game.WindowsManager.CloseIfActive<PhoneMenuWindow>();
+    }
+
+    private void OnWindowChanged(bool concernsTheButtons)
+    {
+        RefreshShown();
+        if (concernsTheButtons)
+        {
+            Tabs.FollowWindows();
+        }
+    }
+
+    private void RefreshShown() => Tabs.Active = !_isSlidOut && Game.WindowsManager.IsActive<GardenWindow>();
+
+    private void SlideIn()
+    {
+        _isSlidOut = false;
+        RefreshShown();
+        _settling?.Kill();
+        _settling = this.Delay(SettleTime, () => Tabs.IsSettled = true);
+        Slide(from: -SlideDistance, to: 0, delay: 0.25f);
+        Tabs.ShowButtons(true);
+        Tabs.EnableButtons(true);
+    }
+
+    private void SlideOut()
+    {
+        Tabs.EnableButtons(false);
+        Slide(from: 0, to: -SlideDistance, delay: 0.15f).OnComplete(() =>
+        {
+            _isSlidOut = true;
+            RefreshShown();
+        });
+    }
+
+    private Tween Slide(float from, float to, float delay)
+    {
+        _slide?.Kill();
+        return _slide = Tabs.MoveYTo(to, SlideTime).From(from).SetEase(Ease.OutBounce).SetDelay(delay);
+    }
+}

@@ -1,0 +1,138 @@
+using Verdimere.Market;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+
+namespace Verdimere.Garden;
+
+/// <summary>The plank of the tab bar and its buttons, each shown once the player has reached it. The birds sing while it is up.</summary>
+public sealed class GardenTabs : Image
+{
+    private const float SwapTime = 0.25f;
+    private const float FirstTabX = 328;
+    private const float TabSpacing = 164;
+
+    private static readonly Vector2 TabSize = new(156, 170);
+
+    private readonly Button _pinButton;
+    private readonly ProgressionButtonLogic _pin;
+    private readonly List<ProgressionButtonLogic> _tabs = [];
+    private Tween? _swap;
+
+    public GardenTabs()
+        : base(Art.Get("UI/Garden/bar"))
+    {
+        this.Docked(Anchor.Bottom);
+        HerbariumButton = Dress(new ThemeButton("Herbarium"), "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236)).At(Anchor.BottomLeft, 126, 130);
+        Add(new Node("Plank") { BlocksPointer = true }.Stretched(0, 30, 0, 0)).SiblingIndex = 0;
+
+        var constants = Game.Constants;
+        _pinButton = new ThemeButton("Album");
+        _pin = AddTab(_pinButton, "UI/Garden/tab_album", "garden_tab_album", "FunnelStep1100");
+        AddTab(new ThemeButton("Market"), "UI/Garden/tab_market", "garden_market", "FunnelStep1910");
+        AddTab(new ThemeButton("Quests"), "UI/Garden/tab_quests", "garden_tab_quests", level: constants.UNLOCK_FEATURE_QUESTS);
+        AddTab(new ThemeButton("Crates"), "UI/Garden/tab_crates", "garden_crates", "FunnelStep2160", isTutorial: true);
+        AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: new Progression(constants.UNLOCK_FEATURE_LVL_PHONE_MENU, 0));
+
+        CloseButton = Add(new CloseButton().Sized(130).At(Anchor.BottomLeft, _pinButton.X, _pinButton.Y).Hidden());
+    }
+
+    public Button HerbariumButton { get; }
+
+    /// <summary>Takes the place of the collection book's button while the book is open.</summary>
+    public CloseButton CloseButton { get; }
+
+    /// <summary>Until a slide-in has come to rest, the buttons change without animation.</summary>
+    public bool IsSettled { get; set; }
+
+    public void ShowButtons(bool show) => _tabs.ForEach(tab => tab.TrySetActive(show));
+
+    public void EnableButtons(bool enable)
+    {
+        HerbariumButton.Enabled = enable;
+        _tabs.ForEach(tab => tab.Enabled = enable);
+    }
+
+    public void FollowWindows()
+    {
+        var windows = Game.WindowsManager;
+        var isBookOpen = false; // windows.IsActive<CollectionBookWindow>()
+
+        // The quests and the phone menu share the book's layer, so either may have just replaced it.
+        var isCovered = !isBookOpen && windows.IsHeld(LayerType.Popups);
+        Sprite = Art.Get(isBookOpen ? "UI/Garden/bar_open" : "UI/Garden/bar");
+        _swap?.Complete();
+        var changes = CloseButton.Active != isBookOpen;
+        ShowButtons(!isBookOpen);
+        CloseButton.Active = isBookOpen;
+        if (!changes)
+        {
+            return;
+        }
+
+        if (IsSettled && !isCovered)
+        {
+            Swap(isBookOpen);
+        }
+        else if (isBookOpen)
+        {
+            CloseButton.Enabled = false;
+            _swap = CloseButton.ScaleTo(1, 2 * SwapTime).From(Vector2.Zero).OnComplete(() => CloseButton.Enabled = true);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Game.Messenger.SendMessage(new SetAmbientBgmVolumeMsg(Game.Player.Settings.SoundsVolume.Value));
+        _swap?.Complete();
+        CloseButton.Active = false;
+        _pin.Enabled = true;
+        ShowButtons(true);
+    }
+
+    protected override void OnDisable()
+    {
+        IsSettled = false;
+        Game.Messenger.SendMessage(new SetAmbientBgmVolumeMsg(0));
+    }
+
+    private ProgressionButtonLogic AddTab(Button button, string icon, string captionKey, string? trigger = null, Progression? level = null, bool isTutorial = false)
+    {
+        Dress(button, icon, captionKey, TabSize).At(Anchor.BottomLeft, FirstTabX + _tabs.Count * TabSpacing, 100);
+        var tab = new ProgressionButtonLogic(button) { PunchVector = new Vector2(0.15f) };
+        tab.Init(trigger, level ?? new Progression(1, 0), isTutorial);
+        _tabs.Add(tab);
+        return tab;
+    }
+
+    // The face goes under whatever the button already carries, such as its badge.
+    private Button Dress(Button button, string icon, string captionKey, Vector2 size)
+    {
+        var face = button.Add(Art.Image("UI/Theme/tile").Stretched());
+        face.SiblingIndex = 0;
+        face.Add(Art.Image(icon).Sized(size.X * 0.68f).Docked(Anchor.Top, 0, -12));
+        face.Add(Theme.Heading(Texts.Get(captionKey), size.X * 0.18f).Across(Anchor.Bottom, size.Y * 0.24f, y: 18, margin: 12));
+        if (button is not ThemeButton)
+        {
+            button.Clicked += () => Sfx.Play(AudioClipType.tap);
+        }
+
+        return Add(button.Sized(size.X, size.Y));
+    }
+
+    private void Swap(bool isBookOpen)
+    {
+        var (leaving, coming) = isBookOpen ? (_pinButton, CloseButton) : ((Button)CloseButton, _pinButton);
+        _pin.TrySetActive(true);
+        CloseButton.Active = true;
+        leaving.Enabled = coming.Enabled = false;
+        coming.SetScale(0);
+        _swap = this.Sequence()
+            .Append(leaving.ScaleTo(0, SwapTime).From(Vector2.One).SetEase(Ease.InBack))
+            .Append(coming.ScaleTo(1, SwapTime).SetEase(Ease.OutBounce))
+            .OnComplete(() =>
+            {
+                (leaving.Active, leaving.Scale) = (false, Vector2.One);
+                leaving.Enabled = coming.Enabled = true;
+            });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Verdimere.Garden;
+
+/// <summary>The home screen. The garden shows through it; it holds the controls that lie over the garden.</summary>
+public sealed class GardenWindow : WindowBase
+{
+    /// <summary>The way into the herbarium, which rides on the tab bar.</summary>
+    public Button? HerbariumButton => Game.WindowsManager.Find<GardenTabBar>()?.Tabs.HerbariumButton;
+}

@@ -1,0 +1,44 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Driver;
+
+/// <summary>Shorthands for playing in the garden.</summary>
+public static class GardenDriving
+{
+    extension(GameDriver game)
+    {
+        public GardenScene Garden => game.Scene.Children.OfType<GardenScene>().Single();
+
+        public PlotView Plot(int id) => game.Garden.Plots.PlotViews.FindById(id) ?? throw game.Failure($"The garden has no plot {id}.");
+
+        public PoEProviderView Site(PoEType type) => Game.PoEProvider.Products[type];
+
+        /// <summary>What the player taps to enter a board.</summary>
+        public OpenBoard Building(string boardId) => ((PoEBoardProviderView)game.Site(PoEHelper.GetPoEFromBoard(boardId))).Building;
+
+        /// <summary>Flicks the garden one page to the right (1) or to the left (-1), and waits for the camera to land.</summary>
+        public void Swipe(int direction)
+        {
+            var landings = game.Record<CameraSnappedMsg>();
+            var middle = game.Stage.Canvas.Center;
+            game.Drag(middle + new Vector2(direction * 200, 0), middle - new Vector2(direction * 200, 0));
+            game.WaitUntil(() => landings.Count > 0);
+        }
+
+        /// <summary>Swipes until the page is in view.</summary>
+        public void ShowPage(GardenPage page)
+        {
+            for (var swipes = Math.Abs(page - Game.GardenCamera.Page); swipes > 0; swipes--)
+            {
+                game.Swipe(Math.Sign(page - Game.GardenCamera.Page));
+            }
+        }
+
+        /// <summary>Swipes to the page of something in the garden and clicks it.</summary>
+        public void Tap(WorldNode thing)
+        {
+            game.ShowPage(Game.GardenPageProvider.FindClosestPage(thing.WorldPosition).Page);
+            game.Click(thing);
+        }
+    }
+}

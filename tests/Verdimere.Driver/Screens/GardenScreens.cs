@@ -1,0 +1,43 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Driver;
+
+public static class GardenScreens
+{
+    public static IEnumerable<Screen> All =>
+    [
+        new("GardenAtFirst", Saves.AfterTutorial, game => game.Wait(3)),
+        .. GardenMap.Pages.Select(page => new Screen($"Garden{page}", Saves.LateGame, game =>
+        {
+            game.ShowPage(page);
+            game.Wait(3);
+        })),
+        new("GardenUntended", Saves.MiddleGame, game => game.ShowPage(GardenPage.Fruits)),
+        new(nameof(PlotsContextMenuWindow), Saves.AfterTutorial, game =>
+        {
+            game.Tap(game.Plot(5));
+            game.WaitFor<PlotsContextMenuWindow>();
+        }),
+        new(nameof(PlantsContextMenuWindow), GrowingHibiscus, OpenPlantMenu),
+        new(nameof(PlantsContextSpeedupMenuWindow), GrowingHibiscus, game =>
+        {
+            OpenPlantMenu(game);
+            game.Click("Upgrade");
+            game.WaitFor<PlantsContextSpeedupMenuWindow>();
+        }),
+        new(nameof(MetaMapWindow), Saves.LateGame, game =>
+        {
+            Game.WindowsManager.Open<MetaMapWindow>();
+            game.WaitFor<MetaMapWindow>();
+            game.Wait(1);
+        }),
+    ];
+
+    private static Save GrowingHibiscus => Saves.AfterTutorial.With(save => save.Plant("hibiscusplant", TimeSpan.FromSeconds(95)).Harvest.Value = 1);
+
+    private static void OpenPlantMenu(GameDriver game)
+    {
+        game.Tap(game.Plot(1).Plant!);
+        game.WaitFor<PlantsContextMenuWindow>();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Verdimere.Recipes;
+
+/// <summary>The album of all plants, with a further tab for the chains of each board.</summary>
+public sealed class CollectionBookWindow : AnimatedWindow<DummyParam>
+{
+    private readonly Row _tabButtons;
+    private readonly BookSpread _book;
+    private readonly TabPanel _tabPanel;
+
+    public CollectionBookWindow()
+    {
+        var cover = Sheet.Add(new Node("Book").At(0, BookSpread.Drop));
+        _tabButtons = cover.Add(new Row(-6).Docked(Anchor.TopLeft, 44, 112));
+        _book = cover.Add(new BookSpread("UI/CollectionBook/book", "collection_book_title"));
+        cover.Size = _book.Size;
+        cover.Add(new CloseButton().At(Anchor.TopRight, -66, -40)).Clicked += Close;
+
+        var plantsTab = CreateTab(new CollectionBookPlantsView(), Art.Get("UI/CollectionBook/tab_plants"), Art.Get("UI/CollectionBook/icon_plants"));
+        _tabPanel = new TabPanel([plantsTab, .. Game.Boards.Boards.Select(board => CreateBoardTab(board.TypeId))]);
+        Own(Game.Boards.Boards.ObserveAdd().Subscribe(added => _tabPanel.Add(CreateBoardTab(added.Value.TypeId))));
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        _tabPanel.Reset();
+    }
+
+    private (Button, TabPage) CreateBoardTab(string boardId) => CreateTab(
+        new CollectionBookChainsView(boardId),
+        Game.ResourceManager.GetBoardCollectionBookTab(boardId),
+        Game.ResourceManager.GetBoardIcon(boardId));
+
+    private (Button, TabPage) CreateTab(CollectionBookPage page, Sprite? tab, Sprite? icon)
+    {
+        var button = _tabButtons.Add(new ThemeButton($"Tab_{page.Name}") { DisabledGrey = 0, Sound = AudioClipType.swipe_in }.Sized(132, 150));
+        var face = button.Add(new Image(tab));
+        face.Add(new Image(icon).Sized(92).At(0, 16));
+        page.OpenChanged += isOpen => face.Y = isOpen ? 14 : -6;
+        return (button, _book.Page.Add(page));
+    }
+}

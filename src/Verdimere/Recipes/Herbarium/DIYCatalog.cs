@@ -1,0 +1,58 @@
+namespace Verdimere.Recipes;
+
+/// <summary>The crafts side of the herbarium: recipe cards in sections, under a row of buttons that jump to each.</summary>
+public sealed class DIYCatalog : BookSpread
+{
+    private const float ButtonRowHeight = 130;
+
+    private readonly Node _unlockedState;
+    private readonly Node _lockedState;
+
+    public DIYCatalog()
+        : base("UI/Herbarium/book_diy", "herbarium_diy_title")
+    {
+        _unlockedState = Page.Add(new Node("Unlocked").Stretched());
+        ContentView = _unlockedState.Add(new DiyContentView().Stretched(0, ButtonRowHeight, 0, 0));
+        var buttons = _unlockedState.Add(new Row(18).Docked(Anchor.Top));
+        foreach (var section in Game.Constants.DIY_CATEGORY_ORDER)
+        {
+            buttons.Add(new DiySectionButtonView(section)).Clicked += () => JumpTo(section);
+        }
+
+        _lockedState = Page.Add(new Column(24).Named("Locked"));
+        _lockedState.Add(new Image(Icons.Lock).Sized(200));
+        _lockedState.Add(Theme.Heading(Texts.Format("diy_locked_level", Game.Constants.UNLOCK_FEATURE_LVL_DIY)).Sized(760, 120));
+        Own(ContentView.SelectedSection.Skip(1).Subscribe(Select));
+    }
+
+    public DiyContentView ContentView { get; }
+
+    public bool ContentInitialized { get; private set; }
+
+    public void UpdateContent()
+    {
+        var isFirstFill = !ContentInitialized;
+        ContentInitialized = true;
+        _unlockedState.Active = Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_DIY;
+        _lockedState.Active = !_unlockedState.Active;
+        if (_lockedState.Active)
+        {
+            return;
+        }
+
+        ContentView.FillStore();
+        ContentView.OrderSections();
+        if (isFirstFill)
+        {
+            Select(Game.Constants.DIY_CATEGORY_ORDER.FirstOrDefault(section => ContentView.Sections[section].Active));
+        }
+    }
+
+    private void JumpTo(DiySection section)
+    {
+        Sfx.Play(AudioClipType.tap);
+        ContentView.ScrollTo(section, skipAnimation: true);
+    }
+
+    private static void Select(DiySection section) => Game.Messenger.SendMessage(new SelectDiySection(section));
+}

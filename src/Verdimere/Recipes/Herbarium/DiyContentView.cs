@@ -1,0 +1,16 @@
+namespace Verdimere.Recipes;
+
+/// <summary>The sectioned list of DIY recipe cards.</summary>
+public sealed class DiyContentView : SectionContentView<DiySection, DiySectionProvider, HerbariumRecipeView>
+{
+    public DiyContentView()
+        : base(() => new HerbariumRecipeView()) => TopContentOffset = 10;
+}
+
+/// <summary>The DIY categories, in their configured order.</summary>
+public sealed class DiySectionProvider : ISectionContentProvider<DiySection, HerbariumRecipeView>
+{
+    public IReadOnlyCollection<DiySection> GetSections() => Game.Constants.DIY_CATEGORY_ORDER;
+
+    public SectionView<DiySection, HerbariumRecipeView> GetSectionView(DiySection section) => new DiySectionView();
+}

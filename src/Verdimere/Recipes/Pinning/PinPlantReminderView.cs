@@ -1,0 +1,98 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+
+namespace Verdimere.Recipes;
+
+/// <summary>Invites a new player who stands at a board with nothing pinned to open the herbarium.</summary>
+public sealed class PinPlantReminderView : Node
+{
+    private const float PopSeconds = 0.25f;
+
+    private readonly ThemeButton _button;
+    private bool _isAllowed = true;
+    private bool _isShown;
+
+    public PinPlantReminderView()
+    {
+        _button = Add(new ThemeButton("PinReminder").Sized(620, 140).Hidden());
+        _button.Add(Theme.Card(0, 0).Stretched());
+        _button.Add(Art.Image("UI/Recipes/pin").Sized(120).At(Anchor.Left, 76, 8));
+        _button.Add(Theme.Heading(Texts.Get("pin_reminder"), 38).Stretched(140, 14, 30, 20));
+        _button.Clicked += OpenHerbarium;
+    }
+
+    private static bool IsDue
+    {
+        get
+        {
+            var (player, constants) = (Game.Player, Game.Constants);
+            return player.PinnedRecipe.Count == 0
+                && player.Progression.Level >= constants.MIN_REMINDER_LEVEL
+                && player.Progression.Level < constants.MAX_REMINDER_LEVEL
+                && (player.Funnel.FinishedTutorial.Value || player.Funnel.AllowPinReminder.Value)
+                && Game.WindowsManager.IsActive<BoardWindow>();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        var player = Game.Player;
+        Own(player.PinnedRecipe.ObserveCountChanged().Subscribe(_ => UpdateReminder()));
+        Own(player.Funnel.AllowSaves.Skip(1).Subscribe(_ => UpdateReminder()));
+        Own(Game.Messenger.Subscribe<WindowOpenEvent>(_ => UpdateReminder()));
+        Own(Game.Messenger.Subscribe<WindowCloseEvent>(_ => UpdateReminder()));
+        Own(Game.Messenger.Subscribe<SetActivePinnedPlantReminderMsg>(message =>
+        {
+            _isAllowed = message.IsActive;
+            UpdateReminder();
+        }));
+        Own(player.Progression.LevelChanged.Prepend(player.Progression.Level).Subscribe(OnLevelUp));
+    }
+
+    private void OnLevelUp(int level)
+    {
+        if (level > Game.Constants.MAX_REMINDER_LEVEL)
+        {
+            Destroy();
+            return;
+        }
+
+        UpdateReminder();
+    }
+
+    private void UpdateReminder()
+    {
+        var show = _isAllowed && !PinCovers.HideReminder && IsDue;
+        if (show == _isShown)
+        {
+            return;
+        }
+
+        _isShown = show;
+        _button.KillTweens();
+        if (!show)
+        {
+            _button.ScaleTo(0, PopSeconds).OnComplete(() => _button.Active = false);
+            return;
+        }
+
+        _button.Active = true;
+        _button.SetScale(0);
+        _button.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).OnComplete(() =>
+            _button.Sequence().AppendInterval(2.5f).Append(_button.PunchScale(0.06f, 0.6f, vibrato: 4)).SetLoops(Tween.Forever));
+    }
+
+    private static void OpenHerbarium()
+    {
+        var boardId = Game.Boards.CurrentBoardTypeId.Value;
+        if (!Enum.TryParse<PoEType>(boardId, out var board))
+        {
+            Log.Error($"Last board entered not recognized as POE : {boardId}");
+            Game.WindowsManager.Open<HerbariumWindow>();
+            return;
+        }
+
+        var mergesForCrafts = board >= PoEType.flowers && Game.WindowsManager.IsActive<BoardWindow>();
+        Game.WindowsManager.Open<HerbariumWindow, HerbariumWindowParam>(new(mergesForCrafts ? HerbariumOpenMode.Diys : HerbariumOpenMode.Plants));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Verdimere.Recipes;
+
+/// <summary>A recipe card at the size of the HUD, with the effects that only a pinned card has.</summary>
+public sealed class PinnedCard : Node
+{
+    private const float CardScale = 0.84f;
+    private const float DimOpacity = 1 - 195f / 255;
+
+    private readonly bool _isDuplicate;
+    private readonly Box _dimmer;
+
+    public PinnedCard(bool isDuplicate)
+        : base(isDuplicate ? "LowerCard" : "TopCard")
+    {
+        _isDuplicate = IgnoresPointer = isDuplicate;
+        View = Add(new HerbariumRecipeView { Scale = new Vector2(CardScale) });
+        Size = View.Size * CardScale;
+        _dimmer = View.Add(new Box(Color.Black, 36) { Opacity = 0 }.Stretched(2, 2, 2, 8));
+        Sparkles = Add(Theme.Sparkles(18).Stretched());
+        if (!isDuplicate)
+        {
+            View.BecameReady += Add(new PlantRecipeViewAnimationHandler(View.Face)).PlayAnimation;
+        }
+    }
+
+    public HerbariumRecipeView View { get; }
+
+    public Particles Sparkles { get; }
+
+    /// <summary>Shows the recipe; without one the card hides.</summary>
+    public void Show(string? recipeId)
+    {
+        // Filled while hidden, so that it never judges its old recipe against the new stack.
+        Active = false;
+        if (recipeId is not null)
+        {
+            View.InitPinnedItem(recipeId, _isDuplicate);
+            Active = true;
+        }
+    }
+
+    public void Pose(float y, float scale, bool dimmed)
+    {
+        Y = y;
+        SetScale(scale);
+        _dimmer.Opacity = dimmed ? DimOpacity : 0;
+    }
+
+    public Tween DimTo(bool dimmed, float seconds) => _dimmer.FadeTo(dimmed ? DimOpacity : 0, seconds);
+}

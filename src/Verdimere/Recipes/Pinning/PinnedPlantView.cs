@@ -1,0 +1,93 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Tutorial;
+
+namespace Verdimere.Recipes;
+
+/// <summary>The pinned recipe on the HUD, and behind it the recipe that it was pinned on top of.</summary>
+public sealed class PinnedPlantView : Node
+{
+    private const float MarketDelay = 0.75f;
+    private const float StackOnBoardDelay = 0.8f;
+    private const float RemoveOnBoardDelay = 2;
+
+    private readonly Node _cards;
+    private readonly PinnedCard _top;
+    private readonly PinnedCard _lower;
+    private readonly PinnedRecipeAnimationHandler _animation;
+    private bool _isAllowed = true;
+
+    public PinnedPlantView()
+    {
+        _cards = Add(new Node("Cards"));
+        _lower = _cards.Add(new PinnedCard(isDuplicate: true).Hidden());
+        _top = _cards.Add(new PinnedCard(isDuplicate: false).Hidden());
+        _animation = new PinnedRecipeAnimationHandler(_top, _lower);
+        Size = _top.Size;
+        Add(new DooberTargetProviderView(DooberTargetType.pinned_recipe_view).At(-270, 0));
+        Add(new TutorialAnchorProviderView(TutorialAnchorType.PinnedRecipe).Stretched());
+    }
+
+    private static bool IsOnBoard => Game.WindowsManager.IsActive<BoardWindow>();
+
+    protected override void OnCreate()
+    {
+        var stack = Game.Player.PinnedRecipe;
+        Own(stack.ObserveAdd().Subscribe(_ => OnPinnedPlantAdd()));
+        Own(stack.ObserveRemove().Subscribe(_ => OnPinnedPlantRemove()));
+        Own(stack.ObserveReset().Subscribe(_ => ShowStack()));
+        Own(Game.Messenger.Subscribe<WindowOpenEvent>(_ => OnWindow()));
+        Own(Game.Messenger.Subscribe<WindowCloseEvent>(_ => OnWindow()));
+        Own(Game.Messenger.Subscribe<BoardInventoryStateChanged>(message => _cards.Active = !message.IsOpened));
+        Own(Game.Messenger.Subscribe<SetActivePinnedPlantViewMsg>(message =>
+        {
+            _isAllowed = message.IsActive;
+            OnWindow();
+        }));
+        OnWindow();
+    }
+
+    protected override void OnStart() => ShowStack();
+
+    private void OnPinnedPlantAdd()
+    {
+        var count = Game.Player.PinnedRecipe.Count;
+        if (count > 1)
+        {
+            _animation.AddStackWindow(IsOnBoard ? StackOnBoardDelay : 0);
+        }
+        else
+        {
+            _animation.PopOutWindow(Game.WindowsManager.IsActive<MarketWindow>() ? MarketDelay : 0);
+        }
+
+        FillCards();
+    }
+
+    private void OnPinnedPlantRemove()
+    {
+        if (Game.Player.PinnedRecipe.Count == 0)
+        {
+            ShowStack();
+            return;
+        }
+
+        _animation.RemoveStackWindow(IsOnBoard ? RemoveOnBoardDelay : 0, ShowStack);
+    }
+
+    private void ShowStack()
+    {
+        _animation.Rest();
+        FillCards();
+    }
+
+    // The lower card goes last: if its recipe is ready it pops the stack, and that must find both cards filled.
+    private void FillCards()
+    {
+        _top.Show(RecipeHelper.PeekPinnedRecipe(Game.Player));
+        _lower.Show(RecipeHelper.PeekPreviousPinnedRecipe(Game.Player));
+    }
+
+    private void OnWindow() =>
+        Active = _isAllowed && !PinCovers.HideCards && (IsOnBoard || Game.WindowsManager.IsActive<GardenWindow>());
+}

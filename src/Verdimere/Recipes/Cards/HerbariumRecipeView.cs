@@ -191,11 +191,7 @@ public sealed class HerbariumRecipeView : Node
 
     private void Collect(string productId)
     {
-        if (!Game.WindowsManager.IsActive<GardenWindow>())
-        {
-            Game.WindowsManager.Open<GardenWindow>();
-        }
-
+        GardenWindow.Return();
         Doobers.Fly(1, productId, DooberTargetType.basket, Face.RecipeIcon.CanvasCenter, DooberViewType.Processed);
         Game.Messenger.SendMessage(new CollectProductMsg(productId));
         if (IsPinned)

@@ -20,5 +20,6 @@ public sealed class ClaimCollectionBookController : BaseController
 
         PlayerDataHelper.AddXp(player, plant.XPReward);
         page.Claimed.Value = true;
+        Doobers.FlyXp(plant.XPReward, message.StartPoint);
     }
 }

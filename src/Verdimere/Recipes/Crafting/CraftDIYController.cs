@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Garden;
 
 namespace Verdimere.Recipes;
 
@@ -26,6 +27,8 @@ public sealed class CraftDIYController : BaseController
         }
 
         InventoryHelper.AddToInventory(player.Inventory, recipe.UniqueId, 1);
+        GardenWindow.Return();
+        Game.WindowsManager.Open<CraftDIYWindow, DIYWindowParameter>(new(recipe.UniqueId));
         Game.Messenger.SendMessage(new DIYCraftedMsg(recipe.UniqueId));
     }
 }

@@ -20,12 +20,12 @@ public static class DIYHelper
             return Report($"{diyId} in DiysConfig has no required resources!!");
         }
 
-        if (Game.ConfigManager.Get<ResourcesConfig>().Resources.FindByTypeId(first) is null)
+        if (ResourceHelper.Find(first) is null)
         {
             return Report($"{diyId} in DiysConfig does not have a valid ReqResources[0]!");
         }
 
-        return RecipeHelper.FindChainOf(first)?.BoardId ?? Report($"{diyId} in DiysConfig has a ReqResources[0] witouth a a valid ChainId");
+        return ResourceHelper.FindChain(first)?.BoardId ?? Report($"{diyId} in DiysConfig has a ReqResources[0] witouth a a valid ChainId");
     }
 
     private static string? Report(string fault)

@@ -2,30 +2,25 @@ using Verdimere.Board;
 
 namespace Verdimere.Recipes;
 
-/// <summary>A crate on a board: it rocks to be noticed, and gives one drop for each tap.</summary>
+/// <summary>A crate on a board. It rocks to invite a tap, and every tap takes out a drop.</summary>
 public sealed class CrateBoardItem : BoardItem<CrateData>
 {
-    private const int SoundVariants = 3;
+    private readonly Particles _particle;
 
-    private readonly Particles _sparkles;
-
-    public CrateBoardItem() => _sparkles = Add(Theme.Sparkles(8));
+    public CrateBoardItem() => _particle = Add(Theme.Sparkles(8, 260));
 
     protected override Sprite? GetItemImage(CrateData data) => Game.ResourceManager.GetCrateBoardImage(data.TypeId);
 
     protected override void Subscribe()
     {
         base.Subscribe();
-        WhileBound(ItemImage.Sequence()
-            .AppendInterval(1 + Game.Random.NextSingle() / 2)
-            .Append(ItemImage.PunchRotation(7, 1, vibrato: 5))
-            .SetLoops(Tween.Forever));
+        WhileBound(CrateEffects.Tilt(ItemImage, degrees: 7, vibrato: 5, pause: 1));
     }
 
     protected override void OnTap()
     {
-        _sparkles.Play();
         Game.Messenger.SendMessage(new CratePressedMessage(Id));
-        Sfx.Play(AudioClipType.crate_tap, Game.Random.Next(1, SoundVariants + 1));
+        CrateEffects.PlayTap();
+        _particle.Play();
     }
 }

@@ -146,7 +146,7 @@ public static class CrateHelper
 
     private static CrateConfig? SeasonCrateFor(string resourceId)
     {
-        var chainId = Game.ConfigManager.Get<ResourcesConfig>().Resources.FindByTypeId(resourceId)?.ChainId;
+        var chainId = ResourceHelper.Find(resourceId)?.ChainId;
         var isSeasonChain = Game.ConfigManager.Get<PlantsConfig>().Plants.FindByTypeId(chainId) is not null
             && SeasonalPassHelper.IsSeasonActive(Game.Player)
             && chainId == Game.Player.LiveOps.SeasonalPass.SeasonalPlant;

@@ -50,7 +50,7 @@ public sealed class CratesController : BaseController
 
     private static void Place(ResourceSpawnData drop, BoardData board, CellData cell, CrateData crate, CrateConfig config)
     {
-        if (Game.ConfigManager.Get<ResourcesConfig>().Resources.FindByTypeId(drop.Resource) is not { } resource)
+        if (ResourceHelper.Find(drop.Resource) is not { } resource)
         {
             Log.Error($"The crate {crate.TypeId} dropped {drop.Resource}, which is no item");
             return;

@@ -13,6 +13,11 @@ public sealed class SpawnCrateToBoardController : BaseController
         var boardId = Game.Boards.CurrentBoardTypeId.Value;
         if (player.CratesInventory.FirstOrDefault(held => held.BoardId == boardId) is not { } crate)
         {
+            if (player.Progression >= Game.Constants.UNLOCK_FEATURE_XP_BOARD_CRATE)
+            {
+                Game.WindowsManager.Open<BoardCrateTimersWindow>();
+            }
+
             return;
         }
 

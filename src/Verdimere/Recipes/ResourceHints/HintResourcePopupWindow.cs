@@ -112,11 +112,7 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 
     private void Pin(string recipeId)
     {
-        if (!Game.WindowsManager.IsActive<GardenWindow>())
-        {
-            Game.WindowsManager.Open<GardenWindow>();
-        }
-
+        GardenWindow.Return();
         Game.Messenger.SendMessage(new PinRecipeMsg(recipeId, PinSource.hint, IsStacked: true));
         Close();
     }

@@ -108,10 +108,6 @@ public static class RecipeHelper
         return null;
     }
 
-    /// <summary>The chain a product is a rank of; null for anything but a product.</summary>
-    public static ChainConfig? FindChainOf(string productId) =>
-        Game.ConfigManager.Get<ResourceChainsConfig>().ResourceChains.FindByTypeId(Resources.FindByTypeId(productId)?.ChainId);
-
     public static ResourceConfig? FindFirstRank(string? chainId) => Resources.Find(row => row.ChainId == chainId && row.LevelInChain == 1);
 
     public static bool HoldsClean(BoardData board, string productId) =>
@@ -121,9 +117,9 @@ public static class RecipeHelper
         playerData.PinnedRecipe.TryGetValue(playerData.PinnedRecipe.Count - depth, out var recipeId) ? recipeId : null;
 
     private static bool LiesOnItsBoard(string productId) =>
-        Game.Boards.Find(FindChainOf(productId)?.BoardId) is { } board && HoldsClean(board, productId);
+        Game.Boards.Find(ResourceHelper.FindChain(productId)?.BoardId) is { } board && HoldsClean(board, productId);
 
     private static bool GrowsFromPlant(string productId) =>
-        FindFirstRank(FindChainOf(productId)?.ResourceChainId) is { } first
+        FindFirstRank(ResourceHelper.FindChain(productId)?.ResourceChainId) is { } first
         && Plants.Exists(plant => plant.R1ProductIds.Contains(first.ResourceId));
 }

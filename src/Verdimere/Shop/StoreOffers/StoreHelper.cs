@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Recipes;
 
 namespace Verdimere.Shop;
@@ -17,7 +18,7 @@ public static class StoreHelper
 
         foreach (var product in offer.Products)
         {
-            var chain = RecipeHelper.FindChainOf(product);
+            var chain = ResourceHelper.FindChain(product);
             if (CrateHelper.FindCrate(product)?.BoardId == boardId || chain?.BoardId == boardId)
             {
                 return true;

@@ -10,7 +10,7 @@ public sealed class CollectProductController : BaseController
 
     private static void Collect(string productId)
     {
-        var items = Game.Boards.Find(RecipeHelper.FindChainOf(productId)?.BoardId)?.Resources;
+        var items = Game.Boards.Find(ResourceHelper.FindChain(productId)?.BoardId)?.Resources;
         if (items?.FirstOrDefault(item => item.TypeId == productId && !item.IsDusty.Value && !item.Hidden.Value) is not { } collected)
         {
             return;

@@ -1,3 +1,5 @@
+using Verdimere.Board;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The board's crate button: it puts a held crate on the board, or else leads to the store's offers for that board.</summary>

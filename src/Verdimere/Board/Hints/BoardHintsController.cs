@@ -1,4 +1,5 @@
 using Verdimere.Progress;
+using Verdimere.Recipes;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Board;
@@ -80,7 +81,7 @@ public sealed class BoardHintsController : BaseController
         Game.Messenger.SendMessage(new CancelBoardSuggestionsMsg());
         _timer?.Dispose();
         var windows = Game.WindowsManager;
-        if (Hint.HintKind != HintKind.disabled && !windows.IsActive<SpawnersContextMenuWindow>())
+        if (Hint.HintKind != HintKind.disabled && !windows.IsActive<SpawnersContextMenuWindow>() && !windows.IsActive<HintResourcePopupWindow>())
         {
             _timer = Game.Scene.Delay(Game.Constants.MERGE_HINT_TIME, SuggestMerge);
         }

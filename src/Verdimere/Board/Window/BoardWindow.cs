@@ -1,3 +1,4 @@
+using Verdimere.Recipes;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Board;
@@ -40,6 +41,7 @@ public sealed class BoardWindow : WindowBase
         _backButton.Clicked += GoBack;
         var shelfButton = bar.Add(new IconButton(Art.Get("UI/Board/shelf")).Named("ShelfButton").At(-435, 82));
         var basketButton = bar.Add(new BoardBasketButton().At(435, -82));
+        bar.Add(new BoardCrateButton().At(435, 82)).Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardCrateShopButton));
 
         _storage = Container.Add(new StorageFieldView(FieldView, table, shelfButton, bar));
         Container.Add(new BoardInventoryView(table, basketButton));

@@ -1,3 +1,5 @@
+using Verdimere.Recipes;
+
 namespace Verdimere.Garden;
 
 /// <summary>The overlay that holds the buildings' floating hints, one below the other at the left edge.</summary>
@@ -8,6 +10,7 @@ public sealed class HintsWindow : WindowBase
 
     private readonly HintPoEView[] _hintsPoE =
     [
+        new HintCrateView(),
     ];
 
     public HintsWindow()

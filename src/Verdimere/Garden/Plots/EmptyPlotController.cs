@@ -21,7 +21,7 @@ public sealed class EmptyPlotController : BaseController
             return;
         }
 
-        // Game.WindowsManager.Open<HerbariumWindow, HerbariumWindowParam>(new HerbariumWindowParam(plant.UniqueId, HerbariumOpenMode.Plants));
+        Game.WindowsManager.Open<HerbariumWindow, HerbariumWindowParam>(new HerbariumWindowParam(plant.UniqueId, HerbariumOpenMode.Plants));
     }
 
     private static bool CanPlant(PlantConfig plant)

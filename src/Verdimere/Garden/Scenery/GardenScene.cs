@@ -1,4 +1,4 @@
-using static Verdimere.Garden.GardenPage;
+using Verdimere.Recipes;
 
 namespace Verdimere.Garden;
 
@@ -21,6 +21,7 @@ public sealed class GardenScene : World
         Add(new Landscape());
         AddBoards();
         AddMarketSquare();
+        Add(new CrateInGarden());
         Plots = Add(new GardenPlots(PlotViews()));
         PlotMode = Add(new PlotModeHelper(Plots));
         Guide = Add(GardenWalks.Guide());
@@ -73,7 +74,7 @@ public sealed class GardenScene : World
         market.Add(new BuildingLook(PoEType.Market, "Garden/Buildings/market", "garden_market", signHeight: 400));
 
         var crates = Add(new PoEProviderView(PoEType.Crates) { Offset = GardenPage.Market.Spot(830, 810), HintHeight = 380 });
-        crates.Add(new BuildingLook(PoEType.Crates, "Garden/CrateStore/building", "garden_crates", signHeight: 250));
+        crates.Add(new OpenCrateTimersWindow());
 
         var truck = Add(new PoEProviderView(PoEType.Truck) { Offset = GardenPage.Market.Spot(770, 1490), HintHeight = 270 });
         truck.Add(new BuildingLook(PoEType.Truck, "Garden/Buildings/truck_bay", "garden_truck", signHeight: 245));

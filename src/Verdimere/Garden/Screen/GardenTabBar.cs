@@ -40,8 +40,8 @@ public sealed class GardenTabBar : WindowBase
 
     private static void CloseCurrent()
     {
-        // Game.WindowsManager.CloseIfActive<CollectionBookWindow>();
-        // Game.WindowsManager.CloseIfActive<HerbariumWindow>();
+        Game.WindowsManager.CloseIfActive<CollectionBookWindow>();
+        Game.WindowsManager.CloseIfActive<HerbariumWindow>();
         Game.WindowsManager.CloseIfActive<PhoneMenuWindow>();
     }
 

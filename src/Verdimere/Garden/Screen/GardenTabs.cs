@@ -22,15 +22,15 @@ public sealed class GardenTabs : Image
         : base(Art.Get("UI/Garden/bar"))
     {
         this.Docked(Anchor.Bottom);
-        HerbariumButton = Dress(new ThemeButton("Herbarium"), "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236)).At(Anchor.BottomLeft, 126, 130);
+        HerbariumButton = Dress(new HerbariumTabBarButton().Named("Herbarium"), "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236)).At(Anchor.BottomLeft, 126, 130);
         Add(new Node("Plank") { BlocksPointer = true }.Stretched(0, 30, 0, 0)).SiblingIndex = 0;
 
         var constants = Game.Constants;
-        _pinButton = new ThemeButton("Album");
+        _pinButton = new CollectionBookTabBarButton().Named("Album");
         _pin = AddTab(_pinButton, "UI/Garden/tab_album", "garden_tab_album", "FunnelStep1100");
         AddTab(new ThemeButton("Market"), "UI/Garden/tab_market", "garden_market", "FunnelStep1910");
         AddTab(new ThemeButton("Quests"), "UI/Garden/tab_quests", "garden_tab_quests", level: constants.UNLOCK_FEATURE_QUESTS);
-        AddTab(new ThemeButton("Crates"), "UI/Garden/tab_crates", "garden_crates", "FunnelStep2160", isTutorial: true);
+        AddTab(new CrateTabBarButton().Named("Crates"), "UI/Garden/tab_crates", "garden_crates", "FunnelStep2160", isTutorial: true);
         AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: new Progression(constants.UNLOCK_FEATURE_LVL_PHONE_MENU, 0));
 
         CloseButton = Add(new CloseButton().Sized(130).At(Anchor.BottomLeft, _pinButton.X, _pinButton.Y).Hidden());
@@ -55,7 +55,7 @@ public sealed class GardenTabs : Image
     public void FollowWindows()
     {
         var windows = Game.WindowsManager;
-        var isBookOpen = false; // windows.IsActive<CollectionBookWindow>()
+        var isBookOpen = windows.IsActive<CollectionBookWindow>();
 
         // The quests and the phone menu share the book's layer, so either may have just replaced it.
         var isCovered = !isBookOpen && windows.IsHeld(LayerType.Popups);

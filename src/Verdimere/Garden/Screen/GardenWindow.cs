@@ -5,4 +5,13 @@ public sealed class GardenWindow : WindowBase
 {
     /// <summary>The way into the herbarium, which rides on the tab bar.</summary>
     public Button? HerbariumButton => Game.WindowsManager.Find<GardenTabBar>()?.Tabs.HerbariumButton;
+
+    /// <summary>Brings the player to the garden, unless they are there.</summary>
+    public static void Return()
+    {
+        if (!Game.WindowsManager.IsActive<GardenWindow>())
+        {
+            Game.WindowsManager.Open<GardenWindow>();
+        }
+    }
 }

@@ -53,7 +53,7 @@ internal static class SeasonalOrderGenerator
         return ResourceHelper.Find(productId) is { } resource
             && SeasonalPassHelper.IsCurrentSeason(resource)
             && (resource == SeasonalPassHelper.GetSeasonBud(player)
-                || (RecipeHelper.FindChainOf(productId) is { } chain
+                || (ResourceHelper.FindChain(productId) is { } chain
                     && !BoardHelper.IsBoardLock(player, chain.BoardId, sendFailedMsg: false)));
     }
 

@@ -13,8 +13,8 @@ public sealed class CollectionBookTabBarButton : TabBarButton<CollectionBookWind
     {
         _badge = Add(new Badge());
         UpdateBadge();
-        Own(Game.Messenger.Subscribe<ClaimCollectionBookPlantMsg>(_ => UpdateBadge()));
-        Own(Game.Messenger.Subscribe<PlantedNewPlantMsg>(_ => UpdateBadge()));
+        this.Listen<ClaimCollectionBookPlantMsg>(_ => UpdateBadge());
+        this.Listen<PlantedNewPlantMsg>(_ => UpdateBadge());
     }
 
     protected override void OnClick(bool open) =>

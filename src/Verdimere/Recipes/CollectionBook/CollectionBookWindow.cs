@@ -3,13 +3,17 @@ namespace Verdimere.Recipes;
 /// <summary>The album of all plants, with a further tab for the chains of each board.</summary>
 public sealed class CollectionBookWindow : AnimatedWindow<DummyParam>
 {
+    private const float TabBarHeight = 196;
+
     private readonly Row _tabButtons;
     private readonly BookSpread _book;
     private readonly TabPanel _tabPanel;
 
     public CollectionBookWindow()
     {
-        var cover = Sheet.Add(new Node("Book").At(0, BookSpread.Drop));
+        // The tab bar stays in reach: while the book is open, it holds a close button.
+        Shade.Stretched(0, 0, 0, TabBarHeight);
+        var cover = Sheet.Add(new Node("Book").At(0, -34));
         _tabButtons = cover.Add(new Row(-6).Docked(Anchor.TopLeft, 44, 112));
         _book = cover.Add(new BookSpread("UI/CollectionBook/book", "collection_book_title"));
         cover.Size = _book.Size;

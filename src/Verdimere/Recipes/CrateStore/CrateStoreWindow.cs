@@ -25,7 +25,7 @@ public sealed class CrateStoreWindow : WindowBase
 
     public IReadOnlyList<CrateStoreSectionButtonView> SectionButtons { get; }
 
-    protected override void OnActivated() => WhileOpen(Game.Messenger.Subscribe<CrateStoreCanExit>(message => _closeButton.Active = message.CanExit));
+    protected override void OnActivated() => ListenWhileOpen<CrateStoreCanExit>(message => _closeButton.Active = message.CanExit);
 
     protected override void OnDeactivated() => _closeButton.Active = true;
 

@@ -3,11 +3,8 @@ namespace Verdimere.Recipes;
 /// <summary>An open book with a title between its ornaments; the herbarium's two sides and the collection book are drawn on it.</summary>
 public class BookSpread : Image
 {
-    /// <summary>How far below the middle of the screen a book lies, which leaves room for its tabs under the top bar.</summary>
-    public const float Drop = -100;
-
     /// <summary>The binding pushes the middle of the page this far to the right.</summary>
-    protected const float PageOffset = 24;
+    private const float PageOffset = 24;
 
     public BookSpread(string picture, string titleKey)
         : base(Art.Get(picture))

@@ -13,7 +13,7 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
 
     public HerbariumWindow()
     {
-        var book = Sheet.Add(new Node("Book").At(0, BookSpread.Drop));
+        var book = Sheet.Add(new Node("Book").At(0, -100));
         _plantButton = book.Add(CreateTab("PlantsTab", "plants", -270));
         _diyButton = book.Add(CreateTab("DiyTab", "diy", 70));
         PlantSide = book.Add(new PlantCatalog());

@@ -39,13 +39,13 @@ public sealed class PinPlantReminderView : Node
         var player = Game.Player;
         Own(player.PinnedRecipe.ObserveCountChanged().Subscribe(_ => UpdateReminder()));
         Own(player.Funnel.AllowSaves.Skip(1).Subscribe(_ => UpdateReminder()));
-        Own(Game.Messenger.Subscribe<WindowOpenEvent>(_ => UpdateReminder()));
-        Own(Game.Messenger.Subscribe<WindowCloseEvent>(_ => UpdateReminder()));
-        Own(Game.Messenger.Subscribe<SetActivePinnedPlantReminderMsg>(message =>
+        this.Listen<WindowOpenEvent>(_ => UpdateReminder());
+        this.Listen<WindowCloseEvent>(_ => UpdateReminder());
+        this.Listen<SetActivePinnedPlantReminderMsg>(message =>
         {
             _isAllowed = message.IsActive;
             UpdateReminder();
-        }));
+        });
         Own(player.Progression.LevelChanged.Prepend(player.Progression.Level).Subscribe(OnLevelUp));
     }
 

@@ -36,14 +36,14 @@ public sealed class PinnedPlantView : Node
         Own(stack.ObserveAdd().Subscribe(_ => OnPinnedPlantAdd()));
         Own(stack.ObserveRemove().Subscribe(_ => OnPinnedPlantRemove()));
         Own(stack.ObserveReset().Subscribe(_ => ShowStack()));
-        Own(Game.Messenger.Subscribe<WindowOpenEvent>(_ => OnWindow()));
-        Own(Game.Messenger.Subscribe<WindowCloseEvent>(_ => OnWindow()));
-        Own(Game.Messenger.Subscribe<BoardInventoryStateChanged>(message => _cards.Active = !message.IsOpened));
-        Own(Game.Messenger.Subscribe<SetActivePinnedPlantViewMsg>(message =>
+        this.Listen<WindowOpenEvent>(_ => OnWindow());
+        this.Listen<WindowCloseEvent>(_ => OnWindow());
+        this.Listen<BoardInventoryStateChanged>(message => _cards.Active = !message.IsOpened);
+        this.Listen<SetActivePinnedPlantViewMsg>(message =>
         {
             _isAllowed = message.IsActive;
             OnWindow();
-        }));
+        });
         OnWindow();
     }
 

@@ -3,21 +3,27 @@ namespace Verdimere.UI;
 /// <summary>Lets buttons switch between pages, one open at a time. The open page's button cannot be pressed.</summary>
 public sealed class TabPanel
 {
-    private readonly IReadOnlyList<(Button Button, TabPage Page)> _tabs;
+    private readonly List<(Button Button, TabPage Page)> _tabs = [];
     private readonly int _defaultPage;
 
     public TabPanel(IEnumerable<(Button Button, TabPage Page)> tabs, int defaultPage = 0)
     {
-        (_tabs, _defaultPage) = ([.. tabs], defaultPage);
-        foreach (var (index, tab) in _tabs.Index())
+        CurrentIndex = _defaultPage = defaultPage;
+        foreach (var tab in tabs)
         {
-            tab.Button.Clicked += () => OnClick(index);
+            Add(tab);
         }
-
-        Reset();
     }
 
     public int CurrentIndex { get; private set; }
+
+    public void Add((Button Button, TabPage Page) tab)
+    {
+        var index = _tabs.Count;
+        _tabs.Add(tab);
+        tab.Button.Clicked += () => OnClick(index);
+        SetActive(index, index == CurrentIndex);
+    }
 
     /// <summary>Opens the default page and closes all others.</summary>
     public void Reset()

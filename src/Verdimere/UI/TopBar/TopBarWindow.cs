@@ -1,9 +1,12 @@
+using Verdimere.Recipes;
+
 namespace Verdimere.UI;
 
 /// <summary>What stays on screen over the garden and the boards: level, coins, gems and the way to the settings.</summary>
 public sealed class TopBarWindow : WindowBase
 {
     private const float RowY = -88;
+    private const float PinnedCardY = -272;
     private const float BackButtonCooldown = 2;
 
     private readonly ExperienceBar _experience;
@@ -23,6 +26,8 @@ public sealed class TopBarWindow : WindowBase
         _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
         _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
         TimedEvents = area.Add(new Column(20).Named("TimedEvents").Docked(Anchor.TopRight, -20, -190));
+        area.Add(new PinPlantReminderView().At(Anchor.Top, 0, PinnedCardY));
+        area.Add(new PinnedPlantView().At(Anchor.Top, 0, PinnedCardY));
 
         _settingsButton.Clicked += () => Game.WindowsManager.Open<SettingsWindow>();
         _backButton.Clicked += GoBackToGarden;

@@ -27,13 +27,13 @@ public static class RecipeScreens
         new($"{nameof(PinnedPlantView)}-Ready", Craftable, game =>
         {
             game.Wait(4);
-            game.Send(new PinRecipeMsg("chamomile1", PinSource.pinboard));
+            game.Send(new PinRecipeMsg("rosebush", PinSource.pinboard));
             game.Send(new PinRecipeMsg("romanticbouquet", PinSource.pinboard));
             game.Wait(1.4f);
         }),
         new(nameof(PinPlantReminderView), Saves.AfterTutorial.With(save => save.AddCrate("nursery_crate")), game =>
         {
-            game.OpenBoard("nursery");
+            game.Tap(game.Building("nursery"));
             game.Wait(1);
         }),
         new(nameof(HintResourcePopupWindow), Pinned, game => game.OpenResourceHint("roses3")),
@@ -49,7 +49,7 @@ public static class RecipeScreens
         new(nameof(CrateStoreWindow), Saves.MiddleGame, Open<CrateStoreWindow>),
         new(nameof(BoardCrateTimersWindow), Saves.MiddleGame, game =>
         {
-            game.OpenBoard("nursery");
+            game.Tap(game.Building("nursery"));
             game.Click("SpawnCrate");
             game.WaitFor<BoardCrateTimersWindow>();
         }),

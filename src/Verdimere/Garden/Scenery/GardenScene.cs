@@ -1,4 +1,5 @@
 using Verdimere.Recipes;
+using static Verdimere.Garden.GardenPage;
 
 namespace Verdimere.Garden;
 

@@ -7,7 +7,6 @@ namespace Verdimere.Recipes;
 /// <summary>The pinned recipe on the HUD, and behind it the recipe that it was pinned on top of.</summary>
 public sealed class PinnedPlantView : Node
 {
-    private const float MarketDelay = 0.75f;
     private const float StackOnBoardDelay = 0.8f;
     private const float RemoveOnBoardDelay = 2;
 
@@ -58,7 +57,7 @@ public sealed class PinnedPlantView : Node
         }
         else
         {
-            _animation.PopOutWindow(Game.WindowsManager.IsActive<MarketWindow>() ? MarketDelay : 0);
+            _animation.PopOutWindow(0);
         }
 
         FillCards();

@@ -16,10 +16,9 @@ public sealed class ServerStore
         _files = files;
         _path = Path.Combine(dataFolder, "offline", "server.json");
         _newId = newId;
-        _state = Read() is { ServerKey: not null, TokenSecret: not null, Accounts: not null } state ? state : new(
-            NewId(),
-            NewId() + NewId(),
-            []);
+        _state = Read() is { ServerKey: not null, TokenSecret: not null, Accounts: not null } state
+            ? state
+            : new State(ServerKey: NewId(), TokenSecret: NewId() + NewId(), Accounts: []);
     }
 
     public string ServerKey => _state.ServerKey;

@@ -22,8 +22,7 @@ public sealed class SceneObjectTests
     public void A_pool_of_several_kinds_takes_views_back_by_id_and_never_mixes_kinds()
     {
         var pool = new MultiGameObjectPool<Tile, string>(
-            new Dictionary<string,
-            Func<Tile>>
+            new Dictionary<string, Func<Tile>>
             { ["a"] = () => new("a"), ["b"] = () => new("b") },
             new());
         var first = pool.Pull("a")!;

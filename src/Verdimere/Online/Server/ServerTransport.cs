@@ -18,8 +18,12 @@ internal sealed class ServerTransport(Action onUnauthenticated) : IHttpAdapter
     public ILogger? Logger { get; set; }
 
     public async Task<string> SendAsync(
-        string method, Uri uri, IDictionary<string, string> headers, byte[]? body, int timeoutSec =
-            3, CancellationToken? userCancelToken = null)
+        string method,
+        Uri uri,
+        IDictionary<string, string> headers,
+        byte[]? body,
+        int timeoutSec = 3,
+        CancellationToken? userCancelToken = null)
     {
         using var timeout = Web.Timeout(timeoutSec);
         try

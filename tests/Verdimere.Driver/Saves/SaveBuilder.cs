@@ -76,6 +76,7 @@ public sealed class SaveBuilder(DateTime now)
     public CrateData AddCrate(string crateId)
     {
         var crate = BoardHelper.CreateNewCrateData(Row(Sheet<CratesConfig>().Crates, crateId));
+        CrateHelper.GenerateNewResourceQueue(crate, Player.Progression.Level);
         Player.CratesInventory.Add(crate);
         return crate;
     }

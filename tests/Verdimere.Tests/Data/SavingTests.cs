@@ -26,6 +26,7 @@ public sealed class SavingTests
     [InlineData("close", true)]
     [InlineData("minimise", true)]
     [InlineData("restart", true)]
+    [InlineData("leave the board", true)]
     [InlineData("close another window", false)]
     [InlineData("close while the tutorial holds saves back", false)]
     [InlineData("reach a tutorial step", true)]
@@ -39,6 +40,7 @@ public sealed class SavingTests
         {
             "minimise" => () => game.Stage.SetPaused(true),
             "restart" => () => game.Send(new RestartGameMsg()),
+            "leave the board" => () => CloseWindow(typeof(BoardWindow)),
             "close another window" => () => CloseWindow(typeof(LoadingWindow)),
             "reach a tutorial step" => () => Game.DataManager.SaveAllPersistentData(ignoreTutorial: true),
             _ => game.Quit,

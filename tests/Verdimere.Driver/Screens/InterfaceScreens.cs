@@ -4,12 +4,12 @@ public static class InterfaceScreens
 {
     public static IEnumerable<Screen> All =>
     [
-        new(nameof(LoadingWindow), Saves.AfterTutorial, game => Reload(game)),
-        new("LoadingTwoGardens", Saves.MiddleGame, game =>
+        new(nameof(LoadingWindow), Saves.AfterTutorial, Load) { StartsLoaded = false },
+        new("LoadingWindow-TwoGardens", Saves.MiddleGame, game =>
         {
-            Reload(game);
-            game.Send(new Online.ShowMergePopupMsg(new PlayerDataComparer(), Game.Player, "", ""));
-        }),
+            Load(game);
+            game.Send(new Online.ShowMergePopupMsg(new PlayerDataComparer(), new PlayerDataComparer { Progression = new(12, 0) }, "", ""));
+        }) { StartsLoaded = false },
         new(nameof(GenericPopupWindow), Saves.AfterTutorial, game =>
         {
             game.Send(new ShowGenericPopupMsg(
@@ -21,13 +21,33 @@ public static class InterfaceScreens
                 NoAction: () => { }));
             game.WaitFor<GenericPopupWindow>();
         }),
+        Opened<SettingsWindow>(),
+        new("SettingsWindow-Languages", Saves.AfterTutorial, game =>
+        {
+            game.Click("TopBarWindow/Settings");
+            game.Click("language");
+            game.Click("Language_fr");
+            game.Wait(0.5f);
+        }),
+        new("TopBarWindow", Saves.LateGame, game =>
+        {
+            game.Send(new SetDooberInventoryMsg(1));
+            game.Wait(1);
+            game.Send(new ShowRecipeLocationSuggestionMsg("water1"));
+            game.Wait(0.6f);
+        }),
+        new(nameof(PhoneMenuWindow), Saves.LateGame, game =>
+        {
+            game.Click("Phone");
+            game.WaitFor<PhoneMenuWindow>();
+        }),
         Opened<GameLoopWindow>(),
         Opened<CreditsWindow>(),
         Opened<GameClosureWindow>(),
         Opened<EocCelebrationWindow>(seconds: 2),
-        Opened<IntroSceneWindow>("IntroLetter", 6.5f),
-        Opened<IntroSceneWindow>("IntroRoad", 9.5f),
-        Opened<IntroSceneWindow>("IntroGarden", 17),
+        Opened<IntroSceneWindow>("IntroSceneWindow-Letter", 6.5f),
+        Opened<IntroSceneWindow>("IntroSceneWindow-Road", 9.5f),
+        Opened<IntroSceneWindow>("IntroSceneWindow-Garden", 17),
         new(nameof(FadingWindow), Saves.AfterTutorial, game =>
         {
             game.Send(new StartFadeInMsg());
@@ -38,8 +58,8 @@ public static class InterfaceScreens
             Game.WindowsManager.Open<GiftWindow, GiftParam>(new(IsRemote: true, "welcome", 25, nameof(GiftType.HardCurrency)));
             game.Wait(3);
         }),
-        Celebration("LevelUpCrates", () => new(Crates: [.. Game.ConfigManager.Get<Recipes.CratesConfig>().Crates.Take(3).Select(crate => crate.TypeId)], LevelUp: true)),
-        Celebration("UnlockedPlant", () => new(Plants: [Game.ConfigManager.Get<Garden.PlantsConfig>().Plants[0].TypeId])),
+        Celebration("CelebrationUnlockWindow-Crates", () => new(Crates: [.. Game.ConfigManager.Get<Recipes.CratesConfig>().Crates.Take(3).Select(crate => crate.TypeId)], LevelUp: true)),
+        Celebration("CelebrationUnlockWindow-Plant", () => new(Plants: [Game.ConfigManager.Get<Garden.PlantsConfig>().Plants[0].TypeId])),
         new(nameof(DooberWindow), Saves.AfterTutorial, game =>
         {
             Doobers.FlyCoins(8, game.Stage.Canvas.Center);
@@ -48,7 +68,7 @@ public static class InterfaceScreens
         }),
     ];
 
-    private static void Reload(GameDriver game)
+    private static void Load(GameDriver game)
     {
         game.Launch();
         game.WaitUntil(() => game.Scene.Shown<LoadingBar>().Any(bar => bar.Value > 0.4f));

@@ -1,39 +1,78 @@
 namespace Verdimere.Board;
 
-/// <summary>Greets a new item: it flashes and bounces in a ring of sparkles, all the grander the higher its rank.</summary>
+/// <summary>Greets a new item: it flashes and bounces in a ring of sparks, all the grander the higher its rank.</summary>
 public sealed class OneOffEffect : Node
 {
-    private const int HighestLevel = 6;
-    private const int FirstGrandLevel = 3;
-    private const float FlashSeconds = 0.4f;
+    private const float FlashSeconds = 0.25f;
+    private const float RingSeconds = 0.4f;
+    private const float LingerSeconds = 3;
+
+    private static readonly Bounce[] BounceByLevel = [Bounce.Small, Bounce.Small, Bounce.Large, Bounce.Large, Bounce.Large, Bounce.Breath, Bounce.LongBreath];
 
     private readonly Image _ring;
-    private readonly Particles _sparkles;
-    private Sequence? _sequence;
+    private readonly Particles _sparks;
+    private (Image Image, Action<OneOffEffect> OnComplete)? _playing;
 
     public OneOffEffect()
     {
         _ring = Add(Art.Image("UI/Board/ring"));
-        _sparkles = Add(Theme.Sparkles());
+        _sparks = Add(Theme.Sparkles());
+    }
+
+    private enum Bounce
+    {
+        Small,
+        Large,
+        LongBreath,
+        Breath,
     }
 
     public void PlayEffect(Image image, int itemLevel, Action<OneOffEffect> onComplete)
     {
-        var level = Math.Clamp(itemLevel, 1, HighestLevel);
-        _sparkles.Style = _sparkles.Style with { Burst = level * 4 - 1 };
-        _sparkles.Play();
+        _playing = (image, onComplete);
+        var level = Math.Clamp(itemLevel, 1, BounceByLevel.Length);
+        _sparks.Style = _sparks.Style with { Burst = level * 4 - 1 };
+        _sparks.Play();
         _ring.Active = level > 1;
-        var (smallest, largest) = level < FirstGrandLevel ? (0.6f, 1.25f) : (0.5f, 1.5f);
-        _sequence = this.Sequence()
-            .Append(this.Tween(smallest, largest, 0.2f, image.SetScale))
-            .Append(this.Tween(largest, 1, 0.25f, image.SetScale).SetEase(Ease.OutBounce))
-            .Insert(0, this.Tween(level > 1 ? 0.9f : 0.4f, 0, FlashSeconds, glow => image.Glow = glow))
-            .Insert(0, _ring.ScaleTo(0.9f + level * 0.12f, FlashSeconds).From(new Vector2(0.3f)).SetEase(Ease.OutCubic))
-            .Insert(0, _ring.FadeTo(0, FlashSeconds).From(1).SetEase(Ease.InQuad))
-            .AppendInterval(0.45f)
-            .OnComplete(() => onComplete(this));
+        image.SetScale(1);
+        BounceOf(image, BounceByLevel[level - 1])
+            .AppendInterval(LingerSeconds)
+            .Insert(0, image.Tween(0, 1, FlashSeconds, glow => image.Glow = glow).SetEase(Ease.InBounce))
+            .Insert(FlashSeconds, image.Tween(1, 0, FlashSeconds, glow => image.Glow = glow).SetEase(Ease.Linear))
+            .Insert(0, _ring.ScaleTo(0.9f + level * 0.12f, RingSeconds).From(new Vector2(0.3f)).SetEase(Ease.OutCubic))
+            .Insert(0, _ring.FadeTo(0, RingSeconds).From(1).SetEase(Ease.InQuad))
+            .OnComplete(OnComplete);
     }
 
-    /// <summary>Ends the effect at once and leaves the picture as it was.</summary>
-    public void OnComplete() => _sequence?.Complete();
+    /// <summary>Ends the effect at once and leaves the picture as it was. It calls back once at most, and not for a picture that is gone.</summary>
+    public void OnComplete()
+    {
+        this.KillTweens();
+        (var playing, _playing) = (_playing, null);
+        if (playing is ({ IsDestroyed: false } image, var onComplete))
+        {
+            (image.Scale, image.Glow) = (Vector2.One, 0);
+            onComplete(this);
+        }
+    }
+
+    private Sequence BounceOf(Image image, Bounce bounce)
+    {
+        if (bounce == Bounce.Small)
+        {
+            return this.Sequence()
+                .Append(image.ScaleTo(0.6f, 0.2f).SetEase(Ease.InBounce))
+                .Append(image.ScaleTo(1.1f, 0.2f))
+                .Append(image.ScaleTo(1, 0.1f).SetEase(Ease.InBounce));
+        }
+
+        var large = this.Sequence()
+            .Append(image.ScaleTo(0.5f, 0.2f).SetEase(Ease.InElastic))
+            .Append(image.ScaleTo(1.5f, 0.2f))
+            .Append(image.ScaleTo(1, 0.2f).SetEase(Ease.OutBounce));
+        var (seconds, vibrato) = bounce == Bounce.LongBreath ? (10, 2) : (5, 1);
+        return bounce == Bounce.Large
+            ? large
+            : large.Append(image.ShakeScale(new Vector2(-0.08f), seconds, vibrato, fadeOut: false).SetDelay(0.6f)).Append(image.ScaleTo(1, 0.1f));
+    }
 }

@@ -4,7 +4,7 @@ namespace Verdimere.UI;
 public sealed class CelebrationBoard : Node
 {
     private const float Height = 940;
-    private const float EmblemY = Height / 2 + 130;
+    private const float EmblemY = Height / 2 + 156;
 
     private readonly Node _leaves;
     private readonly Ribbon _ribbon;

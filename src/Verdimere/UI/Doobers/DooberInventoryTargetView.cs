@@ -27,8 +27,8 @@ public sealed class DooberInventoryTargetView : Node
         _strongShake = shaken.ShakePosition(new Vector2(5), 2, vibrato: 25, fadeOut: false).SetDelay(ShakeDelay);
         _strongShake.Pause();
 
-        Own(Game.Messenger.Subscribe<SetDooberInventoryMsg>(SetReceiveDooberState));
-        Own(Game.Messenger.Subscribe<StartFadeInMsg>(_ => Expire(_bursts)));
+        this.Listen<SetDooberInventoryMsg>(SetReceiveDooberState);
+        this.Listen<StartFadeInMsg>(_ => Expire(_bursts));
     }
 
     private void SetReceiveDooberState(SetDooberInventoryMsg message)

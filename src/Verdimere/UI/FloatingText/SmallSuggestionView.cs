@@ -24,20 +24,35 @@ public sealed class SmallSuggestionView : Node
         _popup = Add(new Box(Palette.Ink.WithAlpha(0.88f), 44).Named("FloatingText").Hidden());
         _message = _popup.Add(new Label { FontSize = 42 }.Sized(TextWidth, 0));
 
-        Listen<StartFadeInMsg>(_ => HideMessage());
-        Listen<MergeSuccessfulMsg>(_ => HideMessage());
-        Listen<FailedGardenClickMsg>(OnFailedGardenClick);
-        Listen<ShowRecipeLocationSuggestionMsg>(message => ShowOrigin(message.ResourceId));
-        Listen<ShowSmallSuggestionMsg>(message => Show(Texts.Get(message.TextKey)));
-        Listen<ShowSmallSuggestionAtObjectMsg>(message => ShowAbove(message.Transform, message.TextKey));
-        Listen<ShowSmallSuggestionAtPositionMsg>(message => ShowAt(message.Position, Texts.Get(message.TextKey)));
-        Listen<ShowSmallSuggestionNoLocalizationMsg>(message => Show(message.Text));
-        Listen<ShowSmallSuggestionNoLocalizationAtObjectMsg>(message => ShowAt(message.Transform.CanvasPosition, message.Text));
-        Listen<ShowSmallSuggestionNoLocalizationAtPositionMsg>(message => ShowAt(message.Position, message.Text));
+        this.Listen<StartFadeInMsg>(_ => HideMessage());
+        this.Listen<MergeSuccessfulMsg>(_ => HideMessage());
+        this.Listen<MergeFailedMsg>(failed => HintAtMerging(failed.AttemptData, failed.MergeAtMaxLevel));
+        this.Listen<MoveSuccessfulMsg>(OnItemMoved);
+        this.Listen<FailedGardenClickMsg>(OnFailedGardenClick);
+        this.Listen<ShowRecipeLocationSuggestionMsg>(message => ShowOrigin(message.ResourceId));
+        this.Listen<ShowSmallSuggestionMsg>(message => Show(Texts.Get(message.TextKey)));
+        this.Listen<ShowSmallSuggestionAtObjectMsg>(message => ShowAbove(message.Transform, message.TextKey));
+        this.Listen<ShowSmallSuggestionAtPositionMsg>(message => ShowAt(message.Position, Texts.Get(message.TextKey)));
+        this.Listen<ShowSmallSuggestionNoLocalizationMsg>(message => Show(message.Text));
+        this.Listen<ShowSmallSuggestionNoLocalizationAtObjectMsg>(message => ShowAt(message.Transform.CanvasPosition, message.Text));
+        this.Listen<ShowSmallSuggestionNoLocalizationAtPositionMsg>(message => ShowAt(message.Position, message.Text));
     }
 
-    private void Listen<T>(Action<T> handler)
-        where T : struct, IMessage => Own(Game.Messenger.Subscribe(handler));
+    private void OnItemMoved(MoveSuccessfulMsg move)
+    {
+        if (move is { SwappedWithAnotherItem: true, SameItem: false })
+        {
+            HintAtMerging(move.AttemptData, isAtMaxLevel: false);
+        }
+    }
+
+    private void HintAtMerging(AttemptMoveItemToCellMsg attempt, bool isAtMaxLevel)
+    {
+        if (Game.Player.Progression.Level < Game.Constants.IDENTICAL_MERGE_HINT_LEVEL)
+        {
+            ShowAbove(attempt.InitiatingItem, isAtMaxLevel ? "merge_highest_level" : "merge_fail_suggestion");
+        }
+    }
 
     private void OnFailedGardenClick(FailedGardenClickMsg click) =>
         Show(click.ArgumentObj is { Length: > 0 } arguments ? Texts.Format(click.SuggestionTextKey, arguments) : Texts.Get(click.SuggestionTextKey));

@@ -12,6 +12,6 @@ public sealed class LanguageButtonView : ThemeButton
         var marker = Add(new Image(Icons.Check) { Name = "Current", Active = isCurrentLanguage }.Sized(72).At(Anchor.Right, -60, 5));
 
         Clicked += () => Game.Messenger.SendMessage(new ClickLanguageMsg(language));
-        Own(Game.Messenger.Subscribe<ClickLanguageMsg>(click => marker.Active = click.Language == language));
+        this.Listen<ClickLanguageMsg>(click => marker.Active = click.Language == language);
     }
 }

@@ -17,10 +17,10 @@ public sealed class PhoneMenuButton : ThemeButton
 
         Own(Game.Player.HistoricalData.DecorationButtonPressed.Subscribe(_ => Refresh()));
         Own(Game.Player.Progression.SubscribeOnNext(_ => Refresh()));
-        Own(Game.Messenger.Subscribe<ClaimCollectionBookPlantMsg>(_ => Refresh()));
-        Own(Game.Messenger.Subscribe<PlantedNewPlantMsg>(_ => Refresh()));
-        Own(Game.Messenger.Subscribe<TimerCompletedDailyLoginMsg>(_ => Refresh()));
-        Own(Game.Messenger.Subscribe<FinishDailyLoginMsg>(_ => Refresh()));
+        this.Listen<ClaimCollectionBookPlantMsg>(_ => Refresh());
+        this.Listen<PlantedNewPlantMsg>(_ => Refresh());
+        this.Listen<TimerCompletedDailyLoginMsg>(_ => Refresh());
+        this.Listen<FinishDailyLoginMsg>(_ => Refresh());
     }
 
     private static bool MustShowBadge() =>

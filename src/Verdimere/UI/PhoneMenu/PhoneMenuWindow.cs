@@ -1,4 +1,6 @@
+using Verdimere.Garden;
 using Verdimere.Progress;
+using Verdimere.Recipes;
 
 namespace Verdimere.UI;
 
@@ -16,10 +18,13 @@ public sealed class PhoneMenuWindow : WindowBase
     {
         var background = Container.Add(new ThemeButton("Background") { Sound = AudioClipType.back }.Stretched());
         background.Clicked += RequestClose;
-        _bubble = Container.Add(Theme.Card(0, 0).Named("Bubble").Docked(Anchor.BottomRight, -24, 270));
+        _bubble = Container.Add(Theme.Card(0, 0).Named("Bubble").Docked(Anchor.BottomRight, -24, 206));
         _bubble.BlocksPointer = true;
         _content = _bubble.Add(new Column(14) { Padding = new Vector2(30, 32) }.At(0, 3));
         _animation = new PhoneMenuAnimationHandler(_bubble, _content);
+
+        AddEntry(new CollectionBookTabBarButton(), "UI/Garden/tab_album", "garden_tab_album");
+        AddEntry(new MetaMapButtonView(), "UI/PhoneMenu/map", "phone_menu_map", Game.Constants.UNLOCK_FEATURE_METAMAP);
     }
 
     protected override void OnActivated()

@@ -16,7 +16,7 @@ public sealed class SettingsWindow : WindowBase
 
     public SettingsWindow()
     {
-        _main = Container.Add(new Popup(Texts.Get("settings_title"), 920, 1380, Close));
+        _main = Container.Add(new Popup(Texts.Get("settings_title"), 920, 1310, Close));
         _languagePanel = Container.Add(new LanguagePanel(() => ShowLanguages(false)).Hidden());
 
         var switches = _main.Panel.Add(new Row(64).At(Anchor.Top, 0, -250));
@@ -26,7 +26,7 @@ public sealed class SettingsWindow : WindowBase
         _sound.Clicked += ToggleSound;
         AddNotificationSwitch(switches);
 
-        var entries = _main.Panel.Add(new Grid(2, new Vector2(380, 170), new Vector2(20, 18)) { CentersLastRow = true }.At(0, -40));
+        var entries = _main.Panel.Add(new Grid(2, new Vector2(380, 170), new Vector2(20, 18)) { CentersLastRow = true }.At(0, -68));
         AddEntry(entries, "language", () => ShowLanguages(true));
         AddEntry(entries, "support", () => Game.WindowsManager.Open<GameClosureWindow>());
         AddEntry(entries, "privacy", () => Game.Host.Platform.OpenLink(Config.PRIVACY_POLICY_URL));
@@ -34,10 +34,10 @@ public sealed class SettingsWindow : WindowBase
         AddEntry(entries, "credits", () => Game.WindowsManager.Open<CreditsWindow>());
         _logoutButton = AddEntry(entries, "logout", ConfirmLogout);
 
-        var playerId = _main.Panel.Add(new ThemeButton("PlayerId").Sized(780, 120).At(Anchor.Bottom, 0, 230));
+        var playerId = _main.Panel.Add(new ThemeButton("PlayerId").Sized(780, 120).At(Anchor.Bottom, 0, 200));
         playerId.Add(Theme.Inset(780, 120)).Add(Theme.Note(Texts.Format("settings_playerId", Game.Player.Uid)).Stretched(24, 8, 24, 8));
         playerId.Clicked += () => Game.Host.Platform.Clipboard = Game.Player.Uid ?? "";
-        _main.Panel.Add(Theme.Note(Texts.Format("settings_version", Game.Player.Version)).Sized(780, 60).At(Anchor.Bottom, 0, 110));
+        _main.Panel.Add(Theme.Note(Texts.Format("settings_version", Game.Player.Version)).Sized(780, 60).At(Anchor.Bottom, 0, 96));
     }
 
     private static SettingsConfig Config => Game.ConfigManager.Get<SettingsConfig>();
@@ -80,7 +80,7 @@ public sealed class SettingsWindow : WindowBase
         Subscribe<ShowNotificationGuideMsg>(_ => guide.Active = true);
     }
 
-    private void ShowLanguages(bool show) => (_main.Active, _languagePanel.Active) = (!show, show);
+    private void ShowLanguages(bool show) => (_main.Panel.Active, _languagePanel.Active) = (!show, show);
 
     private void ToggleSound()
     {

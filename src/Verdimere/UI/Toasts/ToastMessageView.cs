@@ -33,8 +33,8 @@ public sealed class ToastMessageView : Node
         _closeButton = card.Add(new CloseButton { DisabledGrey = 0 }.Sized(80).At(Anchor.Right, -70, 4));
 
         _closeButton.Clicked += () => _currentSequence?.Complete();
-        Own(Game.Messenger.Subscribe<OnQuestToastMsg>(quest => Enqueue(quest)));
-        Own(Game.Messenger.Subscribe<TestToastSequence>(_ => Enqueue(null)));
+        this.Listen<OnQuestToastMsg>(quest => Enqueue(quest));
+        this.Listen<TestToastSequence>(_ => Enqueue(null));
     }
 
     private void Enqueue(OnQuestToastMsg? quest)

@@ -16,7 +16,7 @@ public sealed class ExperienceBar : ThemeButton
         var star = Add(new Image(Icons.Star).Sized(128).Docked(Anchor.Left, 0, 2));
         star.Add(new DooberTargetProviderView(DooberTargetType.xp));
         _level = star.Add(Theme.Title(Numbers.Grouped(Game.Player.Progression.Level), 44).Named("Level").Sized(84, 70).At(0, -5));
-        Own(Game.Messenger.Subscribe<UpdateXpSliderMsg>(Show));
+        this.Listen<UpdateXpSliderMsg>(Show);
     }
 
     public bool ShowsBar

@@ -1,3 +1,5 @@
+using Verdimere.Board;
+using Verdimere.Garden;
 using Verdimere.Recipes;
 
 namespace Verdimere.UI;
@@ -53,6 +55,7 @@ public sealed class TopBarWindow : WindowBase
     private void GoBackToGarden()
     {
         _backButton.Cooldown(BackButtonCooldown);
+        Game.WindowsManager.Open<GardenWindow>();
     }
 
     private void OnWindowOpened(WindowOpenEvent opened)
@@ -69,6 +72,7 @@ public sealed class TopBarWindow : WindowBase
         var inEditMode = windows.IsHeld(LayerType.DecoEdit);
         _settingsButton.Enabled = TimedEvents.Active = !inEditMode;
         _backButton.Active = false;
+        _experience.ShowsBar = !windows.IsActive<BoardWindow>();
     }
 
     private void UpdateCoinShopStatus()

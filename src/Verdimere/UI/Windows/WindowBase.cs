@@ -39,7 +39,7 @@ public abstract class WindowBase : Node
 
     /// <summary>Listens for as long as the window exists, open or not.</summary>
     protected IDisposable Subscribe<T>(Action<T> handler)
-        where T : struct, IMessage => Own(Game.Messenger.Subscribe(handler));
+        where T : struct, IMessage => this.Listen(handler);
 
     /// <summary>Listens until the window is closed or replaced.</summary>
     protected IDisposable ListenWhileOpen<T>(Action<T> handler)

@@ -1,9 +1,11 @@
+using Verdimere.Online;
+
 namespace Verdimere.Tests;
 
 public sealed class LoadingWindowTests
 {
     [Fact]
-    public void TheBarNeverRunsBackAndTheScreenIsUnloadedAtTheEnd()
+    public void The_bar_never_runs_back_and_the_screen_is_unloaded_at_the_end()
     {
         using var game = GameDriver.Prepare(Saves.AfterTutorial);
         game.Launch();
@@ -16,5 +18,42 @@ public sealed class LoadingWindowTests
         Assert.Equal(values.Order(), values);
         Assert.Equal(1, values[^1]);
         Assert.Null(Game.WindowsManager.Find<LoadingWindow>());
+    }
+
+    [Fact]
+    public void Of_two_gardens_the_one_picked_last_is_confirmed_while_the_bar_waits()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var dialogs = game.Scene.Add(new LoadingDialogs { SortOrder = (int)RenderOrder.Loading });
+        var (decisions, reports) = (game.Record<OnMergeAccountMsg>(), game.Record<OverriddenPlayerDataMsg>());
+        dialogs.ShowBar(new SetLoadingBar(0.7f, 5));
+        dialogs.AskWhichGarden(new(new PlayerDataComparer(), new PlayerDataComparer { Progression = new(12, 0) }, "", ""));
+
+        game.Click("UseLocal");
+        game.Click("Cancel");
+        game.Click("UseServer");
+        Assert.Contains("Level 12", dialogs.ShownTexts());
+        Assert.Equal(0.7f, dialogs.Bar.Value);
+        game.Click("Confirm");
+        game.Wait(0.3f);
+
+        Assert.False(Assert.Single(decisions).UseOnMergeA);
+        Assert.False(Assert.Single(reports).UseLocalOnMerge);
+        Assert.True(dialogs.Bar.Value > 0.7f);
+    }
+
+    [Fact]
+    public void A_server_failure_keeps_the_screen_up_and_play_from_starting()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.Launch();
+        game.Find<LoadingBar>();
+        var starts = game.Record<LoadingComplete>();
+
+        game.Send(new ServerResponsesFailed(FailErrorCodes.Configs));
+        game.Wait(5);
+
+        Assert.Empty(starts);
+        Assert.True(game.IsOpen<LoadingWindow>() && game.IsOpen<NoConnectionPopupWindow>());
     }
 }

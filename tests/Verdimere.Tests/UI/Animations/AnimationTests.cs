@@ -1,0 +1,86 @@
+using Verdimere.Board;
+
+namespace Verdimere.Tests;
+
+public sealed class AnimationTests
+{
+    [Fact]
+    public void An_arrow_shown_twice_is_still_discarded_for_good()
+    {
+        using var stage = StageDriver.Empty();
+        var arrow = stage.Scene.Add(new ArrowAnimationHandler());
+        arrow.Active = false;
+        arrow.Active = true;
+        stage.Wait(2);
+        Assert.Equal(arrow.ArrowYMax, arrow.Y, tolerance: 1);
+
+        arrow.DiscardArrow();
+        stage.Wait(2);
+
+        Assert.Equal((false, 0), (arrow.Active, arrow.Y));
+    }
+
+    [Fact]
+    public void Showing_during_a_hide_wins()
+    {
+        using var stage = StageDriver.Empty();
+        var handler = stage.Scene.Add(new UIVisibilityHandler());
+
+        handler.DisableThis();
+        stage.Step();
+        handler.EnableThis();
+        stage.Wait(2);
+
+        Assert.Equal((true, Vector2.One), (handler.Active, handler.Scale));
+    }
+
+    [Fact]
+    public void A_fader_returns_each_image_to_its_own_colour()
+    {
+        using var stage = StageDriver.Empty();
+        var image = stage.Scene.Add(new Image { Color = Color.Black });
+        var fader = new ImageFader(Color.Clear, image);
+
+        fader.FadeOut();
+        fader.FadeIn();
+        Assert.Equal(Color.Clear, image.Color);
+        stage.Wait(0.5f);
+
+        Assert.Equal(Color.Black, image.Color);
+    }
+
+    [Fact]
+    public void A_highlight_that_is_ended_early_leaves_the_picture_and_the_next_highlight_alone()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (effect, first, second) = (game.Scene.Add(new OneOffEffect()), new Image(), new Image());
+        var ended = new List<Image>();
+        effect.PlayEffect(first, 0, _ => ended.Add(first));
+        game.Wait(0.1f);
+
+        effect.OnComplete();
+        effect.PlayEffect(second, 99, _ => ended.Add(second));
+        game.Wait(0.1f);
+        Assert.Equal((Vector2.One, 0), (first.Scale, first.Glow));
+        game.Wait(5);
+
+        Assert.Equal([first], ended);
+    }
+
+    [Theory]
+    [InlineData(2400, 2)]
+    [InlineData(2340, 1)]
+    public void Only_a_tall_screen_gets_the_tall_layout_and_a_notch_moves_the_top_bar(float height, float scale)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { CanvasHeight = height });
+        var node = game.Scene.Add(new AdaptUIToAspectRatio { PreferredScale = new Vector2(2) });
+        var settings = game.Find("TopBarWindow/Settings");
+        var before = settings.CanvasCenter.Y;
+
+        SafeAreaHelper.Simulate(SimDevice.iPhoneX);
+        game.Step();
+
+        Assert.Equal(scale, node.Scale.X);
+        Assert.Equal(0.0542f * height, before - settings.CanvasCenter.Y, tolerance: 1);
+    }
+}

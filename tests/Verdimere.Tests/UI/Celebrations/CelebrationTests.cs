@@ -1,0 +1,89 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+
+namespace Verdimere.Tests;
+
+public sealed class CelebrationTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial);
+
+    private static List<PlantConfig> Plants => Game.ConfigManager.Get<PlantsConfig>().Plants;
+
+    private float MusicVolume => _game.Channel(AudioSourceType.Bgm).Volume;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_known_unlock_is_presented_in_order_while_the_music_rests()
+    {
+        _game.ExpectError("no_such_plant");
+        var board = Game.ConfigManager.Get<BoardsConfig>().Boards[1];
+        Game.WindowsManager.Open<CelebrationUnlockWindow, CelebrationUnlockParam>(
+            new(Boards: [board.TypeId], Crates: ["nursery_crate", "tool_crate"], Plants: [Plants[0].TypeId, "no_such_plant", Plants[1].TypeId]));
+        _game.WaitFor<CelebrationUnlockWindow>();
+        Assert.Equal(0, MusicVolume);
+        Assert.False(_game.Shows("LevelUpStar"));
+
+        var presented = _game.ClickThroughCelebration();
+
+        Assert.Equal(new[] { board.NameKey, "celebration_crates", Plants[0].NameKey, Plants[1].NameKey }.Select(Texts.Get), presented);
+        Assert.Equal(1, MusicVolume);
+    }
+
+    [Fact]
+    public void Level_ups_behind_a_busy_queue_are_each_celebrated_in_turn()
+    {
+        Game.QueueManager.Push(new WindowTask<SettingsWindow>(TaskPriority.introScene));
+        _game.WaitFor<SettingsWindow>();
+        foreach (var plant in Plants.Take(2))
+        {
+            QueueCelebration();
+            Announce(plant);
+        }
+
+        _game.Click("SettingsWindow/CloseButton");
+
+        Assert.Equal(Plants.Take(2).Select(plant => Texts.Get(plant.NameKey)), _game.ClickThroughCelebration());
+        Assert.Equal(1, MusicVolume);
+    }
+
+    [Fact]
+    public void The_unlocks_of_a_celebration_that_was_closed_while_waiting_are_dropped()
+    {
+        QueueCelebration();
+        _game.WaitFor<CelebrationUnlockWindow>();
+        Game.WindowsManager.Close<CelebrationUnlockWindow>();
+        Announce(Plants[0]);
+        Assert.Equal(1, MusicVolume);
+
+        QueueCelebration();
+        _game.WaitFor<CelebrationUnlockWindow>();
+        Announce(Plants[1]);
+
+        Assert.Equal([Texts.Get(Plants[1].NameKey)], _game.ClickThroughCelebration());
+    }
+
+    [Theory]
+    [InlineData(typeof(CelebrationUnlockWindow))]
+    [InlineData(typeof(EocCelebrationWindow))]
+    public void A_replaced_celebration_gives_the_music_back_and_forgets_its_plans(Type window)
+    {
+        Game.WindowsManager.Open(window, new CelebrationUnlockParam(Plants: [Plants[0].TypeId, Plants[1].TypeId]));
+        _game.Wait(2);
+        Assert.True(MusicVolume < 1);
+
+        Game.WindowsManager.Open<GiftWindow, GiftParam>(new(IsRemote: true, "a", 1, nameof(GiftType.SoftCurrency)));
+        Assert.Equal(1, MusicVolume);
+
+        Game.WindowsManager.Open<CelebrationUnlockWindow, CelebrationUnlockParam>(new(Plants: [Plants[2].TypeId]));
+        Assert.Equal([Texts.Get(Plants[2].NameKey)], _game.ClickThroughCelebration());
+    }
+
+    private static void QueueCelebration() => Game.QueueManager.Push(new WindowTask<CelebrationUnlockWindow>(TaskPriority.celebrationUnlockWindow));
+
+    private void Announce(PlantConfig plant)
+    {
+        Music.Lower(0);
+        _game.Send(new LevelUpPanelOpen(new(Plants: [plant.TypeId], LevelUp: true)));
+    }
+}

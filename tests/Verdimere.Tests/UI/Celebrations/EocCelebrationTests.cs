@@ -1,0 +1,40 @@
+using Verdimere.Progress;
+
+namespace Verdimere.Tests;
+
+public sealed class EocCelebrationTests
+{
+    [Fact]
+    public void A_level_below_the_highest_is_not_the_end()
+    {
+        using var game = StartAt(levelsFromTheTop: 1);
+
+        game.Send(new LevelUpPanelOpen(new(LevelUp: true)));
+
+        Assert.False(game.IsOpen<EocCelebrationWindow>());
+    }
+
+    [Fact]
+    public void The_highest_level_is_celebrated_after_its_unlocks_and_closes_once()
+    {
+        using var game = StartAt(levelsFromTheTop: 0);
+        Game.WindowsManager.Open<CelebrationUnlockWindow>();
+        game.WaitFor<CelebrationUnlockWindow>();
+        game.Send(new LevelUpPanelOpen(new(Crates: ["nursery_crate"], LevelUp: true)));
+        Assert.Single(game.ClickThroughCelebration());
+
+        game.Wait(2);
+        Assert.Equal(0.4f, game.Channel(AudioSourceType.Bgm).Volume);
+        var closes = game.Record<WindowCloseEvent>();
+        game.Click("Community");
+        game.DoubleClick(game.Find("Continue"));
+        Assert.Equal(1, game.Channel(AudioSourceType.Bgm).Volume);
+        game.Wait(2);
+
+        Assert.Single(closes, closed => closed.Type == typeof(EocCelebrationWindow));
+        Assert.Equal([Game.ConfigManager.Get<SettingsConfig>().FACEBOOK_URL], game.Platform.OpenedLinks);
+    }
+
+    private static GameDriver StartAt(int levelsFromTheTop) => GameDriver.Start(
+        Saves.AfterTutorial.With(save => save.SetLevel(SaveBuilder.Sheet<ExperienceConfig>().Experience[^1].LevelId - levelsFromTheTop)));
+}

@@ -1,0 +1,84 @@
+namespace Verdimere.Tests;
+
+public sealed class DooberTests : IDisposable
+{
+    private static readonly Vector2 Start = new(300, 600);
+
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial);
+
+    public DooberTests() => _game.Sounds.Clear();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(DooberViewType.Standard, "doober_fly doober_end")]
+    [InlineData(DooberViewType.Crate, "doober_end")]
+    [InlineData(DooberViewType.Product, "doober_buds doober_end")]
+    [InlineData(DooberViewType.Processed, "doober_end")]
+    [InlineData(DooberViewType.CurrencyDecrement, "spent_coins")]
+    [InlineData(DooberViewType.Fast, "doober_end")]
+    [InlineData(DooberViewType.MergeFinal, "merge_max merge_max doober_end")]
+    [InlineData(DooberViewType.Badge, "season_doober_start season_doober_end")]
+    [InlineData(DooberViewType.CrateAndKey, "doober_spawn season_doober_end")]
+    public void Every_flight_lands_on_its_target_with_its_sounds_and_leaves_nothing_behind(DooberViewType flight, string sounds)
+    {
+        Doobers.Fly(2, Doobers.CoinImage, DooberTargetType.coin, Start, flight);
+        var item = _game.Find("Doober");
+        _game.Wait(5);
+
+        Assert.Equal(0, Vector2.Distance(_game.Find("DooberTarget_coin").CanvasCenter, item.CanvasCenter), tolerance: 1);
+        Assert.Equal(sounds, string.Join(' ', _game.Sounds));
+        AssertAllIsQuiet();
+    }
+
+    [Theory]
+    [InlineData(20, 8)]
+    [InlineData(3, 3)]
+    [InlineData(0, 0)]
+    [InlineData(-5, 0)]
+    public void At_most_eight_items_fly_and_none_for_nothing(int amount, int flying)
+    {
+        Doobers.FlyCoins(amount, Start);
+        _game.Wait(0.7f);
+        Assert.Equal(flying, _game.All<DooberView>().Count);
+
+        _game.Wait(3);
+        AssertAllIsQuiet();
+    }
+
+    [Fact]
+    public void A_fade_ends_the_flights_their_sound_and_those_yet_to_start()
+    {
+        Doobers.FlyCoins(8, Start);
+        Doobers.FlyGems(8, Start, delay: 1);
+        _game.Wait(0.6f);
+        Assert.True(Game.AudioManager.IsSfxLoopPlaying());
+
+        _game.Send(new StartFadeInMsg());
+        AssertAllIsQuiet();
+        Doobers.FlyXp(1, Start);
+        _game.Wait(1);
+
+        Assert.Single(_game.All<DooberView>());
+        Assert.DoesNotContain("doober_end", _game.Sounds);
+    }
+
+    [Fact]
+    public void The_basket_stays_out_until_a_while_after_the_last_burst()
+    {
+        _game.Send(new SetDooberInventoryMsg(3));
+        _game.Wait(2);
+        _game.Send(new SetDooberInventoryMsg(3));
+        _game.Wait(5.9f);
+        Assert.Equal(0, _game.Find("BasketIndicator").X);
+
+        _game.Wait(0.5f);
+        Assert.False(_game.Shows("BasketIndicator"));
+    }
+
+    private void AssertAllIsQuiet()
+    {
+        Assert.Empty(_game.All<DooberView>());
+        Assert.False(Game.AudioManager.IsSfxLoopPlaying());
+    }
+}

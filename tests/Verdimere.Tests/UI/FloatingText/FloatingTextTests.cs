@@ -1,0 +1,34 @@
+namespace Verdimere.Tests;
+
+public sealed class FloatingTextTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_newer_text_replaces_the_shown_one_and_gets_its_full_time()
+    {
+        _game.Send(new ShowSmallSuggestionNoLocalizationMsg("First"));
+        _game.Wait(1.4f);
+        _game.Send(new FailedGardenClickMsg("toast_quest_in_progress", 1, 3));
+        _game.Wait(1.5f);
+        Assert.Equal("1 of 3 tasks done", _game.FloatingText);
+
+        _game.Wait(0.3f);
+        Assert.Null(_game.FloatingText);
+    }
+
+    [Fact]
+    public void A_text_asked_for_in_a_corner_stays_on_the_screen_and_lets_clicks_through()
+    {
+        var settings = _game.Find("TopBarWindow/Settings");
+
+        _game.Send(new ShowSmallSuggestionAtObjectMsg("merge_highest_level", settings));
+        _game.Wait(1.5f);
+
+        var bounds = _game.Find("FloatingText").CanvasBounds;
+        Assert.Equal(bounds, bounds.Intersect(_game.Stage.Canvas));
+        Assert.True(_game.CanReach(settings));
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Verdimere.Tests;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(4, "pt-BR", LocalizationLanguage.de)]
+    [InlineData(0, "pt-BR", LocalizationLanguage.pt)]
+    [InlineData(99, "zh-Hant", LocalizationLanguage.cn)]
+    [InlineData(0, "nl-NL", LocalizationLanguage.en)]
+    public void A_valid_preference_wins_over_the_system_s_language(int preference, string system, LocalizationLanguage expected)
+    {
+        Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, preference);
+        _game.Platform.SystemLanguage = CultureInfo.GetCultureInfo(system);
+
+        Assert.Equal(expected, LocalizationHelper.GetSavedOrApplicationLanguage());
+        Assert.NotEmpty(new LocalizationManager().GetText("settings_title"));
+    }
+
+    [Theory]
+    [InlineData(" ", "", "Key code is IsNullOrEmpty")]
+    [InlineData("no_such_key", "", "Can't find string for no_such_key keyCode")]
+    [InlineData("toast_quest_in_progress", "{0} of {1} tasks done", "Malformed format")]
+    public void A_text_that_cannot_be_filled_is_logged_instead_of_crashing(string key, string expected, string error)
+    {
+        _game.ExpectError(error);
+
+        Assert.Equal(expected, Texts.Format(key, 1));
+    }
+}

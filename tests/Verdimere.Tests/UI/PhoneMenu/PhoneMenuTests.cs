@@ -1,0 +1,51 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Tests;
+
+public sealed class PhoneMenuTests
+{
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void The_map_is_on_the_menu_from_its_level(int levelsAbove, bool isOffered)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_METAMAP.Level + levelsAbove)));
+
+        game.Click("Phone");
+
+        Assert.Equal(isOffered, game.WaitFor<PhoneMenuWindow>().Shown<MetaMapButtonView>().Any());
+    }
+
+    [Fact]
+    public void The_menu_gives_way_to_a_click_beside_it_and_to_the_window_it_opens()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Click("Phone");
+        game.WaitFor<PhoneMenuWindow>();
+        game.Click(game.Stage.Canvas.Center);
+        game.Wait(0.2f);
+        Assert.False(game.IsOpen<PhoneMenuWindow>());
+
+        game.Click("Phone");
+        game.Click("MetaMapButtonView");
+        game.WaitFor<MetaMapWindow>();
+
+        Assert.False(game.IsOpen<PhoneMenuWindow>());
+    }
+
+    [Fact]
+    public void The_phone_wears_its_badge_until_the_decorations_have_been_looked_at()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            save.Player.HistoricalData.DecorationButtonPressed.Value = false;
+            save.Player.DailyLogin.NextBonus = save.Now.AddDays(1);
+            save.Player.CollectionBook.Plants.ForEach(page => page.Claimed.Value = true);
+        }));
+        game.Find("Phone/Badge");
+
+        Game.Player.HistoricalData.DecorationButtonPressed.Value = true;
+
+        Assert.False(game.Shows("Phone/Badge"));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Verdimere.Tests;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Yes")]
+    [InlineData("No")]
+    [InlineData("CloseButton")]
+    public void Each_answer_runs_the_latest_request_s_action_after_closing(string button)
+    {
+        var answers = new List<(string, bool)>();
+        Action Answer(string name) => () => answers.Add((name, _game.IsOpen<GenericPopupWindow>()));
+        _game.Send(new ShowGenericPopupMsg("Old", "", "Y", "N", Answer("old"), Answer("old"), Answer("old")));
+        _game.Send(new ShowGenericPopupMsg("New", "Sure?", "Y", "N", Answer("Yes"), Answer("No"), Answer("CloseButton")));
+
+        _game.Click($"GenericPopupWindow/{button}");
+
+        Assert.Equal([(button, false)], answers);
+    }
+
+    [Fact]
+    public void Parts_without_a_text_or_an_action_are_left_out()
+    {
+        _game.Send(new ShowGenericPopupMsg(null, "Sure?", "Y", "N", YesAction: () => { }));
+
+        var popup = _game.WaitFor<GenericPopupWindow>();
+
+        Assert.Equal(["Sure?", "Y"], popup.ShownTexts());
+        Assert.Empty(popup.Shown<Ribbon>());
+    }
+
+    [Fact]
+    public void A_pop_out_calls_back_once_at_its_end_and_never_after_a_stop()
+    {
+        var animator = new GenericPopupAnimator(_game.Scene.Add(new Node()));
+        var closes = 0;
+        animator.ShowWindow();
+        animator.Hide(() => closes++);
+        _game.Wait(0.2f);
+        animator.Hide(() => closes++);
+        Assert.Equal(0, closes);
+        _game.Wait(0.1f);
+        Assert.Equal(1, closes);
+
+        animator.Hide(() => closes++);
+        animator.Stop();
+        _game.Wait(1);
+        Assert.Equal(1, closes);
+    }
+}

@@ -1,0 +1,79 @@
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class SettingsWindowTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Player.Settings.MusicVolume.Value = 0.5f));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_switches_mute_their_channels_and_come_back_at_full_volume()
+    {
+        _game.Click("TopBarWindow/Settings");
+
+        _game.Click("Music");
+        _game.Click("Sound");
+        Assert.Equal([0, 0, 0, 0], _game.Stage.Mixer.Channels.Select(channel => channel.Volume));
+        Assert.True(_game.Shows("Music/RedCross") && _game.Shows("Sound/RedCross"));
+
+        _game.Click("Music");
+        Assert.Equal((1, 0), (Game.Player.Settings.MusicVolume.Value, Game.Player.Settings.SoundsVolume.Value));
+        Assert.False(_game.Shows("Music/RedCross"));
+    }
+
+    [Fact]
+    public void The_small_print_leads_where_it_says()
+    {
+        _game.Click("TopBarWindow/Settings");
+
+        _game.Click("PlayerId");
+        _game.Click("SettingsWindow/privacy");
+        _game.Click("SettingsWindow/credits");
+        _game.WaitFor<CreditsWindow>();
+        _game.Click(new Vector2(20, 20));
+        _game.Click("SettingsWindow/support");
+
+        Assert.Equal(Game.Player.Uid, _game.Platform.Clipboard);
+        Assert.Equal([Game.ConfigManager.Get<SettingsConfig>().PRIVACY_POLICY_URL], _game.Platform.OpenedLinks);
+        Assert.True(_game.IsOpen<GameClosureWindow>());
+    }
+
+    [Fact]
+    public void Only_a_linked_account_can_be_logged_out_of()
+    {
+        _game.Click("TopBarWindow/Settings");
+        Assert.DoesNotContain("Log out", _game.WaitFor<SettingsWindow>().ShownTexts());
+        _game.Click("SettingsWindow/CloseButton");
+        _game.Send(new LoginVariantMsg(LoginFB: false, LoginApple: true));
+        _game.Wait(1);
+
+        _game.Click("TopBarWindow/Settings");
+        _game.Click("SettingsWindow/logout");
+        _game.Click("GenericPopupWindow/Yes");
+        _game.Wait(1);
+
+        Assert.False(Game.Nakama.Server.GetAuthProvider<AppleAuthProvider>()!.IsProviderLinked.CurrentValue);
+        Assert.False(_game.Shows("SettingsWindow/logout"));
+    }
+
+    [Fact]
+    public void Confirming_a_language_saves_the_boards_too_and_restarts()
+    {
+        var firstRun = _game.Scene;
+        var resources = Game.Boards.Find("nursery")!.Resources;
+        resources.Remove(resources[0]);
+        _game.Click("TopBarWindow/Settings");
+        _game.Click("SettingsWindow/language");
+        _game.Find("LanguagePanel/Back");
+
+        _game.Click("Language_fr");
+        _game.Click("LanguagePanel/Confirm");
+        _game.FinishLoading();
+
+        Assert.NotSame(firstRun, _game.Scene);
+        Assert.Equal((LocalizationLanguage.fr, LocalizationLanguage.fr), (Game.Player.Language, LocalizationHelper.GetSavedOrApplicationLanguage()));
+        Assert.Equal(resources.Count, Game.Boards.Find("nursery")!.Resources.Count);
+    }
+}

@@ -1,0 +1,58 @@
+using Verdimere.Progress;
+
+namespace Verdimere.Tests;
+
+public sealed class TopBarTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetPurse(100, 20)));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_counter_waits_then_counts_to_the_latest_balance_and_shows_what_is_spent()
+    {
+        var gems = (CurrencyCounter)_game.Find("Gems");
+        var flights = _game.Record<StartDooberMsg>();
+
+        Game.Player.HardCurrency.Add(500, CurrencyActionSource.remote_gift);
+        _game.Wait(0.3f);
+        Game.Player.HardCurrency.Add(100, CurrencyActionSource.remote_gift);
+        _game.Wait(0.45f);
+        Assert.Equal(20, gems.Shown);
+        _game.Wait(0.8f);
+        Assert.InRange(gems.Shown, 21, 619);
+        _game.Wait(0.9f);
+        Assert.Equal(620, gems.Shown);
+
+        Game.Player.HardCurrency.Spend(3, CurrencyActionSource.remote_gift);
+        var flight = Assert.Single(flights);
+        Assert.Equal((3, Doobers.GemImage, DooberViewType.CurrencyDecrement), (flight.NumberOfDoober, flight.DooberType, flight.DooberViewType));
+    }
+
+    [Fact]
+    public void The_coin_shop_unlocks_in_the_same_run_and_its_sign_follows_the_tip_jar()
+    {
+        var coins = (CurrencyCounter)_game.Find("Coins");
+        Assert.False(coins.CanBeClicked || coins.Plus.IsShown);
+
+        Game.Player.Progression.Set(Game.Constants.UNLOCK_SIGNPOST_TIP_JAR, 0);
+        Game.Player.TipJarFull.Value = Game.TimeManager.Now.AddHours(1);
+        _game.Wait(1.1f);
+        Assert.True(coins.CanBeClicked && coins.Plus.IsShown);
+        Assert.False(_game.Shows("TipJarSign"));
+
+        _game.Skip(TimeSpan.FromHours(1));
+        Assert.True(_game.Shows("TipJarSign"));
+    }
+
+    [Theory]
+    [InlineData(2, "5/20", 0.25f)]
+    [InlineData(1000, "MAX", 1)]
+    public void The_bar_shows_the_way_to_the_next_level_or_that_there_is_none(int level, string text, float fill)
+    {
+        _game.Send(new UpdateXpSliderMsg(level, 5, 20));
+
+        var bar = (ProgressBar)_game.Find("XpSlider");
+        Assert.Equal((text, fill), (bar.Label.Text, bar.Value));
+    }
+}

@@ -1,6 +1,6 @@
 namespace Verdimere.Board;
 
-/// <summary>What every offer on a board does first when it is taken up.</summary>
+/// <summary>What every offer for gems does first when it is taken up.</summary>
 internal static class GemPurchase
 {
     public static bool IsAffordableOrOpenShop(int price, CurrencyActionSource source)

@@ -1,9 +1,9 @@
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Online;
-using Verdimere.Shop;
-
+using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Core;
 
@@ -52,7 +52,7 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<AddCratesController>();
 
-        // AddController<PlayerLevelController>();
+        AddController<PlayerLevelController>();
 
         AddController<MergeFieldController>();
 

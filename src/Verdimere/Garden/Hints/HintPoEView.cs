@@ -37,6 +37,12 @@ public abstract class HintPoEView : Node
 
     protected abstract PoEType PoEType { get; }
 
+    /// <summary>Whether the player is looking at the garden itself: no fade covers it, and its decorations are not being edited.</summary>
+    protected static bool IsGardenInView =>
+        Game.WindowsManager.IsActive<GardenWindow>()
+        && !Game.WindowsManager.IsActive<FadingWindow>()
+        && !Game.WindowsManager.IsHeld(LayerType.DecoEdit);
+
     public void Init()
     {
         InitStaticHint();

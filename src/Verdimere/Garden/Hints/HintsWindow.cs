@@ -1,3 +1,4 @@
+using Verdimere.Market;
 using Verdimere.Recipes;
 
 namespace Verdimere.Garden;
@@ -10,7 +11,9 @@ public sealed class HintsWindow : WindowBase
 
     private readonly HintPoEView[] _hintsPoE =
     [
+        new HintMarketView(),
         new HintCrateView(),
+        new HintTruckView(),
     ];
 
     public HintsWindow()

@@ -1,3 +1,4 @@
+using Verdimere.Market;
 using Verdimere.Recipes;
 using static Verdimere.Garden.GardenPage;
 
@@ -72,12 +73,13 @@ public sealed class GardenScene : World
         Add(new EmptyAreaView(isDirty: true) { Offset = GardenPage.Market.Spot(130, 1400) });
 
         var market = Add(new PoEProviderView(PoEType.Market) { Offset = GardenPage.Market.Spot(310, 830), HintHeight = 420 });
-        market.Add(new BuildingLook(PoEType.Market, "Garden/Buildings/market", "garden_market", signHeight: 400));
+        market.Add(new OpenMarketWindow());
 
         var crates = Add(new PoEProviderView(PoEType.Crates) { Offset = GardenPage.Market.Spot(830, 810), HintHeight = 380 });
         crates.Add(new OpenCrateTimersWindow());
 
         var truck = Add(new PoEProviderView(PoEType.Truck) { Offset = GardenPage.Market.Spot(770, 1490), HintHeight = 270 });
-        truck.Add(new BuildingLook(PoEType.Truck, "Garden/Buildings/truck_bay", "garden_truck", signHeight: 245));
+        truck.Add(new OpenTruckWindow());
+        Add(new ShipmentTruckAnimationController());
     }
 }

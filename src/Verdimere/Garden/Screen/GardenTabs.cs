@@ -28,7 +28,7 @@ public sealed class GardenTabs : Image
         var constants = Game.Constants;
         _pinButton = new CollectionBookTabBarButton().Named("Album");
         _pin = AddTab(_pinButton, "UI/Garden/tab_album", "garden_tab_album", "FunnelStep1100");
-        AddTab(new ThemeButton("Market"), "UI/Garden/tab_market", "garden_market", "FunnelStep1910");
+        AddTab(new MarketTabBarButton().Named("Market"), "UI/Garden/tab_market", "garden_market", "FunnelStep1910");
         AddTab(new ThemeButton("Quests"), "UI/Garden/tab_quests", "garden_tab_quests", level: constants.UNLOCK_FEATURE_QUESTS);
         AddTab(new CrateTabBarButton().Named("Crates"), "UI/Garden/tab_crates", "garden_crates", "FunnelStep2160", isTutorial: true);
         AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: new Progression(constants.UNLOCK_FEATURE_LVL_PHONE_MENU, 0));

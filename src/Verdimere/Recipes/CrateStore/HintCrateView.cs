@@ -6,8 +6,6 @@ namespace Verdimere.Recipes;
 /// <summary>The hint over the crate store, shown while a free offer is in stock.</summary>
 public sealed class HintCrateView : HintPoEView
 {
-    private static readonly Type[] Covers = [typeof(FadingWindow)];
-
     private readonly BoolReactiveProperty _isCrateHintShown = new();
 
     public HintCrateView()
@@ -39,9 +37,7 @@ public sealed class HintCrateView : HintPoEView
 
     protected override bool ShowHint() =>
         Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_GARDEN_HINTS_CRATE
-        && Game.WindowsManager.IsActive<GardenWindow>()
-        && !Game.WindowsManager.IsHeld(LayerType.DecoEdit)
-        && !Covers.Any(Game.WindowsManager.IsActive)
+        && IsGardenInView
         && !PoEHelper.IsLock(PoEType)
         && FreeOffers.AnyInStock(Game.Player);
 

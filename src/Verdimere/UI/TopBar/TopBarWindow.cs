@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Progress;
 using Verdimere.Recipes;
 
 namespace Verdimere.UI;
@@ -31,6 +32,7 @@ public sealed class TopBarWindow : WindowBase
         area.Add(new PinPlantReminderView().At(Anchor.Top, 0, PinnedCardY));
         area.Add(new PinnedPlantView().At(Anchor.Top, 0, PinnedCardY));
 
+        _experience.Clicked += () => Game.WindowsManager.Open<XPBarTooltipWindow>();
         _settingsButton.Clicked += () => Game.WindowsManager.Open<SettingsWindow>();
         _backButton.Clicked += GoBackToGarden;
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());

@@ -1,0 +1,24 @@
+namespace Verdimere.Market;
+
+/// <summary>A clock and the time left until some moment.</summary>
+internal sealed class CountdownView(float width = 280, float height = 70) : Counter(Icons.Clock, width, height)
+{
+    private Func<DateTime>? _due;
+
+    /// <param name="due">Asked anew every second.</param>
+    public void Show(Func<DateTime> due)
+    {
+        _due = due;
+        Refresh();
+    }
+
+    protected override void OnEnable() => WhileEnabled(Game.TimeManager.DateTime.Subscribe(_ => Refresh()));
+
+    private void Refresh()
+    {
+        if (_due?.Invoke() is { } due)
+        {
+            Label.Text = (due.IsTimeOver() ? TimeSpan.Zero : due.LeftTime()).ToTimeFormat();
+        }
+    }
+}

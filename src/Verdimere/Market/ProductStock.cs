@@ -1,0 +1,38 @@
+using Verdimere.Board;
+using Verdimere.Recipes;
+
+namespace Verdimere.Market;
+
+/// <summary>What the market's and the truck's views show of, and do with, one product that is asked for.</summary>
+internal static class ProductStock
+{
+    public static Sprite? PictureOf(string productId) =>
+        Game.ResourceManager.GetProductImage(productId, log: false) ?? Game.ResourceManager.GetDIYSprite(productId);
+
+    public static ReadOnlyReactiveProperty<int> HeldOf(string productId) => InventoryHelper.GetTotalAmount(Game.Player.Inventory, productId);
+
+    /// <summary>Fires whenever the player's amount of any of the products changes.</summary>
+    public static Observable<int> ChangesOf(IEnumerable<ProductData> lines) => lines.Select(line => HeldOf(line.TypeId).Skip(1)).Merge();
+
+    public static int Missing(ProductData line) => line.Amount.Value - HeldOf(line.TypeId).CurrentValue;
+
+    /// <summary>Writes "3/5", green when there is enough.</summary>
+    public static void ShowHeld(Label label, ProductData line)
+    {
+        label.Text = Numbers.OutOf(HeldOf(line.TypeId).CurrentValue, line.Amount.Value);
+        label.Color = Missing(line) > 0 ? Palette.Rose : Palette.Leaf;
+    }
+
+    public static void Pin(string productId, PinSource source) =>
+        Game.Messenger.SendMessage(new PinRecipeMsg(OrderHelper.FindRecipe(productId) ?? productId, source));
+
+    /// <summary>Puts the units into the basket for gems. The caller has checked the balance.</summary>
+    public static void Buy(string productId, int units, int price, BuyResourceSource source)
+    {
+        var player = Game.Player;
+        var reason = source == BuyResourceSource.market ? CurrencyActionSource.substitute_market : CurrencyActionSource.truck_substitute;
+        player.HardCurrency.Spend(price, reason);
+        InventoryHelper.AddToInventory(player.Inventory, productId, units);
+        Game.Messenger.SendMessage(new BuyResourceMsg(productId, price, player.Progression.Level, source));
+    }
+}

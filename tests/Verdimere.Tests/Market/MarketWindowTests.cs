@@ -1,0 +1,270 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Market;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class MarketWindowTests
+{
+    /// <summary>Three customers who want 5 chamomile, 5 hibiscus and 5 roses; the basket holds 2 chamomile.</summary>
+    private static readonly Save ThreeCustomers = MarketSaves.NothingInStock.With(save =>
+    {
+        save.AddOrder("w_1", ("chamomile1", 5));
+        save.AddOrder("m_1", ("hibiscus1", 5));
+        save.AddOrder("w_2", ("roses1", 5));
+        save.AddToBasket("chamomile1", 2);
+    });
+
+    private static readonly Save HibiscusReady = ThreeCustomers.With(save => save.AddToBasket("hibiscus1", 5));
+
+    private static MarketData Market => Game.Player.Market;
+
+    private static IEnumerable<string?> Customers => Market.CurrentOrders.Select(order => order.CustomerId);
+
+    private static (int Coins, int Xp) Earnings => (Game.Player.SoftCurrency.Value, Game.Player.Progression.Xp);
+
+    private static int Gems => Game.Player.HardCurrency.Value;
+
+    [Theory]
+    [InlineData("PinOrder")]
+    [InlineData("PinProduct")]
+    public void Pinning_a_missing_product_leads_back_to_the_garden_with_its_recipe(string button)
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        game.Tap(game.Find<OpenMarketWindow>());
+        game.WaitFor<MarketWindow>();
+        game.Wait(1.2f);
+        Assert.Contains("2/5", game.Find<OrderResourceView>().ShownTexts());
+        Assert.False(game.Shows("Deliver") || game.Shows("DoubleCoins"));
+
+        game.Click(button);
+
+        game.WaitFor<GardenWindow>();
+        Assert.Equal("chamomileplant", RecipeHelper.PeekPinnedRecipe(Game.Player));
+        game.Find<PinnedPlantView>();
+    }
+
+    [Fact]
+    public void The_market_opens_on_the_deliverable_order_whose_rewards_fly_first_and_are_paid_once()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        var (flights, before) = (game.Record<StartDooberMsg>(), Earnings);
+        game.OpenMarket();
+
+        game.DoubleClick(game.Find("Deliver"));
+        game.Wait(1.1f);
+        Assert.Equal([("star_blue", MarketSaves.OrderXp), ("soft_currency", MarketSaves.OrderCoins)], flights.Select(f => (f.DooberType, f.NumberOfDoober)));
+        Assert.Equal(before, Earnings);
+        Assert.False(game.Shows("MarketWindow/CloseButton"));
+
+        game.Wait(1.5f);
+        Assert.Equal((before.Coins + MarketSaves.OrderCoins, before.Xp + MarketSaves.OrderXp), Earnings);
+        Assert.Equal(3, Market.CurrentOrders.Count);
+        Assert.True(game.Shows("roses1") && !game.Shows("Cover"));
+        game.CloseMarket();
+    }
+
+    [Fact]
+    public void A_second_order_for_the_same_products_cannot_be_delivered_while_the_first_is_pending()
+    {
+        using var game = GameDriver.Start(HibiscusReady.With(save => save.Player.Market.CurrentOrders[2].Resources = [new("hibiscus1", 5)]));
+        game.OpenMarket();
+        var flights = game.Record<StartDooberMsg>();
+
+        game.Click("Deliver");
+        game.Click(game.All<MarketPortraitSlotView>()[2]);
+        game.Wait(0.8f);
+        game.Click("Deliver");
+        game.Wait(3);
+
+        Assert.Equal(2, flights.Count);
+        Assert.True(game.Shows("PinOrder"));
+    }
+
+    [Fact]
+    public void A_market_closed_during_a_delivery_still_pays_and_reopens_with_its_close_button()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        game.OpenMarket();
+        var coins = Earnings.Coins;
+
+        game.Click("Deliver");
+        Game.WindowsManager.Open<GardenWindow>();
+        game.Wait(2);
+
+        Assert.Equal(coins + MarketSaves.OrderCoins, Earnings.Coins);
+        game.OpenMarket();
+        game.CloseMarket();
+    }
+
+    [Fact]
+    public void A_refused_sale_uncovers_the_order_again()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        game.OpenMarket();
+
+        game.Click("Deliver");
+        InventoryHelper.SubtractFromInventory(Game.Player.Inventory, "hibiscus1", 1);
+        game.Wait(3);
+
+        Assert.False(game.Shows("Cover"));
+        Assert.True(game.ShowsText("4/5"));
+        Assert.Equal(3, game.All<CustomerView>().Count);
+    }
+
+    [Fact]
+    public void A_skipped_slot_counts_down_across_a_restart_and_a_double_click_buys_it_off_once()
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        game.OpenMarket();
+        game.DoubleClick(game.Find("SkipOrder"));
+        game.Wait(1.5f);
+        Assert.Equal(["m_1", "w_2"], Customers);
+        Assert.True(game.Shows("hibiscus1"));
+
+        game.Restart(away: TimeSpan.FromMinutes(2));
+        game.OpenMarket();
+        game.SwipeCustomers();
+        game.SwipeCustomers();
+        Assert.Contains(Market.EmptySlots[0].SkipTime.LeftTime().ToTimeFormat(), game.Find("EndTime").ShownTexts());
+
+        var gems = Gems;
+        game.DoubleClick(game.Find("SkipTimer"));
+        game.Wait(1.5f);
+        Assert.Equal((gems - Game.Constants.MARKET_SKIP_CUSTOMER, 3, 0), (Gems, Market.CurrentOrders.Count, Market.EmptySlots.Count));
+        Assert.True(game.Shows(Market.CurrentOrders[2].Resources[0].TypeId));
+    }
+
+    [Fact]
+    public void Skipping_a_deliverable_order_asks_first_and_dismisses_only_that_one()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        game.OpenMarket();
+        game.Click("SkipOrder");
+        game.Wait(0.6f);
+        game.Click("KeepOrder");
+        game.Wait(0.6f);
+        Assert.Equal(3, Market.CurrentOrders.Count);
+
+        game.Click("SkipOrder");
+        game.Wait(0.6f);
+        game.DoubleClick(game.Find("ConfirmSkip"));
+        game.Wait(1.5f);
+        game.Send(new SkipOrderMsg());
+        game.Wait(1);
+
+        Assert.Equal(["w_1", "w_2"], Customers);
+    }
+
+    [Fact]
+    public void Slots_are_bought_one_at_a_time_and_in_their_order()
+    {
+        using var game = GameDriver.Start(ThreeCustomers.With(save => save.AddToBasket("roses1", 5)));
+        game.OpenMarket();
+        game.SwipeCustomers();
+        game.SwipeCustomers();
+        Assert.False(game.Find<PriceButton>(button => button.Name == "BuySlot").Interactable);
+        game.SwipeCustomers(back: true);
+        var gems = Gems;
+
+        game.DoubleClick(game.Find("BuySlot"));
+        game.Wait(1.5f);
+
+        Assert.Equal((gems - Game.Constants.ORDER_LINE_UPGRADES[3], 4), (Gems, Market.AvailableSlots.Value));
+        Assert.Equal([.. Market.CurrentOrders, 4, 5], game.All<MarketPortraitSlotView>().Select(portrait => portrait.Target));
+        Assert.True(game.Shows(Market.CurrentOrders[3].Resources[0].TypeId));
+    }
+
+    [Theory]
+    [InlineData(2, 0, 5)]
+    [InlineData(1, 1, 2)]
+    public void Missing_products_are_bought_once_and_never_on_credit(int gems, int gemsLeft, int held)
+    {
+        using var game = GameDriver.Start(ThreeCustomers.With(save => save.SetPurse(coins: 0, gems)));
+        game.OpenMarket();
+
+        // Three units at half a gem each round to two gems.
+        game.DoubleClick(game.Find("BuyMissing"));
+        game.Wait(1);
+
+        Assert.Equal((gemsLeft, held), (Gems, InventoryHelper.GetTotalAmount(Game.Player.Inventory, "chamomile1").Value));
+        Assert.Equal(held == 5, game.Shows("Deliver"));
+    }
+
+    [Fact]
+    public void A_single_slot_shows_its_special_customer_by_name_with_no_way_to_skip_or_buy()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddOrder("m_1", ("chamomile1", 1))));
+        Game.Player.Progression.Set(5, 0);
+        game.DismissCelebration();
+        var seen = game.Record<SpecialOrderWasSeenMsg>();
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", 1);
+        game.OpenMarket();
+
+        game.Deliver();
+        game.Wait(1.5f);
+
+        Assert.Equal(["Kessa"], game.Find("CustomerName").ShownTexts());
+        Assert.Single(game.All<MarketPortraitSlotView>());
+        Assert.False(game.Shows("SkipOrder") || game.Shows("BuyMissing"));
+        Assert.Equal([new("so_kessa_sunflowers")], seen);
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_doubles_the_coins_and_the_offer_returns_after_its_pause()
+    {
+        using var game = GameDriver.Start(HibiscusReady.With(save => save.AddToBasket("roses1", 5)));
+        game.OpenMarket();
+        var before = Earnings;
+        game.Click("DoubleCoins");
+        game.Choose("Leave");
+        Assert.Equal(before, Earnings);
+
+        game.Click("DoubleCoins");
+        game.Choose("Finish");
+        game.Wait(1.5f);
+        Assert.Equal((before.Coins + (2 * MarketSaves.OrderCoins), before.Xp + MarketSaves.OrderXp), Earnings);
+        Assert.True(game.Shows("Deliver") && !game.Shows("DoubleCoins"));
+
+        game.Skip(Market.LastVideoWatched.Value.AddMinutes(Game.Constants.ORDER_DOUBLE_COINS_TIMER).LeftTime() - TimeSpan.FromSeconds(2));
+        game.Wait(4);
+        Assert.True(game.Shows("DoubleCoins"));
+    }
+
+    [Fact]
+    public void The_tab_button_wears_its_badge_until_every_order_has_been_looked_at()
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        game.OpenMarket();
+        game.SwipeCustomers();
+        game.CloseMarket();
+        Assert.True(game.Shows("GardenTabs/Market/Badge"));
+
+        game.OpenMarket();
+        game.SwipeCustomers();
+        game.CloseMarket();
+        Assert.False(game.Shows("GardenTabs/Market/Badge"));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(50, false)]
+    public void A_harvest_raises_the_customer_who_wants_it_and_the_hint_shows_if_it_completes_the_order(int wanted, bool completes)
+    {
+        using var game = GameDriver.Start(ThreeCustomers.With(save => save.Player.Market.CurrentOrders[0].Resources[0].Amount.Value = wanted));
+        Assert.False(game.Shows("HintMarketView/FloatingHint"));
+
+        game.Click(game.Plot(1).Plant!);
+        game.Find("HarvestCustomer");
+        game.Wait(3);
+
+        Assert.False(game.Shows("HarvestCustomer"));
+        Assert.Equal(completes, game.Shows("HintMarketView/FloatingHint"));
+        if (completes)
+        {
+            game.Click("HintMarketView/FloatingHint");
+            game.WaitFor<MarketWindow>();
+        }
+    }
+}

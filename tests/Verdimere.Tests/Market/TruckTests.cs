@@ -1,0 +1,158 @@
+using Verdimere.Market;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class TruckTests
+{
+    /// <summary>A truck with a box of roses, which the basket covers, and a box of chamomile, of which 4 are missing.</summary>
+    private static readonly Save TwoBoxes = MarketSaves.NothingInStock.With(save =>
+    {
+        save.ParkTruck(("roses1", 4), ("chamomile1", 6));
+        save.AddToBasket("roses1", 8);
+        save.AddToBasket("chamomile1", 2);
+    });
+
+    private static ShipmentData Shipment => TruckDataHelper.CurrentShipment;
+
+    private static (int Coins, int Gems) Purse => (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value);
+
+    [Fact]
+    public void The_truck_drives_in_at_its_level_and_its_hint_leads_to_it_once()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_SHIPMENT - 1)));
+        var (refusals, moves) = (game.Record<ShowSmallSuggestionNoLocalizationMsg>(), game.Record<TriggerShipmentTruckAnimMsg>());
+        game.Send(new RequestOpenTruckWindowMsg());
+        Assert.Equal([new("The truck comes at level 8")], refusals);
+        Assert.False(game.Shows<ShipmentTruckAnimationController>());
+
+        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SHIPMENT, 0);
+        Assert.Equal([new(TruckAnimTypes.Arrive)], moves);
+        Assert.Equal(TimeSpan.FromMinutes(Game.Constants.SHIPMENT_ACTIVE_TIME), Shipment.DepartTime.Value.LeftTime());
+        game.DismissCelebration();
+
+        game.Click("HintTruckView/FloatingHint");
+        game.WaitFor<ShipmentTruckWindow>();
+        Assert.Equal(Shipment.Boxes.Count, game.All<ShipmentTruckBoxView>().Count);
+        game.Click("TruckWaitingView/CloseButton");
+        game.Wait(1);
+        Assert.False(game.Shows("TruckSite/StaticHint"));
+        game.Click(game.Find<ShipmentTruckAnimationController>());
+        game.WaitFor<ShipmentTruckWindow>();
+    }
+
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(20)]
+    public void A_full_load_pays_each_box_and_the_bonus_once_and_a_level_up_waits_for_the_send_off(int xpToNextLevel)
+    {
+        using var game = GameDriver.Start(TwoBoxes.With(save =>
+            save.SetLevel(20, SaveBuilder.Sheet<ExperienceConfig>().Find(21)!.ExpNeeded - SaveBuilder.Sheet<ExperienceConfig>().Find(20)!.ExpNeeded - xpToNextLevel)));
+        var (before, sent, moves) = (Purse, game.Record<PostSendTruckMsg>(), game.Record<TriggerShipmentTruckAnimMsg>());
+        game.OpenTruck();
+
+        game.LoadBox(0);
+        game.Send(new ShipTruckBoxMsg(Shipment.Boxes[0].Id));
+        Assert.Equal(2, game.Find<ShipmentTruckAnimationController>().Truck.CratesShown);
+        game.LoadBox(1);
+        game.DoubleClick(game.Find("BuyMissing"));
+        game.Wait(3);
+
+        Assert.True(game.Shows("TruckSentView/Bonus"));
+        Assert.Equal((before.Coins + (2 * MarketSaves.BoxCoins) + MarketSaves.BonusCoins, before.Gems - 2), Purse);
+        Assert.Equal([(PostSendTruckMsg.Full, MarketSaves.BonusXp)], sent.Select(report => (report.FullTruck, report.XpAmount)));
+        Assert.Empty(moves);
+
+        game.DoubleClick(game.Find("Goodbye"));
+        game.Wait(6);
+        Assert.Equal([new(TruckAnimTypes.Leave)], moves);
+        Assert.False(game.Shows<ShipmentTruckAnimationController>());
+        Assert.Equal(xpToNextLevel < MarketSaves.BonusXp, game.IsOpen<CelebrationUnlockWindow>());
+    }
+
+    [Fact]
+    public void The_truck_can_be_sent_early_without_a_bonus_and_called_back_cycle_after_cycle()
+    {
+        using var game = GameDriver.Start(TwoBoxes);
+        var (before, sent) = (Purse, game.Record<PostSendTruckMsg>());
+
+        for (var cycle = 1; cycle <= 2; cycle++)
+        {
+            game.OpenTruck();
+            game.Click("SendTruck");
+            game.Wait(0.6f);
+            game.Click("ConfirmSend");
+            game.Send(new RequestSendTruckMsg());
+            game.Wait(1);
+            Assert.False(game.Shows("Bonus"));
+            game.Click("Goodbye");
+
+            game.OpenTruck();
+            Assert.InRange(game.Find("Foreshadow").Children.Count, 1, Shipment.Boxes.Count / 2);
+            game.Click("CallBack");
+            game.Send(new SpeedUpTruckArriveWaitMsg());
+            Assert.True(Shipment.IsArrived.Value);
+            Assert.Equal((before.Coins, before.Gems - (cycle * Game.Constants.SHIPMENT_TRUCK_CALLBACK_PRICE)), Purse);
+        }
+
+        Assert.Equal([PostSendTruckMsg.SentEarly, PostSendTruckMsg.SentEarly], sent.Select(report => report.FullTruck));
+    }
+
+    [Fact]
+    public void A_send_off_that_waited_in_the_queue_past_the_end_of_the_stay_leaves_the_next_shipment_alone()
+    {
+        using var game = GameDriver.Start(TwoBoxes);
+        var sent = game.Record<PostSendTruckMsg>();
+        Game.QueueManager.Push(new WindowTask<XPBarTooltipWindow>(TaskPriority.celebrationUnlockWindow));
+        game.Send(new RequestSendTruckMsg());
+        game.Wait(1);
+
+        game.Skip(TimeSpan.FromHours(1));
+        game.Wait(1);
+        var next = Shipment;
+        game.Click("XPBarTooltipWindow/CloseButton");
+        game.Wait(1);
+
+        Assert.Same(next, Shipment);
+        Assert.Equal(PostSendTruckMsg.StayRanOut, Assert.Single(sent).FullTruck);
+        Assert.True(Game.QueueManager.IsIdle);
+    }
+
+    [Fact]
+    public void The_cycle_goes_on_across_restarts_and_the_time_away_counts_from_the_start()
+    {
+        using var game = GameDriver.Start(TwoBoxes);
+        var (first, away) = (Shipment.Id, TimeSpan.FromMinutes(Game.Constants.SHIPMENT_AWAY_TIME));
+        game.Send(new ShipTruckBoxMsg(Shipment.Boxes[0].Id));
+
+        game.Restart(away: TimeSpan.FromMinutes(30));
+        Assert.Equal((first, 1), (Shipment.Id, Shipment.ShippedBoxCounter.Value));
+        Assert.Equal(2, game.Find<ShipmentTruckAnimationController>().Truck.CratesShown);
+
+        game.Restart(away: TimeSpan.FromDays(3));
+        Assert.InRange(Shipment.ArriveTime.Value.LeftTime(), away - TimeSpan.FromMinutes(1), away);
+
+        game.Restart();
+        game.OpenTruck();
+        game.Skip(away);
+        game.Wait(1);
+        Assert.True(Shipment.IsArrived.Value);
+        Assert.False(game.IsOpen<ShipmentTruckWindow>());
+    }
+
+    [Fact]
+    public void A_box_that_lacks_products_pins_their_recipe_and_sells_nothing_on_credit()
+    {
+        using var game = GameDriver.Start(TwoBoxes.With(save => save.SetPurse(coins: 0, gems: 1)));
+        game.OpenTruck();
+        game.SelectBox(1);
+        game.Click("PinProduct");
+        Assert.Equal("chamomileplant", RecipeHelper.PeekPinnedRecipe(Game.Player));
+
+        game.OpenTruck();
+        game.LoadBox(1);
+        game.Click("BuyMissing");
+        Assert.Equal((0, 1), Purse);
+    }
+}

@@ -1,0 +1,95 @@
+using Verdimere.Market;
+using Verdimere.Progress;
+
+namespace Verdimere.Tools;
+
+/// <summary>What the content must keep to so that customers and the truck always have something to ask for.</summary>
+public sealed class MarketRules : IContentRules
+{
+    public void Check(ContentCheck content)
+    {
+        var levels = content.Sheet<ExperienceConfig>().Experience;
+        CheckGeneratedOrders(content, levels.Count);
+        CheckCustomers(content);
+        CheckTruck(content, levels);
+        content.Require(
+            content.Constants.ORDER_LINE_UPGRADES is [_, 0, _, ..],
+            content.Constants,
+            nameof(ConstantsConfig.ORDER_LINE_UPGRADES),
+            "needs three entries, and the second slot must be free: the tutorial opens it");
+        foreach (var level in levels)
+        {
+            content.Require(level.ActiveQuests >= 1, level, nameof(level.ActiveQuests), "must be at least 1");
+        }
+    }
+
+    private static void CheckGeneratedOrders(ContentCheck content, int topLevel)
+    {
+        var (batches, products) = (content.Sheet<BatchesConfig>(), content.Sheet<OrdersConfig>());
+        content.Require(batches.Batches.Exists(row => row is { UnlockLevel: 1, Weight: > 0 }), batches, nameof(batches.Batches), "none opens at level 1");
+        foreach (var row in products.Orders)
+        {
+            content.Require(row.Amounts.Length == topLevel, row, nameof(row.Amounts), "needs one entry for each level");
+            content.Require(row.Frequencies.Length == topLevel, row, nameof(row.Frequencies), "needs one entry for each level");
+        }
+
+        foreach (var index in Enumerable.Range(0, topLevel))
+        {
+            var offered = products.Orders.Count(row => row.Frequencies.ElementAtOrDefault(index) > 0);
+            content.Require(offered >= 2, products, nameof(products.Orders), $"fewer than two products are asked for at level {index + 1}");
+        }
+    }
+
+    private static void CheckCustomers(ContentCheck content)
+    {
+        foreach (var regular in Enum.GetNames<CustomerUniqueID>())
+        {
+            RequirePortraits(content, nameof(CustomerUniqueID), regular);
+        }
+
+        foreach (var row in content.Sheet<SpecialOrdersConfig>().SpecialOrders)
+        {
+            RequirePortraits(content, row, row.CustomerId);
+            RequireLines(content, row, row.Resources, row.Amounts);
+        }
+
+        foreach (var row in content.Sheet<OrdersFunnelConfig>().Orders)
+        {
+            RequireLines(content, row, row.Resources, row.ResourcesAmount);
+            if (!string.IsNullOrEmpty(row.CustomerId))
+            {
+                RequirePortraits(content, row, row.CustomerId);
+            }
+        }
+    }
+
+    private static void RequirePortraits(ContentCheck content, object where, string customerId)
+    {
+        var portrait = $"Customers/customer_{customerId.ToLowerInvariant()}";
+        content.RequirePicture(where, nameof(OrderData.CustomerId), portrait);
+        content.RequirePicture(where, nameof(OrderData.CustomerId), portrait + "_happy");
+    }
+
+    private static void RequireLines(ContentCheck content, object order, string[] products, int[] amounts) => content.Require(
+        products.Length > 0 && products.Length == amounts.Length && products.Distinct().Count() == products.Length,
+        order,
+        nameof(OrderData.Resources),
+        "needs at least one product, each named once and each with an amount");
+
+    private static void CheckTruck(ContentCheck content, List<ExperienceLevelConfig> levels)
+    {
+        var (constants, sheet) = (content.Constants, content.Sheet<TruckOrdersConfig>());
+        var firstLevel = constants.UNLOCK_FEATURE_LVL_SHIPMENT;
+        content.Require(
+            sheet.TruckOrders.Exists(row => row.UnlockLevel <= firstLevel && constants.SHIPMENT_CATEGORY_BOXES.ElementAtOrDefault((int)row.Category) > 0),
+            sheet,
+            nameof(sheet.TruckOrders),
+            $"nothing is asked for at level {firstLevel}, when the truck first comes");
+        content.Require(constants.SHIPMENT_ACTIVE_TIME >= 1, constants, nameof(constants.SHIPMENT_ACTIVE_TIME), "must be at least a minute");
+        content.Require(constants.SHIPMENT_AWAY_TIME >= 1, constants, nameof(constants.SHIPMENT_AWAY_TIME), "must be at least a minute");
+        foreach (var level in levels.Where(row => row.LevelId >= firstLevel))
+        {
+            content.Require(level.TruckBoxes > constants.SHIPMENT_BOXES_FLUCT, level, nameof(level.TruckBoxes), "could give a truck without boxes");
+        }
+    }
+}

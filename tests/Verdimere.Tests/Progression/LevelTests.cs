@@ -99,8 +99,10 @@ public sealed class LevelTests
 
         Assert.Equal([true, false], game.All<XPBarTooltipReward>().Select(slot => slot.Shown<Node>().Any(node => node.Name == "Unknown")));
         Assert.Contains($"Free crates: {CratesOf(3).Length}", window.ShownTexts());
+        Assert.Equal(["0/35"], game.Find("XpSlider").ShownTexts());
         game.Click("Info");
         game.WaitFor<GameLoopWindow>();
+        Assert.False(game.Shows("XpNumbers"));
     }
 
     [Fact]

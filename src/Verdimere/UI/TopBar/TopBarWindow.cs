@@ -37,6 +37,7 @@ public sealed class TopBarWindow : WindowBase
         _backButton.Clicked += GoBackToGarden;
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
         Subscribe<WindowOpenEvent>(OnWindowOpened);
+        Subscribe<WindowCloseEvent>(_ => UpdateExperienceNumbers());
         Own(player.Progression.Subscribe(_ => UpdateCoinShopStatus()));
         Own(Game.TimeManager.DateTime.Subscribe(_ => UpdateTipJarSign()));
     }
@@ -75,7 +76,10 @@ public sealed class TopBarWindow : WindowBase
         _settingsButton.Enabled = TimedEvents.Active = !inEditMode;
         _backButton.Active = false;
         _experience.ShowsBar = !windows.IsActive<BoardWindow>();
+        UpdateExperienceNumbers();
     }
+
+    private void UpdateExperienceNumbers() => _experience.ShowsNumbers = Game.WindowsManager.IsActive<XPBarTooltipWindow>();
 
     private void UpdateCoinShopStatus()
     {

@@ -5,6 +5,9 @@ public enum WorldLayer
 {
     Backdrop,
     Ground,
+
+    /// <summary>What lies flat on top of the ground.</summary>
+    Patches,
     Objects,
 
     /// <summary>Bubbles, hints and icons, which nothing in the world may cover.</summary>

@@ -11,6 +11,8 @@ public static class GardenDriving
 
         public PlotView Plot(int id) => game.Garden.Plots.PlotViews.FindById(id) ?? throw game.Failure($"The garden has no plot {id}.");
 
+        public DecorationView Decoration(string id) => game.Garden.Children.OfType<DecorationView>().Single(view => view.TypeId == id);
+
         public PoEProviderView Site(PoEType type) => Game.PoEProvider.Products[type];
 
         /// <summary>What the player taps to enter a board.</summary>
@@ -32,6 +34,14 @@ public static class GardenDriving
             {
                 game.Swipe(Math.Sign(page - Game.GardenCamera.Page));
             }
+        }
+
+        public void StartDecorating()
+        {
+            game.Click(game.Find<PhoneMenuButton>());
+            game.Click(game.Find<DecoEditTabBarButton>());
+            game.WaitFor<DecoEditWindow>();
+            game.Wait(0.5f);
         }
 
         /// <summary>Swipes to the page of something in the garden and clicks it.</summary>

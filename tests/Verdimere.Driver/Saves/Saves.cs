@@ -42,6 +42,7 @@ public static class Saves
         save.SetLevel(level, xp: 30);
         save.SetPurse(coins, gems);
         save.BuyPlots(upToLevel: level - 1);
+        save.RestoreDecorations(upToLevel: level - 2);
         save.Player.Market.AvailableSlots.Value = customers;
         save.Player.Funnel.FinishedFlowerBoardIntro = true;
         save.Player.HistoricalData.FirstTimePlayed = save.Now.AddDays(-level);

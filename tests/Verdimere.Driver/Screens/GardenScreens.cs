@@ -25,6 +25,24 @@ public static class GardenScreens
             game.Click("Upgrade");
             game.WaitFor<PlantsContextSpeedupMenuWindow>();
         }),
+        new(nameof(DecoEditWindow), Saves.MiddleGame, game =>
+        {
+            game.StartDecorating();
+            game.ShowPage(GardenPage.Flowers);
+        }),
+        new(nameof(DecorationsShopWindow), Saves.MiddleGame, game =>
+        {
+            game.StartDecorating();
+            game.Tap(game.Decoration("g1a1fountain").Indicator);
+            game.WaitFor<DecorationsShopWindow>();
+            game.Click("fountain_lily");
+            game.Wait(1);
+        }),
+        new("GuideArrives", Saves.AfterTutorial, game =>
+        {
+            game.Send(new StartPemmaInGardenAnimation(true));
+            game.Wait(4.6f);
+        }),
         new(nameof(MetaMapWindow), Saves.LateGame, game =>
         {
             Game.WindowsManager.Open<MetaMapWindow>();

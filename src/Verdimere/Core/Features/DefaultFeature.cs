@@ -127,7 +127,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<RateUsController>();
 
-        // AddController<DecoEditController>();
+        AddController<DecoEditController>();
 
         // AddController<NoAdsOfferController>();
 

@@ -10,7 +10,7 @@ public class EmptyAreaView : WorldNode
 
     public EmptyAreaView(bool isDirty)
     {
-        _neglect = Add(new GroundImage(Art.Get("Garden/Ground/neglect")));
+        _neglect = Add(new GroundImage(Art.Get("Garden/Ground/neglect")) { Layer = WorldLayer.Patches, Offset = new Vector3(0, 0, -0.5f) });
         Transition = isDirty ? Dirty : Clean;
     }
 

@@ -61,7 +61,7 @@ public sealed class DraggableCamera : Camera
     protected override void OnCreate()
     {
         Game.CameraProvider.Register(CameraType.Garden, this);
-        this.Listen<WindowOpenEvent>(_ => Active = Game.WindowsManager.IsActive<GardenWindow>());
+        this.Listen<WindowOpenEvent>(_ => Active = Game.WindowsManager.IsActive<GardenWindow>() || Game.WindowsManager.IsActive<DecorationsShopWindow>());
         this.Listen<BlockCameraMsg>(message => _blockMove = message.BlockMove);
         this.Listen<BlockCameraMarketLayerMsg>(message => _blockMoveMarketLayer = message.BlockMove);
         this.Listen<MoveCameraMsg>(OnMoveCamera);

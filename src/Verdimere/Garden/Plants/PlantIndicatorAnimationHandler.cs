@@ -19,7 +19,7 @@ public sealed class PlantIndicatorAnimationHandler : Node
     public PlantIndicatorAnimationHandler()
     {
         _indicator = Add(new Image(Art.Get("Garden/Plots/bubble")).Sized(110).Docked(Anchor.Bottom).Hidden());
-        _icon = _indicator.Add(new Image().Sized(68).At(0, 5));
+        _icon = _indicator.Add(new Image().Sized(82).At(0, 5));
     }
 
     public bool IsShown => _indicator.Active && _indicator.Scale.X > 0;

@@ -1,5 +1,6 @@
 using Verdimere.Market;
 using Verdimere.Recipes;
+using Verdimere.Tutorial;
 using static Verdimere.Garden.GardenPage;
 
 namespace Verdimere.Garden;
@@ -23,10 +24,12 @@ public sealed class GardenScene : World
         Add(new Landscape());
         AddBoards();
         AddMarketSquare();
+        AddDecorations();
         Add(new CrateInGarden());
         Plots = Add(new GardenPlots(PlotViews()));
         PlotMode = Add(new PlotModeHelper(Plots));
         Guide = Add(GardenWalks.Guide());
+        Add(new TaxiEventHandler(Guide));
         Add(new GardenCharacterProviderView(GardenCharacter.tobble, GardenWalks.Tobble()));
         Add(new GardenHandView(this));
     }
@@ -68,9 +71,23 @@ public sealed class GardenScene : World
         Add(new PoEBoardProviderView(board, signHeight) { Offset = position });
     }
 
+    private void AddDecorations()
+    {
+        Add(new DecorationView("market_well", width: 260) { Offset = GardenPage.Market.Spot(340, 1210) });
+        Add(new DecorationView("market_rubble") { Offset = GardenPage.Market.Spot(160, 1490) });
+        Add(new DecorationView("g1a1fountain") { Offset = Nursery.Spot(134, 1190) });
+        Add(new DecorationView("g1a1weeds") { Offset = Nursery.Spot(946, 1190) });
+        Add(new DecorationView("flowers_arch", width: 250) { Offset = Flowers.Spot(540, 1200) });
+        Add(new DecorationView("flowers_bench", width: 180) { Offset = Flowers.Spot(770, 1020) });
+        Add(new DecorationView("fruits_beehive", width: 200) { Offset = Fruits.Spot(830, 1140) });
+        Add(new DecorationView("fruits_birdhouse", width: 200) { Offset = Fruits.Spot(990, 1220) });
+        Add(new DecorationView("veggies_scarecrow", width: 240) { Offset = Veggies.Spot(160, 1210) });
+        Add(new DecorationView("veggies_brambles") { Offset = Veggies.Spot(140, 1500) });
+    }
+
     private void AddMarketSquare()
     {
-        Add(new EmptyAreaView(isDirty: true) { Offset = GardenPage.Market.Spot(130, 1400) });
+        Add(new EmptyAreaView(isDirty: true) { Offset = GardenPage.Market.Spot(-420, 1100) });
 
         var market = Add(new PoEProviderView(PoEType.Market) { Offset = GardenPage.Market.Spot(310, 830), HintHeight = 420 });
         market.Add(new OpenMarketWindow());

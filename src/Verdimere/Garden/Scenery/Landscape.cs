@@ -20,21 +20,21 @@ public sealed class Landscape : Node
         Stretch(Veggies.Middle + Camera.Right * GardenMap.PageSpacing, "meadow", "rail_fence");
 
         Place(GardenPage.Market, ("oak", -60, 700), ("pine", 90, 590), ("oak", 590, 600), ("pine", 1010, 580), ("bush", 1040, 830), ("barrels", 590, 800));
-        Place(GardenPage.Market, ("lamp", 70, 1010), ("bunting", 800, 1040), ("barrow", 850, 1160), ("cat", 600, 1010), ("tulips", 1010, 1240));
-        Place(GardenPage.Market, ("daisies", 50, 1190), ("bush", -70, 1330), ("rose_bush", 1130, 1400), ("tulips", 450, 1530), ("oak", 1240, 1250), ("rocks", -120, 1520));
+        Place(GardenPage.Market, ("lamp", 70, 1010), ("bunting", 570, 690), ("barrow", 860, 1060), ("cat", 620, 1050), ("tulips", 1010, 1240));
+        Place(GardenPage.Market, ("daisies", 50, 1190), ("bush", -70, 1330), ("rose_bush", 1130, 1400), ("tulips", 450, 1530), ("berry_bush", 1150, 1130), ("lamp", 1200, 1480), ("rocks", -120, 1520));
 
         Place(Nursery, ("apple_tree", 90, 660), ("oak", 690, 580), ("pine", 1000, 560), ("rose_bush", 60, 830), ("tulips", 690, 830));
-        Place(Nursery, ("daisies", 440, 990), ("tulips", 640, 990), ("mushrooms", 40, 1290), ("daisies", 1040, 1280), ("lamp", 1130, 1000), ("bush", 1230, 1500));
+        Place(Nursery, ("daisies", 440, 990), ("tulips", 640, 990), ("mushrooms", 40, 1290), ("daisies", 1040, 1290), ("lamp", 1110, 1000), ("bush", 1230, 1500));
 
         Place(Flowers, ("blossom_tree", 470, 620), ("blossom_tree", 1020, 600), ("rose_bush", 440, 800), ("lavender", 40, 830), ("tulips", 1050, 840));
-        Place(Flowers, ("tulips", 330, 990), ("lavender", 420, 980), ("lavender", 660, 980), ("tulips", 750, 990), ("daisies", 370, 1210), ("daisies", 710, 1210));
-        Place(Flowers, ("lavender", 30, 1300), ("tulips", 1050, 1300), ("rose_bush", 1170, 1130), ("blossom_tree", 1270, 1480));
+        Place(Flowers, ("lavender", 410, 980), ("tulips", 320, 990), ("daisies", 340, 1270), ("daisies", 740, 1270), ("lavender", 540, 1480));
+        Place(Flowers, ("lavender", 30, 1300), ("tulips", 1050, 1300), ("rose_bush", 1170, 1130), ("lamp", 1220, 1480));
 
         Place(Fruits, ("orange_tree", 190, 640), ("apple_tree", 130, 800), ("apple_tree", 860, 620), ("orange_tree", 950, 790), ("barrels", 250, 830));
         Place(Fruits, ("reeds", 1030, 1330), ("reeds", 720, 1350), ("duck", 900, 1440), ("rocks", 1040, 1530), ("berry_bush", 1150, 1080), ("mushrooms", 30, 1280));
 
         Place(Veggies, ("hay", 930, 800), ("hay", 1020, 830), ("sunflowers", 300, 800), ("hen", 850, 850), ("oak", 1040, 620), ("oak", 1200, 800));
-        Place(Veggies, ("sunflowers", 40, 1010), ("hen", 230, 1000), ("pumpkins", 230, 1280), ("sunflowers", 1130, 1200), ("pumpkins", 1200, 1480), ("bush", -170, 1500));
+        Place(Veggies, ("sunflowers", 40, 1010), ("hen", 420, 990), ("pumpkins", 700, 1000), ("sunflowers", 1130, 1200), ("pumpkins", 1200, 1480), ("bush", -170, 1500));
 
         AddWindmill(Veggies.Spot(150, 700));
         AddButterfly(Nursery.Spot(700, 960), 2.3f);

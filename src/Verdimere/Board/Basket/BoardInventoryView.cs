@@ -6,7 +6,11 @@ namespace Verdimere.Board;
 public sealed class BoardInventoryView : Node
 {
     private const float BoardLift = 420;
-    private const float PanelHeight = 800;
+
+    /// <summary>Small enough for the lifted board to clear the top bar.</summary>
+    private const float LiftedScale = 0.8f;
+
+    private const float PanelHeight = 880;
     private const float SlideSeconds = 0.25f;
 
     private readonly BoardTable _table;
@@ -50,7 +54,7 @@ public sealed class BoardInventoryView : Node
     private void PlayAnimation(bool open)
     {
         _closer.Active = open;
-        _table.SlideTo(open ? BoardLift : 0);
+        _table.SlideTo(open ? BoardLift : 0, open ? LiftedScale : 1);
         if (open)
         {
             _panel.Active = true;

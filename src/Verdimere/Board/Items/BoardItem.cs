@@ -6,6 +6,9 @@ public abstract class BoardItem : Node, IIdentity, IType<Type>, IPressHandler, I
     /// <summary>Items are drawn for a cell of this side and scaled to the real one.</summary>
     public const float NativeSide = 150;
 
+    /// <summary>A little more than the cell, since every picture has a margin.</summary>
+    private const float PictureSide = 160;
+
     private const float ReturnSeconds = 1;
     private const float SwapSeconds = 0.5f;
     private const float PullSeconds = 0.1f;
@@ -23,7 +26,7 @@ public abstract class BoardItem : Node, IIdentity, IType<Type>, IPressHandler, I
         VisibleState = Add(new Node("Visible"));
         Ground = VisibleState.Add(new Node("Ground"));
         Body = VisibleState.Add(new Node("Body"));
-        ItemImage = Body.Add(new Image().Named("Picture").Sized(NativeSide - 4));
+        ItemImage = Body.Add(new Image().Named("Picture").Sized(PictureSide));
     }
 
     /// <summary>The record shown, or last shown.</summary>

@@ -12,10 +12,10 @@ public sealed class ContextIndicatorView : ThemeButton
 
     public ContextIndicatorView()
     {
-        this.Sized(660, 270).PressedScale = 0.97f;
+        this.Sized(680, 244).PressedScale = 0.97f;
         Add(new Panel(Size.X, Size.Y));
-        _icon = Add(Theme.Inset(170, 170).At(Anchor.Left, 134, 2)).Add(new Image().Sized(150));
-        _title = Add(Theme.Heading("", 42).Named("ItemName").Stretched(240, 50, 56, 50));
+        _icon = Add(Theme.Inset(150, 150).At(Anchor.Left, 124, 4)).Add(new Image().Sized(136));
+        _title = Add(Theme.Heading("", 42).Named("ItemName").Stretched(220, 44, 56, 50));
         _title.Align = Anchor.Left;
         _questionMark = Add(new Image(Icons.Question).Sized(84).At(Anchor.TopRight, -30, -24));
         _questionMark.Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardContextButton));

@@ -5,7 +5,7 @@ public sealed class BoardBubble : Node
 {
     private const float PopSeconds = 0.25f;
     private const float ArrowGap = 84;
-    private const float ScreenMargin = 16;
+    private const float ScreenMargin = 32;
 
     private readonly Node _tip;
     private readonly Image _arrow;

@@ -5,15 +5,16 @@ public sealed class BoardTable : Node
 {
     private const float SlideSeconds = 0.25f;
 
-    public void SlideTo(float y)
+    public void SlideTo(float y, float scale = 1)
     {
         this.KillTweens();
         this.MoveYTo(y, SlideSeconds);
+        this.ScaleTo(scale, SlideSeconds);
     }
 
     protected override void OnEnable()
     {
         this.KillTweens();
-        Y = 0;
+        (Y, Scale) = (0, Vector2.One);
     }
 }

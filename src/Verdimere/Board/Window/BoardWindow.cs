@@ -1,4 +1,5 @@
 using Verdimere.Recipes;
+using Verdimere.Garden;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Board;
@@ -35,7 +36,8 @@ public sealed class BoardWindow : WindowBase
         _title.SetScale(0.9f);
 
         var bar = table.Add(new Node("BottomBar").At(0, -750));
-        bar.Add(new ContextIndicatorView());
+        bar.Add(new ShortcutsView().At(0, 122)).SetScale(0.9f);
+        bar.Add(new ContextIndicatorView().At(0, -64));
         _backButton = bar.Add(new IconButton(Art.Get("UI/Board/home")) { Sound = AudioClipType.back }.Named("BackButton").At(-435, -82));
         _backButton.Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardBackButton));
         _backButton.Clicked += GoBack;
@@ -44,6 +46,7 @@ public sealed class BoardWindow : WindowBase
         bar.Add(new BoardCrateButton().At(435, 82)).Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardCrateShopButton));
 
         _storage = Container.Add(new StorageFieldView(FieldView, table, shelfButton, bar));
+        table.BringToFront();
         Container.Add(new BoardInventoryView(table, basketButton));
         Container.Add(new BoardEffectsView(FieldView));
         Container.Add(new StorageCellsContextMenuWindow());
@@ -51,6 +54,7 @@ public sealed class BoardWindow : WindowBase
         Container.Add(new BoardHintsView(FieldView));
         Container.Add(new ContextPanelView(FieldView));
         Container.Add(new RestoringBoardAnimationHandler());
+        Subscribe<BoardInventoryStateChanged>(basket => _title.Active = !basket.IsOpened);
         Subscribe<SetStoragePageMsg>(_ => _storage.UpdateStorage(Game.Boards));
     }
 
@@ -86,7 +90,7 @@ public sealed class BoardWindow : WindowBase
         // Not its interactable state, which is the tutorial's to set.
         _backButton.Enabled = false;
         WhileOpen(this.Delay(BackCooldown, () => _backButton.Enabled = true));
-        Close();
+        Game.WindowsManager.Open<GardenWindow>();
         _backButton.Icon.PunchScale(0.5f, 0.25f, vibrato: 0);
     }
 

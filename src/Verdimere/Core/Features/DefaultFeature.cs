@@ -103,13 +103,13 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<UpdatePopupController>();
 
-        // AddController<IdleResourceController>();
+        AddController<IdleResourceController>();
 
-        // AddController<IdleResourceTapController>();
+        AddController<IdleResourceTapController>();
 
         AddController<RestoreBoardController>();
 
-        // AddController<BoardRestorationSequenceController>();
+        AddController<BoardRestorationSequenceController>();
 
         AddController<BoardInventoryButtonController>();
 

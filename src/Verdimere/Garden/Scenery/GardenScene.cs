@@ -1,6 +1,7 @@
 using Verdimere.Market;
 using Verdimere.Recipes;
 using Verdimere.Tutorial;
+using Verdimere.Board;
 using static Verdimere.Garden.GardenPage;
 
 namespace Verdimere.Garden;
@@ -31,6 +32,7 @@ public sealed class GardenScene : World
         Guide = Add(GardenWalks.Guide());
         Add(new TaxiEventHandler(Guide));
         Add(new GardenCharacterProviderView(GardenCharacter.tobble, GardenWalks.Tobble()));
+        Add(new IdleResourcePoolView());
         Add(new GardenHandView(this));
     }
 

@@ -1,8 +1,16 @@
+using Verdimere.Board;
+
 namespace Verdimere.Garden;
 
 /// <summary>The home screen. The garden shows through it; it holds the controls that lie over the garden.</summary>
 public sealed class GardenWindow : WindowBase
 {
+    public GardenWindow()
+    {
+        Container.Add(new InventoryTabBarButton().At(Anchor.BottomLeft, 100, 340));
+        Container.Add(new SmartPlayButtonView().At(Anchor.BottomRight, -124, 330));
+    }
+
     /// <summary>The way into the herbarium, which rides on the tab bar.</summary>
     public Button? HerbariumButton => Game.WindowsManager.Find<GardenTabBar>()?.Tabs.HerbariumButton;
 

@@ -1,0 +1,90 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using static Verdimere.Tests.BoardSaves;
+
+namespace Verdimere.Tests;
+
+public sealed class BoardHelperTests
+{
+    private readonly SaveBuilder _save = Records();
+
+    [Fact]
+    public void A_grid_places_blocked_cells_clean_dusty_and_hidden_items_and_full_spawners()
+    {
+        var board = BoardHelper.CreateBoardData(new BoardConfig { Grid = "a0б\nbB1zzz", HiddenGrid = "000 010" });
+
+        Assert.Equal((3, 2), (board.FieldData.Width, board.FieldData.Height));
+        Assert.Equal([new GridPoint(1, 0)], board.FieldData.Cells.Where(cell => cell.IsBlocked).Select(cell => cell.Position));
+        Assert.Equal(
+            [("water1", 0, 0, false, false), ("water2", 0, 1, false, false), ("water2", 1, 1, true, true), (Well, 2, 0, false, false)],
+            BoardHelper.Field(board).Select(item => (item.TypeId, item.Position.X, item.Position.Y, item.IsDusty.Value, item.Hidden.Value)));
+        Assert.Equal(SpawnerHelper.GetConfig(board.Spawners[0]).Capacity, board.Spawners[0].AvailableResources.Value);
+    }
+
+    [Theory]
+    [InlineData("11\r\n11", "00 00")]
+    [InlineData("11 11 ", "00 00")]
+    [InlineData("11 11", "00")]
+    [InlineData("1_ 11", "00 00")]
+    public void A_malformed_grid_is_refused(string grid, string hidden) =>
+        Assert.Throws<FormatException>(() => BoardHelper.CreateBoardData(new BoardConfig { Grid = grid, HiddenGrid = hidden }));
+
+    [Theory]
+    [InlineData("a0a 1a1 a1a", 0, 1)]
+    [InlineData("a0a aaa aa1", 2, 2)]
+    [InlineData("a0a aaa aaa", null, null)]
+    public void The_closest_free_cell_is_the_first_of_the_nearest(string grid, int? x, int? y)
+    {
+        var board = BoardHelper.CreateBoardData(new BoardConfig { Grid = grid, HiddenGrid = "000 000 000" });
+
+        var cell = BoardHelper.FindFreeClosestCell(board, new GridPoint(1, 1));
+
+        Assert.Equal((x, y), (cell?.Position.X, cell?.Position.Y));
+        Assert.Equal(cell is not null, BoardHelper.HasFreeCell(board));
+    }
+
+    [Fact]
+    public void A_pair_to_show_is_a_clean_item_and_if_there_is_one_a_dusty_twin()
+    {
+        _save.Put("water6", new(0, 0));
+        _save.Put("water6", new(1, 0));
+        _save.Put("water2", new(2, 0), dusty: true).Hide();
+        var first = _save.Put("water2", new(3, 0));
+        var second = _save.Put("water2", new(4, 0));
+        var dusty = _save.Put("water2", new(4, 2), dusty: true);
+        var board = _save.Board(Nursery);
+
+        Assert.Equal(new MergePair(first, dusty), BoardHelper.GetMergeables(board, "", maxLevel: 9));
+        Assert.Equal(new MergePair(first, second), BoardHelper.GetMergeables(board, new(4, 1), new(0, 0), "water", maxLevel: 2));
+        Assert.Null(BoardHelper.GetMergeables(board, "water", maxLevel: 1));
+        Assert.Null(BoardHelper.GetMergeables(board, "herb", maxLevel: 9));
+    }
+
+    [Fact]
+    public void A_board_is_locked_by_its_level_or_by_its_entrance_and_says_which()
+    {
+        var refusals = new List<FailedGardenClickMsg>();
+        using var listening = Game.Messenger.Subscribe<FailedGardenClickMsg>(refusals.Add);
+        var entrance = PoEHelper.Find(PoEType.flowers);
+        (entrance.Lock.Value, entrance.WrongWayFloaterKey) = (true, "not_now");
+
+        Assert.Equal([false, true, true], new[] { Nursery, "veggies", "flowers" }.Select(id => BoardHelper.IsBoardLock(_save.Player, id, true)));
+        Assert.Equal([("board_locked_level", 17), ("not_now", 4)], refusals.Select(it => (it.SuggestionTextKey, (int)it.ArgumentObj![0])));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 2)]
+    [InlineData(1, 3, 1)]
+    [InlineData(0, 2, 0)]
+    public void The_report_counts_the_pairs_that_can_really_be_merged(int clean, int dusty, int pairs)
+    {
+        for (var i = 0; i < clean + dusty; i++)
+        {
+            _save.Put("water1", dusty: i >= clean);
+        }
+
+        var report = BoardReport.Of(_save.Board(Nursery), _save.Player);
+
+        Assert.Equal((pairs, (clean + dusty + 2) * 100 / 49), (report.MergeablePairs, report.FullPercent));
+    }
+}

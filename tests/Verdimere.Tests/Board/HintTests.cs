@@ -1,0 +1,116 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Recipes;
+using static Verdimere.Tests.BoardSaves;
+
+namespace Verdimere.Tests;
+
+public sealed class HintTests
+{
+    /// <summary>Needs rosebush4 and water4.</summary>
+    private const string Rose = "rosebush";
+
+    [Fact]
+    public void The_highest_useful_pair_pulses_until_the_player_acts()
+    {
+        using var game = Play(save =>
+        {
+            save.Player.PinnedRecipe[0] = Rose;
+            Array.ForEach(["water1", "water1", "water5", "water5", "herb3", "herb3"], id => save.Put(id));
+            save.Put("rosebush2", new(0, 6));
+            save.Put("rosebush2", new(1, 6));
+            save.Put("rosebush2", new(2, 6), dusty: true);
+        });
+        var (first, second) = (game.ItemAt(0, 6).Body, game.ItemAt(2, 6).Body);
+
+        game.WaitUntil(() => first.Scale.X > 1.1f && second.Scale.X > 1.1f);
+        game.Spawn(Well);
+
+        Assert.Equal((Vector2.One, Vector2.One), (first.Scale, second.Scale));
+    }
+
+    [Theory]
+    [InlineData(3, Nursery, "", Well)]
+    [InlineData(3, Nursery, "no water, crate", "nursery_crate")]
+    [InlineData(3, Nursery, "no water", "BoardCrateShopButton")]
+    [InlineData(8, Nursery, "no water, seed in basket", "BoardInventoryButton")]
+    [InlineData(8, Nursery, "no water", null)]
+    [InlineData(8, "tool_shed", "", "rosebush4")]
+    public void Without_a_pair_the_hand_points_at_a_source(int level, string boardId, string situation, string? target)
+    {
+        using var game = GameDriver.Start(Bare.With(save =>
+        {
+            save.SetLevel(level);
+            save.Player.PinnedRecipe[0] = Rose;
+            if (situation.Contains("no water"))
+            {
+                save.Drain(Well);
+            }
+
+            if (situation.Contains("crate"))
+            {
+                save.Board(Nursery).Crates.Add(BoardHelper.CreateNewCrateData(CrateHelper.FindCrate("nursery_crate")!));
+            }
+
+            save.AddToBasket("rosebush1", situation.Contains("basket") ? 1 : 0);
+        }));
+        game.OpenBoard(boardId);
+
+        game.Wait(BoardHintsHelper.GetBoardHintOnLevel(SaveBuilder.Sheet<BoardHintsConfig>(), Game.Player).Delay);
+
+        var hand = game.Find<BoardHintsView>().Descendants().First(node => node.Name == "Hand");
+        Assert.Equal(target is not null, hand.IsActiveInTree);
+        if (target is not null)
+        {
+            var pointedAt = Game.HerbariumResourceAnchorsProvider.TryGet(target, out var ingredient)
+                ? ingredient
+                : game.Find(target.StartsWith("Board", StringComparison.Ordinal) ? $"TutorialAnchor_{target}" : target);
+            Assert.Equal(0, Vector2.Distance(hand.CanvasPosition, pointedAt.CanvasCenter), tolerance: 10);
+        }
+    }
+
+    [Fact]
+    public void No_hint_is_timed_while_no_board_is_open()
+    {
+        using var game = GameDriver.Start(Bare.With(save => save.Player.PinnedRecipe[0] = Rose));
+        var hints = game.Record<HintAtMissingResourceMsg>();
+
+        game.Send(new Progress.LevelUpEvent());
+        game.Wait(10);
+
+        Assert.Empty(hints);
+    }
+
+    [Fact]
+    public void The_play_button_fetches_the_board_of_a_missing_ingredient_from_any_page()
+    {
+        using var game = GameDriver.Start(Bare.With(save =>
+        {
+            save.Player.PinnedRecipe[0] = "sunflowerplant";
+            save.Put("sunflower5");
+            save.Empty("tool_shed");
+        }));
+        game.ShowPage(GardenPage.Fruits);
+
+        game.Click(nameof(SmartPlayButtonView));
+        game.WaitFor<BoardWindow>();
+
+        Assert.Equal("tool_shed", Game.Boards.CurrentBoardTypeId.Value);
+    }
+
+    [Fact]
+    public void With_nothing_missing_the_play_button_follows_the_camera()
+    {
+        using var game = GameDriver.Start(Bare);
+        var button = game.Find<SmartPlayButtonView>();
+        Assert.Equal(Nursery, button.BoardId);
+
+        game.ShowPage(GardenPage.Flowers);
+        Assert.Equal("flowers", button.BoardId);
+
+        game.ShowPage(GardenPage.Market);
+        game.Click(button);
+        game.Wait(0.2f);
+        Assert.True(game.ShowsText("Pin a plant to see"));
+    }
+}

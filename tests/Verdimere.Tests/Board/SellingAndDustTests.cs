@@ -1,0 +1,94 @@
+using Verdimere.Board;
+using static Verdimere.Tests.BoardSaves;
+
+namespace Verdimere.Tests;
+
+public sealed class SellingAndDustTests
+{
+    [Fact]
+    public void A_sale_pays_the_price_and_moves_the_selection_to_a_visible_item_if_there_is_one()
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb4").Hide();
+            save.Put("water5");
+            save.Put("water3");
+        });
+        var coins = Game.Player.SoftCurrency.Value;
+
+        game.Click(game.Item("water3"));
+        game.Click(nameof(ContextIndicatorView));
+        Assert.Equal((6, 5), (game.All<ChainSlot>().Count, game.All<Image>().Count(image => image.Name == "Arrow")));
+        game.Click("ContextPanelView/Sell");
+        game.Wait(0.4f);
+        Assert.True(game.ShowsText("Lvl.5 Watering Can"));
+
+        game.Click(nameof(ContextIndicatorView));
+        game.Click("ContextPanelView/Sell");
+        game.Wait(0.4f);
+        game.Click(nameof(ContextIndicatorView));
+
+        Assert.False(game.Shows("ContextPanelView/Sell"));
+        Assert.Equal(coins + ResourceHelper.Find("water3")!.SalePrice + ResourceHelper.Find("water5")!.SalePrice, Game.Player.SoftCurrency.Value);
+        Assert.Equal(["herb4"], game.Board(Nursery).Resources.Select(item => item.TypeId));
+
+        game.Spawn(Well);
+        game.ItemAt(1, 3).AssertRestsOn(game.Cell(1, 3));
+    }
+
+    [Fact]
+    public void A_sale_in_any_other_currency_pays_gems_once_even_if_the_game_ends_meanwhile()
+    {
+        using var game = Play(save => save.Put("water3"));
+        var gems = Game.Player.HardCurrency.Value;
+        var sale = new SellResourceMsg(game.Item("water3").Id, SaleCurrencyType.none, 7, Vector2.Zero, "water3");
+
+        game.Send(sale);
+        game.Send(sale);
+        game.Restart();
+
+        Assert.Equal((gems + 7, 0), (Game.Player.HardCurrency.Value, game.Total("water3")));
+    }
+
+    [Fact]
+    public void A_beginner_can_neither_sell_nor_dust_and_is_told_so()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(1)));
+        game.OpenBoard(Nursery);
+
+        game.Click(game.ItemAt(3, 3));
+        game.Wait(0.2f);
+        Assert.True(game.ShowsText("Too dusty") && !game.IsOpen<DustyContextMenuWindow>());
+
+        game.Click(game.ItemAt(2, 3));
+        game.Click(nameof(ContextIndicatorView));
+        game.Click("ContextPanelView/Sell");
+        game.Wait(0.4f);
+        Assert.True(game.ShowsText("sell items from level 2"));
+        Assert.NotNull(game.Board(Nursery).At(2, 3));
+    }
+
+    [Fact]
+    public void Dusting_costs_gems_once_and_frees_the_item()
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb3", new(0, 0), dusty: true);
+            save.SetPurse(0, 2 * Game.Constants.UNDUST_COST);
+        });
+        var item = (ResourceBoardItem)game.Item("herb3");
+        Assert.True(game.Shows("herb3/ContactShadow"));
+
+        game.Click(item);
+        game.WaitFor<DustyContextMenuWindow>();
+        game.Click("DustyContextMenuWindow/Buy");
+        game.Send(new UndustItemMsg(item.Data));
+        game.Send(new UndustItemMsg(new BoardResourceData { TypeId = "herb3", IsDusty = new(true) }));
+        game.WaitUntil(() => !game.IsOpen<DustyContextMenuWindow>(), timeout: 2);
+        game.Drop(item, game.Cell(3, 3));
+
+        Assert.Equal((Game.Constants.UNDUST_COST, 1), (Game.Player.HardCurrency.Value, game.Total("herb3")));
+        Assert.False(game.Shows("herb3/ContactShadow"));
+        item.AssertRestsOn(game.Cell(3, 3));
+    }
+}

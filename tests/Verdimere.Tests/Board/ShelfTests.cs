@@ -1,0 +1,127 @@
+using Verdimere.Board;
+using Verdimere.Recipes;
+using static Verdimere.Tests.BoardSaves;
+
+namespace Verdimere.Tests;
+
+public sealed class ShelfTests
+{
+    private const int FirstPricedSlot = 4;
+
+    [Fact]
+    public void A_double_click_buys_one_slot_and_what_is_put_there_can_be_paid_with()
+    {
+        using var game = Play(save => save.Put("herb4"));
+        var gems = Game.Player.HardCurrency.Value;
+        game.OpenShelf();
+
+        game.Click(game.Slot(FirstPricedSlot));
+        game.Wait(0.3f);
+        game.DoubleClick(game.Find("StorageCellsContextMenuWindow/Buy"));
+        game.Wait(0.3f);
+        game.Drop(game.Item("herb4"), game.Slot(FirstPricedSlot));
+
+        Assert.Equal(gems - Game.Constants.STORAGE_SLOT_COSTS[FirstPricedSlot], Game.Player.HardCurrency.Value);
+        game.Item("herb4").AssertRestsOn(game.Slot(FirstPricedSlot));
+        Assert.True(ResourceHelper.TrySubtractProduct(Game.Player, "herb4", 1));
+        Assert.Empty(game.Field.GetBoardItemsByType("herb4"));
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(FirstPricedSlot + 1, 100)]
+    [InlineData(FirstPricedSlot, 4)]
+    public void A_slot_that_is_open_out_of_turn_or_too_dear_is_not_sold(int slot, int gems)
+    {
+        using var game = Play(save => save.SetPurse(0, gems));
+        var sold = game.Record<PostUnlockStorageCellMsg>();
+
+        game.Send(new UnlockStorageCellMsg(game.Slot(slot).Id));
+
+        Assert.Empty(sold);
+        Assert.Equal(gems, Game.Player.HardCurrency.Value);
+    }
+
+    [Fact]
+    public void Items_swap_with_the_shelf_and_merge_out_of_it()
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb1", new(0, 0));
+            save.Put("water1", new(2, 0));
+            save.Shelve("water1", 0);
+            save.Shelve("herb1", 1);
+        });
+        game.OpenShelf();
+
+        game.Drop(game.ItemAt(0, 0), game.Slot(0));
+        game.Wait(0.2f);
+        game.Item("water1").AssertRestsOn(game.Cell(0, 0));
+        game.Drop(game.Item("herb1"), game.Cell(4, 4));
+        game.Drop(game.Item("herb1", nth: 2), game.Cell(4, 4));
+
+        Assert.Equal(("herb2", 0, 2), (game.ItemAt(4, 4).ItemType, game.Total("herb1"), game.Total("water1")));
+        Assert.Empty(game.Board(Nursery).StorageData!.Resources);
+    }
+
+    [Fact]
+    public void The_last_slot_brings_a_page_and_items_ride_on_their_page()
+    {
+        using var game = Play(save =>
+        {
+            save.Shelf.StorageCells.SkipLast(1).ToList().ForEach(slot => slot.Locked.Value = false);
+            save.Shelve("herb4", 5);
+        });
+        game.OpenShelf();
+        Assert.False(game.Shows("NextPage"));
+
+        game.Click(game.Slot(11));
+        game.Wait(0.3f);
+        game.Click("StorageCellsContextMenuWindow/Buy");
+        game.Wait(1);
+        game.Click("NextPage");
+        game.Wait(1);
+
+        game.Item("herb4").AssertRestsOn(game.Slot(5));
+        Assert.Equal((false, true), (game.CanReach(game.Item("herb4")), game.CanReach(game.Slot(12))));
+
+        game.OpenBoard(Nursery);
+        game.OpenShelf();
+        Assert.True(game.Slot(12).IsShown && game.Shows("PreviousPage"));
+        Assert.DoesNotContain(game.All<Particles>(), sparkles => sparkles is { Name: "Unlocked", IsPlaying: true });
+    }
+
+    [Fact]
+    public void Slots_that_are_not_shown_take_no_drop()
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb4", new(0, 0));
+            StorageHelper.AddNewStoragePage(save.Shelf);
+            save.Shelf.StorageCells.ForEach(slot => slot.Locked.Value = false);
+        });
+
+        game.Drag(game.Item("herb4"), game.Slot(1).CanvasPosition);
+        game.Wait(1.1f);
+        game.OpenShelf();
+        game.Drag(game.Item("herb4"), game.Slot(12).CanvasPosition - new Vector2(60, 0));
+        game.Wait(1.1f);
+
+        game.Item("herb4").AssertRestsOn(game.Cell(0, 0));
+    }
+
+    [Fact]
+    public void Leaving_with_the_shelf_open_puts_everything_back_and_other_boards_have_no_shelf()
+    {
+        using var game = Play();
+        var middle = game.Cell(3, 3).CanvasPosition;
+        game.OpenShelf();
+        var pinnedCard = game.Record<SetActivePinnedPlantViewMsg>();
+
+        game.OpenBoard("tool_shed");
+
+        Assert.Equal(middle, game.Cell(3, 3).CanvasPosition);
+        Assert.True(pinnedCard[^1].IsActive);
+        Assert.Equal((true, false, false), (game.Shows("BackButton"), game.Shows("ShelfButton"), game.Shows<StorageShelfView>()));
+    }
+}

@@ -1,0 +1,136 @@
+using Verdimere.Board;
+using static Verdimere.Tests.BoardSaves;
+
+namespace Verdimere.Tests;
+
+public sealed class SpawnerTests
+{
+    private const string Bench = "seed_board1";
+
+    [Fact]
+    public void The_first_tap_on_a_full_spawner_starts_the_refill_and_later_taps_leave_it_alone()
+    {
+        using var game = Play();
+        var well = (SpawnerData)game.Item(Well).Item;
+        var row = SpawnerHelper.GetConfig(well);
+
+        game.Spawn(Well);
+        var due = well.NextResourceTime;
+        game.Wait(3);
+        game.Spawn(Well);
+
+        Assert.Equal([new(1, 3), new GridPoint(0, 4)], game.Board(Nursery).Resources.Select(item => item.Position));
+        game.ItemAt(0, 4).AssertRestsOn(game.Cell(0, 4));
+        Assert.Equal((row.Capacity - 2, due), (well.AvailableResources.Value, well.NextResourceTime));
+        game.Skip(TimeSpan.FromSeconds(row.SpawnRate));
+        Assert.Equal(row.Capacity, well.AvailableResources.Value);
+    }
+
+    [Theory]
+    [InlineData(0f, 1, 1f)]
+    [InlineData(2f, 3, 1f)]
+    [InlineData(2.2f, 3, 0.2f)]
+    [InlineData(1000f, 8, null)]
+    public void A_late_refill_brings_a_batch_for_each_whole_period(float periodsLate, int batches, float? periodsToNext)
+    {
+        using var game = GameDriver.Start(Bare.With(save => save.Drain(Bench)));
+        var bench = game.Board(Nursery).Spawners.FindByTypeId(Bench)!;
+        var row = SpawnerHelper.GetConfig(bench);
+
+        game.Clock.SetUtcNow(bench.NextResourceTime.AddSeconds(MathF.Round(row.SpawnRate * periodsLate)));
+        game.Step();
+
+        var pending = Game.Progressable.TryGet<SpawnerResourceReadyMsg>(bench.Id, out var timer);
+        Assert.Equal(batches * row.BatchSize, bench.AvailableResources.Value);
+        Assert.Equal(periodsToNext, pending ? (float)timer.EndTime.LeftTime().TotalSeconds / row.SpawnRate : null);
+    }
+
+    [Theory]
+    [InlineData("full board")]
+    [InlineData("locked")]
+    [InlineData("under weeds")]
+    public void A_tap_spends_nothing_when_the_spawner_cannot_drop(string obstacle)
+    {
+        using var game = Play(save =>
+        {
+            var well = save.Board(Nursery).Spawners.FindByTypeId(Well)!;
+            (well.Lock.Value, well.Hidden.Value) = (obstacle == "locked", obstacle == "under weeds");
+            if (obstacle == "full board")
+            {
+                save.FillNursery("herb1");
+            }
+        });
+        var before = GameJson.Write(game.Board(Nursery));
+
+        game.Click(game.ItemAt(1, 4));
+        game.Wait(0.4f);
+
+        Assert.Equal(before, GameJson.Write(game.Board(Nursery)));
+        Assert.Equal(obstacle == "locked", game.ShowsText("starts working at level 1"));
+    }
+
+    [Fact]
+    public void An_empty_spawner_fills_its_bar_and_its_menu_closes_when_its_own_batch_arrives()
+    {
+        using var game = Play(save =>
+        {
+            save.Drain(Bench);
+            save.Drain(Well);
+        });
+        var bench = (SpawnerBoardItem)game.Item(Bench);
+        game.Click(bench);
+
+        game.Skip(bench.Data.NextResourceTime.LeftTime() - TimeSpan.FromSeconds(45));
+        Assert.Equal(0.5, bench.RefillProgress, tolerance: 0.02);
+        Assert.True(game.IsOpen<SpawnersContextMenuWindow>());
+
+        game.Skip(TimeSpan.FromSeconds(46));
+        Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
+        Assert.False(game.Shows("RefillBar"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Gems_fill_an_empty_spawner_unless_there_are_too_few(int gemsShort)
+    {
+        using var game = Play(save => save.Drain(Bench));
+        var bench = (SpawnerData)game.Item(Bench).Item;
+        var price = SpawnerHelper.GetRefillPrice(bench);
+        Game.Player.HardCurrency.Set(price - gemsShort);
+
+        game.Click(game.Item(Bench));
+        game.WaitFor<SpawnersContextMenuWindow>();
+        game.DoubleClick(game.Find("SpawnersContextMenuWindow/Buy"));
+        game.Wait(2);
+
+        var bought = gemsShort == 0;
+        Assert.Equal(bought ? 0 : price - gemsShort, Game.Player.HardCurrency.Value);
+        Assert.Equal(bought ? SpawnerHelper.GetConfig(bench).Capacity : 0, bench.AvailableResources.Value);
+        Assert.Equal(!bought, Game.Progressable.TryGet<SpawnerResourceReadyMsg>(bench.Id, out _));
+        Assert.False(bought && game.IsOpen<SpawnersContextMenuWindow>());
+    }
+
+    [Fact]
+    public void A_click_outside_the_menu_closes_it_and_does_not_reach_the_board()
+    {
+        using var game = Play(save => save.Drain(Bench));
+        game.Click(game.Item(Bench));
+        game.WaitFor<SpawnersContextMenuWindow>();
+
+        game.Click(game.Item(Well).CanvasPosition);
+
+        Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
+        Assert.Empty(game.Board(Nursery).Resources);
+    }
+
+    [Fact]
+    public void New_levels_bring_their_boards_in_sheet_order()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+
+        Game.Player.Progression.Set(4, 0);
+
+        Assert.Equal([Nursery, "tool_shed", "flowers"], Game.Boards.Boards.Select(board => board.TypeId));
+    }
+}

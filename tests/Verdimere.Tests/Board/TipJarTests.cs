@@ -1,0 +1,40 @@
+using Verdimere.Board;
+
+namespace Verdimere.Tests;
+
+public sealed class TipJarTests
+{
+    [Fact]
+    public void Only_a_full_jar_pays_and_then_it_fills_again()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var (coins, most) = (Game.Player.SoftCurrency.Value, Game.Constants.COIN_TRICKLE_MAX);
+        var half = TimeSpan.FromSeconds(Game.Constants.COIN_TRICKLE_TIME / 2);
+        var jar = game.Scene.Add(new TipJarView { SortOrder = (int)RenderOrder.Debug });
+
+        game.Click(jar);
+        game.Skip(half);
+        game.Send(new ClaimTipJarMsg());
+        Assert.Equal(coins + most, Game.Player.SoftCurrency.Value);
+        Assert.Contains($"{most / 2}/{most}", jar.ShownTexts());
+
+        game.Skip(half + TimeSpan.FromSeconds(1));
+        game.Click(jar);
+        Assert.Equal(coins + 2 * most, Game.Player.SoftCurrency.Value);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_video_watched_to_its_end_pays_a_second_jar_and_leaves_the_timer_alone(bool watched, int jars)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var coins = Game.Player.SoftCurrency.Value;
+        game.Send(new ClaimTipJarMsg());
+        var fullAt = Game.Player.TipJarFull.Value;
+
+        game.Send(new FinishWatchAdToClaimTipJar(watched));
+
+        Assert.Equal((coins + jars * Game.Constants.COIN_TRICKLE_MAX, fullAt), (Game.Player.SoftCurrency.Value, Game.Player.TipJarFull.Value));
+    }
+}

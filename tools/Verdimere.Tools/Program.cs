@@ -3,6 +3,7 @@ using Verdimere.Tools;
 
 var root = new RootCommand("Tools for making Verdimere.")
 {
+    BenchCommand.Create(),
     ContentCheck.Command(),
     NewSaveCommand.Create(),
     ScreensCommand.Create(),

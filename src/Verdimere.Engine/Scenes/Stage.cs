@@ -100,7 +100,7 @@ public sealed class Stage : IDisposable
             return;
         }
 
-        IsPaused = paused;
+        IsPaused = Mixer.IsPaused = paused;
         Pointer.Cancel();
         TellAll(node => node.OnPause(paused));
     }

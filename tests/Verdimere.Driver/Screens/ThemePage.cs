@@ -29,7 +29,8 @@ public sealed class ThemePage : Node
         page.Add(new Ribbon("A title that is much too long", 600, Tone.Rose));
 
         var card = Theme.Card(380, 200);
-        card.Add(Theme.Rays(200)).Add(new Image(Icons.Star).Sized(110));
+        card.Add(Theme.Rays(190));
+        card.Add(new Image(Icons.Star).Sized(110));
         var plank = Theme.Plank(360, 110);
         plank.Add(Theme.Title("Nursery", 44));
         page.Add(Line(card, plank));

@@ -3,6 +3,9 @@ namespace Verdimere.Core;
 /// <summary>Where a host starts the game.</summary>
 public static class GameBoot
 {
+    /// <summary>What the log says when the start-up is over.</summary>
+    public const string ReadyLogLine = "The garden is open.";
+
     private const int FramesPerSecond = 30;
 
     /// <summary>Begins a run, in place of the one on the stage if there is one.</summary>

@@ -8,6 +8,7 @@ internal sealed class MainScene(GameHost host) : Scene
     protected override void OnCreate()
     {
         Game.Create(this, host);
+        Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
         AddSceneObjects();
     }
 

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Verdimere.Offline;
+
+namespace Verdimere.Desktop;
+
+/// <summary>Puts the window, the engine, the game and its stand-ins together, and plays until the window is closed.</summary>
+internal static class DesktopGame
+{
+#if DEBUG
+    private const bool IsDevelopment = true;
+#else
+    private const bool IsDevelopment = false;
+#endif
+
+    /// <returns>The exit code.</returns>
+    public static int Run(string dataFolder, WindowSize? size, string? link)
+    {
+        try
+        {
+            Play(dataFolder, size, link);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartFailedException or InvalidSettingsException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string dataFolder, WindowSize? size, string? link)
+    {
+        RequireFontconfig();
+        var files = new DiskFileSystem();
+        using var onlyCopy = Claim(files, ref dataFolder);
+        using var log = new FileLog(dataFolder);
+        var assets = new Assets(ContentLocator.Find() ?? throw new StartFailedException($"Verdimere's content folder is missing from {AppContext.BaseDirectory}."));
+        var world = OfflineWorld.ForPlayer(files, dataFolder, assets.Folder);
+
+        using var window = new GameWindow("Verdimere", size, assets.FindPicture("UI/Icons/game"));
+        using var stage = new Stage(assets);
+        using var speakers = AudioDevice.Open(stage.Mixer);
+        using var loop = new FrameLoop(window, stage);
+        var host = new GameHost
+        {
+            DataFolder = dataFolder,
+            ContentFolder = assets.Folder,
+            Files = files,
+            Preferences = new Preferences(files, dataFolder),
+            Platform = new DesktopPlatform(loop.Stop),
+            TimeProvider = TimeProvider.System,
+            Random = new Random(),
+            Outside = world.Services,
+            IsDevelopment = IsDevelopment,
+            LaunchLink = link,
+        };
+        Log.Info($"Verdimere {host.AppVersion} starts, drawing with {window.RendererName}.");
+        GameBoot.Start(stage, host);
+        loop.Run();
+        stage.Quit();
+        Log.Info("Verdimere has quit.");
+    }
+
+    private static IDisposable Claim(IFileSystem files, ref string dataFolder)
+    {
+        try
+        {
+            dataFolder = Path.GetFullPath(dataFolder);
+            var onlyCopy = SaveLock.TryAcquire(files, dataFolder) ?? throw new StartFailedException(SaveLock.Refusal);
+            var probe = Path.Combine(dataFolder, "probe" + FileSystemExtensions.TemporarySuffix);
+            files.WriteAllText(probe, "");
+            files.Delete(probe);
+            return onlyCopy;
+        }
+        catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
+        {
+            throw new StartFailedException($"Verdimere cannot write to its data folder \"{dataFolder}\"; choose another with --data-dir. {exception.Message}");
+        }
+    }
+
+    // Without it the drawing library fails to load, with a message that names neither the cause nor the cure.
+    private static void RequireFontconfig()
+    {
+        if (OperatingSystem.IsLinux() && !NativeLibrary.TryLoad("libfontconfig.so.1", out _))
+        {
+            throw new StartFailedException("Verdimere needs fontconfig. Install it (on Debian and Ubuntu: libfontconfig1) and start again.");
+        }
+    }
+}

@@ -1,0 +1,43 @@
+#!/usr/bin/env bash
+# Builds the game, checks its formatting and runs every test. The last line is "N passed, N failed".
+set -uo pipefail
+cd "$(dirname "$0")"
+
+# What the tests need beyond the .NET SDK: fonts, and a virtual display with OpenGL and a pointer for the real window.
+packages=(libfontconfig1 fonts-noto-cjk xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0)
+
+install_packages() {
+  if ! command -v apt-get >/dev/null; then
+    command -v Xvfb >/dev/null && command -v xdotool >/dev/null ||
+      echo "The tests need your system's equivalents of: ${packages[*]}"
+    return 0
+  fi
+
+  local missing=() package as_root=()
+  for package in "${packages[@]}"; do
+    dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -eq 0 ] && return 0
+
+  echo "Installing ${missing[*]}"
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# The sum of one counter over the test runner's result files.
+count() {
+  cat "$results"/*.trx 2>/dev/null | grep -o '<Counters [^>]*' | grep -o " $1=\"[0-9]*\"" | tr -dc '0-9\n' | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+results=artifacts/test-results
+rm -rf "$results"
+status=0
+
+install_packages || exit 1
+dotnet build -c Release --verbosity quiet || exit 1
+dotnet format --verify-no-changes --no-restore || { echo "Run 'dotnet format' to mend the formatting."; status=1; }
+dotnet test -c Release --no-build --logger trx --results-directory "$results" || status=1
+
+echo "$(count passed) passed, $(count failed) failed"
+exit $status

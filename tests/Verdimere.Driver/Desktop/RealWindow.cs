@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Verdimere.Driver;
+
+/// <summary>The real executable in a real window, on a virtual X display, worked by a real pointer. It runs on the wall clock.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
+
+    private readonly Process _display;
+    private readonly Dictionary<string, string?> _environment;
+    private readonly Process _game;
+    private readonly string _window;
+    private Viewport _viewport = new(new Vector2(Stage.CanvasWidth, Stage.StandardCanvasHeight), new Vector2(540, 960));
+
+    private RealWindow(Save? save, bool withOpenGl)
+    {
+        save?.WriteTo(Folder, DateTime.UtcNow);
+        _display = Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"]);
+        _environment = new() { ["DISPLAY"] = ":" + _display.StandardOutput.ReadLine(), ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
+        if (!withOpenGl)
+        {
+            _environment["SDL_OPENGL_LIBRARY"] = "none";
+        }
+
+        _game = LaunchGame(["--data-dir", Folder, "--size", "540x960"], _environment);
+        WaitUntil(() => Log.Contains("starts", StringComparison.Ordinal), "the window");
+        _window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Verdimere$").Trim();
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("verdimere-").FullName;
+
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    public TimeSpan ProcessorTime => Process.GetProcessById(_game.Id).TotalProcessorTime;
+
+    private string LogPath => Path.Combine(Folder, "verdimere.log");
+
+    public static RealWindow Start(Save? save, bool withOpenGl = true) => new(save, withOpenGl);
+
+    /// <summary>Starts the executable that was built together with this assembly. A null value takes a variable away.</summary>
+    public static Process LaunchGame(string[] arguments, Dictionary<string, string?> environment)
+    {
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        var game = Path.Combine(own.Parent!.Parent!.FullName, "Verdimere.Desktop", own.Name, "Verdimere.Desktop.dll");
+        return Launch("dotnet", [game, .. arguments], environment);
+    }
+
+    public void WaitUntilLoaded() => WaitUntil(() => Log.Contains(GameBoot.ReadyLogLine, StringComparison.Ordinal), "the start-up to end");
+
+    /// <param name="retry">What to do between two looks.</param>
+    public void WaitUntil(Func<bool> condition, string what, Action? retry = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(Glance))
+        {
+            if (_game.HasExited || waited.Elapsed > Patience)
+            {
+                throw new DriverException($"Waited in vain for {what}. {(_game.HasExited ? _game.StandardError.ReadToEnd() : "")}{Log}");
+            }
+
+            retry?.Invoke();
+        }
+    }
+
+    /// <summary>Clicks a point of the canvas.</summary>
+    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), "sleep", "0.1", .. MoveTo(to), "sleep", "0.1", "mouseup", "1"]);
+
+    public void Resize(int width, int height)
+    {
+        Xdotool("windowmove", _window, "0", "0", "windowsize", "--sync", _window, Text(width), Text(height));
+        _viewport = _viewport with { ScreenSize = new Vector2(width, height) };
+    }
+
+    /// <summary>Takes the window off the screen, which is all that minimising means without a window manager.</summary>
+    public void Hide() => Xdotool("windowunmap", "--sync", _window);
+
+    /// <summary>Asks the process to end, as the system does at a shut-down.</summary>
+    /// <returns>Its exit code.</returns>
+    public int Close()
+    {
+        Launch("sh", ["-c", $"kill -TERM {_game.Id}"]).WaitForExit();
+        return _game.WaitForExit(Patience) ? _game.ExitCode : throw new DriverException($"The game did not end. {Log}");
+    }
+
+    public void Dispose()
+    {
+        _game.Kill();
+        _game.WaitForExit();
+
+        // Asked nicely, so that it removes its lock file.
+        Launch("sh", ["-c", $"kill -TERM {_display.Id}"]).WaitForExit();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private static string Text(float number) => ((int)number).ToString(CultureInfo.InvariantCulture);
+
+    private static Process Launch(string program, string[] arguments, Dictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? [])
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
+
+    private string[] MoveTo(Vector2 point) => ["mousemove", "--window", _window, Text(_viewport.ToScreen(point).X), Text(_viewport.ToScreen(point).Y)];
+
+    private string Xdotool(params string[] arguments)
+    {
+        using var tool = Launch("xdotool", arguments, _environment);
+        return tool.WaitForExit(Patience) ? tool.StandardOutput.ReadToEnd() : throw new DriverException($"xdotool {arguments[0]} hangs. {Log}");
+    }
+}

@@ -1,0 +1,90 @@
+namespace Verdimere.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly StageDriver _stage = StageDriver.Empty();
+    private readonly RasterRenderer _renderer = new();
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _stage.Dispose();
+    }
+
+    [Fact]
+    public void Masks_opacity_and_grey_reach_down_the_tree()
+    {
+        _stage.Scene.Add(new Box(Color.Black).Stretched());
+        _stage.Scene.Add(new Mask { Opacity = 0.5f }.Sized(200).At(0, 500)).Add(new Box(Red).Sized(600));
+        _stage.Scene.Add(new Node { Grey = 1 }).Add(new Image(StageDriver.Content.FindPicture("UI/Theme/badge")).Sized(300));
+
+        Assert.Equal(0.5f, ColorAt(540, 1460).R, 0.01f);
+        Assert.Equal(Color.Black, ColorAt(700, 1460));
+        var grey = ColorAt(540, 960);
+        Assert.InRange(grey.R, 0.3f, 0.9f);
+        Assert.Equal(grey.R, grey.G, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(FillOrigin.Left, -60, 0)]
+    [InlineData(FillOrigin.Top, 0, 60)]
+    [InlineData(FillOrigin.Clockwise, 60, 20)]
+    public void A_half_filled_picture_shows_on_one_side_only(FillOrigin origin, float x, float y)
+    {
+        _stage.Scene.Add(new Box(Color.Black).Stretched());
+        _stage.Scene.Add(new Image(StageDriver.Content.FindPicture("UI/Theme/badge")) { FillAmount = 0.5f, FillOrigin = origin }.Sized(300));
+
+        Assert.NotEqual(Color.Black, ColorAt(540 + x, 960 + y));
+        Assert.Equal(Color.Black, ColorAt(540 - x, 960 - y));
+    }
+
+    [Theory]
+    [InlineData("Rose", 300, 60, 1, false, false)]
+    [InlineData("A bunch of garden roses", 300, 110, 2, false, false)]
+    [InlineData("Маленький букет", 260, 110, 2, false, false)]
+    [InlineData("庭でつんだバラの花束です。", 300, 110, 2, false, false)]
+    [InlineData("Chrysanthemums", 240, 200, 1, true, false)]
+    [InlineData("Far too many words for so very small a label", 200, 40, 3, true, true)]
+    public void A_label_wraps_first_then_shrinks_and_knows_when_that_is_not_enough(string text, float width, float height, int lines, bool shrinks, bool overflows)
+    {
+        var label = new Label(text) { FontSize = 36 }.Sized(width, height);
+
+        Assert.Equal((lines, shrinks, overflows), ((int)MathF.Round(label.TextSize.Y / label.FittedFontSize / 1.25f), label.FittedFontSize < 36, label.Overflows));
+        Assert.All(text.EnumerateRunes(), character => Assert.True(Fonts.CanDraw(character)));
+    }
+
+    [Fact]
+    public void Tags_colour_the_text_and_are_not_shown()
+    {
+        _stage.Scene.Add(new Label("<b><color=#FF0000>l</color></b>") { FontSize = 400 });
+
+        Assert.Equal(Red, ColorAt(540, 960));
+        Assert.Equal("1 < 2 <odd>", new Label("<b>1</b> < 2 <odd>").PlainText);
+    }
+
+    [Fact]
+    public void Layouts_nest_and_close_the_gap_that_a_hidden_child_leaves()
+    {
+        var column = _stage.Scene.Add(new Column(10));
+        var hidden = column.Add(new Node().Sized(50));
+        var grid = column.Add(new Grid(3, new Vector2(100)) { CentersLastRow = true });
+        var cells = Enumerable.Range(0, 4).Select(_ => grid.Add(new Node().Sized(80))).ToList();
+        _stage.Step();
+        Assert.Equal(new Vector2(300, 260), column.Size);
+
+        hidden.Active = false;
+        _stage.Step();
+        Assert.Equal((new Vector2(440, 1010), new Vector2(540, 910)), (cells[0].CanvasCenter, cells[3].CanvasCenter));
+    }
+
+    // Drawn into a window that is too wide, so the canvas is scaled and set in the middle.
+    private Color ColorAt(float x, float y)
+    {
+        _stage.Resize(500, 480);
+        _renderer.Draw(_stage.Stage, 500, 480, isStill: true);
+        var pixel = _stage.Stage.Viewport.ToScreen(new Vector2(x, y));
+        return _renderer.ColorAt((int)pixel.X, (int)pixel.Y);
+    }
+}

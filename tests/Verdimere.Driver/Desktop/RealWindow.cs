@@ -6,6 +6,8 @@ namespace Verdimere.Driver;
 /// <summary>The real executable in a real window, on a virtual X display, worked by a real pointer. It runs on the wall clock.</summary>
 public sealed class RealWindow : IDisposable
 {
+    private const string Moment = "1.2";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
@@ -64,15 +66,19 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Clicks a point of the canvas.</summary>
-    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
+    /// <summary>Clicks a point of the canvas, and gives the game a moment to answer.</summary>
+    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1", "sleep", Moment]);
+
+    /// <summary>Clicks until the log says that the window has opened, since a slow machine may still be showing what came before.</summary>
+    public void ClickToOpen(Vector2 point, string window) =>
+        WaitUntil(() => Log.Contains($"Opened {window}.", StringComparison.Ordinal), window, retry: () => Click(point));
 
     public void Drag(Vector2 from, Vector2 to) =>
         Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), "sleep", "0.1", .. MoveTo(to), "sleep", "0.1", "mouseup", "1"]);
 
     public void Resize(int width, int height)
     {
-        Xdotool("windowmove", _window, "0", "0", "windowsize", "--sync", _window, Text(width), Text(height));
+        Xdotool("windowmove", _window, "0", "0", "windowsize", "--sync", _window, Text(width), Text(height), "sleep", Moment);
         _viewport = _viewport with { ScreenSize = new Vector2(width, height) };
     }
 

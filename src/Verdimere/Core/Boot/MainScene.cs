@@ -9,6 +9,7 @@ internal sealed class MainScene(GameHost host) : Scene
     {
         Game.Create(this, host);
         Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
+        Game.Messenger.Subscribe<WindowOpenEvent>(opened => Log.Info($"Opened {opened.Type.Name}."));
         AddSceneObjects();
     }
 

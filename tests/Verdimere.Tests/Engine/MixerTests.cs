@@ -1,6 +1,6 @@
 namespace Verdimere.Tests;
 
-public sealed class AudioTests
+public sealed class MixerTests
 {
     [Fact]
     public void A_loop_has_no_gap_and_one_shots_add_to_it_at_the_channels_volume()

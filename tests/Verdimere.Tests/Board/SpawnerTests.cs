@@ -37,8 +37,9 @@ public sealed class SpawnerTests
         var bench = game.Board(Nursery).Spawners.FindByTypeId(Bench)!;
         var row = SpawnerHelper.GetConfig(bench);
 
-        game.Clock.SetUtcNow(bench.NextResourceTime.AddSeconds(MathF.Round(row.SpawnRate * periodsLate)));
-        game.Step();
+        var second = Game.TimeManager.Now;
+        game.WaitUntil(() => Game.TimeManager.Now != second);
+        game.Skip(bench.NextResourceTime.AddSeconds(MathF.Round(row.SpawnRate * periodsLate)).LeftTime());
 
         var pending = Game.Progressable.TryGet<SpawnerResourceReadyMsg>(bench.Id, out var timer);
         Assert.Equal(batches * row.BatchSize, bench.AvailableResources.Value);

@@ -1,10 +1,16 @@
+using Verdimere.Garden;
 using Verdimere.Recipes;
 
 namespace Verdimere.Driver;
 
 public static class RecipeScreens
 {
-    private static Save Pinned => Saves.MiddleGame.With(save => save.Pin("romanticbouquet"));
+    private static Save Pinned => Saves.MiddleGame.With(save =>
+    {
+        save.Empty("flowers");
+        save.AddToBasket("ribbon2");
+        save.Pin("romanticbouquet");
+    });
 
     private static Save Craftable => Pinned.With(save => save.AddIngredientsOf("romanticbouquet"));
 
@@ -22,7 +28,7 @@ public static class RecipeScreens
         new(nameof(PinnedPlantView), Pinned.With(save =>
         {
             save.Pin("rosebush");
-            Array.ForEach(["nursery_crate", "herb_crate", "seasonal_crate", "tool_crate"], id => save.AddCrate(id));
+            Array.ForEach(["nursery_crate", "herb_crate", "attic_crate", "tool_crate"], id => save.AddCrate(id));
         }), game => game.Wait(1)),
         new($"{nameof(PinnedPlantView)}-Ready", Craftable, game =>
         {
@@ -33,7 +39,7 @@ public static class RecipeScreens
         }),
         new(nameof(PinPlantReminderView), Saves.AfterTutorial.With(save => save.AddCrate("nursery_crate")), game =>
         {
-            game.Tap(game.Building("nursery"));
+            game.OpenBoard("nursery");
             game.Wait(1);
         }),
         new(nameof(HintResourcePopupWindow), Pinned, game => game.OpenResourceHint("roses3")),
@@ -46,10 +52,11 @@ public static class RecipeScreens
             Open<CollectionBookWindow>(game);
             game.Click("Tab_nursery");
         }),
+        new(nameof(CrateInShop), Saves.MiddleGame, game => game.ShowPage(GardenPage.Market)),
         new(nameof(CrateStoreWindow), Saves.MiddleGame, Open<CrateStoreWindow>),
         new(nameof(BoardCrateTimersWindow), Saves.MiddleGame, game =>
         {
-            game.Tap(game.Building("nursery"));
+            game.OpenBoard("nursery");
             game.Click("SpawnCrate");
             game.WaitFor<BoardCrateTimersWindow>();
         }),

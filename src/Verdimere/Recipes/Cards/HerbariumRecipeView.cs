@@ -191,13 +191,16 @@ public sealed class HerbariumRecipeView : Node
 
     private void Collect(string productId)
     {
+        // After the pop this card lingers for a moment; a second click must not take a second product.
+        if (!IsPinned)
+        {
+            return;
+        }
+
         GardenWindow.Return();
         Doobers.Fly(1, productId, DooberTargetType.basket, Face.RecipeIcon.CanvasCenter, DooberViewType.Processed);
         Game.Messenger.SendMessage(new CollectProductMsg(productId));
-        if (IsPinned)
-        {
-            Game.Messenger.SendMessage(new FinishRecipeMsg());
-        }
+        Game.Messenger.SendMessage(new FinishRecipeMsg());
     }
 
     private static IntReactiveProperty TotalOf(string productId) => InventoryHelper.GetTotalAmount(Game.Player.Inventory, productId);

@@ -12,7 +12,7 @@ public sealed class HerbariumResourceView : ThemeButton
     private readonly List<IDisposable> _pendingChecks = [];
     private readonly Image _background;
     private readonly Image _icon;
-    private readonly Image _check;
+    private readonly Box _check;
     private readonly Image _questionMark;
     private bool _inHerbarium;
     private bool _isFresh;
@@ -22,8 +22,9 @@ public sealed class HerbariumResourceView : ThemeButton
         this.Sized(108);
         _background = Add(new Image().Stretched());
         _icon = Add(new Image().Stretched(5));
-        _check = Add(new Image(Icons.Check).Named("Check").Sized(50).At(Anchor.BottomRight, -16, 12));
-        _questionMark = Add(new Image(Icons.Question).Named("Question").Sized(44).At(Anchor.BottomRight, -16, 12));
+        _check = Add(new Box(Color.White, 24) { BorderColor = Palette.Leaf, BorderWidth = 4 }.Named("Check").Sized(48));
+        _check.At(Anchor.BottomRight, -16, 12).Add(new Image(Icons.Check).Stretched(4));
+        _questionMark = Add(new Image(Icons.Question).Named("Question").Sized(52).At(Anchor.BottomRight, -16, 12));
         Clicked += () => Game.WindowsManager.Open<HintResourcePopupWindow, OpenHintResourcePopupWindowMsg>(new(TypeId));
     }
 

@@ -11,7 +11,7 @@ public class BookSpread : Image
     {
         BlocksPointer = true;
         Add(Theme.Heading(Texts.Get(titleKey), 58).Named("Title").Sized(440, 100).At(Anchor.Top, PageOffset - 12, -130));
-        Page = Add(new Node("Page").Stretched(104, 124, 56, 204));
+        Page = Add(new Node("Page").Stretched(104, 200, 56, 86));
     }
 
     /// <summary>The paper below the title.</summary>

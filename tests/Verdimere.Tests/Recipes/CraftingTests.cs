@@ -1,0 +1,52 @@
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class CraftingTests
+{
+    private static Save Craftable => Saves.AfterTutorial.With(save =>
+    {
+        save.SetLevel(5);
+        save.Empty("flowers");
+        save.AddIngredientsOf("romanticbouquet");
+    });
+
+    [Fact]
+    public void The_show_keeps_its_times_and_the_music_rests_until_it_is_over()
+    {
+        using var game = GameDriver.Start(Craftable);
+        var volumes = game.Record<SetBgmVolumeMsg>();
+        game.OpenHerbarium(crafts: true);
+        game.Click(game.RecipeCard("romanticbouquet").Face.CreateButton);
+        Assert.Equal(1, game.InBasket("romanticbouquet"));
+
+        game.Wait(1.25f);
+        Assert.Equal(2, game.All<DIYIngredientView>().Count);
+        game.Wait(2.8f);
+        var collect = game.Find<TextButton>(button => button.Name == "Collect");
+        Assert.Equal((false, 0), (collect.CanBeClicked, volumes[^1].Volume));
+
+        game.Wait(0.35f);
+        game.DoubleClick(collect);
+        game.WaitUntil(() => !game.IsOpen<CraftDIYWindow>());
+        Assert.Equal(Game.Player.Settings.MusicVolume.Value, volumes[^1].Volume);
+        Assert.Equal(1, game.InBasket("romanticbouquet"));
+    }
+
+    [Theory]
+    [InlineData("romanticbouquet rosebush", "romanticbouquet", true, "romanticbouquet rosebush")]
+    [InlineData("calmingtea", "calmingtea", false, "calmingtea")]
+    [InlineData("rosebush", "rosebush", false, "rosebush")]
+    public void A_craft_needs_all_it_takes_and_unpins_only_the_top(string pinned, string recipe, bool crafts, string pinnedAfter)
+    {
+        using var game = GameDriver.Start(Craftable.With(save => save.AddToBasket("chamomile3")));
+        var crafted = game.Record<DIYCraftedMsg>();
+        game.Send(new SetActivePinnedPlantViewMsg(false));
+        Array.ForEach(pinned.Split(' '), id => game.Send(new PinRecipeMsg(id, PinSource.hint, IsStacked: true)));
+
+        game.Send(new CraftDIYMsg(recipe));
+
+        Assert.Equal((crafts, crafts), (crafted.Count == 1, game.IsOpen<CraftDIYWindow>()));
+        Assert.Equal((1, pinnedAfter), (game.InBasket("chamomile3"), string.Join(' ', game.PinnedRecipes)));
+    }
+}

@@ -1,0 +1,69 @@
+using Verdimere.Garden;
+using Verdimere.Recipes;
+using Verdimere.Shop;
+
+namespace Verdimere.Tests;
+
+public sealed class CrateStoreTests
+{
+    [Fact]
+    public void The_building_opens_the_store_and_a_tutorial_can_hold_the_player_inside()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Pin("rosebush")));
+        game.Tap(game.Find<OpenCrateTimersWindow>());
+        game.WaitFor<CrateStoreWindow>();
+        Assert.Empty(game.PinnedCards);
+
+        game.Send(new CrateStoreCanExit(false));
+        Assert.False(game.Shows("CrateStoreWindow/CloseButton"));
+
+        game.Send(new CrateStoreCanExit(true));
+        game.Click("CrateStoreWindow/CloseButton");
+        game.WaitFor<GardenWindow>();
+        Assert.Equal(["rosebush"], game.PinnedCards);
+    }
+
+    [Theory]
+    [InlineData(1, false, 0, 1, true, true)]
+    [InlineData(0, true, 0, 1, true, false)]
+    [InlineData(0, false, 0, 1, false, false)]
+    [InlineData(1, false, 30, 1, false, false)]
+    [InlineData(1, false, 0, 9, false, false)]
+    public void What_is_given_away_stands_in_the_doorway_and_only_free_stock_is_hinted(int stock, bool video, int price, int level, bool shown, bool hinted)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        Game.Player.StoreStatus.ToList().ForEach(status => status.IsActive.Value = false);
+        Game.ConfigManager.Get<StoreConfig>().Store.Add(
+            new() { SaleId = "gift", Products = ["tool_crate"], ProductAmounts = [1], Size = 1, MaxAmount = 1, SoftCurrencyPrice = price, LevelUnlock = level });
+        Game.Player.StoreStatus.Add(new() { OfferId = "gift", IsActive = new(true), Stock = new(stock), AdAvailable = new(video) });
+        game.Send(new CrateAvailableMsg(-1));
+        game.Wait(1);
+
+        Assert.Equal(shown, game.Shows("CrateInShop/tool_crate"));
+        Assert.Equal(hinted, game.Shows("HintCrateView/FloatingHint"));
+        Assert.Equal(hinted, FreeOffers.HasFreeCrates(Game.Player, "tool_shed"));
+        Assert.False(FreeOffers.HasFreeCrates(Game.Player, "nursery"));
+    }
+
+    [Fact]
+    public void A_cooldown_follows_its_end_time_and_is_cancelled_with_its_timer()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var ended = game.Record<CrateAvailableMsg>();
+        var (moved, cancelled) = (Timer(9001), Timer(9002));
+        moved.EndTime.Value += TimeSpan.FromMinutes(10);
+        Game.Player.StoreOfferTimers.Remove(cancelled);
+
+        game.Skip(TimeSpan.FromMinutes(15));
+        Assert.Empty(ended);
+        game.Skip(TimeSpan.FromMinutes(6));
+        Assert.Equal([new CrateAvailableMsg(9001)], ended);
+
+        static CrateTimerData Timer(int id)
+        {
+            var timer = new CrateTimerData { Id = id, TypeId = $"offer{id}", EndTime = new(Game.TimeManager.Now.AddMinutes(10)) };
+            Game.Player.StoreOfferTimers.Add(timer);
+            return timer;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class CrateTests
+{
+    private static Save WithCrates(params string[] crateIds) => Saves.MiddleGame.With(save =>
+    {
+        save.Empty("nursery");
+        Array.ForEach(crateIds, id => save.AddCrate(id));
+    });
+
+    [Fact]
+    public void A_granted_crate_waits_beside_its_building_and_is_clicked_empty_on_its_board()
+    {
+        using var game = GameDriver.Start(WithCrates());
+        var opened = game.Record<OpenCrateEvent>();
+        var removed = game.Record<CrateRemovedFromBoard>();
+        game.Send(new AddCrateMsg("herb_crate", CrateSource.level_up));
+        game.Tap(game.Find<OpenBoard>(thing => thing.Name == "herb_crate"));
+        game.WaitFor<BoardWindow>();
+        game.Click("SpawnCrate");
+
+        for (var drops = 0; drops < 10; drops++)
+        {
+            game.Spawn("herb_crate");
+        }
+
+        Assert.Equal(new OpenCrateEvent("herb_crate", "nursery", 0, 0, 10), opened[^1]);
+        Assert.Single(removed);
+        game.Restart();
+        Assert.Equal(10, game.Board("nursery").Resources.Count);
+        Assert.Empty(game.Board("nursery").Crates);
+        Assert.Equal(1, Game.Player.HistoricalData.CratesOpened.Value);
+        Assert.False(game.Shows<GardenCrateView>());
+    }
+
+    [Fact]
+    public void A_full_board_takes_neither_a_drop_nor_another_crate()
+    {
+        using var game = GameDriver.Start(WithCrates("herb_crate", "tool_crate", "nursery_crate").With(save =>
+        {
+            var board = save.Board("nursery");
+            for (var free = board.FieldData.Cells.Count(cell => !cell.IsBlocked) - board.Spawners.Count; free > 1; free--)
+            {
+                save.Put("water6");
+            }
+        }));
+        var placed = game.Record<ActivateCrateEvent>();
+        game.OpenBoard("nursery");
+        game.Click("SpawnCrate");
+        game.Click("SpawnCrate");
+        game.Spawn("herb_crate");
+
+        Assert.Equal([new ActivateCrateEvent("herb_crate", "nursery", Owns: 1)], placed);
+        Assert.Equal(10, Assert.Single(game.Board("nursery").Crates).DropAmount);
+    }
+
+    [Fact]
+    public void A_last_drop_that_names_no_item_still_removes_the_crate()
+    {
+        using var game = GameDriver.Start(WithCrates("sapling_crate"));
+        var crate = Game.Player.CratesInventory[0];
+        (crate.DropAmount, crate.ResourceQueue.Resources) = (1, [new("_1", false)]);
+        game.ExpectError("dropped _1");
+        game.OpenBoard("nursery");
+        game.Click("SpawnCrate");
+        game.Spawn("sapling_crate");
+
+        Assert.Empty(game.Board("nursery").Crates);
+        Assert.Empty(game.Board("nursery").Resources);
+    }
+
+    [Fact]
+    public void An_unknown_crate_is_refused_and_a_stack_shows_the_three_newest()
+    {
+        using var game = GameDriver.Start(WithCrates("herb_crate", "sapling_crate", "nursery_crate"));
+        game.ExpectError("Cannot find crate to add from quest : x");
+        game.Send(new AddCrateMsg("x", CrateSource.quest));
+        game.Send(new AddCrateMsg("attic_crate", CrateSource.quest));
+
+        Assert.Equal(["attic_crate", "nursery_crate", "sapling_crate"], game.All<GardenCrateView>().Select(crate => crate.Parent!.Name));
+    }
+
+    [Fact]
+    public void Without_a_crate_the_button_is_gone_at_first_and_later_leads_to_the_offers()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenBoard("nursery");
+        Assert.False(game.Shows("SpawnCrate"));
+
+        game.LeaveBoard();
+        Game.Constants.UNLOCK_FEATURE_XP_BOARD_CRATE.Set(Game.Player.Progression);
+        game.OpenBoard("nursery");
+        game.Click("SpawnCrate");
+        game.WaitFor<BoardCrateTimersWindow>();
+    }
+}

@@ -1,0 +1,116 @@
+using Verdimere.Board;
+using Verdimere.Market;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class HerbariumTests
+{
+    [Fact]
+    public void A_rise_of_several_levels_unlocks_the_recipes_of_all_of_them_but_none_that_must_be_taught()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var unlocked = Game.Player.HistoricalData.UnlockedRecipes;
+        var before = unlocked.ToList();
+        Game.Player.Progression.Set(6, 0);
+        game.Send(new ManualUnlockRecipeMsg("maypole"));
+        game.Send(new ManualUnlockRecipeMsg("maypole"));
+        game.Send(new ManualUnlockRecipeMsg(""));
+
+        Assert.Equal(["romanticbouquet", "calmingtea", "sunflowerplant", "lavenderplant", "cottonplant", "maypole"], unlocked.Skip(before.Count));
+    }
+
+    [Fact]
+    public void A_card_offers_to_plant_to_pin_or_nothing_as_the_recipe_stands()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.AddIngredientsOf("rosebush");
+            save.AddIngredientsOf("sunflowerplant");
+            save.Player.HidePlantsPinBtn.Add(new TypeIdentity("hibiscusplant"));
+        }));
+        game.OpenHerbarium();
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "water4", 1);
+        (bool Create, bool Pin) Buttons(string id) => (game.RecipeCard(id).Face.CreateButton.IsShown, game.RecipeCard(id).Face.PinButton.IsShown);
+
+        Assert.Equal((true, false), Buttons("rosebush"));
+        Assert.Equal((false, true), Buttons("chamomileplant"));
+        Assert.Equal((false, false), Buttons("hibiscusplant"));
+        Assert.Equal((false, false), Buttons("sunflowerplant"));
+        Assert.Equal(["Unknown plant", "Reach level 3 to grow this plant."], game.RecipeCard("sunflowerplant").ShownTexts());
+
+        game.Click(game.RecipeCard("rosebush").Face.CreateButton);
+        Assert.Contains(Game.Player.Plots, plot => plot.Plant.Value?.TypeId == "rosebush");
+    }
+
+    [Fact]
+    public void The_pinned_mark_moves_with_the_pin_although_cards_are_reused()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Pin("rosebush")));
+        var pins = game.Record<PinnedNewPlantEvent>();
+        game.PinRecipe("hibiscusplant");
+
+        var marked = game.OpenHerbarium().PlantSide.Cards.Where(card => card.Face.PinnedIcon.IsShown);
+
+        Assert.Equal("hibiscusplant", Assert.Single(marked).RecipeId);
+        Assert.Equal([new PinnedNewPlantEvent("hibiscusplant", "pinboard")], pins);
+    }
+
+    [Fact]
+    public void A_customer_appears_once_on_the_recipe_they_wait_for_and_tells_the_count()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddToBasket("roses1", 2)));
+        ProductData Roses(int amount) => new() { TypeId = "roses1", Amount = new(amount) };
+        Game.Player.Market.CurrentOrders.Insert(0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [Roses(3), Roses(1)] });
+        game.OpenHerbarium();
+
+        var portrait = Assert.Single(game.RecipeCard("rosebush").Shown<PinboardPortraitView>());
+        game.Click(portrait);
+        game.Wait(0.3f);
+
+        Assert.Equal(["2/3"], portrait.ShownTexts());
+        Assert.False(game.Shows("Portraits/Check"));
+    }
+
+    [Fact]
+    public void The_crafts_side_is_refused_below_its_level()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenHerbarium();
+        game.Click("DiyTab");
+        game.Wait(0.3f);
+
+        Assert.True(game.ShowsText("Crafting opens at level 5"));
+        Assert.False(game.Shows<DIYCatalog>());
+    }
+
+    [Fact]
+    public void A_category_button_jumps_to_its_section_and_lights_up()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        game.OpenHerbarium(crafts: true);
+        Assert.True(game.Shows("SectionButton_Decorations/Selected"));
+
+        game.Click("SectionButton_Crafts");
+        game.Step();
+
+        Assert.True(game.CanReach(game.Find("Section_Crafts/birdhouse")));
+        Assert.Equal((true, false), (game.Shows("SectionButton_Crafts/Selected"), game.Shows("SectionButton_Decorations/Selected")));
+    }
+
+    [Fact]
+    public void It_opens_at_a_plant_and_stays_frozen_there_only_until_it_closes()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        Game.WindowsManager.Open<HerbariumWindow, HerbariumWindowParam>(new("rosebush", HerbariumOpenMode.Plants));
+        var list = game.WaitFor<HerbariumWindow>().PlantSide.List;
+        game.Send(new DisableHerbariumScrollMsg());
+        game.Wheel(list, 30);
+        Assert.True(game.CanReach(game.Find("PlantCatalog/rosebush")));
+
+        game.Click("HerbariumWindow/CloseButton");
+        game.Wait(1);
+        game.OpenHerbarium();
+        Assert.True(game.CanReach(game.RecipeCard("pumpkinplant")));
+    }
+}

@@ -1,0 +1,148 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class PinningTests
+{
+    private static Save Pinned(params string[] recipeIds) => Saves.AfterTutorial.With(save =>
+    {
+        save.SetLevel(5);
+        Array.ForEach(["nursery", "tool_shed", "flowers"], save.Empty);
+        save.Pin(recipeIds);
+    });
+
+    [Fact]
+    public void A_craft_is_followed_from_the_herbarium_through_its_plant_and_its_board_into_the_basket()
+    {
+        using var game = GameDriver.Start(Pinned().With(save =>
+        {
+            save.AddIngredientsOf("rosebush");
+            Array.ForEach(["hibiscus3", "ribbon2", "roses2", "roses2"], id => save.Put(id));
+        }));
+        game.PinRecipe("romanticbouquet");
+        game.OpenResourceHint("roses3");
+        game.Click("GetFromButton");
+        game.Wait(1);
+        Assert.Equal(["romanticbouquet", "rosebush"], game.PinnedCards);
+
+        game.MakePinnedRecipe();
+        game.Wait(2);
+        Assert.Equal(["romanticbouquet"], game.PinnedCards);
+
+        game.OpenResourceHint("roses3");
+        game.Click("MergeInButton");
+        game.WaitFor<BoardWindow>();
+        game.Wait(1);
+        game.Merge("roses2");
+        game.MakePinnedRecipe();
+        game.Click("CraftDIYWindow/Skip");
+        game.Wait(1.1f);
+        game.Click("CraftDIYWindow/Collect");
+        game.WaitUntil(() => !game.IsOpen<CraftDIYWindow>());
+
+        Assert.Empty(game.PinnedCards);
+        game.Restart();
+        Assert.Empty(game.PinnedRecipes);
+        Assert.Equal((1, 0), (game.InBasket("romanticbouquet"), game.Total("roses3")));
+    }
+
+    [Theory]
+    [InlineData("+rosebush +mintplant clear", "")]
+    [InlineData("+rosebush +mintplant mintplant", "mintplant")]
+    [InlineData("+rosebush +mintplant pop", "rosebush")]
+    [InlineData("+rosebush +mintplant pop lavenderplant", "lavenderplant")]
+    [InlineData("+rosebush +mintplant pop +lavenderplant", "rosebush lavenderplant")]
+    [InlineData("+rosebush +mintplant +lavenderplant pop", "rosebush mintplant")]
+    [InlineData("rosebush pop pop", "")]
+    public void The_cards_end_up_showing_the_stack_however_fast_it_changes(string steps, string stack)
+    {
+        using var game = GameDriver.Start(Pinned());
+        game.OpenBoard("nursery");
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "pop")
+            {
+                game.Send(new FinishRecipeMsg());
+            }
+            else
+            {
+                game.Send(new PinRecipeMsg(step == "clear" ? "" : step.TrimStart('+'), PinSource.hint, IsStacked: step[0] == '+'));
+            }
+
+            game.Wait(0.3f);
+        }
+
+        game.Wait(3);
+        Assert.Equal((stack, stack), (string.Join(' ', game.PinnedRecipes), string.Join(' ', game.PinnedCards)));
+        Assert.False(game.Shows("PinnedPlantView/PinButton"));
+    }
+
+    [Fact]
+    public void A_merge_that_completes_the_recipe_is_cheered_once_and_ticked_when_its_star_arrives()
+    {
+        using var game = GameDriver.Start(Pinned("rosebush").With(save => Array.ForEach(["rosebush4", "water3", "water3"], id => save.Put(id))));
+        var ready = game.Record<PinnedPlantReadyMsg>();
+        game.OpenBoard("nursery");
+        game.Merge("water3");
+        Assert.Equal((true, false), (game.Shows("ReadyBanner"), game.Shows("TopCard/water4/Check")));
+
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "water4", 1);
+        game.Wait(4);
+        Assert.Equal((false, true), (game.Shows("ReadyBanner"), game.Shows("TopCard/water4/Check")));
+        Assert.Equal([new PinnedPlantReadyMsg(IsDuplicate: false)], ready);
+    }
+
+    [Fact]
+    public void The_recipe_underneath_comes_back_on_top_when_it_becomes_ready()
+    {
+        using var game = GameDriver.Start(Pinned("rosebush", "lavenderplant").With(save => save.AddToBasket("rosebush4")));
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "water4", 1);
+        game.Wait(1);
+
+        Assert.Equal(["rosebush"], game.PinnedCards);
+        Assert.True(game.Shows("TopCard/CreateButton"));
+    }
+
+    [Fact]
+    public void A_pinned_product_is_collected_from_its_board_once()
+    {
+        using var game = GameDriver.Start(Pinned("rosebush", "lavender5").With(save => Array.ForEach(["lavender5", "lavender5"], id => save.Put(id))));
+        game.OpenBoard("flowers");
+        game.DoubleClick(game.Find("TopCard/CreateButton"));
+        game.WaitFor<GardenWindow>();
+
+        Assert.Equal(1, game.InBasket("lavender5"));
+        Assert.Equal(["rosebush"], game.PinnedRecipes);
+    }
+
+    [Fact]
+    public void The_tutorial_finds_the_pinned_cards_ingredient_after_the_herbarium_has_gone()
+    {
+        using var game = GameDriver.Start(Pinned());
+        game.PinRecipe("romanticbouquet");
+
+        Assert.Same(game.Find("TopCard/roses3"), Game.HerbariumResourceAnchorsProvider.Products["roses3"]);
+    }
+
+    [Theory]
+    [InlineData("nursery", "PlantCatalog/lavenderplant")]
+    [InlineData("flowers", "DIYCatalog/romanticbouquet")]
+    public void The_reminder_opens_the_side_that_suits_the_board_and_gives_way_to_the_pin(string board, string card)
+    {
+        using var game = GameDriver.Start(Pinned());
+        Assert.False(game.Shows("PinReminder"));
+
+        game.OpenBoard(board);
+        game.Click("PinReminder");
+        game.WaitFor<HerbariumWindow>();
+        game.Wait(1);
+        game.Click($"{card}/PinButton");
+        game.Wait(2);
+
+        Assert.True(game.IsOpen<BoardWindow>());
+        Assert.Single(game.PinnedCards);
+        Assert.False(game.Shows("PinReminder"));
+    }
+}

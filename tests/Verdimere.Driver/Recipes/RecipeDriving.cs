@@ -1,4 +1,5 @@
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Driver;
 
@@ -49,6 +50,16 @@ public static class RecipeDriving
 
         /// <summary>Clicks the top pinned card's button that plants, crafts or collects.</summary>
         public void MakePinnedRecipe() => game.Click("TopCard/CreateButton");
+
+        /// <summary>Puts a further offer of one crate on sale in the store, for this run.</summary>
+        public void OfferCrate(string crateId, int stock = 1, bool video = false, int price = 0, int level = 1)
+        {
+            var saleId = $"extra_{crateId}";
+            Game.ConfigManager.Get<StoreConfig>().Store.Add(
+                new() { SaleId = saleId, Products = [crateId], ProductAmounts = [1], Size = 1, MaxAmount = 1, SoftCurrencyPrice = price, LevelUnlock = level });
+            Game.Player.StoreStatus.Add(new() { OfferId = saleId, IsActive = new(true), Stock = new(stock), AdAvailable = new(video) });
+            game.Wait(1);
+        }
     }
 
     extension(SaveBuilder save)

@@ -52,7 +52,12 @@ public static class RecipeScreens
             Open<CollectionBookWindow>(game);
             game.Click("Tab_nursery");
         }),
-        new(nameof(CrateInShop), Saves.MiddleGame, game => game.ShowPage(GardenPage.Market)),
+        new(nameof(CrateInShop), Saves.MiddleGame, game =>
+        {
+            game.OfferCrate("tool_crate");
+            game.OfferCrate("nursery_crate");
+            game.ShowPage(GardenPage.Market);
+        }),
         new(nameof(CrateStoreWindow), Saves.MiddleGame, Open<CrateStoreWindow>),
         new(nameof(BoardCrateTimersWindow), Saves.MiddleGame, game =>
         {

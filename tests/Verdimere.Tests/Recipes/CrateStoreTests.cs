@@ -1,6 +1,5 @@
 using Verdimere.Garden;
 using Verdimere.Recipes;
-using Verdimere.Shop;
 
 namespace Verdimere.Tests;
 
@@ -33,11 +32,7 @@ public sealed class CrateStoreTests
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         Game.Player.StoreStatus.ToList().ForEach(status => status.IsActive.Value = false);
-        Game.ConfigManager.Get<StoreConfig>().Store.Add(
-            new() { SaleId = "gift", Products = ["tool_crate"], ProductAmounts = [1], Size = 1, MaxAmount = 1, SoftCurrencyPrice = price, LevelUnlock = level });
-        Game.Player.StoreStatus.Add(new() { OfferId = "gift", IsActive = new(true), Stock = new(stock), AdAvailable = new(video) });
-        game.Send(new CrateAvailableMsg(-1));
-        game.Wait(1);
+        game.OfferCrate("tool_crate", stock, video, price, level);
 
         Assert.Equal(shown, game.Shows("CrateInShop/tool_crate"));
         Assert.Equal(hinted, game.Shows("HintCrateView/FloatingHint"));

@@ -60,8 +60,7 @@ public sealed class HerbariumTests
     public void A_customer_appears_once_on_the_recipe_they_wait_for_and_tells_the_count()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddToBasket("roses1", 2)));
-        ProductData Roses(int amount) => new() { TypeId = "roses1", Amount = new(amount) };
-        Game.Player.Market.CurrentOrders.Insert(0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [Roses(3), Roses(1)] });
+        Game.Player.Market.CurrentOrders.Insert(0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [new("roses1", 3), new("roses1", 1)] });
         game.OpenHerbarium();
 
         var portrait = Assert.Single(game.RecipeCard("rosebush").Shown<PinboardPortraitView>());

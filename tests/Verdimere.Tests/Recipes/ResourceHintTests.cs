@@ -17,6 +17,7 @@ public sealed class ResourceHintTests
     public void Each_opening_shows_the_sources_of_its_own_item_only(string id, string entries, string text, bool owned)
     {
         using var game = GameDriver.Start(PinnedRose.With(save => save.Empty("nursery")));
+        Game.ConfigManager.Get<ResourceDropRatesConfig>().DropRates.RemoveAll(line => line.ResourceId.Contains("seedling"));
         Open(game, "hibiscus1");
         game.Click("HintResourcePopupWindow/CloseButton");
 

@@ -29,6 +29,8 @@ public sealed class CrateInShop : Node
     {
         this.Listen<CrateAvailableMsg>(_ => UpdateSoon());
         this.Listen<OnStoreOfferClaimed>(_ => UpdateSoon());
+        Own(Game.Player.StoreStatus.ObserveAdd().Subscribe(_ => UpdateSoon()));
+        Own(Game.Player.Progression.LevelChanged.Subscribe(_ => UpdateSoon()));
         Own(PoEHelper.Find(PoEType.Crates).Lock.Subscribe(_ => UpdateSoon()));
     });
 

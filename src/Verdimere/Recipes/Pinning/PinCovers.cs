@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Market;
 
 namespace Verdimere.Recipes;
 
@@ -11,12 +12,15 @@ public static class PinCovers
         typeof(InventoryWindow),
         typeof(CollectionBookWindow),
         typeof(HerbariumWindow),
+        typeof(MarketWindow),
         typeof(CrateStoreWindow),
+        typeof(DecoEditWindow),
+        typeof(DecorationsShopWindow),
     ];
 
     private static readonly Type[] OverReminder = [typeof(FadingWindow), typeof(PhoneMenuWindow), typeof(GardenWindow)];
 
-    public static bool HideCards => Game.WindowsManager.IsHeld(LayerType.DecoEdit) || Screens.Any(Game.WindowsManager.IsActive);
+    public static bool HideCards => Screens.Any(Game.WindowsManager.IsActive);
 
     public static bool HideReminder => HideCards || OverReminder.Any(Game.WindowsManager.IsActive);
 }

@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Market;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Recipes;
@@ -7,6 +8,7 @@ namespace Verdimere.Recipes;
 /// <summary>The pinned recipe on the HUD, and behind it the recipe that it was pinned on top of.</summary>
 public sealed class PinnedPlantView : Node
 {
+    private const float MarketDelay = 0.75f;
     private const float StackOnBoardDelay = 0.8f;
     private const float RemoveOnBoardDelay = 2;
 
@@ -57,7 +59,7 @@ public sealed class PinnedPlantView : Node
         }
         else
         {
-            _animation.PopOutWindow(0);
+            _animation.PopOutWindow(Game.WindowsManager.IsActive<MarketWindow>() ? MarketDelay : 0);
         }
 
         FillCards();

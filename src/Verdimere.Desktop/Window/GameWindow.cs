@@ -28,6 +28,9 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             Log.Warning($"OpenGL is not available. {SDL_GetError()}");
             SDL_DestroyWindow(_window);
+
+            // Left to itself, SDL would try the graphics card again, and replace the window for it.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0"u8 : ""u8);
             _window = SDL_CreateWindow(title, width, height, Flags);
             _surface = _window is null ? throw new StartFailedException($"Verdimere cannot open a window: {SDL_GetError()}") : new RasterSurface(_window);
         }

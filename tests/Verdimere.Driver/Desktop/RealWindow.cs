@@ -8,7 +8,7 @@ public sealed class RealWindow : IDisposable
 {
     private const string Moment = "1.2";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
     private readonly Process _display;

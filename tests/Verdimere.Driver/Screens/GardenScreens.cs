@@ -38,11 +38,6 @@ public static class GardenScreens
             game.Click("fountain_lily");
             game.Wait(1);
         }),
-        new("GuideArrives", Saves.AfterTutorial, game =>
-        {
-            game.Send(new StartPemmaInGardenAnimation(true));
-            game.Wait(4.6f);
-        }),
         new(nameof(MetaMapWindow), Saves.LateGame, game =>
         {
             Game.WindowsManager.Open<MetaMapWindow>();

@@ -1,3 +1,8 @@
+using Verdimere.Garden;
+using Verdimere.Online;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+
 namespace Verdimere.Driver;
 
 public static class InterfaceScreens
@@ -8,7 +13,7 @@ public static class InterfaceScreens
         new("LoadingWindow-TwoGardens", Saves.MiddleGame, game =>
         {
             Load(game);
-            game.Send(new Online.ShowMergePopupMsg(new PlayerDataComparer(), new PlayerDataComparer { Progression = new(12, 0) }, "", ""));
+            game.Send(new ShowMergePopupMsg(new PlayerDataComparer(), new PlayerDataComparer { Progression = new(12, 0) }, "", ""));
         }) { StartsLoaded = false },
         new(nameof(GenericPopupWindow), Saves.AfterTutorial, game =>
         {
@@ -41,6 +46,21 @@ public static class InterfaceScreens
             game.Click("Phone");
             game.WaitFor<PhoneMenuWindow>();
         }),
+        new("GardenWindow-Arrival", null, game =>
+        {
+            game.Click("IntroSceneWindow/Screen");
+            game.Click("Skip");
+            game.Wait(5);
+        }),
+        new("ToastMessageView", Saves.MiddleGame, game =>
+        {
+            var quest = new QuestConfig { QuestId = "sample", TitleKey = "game_loop_title", Objectives = ["water", "plant", "deliver"] };
+            Game.ConfigManager.Get<QuestsConfig>().Quests.Add(quest);
+            Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives.Add(new() { ObjectiveId = "water", Kind = QuestType.create_resource, Image = "water3" });
+            game.Send(new OnQuestToastMsg(quest.QuestId, "water", 1));
+            game.Wait(1);
+        }),
+        Opened<OverlayLoadingWindow>(),
         Opened<GameLoopWindow>(),
         Opened<CreditsWindow>(),
         Opened<GameClosureWindow>(),
@@ -51,15 +71,15 @@ public static class InterfaceScreens
         new(nameof(FadingWindow), Saves.AfterTutorial, game =>
         {
             game.Send(new StartFadeInMsg());
-            game.Wait(0.2f);
+            game.Wait(0.6f);
         }),
         new(nameof(GiftWindow), Saves.AfterTutorial, game =>
         {
             Game.WindowsManager.Open<GiftWindow, GiftParam>(new(IsRemote: true, "welcome", 25, nameof(GiftType.HardCurrency)));
             game.Wait(3);
         }),
-        Celebration("CelebrationUnlockWindow-Crates", () => new(Crates: [.. Game.ConfigManager.Get<Recipes.CratesConfig>().Crates.Take(3).Select(crate => crate.TypeId)], LevelUp: true)),
-        Celebration("CelebrationUnlockWindow-Plant", () => new(Plants: [Game.ConfigManager.Get<Garden.PlantsConfig>().Plants[0].TypeId])),
+        Celebration("CelebrationUnlockWindow-Crates", () => new(Crates: [.. Game.ConfigManager.Get<CratesConfig>().Crates.Take(3).Select(crate => crate.TypeId)], LevelUp: true)),
+        Celebration("CelebrationUnlockWindow-Plant", () => new(Plants: [Game.ConfigManager.Get<PlantsConfig>().Plants[0].TypeId])),
         new(nameof(DooberWindow), Saves.AfterTutorial, game =>
         {
             Doobers.FlyCoins(8, game.Stage.Canvas.Center);

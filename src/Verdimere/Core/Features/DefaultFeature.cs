@@ -117,7 +117,7 @@ public sealed class DefaultFeature : FeatureBase
 
         // AddController<DialoguesFinishedController>();
 
-        // AddController<IntroSceneController>();
+        AddController<IntroSceneController>();
 
         AddController<EmptyPlotController>();
 

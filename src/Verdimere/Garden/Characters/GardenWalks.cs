@@ -8,7 +8,7 @@ internal static class GardenWalks
 {
     private const float Promenade = 890;
 
-    /// <summary>Up the nursery's path, from the lane where the taxi sets her down.</summary>
+    /// <summary>Up the nursery's path, from the lane that leads to the market.</summary>
     public static PathFinder Guide() => new(
         new CharacterController(CharacterFigure.Pemma),
         [Nursery.Spot(540, 1530), Nursery.Spot(540, 1400), Nursery.Spot(540, 1250), Nursery.Spot(540, 1100)],

@@ -23,7 +23,7 @@ public sealed class TaxiEventHandler : Prop
 
     protected override void OnCreate() => _subscribers.Add(this.Listen<StartPemmaInGardenAnimation>(OnStartRequested));
 
-    private static Vector3 OnLane(float x) => GardenPage.Nursery.Spot(x, GardenMap.LaneY + 50);
+    private static Vector3 OnLane(float x) => GardenPage.Market.Spot(x, GardenMap.LaneY + 50);
 
     private void OnStartRequested(StartPemmaInGardenAnimation request)
     {
@@ -43,13 +43,14 @@ public sealed class TaxiEventHandler : Prop
             .AppendInterval(0.4f)
             .AppendCallback(PlayLeavingTaxiAnim)
             .AppendInterval(1)
-            .Append(MoveInWorldTo(OnLane(1600), DriveTime).SetEase(Ease.InCubic))
+            .Append(MoveInWorldTo(OnLane(2700), DriveTime).SetEase(Ease.InCubic))
             .OnComplete(() => Active = false);
     }
 
     private void PlayLeavingTaxiAnim()
     {
         Picture.Sprite = Art.Get("Garden/Scenery/taxi");
+        _guide.Offset = GardenPage.Market.Spot(540, GardenMap.LaneY - 30);
         _guide.Active = true;
         _guide.PlayExpression(CharacterAnimationType.INIT);
         _subscribers.Add(this.Listen<WindowCloseEvent>(OnWindowClosed));

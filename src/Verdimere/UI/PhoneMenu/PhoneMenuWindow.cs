@@ -21,11 +21,11 @@ public sealed class PhoneMenuWindow : WindowBase
         _bubble = Container.Add(Theme.Card(0, 0).Named("Bubble").Docked(Anchor.BottomRight, -24, 206));
         _bubble.BlocksPointer = true;
         _content = _bubble.Add(new Column(14) { Padding = new Vector2(30, 32) }.At(0, 3));
-        AddEntry(new DecoEditTabBarButton(), "UI/PhoneMenu/brush", "phone_menu_decorate", new Progression(Game.Constants.SHOW_BUTTON_LVL_DECO_EDIT, 0));
-        AddEntry(new MetaMapButtonView(), "UI/PhoneMenu/map", "phone_menu_map", Game.Constants.UNLOCK_FEATURE_METAMAP);
         _animation = new PhoneMenuAnimationHandler(_bubble, _content);
 
+        var decoratingFrom = new Progression(Game.Constants.SHOW_BUTTON_LVL_DECO_EDIT, 0);
         AddEntry(new CollectionBookTabBarButton(), "UI/Garden/tab_album", "garden_tab_album");
+        AddEntry(new DecoEditTabBarButton(), "UI/PhoneMenu/brush", "phone_menu_decorate", decoratingFrom);
         AddEntry(new MetaMapButtonView(), "UI/PhoneMenu/map", "phone_menu_map", Game.Constants.UNLOCK_FEATURE_METAMAP);
     }
 

@@ -72,7 +72,7 @@ public sealed class TopBarWindow : WindowBase
     private void UpdateSideButtons()
     {
         var windows = Game.WindowsManager;
-        var inEditMode = windows.IsHeld(LayerType.DecoEdit);
+        var inEditMode = windows.IsActive<DecoEditWindow>() || windows.IsActive<DecorationsShopWindow>();
         _settingsButton.Enabled = TimedEvents.Active = !inEditMode;
         _backButton.Active = false;
         _experience.ShowsBar = !windows.IsActive<BoardWindow>();

@@ -9,7 +9,7 @@ public sealed class OpenWindowController : BaseController
 
     private static void OnRequest(RequestOpenWindowMsg request)
     {
-        if (Game.WindowsManager.IsHeld(LayerType.DecoEdit))
+        if (Game.WindowsManager.IsActive<DecoEditWindow>())
         {
             return;
         }

@@ -2,7 +2,12 @@ namespace Verdimere.Tests;
 
 public sealed class FloatingTextTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial);
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+    {
+        save.Empty("nursery");
+        save.Put("water1", new(2, 3));
+        save.Put("water2", new(3, 3));
+    }));
 
     public void Dispose() => _game.Dispose();
 
@@ -30,5 +35,28 @@ public sealed class FloatingTextTests : IDisposable
         var bounds = _game.Find("FloatingText").CanvasBounds;
         Assert.Equal(bounds, bounds.Intersect(_game.Stage.Canvas));
         Assert.True(_game.CanReach(settings));
+    }
+
+    [Fact]
+    public void A_beginner_who_swaps_unlike_items_is_told_how_to_merge()
+    {
+        _game.OpenBoard("nursery");
+
+        _game.Drop(_game.Item("water1"), _game.Item("water2"));
+
+        Assert.Equal(Texts.Get("merge_fail_suggestion"), _game.FloatingText);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_building_opens_its_window_or_says_why_it_is_locked(bool isLocked)
+    {
+        var opened = false;
+        var building = new Garden.PoE(Garden.PoEType.Market, isLocked) { WrongWayFloaterKey = "game_title" };
+
+        _game.Send(new RequestOpenWindowMsg(() => opened = true, Vector3.Zero, building));
+
+        Assert.Equal((!isLocked, isLocked ? "Verdimere" : null), (opened, _game.FloatingText));
     }
 }

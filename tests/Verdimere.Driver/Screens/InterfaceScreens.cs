@@ -56,7 +56,8 @@ public static class InterfaceScreens
         {
             var quest = new QuestConfig { QuestId = "sample", TitleKey = "game_loop_title", Objectives = ["water", "plant", "deliver"] };
             Game.ConfigManager.Get<QuestsConfig>().Quests.Add(quest);
-            Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives.Add(new() { ObjectiveId = "water", Kind = QuestType.create_resource, Image = "water3" });
+            Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives
+                .Add(new() { ObjectiveId = "water", Kind = QuestType.create_resource, Image = "water3" });
             game.Send(new OnQuestToastMsg(quest.QuestId, "water", 1));
             game.Wait(1);
         }),
@@ -78,7 +79,9 @@ public static class InterfaceScreens
             Game.WindowsManager.Open<GiftWindow, GiftParam>(new(IsRemote: true, "welcome", 25, nameof(GiftType.HardCurrency)));
             game.Wait(3);
         }),
-        Celebration("CelebrationUnlockWindow-Crates", () => new(Crates: [.. Game.ConfigManager.Get<CratesConfig>().Crates.Take(3).Select(crate => crate.TypeId)], LevelUp: true)),
+        Celebration("CelebrationUnlockWindow-Crates", () => new(
+            Crates: [.. Game.ConfigManager.Get<CratesConfig>().Crates.Take(3).Select(crate => crate.TypeId)],
+            LevelUp: true)),
         Celebration("CelebrationUnlockWindow-Plant", () => new(Plants: [Game.ConfigManager.Get<PlantsConfig>().Plants[0].TypeId])),
         new(nameof(DooberWindow), Saves.AfterTutorial, game =>
         {

@@ -7,7 +7,8 @@ public sealed class OneOffEffect : Node
     private const float RingSeconds = 0.4f;
     private const float LingerSeconds = 3;
 
-    private static readonly Bounce[] BounceByLevel = [Bounce.Small, Bounce.Small, Bounce.Large, Bounce.Large, Bounce.Large, Bounce.Breath, Bounce.LongBreath];
+    private static readonly Bounce[] BounceByLevel =
+        [Bounce.Small, Bounce.Small, Bounce.Large, Bounce.Large, Bounce.Large, Bounce.Breath, Bounce.LongBreath];
 
     private readonly Image _ring;
     private readonly Particles _sparks;
@@ -44,7 +45,7 @@ public sealed class OneOffEffect : Node
             .OnComplete(OnComplete);
     }
 
-    /// <summary>Ends the effect at once and leaves the picture as it was. It calls back once at most, and not for a picture that is gone.</summary>
+    /// <summary>Ends the effect at once and restores the picture. It calls back once at most, and not if the picture is gone.</summary>
     public void OnComplete()
     {
         this.KillTweens();
@@ -73,6 +74,8 @@ public sealed class OneOffEffect : Node
         var (seconds, vibrato) = bounce == Bounce.LongBreath ? (10, 2) : (5, 1);
         return bounce == Bounce.Large
             ? large
-            : large.Append(image.ShakeScale(new Vector2(-0.08f), seconds, vibrato, fadeOut: false).SetDelay(0.6f)).Append(image.ScaleTo(1, 0.1f));
+            : large
+                .Append(image.ShakeScale(new Vector2(-0.08f), seconds, vibrato, fadeOut: false).SetDelay(0.6f))
+                .Append(image.ScaleTo(1, 0.1f));
     }
 }

@@ -14,7 +14,10 @@ public sealed class BuyButtonRdyVfx : Node
     public void KillBounceLoop() => _loopSeq?.Kill();
 
     protected override void OnEnable() =>
-        _loopSeq = this.Sequence().AppendInterval(Pause).Append(this.PunchScale(PunchScaleVector, Duration, vibrato: 1)).SetLoops(Tween.Forever);
+        _loopSeq = this.Sequence()
+            .AppendInterval(Pause)
+            .Append(this.PunchScale(PunchScaleVector, Duration, vibrato: 1))
+            .SetLoops(Tween.Forever);
 
     protected override void OnDisable()
     {

@@ -4,7 +4,8 @@ namespace Verdimere.UI;
 public static class Music
 {
     /// <param name="share">How much of the player's volume remains.</param>
-    public static void Lower(float share) => Game.Messenger.SendMessage(new SetBgmVolumeMsg(Game.Player.Settings.MusicVolume.Value * share));
+    public static void Lower(float share) =>
+        Game.Messenger.SendMessage(new SetBgmVolumeMsg(Game.Player.Settings.MusicVolume.Value * share));
 
     public static void Restore() => Lower(1);
 }

@@ -3,7 +3,8 @@ namespace Verdimere.UI;
 /// <summary>The short ways to ask for a sound effect.</summary>
 public static class Sfx
 {
-    public static void Play(AudioClipType clip, int variant = PlaySfxMsg.NoVariant) => Game.Messenger.SendMessage(new PlaySfxMsg(clip, variant));
+    public static void Play(AudioClipType clip, int variant = PlaySfxMsg.NoVariant) =>
+        Game.Messenger.SendMessage(new PlaySfxMsg(clip, variant));
 
     /// <summary>Plays the sound only while some of the node is on the screen.</summary>
     public static void PlayIfVisible(AudioClipType clip, Node source)
@@ -15,7 +16,7 @@ public static class Sfx
     }
 
     /// <summary>Has every click of the button play the sound, in a variant drawn from the lower bound up to, but not, the upper.</summary>
-    public static T WithSfx<T>(this T button, AudioClipType clip, int minVariant = PlaySfxMsg.NoVariant, int maxVariant = PlaySfxMsg.NoVariant)
+    public static T WithSfx<T>(this T button, AudioClipType clip, int minVariant = -1, int maxVariant = -1)
         where T : Button
     {
         button.Clicked += () => Play(clip, minVariant < maxVariant ? Game.Random.Next(minVariant, maxVariant) : minVariant);

@@ -35,7 +35,8 @@ public abstract class CelebrationPanel : Node
     {
         (Active, Text.Text, Text.Opacity, Text.Scale) = (true, text, 0, Vector2.One);
         return this.Sequence()
-            .Append(this.ScaleTo(1, growAt.Seconds).SetEase(Ease.OutBack).SetDelay(growAt.Start).OnStart(() => Sfx.Play(AudioClipType.plop)))
+            .InsertCallback(growAt.Start, () => Sfx.Play(AudioClipType.plop))
+            .Insert(growAt.Start, this.ScaleTo(1, growAt.Seconds).SetEase(Ease.OutBack))
             .AppendInterval(textDelay)
             .Append(Text.FadeTo(1, TextSeconds))
             .Join(Text.PunchScale(Punch, TextSeconds))

@@ -115,7 +115,10 @@ public sealed class EocCelebrationAnimController
 
     private void StartLoopAnim()
     {
-        var sway = Panel.Sequence().Append(Star.ScaleTo(0.8f, 2).SetEase(Ease.Linear)).Append(Pemma.MoveBy(Hop, 2)).Join(Tobble.MoveBy(Hop, 2));
+        var sway = Panel.Sequence()
+            .Append(Star.ScaleTo(0.8f, 2).SetEase(Ease.Linear))
+            .Append(Pemma.MoveBy(Hop, 2))
+            .Join(Tobble.MoveBy(Hop, 2));
         _loops.Add(sway.SetLoops(Tween.Forever, LoopType.Yoyo));
         _loops.Add(Button.ScaleTo(1.1f, 1).SetLoops(Tween.Forever, LoopType.Yoyo));
     }

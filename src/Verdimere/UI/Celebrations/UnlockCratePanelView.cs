@@ -27,7 +27,8 @@ public sealed class UnlockCratePanelView(Button button) : UnlockPanelBase(button
     {
         _crateContainer?.Destroy();
         var cell = new Vector2(CellSize(crates.Count));
-        _crateContainer = Add(new CenteredGridLayoutGroup(cell) { Constraint = GridConstraint.FixedColumnCount, ConstraintCount = MostPerRow });
+        _crateContainer = Add(
+            new CenteredGridLayoutGroup(cell) { Constraint = GridConstraint.FixedColumnCount, ConstraintCount = MostPerRow });
         _crateContainer.Y = 90;
         foreach (var (index, crate) in crates.Index())
         {

@@ -80,7 +80,8 @@ public sealed class DooberCollectionView(SimpleGameObjectPool<DooberView> pool, 
         if (_kind != DooberViewType.CurrencyDecrement)
         {
             Game.Messenger.SendMessage(new StopSfxLoopMsg());
-            Sfx.Play(_kind is DooberViewType.Badge or DooberViewType.CrateAndKey ? AudioClipType.season_doober_end : AudioClipType.doober_end);
+            var isSeasonal = _kind is DooberViewType.Badge or DooberViewType.CrateAndKey;
+            Sfx.Play(isSeasonal ? AudioClipType.season_doober_end : AudioClipType.doober_end);
         }
 
         onEnded(this);

@@ -18,5 +18,6 @@ public sealed class FadeMask : Iris
         set => Opening = value / BarelyOpen;
     }
 
-    public Tween ApertureTo(float aperture, float seconds) => this.Tween(() => Aperture, to => Aperture = to, aperture, seconds).SetEase(Ease.Linear);
+    public Tween ApertureTo(float aperture, float seconds) =>
+        this.Tween(() => Aperture, to => Aperture = to, aperture, seconds).SetEase(Ease.Linear);
 }

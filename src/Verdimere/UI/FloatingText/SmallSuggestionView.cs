@@ -55,7 +55,9 @@ public sealed class SmallSuggestionView : Node
     }
 
     private void OnFailedGardenClick(FailedGardenClickMsg click) =>
-        Show(click.ArgumentObj is { Length: > 0 } arguments ? Texts.Format(click.SuggestionTextKey, arguments) : Texts.Get(click.SuggestionTextKey));
+        Show(click.ArgumentObj is { Length: > 0 } arguments
+            ? Texts.Format(click.SuggestionTextKey, arguments)
+            : Texts.Get(click.SuggestionTextKey));
 
     private void ShowOrigin(string resourceId)
     {

@@ -9,7 +9,8 @@ public sealed class CurrencyGiftPanel : CelebrationPanel
         : base(button) => _icon = Add(new Image().Named("Icon").Sized(380).At(0, 90));
 
     /// <summary>The step that shows the gift and the one that takes it; none for a gift of an unknown type.</summary>
-    public IEnumerable<Action> GetSequences(GiftParam gift) => gift.ParseType() is { } type ? [() => Intro(gift, type), () => Outro(gift)] : [];
+    public IEnumerable<Action> GetSequences(GiftParam gift) =>
+        gift.ParseType() is { } type ? [() => Intro(gift, type), () => Outro(gift)] : [];
 
     private void Intro(GiftParam gift, GiftType type)
     {

@@ -40,7 +40,7 @@ public class ClickableSceneObject : WorldNode, IPressHandler
         Stage?.Pointer is { HasStrayed: false } pointer && pointer.NodeAt(pointer.Position)?.Enclosing<IPressHandler>() == this;
 
     /// <summary>From now on the object obeys the switch for all taps in the garden.</summary>
-    protected void FollowTapSwitch() => Own(Game.Messenger.Subscribe<SetClickableGOInteractionMsg>(message => SetInteractable(message.IsInteractible)));
+    protected void FollowTapSwitch() => this.Listen<SetClickableGOInteractionMsg>(message => SetInteractable(message.IsInteractible));
 
     /// <summary>A bounce and a sound; subclasses add what the tap does.</summary>
     protected virtual void OnClick()

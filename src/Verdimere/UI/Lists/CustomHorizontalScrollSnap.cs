@@ -95,14 +95,16 @@ public class CustomHorizontalScrollSnap : ScrollView
         {
             SnapToClosest();
         }
-        else if (!IsDragging && Content.Children.Count > 0 && DistanceTo(FindTarget()) is var distance and not (> -RestingDistance and < RestingDistance))
+        else if (!IsDragging && Content.Children.Count > 0 &&
+            DistanceTo(FindTarget()) is var distance and not (> -RestingDistance and < RestingDistance))
         {
             // Capped, or a long frame would throw the content past its target.
             Offset += distance * MathF.Min(1, deltaTime * SnapSpeed);
         }
     }
 
-    private float DistanceTo(Node page) => Content.LocalPosition.X + page.LocalPosition.X + page.Rect.Center.X - Rect.Center.X - CenterAnchor;
+    private float DistanceTo(Node page) =>
+        Content.LocalPosition.X + page.LocalPosition.X + page.Rect.Center.X - Rect.Center.X - CenterAnchor;
 
     private void SetSnapTarget(Node target, bool forceNotify)
     {

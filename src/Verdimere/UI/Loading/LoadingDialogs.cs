@@ -30,8 +30,8 @@ public sealed class LoadingDialogs : Node
         AddButton(_playAsGuestOrLogin, "Login", "login_login", Tone.Teal, -205, () => Show(_loginVariants));
         AddButton(_playAsGuestOrLogin, "PlayAsGuest", "login_guest", Tone.Green, 205, LogInAsGuest);
 
-        AddButton(_loginVariants, "LoginFB", "login_facebook", Tone.Teal, -205, () => LogIn(new(LoginFB: true, LoginApple: false))).Y += 150;
-        AddButton(_loginVariants, "LoginApple", "login_apple", Tone.Teal, 205, () => LogIn(new(LoginFB: false, LoginApple: true))).Y += 150;
+        AddButton(_loginVariants, "LoginFB", "login_facebook", Tone.Teal, -205, () => LogIn(withFacebook: true)).Y += 150;
+        AddButton(_loginVariants, "LoginApple", "login_apple", Tone.Teal, 205, () => LogIn(withFacebook: false)).Y += 150;
         AddButton(_loginVariants, "Back", "login_back", Tone.Paper, 0, () => Show(_playAsGuestOrLogin));
 
         _localPlayerData = _comparePlayerData.Add(new PlayerDataComparerView().At(-205, -40));
@@ -92,14 +92,16 @@ public sealed class LoadingDialogs : Node
         }
     }
 
-    private void LogIn(LoginVariantMsg variant)
+    private void LogIn(bool withFacebook)
     {
         HideAll();
-        this.Delay(AnswerDelay, () => Game.Messenger.SendMessage(variant));
+        this.Delay(AnswerDelay, () => Game.Messenger.SendMessage(new LoginVariantMsg(withFacebook, LoginApple: !withFacebook)));
     }
 
     private void Describe(PlayerDataComparerView view, bool useA) =>
-        view.Init(Texts.Get(useA ? "login_compare_local" : "login_compare_server"), useA ? _showPopupMsg.PlayerDataA : _showPopupMsg.PlayerDataB);
+        view.Init(
+            Texts.Get(useA ? "login_compare_local" : "login_compare_server"),
+            useA ? _showPopupMsg.PlayerDataA : _showPopupMsg.PlayerDataB);
 
     private void Pick(bool useA)
     {

@@ -26,7 +26,8 @@ public sealed class PhoneMenuButton : ThemeButton
     private static bool MustShowBadge() =>
         ButtonBreadcrumbsHelper.MustShowDecoFirstPressed() ||
         ButtonBreadcrumbsHelper.MustShowCollection() ||
-        (Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true } && ButtonBreadcrumbsHelper.MustShowDailyLogin());
+        (Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true } &&
+            ButtonBreadcrumbsHelper.MustShowDailyLogin());
 
     private static void Toggle()
     {

@@ -15,7 +15,7 @@ public sealed class Popup : Node
         Panel = Add(new Panel(width, height));
         Ribbon = Panel.AddTitle(title);
         CloseButton = Panel.AddClose(close);
-        Animator = new GenericPopupAnimator(Panel, _background) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
+        Animator = new(Panel, _background) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
     }
 
     public Panel Panel { get; }

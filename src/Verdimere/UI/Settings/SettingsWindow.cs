@@ -42,9 +42,11 @@ public sealed class SettingsWindow : WindowBase
 
     private static SettingsConfig Config => Game.ConfigManager.Get<SettingsConfig>();
 
+    private static NakamaServer Server => Game.Nakama.Server;
+
     private static (AuthProvider Provider, string Name)? LinkedAccount =>
-        Game.Nakama.Server.GetAuthProvider<FacebookAuthProvider>() is { IsProviderLinked.CurrentValue: true } facebook ? (facebook, "Facebook")
-        : Game.Nakama.Server.GetAuthProvider<AppleAuthProvider>() is { IsProviderLinked.CurrentValue: true } apple ? (apple, "Apple")
+        Server.GetAuthProvider<FacebookAuthProvider>() is { IsProviderLinked.CurrentValue: true } facebook ? (facebook, "Facebook")
+        : Server.GetAuthProvider<AppleAuthProvider>() is { IsProviderLinked.CurrentValue: true } apple ? (apple, "Apple")
         : null;
 
     protected override void OnStart() => Game.Messenger.SendMessage(new GetNotificationsStateMsg());

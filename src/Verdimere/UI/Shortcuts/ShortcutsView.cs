@@ -13,7 +13,9 @@ public sealed class ShortcutsView : Row
     protected override void OnEnable()
     {
         _pool.PushAllAlive();
-        var unlocked = Game.Boards.Boards.Where(board => !BoardHelper.IsBoardLock(Game.Player, board.TypeId, sendFailedMsg: false)).ToList();
+        var unlocked = Game.Boards.Boards
+            .Where(board => !BoardHelper.IsBoardLock(Game.Player, board.TypeId, sendFailedMsg: false))
+            .ToList();
         foreach (var board in unlocked.Count < 2 ? [] : unlocked)
         {
             var shortcut = _pool.Pull($"Shortcut_{board.TypeId}");

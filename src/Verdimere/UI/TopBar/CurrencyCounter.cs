@@ -38,11 +38,13 @@ public sealed class CurrencyCounter : ThemeButton
     {
         var previous = Shown;
         _count?.Kill();
-        _count = this.Tween(0, 1, CountSeconds, progress => Show((int)Math.Round(double.Lerp(previous, balance, progress)))).SetDelay(CountDelay);
+        _count = this.Tween(0, 1, CountSeconds, progress => Show((int)Math.Round(double.Lerp(previous, balance, progress))))
+            .SetDelay(CountDelay);
         if (balance < previous)
         {
             var from = _counter.Icon.CanvasCenter;
-            Game.Messenger.SendMessage(new StartDooberMsg(0, previous - balance, _image, _decrementTarget, from, DooberViewType.CurrencyDecrement));
+            Game.Messenger.SendMessage(
+                new StartDooberMsg(0, previous - balance, _image, _decrementTarget, from, DooberViewType.CurrencyDecrement));
         }
     }
 

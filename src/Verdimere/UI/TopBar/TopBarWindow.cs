@@ -12,6 +12,9 @@ public sealed class TopBarWindow : WindowBase
     private const float PinnedCardY = -272;
     private const float BackButtonCooldown = 2;
 
+    // These come and go over a screen without changing which screen it is.
+    private static readonly Type[] PassingWindows = [typeof(FadingWindow), typeof(CelebrationUnlockWindow), typeof(OverlayLoadingWindow)];
+
     private readonly ExperienceBar _experience;
     private readonly CurrencyCounter _coins;
     private readonly Node _tipJarSign;
@@ -22,9 +25,12 @@ public sealed class TopBarWindow : WindowBase
     {
         var (player, area) = (Game.Player, Container.Add(new SafeArea()));
         _experience = area.Add(new ExperienceBar().At(Anchor.TopLeft, 180, RowY));
-        _coins = area.Add(new CurrencyCounter(player.SoftCurrency, Doobers.CoinImage, DooberTargetType.coin, 262).Named("Coins").At(Anchor.Top, -12, RowY));
-        area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220).Named("Gems").At(Anchor.Top, 282, RowY));
-        _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }.Named("TipJarSign").At(Anchor.BottomRight, -48));
+        _coins = area.Add(new CurrencyCounter(player.SoftCurrency, Doobers.CoinImage, DooberTargetType.coin, 262)
+            .Named("Coins").At(Anchor.Top, -12, RowY));
+        area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220)
+            .Named("Gems").At(Anchor.Top, 282, RowY));
+        _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }
+            .Named("TipJarSign").At(Anchor.BottomRight, -48));
         _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(84).At(0, -26));
         _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
         _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
@@ -63,7 +69,7 @@ public sealed class TopBarWindow : WindowBase
 
     private void OnWindowOpened(WindowOpenEvent opened)
     {
-        if (opened.Type != typeof(FadingWindow) && opened.Type != typeof(CelebrationUnlockWindow) && opened.Type != typeof(OverlayLoadingWindow))
+        if (!PassingWindows.Contains(opened.Type))
         {
             UpdateSideButtons();
         }
@@ -88,5 +94,7 @@ public sealed class TopBarWindow : WindowBase
     }
 
     private void UpdateTipJarSign() => _tipJarSign.Active =
-        _coins.Enabled && Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR && Game.Player.TipJarFull.Value.IsTimeOver();
+        _coins.Enabled &&
+            Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR &&
+            Game.Player.TipJarFull.Value.IsTimeOver();
 }

@@ -23,7 +23,8 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
     public bool IsActive<T>()
         where T : WindowBase => IsActive(typeof(T));
 
-    public bool IsActive(Type type) => _map.TryGetValue(type, out var row) && ReferenceEquals(_activeWindows.GetValueOrDefault(row.Layer), row);
+    public bool IsActive(Type type) =>
+        _map.TryGetValue(type, out var row) && ReferenceEquals(_activeWindows.GetValueOrDefault(row.Layer), row);
 
     /// <summary>The window's instance, open or not; null before its first opening.</summary>
     public T? Find<T>()

@@ -34,6 +34,53 @@ public sealed class AnimationTests
         Assert.Equal((true, Vector2.One), (handler.Active, handler.Scale));
     }
 
+    [Theory]
+    [InlineData(nameof(BuyButtonRdyVfx))]
+    [InlineData(nameof(PlayButtonShine))]
+    public void An_idle_loop_begins_with_its_wait_each_time_it_is_shown(string kind)
+    {
+        using var stage = StageDriver.Empty();
+        var node = stage.Scene.Add<Node>(kind == nameof(BuyButtonRdyVfx) ? new BuyButtonRdyVfx() : new PlayButtonShine(new Vector2(300, 0)));
+        var atRest = (node.Position, node.Scale);
+        stage.Wait(2.3f);
+        Assert.NotEqual(atRest, (node.Position, node.Scale));
+
+        node.Active = false;
+        node.Active = true;
+        stage.Wait(1.9f);
+        Assert.Equal(atRest, (node.Position, node.Scale));
+        stage.Wait(0.4f);
+        Assert.NotEqual(atRest, (node.Position, node.Scale));
+    }
+
+    [Fact]
+    public void A_pulsing_hand_vanishes_between_taps_and_comes_back_large()
+    {
+        using var stage = StageDriver.Empty();
+        var hand = stage.Scene.Add(new ScaleAnimationLoop());
+
+        stage.Wait(1);
+        Assert.Equal(Vector2.Zero, hand.Scale);
+        stage.Wait(0.66f);
+
+        Assert.InRange(hand.Scale.X, 2, hand.MaxScale);
+    }
+
+    [Fact]
+    public void A_glare_sweeps_twice_and_rests()
+    {
+        using var stage = StageDriver.Empty();
+        var glare = new Node();
+        stage.Scene.Add(new GlareController(glare) { Speed = 100 });
+
+        stage.Wait(0.7f);
+        Assert.True(glare.Y > 0);
+        stage.Wait(1.1f);
+        Assert.True(glare.Y <= -120);
+        stage.Wait(0.45f);
+        Assert.True(glare.Y > 0);
+    }
+
     [Fact]
     public void A_fader_returns_each_image_to_its_own_colour()
     {

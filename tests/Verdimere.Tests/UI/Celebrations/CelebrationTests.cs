@@ -19,7 +19,7 @@ public sealed class CelebrationTests : IDisposable
         _game.ExpectError("no_such_plant");
         var board = Game.ConfigManager.Get<BoardsConfig>().Boards[1];
         Game.WindowsManager.Open<CelebrationUnlockWindow, CelebrationUnlockParam>(
-            new(Boards: [board.TypeId], Crates: ["nursery_crate", "tool_crate"], Plants: [Plants[0].TypeId, "no_such_plant", Plants[1].TypeId]));
+            new([board.TypeId], ["nursery_crate", "tool_crate"], Plants: [Plants[0].TypeId, "no_such_plant", Plants[1].TypeId]));
         _game.WaitFor<CelebrationUnlockWindow>();
         Assert.Equal(0, MusicVolume);
         Assert.False(_game.Shows("LevelUpStar"));
@@ -79,7 +79,8 @@ public sealed class CelebrationTests : IDisposable
         Assert.Equal([Texts.Get(Plants[2].NameKey)], _game.ClickThroughCelebration());
     }
 
-    private static void QueueCelebration() => Game.QueueManager.Push(new WindowTask<CelebrationUnlockWindow>(TaskPriority.celebrationUnlockWindow));
+    private static void QueueCelebration() =>
+        Game.QueueManager.Push(new WindowTask<CelebrationUnlockWindow>(TaskPriority.celebrationUnlockWindow));
 
     private void Announce(PlantConfig plant)
     {

@@ -27,7 +27,9 @@ public sealed class ListTests
     public void A_tab_opens_its_page_alone_until_the_panel_is_reset()
     {
         using var stage = StageDriver.Empty();
-        var tabs = Enumerable.Range(0, 3).Select(i => (Button: stage.Scene.Add(new Button().Sized(90).At(i * 100, 0)), Page: new TabPage())).ToList();
+        var tabs = Enumerable.Range(0, 3)
+            .Select(i => (Button: stage.Scene.Add(new Button().Sized(90).At(i * 100, 0)), Page: new TabPage()))
+            .ToList();
         var panel = new TabPanel(tabs, defaultPage: 1);
 
         stage.Click(tabs[2].Button);
@@ -41,7 +43,8 @@ public sealed class ListTests
     public void A_catalogue_reuses_its_views_and_scrolls_to_a_section_but_not_past_its_end()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        var catalogue = game.Scene.Add(new SectionContentView<Shelf, Shelves, Node>(() => new Node("Item").Sized(600)) { SortOrder = 500 }.Sized(900));
+        var catalogue = game.Scene.Add(
+            new SectionContentView<Shelf, Shelves, Node>(() => new Node("Item").Sized(600)) { SortOrder = 500 }.Sized(900));
         catalogue.FillStore();
         var nodes = catalogue.Descendants().ToHashSet();
         catalogue.FillStore();

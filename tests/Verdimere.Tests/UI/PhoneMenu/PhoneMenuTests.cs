@@ -9,7 +9,8 @@ public sealed class PhoneMenuTests
     [InlineData(0, true)]
     public void The_map_is_on_the_menu_from_its_level(int levelsAbove, bool isOffered)
     {
-        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_METAMAP.Level + levelsAbove)));
+        using var game = GameDriver.Start(
+            Saves.MiddleGame.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_METAMAP.Level + levelsAbove)));
 
         game.Click("Phone");
 

@@ -73,7 +73,8 @@ public sealed class SettingsWindowTests : IDisposable
         _game.FinishLoading();
 
         Assert.NotSame(firstRun, _game.Scene);
-        Assert.Equal((LocalizationLanguage.fr, LocalizationLanguage.fr), (Game.Player.Language, LocalizationHelper.GetSavedOrApplicationLanguage()));
+        Assert.Equal(LocalizationLanguage.fr, Game.Player.Language);
+        Assert.Equal(LocalizationLanguage.fr, LocalizationHelper.GetSavedOrApplicationLanguage());
         Assert.Equal(resources.Count, Game.Boards.Find("nursery")!.Resources.Count);
     }
 }

@@ -8,8 +8,10 @@ public sealed class ToastTests
     public void Toasts_play_in_turn_and_the_close_button_cuts_one_short()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        Game.ConfigManager.Get<QuestsConfig>().Quests.Add(new() { QuestId = "chores", TitleKey = "game_loop_title", Objectives = ["a", "b"] });
-        Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives.Add(new() { ObjectiveId = "a", Kind = QuestType.create_resource, Image = "water1" });
+        Game.ConfigManager.Get<QuestsConfig>().Quests
+            .Add(new() { QuestId = "chores", TitleKey = "game_loop_title", Objectives = ["a", "b"] });
+        Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives
+            .Add(new() { ObjectiveId = "a", Kind = QuestType.create_resource, Image = "water1" });
 
         game.Send(new OnQuestToastMsg("chores", "a", 1));
         game.Send(new OnQuestToastMsg("chores", "a", 2));

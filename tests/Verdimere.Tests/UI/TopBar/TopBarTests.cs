@@ -26,7 +26,9 @@ public sealed class TopBarTests : IDisposable
 
         Game.Player.HardCurrency.Spend(3, CurrencyActionSource.remote_gift);
         var flight = Assert.Single(flights);
-        Assert.Equal((3, Doobers.GemImage, DooberViewType.CurrencyDecrement), (flight.NumberOfDoober, flight.DooberType, flight.DooberViewType));
+        Assert.Equal(
+            (3, Doobers.GemImage, DooberViewType.CurrencyDecrement),
+            (flight.NumberOfDoober, flight.DooberType, flight.DooberViewType));
     }
 
     [Fact]

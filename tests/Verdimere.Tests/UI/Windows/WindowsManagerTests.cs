@@ -54,7 +54,7 @@ public sealed class WindowsManagerTests : IDisposable
 
         Assert.Equal(events, string.Join(' ', _heard));
         Assert.Equal(left, string.Join(' ', _windows.Products.Keys.Where(_windows.IsActive).Select(type => type.Name)));
-        Assert.Equal(left, string.Join(' ', _windows.Products.Values.Where(window => window.Container.Active).Select(window => window.Name)));
+        Assert.Equal(left, string.Join(' ', _windows.Products.Values.Where(it => it.Container.Active).Select(it => it.Name)));
     }
 
     [Fact]
@@ -123,10 +123,13 @@ public sealed class WindowsManagerTests : IDisposable
         _windows.Open<Sliding>();
         _game.Wait(1);
         Assert.False(window.Container.Active);
-        Assert.Equal(["swipe_in", "swipe_out", "swipe_in"], _game.Sounds.Where(sound => sound.StartsWith("swipe", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["swipe_in", "swipe_out", "swipe_in"],
+            _game.Sounds.Where(sound => sound.StartsWith("swipe", StringComparison.Ordinal)));
     }
 
-    private static MapDescriptor Row<T>(PriorityType priority, LayerType layer) => new(typeof(T), CanvasType.UI, priority, layer, RenderOrder.Board);
+    private static MapDescriptor Row<T>(PriorityType priority, LayerType layer) =>
+        new(typeof(T), CanvasType.UI, priority, layer, RenderOrder.Board);
 
     private void Hear(string sign, Type window)
     {

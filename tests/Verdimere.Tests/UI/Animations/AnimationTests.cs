@@ -73,12 +73,12 @@ public sealed class AnimationTests
         var glare = new Node();
         stage.Scene.Add(new GlareController(glare) { Speed = 100 });
 
-        stage.Wait(0.7f);
-        Assert.True(glare.Y > 0);
-        stage.Wait(1.1f);
-        Assert.True(glare.Y <= -120);
-        stage.Wait(0.45f);
-        Assert.True(glare.Y > 0);
+        stage.WaitUntil(() => glare.Y < -100);
+        stage.WaitUntil(() => glare.Y > 100, timeout: 0.3f);
+        stage.Wait(1.3f);
+        Assert.True(glare.Y < -100);
+
+        stage.WaitUntil(() => glare.Y > 100, timeout: 0.5f);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ internal static class ProductStock
     public static Sprite? PictureOf(string productId) =>
         Game.ResourceManager.GetProductImage(productId, log: false) ?? Game.ResourceManager.GetDIYSprite(productId);
 
-    public static ReadOnlyReactiveProperty<int> HeldOf(string productId) => InventoryHelper.GetTotalAmount(Game.Player.Inventory, productId);
+    public static ReadOnlyReactiveProperty<int> HeldOf(string productId) =>
+        InventoryHelper.GetTotalAmount(Game.Player.Inventory, productId);
 
     /// <summary>Fires whenever the player's amount of any of the products changes.</summary>
     public static Observable<int> ChangesOf(IEnumerable<ProductData> lines) => lines.Select(line => HeldOf(line.TypeId).Skip(1)).Merge();

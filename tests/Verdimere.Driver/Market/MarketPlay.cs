@@ -39,23 +39,6 @@ public static class MarketPlay
             game.Wait(1.5f);
         }
 
-        /// <summary>Clicks through the celebrations of all the levels just reached.</summary>
-        public void DismissCelebration()
-        {
-            game.WaitFor<CelebrationUnlockWindow>();
-            game.WaitUntil(
-                () =>
-                {
-                    if (game.Shows("Next"))
-                    {
-                        game.Click(game.Find("Next").CanvasCenter);
-                    }
-
-                    return !game.IsOpen<CelebrationUnlockWindow>();
-                },
-                timeout: 30);
-        }
-
         /// <summary>Lets the garden settle, then taps the truck's bay.</summary>
         public void OpenTruck()
         {

@@ -25,12 +25,7 @@ public static class MarketScreens
     public static IEnumerable<Screen> Market =>
     [
         new(nameof(MarketWindow), Customers, game => game.OpenMarket()),
-        new($"{nameof(MarketWindow)}-Pinned", Customers, game =>
-        {
-            ThenClick(game, game.OpenMarket, "PinOrder");
-            game.Wait(2);
-            game.OpenMarket();
-        }),
+        new($"{nameof(MarketWindow)}-Tall", Customers, game => game.OpenMarket()) { Options = new() { CanvasHeight = 2340 } },
         new($"{nameof(MarketWindow)}-Deliverable", Deliverable, game => game.OpenMarket()),
         new($"{nameof(MarketWindow)}-Special", MarketSaves.NothingInStock.With(AddSpecialOrder), game => game.OpenMarket()),
         new($"{nameof(MarketWindow)}-SkipQuestion", Deliverable, game => ThenClick(game, game.OpenMarket, "SkipOrder")),

@@ -42,7 +42,7 @@ public sealed class MarketWindowTests
 
         game.WaitFor<GardenWindow>();
         Assert.Equal("chamomileplant", RecipeHelper.PeekPinnedRecipe(Game.Player));
-        game.Find<PinnedPlantView>();
+        game.WaitUntil(() => game.PinnedCards.Count == 1);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class MarketWindowTests
 
         game.DoubleClick(game.Find("Deliver"));
         game.Wait(1.1f);
-        Assert.Equal([("star_blue", MarketSaves.OrderXp), ("soft_currency", MarketSaves.OrderCoins)], flights.Select(f => (f.DooberType, f.NumberOfDoober)));
+        Assert.Equal([("star_blue", MarketSaves.OrderXp), ("soft_currency", MarketSaves.OrderCoins)], flights.Select(Cargo));
         Assert.Equal(before, Earnings);
         Assert.False(game.Shows("MarketWindow/CloseButton"));
 
@@ -68,7 +68,7 @@ public sealed class MarketWindowTests
     [Fact]
     public void A_second_order_for_the_same_products_cannot_be_delivered_while_the_first_is_pending()
     {
-        using var game = GameDriver.Start(HibiscusReady.With(save => save.Player.Market.CurrentOrders[2].Resources = [new("hibiscus1", 5)]));
+        using var game = GameDriver.Start(HibiscusReady.With(_ => Market.CurrentOrders[2].Resources = [new("hibiscus1", 5)]));
         game.OpenMarket();
         var flights = game.Record<StartDooberMsg>();
 
@@ -96,6 +96,40 @@ public sealed class MarketWindowTests
         Assert.Equal(coins + MarketSaves.OrderCoins, Earnings.Coins);
         game.OpenMarket();
         game.CloseMarket();
+    }
+
+    [Fact]
+    public void A_crate_and_a_key_jiggle_at_the_delivery_but_fly_only_when_the_market_closes()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        (Market.CurrentOrders[1].CrateReward, Market.CurrentOrders[1].KeyReward) = (2, 1);
+        game.Scene.Add(new DooberTargetProviderView(DooberTargetType.crate_and_keys));
+        game.OpenMarket();
+        game.Deliver();
+        Assert.Contains("crate_key_key_jiggle", game.Sounds);
+        var flights = game.Record<StartDooberMsg>();
+
+        game.CloseMarket();
+        game.OpenMarket();
+        game.CloseMarket();
+
+        Assert.Equal([("crate_seasonal", 2), ("key_seasonal", 1)], flights.Select(Cargo));
+    }
+
+    [Fact]
+    public void A_frozen_row_of_customers_follows_neither_drags_nor_taps()
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        game.OpenMarket();
+
+        game.Send(new MarketScrollViewDisableEnableMsg(false));
+        game.SwipeCustomers();
+        game.Click(game.All<MarketPortraitSlotView>()[1]);
+        Assert.Equal(0, game.Find<MarketCarousel>().CurrentPage);
+
+        game.Send(new MarketScrollViewDisableEnableMsg(true));
+        game.Click(game.All<MarketPortraitSlotView>()[1]);
+        Assert.Equal(1, game.Find<MarketCarousel>().CurrentPage);
     }
 
     [Fact]
@@ -197,7 +231,7 @@ public sealed class MarketWindowTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddOrder("m_1", ("chamomile1", 1))));
         Game.Player.Progression.Set(5, 0);
-        game.DismissCelebration();
+        game.ClickThroughCelebration();
         var seen = game.Record<SpecialOrderWasSeenMsg>();
         InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", 1);
         game.OpenMarket();
@@ -252,7 +286,7 @@ public sealed class MarketWindowTests
     [InlineData(50, false)]
     public void A_harvest_raises_the_customer_who_wants_it_and_the_hint_shows_if_it_completes_the_order(int wanted, bool completes)
     {
-        using var game = GameDriver.Start(ThreeCustomers.With(save => save.Player.Market.CurrentOrders[0].Resources[0].Amount.Value = wanted));
+        using var game = GameDriver.Start(ThreeCustomers.With(_ => Market.CurrentOrders[0].Resources[0].Amount.Value = wanted));
         Assert.False(game.Shows("HintMarketView/FloatingHint"));
 
         game.Click(game.Plot(1).Plant!);
@@ -267,4 +301,6 @@ public sealed class MarketWindowTests
             game.WaitFor<MarketWindow>();
         }
     }
+
+    private static (string Picture, int Count) Cargo(StartDooberMsg flight) => (flight.DooberType, flight.NumberOfDoober);
 }

@@ -28,7 +28,7 @@ public sealed class OrderGenerationTests : IDisposable
     [InlineData("chamomile1 hibiscus1", "chamomile1", "hibiscus1")]
     [InlineData("chamomile1", "chamomile1", "chamomile1")]
     [InlineData("roses1 lavender3 romanticbouquet water2", "", "roses1 water2")]
-    public void Orders_avoid_locked_recipes_and_unless_nothing_else_is_left_the_last_products(string offered, string previous, string expected)
+    public void Orders_avoid_locked_recipes_and_if_they_can_the_last_products(string offered, string previous, string expected)
     {
         Offer(draws: 1, offered.Split());
         _save.Player.Market.PrevOrderProducts = [new ProductData(previous, 1)];
@@ -62,8 +62,9 @@ public sealed class OrderGenerationTests : IDisposable
 
     private static void Offer(int draws, params string[] products)
     {
-        var rows = products.Select(id =>
-            $$"""{ "ResourceId": "{{id}}", "AmountVar": 1, "Amounts": [1, 5], "Frequencies": [0, 1], "CoinValues": 30, "XPRewards": 20 }""");
+        var rows = products.Select(id => $$"""
+            { "ResourceId": "{{id}}", "AmountVar": 1, "Amounts": [1, 5], "Frequencies": [0, 1], "CoinValues": 30, "XPRewards": 20 }
+            """);
         Game.ConfigManager.TryRegisterConfig($$"""{ "Orders": [{{string.Join(',', rows)}}] }""", typeof(OrdersConfig));
         Game.ConfigManager.TryRegisterConfig(
             $$"""

@@ -30,7 +30,7 @@ public sealed class TruckTests
         Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SHIPMENT, 0);
         Assert.Equal([new(TruckAnimTypes.Arrive)], moves);
         Assert.Equal(TimeSpan.FromMinutes(Game.Constants.SHIPMENT_ACTIVE_TIME), Shipment.DepartTime.Value.LeftTime());
-        game.DismissCelebration();
+        game.ClickThroughCelebration();
 
         game.Click("HintTruckView/FloatingHint");
         game.WaitFor<ShipmentTruckWindow>();
@@ -48,7 +48,10 @@ public sealed class TruckTests
     public void A_full_load_pays_each_box_and_the_bonus_once_and_a_level_up_waits_for_the_send_off(int xpToNextLevel)
     {
         using var game = GameDriver.Start(TwoBoxes.With(save =>
-            save.SetLevel(20, SaveBuilder.Sheet<ExperienceConfig>().Find(21)!.ExpNeeded - SaveBuilder.Sheet<ExperienceConfig>().Find(20)!.ExpNeeded - xpToNextLevel)));
+        {
+            var levels = SaveBuilder.Sheet<ExperienceConfig>();
+            save.SetLevel(20, xp: levels.Find(21)!.ExpNeeded - levels.Find(20)!.ExpNeeded - xpToNextLevel);
+        }));
         var (before, sent, moves) = (Purse, game.Record<PostSendTruckMsg>(), game.Record<TriggerShipmentTruckAnimMsg>());
         game.OpenTruck();
 

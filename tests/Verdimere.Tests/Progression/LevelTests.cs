@@ -44,7 +44,7 @@ public sealed class LevelTests
         game.OpenMarket();
 
         game.Deliver();
-        game.DismissCelebration();
+        game.ClickThroughCelebration();
 
         Assert.Equal((2, 35), (steps[0].Level, steps[0].LevelMaxXP));
         Assert.Equal(new UpdateXpSliderMsg(3, 7, 55), steps[^1]);
@@ -70,10 +70,8 @@ public sealed class LevelTests
         game.Wait(3);
         Assert.Equal([.. CratesOf(3), .. CratesOf(4)], Crates);
 
-        var opened = game.Record<WindowOpenEvent>();
         game.Click("XPBarTooltipWindow/CloseButton");
-        game.DismissCelebration();
-        Assert.Equal(2, opened.Count(window => window.Type == typeof(CelebrationUnlockWindow)));
+        Assert.Equal(["Tool Shed", "Flower Cart"], game.ClickThroughCelebration().Intersect(["Flower Cart", "Tool Shed"]));
     }
 
     [Fact]
@@ -109,7 +107,8 @@ public sealed class LevelTests
     public void A_gated_button_needs_both_its_tutorial_step_and_its_progression()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        Game.ConfigManager.TryRegisterConfig("""{ "Triggers": [{ "TriggerId": "gate", "Kind": 2, "Parameter": "5000" }] }""", typeof(TriggersConfig));
+        const string Triggers = """{ "Triggers": [{ "TriggerId": "gate", "Kind": "funnel_step", "Parameter": "5000" }] }""";
+        Game.ConfigManager.TryRegisterConfig(Triggers, typeof(TriggersConfig));
         var button = game.Scene.Add(new Button());
         var logic = new ProgressionButtonLogic(button);
         logic.Init("gate", new Progression(2, 5), isTutorial: false);

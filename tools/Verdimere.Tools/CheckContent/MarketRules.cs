@@ -26,7 +26,8 @@ public sealed class MarketRules : IContentRules
     private static void CheckGeneratedOrders(ContentCheck content, int topLevel)
     {
         var (batches, products) = (content.Sheet<BatchesConfig>(), content.Sheet<OrdersConfig>());
-        content.Require(batches.Batches.Exists(row => row is { UnlockLevel: 1, Weight: > 0 }), batches, nameof(batches.Batches), "none opens at level 1");
+        var hasFirstBatch = batches.Batches.Exists(row => row is { UnlockLevel: 1, Weight: > 0 });
+        content.Require(hasFirstBatch, batches, nameof(batches.Batches), "none opens at level 1");
         foreach (var row in products.Orders)
         {
             content.Require(row.Amounts.Length == topLevel, row, nameof(row.Amounts), "needs one entry for each level");
@@ -79,17 +80,17 @@ public sealed class MarketRules : IContentRules
     private static void CheckTruck(ContentCheck content, List<ExperienceLevelConfig> levels)
     {
         var (constants, sheet) = (content.Constants, content.Sheet<TruckOrdersConfig>());
-        var firstLevel = constants.UNLOCK_FEATURE_LVL_SHIPMENT;
+        var (firstLevel, rotation) = (constants.UNLOCK_FEATURE_LVL_SHIPMENT, constants.SHIPMENT_CATEGORY_BOXES);
         content.Require(
-            sheet.TruckOrders.Exists(row => row.UnlockLevel <= firstLevel && constants.SHIPMENT_CATEGORY_BOXES.ElementAtOrDefault((int)row.Category) > 0),
+            sheet.TruckOrders.Exists(row => row.UnlockLevel <= firstLevel && rotation.ElementAtOrDefault((int)row.Category) > 0),
             sheet,
             nameof(sheet.TruckOrders),
             $"nothing is asked for at level {firstLevel}, when the truck first comes");
-        content.Require(constants.SHIPMENT_ACTIVE_TIME >= 1, constants, nameof(constants.SHIPMENT_ACTIVE_TIME), "must be at least a minute");
-        content.Require(constants.SHIPMENT_AWAY_TIME >= 1, constants, nameof(constants.SHIPMENT_AWAY_TIME), "must be at least a minute");
+        content.Require(constants.SHIPMENT_ACTIVE_TIME >= 1, constants, nameof(constants.SHIPMENT_ACTIVE_TIME), "must be at least 1");
+        content.Require(constants.SHIPMENT_AWAY_TIME >= 1, constants, nameof(constants.SHIPMENT_AWAY_TIME), "must be at least 1");
         foreach (var level in levels.Where(row => row.LevelId >= firstLevel))
         {
-            content.Require(level.TruckBoxes > constants.SHIPMENT_BOXES_FLUCT, level, nameof(level.TruckBoxes), "could give a truck without boxes");
+            content.Require(level.TruckBoxes > constants.SHIPMENT_BOXES_FLUCT, level, nameof(level.TruckBoxes), "may give no boxes");
         }
     }
 }

@@ -41,6 +41,7 @@ public abstract class HintPoEView : Node
     protected static bool IsGardenInView =>
         Game.WindowsManager.IsActive<GardenWindow>()
         && !Game.WindowsManager.IsActive<FadingWindow>()
+        && !Game.WindowsManager.IsActive<DecorationsShopWindow>()
         && !Game.WindowsManager.IsHeld(LayerType.DecoEdit);
 
     public void Init()

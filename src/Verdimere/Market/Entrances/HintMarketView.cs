@@ -4,7 +4,7 @@ using Verdimere.Recipes;
 
 namespace Verdimere.Market;
 
-/// <summary>Shows over the market the customer whose order can be delivered, and lets that face rise from the harvest that they want.</summary>
+/// <summary>Shows over the market the customer whose order can be delivered; that face also rises from a harvest they want.</summary>
 public sealed class HintMarketView : HintPoEView
 {
     private const float FaceSize = 104;

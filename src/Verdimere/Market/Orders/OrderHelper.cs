@@ -8,9 +8,9 @@ namespace Verdimere.Market;
 /// <summary>Makes orders and answers the market's small questions about them.</summary>
 public static class OrderHelper
 {
-    private static readonly string[] Regulars = Enum.GetNames<CustomerUniqueID>();
-
     public static IReadOnlyList<CustomerUniqueID> CustomerUniqueIds { get; } = Enum.GetValues<CustomerUniqueID>();
+
+    private static string[] Regulars { get; } = [.. CustomerUniqueIds.Select(customer => customer.ToString())];
 
     /// <summary>The head of the queue or else a new random order, with a customer. Null when the sheets offer nothing.</summary>
     public static OrderData? CreateNewOrder(PlayerData playerData)
@@ -97,7 +97,8 @@ public static class OrderHelper
     {
         if (order is null || !Game.ConfigManager.TryGetConfig<ConstantsConfig>(out var constants))
         {
-            Game.Messenger.SendMessage(new DebugAndroidCrash(nameof(CanDoubleUpWithVideo), order is null ? "Order is null" : "constants is null"));
+            var missing = order is null ? "Order is null" : "constants is null";
+            Game.Messenger.SendMessage(new DebugAndroidCrash(nameof(CanDoubleUpWithVideo), missing));
             return false;
         }
 

@@ -38,7 +38,8 @@ internal sealed class LockedSlotPageView : Node
 
     private void Buy()
     {
-        if (_panel.IsBusy || !IsNextSlot || !GemPurchase.IsAffordableOrOpenShop(_purchaseSlotButton.Price, CurrencyActionSource.buy_customer))
+        var price = _purchaseSlotButton.Price;
+        if (_panel.IsBusy || !IsNextSlot || !GemPurchase.IsAffordableOrOpenShop(price, CurrencyActionSource.buy_customer))
         {
             return;
         }

@@ -27,7 +27,7 @@ public sealed class MarketSlotView : Panel
         SetScale(0);
     }
 
-    /// <summary>While a request is on its way or the page is being exchanged, a click would act on something the player did not mean.</summary>
+    /// <summary>While a request is on its way or the page is changing, a click would hit something the player did not mean.</summary>
     public bool IsBusy => _isRequestPending || _isChangingPage;
 
     internal MarketWindowAnimationHandler Effects { get; }

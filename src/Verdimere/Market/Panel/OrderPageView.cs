@@ -38,7 +38,8 @@ internal sealed class OrderPageView : Node
         _claimButton = Add(new TextButton(Texts.Get("market_deliver")).Named("Deliver"));
         _rewardedVideoButton = Add(new TextButton(Texts.Get("market_double_coins"), Tone.Gold) { Icon = Icons.Video }.Named("DoubleCoins"));
         _rewardedVideoButton.Sized(330, 130).At(280, ButtonsY);
-        _pinButton = Add(new TextButton(tone: Tone.Teal) { Icon = Art.Get("UI/Recipes/pin") }.Named("PinOrder").Sized(620, 130).At(0, ButtonsY));
+        _pinButton = Add(new TextButton(tone: Tone.Teal) { Icon = Art.Get("UI/Recipes/pin") }.Named("PinOrder"));
+        _pinButton.Sized(620, 130).At(0, ButtonsY);
         _pinnedProductEffect = Add(new PinnedProductEffect());
 
         _skipOrderButton.Clicked += () => WhenIdle(AskOrSkip);

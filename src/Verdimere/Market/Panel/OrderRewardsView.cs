@@ -2,7 +2,7 @@ using Verdimere.Progress;
 
 namespace Verdimere.Market;
 
-/// <summary>What an order pays. Coins and stars fly at the delivery; event rewards are kept until the market closes and their counters show.</summary>
+/// <summary>What an order pays. Coins and stars fly at the delivery; event rewards wait until the market closes.</summary>
 internal sealed class OrderRewardsView : Row
 {
     private const string CrateImage = "crate_seasonal";
@@ -76,7 +76,8 @@ internal sealed class OrderRewardsView : Row
 
         SendOff(_gainedCrates, CrateImage, DooberTargetType.crate_and_keys, DooberViewType.CrateAndKey);
         SendOff(_gainedKeys, KeyImage, DooberTargetType.crate_and_keys, DooberViewType.CrateAndKey);
-        SendOff(Math.Min(_gainedSeasonPoints, MostSeasonPointIcons), SeasonPointImage, DooberTargetType.seasonal_badge, DooberViewType.Badge);
+        var points = Math.Min(_gainedSeasonPoints, MostSeasonPointIcons);
+        SendOff(points, SeasonPointImage, DooberTargetType.seasonal_badge, DooberViewType.Badge);
         _gainedCrates = _gainedKeys = _gainedSeasonPoints = 0;
     }
 

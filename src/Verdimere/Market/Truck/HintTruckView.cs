@@ -62,7 +62,8 @@ public sealed class HintTruckView : HintPoEView
         bus.SendMessage(new BlockCameraMsg(hold, hold));
     }
 
-    private void UpdateShipment(ShipmentData? shipment) => _arrival.Disposable = shipment?.IsArrived.Subscribe(_ => UpdateHint(animate: false));
+    private void UpdateShipment(ShipmentData? shipment) =>
+        _arrival.Disposable = shipment?.IsArrived.Subscribe(_ => UpdateHint(animate: false));
 
     private void GoToTruck()
     {

@@ -22,7 +22,8 @@ public sealed class SendTruckController : BaseController
 
     private static void ReplaceShipment()
     {
-        Game.Messenger.SendMessage(new SetTruckCrateVisibilityMsg(TruckDataHelper.GetBoxShippedPercentage(TruckDataHelper.CurrentShipment)));
+        var loaded = TruckDataHelper.GetBoxShippedPercentage(TruckDataHelper.CurrentShipment);
+        Game.Messenger.SendMessage(new SetTruckCrateVisibilityMsg(loaded));
         var next = TruckDataHelper.GenerateShipmentData(Game.TimeManager.Now.AddMinutes(Game.Constants.SHIPMENT_AWAY_TIME));
         Game.Player.Truck!.CurrentShipment = next;
         Game.Messenger.SendMessage(new RegisterCheckTruckArriveMsg(next.ArriveTime.Value));

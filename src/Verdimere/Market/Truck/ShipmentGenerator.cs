@@ -50,7 +50,8 @@ internal static class ShipmentGenerator
     private static BoxData? TryMakeBox(BoxType category, int level)
     {
         var id = Game.IdGenerator.TakeOne;
-        var open = Game.ConfigManager.Get<TruckOrdersConfig>().TruckOrders.FindAll(row => row.Category == category && row.UnlockLevel <= level);
+        var open = Game.ConfigManager.Get<TruckOrdersConfig>().TruckOrders
+            .FindAll(row => row.Category == category && row.UnlockLevel <= level);
         if (open.Count == 0)
         {
             return null;

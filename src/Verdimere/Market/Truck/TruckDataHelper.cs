@@ -16,7 +16,8 @@ public static class TruckDataHelper
     public static void InitTruckData(PlayerData player) =>
         player.Truck = new TruckData { CurrentShipment = GenerateShipmentData(Game.TimeManager.Now) };
 
-    public static ShipmentData GenerateShipmentData(DateTime arriveTime) => ShipmentGenerator.Generate(Game.Player.Progression.Level, arriveTime);
+    public static ShipmentData GenerateShipmentData(DateTime arriveTime) =>
+        ShipmentGenerator.Generate(Game.Player.Progression.Level, arriveTime);
 
     /// <summary>How many units the player lacks for the box; 0 or less when there are enough.</summary>
     public static int GetInventoryResourceAmountDifference(BoxData box) =>

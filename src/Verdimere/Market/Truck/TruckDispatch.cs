@@ -24,6 +24,9 @@ internal static class TruckDispatch
         Game.Messenger.SendMessage(new SendTruckMsg());
     }
 
-    public static void Report(ShipmentData shipment, string outcome, int coins = 0, int xp = 0) =>
-        Game.Messenger.SendMessage(new PostSendTruckMsg(outcome, coins, xp, TruckDataHelper.GetMinutePassed(shipment), Game.Player.Progression.Level));
+    public static void Report(ShipmentData shipment, string outcome, int coins = 0, int xp = 0)
+    {
+        var minutes = TruckDataHelper.GetMinutePassed(shipment);
+        Game.Messenger.SendMessage(new PostSendTruckMsg(outcome, coins, xp, minutes, Game.Player.Progression.Level));
+    }
 }

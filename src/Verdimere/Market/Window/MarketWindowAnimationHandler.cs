@@ -21,10 +21,14 @@ public sealed class MarketWindowAnimationHandler : Node
     public static void PopOutAndPopIn(Node node, float totalSeconds, float pause, Ease ease)
     {
         node.KillTweens();
-        node.Sequence().Append(node.ScaleTo(0, totalSeconds / 2)).AppendInterval(pause).Append(node.ScaleTo(1, totalSeconds / 2).SetEase(ease));
+        node.Sequence()
+            .Append(node.ScaleTo(0, totalSeconds / 2))
+            .AppendInterval(pause)
+            .Append(node.ScaleTo(1, totalSeconds / 2).SetEase(ease));
     }
 
-    public static void ScaleOutThenReset(Node node, float seconds, Ease ease) => node.ScaleTo(0, seconds).SetEase(ease).OnComplete(() => node.SetScale(1));
+    public static void ScaleOutThenReset(Node node, float seconds, Ease ease) =>
+        node.ScaleTo(0, seconds).SetEase(ease).OnComplete(() => node.SetScale(1));
 
     public static void BounceEachChild(Node parent, float firstDelay, float step)
     {

@@ -8,7 +8,8 @@ public static class PlayerDataHelper
     public static void AddXp(PlayerData playerData, int amount) => playerData.Progression.Set(playerData.Progression + amount);
 
     /// <summary>The level's row, or the top level's when it has none.</summary>
-    public static ExperienceLevelConfig GetConfigByLevel(ExperienceConfig configs, int level) => configs.Find(level) ?? configs.Experience[^1];
+    public static ExperienceLevelConfig GetConfigByLevel(ExperienceConfig configs, int level) =>
+        configs.Find(level) ?? configs.Experience[^1];
 
     public static bool IsMaxLevel(PlayerData playerData) =>
         Game.ConfigManager.Get<ExperienceConfig>().Experience.TrueForAll(row => row.LevelId <= playerData.Progression.Level);

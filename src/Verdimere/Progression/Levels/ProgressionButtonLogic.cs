@@ -2,7 +2,7 @@ using Verdimere.Tutorial;
 
 namespace Verdimere.Progress;
 
-/// <summary>Keeps a button hidden until the player has reached a progression and a step of the main tutorial, and punches it on a tap.</summary>
+/// <summary>Keeps a button hidden until the player has reached a progression and a tutorial step, and punches it on a tap.</summary>
 public sealed class ProgressionButtonLogic : IDisposable
 {
     private const float PunchSeconds = 0.25f;

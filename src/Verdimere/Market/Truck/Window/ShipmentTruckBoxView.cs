@@ -57,8 +57,11 @@ public sealed class ShipmentTruckBoxView : ThemeButton
     {
         (_amount.Active, _lid.Active) = (false, true);
         this.Sequence()
-            .Append(_resource.MoveYTo(-30, 0.25f).SetEase(Ease.InBack)).Join(_resource.ScaleTo(0.7f, 0.25f))
-            .Append(_lid.MoveYTo(LidY, 0.2f).From(LidY + 130).SetEase(Ease.InQuad)).Join(_lid.FadeTo(1, 0.1f).From(0)).Join(_openBox.FadeTo(0, 0.2f))
+            .Append(_resource.MoveYTo(-30, 0.25f).SetEase(Ease.InBack))
+            .Join(_resource.ScaleTo(0.7f, 0.25f))
+            .Append(_lid.MoveYTo(LidY, 0.2f).From(LidY + 130).SetEase(Ease.InQuad))
+            .Join(_lid.FadeTo(1, 0.1f).From(0))
+            .Join(_openBox.FadeTo(0, 0.2f))
             .AppendCallback(_shippedParticle.Play)
             .Append(_checkMark.ScaleTo(1, 0.3f).From(Vector2.Zero).SetEase(Ease.OutBack));
         Doobers.FlyXp(FlyingIcons, CanvasCenter, delay: FlightDelay);

@@ -1,3 +1,5 @@
+using Verdimere.Tutorial;
+
 namespace Verdimere.Market;
 
 /// <summary>The truck at the house: its boxes and, below them, either the bonus or the selected box.</summary>
@@ -21,10 +23,12 @@ public sealed class TruckWaitingView : TruckPopup
         _truck = Panel.Add(new TruckFigure { Scale = new Vector2(0.68f) }.At(-220, 560));
         Panel.Add(Theme.Heading(Texts.Get("truck_leaves_in")).Sized(380, 64).At(230, 600));
         _timer = Panel.Add(new CountdownView(320, 76).At(240, 520));
-        var bed = Panel.Add(Art.Image("UI/Truck/bed").Named("TruckBoxContainer").At(0, 45));
+        var bed = Panel.Add(Art.Image("UI/Truck/bed").At(0, 45));
+        bed.Add(new TutorialAnchorProviderView(TutorialAnchorType.TruckBoxContainer).Stretched());
         _boxContainer = bed.Add(new Grid(3, new Vector2(280, 240)) { CentersLastRow = true }.At(0, 6));
 
         var info = Panel.Add(Theme.Inset(900, 340).Named("TruckInfo").At(0, InfoY));
+        info.Add(new TutorialAnchorProviderView(TutorialAnchorType.TruckInfo).Stretched());
         info.Add(Theme.Heading(Texts.Get("truck_full_bonus"), 40).Sized(840, 60).At(0, 118));
         _bonus = info.Add(new TruckBonusView().At(10, 36));
         var send = info.Add(new TextButton(Texts.Get("truck_send"), Tone.Teal).Named("SendTruck").Sized(440, 116).At(0, -88));

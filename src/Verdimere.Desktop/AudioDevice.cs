@@ -35,6 +35,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         return device;
     }
 
+    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);

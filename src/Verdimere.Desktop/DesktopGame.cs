@@ -39,7 +39,7 @@ internal static class DesktopGame
         using var window = new GameWindow("Verdimere", size, assets.FindPicture("UI/Icons/game"));
         using var stage = new Stage(assets);
         using var speakers = AudioDevice.Open(stage.Mixer);
-        using var loop = new FrameLoop(window, stage);
+        using var loop = new FrameLoop(window, speakers, stage);
         var host = new GameHost
         {
             DataFolder = dataFolder,

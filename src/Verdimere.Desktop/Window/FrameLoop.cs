@@ -11,13 +11,14 @@ internal sealed unsafe class FrameLoop : IDisposable
     private const int WaitForEver = -1;
 
     private readonly GameWindow _window;
+    private readonly AudioDevice _speakers;
     private readonly Stage _stage;
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _isStopped;
 
-    public FrameLoop(GameWindow window, Stage stage)
+    public FrameLoop(GameWindow window, AudioDevice speakers, Stage stage)
     {
-        (_window, _stage) = (window, stage);
+        (_window, _speakers, _stage) = (window, speakers, stage);
         _signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, request =>
         {
             request.Cancel = true;
@@ -75,10 +76,10 @@ internal sealed unsafe class FrameLoop : IDisposable
                 _isStopped = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
-                _stage.SetPaused(true);
+                SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                _stage.SetPaused(false);
+                SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _stage.Pointer.Cancel();
@@ -107,6 +108,12 @@ internal sealed unsafe class FrameLoop : IDisposable
                 _stage.Keyboard.Enter();
                 break;
         }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        _stage.SetPaused(paused);
+        _speakers.SetPaused(paused);
     }
 
     private void MovePointer(float x, float y) => _stage.Pointer.MoveTo(_stage.Viewport.ToCanvas(new Vector2(x, y) * _window.PixelDensity));

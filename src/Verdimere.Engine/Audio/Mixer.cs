@@ -21,18 +21,10 @@ public sealed class Mixer
     /// <summary>Set by a host whose device calls <see cref="Mix"/>. Without one, sounds run their course in frame time.</summary>
     public bool HasDevice { get; set; }
 
-    /// <summary>While set, everything is silent and stands still.</summary>
-    public bool IsPaused { get; internal set; }
-
     /// <summary>Fills the buffer with the next left and right samples. Called on the device's thread.</summary>
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
-        if (IsPaused)
-        {
-            return;
-        }
-
         foreach (var channel in _channels)
         {
             channel.MixInto(output);

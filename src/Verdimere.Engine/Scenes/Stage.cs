@@ -100,7 +100,7 @@ public sealed class Stage : IDisposable
             return;
         }
 
-        IsPaused = Mixer.IsPaused = paused;
+        IsPaused = paused;
         Pointer.Cancel();
         TellAll(node => node.OnPause(paused));
     }

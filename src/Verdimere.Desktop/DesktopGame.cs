@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Verdimere.Offline;
 
@@ -27,11 +28,25 @@ internal static class DesktopGame
         }
     }
 
+    /// <summary>What any program with these libraries must do before its first frame: the floor of the start-up's benchmark.</summary>
+    public static int ShowEmptyWindow(WindowSize? size)
+    {
+        using var window = new GameWindow("Verdimere", size, icon: null);
+        using var stage = new Stage(new Assets(AppContext.BaseDirectory));
+        using var speakers = AudioDevice.Open(stage.Mixer);
+        stage.Load(new Scene());
+        stage.Resize(window.SizeInPixels);
+        window.Present(stage);
+        Console.WriteLine(window.RendererName);
+        return 0;
+    }
+
     private static void Play(string dataFolder, WindowSize? size, string? link)
     {
         RequireFontconfig();
         var files = new DiskFileSystem();
         using var onlyCopy = Claim(files, ref dataFolder);
+        CompileAhead(dataFolder);
         using var log = new FileLog(dataFolder);
         var assets = new Assets(ContentLocator.Find() ?? throw new StartFailedException($"Verdimere's content folder is missing from {AppContext.BaseDirectory}."));
         var world = OfflineWorld.ForPlayer(files, dataFolder, assets.Folder);
@@ -58,6 +73,13 @@ internal static class DesktopGame
         loop.Run();
         stage.Quit();
         Log.Info("Verdimere has quit.");
+    }
+
+    // The runtime notes which code a start needed, and the next start compiles that on another core before it is called.
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("start-up.profile");
     }
 
     private static IDisposable Claim(IFileSystem files, ref string dataFolder)

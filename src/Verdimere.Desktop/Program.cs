@@ -32,6 +32,10 @@ link.Validators.Add(given =>
     }
 });
 
-var command = new RootCommand("Verdimere, a merge-puzzle garden game.") { dataFolder, size, link };
-command.SetAction(given => DesktopGame.Run(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(link)));
+var emptyWindow = new Option<bool>("--empty-window") { Description = "Show one empty frame and end.", Hidden = true };
+
+var command = new RootCommand("Verdimere, a merge-puzzle garden game.") { dataFolder, size, link, emptyWindow };
+command.SetAction(given => given.GetValue(emptyWindow)
+    ? DesktopGame.ShowEmptyWindow(given.GetValue(size))
+    : DesktopGame.Run(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(link)));
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -93,6 +93,27 @@ public sealed class RealWindow : IDisposable
         return _game.WaitForExit(Patience) ? _game.ExitCode : throw new DriverException($"The game did not end. {Log}");
     }
 
+    /// <summary>After <see cref="Close"/>: how long the game takes to start again on the same folder.</summary>
+    public TimeSpan TimeStart()
+    {
+        File.Delete(LogPath);
+        return Time(["--data-dir", Folder], _ => SpinUntilLoaded());
+
+        void SpinUntilLoaded()
+        {
+            for (var waited = Stopwatch.StartNew(); !Log.Contains(GameBoot.ReadyLogLine, StringComparison.Ordinal); Thread.Sleep(10))
+            {
+                if (waited.Elapsed > Patience)
+                {
+                    throw new DriverException($"The start-up did not end. {Log}");
+                }
+            }
+        }
+    }
+
+    /// <summary>How long the same executable takes to show an empty window.</summary>
+    public TimeSpan TimeEmptyWindow() => Time(["--empty-window"], process => process.StandardOutput.ReadLine());
+
     public void Dispose()
     {
         _game.Kill();
@@ -114,6 +135,22 @@ public sealed class RealWindow : IDisposable
         }
 
         return Process.Start(start)!;
+    }
+
+    private TimeSpan Time(string[] arguments, Action<Process> waitUntilReady)
+    {
+        var watch = Stopwatch.StartNew();
+        using var process = LaunchGame([.. arguments, "--size", "540x960"], _environment);
+        try
+        {
+            waitUntilReady(process);
+            return watch.Elapsed;
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
     }
 
     private string[] MoveTo(Vector2 point) => ["mousemove", "--window", _window, Text(_viewport.ToScreen(point).X), Text(_viewport.ToScreen(point).Y)];

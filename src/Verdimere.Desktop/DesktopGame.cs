@@ -48,10 +48,13 @@ internal static class DesktopGame
         using var onlyCopy = Claim(files, ref dataFolder);
         CompileAhead(dataFolder);
         using var log = new FileLog(dataFolder);
-        var assets = new Assets(ContentLocator.Find() ?? throw new StartFailedException($"Verdimere's content folder is missing from {AppContext.BaseDirectory}."));
+        var content = ContentLocator.Find()
+            ?? throw new StartFailedException($"Verdimere's content folder is missing from {AppContext.BaseDirectory}.");
+        var assets = new Assets(content) { ParsesAhead = true };
+        var icon = assets.FindPicture("UI/Icons/game");
         var world = OfflineWorld.ForPlayer(files, dataFolder, assets.Folder);
 
-        using var window = new GameWindow("Verdimere", size, assets.FindPicture("UI/Icons/game"));
+        using var window = new GameWindow("Verdimere", size, icon);
         using var stage = new Stage(assets);
         using var speakers = AudioDevice.Open(stage.Mixer);
         using var loop = new FrameLoop(window, speakers, stage);

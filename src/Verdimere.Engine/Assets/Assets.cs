@@ -15,10 +15,13 @@ public sealed class Assets
     private readonly Dictionary<string, string> _textFiles;
     private readonly Dictionary<string, Sprite?> _pictures = [];
     private readonly Dictionary<string, Sound?> _sounds = [];
+    private readonly Func<string, string, Sprite> _openPicture;
+    private Task _parsing = Task.CompletedTask;
 
     public Assets(string folder)
     {
         Folder = folder;
+        _openPicture = OpenPicture;
         _pictureFiles = Index("art", "*.svg");
         _soundFiles = Index("audio", "*.wav");
         _textFiles = Index("text", "*.json");
@@ -27,12 +30,15 @@ public sealed class Assets
 
     public string Folder { get; }
 
+    /// <summary>Whether a picture is parsed on another thread as soon as it is asked for, so that its first frame need not wait.</summary>
+    public bool ParsesAhead { get; init; }
+
     public IEnumerable<string> PictureNames => _pictureFiles.Keys;
 
     public IEnumerable<string> SoundNames => _soundFiles.Keys;
 
     /// <summary>The picture art/<paramref name="name"/>.svg; null when there is none, or (with an error) when it is broken.</summary>
-    public Sprite? FindPicture(string name) => Load(name, _pictureFiles, _pictures, Sprite.Open);
+    public Sprite? FindPicture(string name) => Load(name, _pictureFiles, _pictures, _openPicture);
 
     /// <summary>The sound audio/<paramref name="name"/>.wav; null when there is none, or (with an error) when it is broken.</summary>
     public Sound? FindSound(string name) => Load(name, _soundFiles, _sounds, static (key, path) => Sound.FromWav(key, File.ReadAllBytes(path)));
@@ -69,6 +75,17 @@ public sealed class Assets
             Log.Error($"The asset {name} is broken. {exception.Message}");
             return loaded[name] = null;
         }
+    }
+
+    private Sprite OpenPicture(string name, string path)
+    {
+        var sprite = Sprite.Open(name, path);
+        if (ParsesAhead)
+        {
+            _parsing = _parsing.ContinueWith(_ => sprite.IsDrawable, TaskScheduler.Default);
+        }
+
+        return sprite;
     }
 
     private Dictionary<string, string> Index(string kind, string pattern)

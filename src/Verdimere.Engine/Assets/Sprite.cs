@@ -14,10 +14,13 @@ public readonly record struct Slices(float Left, float Top, float Right, float B
 /// </summary>
 public sealed class Sprite
 {
-    private readonly string _path;
-    private SKSvg? _drawing;
+    // The parser does not promise to work on two threads at once.
+    private static readonly Lock Parsing = new();
 
-    private Sprite(string name, string path) => (Name, _path) = (name, path);
+    private readonly string _path;
+    private readonly Lazy<SKSvg> _drawing;
+
+    private Sprite(string name, string path) => (Name, _path, _drawing) = (name, path, new(Parse));
 
     public string Name { get; }
 
@@ -31,7 +34,7 @@ public sealed class Sprite
 
     internal List<Raster> Rasters { get; } = [];
 
-    internal SKPicture? Picture => (_drawing ??= Parse()).Picture;
+    internal SKPicture? Picture => _drawing.Value.Picture;
 
     public override string ToString() => Name;
 
@@ -62,7 +65,10 @@ public sealed class Sprite
         var drawing = new SKSvg();
         try
         {
-            drawing.Load(_path);
+            lock (Parsing)
+            {
+                drawing.Load(_path);
+            }
         }
         catch (Exception exception)
         {

@@ -30,7 +30,7 @@ public static class RecipeDriving
 
         /// <summary>A card of the open herbarium, scrolled into view.</summary>
         public HerbariumRecipeView RecipeCard(string recipeId) =>
-            game.ScrollTo(game.Find<HerbariumRecipeView>(card => card.RecipeId == recipeId && card.Enclosing<HerbariumWindow>() is not null));
+            game.ScrollTo(game.Find<HerbariumRecipeView>(card => card.RecipeId == recipeId && card.Enclosing<PinnedCard>() is null));
 
         /// <summary>Pins a recipe in the herbarium, and waits for its card on the HUD.</summary>
         public void PinRecipe(string recipeId)
@@ -55,8 +55,16 @@ public static class RecipeDriving
         public void OfferCrate(string crateId, int stock = 1, bool video = false, int price = 0, int level = 1)
         {
             var saleId = $"extra_{crateId}";
-            Game.ConfigManager.Get<StoreConfig>().Store.Add(
-                new() { SaleId = saleId, Products = [crateId], ProductAmounts = [1], Size = 1, MaxAmount = 1, SoftCurrencyPrice = price, LevelUnlock = level });
+            Game.ConfigManager.Get<StoreConfig>().Store.Add(new()
+            {
+                SaleId = saleId,
+                Products = [crateId],
+                ProductAmounts = [1],
+                Size = 1,
+                MaxAmount = 1,
+                SoftCurrencyPrice = price,
+                LevelUnlock = level,
+            });
             Game.Player.StoreStatus.Add(new() { OfferId = saleId, IsActive = new(true), Stock = new(stock), AdAvailable = new(video) });
             game.Wait(1);
         }
@@ -65,7 +73,8 @@ public static class RecipeDriving
     extension(SaveBuilder save)
     {
         /// <summary>Pins recipes, each on top of the one before.</summary>
-        public void Pin(params string[] recipeIds) => Array.ForEach(recipeIds, id => save.Player.PinnedRecipe.Add(save.Player.PinnedRecipe.Count, id));
+        public void Pin(params string[] recipeIds) =>
+            Array.ForEach(recipeIds, id => save.Player.PinnedRecipe.Add(save.Player.PinnedRecipe.Count, id));
 
         public void AddIngredientsOf(string recipeId)
         {

@@ -14,6 +14,7 @@ public static class Saves
         player.Version = typeof(Game).Assembly.GetName().Version!.ToString(3);
         player.Funnel.FinishedTutorial.Value = true;
         player.Funnel.SavedStep = Game.Constants.RESET_PROGRESS_TUTORIAL_ID;
+        player.HistoricalData.Triggers["FunnelStep2160"] = "FunnelStep2160";
         player.Funnel.AllowPinReminder.Value = true;
         player.HistoricalData.IntroCompleted.Value = true;
         player.HistoricalData.FirstTimePlayed = save.Now;

@@ -37,13 +37,20 @@ public static class RecipeScreens
             game.Send(new PinRecipeMsg("romanticbouquet", PinSource.pinboard));
             game.Wait(1.4f);
         }),
+        new($"{nameof(PinnedPlantView)}-Board", Pinned.With(save => save.Pin("rosebush")).With(save => save.AddCrate("herb_crate")), game =>
+        {
+            game.OpenBoard("nursery");
+            game.Click("SpawnCrate");
+            game.Spawn("herb_crate");
+        }),
         new(nameof(PinPlantReminderView), Saves.AfterTutorial.With(save => save.AddCrate("nursery_crate")), game =>
         {
             game.OpenBoard("nursery");
             game.Wait(1);
         }),
         new(nameof(HintResourcePopupWindow), Pinned, game => game.OpenResourceHint("roses3")),
-        new($"{nameof(HintResourcePopupWindow)}-Spawner", Saves.MiddleGame.With(save => save.Pin("rosebush")), game => game.OpenResourceHint("water4")),
+        new($"{nameof(HintResourcePopupWindow)}-Spawner", Saves.MiddleGame.With(save => save.Pin("rosebush")), game =>
+            game.OpenResourceHint("water4")),
         new($"{nameof(CraftDIYWindow)}-Bench", Craftable, game => Craft(game, seconds: 1.55f)),
         new(nameof(CraftDIYWindow), Craftable, game => Craft(game, seconds: 4.6f)),
         new(nameof(CollectionBookWindow), Collector, Open<CollectionBookWindow>),

@@ -38,7 +38,8 @@ public sealed class CrateDropTests
     {
         var first = Crate(0, "nursery", Line("water1", false, 1));
         var second = BoardHelper.CreateNewCrateData(CrateHelper.FindCrate(first.TypeId)!, default);
-        SaveBuilder.Sheet<CratesFunnelConfig>().CratesFunnel.Add(new() { CrateID = "test", ResourceQueue = ["herb1", "herb2"], SpawnDusty = [false, true] });
+        SaveBuilder.Sheet<CratesFunnelConfig>().CratesFunnel
+            .Add(new() { CrateID = "test", ResourceQueue = ["herb1", "herb2"], SpawnDusty = [false, true] });
 
         var drops = new[] { first, second, second }.Select(crate => CrateHelper.GetNewResource(crate, _save.Player)).ToList();
 
@@ -85,7 +86,8 @@ public sealed class CrateDropTests
 
     private static CrateData Crate(float dustyChance, string boardId, params DropRateConfig[] lines)
     {
-        var config = new CrateConfig { UniqueId = "test", DropTable = "test", DropAmount = 10, BoardId = boardId, DustyChance = dustyChance };
+        var config =
+            new CrateConfig { UniqueId = "test", DropTable = "test", DropAmount = 10, BoardId = boardId, DustyChance = dustyChance };
         SaveBuilder.Sheet<CratesConfig>().Crates.Insert(0, config);
         SaveBuilder.Sheet<ResourceDropRatesConfig>().DropRates.AddRange(lines);
         return BoardHelper.CreateNewCrateData(config, default);

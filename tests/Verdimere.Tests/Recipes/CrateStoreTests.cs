@@ -22,13 +22,21 @@ public sealed class CrateStoreTests
         Assert.Equal(["rosebush"], game.PinnedCards);
     }
 
+    [Fact]
+    public void The_tab_opens_the_store()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Click(game.Find<CrateTabBarButton>());
+        game.WaitFor<CrateStoreWindow>();
+    }
+
     [Theory]
     [InlineData(1, false, 0, 1, true, true)]
     [InlineData(0, true, 0, 1, true, false)]
     [InlineData(0, false, 0, 1, false, false)]
     [InlineData(1, false, 30, 1, false, false)]
     [InlineData(1, false, 0, 9, false, false)]
-    public void What_is_given_away_stands_in_the_doorway_and_only_free_stock_is_hinted(int stock, bool video, int price, int level, bool shown, bool hinted)
+    public void Gifts_stand_in_the_doorway_and_free_stock_is_hinted(int stock, bool video, int price, int level, bool shown, bool hinted)
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         Game.Player.StoreStatus.ToList().ForEach(status => status.IsActive.Value = false);

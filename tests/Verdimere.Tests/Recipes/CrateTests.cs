@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Progress;
 using Verdimere.Recipes;
 
 namespace Verdimere.Tests;
@@ -15,10 +16,11 @@ public sealed class CrateTests
     [Fact]
     public void A_granted_crate_waits_beside_its_building_and_is_clicked_empty_on_its_board()
     {
-        using var game = GameDriver.Start(WithCrates());
+        using var game = GameDriver.Start(WithCrates().With(save => save.SetLevel(3, xp: 54)));
         var opened = game.Record<OpenCrateEvent>();
         var removed = game.Record<CrateRemovedFromBoard>();
-        game.Send(new AddCrateMsg("herb_crate", CrateSource.level_up));
+        PlayerDataHelper.AddXp(Game.Player, 1);
+        game.DismissCelebration();
         game.Tap(game.Find<OpenBoard>(thing => thing.Name == "herb_crate"));
         game.WaitFor<BoardWindow>();
         game.Click("SpawnCrate");
@@ -34,7 +36,7 @@ public sealed class CrateTests
         Assert.Equal(10, game.Board("nursery").Resources.Count);
         Assert.Empty(game.Board("nursery").Crates);
         Assert.Equal(1, Game.Player.HistoricalData.CratesOpened.Value);
-        Assert.False(game.Shows<GardenCrateView>());
+        Assert.False(game.Shows("herb_crate"));
     }
 
     [Fact]

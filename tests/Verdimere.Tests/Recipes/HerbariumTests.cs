@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Recipes;
 
@@ -17,7 +18,8 @@ public sealed class HerbariumTests
         game.Send(new ManualUnlockRecipeMsg("maypole"));
         game.Send(new ManualUnlockRecipeMsg(""));
 
-        Assert.Equal(["romanticbouquet", "calmingtea", "sunflowerplant", "lavenderplant", "cottonplant", "maypole"], unlocked.Skip(before.Count));
+        Assert.Equal(
+            ["romanticbouquet", "calmingtea", "sunflowerplant", "lavenderplant", "cottonplant", "maypole"], unlocked.Skip(before.Count));
     }
 
     [Fact]
@@ -31,7 +33,8 @@ public sealed class HerbariumTests
         }));
         game.OpenHerbarium();
         InventoryHelper.AddToInventory(Game.Player.Inventory, "water4", 1);
-        (bool Create, bool Pin) Buttons(string id) => (game.RecipeCard(id).Face.CreateButton.IsShown, game.RecipeCard(id).Face.PinButton.IsShown);
+        (bool Create, bool Pin) Buttons(string id) =>
+            (game.RecipeCard(id).Face.CreateButton.IsShown, game.RecipeCard(id).Face.PinButton.IsShown);
 
         Assert.Equal((true, false), Buttons("rosebush"));
         Assert.Equal((false, true), Buttons("chamomileplant"));
@@ -60,7 +63,8 @@ public sealed class HerbariumTests
     public void A_customer_appears_once_on_the_recipe_they_wait_for_and_tells_the_count()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddToBasket("roses1", 2)));
-        Game.Player.Market.CurrentOrders.Insert(0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [new("roses1", 3), new("roses1", 1)] });
+        Game.Player.Market.CurrentOrders.Insert(
+            0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [new("roses1", 3), new("roses1", 1)] });
         game.OpenHerbarium();
 
         var portrait = Assert.Single(game.RecipeCard("rosebush").Shown<PinboardPortraitView>());
@@ -69,6 +73,16 @@ public sealed class HerbariumTests
 
         Assert.Equal(["2/3"], portrait.ShownTexts());
         Assert.False(game.Shows("Portraits/Check"));
+    }
+
+    [Fact]
+    public void Preloading_names_the_plants_without_a_picture()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Game.ConfigManager.Get<PlantsConfig>().Plants.Add(new() { UniqueId = "mandrake" });
+        game.ExpectError("PlantsSprite/mandrake");
+
+        _ = new PreLoadRecipesAssets();
     }
 
     [Fact]

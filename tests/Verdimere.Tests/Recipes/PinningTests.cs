@@ -82,7 +82,8 @@ public sealed class PinningTests
     [Fact]
     public void A_merge_that_completes_the_recipe_is_cheered_once_and_ticked_when_its_star_arrives()
     {
-        using var game = GameDriver.Start(Pinned("rosebush").With(save => Array.ForEach(["rosebush4", "water3", "water3"], id => save.Put(id))));
+        using var game = GameDriver.Start(Pinned("rosebush")
+            .With(save => Array.ForEach(["rosebush4", "water3", "water3"], id => save.Put(id))));
         var ready = game.Record<PinnedPlantReadyMsg>();
         game.OpenBoard("nursery");
         game.Merge("water3");
@@ -108,7 +109,8 @@ public sealed class PinningTests
     [Fact]
     public void A_pinned_product_is_collected_from_its_board_once()
     {
-        using var game = GameDriver.Start(Pinned("rosebush", "lavender5").With(save => Array.ForEach(["lavender5", "lavender5"], id => save.Put(id))));
+        using var game = GameDriver.Start(Pinned("rosebush", "lavender5")
+            .With(save => Array.ForEach(["lavender5", "lavender5"], id => save.Put(id))));
         game.OpenBoard("flowers");
         game.DoubleClick(game.Find("TopCard/CreateButton"));
         game.WaitFor<GardenWindow>();

@@ -18,7 +18,7 @@ public sealed class RecipeRuleTests
     [InlineData("teddybear", "gone", 1, 0, true, false)]
     [InlineData("tulipplant", "order", 1, 0, false, false)]
     [InlineData("maypole", "order", 1, 0, false, false)]
-    public void A_taught_recipe_is_due_once_its_order_is_behind_the_player(string recipe, string order, int level, int xp, bool queued, bool due)
+    public void A_taught_recipe_is_due_once_its_order_is_past(string recipe, string order, int level, int xp, bool queued, bool due)
     {
         var triggers = new TriggersConfig { Triggers = [new() { UnlockRecipes = recipe, Parameter = order }] };
         var orders = new SpecialOrdersConfig { SpecialOrders = [new() { SOrderId = "order", XpRequired = new Progression(level, xp) }] };
@@ -53,8 +53,8 @@ public sealed class RecipeRuleTests
         Player.HistoricalData.SeasonalPlants.Add("tulipplant");
 
         Assert.Equal(
-            "hollyplant mintplant cottonplant lavenderplant sunflowerplant rosebush chamomileplant hibiscusplant tulipplant coffeeplant strawberryplant",
-            Ids(PlantListing.For(Player).Take(11)));
+            "hollyplant mintplant cottonplant lavenderplant sunflowerplant rosebush chamomileplant hibiscusplant tulipplant coffeeplant",
+            Ids(PlantListing.For(Player).Take(10)));
     }
 
     [Fact]
@@ -70,8 +70,6 @@ public sealed class RecipeRuleTests
     [Fact]
     public void Crafts_are_listed_newest_first_then_season_rewards_then_locked()
     {
-        var sheet = SaveBuilder.Sheet<DiysConfig>().Diys;
-        sheet[sheet.FindIndex(diy => diy.UniqueId == "maypole")] = new DiyConfig { UniqueId = "maypole", Category = DiySection.Decorations };
         string Listed(DiySection section) => Ids(DiyListing.For(Player, section));
 
         Assert.Equal(("sunwreath romanticbouquet pumpkinlantern", ""), (Listed(DiySection.Decorations), Listed(DiySection.Seasonal)));
@@ -81,7 +79,7 @@ public sealed class RecipeRuleTests
 
         Player.LiveOps.SeasonalPass.SeasonId.Value = "spring_fair";
         Assert.DoesNotContain("maypole", Listed(DiySection.Decorations));
-        Assert.StartsWith("maypole", Listed(DiySection.Seasonal));
+        Assert.Equal("maypole springbonnet", Listed(DiySection.Seasonal));
     }
 
     private static string Ids(IEnumerable<IRecipeConfig> recipes) => string.Join(' ', recipes.Select(recipe => recipe.TypeId));

@@ -14,11 +14,9 @@ public sealed class CrateRules : IContentRules
         foreach (var line in lines)
         {
             content.Require(line.Weights.Length >= topLevel, line, nameof(line.Weights), "needs a weight for every level");
-            content.Require(
-                line.TableID == CrateHelper.SeasonalDropTable || !line.ResourceId.Contains(LiveOpsHelper.SEASONAL_RESOURCE_PREFIX, StringComparison.Ordinal),
-                line,
-                nameof(line.ResourceId),
-                "only the seasonal table may name the season's plant");
+            var isSeasonal = line.ResourceId.Contains(LiveOpsHelper.SEASONAL_RESOURCE_PREFIX, StringComparison.Ordinal);
+            var isInPlace = !isSeasonal || line.TableID == CrateHelper.SeasonalDropTable;
+            content.Require(isInPlace, line, nameof(line.ResourceId), "only the seasonal table may name the season's plant");
         }
 
         foreach (var crate in content.Sheet<CratesConfig>().Crates)
@@ -36,7 +34,8 @@ public sealed class CrateRules : IContentRules
 
         foreach (var script in content.Sheet<CratesFunnelConfig>().CratesFunnel)
         {
-            content.Require(script.SpawnDusty.Length >= script.ResourceQueue.Length, script, nameof(script.SpawnDusty), "needs a flag for every drop");
+            var isFlagged = script.SpawnDusty.Length >= script.ResourceQueue.Length;
+            content.Require(isFlagged, script, nameof(script.SpawnDusty), "needs a flag for every drop");
         }
     }
 }

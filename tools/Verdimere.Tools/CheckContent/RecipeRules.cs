@@ -20,9 +20,10 @@ public sealed class RecipeRules : IContentRules
         foreach (var recipe in plants.Concat<IRecipeConfig>(content.Sheet<DiysConfig>().Diys))
         {
             var ingredients = recipe.ReqResources;
+            var canUnlock = recipe.LevelUnlock || IsGivenAway(content, recipe.TypeId);
             content.Require(ids.Add(recipe.TypeId), recipe, "UniqueId", "is also the id of another plant, craft or product");
-            content.Require(recipe.LevelUnlock || IsGivenAway(content, recipe.TypeId), recipe, nameof(recipe.LevelUnlock), "nothing unlocks it");
-            content.Require(ingredients.Distinct().Count() == ingredients.Length, recipe, nameof(recipe.ReqResources), "names a product twice");
+            content.Require(canUnlock, recipe, nameof(recipe.LevelUnlock), "nothing unlocks it");
+            content.Require(ingredients.Distinct().Count() == ingredients.Length, recipe, nameof(recipe.ReqResources), "repeats a product");
             content.Require(ingredients.Length <= IngredientsOnACard, recipe, nameof(recipe.ReqResources), "is more than a card shows");
         }
 
@@ -37,7 +38,8 @@ public sealed class RecipeRules : IContentRules
         foreach (var section in Enum.GetValues<DiySection>())
         {
             var name = section.ToString().ToLowerInvariant();
-            content.Require(content.Constants.DIY_CATEGORY_ORDER.Contains(section), content.Constants, "DIY_CATEGORY_ORDER", $"leaves out {section}");
+            var isListed = content.Constants.DIY_CATEGORY_ORDER.Contains(section);
+            content.Require(isListed, content.Constants, "DIY_CATEGORY_ORDER", $"leaves out {section}");
             content.RequireText(nameof(DiySection), name, $"diy_category_{name}");
             content.RequirePicture(nameof(DiySection), name, $"DIYCategories/{name}");
         }
@@ -63,7 +65,8 @@ public sealed class RecipeRules : IContentRules
             return content.Sheet<PlantsConfig>().Plants.Exists(plant => plant.R1ProductIds.Contains(first));
         }
 
-        var tables = content.Sheet<ResourceDropRatesConfig>().DropRates.Where(line => line.ResourceId == first).Select(line => line.TableID);
+        var tables = content.Sheet<ResourceDropRatesConfig>().DropRates.Where(line => line.ResourceId == first)
+            .Select(line => line.TableID);
         return content.Sheet<CratesConfig>().Crates.Exists(crate => crate.DustyChance == 0 && tables.Contains(crate.DropTable))
             || content.Sheet<SeasonPassPlantsConfig>().SeasonPassPlants.Exists(row => row.SeasonPlant == chain.ResourceChainId);
     }

@@ -175,6 +175,12 @@ public sealed class HerbariumRecipeView : Node
 
     private void Create()
     {
+        // A finished card lingers on the HUD for a moment; a second click must not make its recipe again.
+        if (_pinPanel && !IsPinned)
+        {
+            return;
+        }
+
         switch (_recipe?.Kind)
         {
             case RecipeKind.Plant:
@@ -191,12 +197,6 @@ public sealed class HerbariumRecipeView : Node
 
     private void Collect(string productId)
     {
-        // After the pop this card lingers for a moment; a second click must not take a second product.
-        if (!IsPinned)
-        {
-            return;
-        }
-
         GardenWindow.Return();
         Doobers.Fly(1, productId, DooberTargetType.basket, Face.RecipeIcon.CanvasCenter, DooberViewType.Processed);
         Game.Messenger.SendMessage(new CollectProductMsg(productId));

@@ -35,7 +35,9 @@ public sealed class HerbariumResourceView : ThemeButton
         UnRegisterAnchor();
         (TypeId, _inHerbarium, _isFresh) = (resourceId, inHerbarium, true);
         Enabled = !inHerbarium;
-        var boardId = ResourceHelper.Find(resourceId) is null ? DIYHelper.GetDIYBoardId(resourceId) : ResourceHelper.FindChain(resourceId)?.BoardId;
+        var boardId = ResourceHelper.Find(resourceId) is null
+            ? DIYHelper.GetDIYBoardId(resourceId)
+            : ResourceHelper.FindChain(resourceId)?.BoardId;
         _background.Sprite = boardId is null ? Art.Get("UI/Recipes/ingredient") : Game.ResourceManager.GetResourceBg(boardId);
         _icon.Sprite = ResourceHelper.GetProductOrDIYImage(resourceId);
         RegisterAnchor();

@@ -29,7 +29,8 @@ public sealed class CollectionBookPlantView : Image
         _discovered = AddState("Discovered", "UI/CollectionBook/photo", Color.White);
         AddText(_discovered, Theme.Note(Texts.Get(plant.DescKey), 28), top: 76, height: 116);
         AddFigure(Art.Get("UI/CollectionBook/harvests"), plant.Harvests, TextLeft);
-        AddFigure(Game.ResourceManager.GetProductImage(plant.R1ProductIds.FirstOrDefault()), plant.HarvestProducts.FirstOrDefault(), TextLeft + 160);
+        var yield = Game.ResourceManager.GetProductImage(plant.R1ProductIds.FirstOrDefault());
+        AddFigure(yield, plant.HarvestProducts.FirstOrDefault(), TextLeft + 160);
 
         _claim = Add(new TextButton().Named("Claim").Sized(250, 92).Docked(Anchor.BottomRight, -22, 20));
         _claim.Clicked += () => Game.Messenger.SendMessage(new ClaimCollectionBookPlantMsg(plant.UniqueId, CanvasCenter));

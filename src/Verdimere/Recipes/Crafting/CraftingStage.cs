@@ -13,7 +13,8 @@ public abstract class CraftingStage : Node
         Toolbox = Add(Art.Image("UI/Crafting/toolbox").Sized(240).At(-300, 210).Hidden());
         Twinkles = Add(Theme.Twinkles(24).Sized(520, 320).At(0, 20).Hidden());
         var first = -(recipe.ReqResources.Length - 1) / 2f;
-        Ingredients = [.. recipe.ReqResources.Select((id, i) => Add(new DIYIngredientView(id).At((first + i) * IngredientSpacing, -50).Hidden()))];
+        Ingredients = [.. recipe.ReqResources
+            .Select((id, i) => Add(new DIYIngredientView(id).At((first + i) * IngredientSpacing, -50).Hidden()))];
 
         Completion = Add(new Panel(860, 960).Named("Completion").Hidden());
         Banner = Add(new Ribbon(Texts.Get("diy_craft_title"), 760, Tone.Rose).At(0, 456).Hidden());

@@ -15,7 +15,8 @@ public sealed class CrateStoreWindow : WindowBase
         Container.Add(new Ribbon(Texts.Get("crate_store_title")).At(Anchor.Top, 0, -250));
         Shelves = Container.Add(new Node("Shelves").Stretched(50, 500, 50, 230));
         var buttons = Container.Add(new Row(14).At(Anchor.Top, 0, -410));
-        SectionButtons = [.. Game.Constants.WAREHOUSE_SECTION_ORDER.Select(section => buttons.Add(new CrateStoreSectionButtonView(section)))];
+        SectionButtons = [.. Game.Constants.WAREHOUSE_SECTION_ORDER
+            .Select(section => buttons.Add(new CrateStoreSectionButtonView(section)))];
         _closeButton = Container.Add(new CloseButton().At(Anchor.TopRight, -84, -240));
         _closeButton.Clicked += Leave;
     }

@@ -6,7 +6,8 @@ namespace Verdimere.Recipes;
 public static class FreeOffers
 {
     /// <summary>Whether a free offer has stock left; the hint over the store invites the player in for it.</summary>
-    public static bool AnyInStock(PlayerData player) => OnSale(player).Any(sale => IsFreeFor(player, sale.Offer) && sale.Status.Stock.Value > 0);
+    public static bool AnyInStock(PlayerData player) =>
+        OnSale(player).Any(sale => IsFreeFor(player, sale.Offer) && sale.Status.Stock.Value > 0);
 
     /// <summary>Whether something for this board can be taken for free.</summary>
     public static bool HasFreeCrates(PlayerData player, string? boardId) => OnSale(player).Any(sale =>
@@ -21,7 +22,8 @@ public static class FreeOffers
         .Select(CrateHelper.FindCrate)
         .OfType<CrateConfig>();
 
-    private static bool IsFreeFor(PlayerData player, StoreOffer offer) => offer.LevelUnlock <= player.Progression.Level && StoreHelper.IsFree(offer);
+    private static bool IsFreeFor(PlayerData player, StoreOffer offer) =>
+        offer.LevelUnlock <= player.Progression.Level && StoreHelper.IsFree(offer);
 
     private static IEnumerable<(StoreOffer Offer, StoreOfferStatus Status)> OnSale(PlayerData player)
     {

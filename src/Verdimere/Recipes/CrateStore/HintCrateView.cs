@@ -44,5 +44,6 @@ public sealed class HintCrateView : HintPoEView
     protected override void UpdateShow(bool show) => _isCrateHintShown.Value = show;
 
     private void Follow(StoreOfferStatus status) =>
-        Own(Observable.CombineLatest(status.Stock, status.AdAvailable, status.IsActive, (_, _, _) => Unit.Default).Subscribe(_ => UpdateHint(animate: false)));
+        Own(Observable.CombineLatest(status.Stock, status.AdAvailable, status.IsActive, (_, _, _) => Unit.Default)
+            .Subscribe(_ => UpdateHint(animate: false)));
 }

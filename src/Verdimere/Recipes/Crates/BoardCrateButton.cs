@@ -21,7 +21,8 @@ public sealed class BoardCrateButton : Node
         this.Sized(Side);
         _spawnCrate = Add(new IconButton(null, Side) { Sound = null }.Named("SpawnCrate"));
         _anyCrates = _spawnCrate.Add(Art.Image("UI/Theme/plus").Named("AnyCrates").Sized(62).At(Anchor.TopRight, -14, -14));
-        _freeCrates = _spawnCrate.Add(new Box(Palette.Leaf, 24) { BorderColor = Palette.Ink, BorderWidth = 5 }.Named("FreeCrates").Sized(124, 50).At(Anchor.Top));
+        _freeCrates = _spawnCrate.Add(new Box(Palette.Leaf, 24) { BorderColor = Palette.Ink, BorderWidth = 5 }
+            .Named("FreeCrates").Sized(124, 50).At(Anchor.Top));
         _freeCrates.Add(Theme.Title(Texts.Get("crate_button_free"), 30).Stretched(4));
         _amount = _spawnCrate.Add(new Badge());
         _newCrateVfx = Add(Theme.Sparkles());

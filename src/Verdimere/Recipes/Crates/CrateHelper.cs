@@ -106,7 +106,8 @@ public static class CrateHelper
             .Where(row => row.ChainId == wanted.ChainId && row.LevelInChain <= wanted.LevelInChain)
             .Select(row => row.ResourceId)
             .ToHashSet();
-        return [.. Crates.Where(crate => LinesOf(crate.DropTable).Any(line => accepted.Contains(line.ResourceId) && line.WeightAt(level) > 0))];
+        return [.. Crates
+            .Where(crate => LinesOf(crate.DropTable).Any(line => accepted.Contains(line.ResourceId) && line.WeightAt(level) > 0))];
     }
 
     public static string GetCrateConfigImageName(string crateId) => FindCrate(crateId)?.Graphic ?? crateId;
@@ -118,7 +119,8 @@ public static class CrateHelper
     public static string GetCrateMeshPath(string board) => "Meshes/" + board;
 
     /// <summary>How many crates of a board wait in the player's inventory.</summary>
-    public static int CratesAmount(PlayerData playerData, string? boardId) => playerData.CratesInventory.Count(crate => crate.BoardId == boardId);
+    public static int CratesAmount(PlayerData playerData, string? boardId) =>
+        playerData.CratesInventory.Count(crate => crate.BoardId == boardId);
 
     private static IEnumerable<DropRateConfig> LinesOf(string tableId) =>
         Game.ConfigManager.Get<ResourceDropRatesConfig>().DropRates.Where(line => line.TableID == tableId);

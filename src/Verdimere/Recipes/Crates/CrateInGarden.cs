@@ -29,7 +29,8 @@ public sealed class CrateInGarden : Node
                 return;
             }
 
-            if (!Game.PoEProvider.TryGet(PoEHelper.GetPoEFromBoard(crate.BoardId), out var site) || site is not PoEBoardProviderView building)
+            if (!Game.PoEProvider.TryGet(PoEHelper.GetPoEFromBoard(crate.BoardId), out var site)
+                || site is not PoEBoardProviderView building)
             {
                 Log.Error("This PoE is not a board PoE!");
             }

@@ -21,7 +21,9 @@ public sealed class SpawnCrateToBoardController : BaseController
             return;
         }
 
-        if (Game.Boards.Current is not { } board || !BoardHelper.HasFreeCell(board) || BoardHelper.FindFreeRandomCell(board) is not { } cell)
+        if (Game.Boards.Current is not { } board
+            || !BoardHelper.HasFreeCell(board)
+            || BoardHelper.FindFreeRandomCell(board) is not { } cell)
         {
             return;
         }

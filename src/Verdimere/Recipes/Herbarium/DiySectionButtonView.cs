@@ -15,7 +15,8 @@ public sealed class DiySectionButtonView : SectionButtonView<DiySection>
     {
         this.Sized(120);
         Add(Theme.Inset(0, 0).Stretched());
-        _selectedBackground = Add(new Box(Color.Rgb(0xffe879), 28) { BorderColor = Palette.Gold, BorderWidth = 7 }.Named("Selected").Stretched().Hidden());
+        _selectedBackground = Add(new Box(Color.Rgb(0xffe879), 28) { BorderColor = Palette.Gold, BorderWidth = 7 }
+            .Named("Selected").Stretched().Hidden());
         _icon = Add(new Image(Game.ResourceManager.GetDIYCategoryIcon(section.ToString())).Sized(92));
         this.Listen<SelectDiySection>(message => SetSelected(message.Section == Section));
         this.Listen<EnableDiySectionButton>(message => Active = message.Section == Section ? message.Enable : Active);

@@ -19,6 +19,8 @@ public static class LockText
             return Texts.Get("pinboard_recipe_locked_seasonal");
         }
 
-        return player.Progression.Level < recipe.UnlockLevel ? Texts.Format(levelKey, recipe.UnlockLevel) : Texts.Get("pinboard_recipe_locked_order");
+        return player.Progression.Level < recipe.UnlockLevel
+            ? Texts.Format(levelKey, recipe.UnlockLevel)
+            : Texts.Get("pinboard_recipe_locked_order");
     }
 }

@@ -14,7 +14,7 @@ public static class PlantListing
         Locked,
     }
 
-    /// <summary>The season's plant, the unlocked ones from the newest, past seasons from the latest, the locked ones from the nearest.</summary>
+    /// <summary>The season's plant, the unlocked from the newest, past seasons from the latest, the locked from the nearest.</summary>
     public static IEnumerable<PlantConfig> For(PlayerData player) =>
         Game.ConfigManager.Get<PlantsConfig>().Plants.Where(plant => IsListed(player, plant)).OrderBy(plant => Place(player, plant));
 
@@ -37,5 +37,6 @@ public static class PlantListing
         return IsUnlocked(player, plant) ? (Group.Unlocked, -plant.UnlockLevel) : (Group.Locked, plant.UnlockLevel);
     }
 
-    private static bool IsUnlocked(PlayerData player, PlantConfig plant) => RecipeHelper.IsRecipeUnlocked(player.HistoricalData, plant.UniqueId);
+    private static bool IsUnlocked(PlayerData player, PlantConfig plant) =>
+        RecipeHelper.IsRecipeUnlocked(player.HistoricalData, plant.UniqueId);
 }

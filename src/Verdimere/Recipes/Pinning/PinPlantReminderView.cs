@@ -93,6 +93,7 @@ public sealed class PinPlantReminderView : Node
         }
 
         var mergesForCrafts = board >= PoEType.flowers && Game.WindowsManager.IsActive<BoardWindow>();
-        Game.WindowsManager.Open<HerbariumWindow, HerbariumWindowParam>(new(mergesForCrafts ? HerbariumOpenMode.Diys : HerbariumOpenMode.Plants));
+        Game.WindowsManager.Open<HerbariumWindow, HerbariumWindowParam>(
+            new(mergesForCrafts ? HerbariumOpenMode.Diys : HerbariumOpenMode.Plants));
     }
 }

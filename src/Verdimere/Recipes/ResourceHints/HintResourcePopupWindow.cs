@@ -71,7 +71,9 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 
     private void ShowDiy(string id)
     {
-        _frame.Sprite = DIYHelper.GetDIYBoardId(id) is { } boardId ? Game.ResourceManager.GetBoardCollectionBookFrame(boardId) : Art.Get("UI/Theme/panel");
+        _frame.Sprite = DIYHelper.GetDIYBoardId(id) is { } boardId
+            ? Game.ResourceManager.GetBoardCollectionBookFrame(boardId)
+            : Art.Get("UI/Theme/panel");
         _chain.Active = false;
         _getFromText.Text = Texts.Format("pin_popup_getmore_from", _name.Text);
         _getFrom.Show(_resource.Sprite, Texts.Get("pin_popup_diy_source"), _name.Text, () => Pin(id));

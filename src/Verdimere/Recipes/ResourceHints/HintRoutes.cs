@@ -16,7 +16,8 @@ public static class HintRoutes
             return;
         }
 
-        WalkTo(PoEHelper.GetPoEFromBoard(boardId), position => Game.Messenger.SendMessage(new RequestOpenBoardMsg(boardId, position, null)));
+        WalkTo(PoEHelper.GetPoEFromBoard(boardId), position =>
+            Game.Messenger.SendMessage(new RequestOpenBoardMsg(boardId, position, null)));
     }
 
     public static void OpenCrates(string boardId)

@@ -6,19 +6,18 @@ namespace Verdimere.Recipes;
 /// <summary>Invites a new player who stands at a board with nothing pinned to open the herbarium.</summary>
 public sealed class PinPlantReminderView : Node
 {
-    private const float PopSeconds = 0.25f;
-
-    private readonly ThemeButton _button;
+    private readonly UIVisibilityHandler _container;
     private bool _isAllowed = true;
     private bool _isShown;
 
     public PinPlantReminderView()
     {
-        _button = Add(new ThemeButton("PinReminder").Sized(620, 140).Hidden());
-        _button.Add(Theme.Card(0, 0).Stretched());
-        _button.Add(Art.Image("UI/Recipes/pin").Sized(120).At(Anchor.Left, 76, 8));
-        _button.Add(Theme.Heading(Texts.Get("pin_reminder"), 38).Stretched(140, 14, 30, 20));
-        _button.Clicked += OpenHerbarium;
+        _container = Add(new UIVisibilityHandler().Hidden());
+        var button = _container.Add(new ThemeButton("PinReminder").Sized(620, 140));
+        button.Add(Theme.Card(0, 0).Stretched());
+        button.Add(Art.Image("UI/Recipes/pin").Sized(120).At(Anchor.Left, 76, 8));
+        button.Add(Theme.Heading(Texts.Get("pin_reminder"), 38).Stretched(140, 14, 30, 20));
+        button.Clicked += OpenHerbarium;
     }
 
     private static bool IsDue
@@ -69,17 +68,14 @@ public sealed class PinPlantReminderView : Node
         }
 
         _isShown = show;
-        _button.KillTweens();
-        if (!show)
+        if (show)
         {
-            _button.ScaleTo(0, PopSeconds).OnComplete(() => _button.Active = false);
-            return;
+            _container.EnableThis();
         }
-
-        _button.Active = true;
-        _button.SetScale(0);
-        _button.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).OnComplete(() =>
-            _button.Sequence().AppendInterval(2.5f).Append(_button.PunchScale(0.06f, 0.6f, vibrato: 4)).SetLoops(Tween.Forever));
+        else
+        {
+            _container.DisableThis();
+        }
     }
 
     private static void OpenHerbarium()

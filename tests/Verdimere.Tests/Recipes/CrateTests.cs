@@ -20,7 +20,7 @@ public sealed class CrateTests
         var opened = game.Record<OpenCrateEvent>();
         var removed = game.Record<CrateRemovedFromBoard>();
         PlayerDataHelper.AddXp(Game.Player, 1);
-        game.DismissCelebration();
+        game.ClickThroughCelebration();
         game.Tap(game.Find<OpenBoard>(thing => thing.Name == "herb_crate"));
         game.WaitFor<BoardWindow>();
         game.Click("SpawnCrate");

@@ -19,7 +19,7 @@ public static class BoardScreens
         save.Board("nursery").Crates.Add(BoardHelper.CreateNewCrateData(Recipes.CrateHelper.FindCrate("nursery_crate")!, new(0, 6)));
     });
 
-    private static readonly Save Pinned = Nursery.With(save => save.Player.PinnedRecipe[0] = "rosebush");
+    private static readonly Save Pinned = Nursery.With(PinRose);
 
     public static IEnumerable<Screen> All =>
     [
@@ -49,7 +49,7 @@ public static class BoardScreens
             game.Send(new BoardRestoredMsg("nursery"));
             game.Wait(0.5f);
         }),
-        new("BoardWindow-Hint", Saves.AfterTutorial.With(save => { save.Empty("nursery"); save.Player.PinnedRecipe[0] = "rosebush"; }), game =>
+        new("BoardWindow-Hint", Saves.AfterTutorial.With(save => save.Empty("nursery")).With(PinRose), game =>
         {
             game.OpenBoard("nursery");
             game.WaitUntil(() => game.Shows("BoardHintsView/Hand"));
@@ -63,12 +63,19 @@ public static class BoardScreens
             game.Send(new DebugSpawnIdleResourceMsg(IdleResourceType.standard));
             game.Wait(19);
         }),
+        new(nameof(TipJarView), Saves.MiddleGame, game =>
+        {
+            game.Scene.Add(new TipJarView { SortOrder = (int)RenderOrder.Shop });
+            game.Wait(0.3f);
+        }),
         new(nameof(InventoryWindow), Nursery, game =>
         {
             game.Click(nameof(InventoryTabBarButton));
             game.WaitFor<InventoryWindow>();
         }),
     ];
+
+    private static void PinRose(SaveBuilder save) => save.Player.PinnedRecipe[0] = "rosebush";
 
     private static Screen OnNursery(string name, Action<GameDriver> play, Save? save = null) => new(name, save ?? Nursery, game =>
     {

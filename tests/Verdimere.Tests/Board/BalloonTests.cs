@@ -24,7 +24,8 @@ public sealed class BalloonTests
 
         var products = Assert.Single(claims).Resources;
         Assert.Equal(products.Count, Game.Player.Inventory.InventoryProducts.Sum(product => product.Amount.Value));
-        Assert.Equal(("free", Game.Constants.IDLE_SPAWNER_FREE_AMOUNT - 1), (claims[0].Price, Balloons.AmountOf(IdleResourceType.standard)));
+        Assert.Equal("free", claims[0].Price);
+        Assert.Equal(Game.Constants.IDLE_SPAWNER_FREE_AMOUNT - 1, Balloons.AmountOf(IdleResourceType.standard));
         game.OpenBoard(ResourceHelper.FindChain(products[0].TypeId)!.BoardId);
         Assert.True(game.Shows("BoardBasketButton/Badge"));
     }

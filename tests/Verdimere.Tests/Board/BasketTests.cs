@@ -21,7 +21,6 @@ public sealed class BasketTests
 
         game.OpenBoardBasket();
         Assert.Equal(["herb2"], Listed(game));
-        Assert.False(game.Shows("BoardBasketButton/Badge"));
         game.DoubleClick(game.Find<InventoryItemView>());
         game.Wait(0.4f);
 
@@ -30,7 +29,8 @@ public sealed class BasketTests
 
         game.Click(game.Cell(3, 3).CanvasPosition);
         game.Wait(0.4f);
-        Assert.False(game.Shows<InventoryGrid>());
+        Assert.Equal((false, true), (game.Shows<InventoryGrid>(), game.Shows<BoardBasketButton>()));
+        Assert.False(game.Shows("BoardBasketButton/Badge"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class BoardHelperTests
         Assert.Equal([new GridPoint(1, 0)], board.FieldData.Cells.Where(cell => cell.IsBlocked).Select(cell => cell.Position));
         Assert.Equal(
             [("water1", 0, 0, false, false), ("water2", 0, 1, false, false), ("water2", 1, 1, true, true), (Well, 2, 0, false, false)],
-            BoardHelper.Field(board).Select(item => (item.TypeId, item.Position.X, item.Position.Y, item.IsDusty.Value, item.Hidden.Value)));
+            BoardHelper.Field(board).Select(it => (it.TypeId, it.Position.X, it.Position.Y, it.IsDusty.Value, it.Hidden.Value)));
         Assert.Equal(SpawnerHelper.GetConfig(board.Spawners[0]).Capacity, board.Spawners[0].AvailableResources.Value);
     }
 
@@ -68,7 +68,8 @@ public sealed class BoardHelperTests
         var entrance = PoEHelper.Find(PoEType.flowers);
         (entrance.Lock.Value, entrance.WrongWayFloaterKey) = (true, "not_now");
 
-        Assert.Equal([false, true, true], new[] { Nursery, "veggies", "flowers" }.Select(id => BoardHelper.IsBoardLock(_save.Player, id, true)));
+        string[] boards = [Nursery, "veggies", "flowers"];
+        Assert.Equal([false, true, true], boards.Select(id => BoardHelper.IsBoardLock(_save.Player, id, true)));
         Assert.Equal([("board_locked_level", 17), ("not_now", 4)], refusals.Select(it => (it.SuggestionTextKey, (int)it.ArgumentObj![0])));
     }
 

@@ -3,7 +3,7 @@ using static Verdimere.Tests.BoardSaves;
 
 namespace Verdimere.Tests;
 
-/// <summary>Plays the nursery wildly by pointer, without waiting for animations, and checks after every action that nothing is amiss.</summary>
+/// <summary>Plays the nursery wildly by pointer, without waiting for animations, and keeps checking that nothing is amiss.</summary>
 public sealed class RandomPlayTests
 {
     private const int Actions = 1500;
@@ -147,7 +147,8 @@ public sealed class RandomPlayTests
             Assert.Distinct(BoardHelper.Field(Board).Concat(Board.StorageData!.Resources).Select(item => (item.CellSpace, item.Position)));
             Assert.Equal(_worth, Worth);
             var recount = Items.OfType<BoardResourceData>().Where(item => item.IsUsable()).ToLookup(item => item.TypeId);
-            foreach (var typeId in Game.Player.Inventory.TotalProducts.Select(total => total.TypeId).Union(recount.Select(type => type.Key)).ToList())
+            var totalled = Game.Player.Inventory.TotalProducts.Select(total => total.TypeId);
+            foreach (var typeId in totalled.Union(recount.Select(type => type.Key)).ToList())
             {
                 Assert.Equal(recount[typeId].Count() + _game.InBasket(typeId), _game.Total(typeId));
             }

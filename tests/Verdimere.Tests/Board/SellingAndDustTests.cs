@@ -29,7 +29,8 @@ public sealed class SellingAndDustTests
         game.Click(nameof(ContextIndicatorView));
 
         Assert.False(game.Shows("ContextPanelView/Sell"));
-        Assert.Equal(coins + ResourceHelper.Find("water3")!.SalePrice + ResourceHelper.Find("water5")!.SalePrice, Game.Player.SoftCurrency.Value);
+        var prices = ResourceHelper.Find("water3")!.SalePrice + ResourceHelper.Find("water5")!.SalePrice;
+        Assert.Equal(coins + prices, Game.Player.SoftCurrency.Value);
         Assert.Equal(["herb4"], game.Board(Nursery).Resources.Select(item => item.TypeId));
 
         game.Spawn(Well);

@@ -9,9 +9,9 @@ public sealed class ShelfTests
     private const int FirstPricedSlot = 4;
 
     [Fact]
-    public void A_double_click_buys_one_slot_and_what_is_put_there_can_be_paid_with()
+    public void A_double_click_buys_one_slot_and_what_is_put_there_fills_an_order()
     {
-        using var game = Play(save => save.Put("herb4"));
+        using var game = Play(save => save.Put("rosebush4"));
         var gems = Game.Player.HardCurrency.Value;
         game.OpenShelf();
 
@@ -19,12 +19,18 @@ public sealed class ShelfTests
         game.Wait(0.3f);
         game.DoubleClick(game.Find("StorageCellsContextMenuWindow/Buy"));
         game.Wait(0.3f);
-        game.Drop(game.Item("herb4"), game.Slot(FirstPricedSlot));
+        game.Drop(game.Item("rosebush4"), game.Slot(FirstPricedSlot));
 
         Assert.Equal(gems - Game.Constants.STORAGE_SLOT_COSTS[FirstPricedSlot], Game.Player.HardCurrency.Value);
-        game.Item("herb4").AssertRestsOn(game.Slot(FirstPricedSlot));
-        Assert.True(ResourceHelper.TrySubtractProduct(Game.Player, "herb4", 1));
-        Assert.Empty(game.Field.GetBoardItemsByType("herb4"));
+        game.Item("rosebush4").AssertRestsOn(game.Slot(FirstPricedSlot));
+
+        game.Click("Shelf/CloseButton");
+        game.LeaveBoard();
+        Game.Player.Market.CurrentOrders[0].Resources = [new ProductData("rosebush4", 1)];
+        game.OpenMarket();
+        game.Deliver();
+        game.OpenBoard(Nursery);
+        Assert.Empty(game.Field.GetBoardItemsByType("rosebush4"));
     }
 
     [Theory]

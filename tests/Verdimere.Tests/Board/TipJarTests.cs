@@ -35,6 +35,7 @@ public sealed class TipJarTests
 
         game.Send(new FinishWatchAdToClaimTipJar(watched));
 
-        Assert.Equal((coins + jars * Game.Constants.COIN_TRICKLE_MAX, fullAt), (Game.Player.SoftCurrency.Value, Game.Player.TipJarFull.Value));
+        Assert.Equal(coins + jars * Game.Constants.COIN_TRICKLE_MAX, Game.Player.SoftCurrency.Value);
+        Assert.Equal(fullAt, Game.Player.TipJarFull.Value);
     }
 }

@@ -3,7 +3,7 @@ using Verdimere.Progress;
 
 namespace Verdimere.Board;
 
-/// <summary>Times the balloons: refills them once a period and launches them one by one. Its timers rest while the garden is closed.</summary>
+/// <summary>Refills the balloons once a period and launches them one by one. Its timers rest while the garden is closed.</summary>
 public sealed class IdleResourceController : BaseController
 {
     private readonly IdleResourceData _data = Game.Player.IdleResource;

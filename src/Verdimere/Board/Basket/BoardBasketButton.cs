@@ -12,16 +12,17 @@ public sealed class BoardBasketButton : IconButton
     {
         _breadcrumb = Add(new Badge());
         Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardInventoryButton));
-        Own(Game.Messenger.Subscribe<SetActiveInventoryButtonMsg>(message => Active = message.IsActive));
+        this.Listen<SetActiveInventoryButtonMsg>(message => Active = message.IsActive);
     }
 
     protected override void OnEnable()
     {
         Refresh();
-        WhileEnabled(Game.Messenger.Subscribe<InventoryChangeEvent>(_ => Refresh()));
+        this.ListenWhileEnabled<InventoryChangeEvent>(_ => Refresh());
         WhileEnabled(Game.Player.Inventory.InventoryProducts.Track(product => product.WasSeen.Skip(1).Subscribe(_ => Refresh())));
     }
 
     private void Refresh() => _breadcrumb.Active =
-        InventoryHelper.GetBoardProducts(Game.Player.Inventory, Game.Boards.CurrentBoardTypeId.Value).Any(product => !product.WasSeen.Value);
+        InventoryHelper.GetBoardProducts(Game.Player.Inventory, Game.Boards.CurrentBoardTypeId.Value)
+            .Any(product => !product.WasSeen.Value);
 }

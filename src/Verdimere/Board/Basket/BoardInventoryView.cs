@@ -23,7 +23,7 @@ public sealed class BoardInventoryView : Node
     {
         _table = table;
         _closer = this.Stretched().Add(new PressCatcher(() => PlayAnimation(open: false)).Stretched().Hidden());
-        _panel = Add(new Panel(1050, PanelHeight).Docked(Anchor.Bottom, 0, -PanelHeight - 80).Hidden());
+        _panel = Add(new Panel(1024, PanelHeight).Docked(Anchor.Bottom, 0, -PanelHeight - 80).Hidden());
         _panel.AddTitle(Texts.Get("basket_title"));
         _panel.AddClose(() => PlayAnimation(open: false));
         _grid = _panel.Add(new InventoryGrid(isOnBoard: true).Sized(InventoryGrid.Width, PanelHeight - 170).Docked(Anchor.Top, 0, -116));
@@ -35,13 +35,13 @@ public sealed class BoardInventoryView : Node
 
     public bool IsOpen => _closer.Active;
 
-    protected override void OnEnable() => WhileEnabled(Game.Messenger.Subscribe<ForceInventoryItemInSlotMsg>(message =>
+    protected override void OnEnable() => this.ListenWhileEnabled<ForceInventoryItemInSlotMsg>(message =>
     {
         if (!_grid.TryForce(message.TypeId, message.Position))
         {
             Log.Error($"Trying to put item at invalid position : {message.TypeId}");
         }
-    }));
+    });
 
     protected override void OnDisable()
     {

@@ -32,7 +32,8 @@ public static class InventoryHelper
     /// <summary>What the basket holds that can be put on this board.</summary>
     public static IEnumerable<ProductData> GetBoardProducts(Inventory inventory, string? boardId) =>
         GetSortedInventoryProducts(inventory)
-            .Where(product => product.Amount.Value > 0 && ResourceHelper.FindChain(product.TypeId) is { } chain && chain.BoardId == boardId);
+            .Where(product => product.Amount.Value > 0)
+            .Where(product => ResourceHelper.FindChain(product.TypeId) is { } chain && chain.BoardId == boardId);
 
     /// <summary>The basket, the clean and visible items of all boards, and the shelf, together.</summary>
     public static IntReactiveProperty GetTotalAmount(Inventory inventory, string typeId) => FindTotalProduct(inventory, typeId).Amount;

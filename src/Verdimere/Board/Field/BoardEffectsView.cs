@@ -19,10 +19,9 @@ public sealed class BoardEffectsView : Node
 
     protected override void OnEnable()
     {
-        var bus = Game.Messenger;
-        WhileEnabled(bus.Subscribe<SpawnerSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.SpawnerPosition))));
-        WhileEnabled(bus.Subscribe<CrateSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.CratePosition))));
-        WhileEnabled(bus.Subscribe<InventorySpawnResourceMsg>(drop => Fly(drop.ResourceId, drop.InventoryItemPosition)));
+        this.ListenWhileEnabled<SpawnerSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.SpawnerPosition)));
+        this.ListenWhileEnabled<CrateSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.CratePosition)));
+        this.ListenWhileEnabled<InventorySpawnResourceMsg>(drop => Fly(drop.ResourceId, drop.InventoryItemPosition));
     }
 
     private void Fly(int resourceId, Vector2 from)

@@ -13,7 +13,8 @@ public sealed class BoardNotchMaskView : Node
         _bottomMask = Add(new Box(Color.Black).Across(Anchor.Bottom, height));
     }
 
-    public void SetBoardMaskColor(BoardConfig board) => (_topMask.Color, _bottomMask.Color) = (Parse(board.PaddingTopColor), Parse(board.PaddingBottomColor));
+    public void SetBoardMaskColor(BoardConfig board) =>
+        (_topMask.Color, _bottomMask.Color) = (Parse(board.PaddingTopColor), Parse(board.PaddingBottomColor));
 
     private static Color Parse(string html)
     {

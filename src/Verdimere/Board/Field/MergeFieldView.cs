@@ -86,7 +86,8 @@ public sealed class MergeFieldView : Node
         Items.FirstOrDefault(item => item.CellSpace == space && item.CellPosition == position);
 
     /// <summary>Clean items come before dusty ones.</summary>
-    public BoardItem[] GetBoardItemsByType(string typeId) => [.. Items.Where(item => item.ItemType == typeId).OrderBy(item => item.IsDusty)];
+    public BoardItem[] GetBoardItemsByType(string typeId) =>
+        [.. Items.Where(item => item.ItemType == typeId).OrderBy(item => item.IsDusty)];
 
     public BoardCell PullBoardCell(string name) => _cells.Pull(name);
 
@@ -155,7 +156,8 @@ public sealed class MergeFieldView : Node
         On<MergeSuccessfulMsg>(OnMerged);
         On<StartHoverBoardItemMsg>(message => message.BoardItem.MoveUnder(_hoverContainer));
         On<EndHoverBoardItemMsg>(message => PutInItsLayer(message.BoardItem));
-        On<ForceClickItemMsg>(message => WithFirst(message.TypeId, view => Game.Messenger.SendMessage(new BoardItemPointerDownEvent(view))));
+        On<ForceClickItemMsg>(message =>
+            WithFirst(message.TypeId, view => Game.Messenger.SendMessage(new BoardItemPointerDownEvent(view))));
         On<HintAtSpawnerItemMsg>(message => WithFirst(message.SpawnerType, message.SpawnerItemAction));
         _subscribers.Add(new DropPresenter(this, _board.TypeId));
         _subscribers.Add(new MergeSuggestionPulse(this));

@@ -4,7 +4,7 @@ using Verdimere.Tutorial;
 
 namespace Verdimere.Board;
 
-/// <summary>While the player idles on a board, pulses a pair worth merging or, failing that, points at a source of what is missing.</summary>
+/// <summary>While the player idles on a board, pulses a pair worth merging, or else points at a source of what is missing.</summary>
 public sealed class BoardHintsController : BaseController
 {
     private IDisposable? _timer;
@@ -81,7 +81,8 @@ public sealed class BoardHintsController : BaseController
         Game.Messenger.SendMessage(new CancelBoardSuggestionsMsg());
         _timer?.Dispose();
         var windows = Game.WindowsManager;
-        if (Hint.HintKind != HintKind.disabled && !windows.IsActive<SpawnersContextMenuWindow>() && !windows.IsActive<HintResourcePopupWindow>())
+        var isBusy = windows.IsActive<SpawnersContextMenuWindow>() || windows.IsActive<HintResourcePopupWindow>();
+        if (Hint.HintKind != HintKind.disabled && !isBusy)
         {
             _timer = Game.Scene.Delay(Game.Constants.MERGE_HINT_TIME, SuggestMerge);
         }

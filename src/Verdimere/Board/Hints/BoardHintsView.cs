@@ -18,16 +18,14 @@ public sealed class BoardHintsView : Node
     protected override void OnEnable()
     {
         _hand.Active = false;
-        On<ShowSpawnerSuggestionMsg>(message => Game.Messenger.SendMessage(new HintAtSpawnerItemMsg(message.SpawnerType, PointAt)));
-        On<HintAtCrateMsg>(message => PointAt(_field.GetBoardItem(message.CrateData.Id)));
-        On<HintAtInventoryMsg>(_ => PointAt(Game.TutorialAnchorsProvider, TutorialAnchorType.BoardInventoryButton));
-        On<HintAtCrateShopMsg>(_ => PointAt(Game.TutorialAnchorsProvider, TutorialAnchorType.BoardCrateShopButton));
-        On<HintAtMissingResourceMsg>(message => PointAt(Game.HerbariumResourceAnchorsProvider, message.ResourceId));
-        On<CancelBoardSuggestionsMsg>(_ => _hand.Active = false);
+        this.ListenWhileEnabled<ShowSpawnerSuggestionMsg>(message =>
+            Game.Messenger.SendMessage(new HintAtSpawnerItemMsg(message.SpawnerType, PointAt)));
+        this.ListenWhileEnabled<HintAtCrateMsg>(message => PointAt(_field.GetBoardItem(message.CrateData.Id)));
+        this.ListenWhileEnabled<HintAtInventoryMsg>(_ => PointAt(Game.TutorialAnchorsProvider, TutorialAnchorType.BoardInventoryButton));
+        this.ListenWhileEnabled<HintAtCrateShopMsg>(_ => PointAt(Game.TutorialAnchorsProvider, TutorialAnchorType.BoardCrateShopButton));
+        this.ListenWhileEnabled<HintAtMissingResourceMsg>(message => PointAt(Game.HerbariumResourceAnchorsProvider, message.ResourceId));
+        this.ListenWhileEnabled<CancelBoardSuggestionsMsg>(_ => _hand.Active = false);
     }
-
-    private void On<T>(Action<T> handler)
-        where T : struct, IMessage => WhileEnabled(Game.Messenger.Subscribe(handler));
 
     private void PointAt<TKey>(AbstractProvider<TKey, Node> anchors, TKey key)
         where TKey : notnull => PointAt(anchors.TryGet(key, out var anchor) ? anchor : null);

@@ -16,11 +16,10 @@ public sealed class HoverEffectsView : Node
 
     protected override void OnEnable()
     {
-        var bus = Game.Messenger;
-        WhileEnabled(bus.Subscribe<StartHoverEffectMsg>(message => LightPartners(message.HoverItem)));
-        WhileEnabled(bus.Subscribe<EndHoverEffectMsg>(_ => _partnerLights.PushAllAlive()));
-        WhileEnabled(bus.Subscribe<StartStorageHoverEffectMsg>(message => LightSlots(message.HoverItem)));
-        WhileEnabled(bus.Subscribe<EndStorageHoverEffectMsg>(_ => _slotLights.PushAllAlive()));
+        this.ListenWhileEnabled<StartHoverEffectMsg>(message => LightPartners(message.HoverItem));
+        this.ListenWhileEnabled<EndHoverEffectMsg>(_ => _partnerLights.PushAllAlive());
+        this.ListenWhileEnabled<StartStorageHoverEffectMsg>(message => LightSlots(message.HoverItem));
+        this.ListenWhileEnabled<EndStorageHoverEffectMsg>(_ => _slotLights.PushAllAlive());
     }
 
     protected override void OnDisable()
@@ -36,7 +35,8 @@ public sealed class HoverEffectsView : Node
             return;
         }
 
-        foreach (var partner in board.Resources.Where(item => item.TypeId == dragged.ItemType && item.Id != dragged.Id && !item.Hidden.Value))
+        var twins = board.Resources.Where(item => item.TypeId == dragged.ItemType && item.Id != dragged.Id);
+        foreach (var partner in twins.Where(item => !item.Hidden.Value))
         {
             _partnerLights.Pull().Initialize(dragged, _field.GetCellByPos(CellSpace.Board, partner.Position)!);
         }

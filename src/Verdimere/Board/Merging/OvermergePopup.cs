@@ -22,7 +22,7 @@ public sealed class OvermergePopup : Node
             card.Add(new TextButton(Texts.Get(textKey), tone).Named(name).Sized(290, 110).At(Anchor.Bottom, x, 90));
     }
 
-    protected override void OnEnable() => WhileEnabled(Game.Messenger.Subscribe<ShowOvermergePopupMsg>(Ask));
+    protected override void OnEnable() => this.ListenWhileEnabled<ShowOvermergePopupMsg>(Ask);
 
     protected override void OnDisable() => Answer(merge: false);
 

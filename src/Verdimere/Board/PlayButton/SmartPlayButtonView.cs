@@ -8,6 +8,7 @@ public sealed class SmartPlayButtonView : ThemeButton
     private const float FadeSeconds = 0.5f;
 
     private readonly Image _face;
+    private readonly Image _medal;
     private readonly Image _iconFadeIn;
     private readonly Image _iconFadeOut;
     private Tween? _iconChange;
@@ -16,8 +17,9 @@ public sealed class SmartPlayButtonView : ThemeButton
     {
         this.Sized(200);
         _face = Add(new Image(Art.Get("UI/Board/play_button")) { Grey = 1 }.Stretched());
-        _iconFadeOut = Add(new Image().Sized(108).At(Anchor.TopLeft, 26, -26));
-        _iconFadeIn = Add(new Image().Sized(108).At(Anchor.TopLeft, 26, -26));
+        _medal = Add(new Image(Art.Get("UI/Board/medal")) { Opacity = 0 }.At(Anchor.TopLeft, 22, -22));
+        _iconFadeOut = _medal.Add(new Image().Stretched(16));
+        _iconFadeIn = _medal.Add(new Image().Stretched(16));
         Clicked += OnSmartPlayClicked;
     }
 
@@ -31,8 +33,8 @@ public sealed class SmartPlayButtonView : ThemeButton
     {
         WhileEnabled(Game.Player.PinnedRecipe.ObserveCountChanged().Subscribe(_ => UpdateStatus()));
         WhileEnabled(Game.Player.Progression.LevelChanged.Subscribe(_ => UpdateStatus()));
-        WhileEnabled(Game.Messenger.Subscribe<CameraSnappedMsg>(_ => UpdateStatus()));
-        WhileEnabled(Game.Messenger.Subscribe<InventoryChangeEvent>(_ => UpdateStatus()));
+        this.ListenWhileEnabled<CameraSnappedMsg>(_ => UpdateStatus());
+        this.ListenWhileEnabled<InventoryChangeEvent>(_ => UpdateStatus());
         WhileEnabled(PoEHelper.Find(PoEType.BottomBar).Lock.Subscribe(_ => UpdateStatus()));
     }
 
@@ -92,6 +94,7 @@ public sealed class SmartPlayButtonView : ThemeButton
         _iconFadeIn.Sprite = boardId is null ? null : Game.ResourceManager.GetBoardIcon(boardId);
         _iconChange = this.Sequence()
             .Append(_face.Tween(_face.Grey, boardId is null ? 1 : 0, FadeSeconds, grey => _face.Grey = grey))
+            .Join(_medal.FadeTo(boardId is null ? 0 : 1, FadeSeconds))
             .Join(_iconFadeIn.FadeTo(1, FadeSeconds).From(0))
             .Join(_iconFadeOut.FadeTo(0, FadeSeconds).From(1));
     }

@@ -28,7 +28,7 @@ public sealed class RestoringBoardAnimationHandler : Node
     protected override void OnEnable()
     {
         _banner.Active = false;
-        WhileEnabled(Game.Messenger.Subscribe<BoardRestoredMsg>(_ => PlayAnimation()));
+        this.ListenWhileEnabled<BoardRestoredMsg>(_ => PlayAnimation());
     }
 
     private void PlayAnimation()

@@ -10,11 +10,10 @@ public sealed class BoardContextIndicatorView : Node
     {
         _field = field;
         _marker = Add(new Image(Art.Get("UI/Board/selection")).Named("Selection").Sized(BoardCell.Side + 8).Hidden());
-        Own(Game.Messenger.Subscribe<UpdateContextIndicatorMsg>(message => MarkItem(message.ItemId)));
-        Own(Game.Messenger.Subscribe<SetActiveBoardContextIndicatorMsg>(message => Active = message.IsActive));
+        this.Listen<UpdatedBoardEvent>(_ => _marker.Active = false);
+        this.Listen<UpdateContextIndicatorMsg>(message => MarkItem(message.ItemId));
+        this.Listen<SetActiveBoardContextIndicatorMsg>(message => Active = message.IsActive);
     }
-
-    protected override void OnDisable() => _marker.Active = false;
 
     private void MarkItem(int itemId)
     {

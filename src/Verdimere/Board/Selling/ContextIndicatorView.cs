@@ -21,11 +21,10 @@ public sealed class ContextIndicatorView : ThemeButton
         _questionMark.Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardContextButton));
         Clicked += () => Game.Messenger.SendMessage(new OpenContextPanelRequestMsg(_itemId));
 
-        var bus = Game.Messenger;
-        Own(bus.Subscribe<UpdatedBoardEvent>(_ => SelectFirstItem()));
-        Own(bus.Subscribe<UpdateContextIndicatorMsg>(message => Show(message.ItemId)));
-        Own(bus.Subscribe<UndustItemMsg>(_ => Show(_itemId)));
-        Own(bus.Subscribe<SellResourceMsg>(sale => CanOpenPanel &= sale.ItemId != _itemId));
+        this.Listen<UpdatedBoardEvent>(_ => SelectFirstItem());
+        this.Listen<UpdateContextIndicatorMsg>(message => Show(message.ItemId));
+        this.Listen<UndustItemMsg>(_ => Show(_itemId));
+        this.Listen<SellResourceMsg>(sale => CanOpenPanel &= sale.ItemId != _itemId);
     }
 
     private bool CanOpenPanel

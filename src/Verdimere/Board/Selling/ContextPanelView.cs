@@ -23,13 +23,15 @@ public sealed class ContextPanelView : Node
     {
         _field = field;
         _overlay = this.Stretched().Add(new Node("Overlay") { SortOrder = (int)RenderOrder.BoardContextMenu }.Stretched().Hidden());
-        _overlay.Add(new Button("Outside") { PressedScale = 1 }.Stretched()).Add(Theme.Shade()).Enclosing<Button>()!.Clicked += Close;
+        var outside = _overlay.Add(new Button("Outside") { PressedScale = 1 }.Stretched());
+        outside.Add(Theme.Shade());
+        outside.Clicked += Close;
         _panel = _overlay.Add(new Panel(1000, 960));
         _title = _panel.AddTitle();
         _panel.AddClose(Close);
         _frame = _panel.Add(new Image().Named("Frame").Sized(310).At(-270, 195));
         _picture = _frame.Add(new Image().Sized(200));
-        _boardIcon = _frame.Add(new Image().Sized(96).At(Anchor.BottomRight, -30, 30));
+        _boardIcon = _frame.Add(Art.Image("UI/Board/medal").At(Anchor.BottomRight, -30, 30)).Add(new Image().Stretched(16));
         _description = _panel.Add(Theme.Body().Sized(500, 280).At(175, 195));
         _description.Align = Anchor.Left;
         _slots = new(() => new ChainSlot(SlotSide), _panel.Add(new Row(SlotSide / 5).Named("Chain").At(0, -85)));
@@ -41,14 +43,16 @@ public sealed class ContextPanelView : Node
 
     private BoardResourceData? Item => Game.Boards.Current?.Resources.FindById(_itemId);
 
-    protected override void OnEnable() => WhileEnabled(Game.Messenger.Subscribe<OpenContextPanelRequestMsg>(message => Open(message.ItemId)));
+    protected override void OnEnable() => this.ListenWhileEnabled<OpenContextPanelRequestMsg>(message => Open(message.ItemId));
 
     protected override void OnDisable() => Close();
 
     private void Open(int itemId)
     {
         _itemId = itemId;
-        if (Item is not { } item || ResourceHelper.Find(item.TypeId) is not { } row || ResourceHelper.FindChain(item.TypeId) is not { } chain)
+        if (Item is not { } item
+            || ResourceHelper.Find(item.TypeId) is not { } row
+            || ResourceHelper.FindChain(item.TypeId) is not { } chain)
         {
             return;
         }
@@ -94,7 +98,8 @@ public sealed class ContextPanelView : Node
 
         if (Item is { } item && ResourceHelper.Find(item.TypeId) is { } row)
         {
-            Game.Messenger.SendMessage(new SellResourceMsg(item.Id, row.SaleCurrency, row.SalePrice, _field.GetPosition(item.Position), item.TypeId));
+            var place = _field.GetPosition(item.Position);
+            Game.Messenger.SendMessage(new SellResourceMsg(item.Id, row.SaleCurrency, row.SalePrice, place, item.TypeId));
         }
 
         Close();

@@ -25,7 +25,7 @@ public sealed class SpawnersContextMenuWindow : BoardContextMenuWindow
         _spawnerId = spawner.Id;
         Offer(param, SpawnerHelper.GetConfig(spawner).NameKey, SpawnerHelper.GetRefillPrice(spawner));
         WhileOpen(Game.TimeManager.DateTime.Subscribe(now => ShowTime(spawner.NextResourceTime - now)));
-        WhileOpen(Game.Messenger.Subscribe<SpawnerResourceReadyMsg>(OnRefilled));
+        ListenWhileOpen<SpawnerResourceReadyMsg>(OnRefilled);
     }
 
     protected override void Buy() => Game.Messenger.SendMessage(new SpeedupSpawnerMessage(_spawnerId));

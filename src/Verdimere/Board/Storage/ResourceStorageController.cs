@@ -22,7 +22,8 @@ public sealed class ResourceStorageController : BaseController
     {
         if (StorageHelper.FindBoardStorageCell(Game.Boards, message.BoardCellId, out var slot) && IsForSale(slot))
         {
-            Game.Messenger.SendMessage(new OpenStorageCellContextMenuMsg(slot.Id, slot.Position, StorageHelper.GetSlotPrice(slot.Position)));
+            var price = StorageHelper.GetSlotPrice(slot.Position);
+            Game.Messenger.SendMessage(new OpenStorageCellContextMenuMsg(slot.Id, slot.Position, price));
         }
     }
 

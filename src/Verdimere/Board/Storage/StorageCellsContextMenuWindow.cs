@@ -21,7 +21,7 @@ public sealed class StorageCellsContextMenuWindow : Node
     protected override void OnEnable()
     {
         _bubble.Active = _unlockButton.Enabled = false;
-        WhileEnabled(Game.Messenger.Subscribe<ShowStorageCellContextMenuMsg>(Show));
+        this.ListenWhileEnabled<ShowStorageCellContextMenuMsg>(Show);
         WhileEnabled(BoardActivity.Subscribe(Hide));
         HideOn<BoardItemPointerDownEvent>();
         HideOn<UnlockStorageCellMsg>();
@@ -31,7 +31,7 @@ public sealed class StorageCellsContextMenuWindow : Node
     }
 
     private void HideOn<T>()
-        where T : struct, IMessage => WhileEnabled(Game.Messenger.Subscribe<T>(_ => Hide()));
+        where T : struct, IMessage => this.ListenWhileEnabled<T>(_ => Hide());
 
     private void Show(ShowStorageCellContextMenuMsg offer)
     {

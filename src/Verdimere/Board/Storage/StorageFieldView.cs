@@ -29,7 +29,8 @@ public sealed class StorageFieldView : Node
         _topBackdrop = _storage.Add(new Image { Fit = ImageFit.Stretch, Pivot = Anchor.Bottom });
         (_topBackdrop.AnchorMin, _topBackdrop.AnchorMax) = (Anchor.Left, Anchor.TopRight);
         _topBackdrop.At(0, 304).Sized(0, -304);
-        _strip = _storage.Add(new CustomHorizontalScrollSnap(new Row(40)) { SnapSpeed = 12 }.Sized(StorageShelfView.Width + 20, 470).At(0, ShelfY));
+        _strip = _storage.Add(new CustomHorizontalScrollSnap(new Row(40)) { SnapSpeed = 12 });
+        _strip.Sized(StorageShelfView.Width + 20, 470).At(0, ShelfY);
         _strip.CurrentPageChangedEvent += OnPageChanged;
         _previousButton = AddPageButton("PreviousPage", Icons.ArrowLeft, -1);
         _nextButton = AddPageButton("NextPage", Icons.ArrowRight, 1);

@@ -1,6 +1,6 @@
 namespace Verdimere.Board;
 
-/// <summary>The tip jar's card in the shop: how many coins have trickled in and how long is left. A full jar is claimed by a click.</summary>
+/// <summary>The tip jar's card in the shop: its coins so far and the time left. A full jar is claimed by a click.</summary>
 public sealed class TipJarView : ThemeButton
 {
     private readonly Image _jar;

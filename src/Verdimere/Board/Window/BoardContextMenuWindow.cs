@@ -40,7 +40,7 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
         _buyButton.SetPrice(price, isAffordable: Game.Player.HardCurrency.Value >= price);
         _buyButton.Interactable = true;
         _bubble.PopUpAt(item.Position);
-        WhileOpen(Game.Messenger.Subscribe<WindowOpenEvent>(OnWindowOpen));
+        ListenWhileOpen<WindowOpenEvent>(OnWindowOpen);
     }
 
     /// <summary>Asks for the service; the player has the gems.</summary>

@@ -54,7 +54,7 @@ public sealed class BoardWindow : WindowBase
         Container.Add(new BoardHintsView(FieldView));
         Container.Add(new ContextPanelView(FieldView));
         Container.Add(new RestoringBoardAnimationHandler());
-        Subscribe<BoardInventoryStateChanged>(basket => _title.Active = !basket.IsOpened);
+        Subscribe<BoardInventoryStateChanged>(basket => _title.Opacity = bar.Opacity = basket.IsOpened ? 0 : 1);
         Subscribe<SetStoragePageMsg>(_ => _storage.UpdateStorage(Game.Boards));
     }
 
@@ -70,13 +70,13 @@ public sealed class BoardWindow : WindowBase
         var config = BoardHelper.FindConfig(boardId) ?? throw new InvalidOperationException($"Can't open board. ID:{boardId}");
         FieldView.UpdatedBoard();
         _title.Text = Texts.Get(config.NameKey);
-        var shift = config.Color is [var hue, var saturation, var lightness] ? new Vector3(hue, saturation, lightness) - RibbonColor : default;
+        var shift = config.Color.Length == 3 ? new Vector3(config.Color) - RibbonColor : default;
         _title.Shift = new HslShift(shift.X, shift.Y, shift.Z);
         _backdrop.Sprite = Game.ResourceManager.GetBoardBG(boardId);
         _notchMask?.SetBoardMaskColor(config);
         _backButton.Enabled = true;
-        WhileOpen(Game.Messenger.Subscribe<OpenSpawnersContextMenuMsg>(message => OpenMenu<SpawnersContextMenuWindow>(message.Id, message.Position)));
-        WhileOpen(Game.Messenger.Subscribe<OpenDustyContextMenuMsg>(OnDustyItemPressed));
+        ListenWhileOpen<OpenSpawnersContextMenuMsg>(message => OpenMenu<SpawnersContextMenuWindow>(message.Id, message.Position));
+        ListenWhileOpen<OpenDustyContextMenuMsg>(OnDustyItemPressed);
     }
 
     protected override void OnDeactivated()

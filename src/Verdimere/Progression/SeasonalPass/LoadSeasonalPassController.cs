@@ -2,9 +2,6 @@ using Verdimere.Online;
 
 namespace Verdimere.Progress;
 
-/// <summary>Asks for the season to be fetched again.</summary>
-public readonly record struct SeasonalPassRefreshMsg : IMessage;
-
 /// <summary>Asks the server which season runs, and brings the saved season into line with the answer.</summary>
 public sealed class LoadSeasonalPassController : BaseController
 {

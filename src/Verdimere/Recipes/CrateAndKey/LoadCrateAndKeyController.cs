@@ -2,9 +2,6 @@ using Verdimere.Online;
 
 namespace Verdimere.Recipes;
 
-/// <summary>Asks for the crate-and-key round to be fetched again.</summary>
-public readonly record struct CrateAndKeyRefreshMsg : IMessage;
-
 /// <summary>Asks the server whether a crate-and-key round runs, and brings the saved round into line with the answer.</summary>
 public sealed class LoadCrateAndKeyController : BaseController
 {

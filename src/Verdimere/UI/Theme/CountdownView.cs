@@ -1,12 +1,12 @@
-namespace Verdimere.Market;
+namespace Verdimere.UI;
 
 /// <summary>A clock and the time left until some moment.</summary>
-internal sealed class CountdownView(float width = 280, float height = 70) : Counter(Icons.Clock, width, height)
+public sealed class CountdownView(float width = 280, float height = 70) : Counter(Icons.Clock, width, height)
 {
-    private Func<DateTime>? _due;
+    private Func<DateTime?>? _due;
 
-    /// <param name="due">Asked anew every second.</param>
-    public void Show(Func<DateTime> due)
+    /// <param name="due">Asked anew every second. While it knows no time, the text stays as it is.</param>
+    public void Show(Func<DateTime?> due)
     {
         _due = due;
         Refresh();

@@ -16,7 +16,10 @@ internal sealed class SpriteBrush
         var scale = MathF.Max(pixels.X, pixels.Y) * zoom;
         var isSettled = painter.IsStill || MathF.Abs(scale - _lastScale) < scale * 1e-4f;
         _lastScale = scale;
-        return RasterCache.For(sprite, scale, isSettled ? null : painter.PixelsPerUnit * zoom);
+
+        // What is growing will probably come to rest at its own size, unless that is larger than the screen, as that of a far hill is.
+        var restingZoom = MathF.Min(zoom, Stage.CanvasWidth / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        return RasterCache.For(sprite, scale, isSettled ? null : painter.PixelsPerUnit * restingZoom);
     }
 
     public void Draw(Painter painter, Raster raster, SKRect source, SKRect target, in ColorEffects effects, float opacity)

@@ -10,37 +10,38 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int SamplesAtOnce = 512;
 
-    private readonly SDL_AudioStream* _stream;
-    private GCHandle _mixer;
-
-    private AudioDevice(Mixer mixer)
-    {
-        _mixer = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
-        _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer))
-            : null;
-    }
+    private readonly Mixer _mixer;
+    private GCHandle _handle;
+    private SDL_AudioStream* _stream;
 
     /// <summary>Without an output the game runs silent.</summary>
-    public static AudioDevice Open(Mixer mixer)
+    public AudioDevice(Mixer mixer)
     {
-        var device = new AudioDevice(mixer);
-        mixer.HasDevice = device._stream is not null && SDL_ResumeAudioStreamDevice(device._stream);
-        if (!mixer.HasDevice)
+        _mixer = mixer;
+        _handle = GCHandle.Alloc(mixer);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !Open())
         {
             Log.Warning($"There is no audio device, so the game is silent. {SDL_GetError()}");
         }
-
-        return device;
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    /// <summary>The device is given up for the pause, because even a silent one keeps a thread busy.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            Close();
+        }
+        else if (_stream is null)
+        {
+            Open();
+        }
+    }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
-        _mixer.Free();
+        Close();
+        _handle.Free();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -53,5 +54,18 @@ internal sealed unsafe class AudioDevice : IDisposable
             ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<Vector2>(buffer, count));
             SDL_PutAudioStreamData(stream, (nint)buffer, count * sizeof(Vector2));
         }
+    }
+
+    private bool Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_handle));
+        return _mixer.HasDevice = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 }

@@ -33,7 +33,7 @@ internal static class DesktopGame
     {
         using var window = new GameWindow("Verdimere", size, icon: null);
         using var stage = new Stage(new Assets(AppContext.BaseDirectory));
-        using var speakers = AudioDevice.Open(stage.Mixer);
+        using var speakers = new AudioDevice(stage.Mixer);
         stage.Load(new Scene());
         stage.Resize(window.SizeInPixels);
         window.Present(stage);
@@ -56,7 +56,7 @@ internal static class DesktopGame
 
         using var window = new GameWindow("Verdimere", size, icon);
         using var stage = new Stage(assets);
-        using var speakers = AudioDevice.Open(stage.Mixer);
+        using var speakers = new AudioDevice(stage.Mixer);
         using var loop = new FrameLoop(window, speakers, stage);
         var host = new GameHost
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Verdimere.Driver;
@@ -23,11 +24,10 @@ public sealed record Screen(string Name, Save? Save, Action<GameDriver> Show)
     ];
 
     /// <summary>Plays up to the screen, lets it be looked at, and fails if the game logged an error on the way.</summary>
-    /// <param name="prepare">What to do to the game before it is launched.</param>
-    public void Visit(Action<GameDriver> look, Action<GameDriver>? prepare = null)
+    public void Visit(Action<GameDriver> look, LocalizationLanguage language = LocalizationLanguage.en)
     {
         using var game = GameDriver.Prepare(Save, Options);
-        prepare?.Invoke(game);
+        game.Platform.SystemLanguage = CultureInfo.GetCultureInfo(LocalizationHelper.IsoCode(language));
         if (StartsLoaded)
         {
             game.Launch();

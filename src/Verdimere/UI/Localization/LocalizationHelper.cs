@@ -16,17 +16,14 @@ public static class LocalizationHelper
         return LocalizationLanguages.Contains(saved) ? saved : LanguageOf(Game.Host.Platform.SystemLanguage);
     }
 
-    public static LocalizationLanguage LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    public static LocalizationLanguage LanguageOf(CultureInfo culture) =>
+        LocalizationLanguages.FirstOrDefault(language => IsoCode(language) == culture.TwoLetterISOLanguageName, LocalizationLanguage.en);
+
+    public static string IsoCode(LocalizationLanguage language) => language switch
     {
-        "zh" => LocalizationLanguage.cn,
-        "fr" => LocalizationLanguage.fr,
-        "de" => LocalizationLanguage.de,
-        "it" => LocalizationLanguage.it,
-        "ja" => LocalizationLanguage.jp,
-        "ko" => LocalizationLanguage.kr,
-        "pt" => LocalizationLanguage.pt,
-        "ru" => LocalizationLanguage.ru,
-        "es" => LocalizationLanguage.es,
-        _ => LocalizationLanguage.en,
+        LocalizationLanguage.cn => "zh",
+        LocalizationLanguage.jp => "ja",
+        LocalizationLanguage.kr => "ko",
+        _ => language.ToString(),
     };
 }

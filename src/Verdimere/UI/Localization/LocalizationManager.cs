@@ -48,7 +48,19 @@ public sealed class LocalizationManager
         }
     }
 
-    private static Dictionary<string, string?> Load(LocalizationLanguage language) => Read(language) ?? Read(LocalizationLanguage.en) ?? [];
+    private static Dictionary<string, string?> Load(LocalizationLanguage language)
+    {
+        var table = Read(language) ?? Read(LocalizationLanguage.en) ?? [];
+        Fonts.Language = LocalizationHelper.IsoCode(language);
+
+        // A language's name for itself is written in its own script.
+        if (table.GetValueOrDefault($"localization_{language}")?.EnumerateRunes().All(Fonts.CanDraw) == false)
+        {
+            Log.Warning($"No font on this computer can write the language {language}. On Debian and Ubuntu, install fonts-noto-cjk.");
+        }
+
+        return table;
+    }
 
     private static Dictionary<string, string?>? Read(LocalizationLanguage language)
     {

@@ -1,0 +1,28 @@
+using System.Reflection;
+using System.Xml.Linq;
+
+namespace Verdimere.Tests;
+
+public sealed class ArchitectureTests
+{
+    [Theory]
+    [InlineData("Verdimere.Engine", null)]
+    [InlineData("Verdimere", "Verdimere.Engine")]
+    [InlineData("Verdimere.Offline", "Verdimere")]
+    [InlineData("Verdimere.Desktop", "Verdimere.Offline")]
+    public void Each_project_refers_only_to_the_one_below_it(string project, string? below)
+    {
+        var file = XDocument.Load(Path.Combine(ContentFolder.Path, "..", "src", project, $"{project}.csproj"));
+
+        var references = file.Descendants("ProjectReference").Select(reference => Path.GetFileNameWithoutExtension((string?)reference.Attribute("Include")));
+
+        Assert.Equal(below, references.SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData("Verdimere.Engine", "SDL")]
+    [InlineData("Verdimere", "SDL|Skia")]
+    [InlineData("Verdimere.Offline", "SDL|Skia")]
+    public void Only_the_engine_draws_and_only_the_desktop_knows_the_window(string project, string forbidden) =>
+        Assert.All(Assembly.Load(project).GetReferencedAssemblies(), used => Assert.DoesNotMatch(forbidden, used.Name));
+}

@@ -35,6 +35,9 @@ internal static class RasterCache
     private static long _bytes;
     private static long _uses;
 
+    /// <summary>How many rasters have been made so far.</summary>
+    public static long Made { get; private set; }
+
     /// <summary>The pixels to draw the sprite with.</summary>
     /// <param name="scale">The scale that it is shown at.</param>
     /// <param name="restingScale">Set while the scale is changing: then any raster serves, and a first one is made for this scale.</param>
@@ -93,6 +96,7 @@ internal static class RasterCache
         var raster = new Raster(sprite, surface.Snapshot(), scale);
         MakeRoom(raster.Bytes);
         _bytes += raster.Bytes;
+        Made++;
         All.Add(raster);
         sprite.Rasters.Add(raster);
         return raster;

@@ -11,7 +11,12 @@ internal sealed class Painter : IDisposable
     private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
     private static readonly SKColor Surround = new(0x2f, 0x45, 0x33);
 
+    private static long _passes;
+
     private Matrix3x2 _toScreen;
+
+    /// <summary>A number of its own for each picture of the stage that is drawn.</summary>
+    public long Pass { get; private set; }
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -35,6 +40,7 @@ internal sealed class Painter : IDisposable
 
     public void Draw(Stage stage, SKCanvas canvas, Viewport viewport, bool isStill)
     {
+        Pass = ++_passes;
         (Canvas, _toScreen, PixelsPerUnit, IsStill) = (canvas, viewport.CanvasToScreen, viewport.PixelsPerUnit, isStill);
         canvas.Clear(Surround);
         var saved = canvas.Save();

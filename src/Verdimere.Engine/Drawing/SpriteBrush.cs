@@ -6,6 +6,8 @@ namespace Verdimere.Engine;
 internal sealed class SpriteBrush
 {
     private float _lastScale;
+    private long _lastPass;
+    private bool _isSettled;
     private ColorEffects _effects = ColorEffects.None;
     private SKColorFilter? _filter;
 
@@ -14,12 +16,16 @@ internal sealed class SpriteBrush
     {
         var pixels = painter.PixelScale(state.Matrix);
         var scale = MathF.Max(pixels.X, pixels.Y) * zoom;
-        var isSettled = painter.IsStill || MathF.Abs(scale - _lastScale) < scale * 1e-4f;
-        _lastScale = scale;
+
+        // Judged once a picture: an emitter asks for every particle, and the second would always seem at rest.
+        if (_lastPass != painter.Pass)
+        {
+            (_lastPass, _isSettled, _lastScale) = (painter.Pass, MathF.Abs(scale - _lastScale) < scale * 1e-4f, scale);
+        }
 
         // What is growing will probably come to rest at its own size, unless that is larger than the screen, as that of a far hill is.
         var restingZoom = MathF.Min(zoom, Stage.CanvasWidth / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        return RasterCache.For(sprite, scale, isSettled ? null : painter.PixelsPerUnit * restingZoom);
+        return RasterCache.For(sprite, scale, painter.IsStill || _isSettled ? null : painter.PixelsPerUnit * restingZoom);
     }
 
     public void Draw(Painter painter, Raster raster, SKRect source, SKRect target, in ColorEffects effects, float opacity)

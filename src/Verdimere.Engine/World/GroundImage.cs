@@ -9,50 +9,59 @@ public sealed class GroundImage : WorldNode
     public const float PictureUnitsPerMetre = 100;
 
     // One raster serves every distance, so that moving the camera never makes another.
-    private const float Sharpness = 1.35f;
+    internal const float Sharpness = 1.35f;
 
     // Neighbours overlap by a hair, so that no gap opens between them.
     private const float Bleed = 0.5f;
 
-    private readonly Sprite? _sprite;
-
     public GroundImage(Sprite? sprite)
         : base(sprite?.Name)
     {
-        _sprite = sprite;
+        Sprite = sprite;
         Layer = WorldLayer.Ground;
         Pivot = Anchor.Center;
         Size = (sprite?.Size ?? default) * (World.UnitsPerMetre / PictureUnitsPerMetre);
     }
 
+    public Sprite? Sprite { get; }
+
+    // The far edge is the one that reaches furthest into the view from either side.
+    internal bool IsAcrossView
+    {
+        get
+        {
+            var (camera, half) = (World!.Camera, Size / (2 * World.UnitsPerMetre));
+            var farMiddle = WorldPosition - Vector3.UnitZ * half.Y;
+            return camera.WorldToViewport(farMiddle + Camera.Right * half.X).X > 0 && camera.WorldToViewport(farMiddle - Camera.Right * half.X).X < 1;
+        }
+    }
+
+    /// <summary>From the picture's units about its middle, y down, to canvas units about the middle of the view, y down.</summary>
+    internal SKMatrix Perspective
+    {
+        get
+        {
+            var camera = World!.Camera;
+            var (u, v) = (Homogeneous(Camera.Right / PictureUnitsPerMetre), Homogeneous(Vector3.UnitZ / PictureUnitsPerMetre));
+            var origin = Homogeneous(WorldPosition - camera.WorldPosition);
+            return new SKMatrix(u.X, v.X, origin.X, u.Y, v.Y, origin.Y, u.Z, v.Z, origin.Z);
+
+            Vector3 Homogeneous(Vector3 ray) => new(
+                Vector3.Dot(ray, Camera.Right) * camera.FocalLength, -Vector3.Dot(ray, Camera.Up) * camera.FocalLength, Vector3.Dot(ray, Camera.Forward));
+        }
+    }
+
     internal override void Draw(Painter painter, in DrawState state)
     {
-        if (_sprite is null || World?.Camera is not { } camera || !IsAcrossView(camera, state.Clip) ||
-            RasterCache.For(_sprite, painter.PixelsPerUnit * Sharpness, null) is not { } raster)
+        if (Sprite is null || !IsAcrossView || RasterCache.For(Sprite, painter.PixelsPerUnit * Sharpness, null) is not { } raster)
         {
             return;
         }
 
-        // The picture's point (u, v), v running towards the viewer, lies at this ray from the camera.
-        var (ray, perU, perV) = (WorldPosition - camera.WorldPosition, Camera.Right / PictureUnitsPerMetre, Vector3.UnitZ / PictureUnitsPerMetre);
-        var (u, v, origin) = (Homogeneous(perU), Homogeneous(perV), Homogeneous(ray));
-        var half = _sprite.Size / 2;
-
-        painter.SetTransform(Matrix3x2.CreateScale(camera.FocalLength) * Matrix3x2.CreateTranslation(Stage!.Canvas.Center));
-        painter.Canvas.Concat(new SKMatrix(u.X, v.X, origin.X, u.Y, v.Y, origin.Y, u.Z, v.Z, origin.Z));
+        var half = Sprite.Size / 2 + new Vector2(Bleed, 0);
+        painter.SetTransform(Matrix3x2.CreateTranslation(Stage!.Canvas.Center));
+        painter.Canvas.Concat(Perspective);
         painter.Picture.ColorF = Painter.ToSkia(Color.White.WithAlpha(state.Opacity));
-        painter.Canvas.DrawImage(raster.Image, new SKRect(-half.X - Bleed, -half.Y, half.X + Bleed, half.Y), Painter.Smooth, painter.Picture);
-    }
-
-    private static Vector3 Homogeneous(Vector3 ray) =>
-        new(Vector3.Dot(ray, Camera.Right), -Vector3.Dot(ray, Camera.Up), Vector3.Dot(ray, Camera.Forward));
-
-    // The far edge is the one that reaches furthest into the view from either side.
-    private bool IsAcrossView(Camera camera, in Rect view)
-    {
-        var half = Size / (2 * World.UnitsPerMetre);
-        var farMiddle = WorldPosition - Vector3.UnitZ * half.Y;
-        return camera.WorldToScreen(farMiddle + Camera.Right * half.X).X > view.Min.X &&
-            camera.WorldToScreen(farMiddle - Camera.Right * half.X).X < view.Max.X;
+        painter.Canvas.DrawImage(raster.Image, new SKRect(-half.X, -half.Y, half.X, half.Y), Painter.Smooth, painter.Picture);
     }
 }

@@ -29,6 +29,7 @@ public class WorldNode : Node
     public WorldLayer Layer { get; set; } = WorldLayer.Objects;
 
     /// <summary>Whether an active camera sees any of its rectangle, taken at full scale. False while it is disabled.</summary>
+    /// <remarks>It is kept up to date only from the frame in which it was first asked for.</remarks>
     public ReadOnlyReactiveProperty<bool> InView => _inView ??= new ReactiveProperty<bool>();
 
     internal World? World { get; set; }

@@ -1,4 +1,5 @@
 using Verdimere.Garden;
+using Verdimere.Progress;
 
 namespace Verdimere.Driver;
 
@@ -33,6 +34,25 @@ public static class GardenDriving
             for (var swipes = Math.Abs(page - Game.GardenCamera.Page); swipes > 0; swipes--)
             {
                 game.Swipe(Math.Sign(page - Game.GardenCamera.Page));
+            }
+        }
+
+        /// <summary>Grants, in one go, the experience for so many levels, and clicks through their celebration.</summary>
+        public void GainLevels(int levels)
+        {
+            var (progression, sheet) = (Game.Player.Progression, Game.ConfigManager.Get<ExperienceConfig>());
+            PlayerDataHelper.AddXp(Game.Player, sheet.Find(progression.Level + levels)!.ExpNeeded - sheet.Find(progression.Level)!.ExpNeeded - progression.Xp);
+            var celebration = game.WaitFor<CelebrationUnlockWindow>();
+            game.WaitUntil(() => !celebration.IsActivated || ClickOn(), timeout: 60);
+
+            bool ClickOn()
+            {
+                if (celebration.Shown<Button>().FirstOrDefault(game.CanReach) is { } next)
+                {
+                    game.Click(next);
+                }
+
+                return false;
             }
         }
 

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Garden;
 
 namespace Verdimere.Driver;
@@ -37,6 +38,13 @@ public static class GardenScreens
             game.WaitFor<DecorationsShopWindow>();
             game.Click("fountain_lily");
             game.Wait(1);
+        }),
+        new("BuildingRepaired", Saves.AfterTutorial, game =>
+        {
+            game.Send(new SetCameraTargetMsg(((PoEBoardProviderView)game.Site(PoEType.nursery)).GetFocusTarget()));
+            game.Wait(1);
+            game.Send(new RestorationAnimStarted(PoEType.nursery));
+            game.Wait(1.5f);
         }),
         new(nameof(MetaMapWindow), Saves.LateGame, game =>
         {

@@ -17,11 +17,12 @@ public sealed class BareFrame : IDisposable
     {
         _canvas = new SKCanvas(_pixels);
         _viewport = new Viewport(driver.Stage.CanvasSize, new Vector2(Width, Height));
-        foreach (var node in driver.All<Node>().Where(node => node.CanvasBounds.Overlaps(driver.Stage.Canvas) || node is Label))
+        foreach (var node in driver.All<Node>().Where(node => node.CanvasBounds.Overlaps(driver.Stage.Canvas) || node is Label or GroundImage))
         {
             _calls.AddRange(node switch
             {
                 Image { Sprite: { } sprite, Color.A: > 0, FillAmount: > 0 } image => [Picture(image, sprite)],
+                GroundImage { Sprite: { } sprite, IsAcrossView: true } ground => [Ground(ground, sprite)],
                 Box { Color.A: > 0 } box => [Rectangle(box)],
                 Label { Text.Length: > 0 } label => [Text(label)],
                 _ => (Action[])[],
@@ -69,6 +70,23 @@ public sealed class BareFrame : IDisposable
         surface.Canvas.DrawPicture(sprite.Picture!);
         var pixels = surface.Snapshot();
         return () => _canvas.DrawImage(pixels, target, Painter.Smooth);
+    }
+
+    private Action Ground(GroundImage ground, Sprite sprite)
+    {
+        var density = _viewport.PixelsPerUnit * GroundImage.Sharpness;
+        var size = sprite.Size * density;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Scale(density);
+        surface.Canvas.DrawPicture(sprite.Picture!);
+        var (pixels, target) = (surface.Snapshot(), Painter.ToSkia(Rect.Around(default, sprite.Size)));
+        var matrix = SKMatrix.CreateScaleTranslation(_viewport.PixelsPerUnit, _viewport.PixelsPerUnit, Width / 2f, Height / 2f).PreConcat(ground.Perspective);
+        return () =>
+        {
+            _canvas.SetMatrix(matrix);
+            _canvas.DrawImage(pixels, target, Painter.Smooth);
+            _canvas.ResetMatrix();
+        };
     }
 
     private Action Rectangle(Box box)

@@ -22,13 +22,7 @@ public sealed class ResourceManager(Assets assets)
 
     public Sprite? GetPlantSprite(string? name, bool log = true) => GetSprite("PlantsSprite/", name, log);
 
-    /// <summary>The plant as it stands in the garden.</summary>
-    public Sprite? GetPlantPrefab(string? name) => GetPicture($"Plants/{name}", Template, log: true);
-
     public Sprite? GetIdleResourcePrefab(string? name, bool log = true) => GetPicture($"IdleResourcePrefabs/{name}", Template, log);
-
-    /// <summary>The decoration as it stands in the garden.</summary>
-    public Sprite? GetDecorationPrefab(string? name) => GetPicture($"DecorationPrefabs/{name}", Template, log: true);
 
     public Sprite? GetStoreOfferImage(string? image) => GetSprite("Store/", image);
 

@@ -9,20 +9,21 @@ public sealed class AreaView : EmptyAreaView
     private const float TransitionDelay = 1.5f;
     private const float TransitionDuration = 3;
     private const float WeedsDelay = 0.5f;
-    private const float Daylight = 1.62f;
 
-    private static readonly Color WeedsDirty = Lit(Color.Rgb(0x9d6d4b));
-    private static readonly Color WeedsClean = Lit(Color.Rgb(0x8e8451));
+    private static readonly Color WeedsDirty = Color.Rgb(0x9d6d4b);
+    private static readonly Color WeedsClean = Color.Rgb(0x8e8451);
 
     private readonly PoEType _board;
     private readonly Image[] _weeds;
     private readonly Particles _renewal;
+    private readonly ReadOnlyReactiveProperty<bool> _inView;
     private readonly List<IDisposable> _subscribers = [];
 
     public AreaView(PoEType board)
         : base(isDirty: true)
     {
         _board = board;
+        _inView = InView;
         this.Named($"{board}Area").Sized(360, 120);
         Vector3[] spots = [new(1.7f, 0, 0.25f), new(0.9f, 0, 0.45f), new(-1.1f, 0, 0.4f), new(-1.8f, 0, 0.1f)];
         _weeds = [.. spots.Select(spot => Add(new Prop("Scenery/weed", spot, 0.6f)).Picture)];
@@ -35,15 +36,12 @@ public sealed class AreaView : EmptyAreaView
 
     protected override void OnDestroy() => _subscribers.DisposeAndClear();
 
-    private static Color Lit(Color tint) => new(tint.R * Daylight, tint.G * Daylight, tint.B * Daylight);
-
     private void Init()
     {
         Transition = IsLevelReached ? Clean : Dirty;
         TintWeeds(IsLevelReached ? WeedsClean : WeedsDirty);
         if (!IsLevelReached)
         {
-            _subscribers.Add(InView.Subscribe(_ => { }));
             _subscribers.Add(Game.Messenger.Subscribe<LevelUpEvent>(_ => OnLevelUp()));
         }
     }
@@ -56,9 +54,9 @@ public sealed class AreaView : EmptyAreaView
         }
 
         _subscribers.DisposeAndClear();
-        _subscribers.Add(InView.CurrentValue
+        _subscribers.Add(_inView.CurrentValue
             ? Game.Messenger.Subscribe<WindowCloseEvent>(closed => RenewIf(closed.Type == typeof(CelebrationUnlockWindow)))
-            : InView.Subscribe(RenewIf));
+            : _inView.Subscribe(RenewIf));
     }
 
     private void RenewIf(bool isSeen)
@@ -73,11 +71,12 @@ public sealed class AreaView : EmptyAreaView
         this.Tween(() => WeedsDirty, TintWeeds, WeedsClean, TransitionDuration).SetDelay(TransitionDelay + WeedsDelay);
     }
 
+    // The picture is painted in the clean colour, so that a tended area needs no tinting.
     private void TintWeeds(Color tint)
     {
         foreach (var weed in _weeds)
         {
-            weed.Color = tint;
+            weed.Color = new Color(tint.R / WeedsClean.R, tint.G / WeedsClean.G, tint.B / WeedsClean.B);
         }
     }
 }

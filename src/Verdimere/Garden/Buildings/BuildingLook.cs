@@ -10,7 +10,7 @@ public sealed class BuildingLook : Node
     {
         var image = new Image(Art.Get(picture));
         this.Docked(Anchor.Bottom).Size = image.Size;
-        Glow = Add(new GlowController(type, isSteady: isRunDown).Stretched(-70));
+        Glow = Add(new GlowController(type, isSteady: isRunDown).Stretched(-30));
         Add(image);
 
         var sign = Add(new Image(Art.Get("Garden/Buildings/sign")).At(Anchor.Bottom, 0, signHeight));

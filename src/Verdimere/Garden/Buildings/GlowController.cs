@@ -12,11 +12,10 @@ public sealed class GlowController : Image
     private Tween? _pulse;
 
     public GlowController(PoEType type, bool isSteady)
-        : base(Art.Get("UI/Theme/glow"))
+        : base(Art.Get("Garden/Buildings/halo"))
     {
         (_poEType, _isSteady) = (type, isSteady);
         Fit = ImageFit.Stretch;
-        Color = Color.Rgb(0xfff6b0);
         Opacity = 0;
     }
 

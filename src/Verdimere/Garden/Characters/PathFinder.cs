@@ -103,10 +103,8 @@ public sealed class PathFinder : WorldNode
     private void SetOff(PoIView destination)
     {
         _errand?.Kill();
-        _errand = IsActiveInTree ? StartRoute(destination) : null;
+        _errand = IsActiveInTree ? this.StartRoutine(BuildRoute(destination)) : null;
     }
-
-    private Activity StartRoute(PoIView destination) => this.StartRoutine(BuildRoute(destination));
 
     private IEnumerable<Wait> BuildRoute(PoIView destination)
     {

@@ -17,8 +17,8 @@ public sealed class Backdrop : Node
 
         for (var i = -1; i <= 2; i++)
         {
-            Far("far_hills", depth: 60, x: 540 + i * 1198, y: 690);
-            Far("near_hills", depth: 32, x: 300 + i * 1198, y: 730);
+            Far("far_hills", depth: 60, x: 540 + i * 1198, y: 560);
+            Far("near_hills", depth: 32, x: 300 + i * 1198, y: 640);
         }
     }
 

@@ -9,12 +9,16 @@ namespace Verdimere.Garden;
 /// <summary>The garden itself, which lies under every window: what stands on which page, and the camera that looks at it.</summary>
 public sealed class GardenScene : World
 {
-    private const float SkyHeight = 960;
+    /// <summary>How far above the middle of the screen the sky ends, behind the hills.</summary>
+    private const float Horizon = 420;
 
     public GardenScene()
         : base(new DraggableCamera())
     {
-        Camera.Add(new Image(Art.Get("Garden/Backdrop/sky")) { Fit = ImageFit.Stretch }.Sized(Stage.CanvasWidth, 560).At(0, SkyHeight - 280));
+        // The sky goes wherever the camera goes, and is gone with it.
+        var sky = Camera.Stretched().Add(new Image(Art.Get("Garden/Backdrop/sky")) { Fit = ImageFit.Stretch }.Stretched(0, 0, 0, Horizon));
+        sky.AnchorMin = Anchor.Left;
+
         Add(new CameraFocusBehaviour(Camera));
         foreach (var page in GardenMap.Pages)
         {

@@ -20,7 +20,7 @@ public sealed class Landscape : Node
         Stretch(Veggies.Middle + Camera.Right * GardenMap.PageSpacing, "meadow", "rail_fence");
 
         Place(GardenPage.Market, ("oak", -60, 700), ("pine", 90, 590), ("oak", 590, 600), ("pine", 1010, 580), ("bush", 1040, 830), ("barrels", 590, 800));
-        Place(GardenPage.Market, ("lamp", 70, 1010), ("bunting", 570, 690), ("barrow", 860, 1060), ("cat", 620, 1050), ("tulips", 1010, 1240));
+        Place(GardenPage.Market, ("lamp", 70, 1010), ("barrow", 860, 1060), ("cat", 620, 1050), ("tulips", 1010, 1240));
         Place(GardenPage.Market, ("daisies", 50, 1190), ("bush", -70, 1330), ("rose_bush", 1130, 1400), ("tulips", 450, 1530), ("berry_bush", 1150, 1130), ("lamp", 1200, 1480), ("rocks", -120, 1520));
 
         Place(Nursery, ("apple_tree", 90, 660), ("oak", 690, 580), ("pine", 1000, 560), ("rose_bush", 60, 830), ("tulips", 690, 830));
@@ -35,6 +35,12 @@ public sealed class Landscape : Node
 
         Place(Veggies, ("hay", 930, 800), ("hay", 1020, 830), ("sunflowers", 300, 800), ("hen", 850, 850), ("oak", 1040, 620), ("oak", 1200, 800));
         Place(Veggies, ("sunflowers", 40, 1010), ("hen", 420, 990), ("pumpkins", 700, 1000), ("sunflowers", 1130, 1200), ("pumpkins", 1200, 1480), ("bush", -170, 1500));
+
+        Sow(GardenPage.Market, (950, 980), (60, 1330), (250, 1380), (1000, 1120));
+        Sow(Nursery, (60, 970), (290, 985), (800, 975), (1010, 990), (240, 1290), (830, 1300), (430, 1320), (660, 1280));
+        Sow(Flowers, (70, 980), (1000, 975), (230, 1290), (860, 1300), (540, 1370));
+        Sow(Fruits, (110, 980), (420, 975), (700, 990), (980, 975), (260, 1270), (520, 1290), (790, 1250));
+        Sow(Veggies, (190, 975), (560, 985), (900, 990), (60, 1300), (220, 1330));
 
         AddWindmill(Veggies.Spot(150, 700));
         AddButterfly(Nursery.Spot(700, 960), 2.3f);
@@ -57,6 +63,14 @@ public sealed class Landscape : Node
         foreach (var (picture, x, y) in props)
         {
             Add(new Prop($"Scenery/{picture}", page.Spot(x, y), picture is "daisies" or "tulips" or "lavender" or "mushrooms" ? 0.75f : 1));
+        }
+    }
+
+    private void Sow(GardenPage page, params ReadOnlySpan<(float X, float Y)> tufts)
+    {
+        foreach (var (x, y) in tufts)
+        {
+            Add(new Prop("Scenery/grass", page.Spot(x, y), 0.6f));
         }
     }
 

@@ -7,6 +7,9 @@ namespace Verdimere.Garden;
 /// <summary>The plank of the tab bar and its buttons, each shown once the player has reached it. The birds sing while it is up.</summary>
 public sealed class GardenTabs : Image
 {
+    private const string AlbumStep = "FunnelStep1100";
+    private const string MarketStep = "FunnelStep1910";
+    private const string CratesStep = "FunnelStep2160";
     private const float SwapTime = 0.25f;
     private const float FirstTabX = 328;
     private const float TabSpacing = 164;
@@ -27,14 +30,17 @@ public sealed class GardenTabs : Image
 
         var constants = Game.Constants;
         _pinButton = new CollectionBookTabBarButton().Named("Album");
-        _pin = AddTab(_pinButton, "UI/Garden/tab_album", "garden_tab_album", "FunnelStep1100");
-        AddTab(new MarketTabBarButton().Named("Market"), "UI/Garden/tab_market", "garden_market", "FunnelStep1910");
+        _pin = AddTab(_pinButton, "UI/Garden/tab_album", "garden_tab_album", AlbumStep);
+        AddTab(new MarketTabBarButton().Named("Market"), "UI/Garden/tab_market", "garden_market", MarketStep);
         AddTab(new ThemeButton("Quests"), "UI/Garden/tab_quests", "garden_tab_quests", level: constants.UNLOCK_FEATURE_QUESTS);
-        AddTab(new CrateTabBarButton().Named("Crates"), "UI/Garden/tab_crates", "garden_crates", "FunnelStep2160", isTutorial: true);
+        AddTab(new CrateTabBarButton().Named("Crates"), "UI/Garden/tab_crates", "garden_crates", CratesStep, isTutorial: true);
         AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: new Progression(constants.UNLOCK_FEATURE_LVL_PHONE_MENU, 0));
 
         CloseButton = Add(new CloseButton().Sized(130).At(Anchor.BottomLeft, _pinButton.X, _pinButton.Y).Hidden());
     }
+
+    /// <summary>The triggers whose tutorial steps bring buttons onto the bar.</summary>
+    public static IReadOnlyList<string> Triggers { get; } = [AlbumStep, MarketStep, CratesStep];
 
     public Button HerbariumButton { get; }
 

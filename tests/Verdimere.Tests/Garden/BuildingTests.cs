@@ -1,0 +1,137 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Market;
+
+namespace Verdimere.Tests;
+
+public sealed class BuildingTests
+{
+    [Fact]
+    public void EveryPlotBoardAndDecorationOfTheSheetsStandsInTheGardenWithinReach()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        WorldNode[] things =
+        [
+            .. Game.ConfigManager.Get<PlotsConfig>().Plots.Select(row => game.Plot(row.PlotId)),
+            .. Game.ConfigManager.Get<BoardsConfig>().Boards.Select(row => game.Building(row.BoardId)),
+            .. Game.ConfigManager.Get<DecorationsConfig>().Decorations.Select(row => game.Decoration(row.DecorationId)),
+        ];
+
+        foreach (var thing in things.OrderBy(thing => thing.WorldPosition.X))
+        {
+            game.ShowPage(Game.GardenPageProvider.FindClosestPage(thing.WorldPosition).Page);
+            Assert.True(Game.GardenCamera.Sees(thing.WorldPosition) && game.CanReach(thing), $"{thing} is out of reach");
+        }
+    }
+
+    [Fact]
+    public void ABuildingOpensItsBoardUnlessItsLevelIsMissingOrTapsAreOff()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+
+        game.Tap(game.Building("fruits"));
+        Assert.True(game.ShowsText(Texts.Format("board_locked_level", 11)));
+
+        game.Send(new SetClickableGOInteractionMsg(false));
+        game.Tap(game.Building("sundry"));
+        game.Wait(1);
+        Assert.True(game.IsOpen<GardenWindow>());
+
+        game.Send(new SetClickableGOInteractionMsg(true));
+        game.Tap(game.Building("sundry"));
+        game.WaitFor<BoardWindow>();
+        Assert.Equal("sundry", Game.Boards.CurrentBoardTypeId.Value);
+        Assert.False(game.Building("sundry").InView.CurrentValue);
+    }
+
+    [Fact]
+    public void ALockedPointOfEntryRefusesWithItsOwnTextAndDoesNotGlow()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var nursery = game.Building("nursery");
+        Assert.NotEmpty(nursery.Shown<GlowController>());
+
+        PoEHelper.Find(PoEType.nursery).WrongWayFloaterKey = "floating_msg_coming_soon";
+        PoEHelper.Find(PoEType.nursery).Lock.Value = true;
+        game.Tap(nursery);
+
+        Assert.True(game.ShowsText(Texts.Get("floating_msg_coming_soon")));
+        Assert.Empty(nursery.Shown<GlowController>());
+    }
+
+    [Fact]
+    public void ARepairSwapsOnlyThatBuildingsLookAndEndsAfterFiveSeconds()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var ended = game.Record<RestorationAnimEnded>();
+
+        game.Send(new RestorationAnimStarted(PoEType.nursery));
+        game.Wait(4.8f);
+        Assert.Empty(ended);
+        game.Wait(0.4f);
+
+        Assert.Single(ended);
+        Assert.Equal((true, false), (IsRepaired("nursery"), IsRepaired("tool_shed")));
+
+        bool IsRepaired(string board) => game.Building(board).Shown<RestorePoeAnimationHandler>().Single().IsRepaired;
+    }
+
+    [Fact]
+    public void AreasWhoseLevelIsPassedTurnGreenWhenThePlayerCanSeeThem()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (shed, flowers, sundry) = (Area("tool_shed"), Area("flowers"), Area("sundry"));
+        Assert.Equal((1, 0.1f), (Area("nursery").Transition, shed.Transition));
+
+        game.GainLevels(3);
+        game.Wait(5);
+        Assert.Equal((1, 0.1f), (shed.Transition, flowers.Transition));
+
+        game.ShowPage(GardenPage.Flowers);
+        game.Wait(5);
+        Assert.Equal((1, 0.1f), (flowers.Transition, sundry.Transition));
+
+        AreaView Area(string board) => (AreaView)game.Find($"{board}Area");
+    }
+
+    [Fact]
+    public void AHintSitsOnItsBuildingAndFloatsAndPulsesWhileThatIsOffScreen()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        foreach (var product in Game.Player.Market.CurrentOrders[0].Resources)
+        {
+            InventoryHelper.AddToInventory(Game.Player.Inventory, product.TypeId, product.Amount.Value);
+        }
+
+        game.ShowPage(GardenPage.Market);
+        game.Send(new ShowStaticHintMsg());
+        game.ShowPage(GardenPage.Nursery);
+        var hint = game.Find<HintMarketView>();
+        game.WaitUntil(() => hint.HintButton.IsShown && hint.HintButton.Scale.X > 1.1f);
+
+        game.ShowPage(GardenPage.Market);
+        Assert.Equal((true, false), (hint.HintStatic.InView.CurrentValue, hint.HintButton.IsShown));
+
+        game.Send(new HideStaticHintMsg());
+        game.Wait(1);
+        Assert.Equal((false, false), (hint.HintStatic.Active, hint.HintButton.IsShown));
+        game.Send(new ShowStaticHintMsg());
+        Assert.True(hint.HintStatic.Active);
+    }
+
+    [Fact]
+    public void TheHandPointsAtTheNamedBuildingAfterItsDelay()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ExpectError("Could not set hand on object PlantView. It was not found");
+
+        game.Send(new SetGardenHandViewStateMsg(true, typeof(PlantView)));
+        game.Send(new SetGardenHandViewStateMsg(true, typeof(OpenBoard), "tool_shed", ActivationDelay: 1.5f));
+        game.Wait(1.4f);
+        Assert.False(game.Shows("GardenHand"));
+
+        Assert.True(game.Building("tool_shed").CanvasBounds.Contains(game.Find("GardenHand").CanvasPosition));
+        game.Send(new SetGardenHandViewStateMsg(false));
+        Assert.False(game.Shows("GardenHand"));
+    }
+}

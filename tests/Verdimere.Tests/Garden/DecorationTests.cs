@@ -1,0 +1,192 @@
+using Verdimere.Garden;
+using Verdimere.Progress;
+
+namespace Verdimere.Tests;
+
+public sealed class DecorationTests
+{
+    private const string Fountain = "g1a1fountain";
+
+    private static DecorationData Record => Game.Player.Decorations.FindByTypeId(Fountain)!;
+
+    [Fact]
+    public void ARewardWithSeveralSkinsIsPreviewedAndConfirmedForFreeAndSurvivesARestart()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (restored, coins) = (game.Record<DecorationRestoredMsg>(), Game.Player.SoftCurrency.Value);
+
+        game.Send(new QuestCompleteMsg("quest", Fountain));
+        var shop = game.WaitFor<DecorationsShopWindow>();
+        game.Wait(1);
+        Assert.Equal(game.Decoration(Fountain).GetFocusTarget().GetPosition(), Game.GardenCamera.WorldPosition);
+        Assert.False(game.Shows("Cancel") || game.Shows("fountain_moonlit"));
+
+        game.Click("fountain_golden_fish");
+        game.Click("Confirm");
+        Assert.True(shop.IsActivated && game.Shows("Buy"));
+        game.Click("fountain_lily");
+        Assert.Equal(("fountain_lily", null), (Shown(game), Record.CurrentAssetId.Value));
+        game.Click("Confirm");
+        game.Wait(5);
+
+        AssertGardenIsBack(game);
+        Assert.Single(restored);
+        game.Restart();
+        Assert.Equal(("fountain_lily", coins), (Shown(game), Game.Player.SoftCurrency.Value));
+    }
+
+    [Fact]
+    public void AnObstacleVanishesPieceByPieceAndForGood()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (weeds, ended) = (game.Decoration("g1a1weeds"), game.Record<DecorationAnimEnded>());
+
+        game.Send(new QuestCompleteMsg("quest", "g1a1weeds"));
+        game.WaitUntil(() => weeds.Obstacle!.PiecesLeft == 4);
+        game.WaitUntil(() => weeds.Obstacle!.PiecesLeft == 1);
+        game.Wait(4);
+
+        Assert.Single(ended);
+        AssertGardenIsBack(game);
+        game.Restart();
+        Assert.False(game.Decoration("g1a1weeds").Active);
+    }
+
+    [Fact]
+    public void ARewardWithOneSkinRestoresItself()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+
+        game.Send(new QuestCompleteMsg("quest", "fruits_birdhouse"));
+        game.Wait(6);
+
+        Assert.Equal("DecorationSprites/birdhouse_bluebird", game.Decoration("fruits_birdhouse").ShownSprite?.Name);
+        Assert.Contains("renovate_jingle", game.Sounds);
+        AssertGardenIsBack(game);
+    }
+
+    [Theory]
+    [InlineData("fruits_birdhouse", "has no skin to be restored with")]
+    [InlineData("gazebo", "Can't find decoration:gazebo")]
+    public void ARewardThatCannotBeRestoredLeavesTheGardenInThePlayersHands(string reward, string error)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var started = game.Record<DecorationAnimStarted>();
+        Game.Player.Decorations.FindByTypeId("fruits_birdhouse")!.AvailableSkins.Clear();
+        game.ExpectError(error);
+
+        game.Send(new QuestCompleteMsg("quest", reward));
+
+        Assert.Empty(started);
+        AssertGardenIsBack(game);
+    }
+
+    [Fact]
+    public void InTheEditModeASkinIsBoughtAndConfirmedAndAfterwardsEverythingReturns()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var coins = Game.Player.SoftCurrency.Value;
+        game.StartDecorating();
+        Assert.True(Game.Player.HistoricalData.DecorationButtonPressed.Value);
+        Assert.False(game.Plot(1).Plant!.Indicator.IsShown);
+
+        game.Tap(game.Decoration(Fountain).Indicator);
+        game.Wait(1);
+        Game.WindowsManager.Close<HintsWindow>();
+        game.Click("fountain_lily");
+        game.DoubleClick(game.Find("Buy"));
+        game.Click("Confirm");
+        game.WaitFor<DecoEditWindow>();
+        game.Wait(1);
+        game.Click("Done");
+        game.Wait(2);
+
+        Assert.Equal(("fountain_lily", coins - 250), (Record.CurrentAssetId.Value, Game.Player.SoftCurrency.Value));
+        Assert.True(game.Plot(1).Plant!.Indicator.IsShown);
+        AssertGardenIsBack(game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongPressOpensTheShopAndCancellingOrAnotherPopupTakesThePreviewBack(bool isReplaced)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Press(game.Reach(game.Decoration(Fountain)));
+        game.Wait(1.8f);
+        Assert.False(game.IsOpen<DecorationsShopWindow>());
+        game.WaitFor<DecorationsShopWindow>();
+        game.Release();
+        game.Click("fountain_lily");
+
+        if (isReplaced)
+        {
+            Game.WindowsManager.Open<Recipes.CollectionBookWindow>();
+            game.Wait(1);
+            Game.WindowsManager.Close<Recipes.CollectionBookWindow>();
+        }
+        else
+        {
+            game.Click("Cancel");
+            game.WaitFor<DecoEditWindow>();
+            game.Click("Done");
+        }
+
+        game.Wait(2);
+        Assert.Equal("fountain_tiered", Shown(game));
+        AssertGardenIsBack(game);
+    }
+
+    [Theory]
+    [InlineData("fountain_lily", 249, "Not enough SoftCurrency")]
+    [InlineData("fountain_golden_fish", 1000, "Not enough HardCurrency")]
+    [InlineData("fountain_tiered", 1000, "Asset already existing")]
+    [InlineData("fountain_moonlit", 1000, "Can't find decoration's asset")]
+    public void ARefusedPurchaseTakesNothing(string skin, int coins, string error)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(coins, gems: 24)));
+        game.ExpectError(error);
+
+        game.Send(new BuyDecorationMsg(Fountain, skin));
+
+        Assert.Equal((coins, 24), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+        Assert.Single(Record.AvailableSkins, offered => !offered.Locked.Value);
+    }
+
+    [Fact]
+    public void AnIconTellsWhatItsDecorationWaitsFor()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Decorate("market_well")));
+        game.StartDecorating();
+
+        Assert.Equal(["Level 11"], game.Decoration("fruits_beehive").ShownTexts());
+        Assert.Contains(game.Decoration("market_well").Indicator.Shown<Image>(), icon => icon.Sprite?.Name == "DecorationSprites/well_tiled");
+        game.Tap(game.Decoration("flowers_bench").Indicator);
+        Assert.True(game.ShowsText(Texts.Get("floating_msg_finish_quest_deco")));
+    }
+
+    [Fact]
+    public void AFourthSkinIsReachedByTheArrows()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+            DecorationsHelper.AddAvailableSkin(save.Decorate(Fountain, "fountain_tiered"), "fountain_moonlit", locked: false)));
+        game.Send(new ClickDecorationViewIndicatorMsg(Fountain));
+        game.WaitFor<DecorationsShopWindow>();
+
+        game.Click(game.Find("Arrows").Children[1]);
+        game.Wait(0.5f);
+        game.Click("fountain_moonlit");
+        game.Click("Confirm");
+
+        Assert.Equal("fountain_moonlit", Record.CurrentAssetId.Value);
+    }
+
+    private static string Shown(GameDriver game) => Path.GetFileName(game.Decoration(Fountain).ShownSprite!.Name);
+
+    private static void AssertGardenIsBack(GameDriver game)
+    {
+        Assert.Equal(Game.GardenCamera.Page.CameraPosition, Game.GardenCamera.WorldPosition);
+        Assert.True(game.Plot(1).Interactable && game.IsOpen<HintsWindow>());
+        Assert.True(game.Find("Herbarium") is Button { Enabled: true } button && game.CanReach(button));
+    }
+}

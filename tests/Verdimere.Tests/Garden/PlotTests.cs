@@ -1,0 +1,145 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Tests;
+
+public sealed class PlotTests
+{
+    private const int CoinPlot = 5;
+    private const int GemPlot = 12;
+
+    [Theory]
+    [InlineData(CoinPlot)]
+    [InlineData(GemPlot)]
+    public void ALockedPlotIsBoughtInItsOwnCurrencyAndStaysBought(int id)
+    {
+        using var game = GameDriver.Start(At(level: 9, coins: 1000, gems: 100));
+        var row = PlotHelper.FindConfig(id)!;
+
+        game.Tap(game.Plot(id));
+        game.DoubleClick(game.Find("Unlock"));
+        game.WaitUntil(() => !game.IsOpen<PlotsContextMenuWindow>());
+        game.Restart();
+
+        Assert.False(IsLocked(id));
+        Assert.Equal((1000 - row.UnlockPrice, 100 - row.UnlockHCPrice), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+    }
+
+    [Theory]
+    [InlineData(CoinPlot, 1, 1000, 100)]
+    [InlineData(CoinPlot, 9, 59, 100)]
+    [InlineData(GemPlot, 9, 100_000, 24)]
+    [InlineData(1, 9, 1000, 100)]
+    public void APlotIsNotSoldBelowItsLevelOrPriceOrTwice(int id, int level, int coins, int gems)
+    {
+        using var game = GameDriver.Start(At(level, coins, gems));
+        var sold = game.Record<PlotUnlockedMsg>();
+
+        game.Send(new UnlockPlotMsg(id));
+
+        Assert.Empty(sold);
+        Assert.Equal((coins, gems), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+    }
+
+    [Fact]
+    public void OpeningAnotherPlotsMenuDuringAPurchaseBuysTheFirstPlot()
+    {
+        using var game = GameDriver.Start(At(level: 9, coins: 1000, gems: 0));
+        game.Tap(game.Plot(5));
+        game.Click("Unlock");
+
+        game.Click(game.Stage.Canvas.PointAt(new Vector2(0.9f, 0.7f)));
+        game.Click(game.Plot(6));
+        game.Wait(2);
+
+        Assert.Equal((false, true), (IsLocked(5), IsLocked(6)));
+        Assert.True(game.CanReach(game.Find("Unlock")));
+    }
+
+    [Fact]
+    public void AMenuNamesTheMissingLevelHoldsTheGardenStillAndOnceClosedLeavesThePlantMenuAlone()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant("hibiscusplant", TimeSpan.FromHours(1))));
+        game.Tap(game.Plot(6));
+        game.WaitFor<PlotsContextMenuWindow>();
+        Assert.True(game.ShowsText("Unlocks at level 3"));
+        Assert.False(game.Shows("Unlock"));
+
+        game.Drag(new Vector2(900, 1300), new Vector2(200, 1300));
+        Assert.Equal(GardenPage.Nursery.CameraPosition, Game.GardenCamera.WorldPosition);
+        Assert.False(game.IsOpen<PlotsContextMenuWindow>());
+
+        game.Tap(game.Plot(1).Plant!);
+        game.Wait(1);
+        Assert.True(game.IsOpen<PlantsContextMenuWindow>());
+    }
+
+    [Fact]
+    public void ASignTurnsFromLevelToPriceOnlyOnceThePlayerLooksAtIt()
+    {
+        using var game = GameDriver.Start(At(level: 3, coins: 0, gems: 0));
+        var sign = game.Plot(7).Shown<PlotSign>().Single();
+        Assert.Equal(["4"], sign.ShownTexts());
+
+        game.GainLevels(1);
+        game.Wait(3);
+        Assert.False(sign.ShowsPrice);
+
+        game.ShowPage(GardenPage.Flowers);
+        game.WaitUntil(() => sign.ShowsPrice);
+    }
+
+    [Fact]
+    public void AnEmptyPlotSaysSoWhenNothingCanBePlanted()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Empty("nursery")));
+
+        game.Tap(game.Plot(2));
+
+        Assert.True(game.ShowsText(Texts.Get("floating_msg_no_plant")));
+    }
+
+    [Fact]
+    public void InPlotModeATapOnAnyArrowPlantsOnTheFirstFreePlotAndEndsTheMode()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.Plant("hibiscusplant");
+            Array.ForEach(PlantHelper.FindConfig("hibiscusplant")!.ReqResources, id => save.AddToBasket(id));
+        }));
+        game.Garden.PlotMode.ActivePlant = "hibiscusplant";
+        game.Garden.PlotMode.ChangePlotMode(true);
+        Assert.Equal([2, 3, 4], Arrows());
+
+        game.Tap(game.Plot(4));
+
+        Assert.NotNull(game.Plot(2).Plant);
+        Assert.Empty(Arrows());
+
+        IEnumerable<int> Arrows() => game.Garden.Plots.PlotViews.Where(plot => plot.IsInPlotModeAndAvailableToPlant).Select(plot => plot.Id);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 9, true)]
+    [InlineData(0.3f, 0, false)]
+    [InlineData(0.1f, 15, false)]
+    public void OnlyAShortStillPressIsATap(float seconds, float pixels, bool isTap)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var point = game.Reach(game.Plot(CoinPlot));
+
+        game.Press(point);
+        game.Stage.Pointer.MoveTo(point + new Vector2(0, pixels));
+        game.Step(seconds);
+        game.Release();
+
+        Assert.Equal(isTap, game.IsOpen<PlotsContextMenuWindow>());
+    }
+
+    private static bool IsLocked(int id) => Game.Player.Plots.FindById(id)!.Locked.Value;
+
+    private static Save At(int level, int coins, int gems) => Saves.AfterTutorial.With(save =>
+    {
+        save.SetLevel(level);
+        save.SetPurse(coins, gems);
+    });
+}

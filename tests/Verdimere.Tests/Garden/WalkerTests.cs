@@ -1,0 +1,81 @@
+using Verdimere.Garden;
+using Verdimere.Tutorial;
+
+namespace Verdimere.Tests;
+
+public sealed class WalkerTests
+{
+    [Theory]
+    [InlineData(-1, 9, new float[] { 0, 2, 4, 6, 9 })]
+    [InlineData(6.4f, 1.5f, new float[] { 6, 4, 2, 1.5f })]
+    [InlineData(2.2f, 2.8f, new[] { 2, 2.8f })]
+    public void ARouteFollowsTheNodesForAsLongAsTheyLeadNearer(float from, float to, float[] expected)
+    {
+        Vector3[] nodes = [new(0, 0, 0), new(2, 0, 0), new(4, 0, 0), new(6, 0, 0)];
+
+        var route = PathFinder.Route(nodes, Vector3.UnitX * from, Vector3.UnitX * to);
+
+        Assert.Equal(expected, route.Select(point => point.X));
+    }
+
+    [Fact]
+    public void TobbleWandersOnlyWhileHeIsLetInAndNeverOnTwoWalksAtOnce()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var tobble = Game.GardenCharacterProvider.Products[GardenCharacter.tobble].PathFinder;
+        Assert.False(tobble.IsShown);
+
+        game.Send(new UnlockGardenCharacterMsg(GardenCharacter.tobble));
+        game.Send(new UnlockGardenCharacterMsg(GardenCharacter.tobble));
+        Assert.Equal(["tobble"], Game.Player.GardenCharacters);
+        game.WaitUntil(IsWalking);
+        game.WaitUntil(() => !IsWalking(), timeout: 60);
+
+        game.Send(new LockGardenCharacterMsg(GardenCharacter.tobble));
+        var (rest, target) = (tobble.WorldPosition, tobble.TargetNode);
+        game.Wait(12);
+        Assert.Equal((rest, target), (tobble.WorldPosition, tobble.TargetNode));
+
+        game.Send(new UnlockGardenCharacterMsg(GardenCharacter.tobble));
+        target = tobble.TargetNode;
+        game.WaitUntil(IsWalking);
+        game.WaitUntil(() => !IsWalking(), timeout: 60);
+        game.WaitUntil(IsWalking, timeout: 11);
+        Assert.NotEqual(target, tobble.TargetNode);
+
+        bool IsWalking() => tobble.CharacterController.Clip == CharacterAnimationType.WALK;
+    }
+
+    [Fact]
+    public void TheGuideStepsOutOfTheTaxiAndWaitsBesideTheLane()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (guide, finished) = (game.Garden.Guide, game.Record<PemmaArrivingAnimationFinish>());
+        guide.StopWalking();
+
+        game.Send(new StartPemmaInGardenAnimation(Arriving: true));
+        Assert.False(guide.IsShown);
+        game.WaitUntil(() => guide.IsShown);
+        Assert.Equal(CharacterAnimationType.INIT, guide.CharacterController.Clip);
+        game.Wait(2.9f);
+        Assert.Empty(finished);
+        game.Wait(1);
+
+        Assert.Single(finished);
+        Assert.False(game.Shows<TaxiEventHandler>());
+    }
+
+    [Fact]
+    public void OnAnOrdinaryStartTheGuideWalksOnceAndThenStays()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var guide = game.Garden.Guide;
+
+        game.Wait(12);
+        var rest = guide.WorldPosition;
+        game.Wait(12);
+
+        Assert.True(rest.Z < GardenPage.Nursery.Spot(540, 1400).Z);
+        Assert.Equal(rest, guide.WorldPosition);
+    }
+}

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Verdimere.Engine;
 
-/// <summary>A picture drawn from above that lies flat on the ground, its middle at this node's place and its top edge furthest away.</summary>
+/// <summary>
+/// A picture drawn from above that lies flat on the ground, its middle at this node's place and its top edge furthest away.
+/// </summary>
 public sealed class GroundImage : WorldNode
 {
     /// <summary>The units of a ground picture that make one world unit.</summary>
@@ -32,7 +34,8 @@ public sealed class GroundImage : WorldNode
         {
             var (camera, half) = (World!.Camera, Size / (2 * World.UnitsPerMetre));
             var farMiddle = WorldPosition - Vector3.UnitZ * half.Y;
-            return camera.WorldToViewport(farMiddle + Camera.Right * half.X).X > 0 && camera.WorldToViewport(farMiddle - Camera.Right * half.X).X < 1;
+            return camera.WorldToViewport(farMiddle + Camera.Right * half.X).X > 0 &&
+                camera.WorldToViewport(farMiddle - Camera.Right * half.X).X < 1;
         }
     }
 
@@ -47,7 +50,9 @@ public sealed class GroundImage : WorldNode
             return new SKMatrix(u.X, v.X, origin.X, u.Y, v.Y, origin.Y, u.Z, v.Z, origin.Z);
 
             Vector3 Homogeneous(Vector3 ray) => new(
-                Vector3.Dot(ray, Camera.Right) * camera.FocalLength, -Vector3.Dot(ray, Camera.Up) * camera.FocalLength, Vector3.Dot(ray, Camera.Forward));
+                Vector3.Dot(ray, Camera.Right) * camera.FocalLength,
+                -Vector3.Dot(ray, Camera.Up) * camera.FocalLength,
+                Vector3.Dot(ray, Camera.Forward));
         }
     }
 

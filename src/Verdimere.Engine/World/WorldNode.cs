@@ -54,7 +54,8 @@ public class WorldNode : Node
     internal bool Reaches(in Rect canvas, float margin)
     {
         var matrix = ProjectionMatrix();
-        return matrix.M11 != 0 && RectIn(default).Inflate(margin).Transform(Matrix3x2.CreateTranslation(Position) * matrix).Overlaps(canvas);
+        return matrix.M11 != 0 &&
+            RectIn(default).Inflate(margin).Transform(Matrix3x2.CreateTranslation(Position) * matrix).Overlaps(canvas);
     }
 
     internal void RefreshInView(Rect? canvas) => _inView?.Value = IsEnabled && canvas is { } area && Reaches(area, 0);

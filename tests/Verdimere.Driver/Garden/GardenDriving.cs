@@ -41,7 +41,8 @@ public static class GardenDriving
         public void GainLevels(int levels)
         {
             var (progression, sheet) = (Game.Player.Progression, Game.ConfigManager.Get<ExperienceConfig>());
-            PlayerDataHelper.AddXp(Game.Player, sheet.Find(progression.Level + levels)!.ExpNeeded - sheet.Find(progression.Level)!.ExpNeeded - progression.Xp);
+            var span = sheet.Find(progression.Level + levels)!.ExpNeeded - sheet.Find(progression.Level)!.ExpNeeded;
+            PlayerDataHelper.AddXp(Game.Player, span - progression.Xp);
             var celebration = game.WaitFor<CelebrationUnlockWindow>();
             game.WaitUntil(() => !celebration.IsActivated || ClickOn(), timeout: 60);
 

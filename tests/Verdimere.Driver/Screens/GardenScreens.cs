@@ -13,6 +13,13 @@ public static class GardenScreens
             game.ShowPage(page);
             game.Wait(3);
         })),
+        new("GardenCharacters", Saves.MiddleGame, game =>
+        {
+            game.Send(new UnlockGardenCharacterMsg(GardenCharacter.tobble));
+            game.Wait(6);
+            game.Garden.Guide.PlayExpression(CharacterAnimationType.WAVE);
+            game.Wait(0.6f);
+        }),
         new("GardenUntended", Saves.MiddleGame, game => game.ShowPage(GardenPage.Fruits)),
         new(nameof(PlotsContextMenuWindow), Saves.AfterTutorial, game =>
         {
@@ -54,7 +61,8 @@ public static class GardenScreens
         }),
     ];
 
-    private static Save GrowingHibiscus => Saves.AfterTutorial.With(save => save.Plant("hibiscusplant", TimeSpan.FromSeconds(95)).Harvest.Value = 1);
+    private static Save GrowingHibiscus =>
+        Saves.AfterTutorial.With(save => save.Plant("hibiscusplant", TimeSpan.FromSeconds(95)).Harvest.Value = 1);
 
     private static void OpenPlantMenu(GameDriver game)
     {

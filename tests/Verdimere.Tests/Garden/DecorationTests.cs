@@ -160,7 +160,8 @@ public sealed class DecorationTests
         game.StartDecorating();
 
         Assert.Equal(["Level 11"], game.Decoration("fruits_beehive").ShownTexts());
-        Assert.Contains(game.Decoration("market_well").Indicator.Shown<Image>(), icon => icon.Sprite?.Name == "DecorationSprites/well_tiled");
+        Assert.Contains(game.Decoration("market_well").Indicator.Shown<Image>(), icon =>
+            icon.Sprite?.Name == "DecorationSprites/well_tiled");
         game.Tap(game.Decoration("flowers_bench").Indicator);
         Assert.True(game.ShowsText(Texts.Get("floating_msg_finish_quest_deco")));
     }

@@ -115,7 +115,8 @@ public sealed class PlotTests
         Assert.NotNull(game.Plot(2).Plant);
         Assert.Empty(Arrows());
 
-        IEnumerable<int> Arrows() => game.Garden.Plots.PlotViews.Where(plot => plot.IsInPlotModeAndAvailableToPlant).Select(plot => plot.Id);
+        IEnumerable<int> Arrows() =>
+            game.Garden.Plots.PlotViews.Where(plot => plot.IsInPlotModeAndAvailableToPlant).Select(plot => plot.Id);
     }
 
     [Theory]

@@ -44,7 +44,8 @@ public sealed class GardenRules : IContentRules
             var yields = plant.HarvestProducts.Length == Ranks && plant.HarvestProducts.All(units => units > 0);
             content.Require(yields, plant, nameof(plant.HarvestProducts), "needs a yield for each of the three ranks");
             content.Require(plant.Harvests >= 1, plant, nameof(plant.Harvests), "must be at least 1");
-            content.Require(plant is { R1ProductIds: [_], R2ProductIds: [_], R3ProductIds: [_] }, plant, "ProductIds", "each rank needs one product");
+            content.Require(
+                plant is { R1ProductIds: [_], R2ProductIds: [_], R3ProductIds: [_] }, plant, "ProductIds", "each rank needs one product");
             string[] needed = [plant.R2Upgrade, plant.R3Upgrade, plant.PerishProductId];
             content.Require(!needed.Any(string.IsNullOrEmpty), plant, "R2Upgrade, R3Upgrade, PerishProductId", "must all be given");
             content.RequireText(plant, nameof(plant.UniqueId), $"plant_{plant.UniqueId}");
@@ -60,8 +61,10 @@ public sealed class GardenRules : IContentRules
         foreach (var (index, plot) in content.Sheet<PlotsConfig>().Plots.Index())
         {
             content.Require(plot.PlotId == index + 1, plot, nameof(plot.PlotId), "ids must count up from 1");
-            content.Require(index >= TutorialPlantings || plot.IsFree, plot, nameof(plot.UnlockPrice), "the tutorial plants here, so it must be free");
-            content.Require(plot is { UnlockPrice: >= 0, UnlockHCPrice: >= 0 }, plot, nameof(plot.UnlockPrice), "a price cannot be negative");
+            content.Require(
+                index >= TutorialPlantings || plot.IsFree, plot, nameof(plot.UnlockPrice), "the tutorial plants here, so it must be free");
+            content.Require(
+                plot is { UnlockPrice: >= 0, UnlockHCPrice: >= 0 }, plot, nameof(plot.UnlockPrice), "a price cannot be negative");
         }
     }
 
@@ -69,9 +72,11 @@ public sealed class GardenRules : IContentRules
     {
         foreach (var decoration in content.Sheet<DecorationsConfig>().Decorations)
         {
-            var skins = content.Sheet<DecorationSkinsConfig>().DecorationSkins.FindAll(skin => skin.DecorationId == decoration.DecorationId);
+            var skins = content.Sheet<DecorationSkinsConfig>().DecorationSkins.FindAll(skin =>
+                skin.DecorationId == decoration.DecorationId);
             var hasFreeSkin = skins.Exists(skin => skin.SkinType == DecorationSkinType.coin);
-            content.Require(hasFreeSkin, decoration, nameof(decoration.DecorationId), "needs a coin skin, since a first restore cannot be cancelled");
+            content.Require(
+                hasFreeSkin, decoration, nameof(decoration.DecorationId), "needs a coin skin, since a first restore cannot be cancelled");
             if (decoration.Transition is null)
             {
                 continue;

@@ -3,7 +3,9 @@ using Verdimere.Progress;
 
 namespace Verdimere.Garden;
 
-/// <summary>The ground and grass round a board's building, which turn green in front of the player once the board's level is reached.</summary>
+/// <summary>
+/// The ground and grass round a board's building, which turn green in front of the player once the board's level is reached.
+/// </summary>
 public sealed class AreaView : EmptyAreaView
 {
     private const float TransitionDelay = 1.5f;

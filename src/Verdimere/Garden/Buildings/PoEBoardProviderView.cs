@@ -12,7 +12,8 @@ public sealed class PoEBoardProviderView : PoEProviderView
     {
         var look = new RestorePoeAnimationHandler(board, signHeight);
         Building = Add(new OpenBoard(board, look));
-        CratesRoot = Add(new WorldNode("Crates") { Offset = Camera.Right * (0.32f * look.Size.X / World.UnitsPerMetre) + Vector3.UnitZ * 0.5f });
+        CratesRoot = Add(
+            new WorldNode("Crates") { Offset = Camera.Right * (0.32f * look.Size.X / World.UnitsPerMetre) + Vector3.UnitZ * 0.5f });
         _cameraFocusTarget = CameraFocusTarget.Framing(this, look.Size.Y, CloseUpDistance);
     }
 

@@ -16,6 +16,8 @@ public sealed class CameraFocusBehaviour(DraggableCamera camera) : Node
     // A queued task waits for this after every request, so a request that comes to nothing is answered too.
     private static void ReportZoomedIn() => Game.Messenger.SendMessage(new ZoomInCameraTargetCompleteMsg());
 
+    private static void ReportZoomedOut() => Game.Messenger.SendMessage(new ZoomOutCameraTargetCompleteMsg());
+
     private void Focus(CameraFocusTarget target)
     {
         if (_zoom is not null)
@@ -34,7 +36,7 @@ public sealed class CameraFocusBehaviour(DraggableCamera camera) : Node
         _zoom?.Kill();
         _zoom = null;
         camera.IsFocused = false;
-        camera.MoveCamera(camera.WorldPosition, ZoomTime, force: true)?.OnComplete(() => Game.Messenger.SendMessage(new ZoomOutCameraTargetCompleteMsg()));
+        camera.MoveCamera(camera.WorldPosition, ZoomTime, force: true)?.OnComplete(ReportZoomedOut);
         if (wasCutShort)
         {
             ReportZoomedIn();

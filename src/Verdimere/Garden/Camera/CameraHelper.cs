@@ -3,7 +3,10 @@ namespace Verdimere.Garden;
 /// <summary>Moves a camera freely, without regard to pages.</summary>
 public static class CameraHelper
 {
-    /// <summary>Shifts the ground in the middle of the view onto a place, in <paramref name="speed"/> seconds or at that many units a second.</summary>
+    /// <summary>
+    /// Shifts the ground in the middle of the view onto a place, in <paramref name="speed"/> seconds or at that many units a
+    /// second.
+    /// </summary>
     public static Tween? MoveTo(CameraType cameraType, Vector3 destination, float speed, bool speedBased)
     {
         if (!Game.CameraProvider.TryGet(cameraType, out var camera))

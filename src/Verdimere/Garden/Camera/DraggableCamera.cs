@@ -61,7 +61,8 @@ public sealed class DraggableCamera : Camera
     protected override void OnCreate()
     {
         Game.CameraProvider.Register(CameraType.Garden, this);
-        this.Listen<WindowOpenEvent>(_ => Active = Game.WindowsManager.IsActive<GardenWindow>() || Game.WindowsManager.IsActive<DecorationsShopWindow>());
+        this.Listen<WindowOpenEvent>(_ =>
+            Active = Game.WindowsManager.IsActive<GardenWindow>() || Game.WindowsManager.IsActive<DecorationsShopWindow>());
         this.Listen<BlockCameraMsg>(message => _blockMove = message.BlockMove);
         this.Listen<BlockCameraMarketLayerMsg>(message => _blockMoveMarketLayer = message.BlockMove);
         this.Listen<MoveCameraMsg>(OnMoveCamera);
@@ -158,7 +159,9 @@ public sealed class DraggableCamera : Camera
         var travelled = WorldPosition.X - _snapTarget.X;
         var distance = MathF.Abs(travelled);
         var isSwipe = distance > SwipeDefinition && (distance > SwipeHardThreshold || distance > SwipeThreshold * dragTime);
-        return isSwipe && closest == _snapTarget ? ClosestAnchor(WorldPosition + Vector3.UnitX * MathF.CopySign(PageDistance, travelled)) : closest;
+        return isSwipe && closest == _snapTarget
+            ? ClosestAnchor(WorldPosition + Vector3.UnitX * MathF.CopySign(PageDistance, travelled))
+            : closest;
     }
 
     private void Glide(float deltaTime)

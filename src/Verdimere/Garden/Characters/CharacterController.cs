@@ -26,7 +26,8 @@ public sealed class CharacterController : Node
         : base(figure.Name)
     {
         _figure = figure;
-        _faces = new[] { "", CharacterPose.Blink, CharacterPose.Happy, CharacterPose.Shocked }.ToDictionary(face => face, face => Picture($"head{face}"));
+        string[] faces = ["", CharacterPose.Blink, CharacterPose.Happy, CharacterPose.Shocked];
+        _faces = faces.ToDictionary(face => face, face => Picture($"head{face}"));
         Add(new Image(Art.Get("Garden/Characters/shadow")));
         _rig = Add(new Node("Rig"));
         _leftLeg = Part("leg_left", figure.LeftHip);
@@ -47,7 +48,8 @@ public sealed class CharacterController : Node
         }
 
         (Clip, _time) = (type, 0);
-        _isVariant = type is CharacterAnimationType.IDLE or CharacterAnimationType.WAVE or CharacterAnimationType.SHOCKED && Game.Random.Next(2) == 1;
+        var hasVariants = type is CharacterAnimationType.IDLE or CharacterAnimationType.WAVE or CharacterAnimationType.SHOCKED;
+        _isVariant = hasVariants && Game.Random.Next(2) == 1;
     }
 
     protected override void OnUpdate(float deltaTime)

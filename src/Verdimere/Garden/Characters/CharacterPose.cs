@@ -14,7 +14,8 @@ internal readonly record struct CharacterPose(
     {
         return (clip, isVariant) switch
         {
-            (CharacterAnimationType.WALK, _) => new(10 * Swing(1.5f), -10 * Swing(1.5f), Stride: Swing(1.5f), Tilt: 2 * Swing(1.5f), Hop: 4 * Bounce(1.5f)),
+            (CharacterAnimationType.WALK, _) =>
+                new(10 * Swing(1.5f), -10 * Swing(1.5f), Stride: Swing(1.5f), Tilt: 2 * Swing(1.5f), Hop: 4 * Bounce(1.5f)),
             (CharacterAnimationType.WAVE, false) => new(RightArm: 115 + 20 * Swing(2), Tilt: 5, Face: Happy),
             (CharacterAnimationType.WAVE, true) => new(110 + 18 * Swing(2), 110 - 18 * Swing(2), Lean: 3 * Swing(2), Face: Happy),
             (CharacterAnimationType.SHOCKED, false) => new(70, 70, Hop: time < 0.4f ? 30 * Bounce(1.25f) : 0, Face: Shocked),

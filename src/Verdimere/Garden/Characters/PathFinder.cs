@@ -126,7 +126,8 @@ public sealed class PathFinder : WorldNode
         foreach (var (leg, to) in route.Index())
         {
             var step = to - (leg == 0 ? start : route[leg - 1]);
-            walk.Append(this.Tween(leg, leg + 1, step.Length() / MovementSpeed, Advance).SetEase(Ease.Linear).OnStart(() => Turn(step.X * Camera.Right.X)));
+            var stride = this.Tween(leg, leg + 1, step.Length() / MovementSpeed, Advance);
+            walk.Append(stride.SetEase(Ease.Linear).OnStart(() => Turn(step.X * Camera.Right.X)));
         }
 
         _errand = walk;

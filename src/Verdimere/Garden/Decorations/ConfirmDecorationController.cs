@@ -11,12 +11,14 @@ public sealed class ConfirmDecorationController : BaseController
     {
         var (typeId, assetId, delay, transition) = message;
         var decorations = Game.Player.Decorations;
-        if (!DecorationsHelper.IsAssetUnlocked(decorations, typeId, assetId) && DecorationsHelper.GetAssetPrice(decorations, typeId, assetId).Price <= 0)
+        if (!DecorationsHelper.IsAssetUnlocked(decorations, typeId, assetId) &&
+            DecorationsHelper.GetAssetPrice(decorations, typeId, assetId).Price <= 0)
         {
             Game.Messenger.SendMessage(new BuyDecorationMsg(typeId, assetId));
         }
 
-        if (decorations.FindByTypeId(typeId) is not { } decoration || decoration.AvailableSkins.FindByTypeId(assetId) is not { Locked.Value: false })
+        if (decorations.FindByTypeId(typeId) is not { } decoration ||
+            decoration.AvailableSkins.FindByTypeId(assetId) is not { Locked.Value: false })
         {
             return;
         }

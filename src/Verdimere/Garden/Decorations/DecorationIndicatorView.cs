@@ -81,7 +81,8 @@ public sealed class DecorationIndicatorView : ClickableSceneObject
         }
         else
         {
-            _icon.Sprite = Game.ResourceManager.GetDecorationImage(data.CurrentAssetId.Value is { Length: > 0 } worn ? worn : data.AvailableSkins[0].TypeId);
+            _icon.Sprite = Game.ResourceManager.GetDecorationImage(
+                data.CurrentAssetId.Value is { Length: > 0 } worn ? worn : data.AvailableSkins[0].TypeId);
             _onClick = () => Game.Messenger.SendMessage(new ClickDecorationViewIndicatorMsg(_decorationId));
         }
 

@@ -1,6 +1,8 @@
 namespace Verdimere.Garden;
 
-/// <summary>A decoration's picture: run down, or in a skin. It pulses when it can be changed, and is striped while only a preview.</summary>
+/// <summary>
+/// A decoration's picture: run down, or in a skin. It pulses when it can be changed, and is striped while only a preview.
+/// </summary>
 public sealed class DecorationLook : Image
 {
     private const float PulseIntensity = 0.2f;

@@ -4,7 +4,8 @@ namespace Verdimere.Garden;
 public readonly record struct BuyDecorationMsg(string TypeId, string AssetId) : IMessage;
 
 /// <summary>Asks to make a skin that is owned, or free, the one that is shown.</summary>
-public readonly record struct OnConfirmDecorationMsg(string TypeId, string AssetId, float UpdateViewDelay = 0, string? Transition = null) : IMessage;
+public readonly record struct OnConfirmDecorationMsg(string TypeId, string AssetId, float UpdateViewDelay = 0, string? Transition = null)
+    : IMessage;
 
 /// <summary>A skin was confirmed; the decoration puts it on after the delay.</summary>
 public readonly record struct UpdateDecorationAsset(string TypeId, string AssetId, string? Transition, float Delay) : IMessage;

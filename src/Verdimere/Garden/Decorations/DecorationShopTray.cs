@@ -22,7 +22,8 @@ public sealed class DecorationShopTray : Node
         _arrows = Add(new Node("Arrows").Across(Anchor.Bottom, 0, y: 350));
         AddArrow(Icons.ArrowLeft, Anchor.Left, -1);
         AddArrow(Icons.ArrowRight, Anchor.Right, 1);
-        Cancel = Add(new TextButton(Texts.Get("decorations_cancel"), Tone.Paper).Named("Cancel").Sized(340, 124).At(Anchor.Bottom, -220, 104));
+        Cancel = Add(
+            new TextButton(Texts.Get("decorations_cancel"), Tone.Paper).Named("Cancel").Sized(340, 124).At(Anchor.Bottom, -220, 104));
         Confirm = Add(new TextButton(Texts.Get("decorations_confirm")).Named("Confirm").At(Anchor.Bottom, 0, 104));
     }
 

@@ -44,7 +44,8 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
     {
         Game.DecorationsProvider.Register(TypeId, WorldPosition);
         this.Listen<LoadingComplete>(_ => AwaitRecord());
-        ListenForThis<OnStartEditDecorationMsg>(message => message.TypeId, _ => Game.Messenger.SendMessage(new DecorationViewWillUpdateMsg(this)));
+        ListenForThis<OnStartEditDecorationMsg>(message => message.TypeId, _ =>
+            Game.Messenger.SendMessage(new DecorationViewWillUpdateMsg(this)));
         ListenForThis<OnSelectDecorationMsg>(message => message.TypeId, Preview);
         ListenForThis<OnCancelDecorationMsg>(message => message.TypeId, _ => UpdateAsset(_data!.CurrentAssetId.Value));
         ListenForThis<UpdateDecorationAsset>(message => message.TypeId, OnUpdateDecorationAssetDelayed);
@@ -69,7 +70,8 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
     private void AwaitRecord()
     {
         var decorations = Game.Player.Decorations;
-        Own(decorations.ToObservable().Concat(decorations.ObserveAdd().Select(added => added.Value)).Where(data => data.TypeId == TypeId).Take(1).Subscribe(Init));
+        var presentAndFuture = decorations.ToObservable().Concat(decorations.ObserveAdd().Select(added => added.Value));
+        Own(presentAndFuture.Where(data => data.TypeId == TypeId).Take(1).Subscribe(Init));
     }
 
     private void Init(DecorationData data)

@@ -5,7 +5,8 @@ public static class DecorationsHelper
 {
     private static List<DecorationSkinConfig> Skins => Game.ConfigManager.Get<DecorationSkinsConfig>().DecorationSkins;
 
-    public static DecorationConfig? FindConfig(string typeId) => Game.ConfigManager.Get<DecorationsConfig>().Decorations.FindByTypeId(typeId);
+    public static DecorationConfig? FindConfig(string typeId) =>
+        Game.ConfigManager.Get<DecorationsConfig>().Decorations.FindByTypeId(typeId);
 
     public static DecorationSkinConfig? FindSkin(string assetId) => Skins.FindByTypeId(assetId);
 
@@ -52,7 +53,8 @@ public static class DecorationsHelper
     public static void AddAvailableSkin(DecorationData decorationData, string typeId, bool locked) =>
         decorationData.AvailableSkins.Add(new DecorationSkinData { TypeId = typeId, Locked = new(locked) });
 
-    public static void UnlockSkin(DecorationData decorationData, string typeId) => decorationData.AvailableSkins.FindByTypeId(typeId)?.Locked.Value = false;
+    public static void UnlockSkin(DecorationData decorationData, string typeId) =>
+        decorationData.AvailableSkins.FindByTypeId(typeId)?.Locked.Value = false;
 
     /// <summary>The record of a decoration that is still locked, offering every skin but the seasons'.</summary>
     public static DecorationData CreateDecorationData(string typeId)

@@ -39,9 +39,11 @@ public sealed class UnlockDecorationController : BaseController
         {
             case { Count: > 1 }:
                 GardenControls.Allow(false);
-                Game.Scene.Delay(ChoiceDelay, () => Game.GardenCamera.MoveCamera(position, 1, force: true)?.OnComplete(() => OfferSkins(typeId)));
+                Game.Scene.Delay(ChoiceDelay, () =>
+                    Game.GardenCamera.MoveCamera(position, 1, force: true)?.OnComplete(() => OfferSkins(typeId)));
                 return null;
-            case [var only] when decoration.AvailableSkins.FindByTypeId(only) is not null && !DecorationsHelper.NeedsBuying(typeId, only.SkinId):
+            case [var only] when decoration.AvailableSkins.FindByTypeId(only) is not null &&
+                !DecorationsHelper.NeedsBuying(typeId, only.SkinId):
                 GardenControls.Allow(false);
                 Game.Messenger.SendMessage(new DecorationAnimStarted());
                 Game.Messenger.SendMessage(new OnConfirmDecorationMsg(typeId, only.SkinId, AutoRestoreDelay));

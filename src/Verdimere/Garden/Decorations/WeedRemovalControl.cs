@@ -17,7 +17,8 @@ public sealed class WeedRemovalControl : Node
     {
         foreach (var (index, spot) in Spots.Index())
         {
-            _pieces.Add(Add(Art.Image($"Garden/Obstacles/{decorationId}_{index % 2 + 1}").Sized(116).Docked(Anchor.Bottom, spot.X, spot.Y)));
+            var piece = Art.Image($"Garden/Obstacles/{decorationId}_{index % 2 + 1}");
+            _pieces.Add(Add(piece.Sized(116).Docked(Anchor.Bottom, spot.X, spot.Y)));
         }
 
         _whirl = Add(GardenEffects.Dust(count: 4, rate: 26).Sized(60).Docked(Anchor.Bottom, Spots[0].X, Spots[0].Y));

@@ -32,7 +32,8 @@ public sealed class HarvestPlantController : BaseController
         }
         else if (!Game.Progressable.TryGet<RemovePerishPlantMsg>(plant.Id, out _))
         {
-            Game.Progressable.Register(now.AddSeconds(Game.Constants.AUTO_HARVEST_DELAY), new RemovePerishPlantMsg(plant.Id, message.WorldPosition));
+            Game.Progressable.Register(
+                now.AddSeconds(Game.Constants.AUTO_HARVEST_DELAY), new RemovePerishPlantMsg(plant.Id, message.WorldPosition));
         }
 
         Game.Messenger.SendMessage(new HarvestPlantEvent(each * products.Length, plant.Harvest.Value, products, plant.TypeId));

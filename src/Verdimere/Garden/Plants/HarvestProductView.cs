@@ -20,10 +20,11 @@ public sealed class HarvestProductView : Image
     {
         var products = PlantHelper.GetRankProducts(config, rank) ?? [];
         _count.Text = $"x{PlantHelper.GetRankProductsCount(config, rank)}";
+        var side = Size.X * MathF.Min(0.78f, 0.9f / products.Length);
         _products.DestroyChildren();
         foreach (var product in products)
         {
-            _products.Add(new Image(Game.ResourceManager.GetProductImage(product)).Sized(Size.X * MathF.Min(0.66f, 0.9f / products.Length)));
+            _products.Add(new Image(Game.ResourceManager.GetProductImage(product)).Sized(side));
         }
 
         _stars.DestroyChildren();

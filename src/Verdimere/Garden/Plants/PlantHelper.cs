@@ -13,7 +13,8 @@ public static class PlantHelper
 
     public static int PlantsCount(IReadOnlyList<PlotData> plots) => Plants(plots).Count();
 
-    public static PlantData? FindPlant(IReadOnlyList<PlotData> plots, Func<PlantData, bool> predicate) => Plants(plots).FirstOrDefault(predicate);
+    public static PlantData? FindPlant(IReadOnlyList<PlotData> plots, Func<PlantData, bool> predicate) =>
+        Plants(plots).FirstOrDefault(predicate);
 
     public static bool TryFindPlantById(IReadOnlyList<PlotData> plots, int plantId, [NotNullWhen(true)] out PlantData? plantData) =>
         (plantData = FindPlant(plots, plant => plant.Id == plantId)) is not null;
@@ -96,5 +97,6 @@ public static class PlantHelper
         where ingredient == resource.ResourceId
         select plant;
 
-    private static IEnumerable<PlantData> Plants(IReadOnlyList<PlotData> plots) => plots.Select(plot => plot.Plant.Value).OfType<PlantData>();
+    private static IEnumerable<PlantData> Plants(IReadOnlyList<PlotData> plots) =>
+        plots.Select(plot => plot.Plant.Value).OfType<PlantData>();
 }

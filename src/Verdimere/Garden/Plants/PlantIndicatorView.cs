@@ -52,7 +52,9 @@ public sealed class PlantIndicatorView : ClickableSceneObject
             return;
         }
 
-        _bubble.Icon = PlantHelper.CurrentRankProducts(_plant, _config) is [var product, ..] ? Game.ResourceManager.GetProductImage(product) : null;
+        _bubble.Icon = PlantHelper.CurrentRankProducts(_plant, _config) is [var product, ..]
+            ? Game.ResourceManager.GetProductImage(product)
+            : null;
         _bubble.EnableIndicatorAnim(saveState: true);
     }
 }

@@ -3,7 +3,9 @@ using Verdimere.Shop;
 
 namespace Verdimere.Garden;
 
-/// <summary>The menu over a growing plant: what it gives, how often still, how long until it is ripe, and how to hurry or improve it.</summary>
+/// <summary>
+/// The menu over a growing plant: what it gives, how often still, how long until it is ripe, and how to hurry or improve it.
+/// </summary>
 public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuParam>
 {
     private const float ButtonCooldown = 2;
@@ -31,7 +33,8 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
 
         _harvest = _menu.Add(new HarvestProductView(190).At(-185, -18));
         _upgradeButton = _menu.Add(new TextButton(Texts.Get("plant_upgrade_button")).Named("Upgrade").Sized(240, 92).At(-185, -168));
-        _upgradeButton.Clicked += () => Game.WindowsManager.Open<PlantsContextSpeedupMenuWindow, OpenPlantsContextSpeedupMenuWindowMsg>(new(_plant!.Id));
+        _upgradeButton.Clicked += () =>
+            Game.WindowsManager.Open<PlantsContextSpeedupMenuWindow, OpenPlantsContextSpeedupMenuWindowMsg>(new(_plant!.Id));
 
         _timer = _menu.Add(Theme.Pill(280, 68).At(140, 44));
         _timer.Add(new Image(Icons.Clock).Sized(76).At(Anchor.Left, 10));
@@ -81,11 +84,13 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
     private void ShowRank(PlantData plant, PlantConfig config)
     {
         _harvest.Show(config, plant.Rank.Value);
-        _upgradeButton.Active = PlantHelper.TryGetNextRankUpgradeResource(plant, config, out var price) && !Game.Constants.DISABLE_UPGRADE_FEATURE;
+        _upgradeButton.Active = PlantHelper.TryGetNextRankUpgradeResource(plant, config, out var price) &&
+            !Game.Constants.DISABLE_UPGRADE_FEATURE;
         _harvest.Y = _upgradeButton.Active ? -18 : -64;
         _upgradeProduct.Disposable = price is null
             ? null
-            : InventoryHelper.GetTotalAmount(Game.Player.Inventory, price).Subscribe(held => _upgradeButton.Tone = held > 0 ? Tone.Gold : Tone.Paper);
+            : InventoryHelper.GetTotalAmount(Game.Player.Inventory, price).Subscribe(held =>
+                _upgradeButton.Tone = held > 0 ? Tone.Gold : Tone.Paper);
     }
 
     private void ShowHarvests(int all, int left)

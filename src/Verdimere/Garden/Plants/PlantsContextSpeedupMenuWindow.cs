@@ -30,7 +30,8 @@ public sealed class PlantsContextSpeedupMenuWindow : WindowBase<OpenPlantsContex
     protected override void OnActivated(OpenPlantsContextSpeedupMenuWindowMsg param)
     {
         _plantId = param.PlantId;
-        if (!PlantHelper.TryFind(_plantId, out var plant, out var config) || !PlantHelper.TryGetNextRankUpgradeResource(plant, config, out var price))
+        if (!PlantHelper.TryFind(_plantId, out var plant, out var config) ||
+            !PlantHelper.TryGetNextRankUpgradeResource(plant, config, out var price))
         {
             Refuse($"Plant upgrade error\nplantId: {_plantId}\nplantData.TypeId {plant?.TypeId}\nplantData.Rank {plant?.Rank.Value}");
             return;
@@ -49,7 +50,8 @@ public sealed class PlantsContextSpeedupMenuWindow : WindowBase<OpenPlantsContex
         _next.Show(config, rank + 1);
         _price.Show(Game.ResourceManager.GetProductImage(price), null);
         _popup.Ribbon.Text = Texts.Format("plant_upgrade_title", Texts.Get($"plant_{plant.TypeId}"));
-        WhileOpen(InventoryHelper.GetTotalAmount(Game.Player.Inventory, price).Subscribe(held => _checkMark.Active = _upgradeButton.Interactable = held > 0));
+        var amountHeld = InventoryHelper.GetTotalAmount(Game.Player.Inventory, price);
+        WhileOpen(amountHeld.Subscribe(held => _checkMark.Active = _upgradeButton.Interactable = held > 0));
     }
 
     private void Refuse(string error)

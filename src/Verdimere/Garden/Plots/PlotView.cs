@@ -125,7 +125,8 @@ public sealed class PlotView : ClickableSceneObject, IIdentity
         this.Delay(LevelReachedDelay, () =>
         {
             var windows = Game.WindowsManager;
-            if (_awaitedLevel is { } config && InView.CurrentValue && windows.IsActive<GardenWindow>() && !windows.IsActive<CelebrationUnlockWindow>())
+            if (_awaitedLevel is { } config && InView.CurrentValue && windows.IsActive<GardenWindow>() &&
+                !windows.IsActive<CelebrationUnlockWindow>())
             {
                 _awaitedLevel = null;
                 _sign.CelebrateLevel(config);

@@ -12,7 +12,8 @@ public sealed class Backdrop : Node
         for (var i = 0; i < 5; i++)
         {
             var cloud = Far("cloud", depth: 90, x: -90 + i * 440, y: i % 2 == 0 ? 330 : 250, scale: i % 2 == 0 ? 0.8f : 1.05f);
-            cloud.MoveXTo(CloudDrift * cloud.Size.X / 260, CloudDriftTime + i * 5).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+            cloud.MoveXTo(CloudDrift * cloud.Size.X / 260, CloudDriftTime + i * 5).SetEase(Ease.InOutSine)
+                .SetLoops(Tween.Forever, LoopType.Yoyo);
         }
 
         for (var i = -1; i <= 2; i++)

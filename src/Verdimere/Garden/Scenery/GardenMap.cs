@@ -12,7 +12,8 @@ public static class GardenMap
     /// <summary>How far down a page the middle of the lane runs.</summary>
     public const float LaneY = 1620;
 
-    public static IReadOnlyList<GardenPage> Pages { get; } = [GardenPage.Market, GardenPage.Nursery, GardenPage.Flowers, GardenPage.Fruits, GardenPage.Veggies];
+    public static IReadOnlyList<GardenPage> Pages { get; } =
+        [GardenPage.Market, GardenPage.Nursery, GardenPage.Flowers, GardenPage.Fruits, GardenPage.Veggies];
 
     extension(GardenPage page)
     {
@@ -24,7 +25,8 @@ public static class GardenMap
 
         /// <summary>The point of the ground seen this far across and down the page, on a canvas of the standard size.</summary>
         public Vector3 Spot(float x, float y) =>
-            new Camera { WorldPosition = page.CameraPosition }.ViewportToGround(new Vector2(x / Stage.CanvasWidth, 1 - y / Stage.StandardCanvasHeight))
+            new Camera { WorldPosition = page.CameraPosition }
+                .ViewportToGround(new Vector2(x / Stage.CanvasWidth, 1 - y / Stage.StandardCanvasHeight))
             ?? throw new ArgumentOutOfRangeException(nameof(y), "That is above the horizon.");
     }
 }

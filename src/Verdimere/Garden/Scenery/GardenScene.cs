@@ -53,10 +53,14 @@ public sealed class GardenScene : World
     {
         Vector3[] spots =
         [
-            Nursery.Spot(370, 1200), Nursery.Spot(710, 1200), Nursery.Spot(360, 1500), Nursery.Spot(720, 1500), Nursery.Spot(124, 1500), Nursery.Spot(956, 1500),
-            Flowers.Spot(170, 1200), Flowers.Spot(910, 1200), Flowers.Spot(130, 1500), Flowers.Spot(370, 1500), Flowers.Spot(710, 1500), Flowers.Spot(950, 1500),
-            Fruits.Spot(150, 1170), Fruits.Spot(380, 1170), Fruits.Spot(610, 1170), Fruits.Spot(125, 1490), Fruits.Spot(360, 1490), Fruits.Spot(595, 1490),
-            Veggies.Spot(500, 1190), Veggies.Spot(725, 1190), Veggies.Spot(950, 1190), Veggies.Spot(485, 1480), Veggies.Spot(720, 1480), Veggies.Spot(955, 1480),
+            Nursery.Spot(370, 1200), Nursery.Spot(710, 1200), Nursery.Spot(360, 1500),
+            Nursery.Spot(720, 1500), Nursery.Spot(124, 1500), Nursery.Spot(956, 1500),
+            Flowers.Spot(170, 1200), Flowers.Spot(910, 1200), Flowers.Spot(130, 1500),
+            Flowers.Spot(370, 1500), Flowers.Spot(710, 1500), Flowers.Spot(950, 1500),
+            Fruits.Spot(150, 1170), Fruits.Spot(380, 1170), Fruits.Spot(610, 1170),
+            Fruits.Spot(125, 1490), Fruits.Spot(360, 1490), Fruits.Spot(595, 1490),
+            Veggies.Spot(500, 1190), Veggies.Spot(725, 1190), Veggies.Spot(950, 1190),
+            Veggies.Spot(485, 1480), Veggies.Spot(720, 1480), Veggies.Spot(955, 1480),
         ];
         return spots.Select((spot, index) => new PlotView(index + 1) { Offset = spot });
     }

@@ -9,6 +9,9 @@ public sealed class Landscape : Node
     private const float GroundDepth = 14;
     private const int FencePiecesPerPage = 3;
 
+    // One less than it is, so that the pieces overlap by a hair.
+    private const float FencePictureWidth = 359;
+
     public Landscape()
     {
         Stretch(GardenPage.Market.Middle - Camera.Right * GardenMap.PageSpacing, "meadow", "stone_wall");
@@ -19,22 +22,31 @@ public sealed class Landscape : Node
         Stretch(Veggies.Middle, "veggies", "rail_fence");
         Stretch(Veggies.Middle + Camera.Right * GardenMap.PageSpacing, "meadow", "rail_fence");
 
-        Place(GardenPage.Market, ("oak", -60, 700), ("pine", 90, 590), ("oak", 590, 600), ("pine", 1010, 580), ("bush", 1040, 830), ("barrels", 590, 800));
+        Place(GardenPage.Market, ("oak", -60, 700), ("pine", 90, 590), ("oak", 590, 600));
+        Place(GardenPage.Market, ("pine", 1010, 580), ("bush", 1040, 830), ("barrels", 590, 800));
         Place(GardenPage.Market, ("lamp", 70, 1010), ("barrow", 860, 1060), ("cat", 620, 1050), ("tulips", 1010, 1240));
-        Place(GardenPage.Market, ("daisies", 50, 1190), ("bush", -70, 1330), ("rose_bush", 1130, 1400), ("tulips", 450, 1530), ("berry_bush", 1150, 1130), ("lamp", 1200, 1480), ("rocks", -120, 1520));
+        Place(GardenPage.Market, ("daisies", 50, 1190), ("bush", -70, 1330), ("rose_bush", 1130, 1400), ("tulips", 450, 1530));
+        Place(GardenPage.Market, ("berry_bush", 1150, 1130), ("lamp", 1200, 1480), ("rocks", -120, 1520));
 
         Place(Nursery, ("apple_tree", 90, 660), ("oak", 690, 580), ("pine", 1000, 560), ("rose_bush", 60, 830), ("tulips", 690, 830));
-        Place(Nursery, ("daisies", 440, 990), ("tulips", 640, 990), ("mushrooms", 40, 1290), ("daisies", 1040, 1290), ("lamp", 1110, 1000), ("bush", 1230, 1500));
+        Place(Nursery, ("daisies", 440, 990), ("tulips", 640, 990), ("mushrooms", 40, 1290));
+        Place(Nursery, ("daisies", 1040, 1290), ("lamp", 1110, 1000), ("bush", 1230, 1500));
 
-        Place(Flowers, ("blossom_tree", 470, 620), ("blossom_tree", 1020, 600), ("rose_bush", 440, 800), ("lavender", 40, 830), ("tulips", 1050, 840));
-        Place(Flowers, ("lavender", 410, 980), ("tulips", 320, 990), ("daisies", 340, 1270), ("daisies", 740, 1270), ("lavender", 540, 1480));
+        Place(Flowers, ("blossom_tree", 470, 620), ("blossom_tree", 1020, 600), ("rose_bush", 440, 800));
+        Place(Flowers, ("lavender", 40, 830), ("tulips", 1050, 840));
+        Place(Flowers, ("lavender", 410, 980), ("tulips", 320, 990), ("daisies", 340, 1270));
+        Place(Flowers, ("daisies", 740, 1270), ("lavender", 540, 1480));
         Place(Flowers, ("lavender", 30, 1300), ("tulips", 1050, 1300), ("rose_bush", 1170, 1130), ("lamp", 1220, 1480));
 
-        Place(Fruits, ("orange_tree", 190, 640), ("apple_tree", 130, 800), ("apple_tree", 860, 620), ("orange_tree", 950, 790), ("barrels", 250, 830));
-        Place(Fruits, ("reeds", 1030, 1330), ("reeds", 720, 1350), ("duck", 900, 1440), ("rocks", 1040, 1530), ("berry_bush", 1150, 1080), ("mushrooms", 30, 1280));
+        Place(Fruits, ("orange_tree", 190, 640), ("apple_tree", 130, 800), ("apple_tree", 860, 620));
+        Place(Fruits, ("orange_tree", 950, 790), ("barrels", 250, 830));
+        Place(Fruits, ("reeds", 1030, 1330), ("reeds", 720, 1350), ("duck", 900, 1440));
+        Place(Fruits, ("rocks", 1040, 1530), ("berry_bush", 1150, 1080), ("mushrooms", 30, 1280));
 
-        Place(Veggies, ("hay", 930, 800), ("hay", 1020, 830), ("sunflowers", 300, 800), ("hen", 850, 850), ("oak", 1040, 620), ("oak", 1200, 800));
-        Place(Veggies, ("sunflowers", 40, 1010), ("hen", 420, 990), ("pumpkins", 700, 1000), ("sunflowers", 1130, 1200), ("pumpkins", 1200, 1480), ("bush", -170, 1500));
+        Place(Veggies, ("hay", 930, 800), ("hay", 1020, 830), ("sunflowers", 300, 800));
+        Place(Veggies, ("hen", 850, 850), ("oak", 1040, 620), ("oak", 1200, 800));
+        Place(Veggies, ("sunflowers", 40, 1010), ("hen", 420, 990), ("pumpkins", 700, 1000));
+        Place(Veggies, ("sunflowers", 1130, 1200), ("pumpkins", 1200, 1480), ("bush", -170, 1500));
 
         Sow(GardenPage.Market, (950, 980), (60, 1330), (250, 1380), (1000, 1120));
         Sow(Nursery, (60, 970), (290, 985), (800, 975), (1010, 990), (240, 1290), (830, 1300), (430, 1320), (660, 1280));
@@ -54,7 +66,8 @@ public sealed class Landscape : Node
         const float Piece = GardenMap.PageSpacing / FencePiecesPerPage;
         for (var i = -1; i <= 1; i++)
         {
-            Add(new Prop($"Scenery/{fence}", (middle + Camera.Right * (i * Piece)) with { Z = FarEdge + 0.3f }, Piece * World.UnitsPerMetre / 359));
+            var foot = (middle + Camera.Right * (i * Piece)) with { Z = FarEdge + 0.3f };
+            Add(new Prop($"Scenery/{fence}", foot, Piece * World.UnitsPerMetre / FencePictureWidth));
         }
     }
 
@@ -76,7 +89,8 @@ public sealed class Landscape : Node
 
     private void AddWindmill(Vector3 position)
     {
-        var sails = Add(new Prop("Scenery/windmill", position)).Add(new Image(Art.Get("Garden/Scenery/windmill_sails")).At(Anchor.Top, 0, -120));
+        var sails = Add(new Prop("Scenery/windmill", position))
+            .Add(new Image(Art.Get("Garden/Scenery/windmill_sails")).At(Anchor.Top, 0, -120));
         sails.RotateTo(-360, 24).SetEase(Ease.Linear).SetLoops(Tween.Forever);
     }
 

@@ -6,26 +6,26 @@ public sealed class GardenHandView : WorldNode
     private const float ShareOfWayToCamera = 0.2f;
 
     private readonly Node _garden;
-    private readonly Image _hand;
-    private Tween? _pulse;
+    private readonly ScaleAnimationLoop _hand;
 
     public GardenHandView(Node garden)
     {
         _garden = garden;
         Layer = WorldLayer.Overlay;
-        _hand = Add(new Image(Art.Get("UI/Board/hand")) { Pivot = new Vector2(0.3f, 0.95f) }.Sized(150).Named("GardenHand").Hidden());
+        _hand = Add(new ScaleAnimationLoop { MaxScale = 1.6f, Duration = 0.5f, PauseDuration = 0.15f }.Named("GardenHand").Hidden());
+        _hand.Add(new Image(Art.Get("UI/Board/hand")) { Pivot = new Vector2(0.3f, 0.95f) }.Sized(130));
     }
 
     protected override void OnCreate() => this.Listen<SetGardenHandViewStateMsg>(OnSetState);
 
     private static bool IsWanted(WorldNode node, SetGardenHandViewStateMsg request) =>
-        node.IsActiveInTree && request.Type?.IsInstanceOfType(node) == true && (node is not OpenBoard building || building.BoardId == request.ExtraInfo);
+        node.IsActiveInTree && request.Type?.IsInstanceOfType(node) == true &&
+            (node is not OpenBoard building || building.BoardId == request.ExtraInfo);
 
     private void OnSetState(SetGardenHandViewStateMsg request)
     {
         if (!request.IsEnabled)
         {
-            _pulse?.Kill();
             _hand.Active = false;
         }
         else if (_garden.Descendants().OfType<WorldNode>().FirstOrDefault(node => IsWanted(node, request)) is { } target)
@@ -43,7 +43,6 @@ public sealed class GardenHandView : WorldNode
         var middle = target.WorldPosition + Camera.Up * (0.4f * target.Size.Y / World.UnitsPerMetre);
         WorldPosition = Vector3.Lerp(middle, Game.GardenCamera.WorldPosition, ShareOfWayToCamera);
         _hand.Active = true;
-        _pulse?.Kill();
-        _pulse = _hand.ScaleTo(0.82f, 0.5f).From(Vector2.One).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        _hand.RestartAnimation();
     }
 }

@@ -25,7 +25,8 @@ public sealed class GardenTabBar : WindowBase
         Subscribe<StartFadeInMsg>(_ => CloseCurrent());
         Subscribe<UIMaskMsg>(_ => CloseCurrent());
         Subscribe<WindowOpenEvent>(opened => OnWindowChanged(opened.Type != typeof(OverlayLoadingWindow)));
-        Subscribe<WindowCloseEvent>(closed => OnWindowChanged(closed.Type != typeof(OverlayLoadingWindow) && closed.Type != typeof(LoadingWindow)));
+        Subscribe<WindowCloseEvent>(closed =>
+            OnWindowChanged(closed.Type != typeof(OverlayLoadingWindow) && closed.Type != typeof(LoadingWindow)));
         Subscribe<PlayGardenTabBarEnabledAnimation>(_ => SlideIn());
         Subscribe<PlayGardenTabBarDisabledAnimation>(_ => SlideOut());
         Subscribe<EnableTabBarButtons>(_ => Tabs.EnableButtons(true));

@@ -25,16 +25,18 @@ public sealed class GardenTabs : Image
         : base(Art.Get("UI/Garden/bar"))
     {
         this.Docked(Anchor.Bottom);
-        HerbariumButton = Dress(new HerbariumTabBarButton().Named("Herbarium"), "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236)).At(Anchor.BottomLeft, 126, 130);
+        HerbariumButton = new HerbariumTabBarButton().Named("Herbarium");
+        Dress(HerbariumButton, "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236)).At(Anchor.BottomLeft, 126, 130);
         Add(new Node("Plank") { BlocksPointer = true }.Stretched(0, 30, 0, 0)).SiblingIndex = 0;
 
         var constants = Game.Constants;
+        var phoneLevel = new Progression(constants.UNLOCK_FEATURE_LVL_PHONE_MENU, 0);
         _pinButton = new CollectionBookTabBarButton().Named("Album");
         _pin = AddTab(_pinButton, "UI/Garden/tab_album", "garden_tab_album", AlbumStep);
         AddTab(new MarketTabBarButton().Named("Market"), "UI/Garden/tab_market", "garden_market", MarketStep);
         AddTab(new ThemeButton("Quests"), "UI/Garden/tab_quests", "garden_tab_quests", level: constants.UNLOCK_FEATURE_QUESTS);
         AddTab(new CrateTabBarButton().Named("Crates"), "UI/Garden/tab_crates", "garden_crates", CratesStep, isTutorial: true);
-        AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: new Progression(constants.UNLOCK_FEATURE_LVL_PHONE_MENU, 0));
+        AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: phoneLevel);
 
         CloseButton = Add(new CloseButton().Sized(130).At(Anchor.BottomLeft, _pinButton.X, _pinButton.Y).Hidden());
     }
@@ -101,7 +103,8 @@ public sealed class GardenTabs : Image
         Game.Messenger.SendMessage(new SetAmbientBgmVolumeMsg(0));
     }
 
-    private ProgressionButtonLogic AddTab(Button button, string icon, string captionKey, string? trigger = null, Progression? level = null, bool isTutorial = false)
+    private ProgressionButtonLogic AddTab(
+        Button button, string icon, string captionKey, string? trigger = null, Progression? level = null, bool isTutorial = false)
     {
         Dress(button, icon, captionKey, TabSize).At(Anchor.BottomLeft, FirstTabX + _tabs.Count * TabSpacing, 100);
         var tab = new ProgressionButtonLogic(button) { PunchVector = new Vector2(0.15f) };

@@ -26,7 +26,8 @@ public sealed class GardenTabs : Image
     {
         this.Docked(Anchor.Bottom);
         HerbariumButton = new HerbariumTabBarButton().Named("Herbarium");
-        Dress(HerbariumButton, "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236)).At(Anchor.BottomLeft, 126, 130);
+        Dress(HerbariumButton, "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236))
+            .At(Anchor.BottomLeft, 126, 130);
         Add(new Node("Plank") { BlocksPointer = true }.Stretched(0, 30, 0, 0)).SiblingIndex = 0;
 
         var constants = Game.Constants;

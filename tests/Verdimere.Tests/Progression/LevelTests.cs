@@ -71,6 +71,7 @@ public sealed class LevelTests
         Assert.Equal([.. CratesOf(3), .. CratesOf(4)], Crates);
 
         game.Click("XPBarTooltipWindow/CloseButton");
+        Assert.Equal(["3"], game.Find("LevelUpStar").ShownTexts());
         Assert.Equal(["Tool Shed", "Flower Cart"], game.ClickThroughCelebration().Intersect(["Flower Cart", "Tool Shed"]));
     }
 

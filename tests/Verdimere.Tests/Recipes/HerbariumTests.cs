@@ -112,6 +112,20 @@ public sealed class HerbariumTests
     }
 
     [Fact]
+    public void The_crafts_side_obeys_the_store_only_while_it_is_activated()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var crafts = game.OpenHerbarium(crafts: true).DiySide;
+
+        crafts.OnActivated();
+        game.Send(new CrateStoreCanExit(false));
+        crafts.OnDeactivated();
+        game.Send(new CrateStoreCanExit(true));
+
+        Assert.False(game.Shows("HerbariumWindow/CloseButton"));
+    }
+
+    [Fact]
     public void It_opens_at_a_plant_and_stays_frozen_there_only_until_it_closes()
     {
         using var game = GameDriver.Start(Saves.LateGame);

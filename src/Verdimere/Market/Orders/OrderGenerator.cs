@@ -36,20 +36,9 @@ internal static class OrderGenerator
     /// <summary>A made item needs its own recipe; a board product needs that of the plant that starts its chain, if one does.</summary>
     public static bool CanBeProduced(string productId)
     {
-        var recipeId = Game.ConfigManager.Get<DiysConfig>().Diys.FindByTypeId(productId)?.UniqueId ?? FindPlant(productId)?.UniqueId;
+        var recipeId = DIYHelper.FindDiy(productId)?.UniqueId
+            ?? RecipeHelper.FindPlantOfChain(ResourceHelper.Find(productId)?.ChainId)?.UniqueId;
         return recipeId is null || RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, recipeId);
-    }
-
-    private static PlantConfig? FindPlant(string productId)
-    {
-        var resource = Game.ConfigManager.Get<ResourcesConfig>().Resources.FindByTypeId(productId);
-        if (resource is null || RecipeHelper.FindFirstRank(resource.ChainId) is not { ResourceId: var first })
-        {
-            return null;
-        }
-
-        return Game.ConfigManager.Get<PlantsConfig>().Plants
-            .Find(plant => plant.R1ProductIds.Concat(plant.R2ProductIds).Concat(plant.R3ProductIds).Contains(first));
     }
 
     private static string DrawProduct(List<(string TypeId, int Weight)> offer, MarketData market)

@@ -77,8 +77,7 @@ public static class OrderHelper
 
     /// <summary>The recipe to follow for a product: a board resource's source, or the made item itself.</summary>
     public static string? FindRecipe(string productId) =>
-        Game.ConfigManager.Get<ResourcesConfig>().Resources.FindByTypeId(productId)?.Source
-        ?? Game.ConfigManager.Get<DiysConfig>().Diys.FindByTypeId(productId)?.UniqueId;
+        ResourceHelper.Find(productId)?.Source ?? DIYHelper.FindDiy(productId)?.UniqueId;
 
     /// <summary>Season orders take no slot.</summary>
     public static int SlotsUsed(MarketData market) =>

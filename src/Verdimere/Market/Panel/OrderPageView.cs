@@ -10,6 +10,8 @@ internal sealed class OrderPageView : Node
     private const float SkipSeconds = 0.25f;
     private const float ButtonsY = -266;
     private const int RowsAtFullSize = 3;
+    private const float NarrowRow = 286;
+    private const float WideRow = 436;
 
     private static readonly Color SpecialPaper = Color.Rgb(0xffe9a8);
     private static readonly Color SeasonPaper = Color.Rgb(0xe9dcff);
@@ -39,7 +41,7 @@ internal sealed class OrderPageView : Node
         _rewardedVideoButton = Add(new TextButton(Texts.Get("market_double_coins"), Tone.Gold) { Icon = Icons.Video }.Named("DoubleCoins"));
         _rewardedVideoButton.Sized(330, 130).At(280, ButtonsY);
         _pinButton = Add(new TextButton(tone: Tone.Teal) { Icon = Art.Get("UI/Recipes/pin") }.Named("PinOrder"));
-        _pinButton.Sized(620, 130).At(0, ButtonsY);
+        _pinButton.Sized(740, 130);
         _pinnedProductEffect = Add(new PinnedProductEffect());
 
         _skipOrderButton.Clicked += () => WhenIdle(AskOrSkip);
@@ -58,10 +60,12 @@ internal sealed class OrderPageView : Node
         _background.Color = isSpecial ? SpecialPaper : order.IsSeasonal() ? SeasonPaper : Color.Clear;
         (_name.Active, _name.Text) = (isSpecial, order.CustomerId ?? "");
         _skipOrderButton.Active = order.IsSkipEnabled;
+        _pinButton.At(order.IsSkipEnabled ? 74 : 0, ButtonsY);
         _rewards.Show(order);
         _resourceContainer.DestroyChildren();
         _resourceContainer.SetScale(MathF.Min(1, (float)RowsAtFullSize / order.Resources.Count));
-        order.Resources.ForEach(line => _resourceContainer.Add(new OrderResourceView(line, canSubstitute: !isSpecial)));
+        var rowWidth = order.Resources.Count < RowsAtFullSize ? WideRow : NarrowRow;
+        order.Resources.ForEach(line => _resourceContainer.Add(new OrderResourceView(line, canSubstitute: !isSpecial, rowWidth)));
         Active = true;
 
         if (!order.WasSeen.Value)

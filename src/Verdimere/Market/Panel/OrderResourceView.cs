@@ -20,17 +20,17 @@ public sealed class OrderResourceView : Node
     private readonly PriceButton _hcButton;
     private readonly Particles _buyVfx;
 
-    public OrderResourceView(ProductData line, bool canSubstitute)
+    public OrderResourceView(ProductData line, bool canSubstitute, float width)
         : base(line.TypeId)
     {
         (_line, _canSubstitute) = (line, canSubstitute);
-        Size = new Vector2(286, 420);
+        Size = new Vector2(width, 420);
         Add(Theme.Inset(0, 0).Stretched());
-        _icon = Add(new Image(ProductStock.PictureOf(line.TypeId)).Sized(204).At(0, 106));
-        Add(Theme.Body(Texts.Get(RecipeHelper.GetRecipeInfo(line.TypeId)?.NameKey), 28).Sized(262, 64).At(0, -10));
-        _amount = Add(Theme.Heading("", 48).Named("Amount").Sized(240, 60).At(0, -68));
+        _icon = Add(new Image(ProductStock.PictureOf(line.TypeId)).Sized(184).At(0, 114));
+        Add(Theme.Body(Texts.Get(RecipeHelper.GetRecipeInfo(line.TypeId)?.NameKey), 36).Sized(width - 24, 88).At(0, -10));
+        _amount = Add(Theme.Heading("", 48).Named("Amount").Sized(240, 60).At(0, -78));
 
-        var actions = Add(new Row(8).At(0, -150));
+        var actions = Add(new Row(8).At(0, -154));
         _checkmark = actions.Add(new Image(Icons.Check).Named("Enough").Sized(88));
         _pinButton = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 92).Named("PinProduct"));
         _hcButton = actions.Add(new PriceButton(Icons.Gem, Tone.Teal).Named("BuyMissing").Sized(160, 92));

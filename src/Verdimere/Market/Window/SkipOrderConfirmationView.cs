@@ -58,8 +58,19 @@ public sealed class SkipOrderConfirmationView : Node
 
     private static void Dismiss() => Game.Messenger.SendMessage(new HideSkipOrderConfirmationMsg());
 
-    /// <summary>What the player would lose: the crate or the key, or else the customer.</summary>
-    private static Node SubjectOf(OrderData order) => order.IsCrate() || order.IsKey()
-        ? new Image(Game.ResourceManager.GetCurrencySprite(order.IsCrate() ? "crate_seasonal" : "key_seasonal")).Named("Prize").Sized(320)
-        : new CustomerView(order) { Scale = new Vector2(0.86f) }.At(0, -20);
+    /// <summary>What the player would lose: the crates and keys, or else the customer.</summary>
+    private static Node SubjectOf(OrderData order)
+    {
+        if (!order.IsCrate() && !order.IsKey())
+        {
+            return new CustomerView(order) { Scale = new Vector2(0.86f) }.At(0, -20);
+        }
+
+        var prizes = new Row().Named("Prize");
+        prizes.Add(Prize("crate_seasonal")).Active = order.IsCrate();
+        prizes.Add(Prize("key_seasonal")).Active = order.IsKey();
+        return prizes;
+    }
+
+    private static Image Prize(string picture) => new Image(Game.ResourceManager.GetCurrencySprite(picture)).Named(picture).Sized(260);
 }

@@ -94,13 +94,14 @@ public sealed class PlayerLevelController : BaseController
         Game.DataManager.RequestDelayedSave();
         Sfx.Play(AudioClipType.level_up);
         Game.Messenger.SendMessage(new SetBgmVolumeMsg(0));
-        Game.Messenger.SendMessage(new LevelUpPanelOpen(new CelebrationUnlockParam(
+        var unlocks = new CelebrationUnlockParam(
             Boards: IdsOf(Game.ConfigManager.Get<BoardsConfig>().Boards, row => row.UnlockLevel == level),
             Crates: crates,
             DIYs: IdsOf(Game.ConfigManager.Get<DiysConfig>().Diys, row => row.LevelUnlock && row.UnlockLevel == level),
             Plants: IdsOf(Game.ConfigManager.Get<PlantsConfig>().Plants, row => row.LevelUnlock && row.UnlockLevel == level),
             Decorations: IdsOf(Game.ConfigManager.Get<DecorationsConfig>().Decorations, row => row.UnlockLevel == level),
-            LevelUp: true)));
+            LevelUp: true);
+        Game.Messenger.SendMessage(new LevelUpPanelOpen(unlocks with { Level = level }));
     }
 
     private static List<string> IdsOf<T>(List<T> rows, Func<T, bool> unlocks)

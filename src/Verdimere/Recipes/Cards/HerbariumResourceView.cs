@@ -19,12 +19,12 @@ public sealed class HerbariumResourceView : ThemeButton
 
     public HerbariumResourceView()
     {
-        this.Sized(108);
+        this.Sized(132);
         _background = Add(new Image().Stretched());
-        _icon = Add(new Image().Stretched(5));
+        _icon = Add(new Image().Stretched(2));
         _check = Add(new Box(Color.White, 24) { BorderColor = Palette.Leaf, BorderWidth = 4 }.Named("Check").Sized(48));
-        _check.At(Anchor.BottomRight, -16, 12).Add(new Image(Icons.Check).Stretched(4));
-        _questionMark = Add(new Image(Icons.Question).Named("Question").Sized(52).At(Anchor.BottomRight, -16, 12));
+        _check.At(Anchor.BottomRight, -18, 20).Add(new Image(Icons.Check).Stretched(4));
+        _questionMark = Add(new Image(Icons.Question).Named("Question").Sized(52).At(Anchor.BottomRight, -18, 20));
         Clicked += () => Game.WindowsManager.Open<HintResourcePopupWindow, OpenHintResourcePopupWindowMsg>(new(TypeId));
     }
 

@@ -8,6 +8,7 @@ public sealed class RecipeCardFace : Node
 
     private const float NameRoom = 570;
     private const float TextLeft = 234;
+    private const int IngredientsAtFullSize = 3;
 
     private static readonly Color LockedColor = Color.Rgb(0x3a2a20, 0.45f);
 
@@ -39,7 +40,7 @@ public sealed class RecipeCardFace : Node
         _lockedText.Align = Anchor.Left;
 
         _unlockedState = Add(new Node("Unlocked").Stretched());
-        Ingredients = _unlockedState.Add(new Row(6).Named("Ingredients").Docked(Anchor.Left, TextLeft - 4, -36));
+        Ingredients = _unlockedState.Add(new Row(10).Named("Ingredients").Docked(Anchor.Left, TextLeft - 4, -34));
         PinButton = _unlockedState.Add(new IconButton(Art.Get("UI/Recipes/pin"), 118) { Sound = AudioClipType.pin }
             .Named("PinButton").At(350, -36));
         CreateButton = _unlockedState.Add(new TextButton().Named("CreateButton").Sized(186, 108).At(330, -38));
@@ -49,7 +50,7 @@ public sealed class RecipeCardFace : Node
 
     public Image RecipeIcon { get; }
 
-    /// <summary>The spot just behind the recipe's picture.</summary>
+    /// <summary>The spot just behind the recipe's picture, shown while the recipe is ready.</summary>
     public Node Backlight { get; }
 
     public Row Ingredients { get; }
@@ -75,6 +76,7 @@ public sealed class RecipeCardFace : Node
         _categoryIcon.Sprite = Art.Get($"UI/Recipes/kind_{kind}");
         _nameBar.Sprite = Art.Get(RecipeHelper.IsSeasonal(recipe.Id) ? "UI/Recipes/name_bar_seasonal" : "UI/Recipes/name_bar");
         CreateButton.Text = Texts.Get($"{kind}_recipe_button");
+        Ingredients.SetScale(MathF.Min(1, (float)IngredientsAtFullSize / recipe.Ingredients.Count));
     }
 
     /// <summary>With a <paramref name="lockedText"/>, the card shows that in place of its ingredients and buttons.</summary>
@@ -91,7 +93,7 @@ public sealed class RecipeCardFace : Node
 
     public void ShowReady(bool ready)
     {
-        CreateButton.Active = ready;
+        CreateButton.Active = Backlight.Active = ready;
         _readyBackground.Active = ready && _unlockedState.Active;
         _inProgressBackground.Active = !_readyBackground.Active;
     }

@@ -100,6 +100,7 @@ public sealed class CraftingShow : CraftingStage
 
     private void Present()
     {
+        Log.Info("Started Already");
         Sfx.Play(AudioClipType.diy_put_together);
         Twinkles.Stop();
         Bench.ScaleTo(0, 0.35f).SetEase(Ease.InBounce);

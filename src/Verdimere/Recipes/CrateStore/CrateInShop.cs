@@ -40,7 +40,8 @@ public sealed class CrateInShop : Node
     private void UpdateCrates()
     {
         _cratesHolder.DestroyChildren();
-        foreach (var (height, kind) in FreeOffers.Crates(Game.Player).Reverse().Take(TallestStack).Index())
+        var offered = FreeOffers.Crates(Game.Player).Reverse().TakeWhile(kind => CrateEffects.HasModel(kind.Type));
+        foreach (var (height, kind) in offered.Take(TallestStack).Index())
         {
             var model = _cratesHolder.Add(new GardenCrateView(kind.UniqueId).Sized(CrateSide).At(0, height * StackStep));
             model.Rotation = CrateEffects.Random(-Lean, Lean);

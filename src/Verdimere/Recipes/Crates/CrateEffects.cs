@@ -1,15 +1,31 @@
 namespace Verdimere.Recipes;
 
-/// <summary>How crates move and sound, wherever they are.</summary>
+/// <summary>How crates look, move and sound, wherever they are.</summary>
 public static class CrateEffects
 {
     private const int TapVariants = 3;
 
     public static void PlayTap() => Sfx.Play(AudioClipType.crate_tap, Game.Random.Next(1, TapVariants + 1));
 
-    /// <summary>Rocks the node for a second, again and again. The pause varies, so that neighbours do not rock in step.</summary>
+    /// <summary>Rocks the node for a second, again and again. The start varies, so that neighbours do not rock in step.</summary>
     public static Sequence Tilt(Node node, float degrees, int vibrato, float pause) =>
-        node.Sequence().AppendInterval(pause + Random(0, 0.5f)).Append(node.PunchRotation(degrees, 1, vibrato)).SetLoops(Tween.Forever);
+        node.Sequence()
+            .AppendInterval(pause)
+            .Append(node.PunchRotation(degrees, 1, vibrato))
+            .SetDelay(Random(0, 0.5f))
+            .SetLoops(Tween.Forever);
+
+    /// <summary>Whether there is a model for this type of crate; one that has none is reported.</summary>
+    public static bool HasModel(string type)
+    {
+        if (type is CrateConfig.Wooden or CrateConfig.Metal)
+        {
+            return true;
+        }
+
+        Log.Error("can't find crate id");
+        return false;
+    }
 
     public static float Random(float min, float max) => float.Lerp(min, max, Game.Random.NextSingle());
 }

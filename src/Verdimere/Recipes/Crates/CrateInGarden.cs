@@ -21,14 +21,8 @@ public sealed class CrateInGarden : Node
     {
         _shown.ForEach(crate => crate.Destroy());
         _shown.Clear();
-        foreach (var crate in Game.Player.CratesInventory.Reverse())
+        foreach (var crate in Game.Player.CratesInventory.Reverse().TakeWhile(crate => CrateEffects.HasModel(crate.Type)))
         {
-            if (crate.Type is not (CrateConfig.Wooden or CrateConfig.Metal))
-            {
-                Log.Error("can't find crate id");
-                return;
-            }
-
             if (!Game.PoEProvider.TryGet(PoEHelper.GetPoEFromBoard(crate.BoardId), out var site)
                 || site is not PoEBoardProviderView building)
             {

@@ -1,3 +1,5 @@
+using Verdimere.Shop;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The crafts side of the herbarium: recipe cards in sections, under a row of buttons that jump to each.</summary>
@@ -5,12 +7,15 @@ public sealed class DIYCatalog : BookSpread
 {
     private const float ButtonRowHeight = 130;
 
+    private readonly List<IDisposable> _subscriptions = [];
+    private readonly Node _closeButton;
     private readonly Node _unlockedState;
     private readonly Node _lockedState;
 
-    public DIYCatalog()
+    public DIYCatalog(Node closeButton)
         : base("UI/Herbarium/book_diy", "herbarium_diy_title")
     {
+        _closeButton = closeButton;
         _unlockedState = Page.Add(new Node("Unlocked").Stretched());
         ContentView = _unlockedState.Add(new DiyContentView().Stretched(0, ButtonRowHeight, 0, 0));
         var buttons = _unlockedState.Add(new Row(18).Docked(Anchor.Top));
@@ -28,6 +33,17 @@ public sealed class DIYCatalog : BookSpread
     public DiyContentView ContentView { get; }
 
     public bool ContentInitialized { get; private set; }
+
+    /// <summary>Makes the catalog follow the store's restocking and its say over the close button, until it is deactivated.</summary>
+    public void OnActivated()
+    {
+        OnDeactivated();
+        _subscriptions.Add(Game.Messenger.Subscribe<NewStoreOfferAvailable>(_ => ContentView.FillStore()));
+        _subscriptions.Add(Game.Messenger.Subscribe<CrateStoreCanExit>(message => _closeButton.Active = message.CanExit));
+        UpdateContent();
+    }
+
+    public void OnDeactivated() => _subscriptions.DisposeAndClear();
 
     public void UpdateContent()
     {

@@ -17,9 +17,10 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
         _plantButton = book.Add(CreateTab("PlantsTab", "plants", -270));
         _diyButton = book.Add(CreateTab("DiyTab", "diy", 70));
         PlantSide = book.Add(new PlantCatalog());
-        DiySide = book.Add(new DIYCatalog().Hidden());
+        var closeButton = new CloseButton().At(Anchor.TopRight, -70, -6);
+        DiySide = book.Add(new DIYCatalog(closeButton).Hidden());
         book.Size = PlantSide.Size;
-        book.Add(new CloseButton().At(Anchor.TopRight, -70, -6)).Clicked += Close;
+        book.Add(closeButton).Clicked += Close;
 
         _plantButton.Clicked += SwitchToPlant;
         _diyButton.Clicked += SwitchToDiy;

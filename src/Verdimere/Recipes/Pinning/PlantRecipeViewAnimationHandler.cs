@@ -11,7 +11,6 @@ public sealed class PlantRecipeViewAnimationHandler : Node
     private static readonly Vector2 NarrowBanner = new(0.2f, 0.9f);
 
     private readonly RecipeCardFace _face;
-    private readonly Node _loopingGlow;
     private readonly Particles _explosiveGlow;
     private readonly Image _panelShine;
     private readonly Image _banner;
@@ -23,7 +22,7 @@ public sealed class PlantRecipeViewAnimationHandler : Node
     public PlantRecipeViewAnimationHandler(RecipeCardFace face)
     {
         _face = face;
-        _loopingGlow = face.Backlight.Add(Theme.Rays(250).Hidden());
+        face.Backlight.Add(Theme.Rays(250));
         _explosiveGlow = face.Backlight.Add(Theme.Sparkles(16, 520));
         _panelShine = face.Add(new Mask { CornerRadius = 30 }.Stretched(8, 8, 8, 14)).Add(Art.Image("UI/Recipes/shine").At(-ShineReach, 0));
         _banner = Add(new Image().Named("ReadyBanner").Sized(800, 190).Hidden());
@@ -55,8 +54,6 @@ public sealed class PlantRecipeViewAnimationHandler : Node
             .Join(_banner.ScaleTo(NarrowBanner, 0.8f).SetEase(Ease.OutBack))
             .OnComplete(() => _banner.Active = false);
     }
-
-    protected override void OnUpdate(float deltaTime) => _loopingGlow.Active = _face.CreateButton.Active;
 
     protected override void OnDisable() => _sequence?.Complete();
 }

@@ -14,17 +14,11 @@ public sealed record ChainOrigin(SpawnerConfig? Spawner, PlantConfig? Plant, Cra
         }
 
         var fedByCrates = chain.BoardId is nameof(PoEType.nursery) or nameof(PoEType.tool_shed);
-        return new ChainOrigin(null, fedByCrates ? null : FindPlant(chain), CrateHelper.GetCrateForResource(productId, isDusty: false));
+        var plant = fedByCrates ? null : RecipeHelper.FindPlantOfChain(chain.ResourceChainId);
+        return new ChainOrigin(null, plant, CrateHelper.GetCrateForResource(productId, isDusty: false));
     }
 
     private static SpawnerConfig? FindSpawner(ChainConfig chain) =>
         Game.ConfigManager.Get<SpawnersConfig>().Spawners
             .Find(spawner => spawner.Resources.Any(id => id.Contains(chain.ResourceChainId, StringComparison.Ordinal)));
-
-    private static PlantConfig? FindPlant(ChainConfig chain)
-    {
-        var first = RecipeHelper.FindFirstRank(chain.ResourceChainId)?.ResourceId;
-        return Game.ConfigManager.Get<PlantsConfig>().Plants
-            .Find(plant => plant.R1ProductIds.Concat(plant.R2ProductIds).Concat(plant.R3ProductIds).Contains(first));
-    }
 }

@@ -74,7 +74,7 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
         _frame.Sprite = DIYHelper.GetDIYBoardId(id) is { } boardId
             ? Game.ResourceManager.GetBoardCollectionBookFrame(boardId)
             : Art.Get("UI/Theme/panel");
-        _chain.Active = false;
+        _chain.Show(chain: null, _resource.Sprite);
         _getFromText.Text = Texts.Format("pin_popup_getmore_from", _name.Text);
         _getFrom.Show(_resource.Sprite, Texts.Get("pin_popup_diy_source"), _name.Text, () => Pin(id));
     }
@@ -111,7 +111,6 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
             _getFrom.Show(source, Texts.Get("pin_popup_spawner_header"), Texts.Get(spawner.NameKey), null);
         }
 
-        _chain.Active = true;
         _chain.Show(chain, source, highlighted: id);
     }
 

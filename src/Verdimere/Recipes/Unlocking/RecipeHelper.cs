@@ -108,10 +108,16 @@ public static class RecipeHelper
         return null;
     }
 
-    public static ResourceConfig? FindFirstRank(string? chainId) => Resources.Find(row => row.ChainId == chainId && row.LevelInChain == 1);
+    /// <summary>The first plant that yields the start of the chain, at any of its ranks.</summary>
+    public static PlantConfig? FindPlantOfChain(string? chainId) =>
+        FindFirstRank(chainId) is { ResourceId: var first }
+            ? Plants.Find(plant => plant.R1ProductIds.Concat(plant.R2ProductIds).Concat(plant.R3ProductIds).Contains(first))
+            : null;
 
     public static bool HoldsClean(BoardData board, string productId) =>
         board.Resources.Any(item => item.TypeId == productId && !item.IsDusty.Value && !item.Hidden.Value);
+
+    private static ResourceConfig? FindFirstRank(string? chainId) => Resources.Find(row => row.ChainId == chainId && row.LevelInChain == 1);
 
     private static string? PeekPinned(PlayerData playerData, int depth) =>
         playerData.PinnedRecipe.TryGetValue(playerData.PinnedRecipe.Count - depth, out var recipeId) ? recipeId : null;

@@ -42,7 +42,7 @@ public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
         var (titleKey, tone) = param.LevelUp ? ("level_up_title", Tone.Teal) : ("recipe_unlocked_celeb_header", Tone.Rose);
         _content.SetTitle(Texts.Get(titleKey), tone);
         _content.Emblem.Active = param.LevelUp;
-        _level.Text = Numbers.Grouped(Game.Player.Progression.Level);
+        _level.Text = Numbers.Grouped(param.Level ?? Game.Player.Progression.Level);
         _content.Unfold(boardAt: (0, 0.15f), leavesAt: 0.1f, seconds: 0.65f).InsertCallback(FirstPanelAt, ShowNextPanel);
         foreach (var step in _panels.SelectMany(panel => panel.GetSequences(param)))
         {

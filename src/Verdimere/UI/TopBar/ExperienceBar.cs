@@ -11,8 +11,8 @@ public sealed class ExperienceBar : ThemeButton
     public ExperienceBar()
     {
         Size = new Vector2(320, 120);
-        _bar = Add(new ProgressBar(230, 58, Tone.Water).Named("XpSlider").Docked(Anchor.Right, -4));
-        _bar.Label.Stretched(34, -8, 12, -8).Named("XpNumbers").Hidden();
+        _bar = Add(new ProgressBar(216, 58, Tone.Water).Named("XpSlider").Docked(Anchor.Right, -4));
+        _bar.Label.Stretched(24, -8, 12, -8).Named("XpNumbers").Hidden();
         var star = Add(new Image(Icons.Star).Sized(128).Docked(Anchor.Left, 0, 2));
         star.Add(new DooberTargetProviderView(DooberTargetType.xp));
         _level = star.Add(Theme.Title(Numbers.Grouped(Game.Player.Progression.Level), 44).Named("Level").Sized(84, 70).At(0, -5));

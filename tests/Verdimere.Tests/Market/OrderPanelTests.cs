@@ -1,0 +1,63 @@
+using Verdimere.Market;
+using Verdimere.Online;
+
+namespace Verdimere.Tests;
+
+public sealed class OrderPanelTests
+{
+    private static readonly Save OneCustomer = MarketSaves.NothingInStock.With(save => save.AddOrder("w_1", ("chamomile1", 5)));
+
+    private static OrderData Order => Game.Player.Market.CurrentOrders[0];
+
+    [Theory]
+    [InlineData("tulip1", "spring_fair", 4, null)]
+    [InlineData("water1", "spring_fair", 5, "sOrderLine_Catch")]
+    [InlineData("tulip1", "", 1, "IsSeasonActive_Try")]
+    public void A_product_that_ordinary_orders_never_ask_for_is_priced_by_the_season(string id, string season, int gems, string? report)
+    {
+        using var game = GameDriver.Start(OneCustomer.With(save => save.Empty("nursery")));
+        var reports = game.Record<DebugMarketSlot>();
+        Game.Player.LiveOps.SeasonalPass.SeasonId.Value = season;
+        Order.Resources = [new(id, 5)];
+        if (report is not null)
+        {
+            game.ExpectError($"No HC cost for order! {id}");
+        }
+
+        game.OpenMarket();
+
+        Assert.Equal(gems, game.Find<PriceButton>(button => button.Name == "BuyMissing").Price);
+        Assert.Equal(report, reports.Select(sent => sent.Source).Distinct().SingleOrDefault());
+    }
+
+    [Fact]
+    public void An_order_with_prizes_asks_its_own_question_and_shows_them_in_place_of_the_customer()
+    {
+        using var game = GameDriver.Start(OneCustomer);
+        (Order.CrateReward, Order.KeyReward) = (1, 1);
+        (Order.SkipConfirmationTitleKeyCode, Order.SkipConfirmationKeyCode) = ("truck_confirm_title", "truck_confirm_text");
+        game.OpenMarket();
+
+        game.Click("SkipOrder");
+        game.Wait(0.6f);
+
+        var popup = game.Find<SkipOrderConfirmationView>();
+        Assert.Contains(Texts.Get("truck_confirm_text"), popup.ShownTexts());
+        Assert.True(game.Shows("Prize/crate_seasonal") && game.Shows("Prize/key_seasonal"));
+        Assert.Empty(popup.Shown<CustomerView>());
+    }
+
+    [Fact]
+    public void A_long_frame_does_not_blow_a_portrait_up()
+    {
+        using var game = GameDriver.Start(OneCustomer);
+        game.OpenMarket();
+        var customer = game.Find<CustomerView>();
+        var resting = customer.Scale.X;
+        customer.SetScale(0);
+
+        game.Step(0.3f);
+
+        Assert.Equal(resting, customer.Scale.X, tolerance: 0.02);
+    }
+}

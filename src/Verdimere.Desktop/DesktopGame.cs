@@ -73,8 +73,16 @@ internal static class DesktopGame
         };
         Log.Info($"Verdimere {host.AppVersion} starts, drawing with {window.RendererName}.");
         GameBoot.Start(stage, host);
-        loop.Run();
-        stage.Quit();
+        try
+        {
+            loop.Run();
+        }
+        finally
+        {
+            // Quitting saves, and a window that has failed is no reason to lose the last moves.
+            stage.Quit();
+        }
+
         Log.Info("Verdimere has quit.");
     }
 

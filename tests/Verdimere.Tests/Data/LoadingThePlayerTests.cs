@@ -45,6 +45,7 @@ public sealed class LoadingThePlayerTests
 
         Assert.Equal(isReset ? (1, 0) : (8, 4), (Game.Player.Progression.Level, Game.Boards.Boards.Count));
         Assert.Equal(isKeptAside, File.Exists(Aside(game, SaveFileNames.Player)));
+        Assert.Equal(!isKeptAside, File.Exists(Path.Combine(game.Folder, SaveStore.LastGoodFolder, SaveFileNames.Player)));
     }
 
     [Theory]
@@ -133,6 +134,19 @@ public sealed class LoadingThePlayerTests
         Assert.Equal(segment, Game.Player.ABTest.ABTests.Single().Segment);
         Assert.StartsWith(refusal ?? "", game.Errors is [.., var last] ? last : "");
         game.IgnoreErrors();
+    }
+
+    [Fact]
+    public void ABoardThatOnlyTheSegmentKnowsIsLoaded()
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        game.World.Sheets.Overrides["B/BoardsConfig.json"] = GameJson.Write(Game.ConfigManager.Get<BoardsConfig>());
+        game.World.Sheets.Overrides["BoardsConfig.json"] = "{}";
+        game.World.Publisher.RemoteItems.Add(new AB_Config { Segment = "B", Configs = ["BoardsConfig"] });
+
+        Validate(game);
+
+        Assert.Equal(4, Game.Boards.Boards.Count);
     }
 
     [Fact]

@@ -53,6 +53,7 @@ public sealed class SaveStoreTests
     [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"Plants\":[{\"Id", IOErrorMsg.Read)]
     [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"TimeTravel\":\"soon\"}", IOErrorMsg.Read)]
     [InlineData(SaveFileNames.Player, "{}", IOErrorMsg.Corruption)]
+    [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"Funnxl\":{\"FinishedTutorial\":true}}", null)]
     [InlineData(Nursery, "", null)]
     [InlineData(Nursery, "\0\0\0\0", IOErrorMsg.Read)]
     [InlineData(Nursery, "{}", IOErrorMsg.Read)]
@@ -74,9 +75,41 @@ public sealed class SaveStoreTests
         Assert.Equal(report is null ? [] : [report, report], _reports);
     }
 
-    [Fact]
-    public void AKillWhileGoingBackToTheCopyNeverMixesTheTwoSaves() => ForEachFault(
-        isKilled: true,
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingBoardFileIsALossOnlyIfTheCopyHasIt(bool copyHasIt)
+    {
+        Store().KeepAsLastGood(_older.FindAll(file => copyHasIt || file.Name != Nursery));
+        Store().Write(_newer.FindAll(file => file.Name != Nursery));
+
+        var game = Store().Load();
+
+        Assert.Equal(copyHasIt ? (8, true) : (24, false), (game.Player.Target.Progression.Level, game.Boards.Target.Find("nursery") != null));
+    }
+
+    [Theory]
+    [InlineData(Nursery, 8)]
+    [InlineData(SaveFileNames.Player, 1)]
+    public void ACopyThatIsDamagedTooGivesWhatItCanAndIsNeverJustWrittenOver(string damagedInTheCopy, int level)
+    {
+        Store().KeepAsLastGood(_older);
+        Store().Write(_newer);
+        _disk.Files[At(SaveFileNames.Player)] = _disk.Files[At(SaveStore.LastGoodFolder, damagedInTheCopy)] = "{";
+        var texts = _disk.Files.Values.ToHashSet();
+
+        var game = Store().Load();
+        Store().KeepAsLastGood(game.Serialize());
+
+        Assert.Equal(level, game.Player.Target.Progression.Level);
+        Assert.Subset(_disk.Files.Values.ToHashSet(), texts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFaultWhileGoingBackToTheCopyNeverMixesTheTwoSaves(bool isKilled) => ForEachFault(
+        isKilled,
         arrange: () =>
         {
             Store().KeepAsLastGood(_older);
@@ -108,7 +141,9 @@ public sealed class SaveStoreTests
 
         store.Load();
 
+        _reports.Clear();
         Assert.False(store.Write(_older));
+        Assert.Equal([IOErrorMsg.Write], _reports);
         _disk.Stuck.Clear();
         Assert.Equal(_newer, Store().Load().Serialize());
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Verdimere.Board;
 
 namespace Verdimere.Tests;
@@ -91,6 +92,38 @@ public sealed class SavingTests
         game.Restart();
 
         Assert.Equal(777, Game.Player.SoftCurrency.Value);
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "Pacific/Kiritimati")]
+    [InlineData("ar-SA", "America/St_Johns")]
+    public void TheSamePlayLeavesTheSameFilesInEveryCultureAndTimeZone(string culture, string timeZone)
+    {
+        var (ownCulture, ownTimeZone) = (CultureInfo.CurrentCulture, Environment.GetEnvironmentVariable("TZ"));
+        try
+        {
+            Assert.Equal(PlayIn(CultureInfo.InvariantCulture, "UTC"), PlayIn(new CultureInfo(culture), timeZone));
+        }
+        finally
+        {
+            MoveTo(ownCulture, ownTimeZone);
+        }
+
+        static List<string> PlayIn(CultureInfo culture, string timeZone)
+        {
+            MoveTo(culture, timeZone);
+            using var game = GameDriver.Start(Saves.MiddleGame);
+            game.Restart(away: TimeSpan.FromHours(5));
+            game.Quit();
+            return Game.DataManager.Serialize().ConvertAll(file => File.ReadAllText(Path.Combine(game.Folder, file.Name)));
+        }
+
+        static void MoveTo(CultureInfo culture, string? timeZone)
+        {
+            CultureInfo.CurrentCulture = culture;
+            Environment.SetEnvironmentVariable("TZ", timeZone);
+            TimeZoneInfo.ClearCachedData();
+        }
     }
 
     private sealed class CountingDisk : IFileSystem

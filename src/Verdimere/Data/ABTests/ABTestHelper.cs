@@ -23,7 +23,7 @@ public static class ABTestHelper
         }
 
         var names = settings.Configs ?? [];
-        Log.Info($"[ABTest] Segment:{settings.Segment}, Configs:{string.Concat(names)}");
+        Log.Info($"[ABTest] Segment:{settings.Segment}, Configs:{names.ToStringSafe()}");
         if (settings.Segment == DefaultSegment)
         {
             return;

@@ -11,6 +11,7 @@ public sealed class DataManager : Node
     private readonly string _root;
     private SavedGame _game;
     private bool _gameLoaded;
+    private bool _isStopped;
     private bool _saveAtTheEndOfThisFrame;
     private bool _lastGoodIsPastTutorial;
 
@@ -52,7 +53,7 @@ public sealed class DataManager : Node
     public void PopulateDatas()
     {
         _game = _store.Load();
-        _lastGoodIsPastTutorial = _game.IsWhole && Player.Funnel.FinishedTutorial.Value;
+        _lastGoodIsPastTutorial = _game.IsWhole && _game.IsPastTutorial;
     }
 
     public void ResetData<T>()
@@ -71,20 +72,24 @@ public sealed class DataManager : Node
     /// <summary>Writes every file now, unless the game is still loading or the tutorial holds saves back.</summary>
     public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false)
     {
-        if (!_gameLoaded || !(ignoreTutorial || Player.Funnel.AllowSaves.Value))
+        if (!_gameLoaded || _isStopped || !(ignoreTutorial || Player.Funnel.AllowSaves.Value))
         {
             return;
         }
 
         Boards.Settle();
         var save = Serialize();
-        var tutorialJustEnded = Player.Funnel.FinishedTutorial.Value && !_lastGoodIsPastTutorial;
+        var tutorialJustEnded = _game.IsPastTutorial && !_lastGoodIsPastTutorial;
         if (_store.Write(save) && (onQuit || tutorialJustEnded))
         {
             _store.KeepAsLastGood(save);
-            _lastGoodIsPastTutorial = Player.Funnel.FinishedTutorial.Value;
+            _lastGoodIsPastTutorial = _game.IsPastTutorial;
         }
     }
+
+    /// <summary>Saves a record now. The others go with it, or an item on its way between basket and board would be doubled or lost.</summary>
+    public void SavePersistentData<T>()
+        where T : class, IPersistentData => SaveAllPersistentData();
 
     /// <summary>The files that a save would write now.</summary>
     public List<SaveFile> Serialize() => _game.Serialize();
@@ -93,7 +98,7 @@ public sealed class DataManager : Node
     public void ClearAllData() => _store.Clear();
 
     /// <summary>Lets the run end without another save, so that cleared data stays cleared.</summary>
-    public void StopSaving() => _store.Seal();
+    public void StopSaving() => _isStopped = true;
 
     /// <summary>The player's file as it lies on disk, for a report to the support desk.</summary>
     public string? FindRecentRawData() => _store.ReadRaw(SaveFileNames.Player);

@@ -13,47 +13,59 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private readonly SaveFolder _lastGood = new(files, Path.Combine(root, LastGoodFolder));
     private bool _isSealed;
 
+    /// <summary>The save if it is whole, else the copy if that is, else what can be rescued of either, else a blank game.</summary>
     public SavedGame Load()
     {
         Attempt(_current.Settle);
         var game = SavedGame.ReadFrom(_current, sheets);
-        if (game.IsWhole)
+        if (game is { IsWhole: true, IsPastTutorial: true, Missing: [] })
         {
-            KeepAsLastGood(game.Intact);
-            return game;
+            return KeepAsLastGood(game);
         }
 
-        if (SavedGame.ReadFrom(_lastGood, sheets) is { IsWhole: true } copy)
+        var copy = SavedGame.ReadFrom(_lastGood, sheets);
+        if (game.IsWhole && !game.HasLostPartOf(copy))
+        {
+            return KeepAsLastGood(game);
+        }
+
+        if (copy.IsWhole || (copy.HasPlayer && !game.HasPlayer))
         {
             Log.Warning("The save is damaged or gone; going back to the last good copy.");
-            SetAside();
+            SetAside(_current);
             Write(copy.Intact);
             return copy;
         }
 
-        if (!game.Damaged.Contains(SaveFileNames.Player))
+        // A later start would write over the copy, which may still hold what the save has lost.
+        SetAside(_lastGood);
+        if (game.Damaged.Contains(SaveFileNames.Player))
         {
-            // Losing one board is less than losing the garden.
-            SetAside(() => game.Damaged);
+            SetAside(_current);
+            Game.Messenger.SendMessage(new NewPlayerDataMsg(PlayerDataHelper.GetPlayerUniqueId(), "", "damaged", root));
         }
         else
         {
-            SetAside();
-            Game.Messenger.SendMessage(new NewPlayerDataMsg(PlayerDataHelper.GetPlayerUniqueId(), "", "damaged", root));
+            // Losing one board is less than losing the garden.
+            SetAside(_current, only: game.Damaged);
         }
 
         return game;
     }
 
-    public bool Write(IReadOnlyList<SaveFile> save) => !_isSealed && Attempt(() => _current.Commit(save), save);
+    public bool Write(IReadOnlyList<SaveFile> save) => Attempt(() => Commit(_current, save), save);
 
-    public void KeepAsLastGood(IReadOnlyList<SaveFile> save) => Attempt(() => _lastGood.Commit(save), save);
+    public void KeepAsLastGood(IReadOnlyList<SaveFile> save) => Attempt(() => Commit(_lastGood, save), save);
 
-    /// <summary>Moves the whole save to a folder of its own, out of the way of the next one.</summary>
-    public void SetAside() => SetAside(_current.Names);
-
-    /// <summary>Writes nothing more in this run.</summary>
-    public void Seal() => _isSealed = true;
+    /// <summary>Makes room for a new game: the save moves to a folder of its own, and its copy, which would bring it back, goes.</summary>
+    public void SetAside()
+    {
+        SetAside(_current);
+        if (!_isSealed)
+        {
+            Attempt(_lastGood.Clear);
+        }
+    }
 
     public void Clear() => Attempt(() =>
     {
@@ -84,26 +96,38 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         }
     }
 
-    // The player's file moves first: a start that finds it gone knows that what is left is not a whole save.
-    private void SetAside(Func<List<string>> names)
+    private SavedGame KeepAsLastGood(SavedGame game)
     {
-        var moved = Attempt(() =>
+        // Without the sheet of boards none was read, and the copy's own boards would not match this player.
+        if (game.Boards.FileNames.Any())
         {
-            _current.Settle();
-            var folder = UnusedSetAsideFolder();
-            foreach (var name in names())
-            {
-                files.CreateDirectory(folder);
-                files.Move(_current.PathOf(name), Path.Combine(folder, name));
-            }
-        });
-
-        if (!moved)
-        {
-            Log.Error("The old save could not be put aside, so nothing is saved until the next start.");
-            Seal();
+            KeepAsLastGood(game.Intact);
         }
+
+        return game;
     }
+
+    private void Commit(SaveFolder folder, IReadOnlyList<SaveFile> save)
+    {
+        if (_isSealed)
+        {
+            throw new IOException("The old save could not be put aside, so nothing is saved until the next start.");
+        }
+
+        folder.Commit(save);
+    }
+
+    // The player's file moves first: a start that finds it gone knows that what is left is not a whole save.
+    private void SetAside(SaveFolder folder, List<string>? only = null) => _isSealed |= !Attempt(() =>
+    {
+        folder.Settle();
+        var aside = UnusedSetAsideFolder();
+        foreach (var name in only ?? folder.Names())
+        {
+            files.CreateDirectory(aside);
+            files.Move(folder.PathOf(name), Path.Combine(aside, name));
+        }
+    });
 
     private string UnusedSetAsideFolder() => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(root, SetAsideFolder, number.ToString("000", CultureInfo.InvariantCulture)))

@@ -17,8 +17,15 @@ public sealed class SavedGame(ConfigManager sheets)
     /// <summary>The names of the files that are there but empty, unreadable or unparsable.</summary>
     public List<string> Damaged { get; } = [];
 
-    /// <summary>Whether there is a player whom the game once saved, and nothing is damaged.</summary>
-    public bool IsWhole => Damaged.Count == 0 && !string.IsNullOrEmpty(Player.Target.Version);
+    /// <summary>The names of the files that are not there: lost, or of a board that the sheet has gained since.</summary>
+    public List<string> Missing { get; } = [];
+
+    /// <summary>Whether there is a player whom the game once saved.</summary>
+    public bool HasPlayer => !string.IsNullOrEmpty(Player.Target.Version);
+
+    public bool IsWhole => HasPlayer && Damaged.Count == 0;
+
+    public bool IsPastTutorial => Player.Target.Funnel.FinishedTutorial.Value;
 
     public static SavedGame ReadFrom(SaveFolder folder, ConfigManager sheets)
     {
@@ -27,6 +34,10 @@ public sealed class SavedGame(ConfigManager sheets)
         game.Read(folder, game.Boards);
         return game;
     }
+
+    /// <summary>Whether an earlier save of this garden has something that no playing takes away: a file, or the tutorial's end.</summary>
+    public bool HasLostPartOf(SavedGame earlier) =>
+        earlier.Intact.Exists(file => Missing.Contains(file.Name)) || (earlier.IsPastTutorial && !IsPastTutorial);
 
     public List<SaveFile> Serialize() => [.. Player.Serialize(), .. Boards.Serialize()];
 
@@ -67,6 +78,7 @@ public sealed class SavedGame(ConfigManager sheets)
     {
         if (text is null)
         {
+            Missing.Add(name);
             return;
         }
 

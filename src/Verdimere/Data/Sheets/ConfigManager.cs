@@ -32,17 +32,22 @@ public sealed class ConfigManager(IFileSystem files, string folder, bool isCache
     }
 
     /// <summary>Puts a sheet in the place of the one in the folder, unless the text does not parse.</summary>
-    public bool TryRegisterConfig(string json, Type type)
+    public bool TryRegisterConfig(string json, Type type) => TryRegisterConfig(json, type, out _);
+
+    /// <inheritdoc cref="TryRegisterConfig(string, Type)"/>
+    public bool TryRegisterConfig(string json, Type type, [NotNullWhen(true)] out object? value)
     {
         try
         {
-            return Store(json, type) is not null;
+            value = Store(json, type);
         }
         catch (JsonException error)
         {
             Log.Error($"TryRegisterConfig DeserializeObjectError {json} {error}");
-            return false;
+            value = null;
         }
+
+        return value is not null;
     }
 
     /// <summary>The text of a file, or an empty text if it cannot be read.</summary>

@@ -40,10 +40,10 @@ public sealed class ValidatePlayerDataController : BaseController
 
     private void ValidatePlayerData(InitializationCompleteMsg login)
     {
+        // The segment's sheets come first: even the load reads them, for the list of boards.
+        RepairPasses.Run(() => _test = ABTestHelper.TryRegisterConfigsFromRemoteSettings<AB_Config>());
         Game.DataManager.PopulateDatas();
         var isNewBuildVersion = PlayerDataHelper.IsNewBuildVersion(Game.Player);
-
-        // The segment's sheets come first: everything below must read those.
         RepairPasses.Run(ApplyABSettings);
         var isNewPlayer = string.IsNullOrEmpty(Game.Player.Version);
         RepairPasses.Run(() => isNewPlayer = isNewPlayer || MustReset(isNewBuildVersion));
@@ -104,7 +104,6 @@ public sealed class ValidatePlayerDataController : BaseController
         }
 
         Game.Player.ABRemoteSettings = flags ?? new ABRemoteSettings();
-        _test = ABTestHelper.TryRegisterConfigsFromRemoteSettings<AB_Config>();
         if (_test is null)
         {
             ABTestHelper.RemoveABTestData(typeof(AB_Config), Game.Player);

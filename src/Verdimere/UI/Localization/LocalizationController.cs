@@ -8,9 +8,7 @@ public sealed class LocalizationController : BaseController
     private static void OnChooseLanguage(ChooseLanguageMsg message)
     {
         Game.Player.Language = message.Language;
-
-        // Every file: the restart reads the boards back too, and they must agree with the basket.
-        Game.DataManager.SaveAllPersistentData();
+        Game.DataManager.SavePersistentData<PlayerData>();
         Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, (int)message.Language);
         Game.Messenger.SendMessage(new RestartGameMsg());
     }

@@ -121,6 +121,11 @@ public sealed class GameDriver : StageDriver
     public void Minimise(TimeSpan time)
     {
         Stage.SetPaused(true);
+        for (var frame = TimeSpan.FromSeconds(FrameTime); !Stage.IsAsleep && time >= frame; time -= frame)
+        {
+            Step();
+        }
+
         Clock.Advance(time);
         Stage.SetPaused(false);
         base.Step((float)time.TotalSeconds);

@@ -41,9 +41,9 @@ internal sealed unsafe class FrameLoop : IDisposable
         while (!_isStopped)
         {
             // A minimised game sleeps until something happens to its window.
-            HandleEvents(_stage.IsPaused ? WaitForEver : (int)Math.Max(0, Math.Ceiling((nextFrame - clock.Elapsed.TotalSeconds) * 1000)));
+            HandleEvents(_stage.IsAsleep ? WaitForEver : (int)Math.Max(0, Math.Ceiling((nextFrame - clock.Elapsed.TotalSeconds) * 1000)));
             var now = clock.Elapsed.TotalSeconds;
-            if (_isStopped || _stage.IsPaused || now < nextFrame)
+            if (_isStopped || _stage.IsAsleep || now < nextFrame)
             {
                 continue;
             }
@@ -51,7 +51,11 @@ internal sealed unsafe class FrameLoop : IDisposable
             _stage.Resize(_window.SizeInPixels);
             _stage.Frame((float)(now - lastFrame));
             _window.TakesText = _stage.Keyboard.Focus is not null;
-            _window.Present(_stage);
+            if (!_stage.IsPaused)
+            {
+                _window.Present(_stage);
+            }
+
             lastFrame = now;
             nextFrame = Math.Max(nextFrame + 1.0 / _stage.TargetFrameRate, now);
         }

@@ -54,6 +54,12 @@ public sealed class Stage : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Asks the host to go on running frames, undrawn, while the window is minimised.</summary>
+    public bool RunsWhilePaused { get; set; }
+
+    /// <summary>Whether the host may run no frames for now.</summary>
+    public bool IsAsleep => IsPaused && !RunsWhilePaused;
+
     internal Scheduler Scheduler { get; } = new();
 
     internal SortGroups SortGroups { get; } = new();

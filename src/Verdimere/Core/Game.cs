@@ -55,6 +55,8 @@ public static class Game
 
     public static AbstractProvider<string, Vector3> DecorationsProvider { get; private set; } = new();
 
+    public static AbstractProvider<IdleResourceType, Node> IdleResourceProvider { get; private set; } = new();
+
     public static AbstractProvider<PoEType, PoEProviderView> PoEProvider { get; private set; } = new();
 
     public static AbstractProvider<GardenCharacter, GardenCharacterProviderView> GardenCharacterProvider { get; private set; } = new();
@@ -93,6 +95,7 @@ public static class Game
         GardenPageProvider = new();
         PlotsProvider = new();
         DecorationsProvider = new();
+        IdleResourceProvider = new();
         PoEProvider = new();
         GardenCharacterProvider = new();
         CanvasesProvider = new();

@@ -68,6 +68,46 @@ public sealed class RunningGameTests
     }
 
     [Fact]
+    public void A_start_that_is_minimised_runs_into_no_time_out()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.Launch();
+        game.Step();
+
+        game.Minimise(TimeSpan.FromMinutes(2));
+
+        game.FinishLoading();
+        Assert.False(game.Stage.RunsWhilePaused);
+    }
+
+    [Fact]
+    public void A_survived_error_goes_to_the_crash_reporter_and_not_to_the_log()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        List<string> reports = [];
+        game.World.Publisher.Reported += report => reports.Add(report.Message);
+
+        CrashLog.ErrorFormat("{0} weeds", 3);
+
+        Assert.Equal(["[GameLog]3 weeds"], reports);
+        Assert.Equal("now", Assert.Throws<InvalidOperationException>(() => CrashLog.LogEditor("now")).Message);
+    }
+
+    [Fact]
+    public void Garbage_is_collected_under_a_fade_only_when_enough_has_piled_up()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var pile = new byte[GC.GetTotalMemory(forceFullCollection: false) + (64 << 20)];
+        game.Logged.Clear();
+
+        game.Send(new StartFadeOutMsg());
+        game.Send(new StartFadeOutMsg());
+
+        Assert.Single(game.Logged, entry => entry.ToString().Contains("Full GC Collect at"));
+        GC.KeepAlive(pile);
+    }
+
+    [Fact]
     public void Countdowns_show_their_two_largest_units_and_any_wait_costs_a_gem()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

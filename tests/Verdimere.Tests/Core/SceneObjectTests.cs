@@ -35,18 +35,69 @@ public sealed class SceneObjectTests
         Assert.Same(first, pool.Pull("a"));
     }
 
+    [Fact]
+    public void A_pool_tells_the_class_of_its_views_without_showing_one()
+    {
+        var home = new Node();
+        var pool = new SimpleGameObjectPool<Node>(() => new GenericPoolItem(), home);
+        Assert.Null(home.GetComponentsInChildrenNonRecursive<GenericPoolItem>());
+
+        Assert.Equal(typeof(GenericPoolItem), pool.GetRealType());
+
+        var made = Assert.Single(home.GetComponentsInChildrenNonRecursive<GenericPoolItem>()!);
+        Assert.False(made.Active);
+        Assert.Same(made, pool.Pull());
+    }
+
+    [Fact]
+    public void The_first_view_of_a_key_is_provided_until_any_view_of_that_key_is_destroyed()
+    {
+        using var stage = StageDriver.Empty();
+        var registry = new AbstractProvider<string, Node>();
+        var (first, second) = (stage.Scene.Add(new Landmark(registry).Hidden()), stage.Scene.Add(new Landmark(registry)));
+        Assert.Same(first, registry.Products["well"]);
+
+        second.Destroy();
+
+        Assert.False(registry.TryGet("well", out _));
+    }
+
     [Theory]
-    [InlineData(10, 10)]
-    [InlineData(400, 150)]
-    [InlineData(-400, -150)]
-    public void A_menu_is_moved_just_enough_to_fit_its_window(float x, float expected)
+    [InlineData(500, 500, 4)]
+    [InlineData(0, 500, 2)]
+    [InlineData(0, 0, 1)]
+    [InlineData(-60, 500, 0)]
+    public void A_node_is_on_screen_by_its_corners(float x, float y, int corners)
+    {
+        using var stage = StageDriver.Empty();
+        var node = stage.Scene.Add(new Node().Sized(100));
+
+        node.SetX(x);
+        node.SetY(y);
+
+        Assert.Equal((corners, corners > 0, corners == 4), (node.CountCornersOnScreen(), node.IsOnScreen(), node.IsFullyOnScreen()));
+    }
+
+    [Theory]
+    [InlineData(100, 10, 10)]
+    [InlineData(100, 400, 150)]
+    [InlineData(100, -400, -150)]
+    [InlineData(600, 400, -100)]
+    public void A_menu_is_moved_just_enough_to_fit_its_window(float width, float x, float expected)
     {
         var window = new Node().Sized(400);
-        var menu = window.Add(new Node().Sized(100).At(x, 20));
+        var menu = window.Add(new Node().Sized(width, 100).At(x, 20));
 
         menu.ClampToWindow(window);
 
         Assert.Equal(new Vector2(expected, 20), menu.Position);
+    }
+
+    private sealed class Landmark(AbstractProvider<string, Node> registry) : ProviderView<string, Node>
+    {
+        public override string Type => "well";
+
+        protected override AbstractProvider<string, Node> Provider => registry;
     }
 
     private sealed class Tile(string type) : Node, IIdentity, IType<string>, IUnSubscribe

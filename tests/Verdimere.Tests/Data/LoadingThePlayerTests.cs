@@ -18,7 +18,8 @@ public sealed class LoadingThePlayerTests
         Assert.Equal(
             (Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC), (player.SoftCurrency.Value, player.HardCurrency.Value));
         Assert.Equal(
-            Game.ConfigManager.Get<OrdersFunnelConfig>().Orders.Select(row => row.TypeId), player.Market.OrdersQueue.Select(order => order.OrderId));
+            Game.ConfigManager.Get<OrdersFunnelConfig>().Orders.Select(row => row.TypeId),
+            player.Market.OrdersQueue.Select(order => order.OrderId));
         Assert.Equal(
             (Game.Host.AppVersion, Game.Nakama.UserId, false), (player.Version, player.Uid, player.HistoricalData.IntroCompleted.Value));
         Game.DataManager.SaveAllPersistentData(ignoreTutorial: true);

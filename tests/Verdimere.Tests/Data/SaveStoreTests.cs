@@ -85,7 +85,8 @@ public sealed class SaveStoreTests
 
         var game = Store().Load();
 
-        Assert.Equal(copyHasIt ? (8, true) : (24, false), (game.Player.Target.Progression.Level, game.Boards.Target.Find("nursery") != null));
+        Assert.Equal(copyHasIt ? 8 : 24, game.Player.Target.Progression.Level);
+        Assert.Equal(copyHasIt, game.Boards.Target.Find("nursery") is not null);
     }
 
     [Theory]

@@ -59,6 +59,27 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void APlayerWhoseDiskIsFullIsToldAndTheNextSaveMakesUpForIt()
+    {
+        var disk = new CountingDisk();
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk });
+        game.ExpectError("no space");
+        var warnings = game.Record<ShowSmallSuggestionMsg>();
+
+        disk.IsFull = true;
+        foreach (var coins in (int[])[776, 777])
+        {
+            Game.Player.SoftCurrency.Set(coins);
+            game.Step();
+        }
+
+        Assert.Equal("save_failed", Assert.Single(warnings).TextKey);
+        disk.IsFull = false;
+        game.Restart();
+        Assert.Equal(777, Game.Player.SoftCurrency.Value);
+    }
+
+    [Fact]
     public void ClearedDataStaysClearedThroughTheQuit()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
@@ -132,10 +153,12 @@ public sealed class SavingTests
 
         public int Saves { get; set; }
 
+        public bool IsFull { get; set; }
+
         public void WriteAllText(string path, string text)
         {
             Saves += path.EndsWith(SaveFolder.CommitMarker) ? 1 : 0;
-            _disk.WriteAllText(path, text);
+            _disk.WriteAllText(path, IsFull ? throw new IOException("There is no space left on the disk.") : text);
         }
 
         public bool FileExists(string path) => _disk.FileExists(path);

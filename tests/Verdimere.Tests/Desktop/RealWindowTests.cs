@@ -13,6 +13,9 @@ public sealed class RealWindowTests
         using var game = RealWindow.Start(Saves.AfterTutorial, withOpenGl);
         game.WaitUntilLoaded();
 
+        using var secondCopy = RealWindow.LaunchGame(["--data-dir", game.Folder], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        Assert.Equal(SaveLock.Refusal, secondCopy.StandardError.ReadToEnd().Trim());
+
         game.ClickToOpen(gear, nameof(SettingsWindow));
         game.Click(music);
         game.Resize(900, 700);

@@ -5,7 +5,8 @@ public static class IdleResourceHelper
 {
     /// <summary>Free balloons come first.</summary>
     public static IdleResourceType GetIdleResource(PlayerData playerData) =>
-        Enum.GetValues<IdleResourceType>().FirstOrDefault(kind => playerData.IdleResource.AmountOf(kind) > 0, IdleResourceType.standard);
+        EnumExtension.GetValues<IdleResourceType>()
+            .FirstOrDefault(kind => playerData.IdleResource.AmountOf(kind) > 0, IdleResourceType.standard);
 
     public static WeightedRandomizer<string> IdleResourceRandomizer(BalloonDropRatesConfig config, int playerLevel) =>
         new(config.BalloonDropRates.Select(row => (row.ResourceId, row.WeightAt(playerLevel))));

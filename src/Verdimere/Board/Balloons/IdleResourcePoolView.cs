@@ -9,8 +9,9 @@ public sealed class IdleResourcePoolView : Node
 
     private readonly Dictionary<IdleResourceType, SimpleGameObjectPool<IdleResourceView>> _pools;
 
-    public IdleResourcePoolView() => _pools = Enum.GetValues<IdleResourceType>()
-        .ToDictionary(kind => kind, kind => new SimpleGameObjectPool<IdleResourceView>(() => new IdleResourceView(kind), this));
+    public IdleResourcePoolView() => _pools = EnumExtension.GetValues<IdleResourceType>().ToDictionary(
+        kind => kind,
+        kind => new SimpleGameObjectPool<IdleResourceView>(() => new IdleResourceView(kind), Add(new IdleResourceProviderView(kind))));
 
     protected override void OnCreate()
     {

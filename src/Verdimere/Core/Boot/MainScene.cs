@@ -1,4 +1,5 @@
 using Verdimere.Garden;
+using Verdimere.Online;
 
 namespace Verdimere.Core;
 
@@ -10,6 +11,7 @@ internal sealed class MainScene(GameHost host) : Scene
         Game.Create(this, host);
         Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
         Game.Messenger.Subscribe<WindowOpenEvent>(opened => Log.Info($"Opened {opened.Type.Name}."));
+        KeepStartingWhileMinimised();
         AddSceneObjects();
     }
 
@@ -24,6 +26,14 @@ internal sealed class MainScene(GameHost host) : Scene
     protected override void OnPause(bool paused) => Game.Messenger.SendMessage(new GamePauseMsg(paused));
 
     protected override void OnQuit() => Game.Messenger.SendMessage(new GameEndMsg());
+
+    // Answers are taken in frames. Without any, every request of the start would run into its time-out.
+    private void KeepStartingWhileMinimised()
+    {
+        Stage.RunsWhilePaused = true;
+        Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Stage.RunsWhilePaused = false);
+        Game.Messenger.Subscribe<ServerResponsesFailed>(_ => Stage.RunsWhilePaused = false);
+    }
 
     // Everything that is in the scene from the first frame. It may use the managers, but the player is not loaded yet.
     private void AddSceneObjects()

@@ -16,6 +16,17 @@ public class SimpleGameObjectPool<TView>(Func<TView> create, Node parent)
     /// <summary>The views that are lent out, in the order of lending.</summary>
     public IReadOnlyList<TView> Alive => _alive;
 
+    /// <summary>The class of the views, for choosing among pools of a common base. An unused pool makes its first view to tell.</summary>
+    public Type GetRealType()
+    {
+        if (_alive.Count + _idle.Count == 0)
+        {
+            _idle.Push(parent.Add(create().Hidden()));
+        }
+
+        return _alive.Concat(_idle).First().GetType();
+    }
+
     public TView Pull(string? name = null)
     {
         var view = _idle.TryPop(out var idle) ? idle : parent.Add(create());

@@ -4,6 +4,7 @@ namespace Verdimere.Core;
 public sealed class ProgressableManager : IDisposable
 {
     private readonly List<TimerTable> _tables = [];
+    private readonly ObjectPool<List<int>> _idLists = new();
     private readonly TimeManager _clock;
     private readonly IMessenger _messenger;
     private readonly IDisposable _timeSubscriber;
@@ -69,15 +70,19 @@ public sealed class ProgressableManager : IDisposable
 
     private void OnTimeChanged(DateTime now)
     {
+        // A handler may move the clock, which starts a tick inside this one, so each tick borrows a list of its own.
+        var due = _idLists.Get();
         for (var i = _tables.Count - 1; i >= 0; i--)
         {
-            _tables[i].FireDue(now);
+            _tables[i].FireDue(now, due);
         }
+
+        _idLists.Release(due);
     }
 
     private abstract class TimerTable
     {
-        public abstract void FireDue(DateTime now);
+        public abstract void FireDue(DateTime now, List<int> due);
     }
 
     private sealed class TimerTable<T>(IMessenger messenger) : TimerTable
@@ -85,21 +90,21 @@ public sealed class ProgressableManager : IDisposable
     {
         public Dictionary<int, (DateTime EndTime, T Message)> Timers { get; } = [];
 
-        // Handlers may add and cancel timers, or move the clock, so each tick first collects its own due ids.
-        public override void FireDue(DateTime now)
+        // Handlers may add and cancel timers, so the due ids are collected first.
+        public override void FireDue(DateTime now, List<int> due)
         {
-            List<int>? due = null;
+            due.Clear();
             foreach (var (id, timer) in Timers)
             {
                 if (TimeHelper.IsTimeOver(now, timer.EndTime))
                 {
-                    (due ??= []).Add(id);
+                    due.Add(id);
                 }
             }
 
-            for (var i = 0; i < due?.Count; i++)
+            foreach (var id in due)
             {
-                if (Timers.Remove(due[i], out var timer))
+                if (Timers.Remove(id, out var timer))
                 {
                     messenger.SendMessage(timer.Message);
                 }

@@ -87,7 +87,7 @@ public sealed class DataManager : Node
         }
     }
 
-    /// <summary>Saves a record now. The others go with it, or an item on its way between basket and board would be doubled or lost.</summary>
+    /// <summary>Saves a record now. The others go with it, or an item moved between basket and board would be doubled or lost.</summary>
     public void SavePersistentData<T>()
         where T : class, IPersistentData => SaveAllPersistentData();
 

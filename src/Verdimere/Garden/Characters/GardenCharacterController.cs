@@ -5,7 +5,7 @@ public sealed class GardenCharacterController : BaseController
 {
     public GardenCharacterController()
     {
-        foreach (var character in Enum.GetValues<GardenCharacter>().Except([GardenCharacter.none]))
+        foreach (var character in DataModifierHelper.GardenCharacters)
         {
             SetActiveGardenCharacter(character, IsListed(character));
         }

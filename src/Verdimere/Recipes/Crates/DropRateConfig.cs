@@ -22,5 +22,5 @@ public sealed class DropRateConfig : ITypeIdentity
     public string TypeId => TableID;
 
     /// <summary>The weight at a level; past the end of the list the last weight goes on.</summary>
-    public int WeightAt(int level) => Weights.Length == 0 ? 0 : Weights[Math.Clamp(level - 1, 0, Weights.Length - 1)];
+    public int WeightAt(int level) => Weights.Length == 0 ? 0 : Weights.IndexOfClamped(level - 1);
 }

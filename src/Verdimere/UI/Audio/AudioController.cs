@@ -60,7 +60,7 @@ public sealed class AudioController : BaseController
 
     private static void MuteAll()
     {
-        foreach (var type in Enum.GetValues<AudioSourceType>())
+        foreach (var type in EnumExtension.GetValues<AudioSourceType>())
         {
             Audio.ChangeVolume(type, 0);
         }
@@ -69,7 +69,7 @@ public sealed class AudioController : BaseController
     private static void UnmuteAll()
     {
         var poll = Game.BroadcastManager.GetOrCreateModel<MuteBroadcastModel>();
-        foreach (var type in Enum.GetValues<AudioSourceType>())
+        foreach (var type in EnumExtension.GetValues<AudioSourceType>())
         {
             if (poll.Fire(new UnmuteBroadcastRequest(type)).All(agrees => agrees))
             {

@@ -9,7 +9,7 @@ public static class Sfx
     /// <summary>Plays the sound only while some of the node is on the screen.</summary>
     public static void PlayIfVisible(AudioClipType clip, Node source)
     {
-        if (source.IsActiveInTree && source.CanvasBounds.Overlaps(Game.Scene.Stage.Canvas))
+        if (source.IsActiveInTree && source.IsOnScreen())
         {
             Play(clip);
         }

@@ -124,7 +124,7 @@ public class CustomHorizontalScrollSnap : ScrollView
     private Node FindTarget()
     {
         _followsObject &= _currentTarget?.Parent == Content;
-        var target = _followsObject ? _currentTarget! : Content.Children[Math.Clamp(CurrentPage, 0, Content.Children.Count - 1)];
+        var target = _followsObject ? _currentTarget! : Content.Children.IndexOfClamped(CurrentPage);
         if (target != _currentTarget || (_followsObject && target.SiblingIndex != CurrentPage))
         {
             (_currentTarget, CurrentPage) = (target, target.SiblingIndex);

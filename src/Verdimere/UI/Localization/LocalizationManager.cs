@@ -51,6 +51,7 @@ public sealed class LocalizationManager
     private static Dictionary<string, string?> Load(LocalizationLanguage language)
     {
         var table = Read(language) ?? Read(LocalizationLanguage.en) ?? [];
+        TimeHelper.ClearCache();
         Fonts.Language = LocalizationHelper.IsoCode(language);
 
         // A language's name for itself is written in its own script.
@@ -67,7 +68,7 @@ public sealed class LocalizationManager
         try
         {
             return Game.ResourceManager.GetText(language.ToString()) is { } json
-                ? JsonConvert.DeserializeObject<Dictionary<string, string?>>(json)
+                ? JsonHelper.DeserializeObject<Dictionary<string, string?>>(json)
                 : null;
         }
         catch (JsonException exception)

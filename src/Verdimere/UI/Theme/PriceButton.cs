@@ -15,7 +15,7 @@ public sealed class PriceButton : TextButton
     public void SetPrice(int price, string caption = "", bool isAffordable = true)
     {
         Price = price;
-        var number = isAffordable ? Numbers.Grouped(price) : $"<color={TooDear}>{Numbers.Grouped(price)}</color>";
+        var number = isAffordable ? Numbers.Grouped(price) : Numbers.Grouped(price).Colored(TooDear);
         Text = $"{caption} {number}".TrimStart();
     }
 }

@@ -1,4 +1,12 @@
 namespace Verdimere.Tutorial;
 
-/// <summary>The main tutorial and the one-shot tutorials.</summary>
-public sealed class TutorialFeature : FeatureBase;
+/// <summary>The main tutorial and the one-shot tutorials, in the order in which they hear messages.</summary>
+public sealed class TutorialFeature : FeatureBase
+{
+    public TutorialFeature()
+    {
+        AddController<TutorialController>();
+
+        AddController<CameraBlockUntilMarketController>();
+    }
+}

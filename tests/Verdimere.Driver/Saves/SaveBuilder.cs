@@ -1,6 +1,7 @@
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Recipes;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Driver;
 
@@ -48,6 +49,27 @@ public sealed class SaveBuilder(DateTime now)
         }
 
         board.Restored.Value = true;
+        MarkFired(row => row.Kind == TriggerType.restore_board && row.Parameter == boardId);
+    }
+
+    /// <summary>Records triggers as fired and their dialogues as heard, without their other effects.</summary>
+    public void MarkFired(Func<TriggerConfig, bool> which)
+    {
+        var history = Player.HistoricalData;
+        foreach (var row in Sheet<TriggersConfig>().Triggers.Where(which))
+        {
+            if (history.Triggers.TryAdd(row.TriggerId, row.TriggerId) && !string.IsNullOrEmpty(row.DialogueId))
+            {
+                history.FinishedDialogue.Add(row.DialogueId);
+            }
+        }
+    }
+
+    /// <summary>Lets a trigger fire, and its dialogue play, once more.</summary>
+    public void Rearm(string triggerId)
+    {
+        Player.HistoricalData.Triggers.Remove(triggerId);
+        Player.HistoricalData.FinishedDialogue.RemoveWhere(id => id == Row(Sheet<TriggersConfig>().Triggers, triggerId).DialogueId);
     }
 
     /// <summary>Leaves a restored board with only its spawners.</summary>

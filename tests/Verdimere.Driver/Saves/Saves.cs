@@ -1,12 +1,16 @@
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Progress;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Driver;
 
 /// <summary>Gardens at three ages, to start tests, screenshots and play from.</summary>
 public static class Saves
 {
+    /// <summary>The rows that only tell the story count as fired in every fixture, so that no dialogue interrupts a test unasked.</summary>
+    private const string StoryPrefix = "Story_";
+
     /// <summary>Level 2: the nursery still half under weeds, the first plots empty, the purse of a new player.</summary>
     public static Save AfterTutorial { get; } = new(save =>
     {
@@ -14,7 +18,7 @@ public static class Saves
         player.Version = typeof(Game).Assembly.GetName().Version!.ToString(3);
         player.Funnel.FinishedTutorial.Value = true;
         player.Funnel.SavedStep = Game.Constants.RESET_PROGRESS_TUTORIAL_ID;
-        player.HistoricalData.Triggers["FunnelStep2160"] = "FunnelStep2160";
+        save.MarkFired(row => row.Kind == TriggerType.funnel_step || row.TriggerId.StartsWith(StoryPrefix, StringComparison.Ordinal));
         player.Funnel.AllowPinReminder.Value = true;
         player.HistoricalData.IntroCompleted.Value = true;
         player.HistoricalData.FirstTimePlayed = save.Now;

@@ -4,6 +4,7 @@ using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Core;
 
@@ -113,9 +114,9 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<BoardInventoryButtonController>();
 
-        // AddController<DialoguesController>();
+        AddController<DialoguesController>();
 
-        // AddController<DialoguesFinishedController>();
+        AddController<DialoguesFinishedController>();
 
         AddController<IntroSceneController>();
 

@@ -1,6 +1,7 @@
 using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Garden;
 
@@ -17,6 +18,7 @@ public sealed class GardenTabs : Image
     private static readonly Vector2 TabSize = new(156, 170);
 
     private readonly Button _pinButton;
+    private readonly ProgressionButtonLogic _herbarium;
     private readonly ProgressionButtonLogic _pin;
     private readonly List<ProgressionButtonLogic> _tabs = [];
     private Tween? _swap;
@@ -28,6 +30,7 @@ public sealed class GardenTabs : Image
         HerbariumButton = new HerbariumTabBarButton().Named("Herbarium");
         Dress(HerbariumButton, "UI/Garden/tab_herbarium", "garden_tab_plants", new Vector2(220, 236))
             .At(Anchor.BottomLeft, 126, 130);
+        _herbarium = Gate(HerbariumButton, AlbumStep);
         Add(new Node("Plank") { BlocksPointer = true }.Stretched(0, 30, 0, 0)).SiblingIndex = 0;
 
         var constants = Game.Constants;
@@ -40,6 +43,9 @@ public sealed class GardenTabs : Image
         AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: phoneLevel);
 
         CloseButton = Add(new CloseButton().Sized(130).At(Anchor.BottomLeft, _pinButton.X, _pinButton.Y).Hidden());
+
+        // After the gates, which hear the same message first.
+        this.Listen<TutorialStepStartMsg>(_ => ShowButtons(!CloseButton.Active));
     }
 
     /// <summary>The triggers whose tutorial steps bring buttons onto the bar.</summary>
@@ -53,11 +59,15 @@ public sealed class GardenTabs : Image
     /// <summary>Until a slide-in has come to rest, the buttons change without animation.</summary>
     public bool IsSettled { get; set; }
 
-    public void ShowButtons(bool show) => _tabs.ForEach(tab => tab.TrySetActive(show));
+    public void ShowButtons(bool show)
+    {
+        _herbarium.TrySetActive(true);
+        _tabs.ForEach(tab => tab.TrySetActive(show));
+    }
 
     public void EnableButtons(bool enable)
     {
-        HerbariumButton.Enabled = enable;
+        _herbarium.Enabled = enable;
         _tabs.ForEach(tab => tab.Enabled = enable);
     }
 
@@ -108,10 +118,16 @@ public sealed class GardenTabs : Image
         Button button, string icon, string captionKey, string? trigger = null, Progression? level = null, bool isTutorial = false)
     {
         Dress(button, icon, captionKey, TabSize).At(Anchor.BottomLeft, FirstTabX + _tabs.Count * TabSpacing, 100);
-        var tab = new ProgressionButtonLogic(button) { PunchVector = new Vector2(0.15f) };
-        tab.Init(trigger, level ?? new Progression(1, 0), isTutorial);
+        var tab = Gate(button, trigger, level, isTutorial);
         _tabs.Add(tab);
         return tab;
+    }
+
+    private static ProgressionButtonLogic Gate(Button button, string? trigger, Progression? level = null, bool isTutorial = false)
+    {
+        var gate = new ProgressionButtonLogic(button) { PunchVector = new Vector2(0.15f) };
+        gate.Init(trigger, level ?? new Progression(1, 0), isTutorial);
+        return gate;
     }
 
     // The face goes under whatever the button already carries, such as its badge.

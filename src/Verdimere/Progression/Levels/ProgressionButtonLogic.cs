@@ -13,6 +13,7 @@ public sealed class ProgressionButtonLogic : IDisposable
     private int _funnelIdRequired;
     private bool _progressionDone;
     private bool _funnelDone;
+    private bool _isAllowed = true;
 
     public ProgressionButtonLogic(Button button)
     {
@@ -26,7 +27,7 @@ public sealed class ProgressionButtonLogic : IDisposable
     public bool Enabled
     {
         get => _button.Enabled;
-        set => _button.Enabled = value;
+        set => _button.Enabled = _isAllowed = value;
     }
 
     /// <param name="funnelIdRequired">The trigger that stands for the tutorial step; empty when none is required.</param>
@@ -53,7 +54,7 @@ public sealed class ProgressionButtonLogic : IDisposable
     /// <summary>The button never shows itself: its owner calls this whenever it wants the conditions looked at again.</summary>
     public void TrySetActive(bool active) => _button.Active = active && _progressionDone && _funnelDone;
 
-    public void CheckFunnelActivation(int step) => _funnelDone = step >= _funnelIdRequired;
+    public void CheckFunnelActivation(int step) => _funnelDone |= step >= _funnelIdRequired;
 
     public void CheckLevelActivation(Progression progression) => _progressionDone = progression >= _progressionRequired;
 
@@ -81,7 +82,7 @@ public sealed class ProgressionButtonLogic : IDisposable
     private void Punch()
     {
         _button.SetScale(1);
-        Enabled = false;
-        _button.PunchScale(PunchVector, PunchSeconds, vibrato: 0).OnComplete(() => Enabled = true);
+        _button.Enabled = false;
+        _button.PunchScale(PunchVector, PunchSeconds, vibrato: 0).OnComplete(() => _button.Enabled = _isAllowed);
     }
 }

@@ -1,3 +1,5 @@
+using Verdimere.Tutorial;
+
 namespace Verdimere.Progress;
 
 /// <summary>The seasonal pass.</summary>
@@ -6,5 +8,8 @@ public sealed class SeasonalPassFeature : FeatureBase
     public SeasonalPassFeature()
     {
         AddController<LoadSeasonalPassController>();
+        AddController<SeasonRewardDiyClaimedTriggerController>();
+        AddController<SeasonStartTriggerController>();
+        AddController<SeasonEndTriggerController>();
     }
 }

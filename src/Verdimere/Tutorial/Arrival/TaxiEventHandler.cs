@@ -59,7 +59,7 @@ public sealed class TaxiEventHandler : Prop
 
     private void OnWindowClosed(WindowCloseEvent closed)
     {
-        if (WindowTable.Map.Any(row => row.Type == closed.Type && row.Layer == LayerType.Dialogues))
+        if (closed.Type == typeof(DialoguesWindow))
         {
             _subscribers.DisposeAndClear();
             _guide.GoToRandomTarget();

@@ -18,6 +18,9 @@ public sealed class TutorialHandControl : Node
     /// <summary>The picture; its position is that of the fingertip.</summary>
     public Image Hand { get; }
 
+    /// <summary>Where on the canvas the present gesture begins and ends; the same point for a tap.</summary>
+    public (Vector2 From, Vector2 To) Gesture => (ToCanvas(_start), ToCanvas(_end));
+
     public float ScaleTime { get; init; } = 0.3f;
 
     /// <summary>How small the hand is while it presses.</summary>

@@ -23,10 +23,12 @@ public sealed class IntroTests
         Assert.True(Game.Player.HistoricalData.IntroCompleted.Value && game.Channel(AudioSourceType.Bgm).IsPlaying);
         Assert.Equal((GardenPage.Market, false), (Game.GardenCamera.Page, game.IsOpen<GardenTabBar>()));
 
-        game.WaitUntil(game.IsOpen<GardenTabBar>);
+        game.WaitUntil(game.IsOpen<Tutorial.DialoguesWindow>);
         Assert.True(game.Stage.Canvas.Contains(game.Garden.Guide.CanvasPosition), "The guide arrives out of sight.");
         game.Wait(1.1f);
         Assert.Equal(GardenPage.Nursery, Game.GardenCamera.Page);
+        game.ClickThroughDialogue();
+        Assert.True(game.IsOpen<GardenTabBar>());
     }
 
     [Fact]

@@ -1,0 +1,74 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>The small bubble between the characters that shows the thing they talk about.</summary>
+public sealed class TopicBubble : Node
+{
+    private const float ShowDelay = 1;
+    private const float PartSeconds = 0.15f;
+
+    private readonly Image _arrow;
+    private readonly Image _head;
+    private readonly Image _picture;
+    private Tween? _animation;
+    private bool _isShown;
+
+    public TopicBubble()
+    {
+        Active = false;
+        _arrow = Add(Art.Image("UI/Dialogues/topic_tail"));
+        _head = Add(Art.Image("UI/Dialogues/topic"));
+        _picture = _head.Add(new Image().Named("Topic").Sized(164));
+    }
+
+    /// <summary>Without a topic it goes. One that is already shown only changes its picture.</summary>
+    public void Show(string? topic, bool fromLeft)
+    {
+        if (string.IsNullOrEmpty(topic))
+        {
+            Hide();
+            return;
+        }
+
+        _picture.Sprite = PictureOf(topic);
+        if (_isShown)
+        {
+            return;
+        }
+
+        _animation?.Kill();
+        (_isShown, Active, _picture.Opacity) = (true, true, 0);
+        _arrow.Scale = _head.Scale = Vector2.Zero;
+        _animation = this.Sequence()
+            .AppendInterval(ShowDelay)
+            .Append(_arrow.ScaleTo(new Vector2(fromLeft ? 1 : -1, 1), PartSeconds))
+            .Append(_head.ScaleTo(1, PartSeconds))
+            .Append(_picture.FadeTo(1, PartSeconds));
+    }
+
+    public void Hide()
+    {
+        if (!_isShown)
+        {
+            return;
+        }
+
+        _isShown = false;
+        _animation?.Kill();
+        _animation = this.Sequence()
+            .Append(_picture.FadeTo(0, PartSeconds))
+            .Append(_head.ScaleTo(0, PartSeconds))
+            .Join(_arrow.ScaleTo(0, PartSeconds))
+            .OnComplete(() => Active = false);
+    }
+
+    private static Sprite? PictureOf(string id)
+    {
+        var pictures = Game.ResourceManager;
+        var isDecoration = Game.ConfigManager.Get<DecorationsConfig>().Decorations.FindByTypeId(id) is not null;
+        return pictures.GetDIYSprite(id, log: false)
+            ?? pictures.GetPlantSprite(id, log: false)
+            ?? (isDecoration ? pictures.GetDecorationImage(id) : pictures.GetProductImage(id, log: false));
+    }
+}

@@ -1,0 +1,101 @@
+namespace Verdimere.Tutorial;
+
+/// <summary>
+/// A step's hand, and the shade that stops the pointer everywhere but in its cut-out. Both stay on their target as it moves, and
+/// stand aside while it is out of reach, so that the shade can never shut the player in.
+/// </summary>
+public sealed class TutorialSpotlight : Node
+{
+    private const float Padding = 26;
+    private const float FadeSeconds = 0.5f;
+
+    private readonly Node _hole;
+    private readonly UIMaskBlocker _shade;
+    private Action? _gesture;
+
+    public TutorialSpotlight(bool closesMenus)
+    {
+        this.Stretched();
+        _hole = Add(new Node("Hole"));
+        _shade = Add(new UIMaskBlocker { Name = "Shade", Hole = _hole, HoleRadius = 56, SendsMessage = closesMenus }.Hidden());
+        HandControl = Add(new TutorialHandControl { ScaleSize = 0.8f }.Hidden());
+    }
+
+    public TutorialHandControl HandControl { get; }
+
+    /// <summary>Without one, the hand and the cut-out stay where they are put.</summary>
+    public Func<Node?>? Target { get; set; }
+
+    /// <summary>Shows the hand tapping its target, or hides it.</summary>
+    public void ShowHand(bool show)
+    {
+        if (show)
+        {
+            ShowHand(HandControl.ShowHand);
+        }
+        else
+        {
+            HandControl.Active = false;
+        }
+    }
+
+    /// <summary>Shows the hand making a gesture of <see cref="HandControl"/>, which starts over whenever the window reopens.</summary>
+    public void ShowHand(Action gesture)
+    {
+        _gesture = gesture;
+        HandControl.Active = true;
+        HandControl.StopHand();
+        Follow();
+        gesture();
+    }
+
+    public void ShowShade(bool show)
+    {
+        if (show && !_shade.Active)
+        {
+            _shade.KillTweens();
+            _shade.Opacity = 0;
+            _shade.FadeTo(1, FadeSeconds);
+        }
+
+        _shade.Active = show;
+        Follow();
+    }
+
+    /// <summary>Puts the cut-out round an area of the canvas.</summary>
+    public void Frame(Rect area) => (_hole.Size, _hole.CanvasPosition) = (area.Inflate(Padding).Size, area.Center);
+
+    protected override void OnEnable()
+    {
+        if (HandControl.Active && _gesture is { } gesture)
+        {
+            ShowHand(gesture);
+        }
+    }
+
+    protected override void OnLateUpdate(float deltaTime) => Follow();
+
+    private void Follow()
+    {
+        var target = Target?.Invoke();
+        var isInSight = target is { IsActiveInTree: true } && Game.Scene.Stage.Canvas.Contains(target.CanvasCenter);
+        IgnoresPointer = (Target is not null && !isInSight) || IsUnderPopup(target);
+        Opacity = IgnoresPointer ? 0 : 1;
+        if (target is null || IgnoresPointer)
+        {
+            return;
+        }
+
+        var point = target.CanvasCenter;
+        Frame(target.CanvasBounds);
+        HandControl.CanvasPosition = point;
+        if (HandControl.Active)
+        {
+            var hand = new Rect(point - HandControl.Hand.Size, point + new Vector2(Padding));
+            Game.WindowsManager.Find<PemmaPopupWindow>()?.KeepClearOf(hand);
+        }
+    }
+
+    private bool IsUnderPopup(Node? target) =>
+        Game.WindowsManager.HolderOf(LayerType.Popups) is { } popup && !IsWithin(popup) && target?.IsWithin(popup) != true;
+}

@@ -1,0 +1,102 @@
+using Verdimere.Board;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Shows merge after merge, or the spawner when there is no pair, until the player has made every wanted item.</summary>
+public sealed class MergeTutorialStep : PopupTutorialStep
+{
+    private readonly List<string> _wanted = [];
+    private IDisposable? _nextHint;
+
+    public float InitialHandSuggestionDelay { get; init; } = 1;
+
+    public float DelayBetweenHandSuggestions { get; init; } = 3;
+
+    protected override void OnStepStart()
+    {
+        _wanted.AddRange((StepData.TargetName ?? "").Split(',').Where(typeId => typeId.Length > 0 && TotalOf(typeId) < 1));
+        if (_wanted.Count == 0)
+        {
+            EndStep();
+            return;
+        }
+
+        Subscribe<MergeSuccessfulMsg>(OnMerged);
+        Subscribe<SpawnerSpawnResourceMsg>(spawned => OnObtained(spawned.ResourceType));
+        Subscribe<MoveSuccessfulMsg>(_ => RenewHint());
+        Subscribe<OpenCrateEvent>(_ => RenewHint());
+        OnWindowOpen<BoardWindow>(RenewHint);
+        After(InitialHandSuggestionDelay, () => ShowHint(restrictsDrops: StepData.ShowShade));
+        InitPopup();
+        InitLocks();
+    }
+
+    protected override void RemoveLocks()
+    {
+        base.RemoveLocks();
+        LiftRestriction();
+    }
+
+    private static void LiftRestriction() => Game.Messenger.SendMessage(new RestrictMergeAreaMsg(default, default, false));
+
+    private void OnMerged(MergeSuccessfulMsg merge)
+    {
+        LiftRestriction();
+        OnObtained(Game.Boards.Current is { } board ? BoardHelper.FindItem(board, merge.BoardItem.Position)?.TypeId : null);
+    }
+
+    private void OnObtained(string? typeId)
+    {
+        _wanted.Remove(typeId ?? "");
+        if (_wanted.Count == 0)
+        {
+            EndStep();
+        }
+        else
+        {
+            RenewHint();
+        }
+    }
+
+    private void RenewHint()
+    {
+        Spotlight.ShowHand(false);
+        _nextHint?.Dispose();
+        _nextHint = this.Delay(DelayBetweenHandSuggestions, () => ShowHint(restrictsDrops: false));
+    }
+
+    private void ShowHint(bool restrictsDrops)
+    {
+        if (!IsActiveInTree || Game.Boards.Current is not { } board)
+        {
+            return;
+        }
+
+        var chain = _wanted[0][..^1];
+        if (BoardHelper.GetMergeables(board, StepData.RestrictEdge1, StepData.RestrictEdge2, chain, int.MaxValue) is not { } pair)
+        {
+            PointAtSpawner();
+            return;
+        }
+
+        // Also sent to lift an earlier restriction, which might shut this pair out.
+        var (from, to) = (pair.First.Position, pair.Second.Position);
+        Game.Messenger.SendMessage(new RestrictMergeAreaMsg(from, to, restrictsDrops));
+        Spotlight.ShowHand(() => HandControl.ShowHand(from, to));
+        Spotlight.Frame(BoundsOf(from).Union(BoundsOf(to)));
+        Spotlight.ShowShade(StepData.ShowShade);
+    }
+
+    private void PointAtSpawner()
+    {
+        LiftRestriction();
+        Spotlight.ShowShade(false);
+        if (BoardHintsHelper.GetSpawnerSuggestion(_wanted, out _) is { Length: > 0 } spawner)
+        {
+            Game.Messenger.SendMessage(new HintAtSpawnerItemMsg(spawner, view => Spotlight.ShowHand(() => HandControl.ShowHand(view))));
+        }
+    }
+
+    private static Rect BoundsOf(GridPoint cell) => Game.WindowsManager.Find<BoardWindow>()!.FieldView.GetCellByPos(CellSpace.Board, cell)!.CanvasBounds;
+}

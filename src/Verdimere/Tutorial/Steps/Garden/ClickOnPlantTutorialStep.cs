@@ -1,0 +1,84 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Points at a plant until the player has harvested it, cleared it or opened its menu.</summary>
+public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
+{
+    /// <summary>How long the harvest is left to fly before the step ends.</summary>
+    public float DooberAnimationTime { get; init; } = 3.8f;
+
+    protected override void OnStepStart()
+    {
+        if (AreRequirementsMet())
+        {
+            EndStep();
+            return;
+        }
+
+        _ = StepData.PlantInteractionType switch
+        {
+            PlantInteractionType.Harvest => Subscribe<ClickHarvestPlantMsg>(tap => OnClick(tap.Id, StepData.TargetName)),
+            PlantInteractionType.Recycle => Subscribe<RemovePerishPlantMsg>(tap => OnClick(tap.Id, StepData.TargetName)),
+            _ => Subscribe<OpenContextPlantMenuMsg>(tap => OnClick(tap.Id, StepData.TargetPlant)),
+        };
+        if (StepData.HidePlantIndicator)
+        {
+            StepLocks.ShowPlantIndicators(false);
+        }
+
+        var mustBeRipe = StepData.PlantInteractionType != PlantInteractionType.SpeedUp;
+        Target = StepTargets.InGarden(() => StepTargets.Plant(StepData.TargetPlant, mustBeRipe));
+        Blocker.Active = true;
+        After(StepData.DelayStepStart, PointAtPlant);
+        InitLocks();
+        PanToNursery();
+        if (StepData.ClickableAnywhereToClose)
+        {
+            Keep(this.OnNextTap(EndStep));
+        }
+
+        if (StepData.ShowBoardHint)
+        {
+            Game.Messenger.SendMessage(new SetTutorialBlockMsg(false));
+        }
+    }
+
+    protected override void RemoveLocks()
+    {
+        base.RemoveLocks();
+        if (StepData.HidePlantIndicator)
+        {
+            StepLocks.ShowPlantIndicators(true);
+        }
+    }
+
+    private void PointAtPlant()
+    {
+        Blocker.Active = false;
+        InitPopup();
+        ShowHandAndShade();
+    }
+
+    private void OnClick(int plantId, string? wantedType)
+    {
+        // A plant that was cleared has left its plot by now, so its type can no longer be told.
+        if (!string.IsNullOrEmpty(wantedType) && PlantHelper.TryFindPlantById(Game.Player.Plots, plantId, out var plant) && plant.TypeId != wantedType)
+        {
+            return;
+        }
+
+        if (StepData.PlantInteractionType == PlantInteractionType.SpeedUp)
+        {
+            EndStep();
+            return;
+        }
+
+        Subscriptions.DisposeAndClear();
+        Spotlight.Active = false;
+        Blocker.Active = true;
+        Game.Messenger.SendMessage(new SetGardenHandViewStateMsg(false, typeof(GardenHandView), ""));
+        Game.Messenger.SendMessage(new TutorialStepKeyEvent());
+        After(DooberAnimationTime, EndStep);
+    }
+}

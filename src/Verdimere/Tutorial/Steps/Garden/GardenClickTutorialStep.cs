@@ -1,0 +1,83 @@
+using Verdimere.Garden;
+using Verdimere.Market;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Pans to a building and points at it until the player has gone in.</summary>
+public sealed class GardenClickTutorialStep : GardenTutorialStep
+{
+    private const float CameraReleaseDelay = 0.5f;
+
+    public float PanTime { get; init; } = 2;
+
+    protected override void OnStepStart()
+    {
+        if (AreRequirementsMet())
+        {
+            EndStep();
+            return;
+        }
+
+        if (StepData.SkipIfRequirementsAreMet)
+        {
+            Subscribe<PlantedNewPlantMsg>(_ => EndStep());
+        }
+
+        if (StepData.TargetName is nameof(PoEType.Market) or nameof(PoEType.Crates))
+        {
+            OnWindowOpen<MarketWindow>(OnEntered);
+            OnWindowOpen<CrateStoreWindow>(OnEntered);
+        }
+
+        Keep(Game.Boards.CurrentBoardTypeId.Skip(1).Subscribe(OnOpenBoard));
+        Game.WindowsManager.CloseIfActive<CollectionBookWindow>();
+        After(StepData.DelayStepStart, DelayedStepStart);
+    }
+
+    protected override void ReleaseCamera()
+    {
+        var step = StepData;
+        Game.Scene.Delay(CameraReleaseDelay, () => StepLocks.BlockCamera(step, false));
+    }
+
+    private void DelayedStepStart()
+    {
+        var building = StepTargets.Building(StepData.TargetName);
+        if (building is null)
+        {
+            Log.Error("_target is null");
+        }
+
+        Target = StepTargets.InGarden(() => building);
+        InitPopup();
+        InitLocks();
+        WhenShown(building is null || StepData.FreeRoam ? ShowHandAndShade : () => PanTo(building));
+    }
+
+    private void PanTo(WorldNode building)
+    {
+        Blocker.Active = true;
+        Game.GardenCamera.MoveCamera(building.WorldPosition, PanTime, force: true);
+        After(PanTime, () =>
+        {
+            Blocker.Active = false;
+            ShowHandAndShade();
+        });
+    }
+
+    private void OnOpenBoard(string? boardId)
+    {
+        if (boardId == StepData.TargetName || StepData.EndStepEarly)
+        {
+            Game.Messenger.SendMessage(new BlockCameraMsg(false));
+            OnEntered();
+        }
+    }
+
+    private void OnEntered()
+    {
+        Subscriptions.DisposeAndClear();
+        EndAfterFade();
+    }
+}

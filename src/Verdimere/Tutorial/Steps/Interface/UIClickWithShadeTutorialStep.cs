@@ -1,0 +1,11 @@
+namespace Verdimere.Tutorial;
+
+/// <summary>A click step whose shade is there from the first frame.</summary>
+public sealed class UIClickWithShadeTutorialStep : UIClickTutorialStep
+{
+    protected override void OnStepStart()
+    {
+        Spotlight.ShowShade(true);
+        base.OnStepStart();
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Verdimere.Garden;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Turns the description of a step into its view, one at a time, after the dialogue that leads up to it.</summary>
+public sealed class TutorialView : Node
+{
+    private ITutorialStep? _lastTutorialStep;
+    private TutorialStepStartMsg _waitingStep;
+    private string? _waitingDialogueId;
+
+    /// <summary>The step that was asked for last, until its tutorial ends.</summary>
+    public int? CurrentStep { get; private set; }
+
+    public static bool IsLoadedToView => Game.Scene.Children.Any(child => child is TutorialView);
+
+    public static void LoadToGame()
+    {
+        if (!IsLoadedToView)
+        {
+            Game.Scene.Add(new TutorialView());
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        this.Listen<TutorialStepStartMsg>(OnNewTutorialStep);
+        this.Listen<TutorialEndedEvent>(_ => Clear());
+        this.Listen<TutorialBlockPlantsMsg>(SetPlantInteractability);
+        this.Listen<DialogueFinishedMsg>(OnDialogueFinished);
+    }
+
+    private static string? FindUnfinishedDialogue(int step)
+    {
+        var dialogueId = TriggersHelper.Rows.FirstOrDefault(row => !string.IsNullOrEmpty(row.DialogueId) && LeadsTo(row, step))?.DialogueId;
+        return dialogueId is null || Game.Player.HistoricalData.FinishedDialogue.Contains(dialogueId) ? null : dialogueId;
+    }
+
+    private static bool LeadsTo(TriggerConfig row, int step) =>
+        (row.Tutorial > 0 && row.Tutorial == step)
+        || (row.Kind == TriggerType.funnel_step && int.TryParse(row.Parameter, CultureInfo.InvariantCulture, out var named) && named == step);
+
+    private void OnNewTutorialStep(TutorialStepStartMsg step)
+    {
+        Clear();
+        CurrentStep = step.Step;
+        if (FindUnfinishedDialogue(step.Step) is { } dialogueId)
+        {
+            (_waitingStep, _waitingDialogueId) = (step, dialogueId);
+        }
+        else
+        {
+            StartStep(step, nameof(OnNewTutorialStep));
+        }
+    }
+
+    private void OnDialogueFinished(DialogueFinishedMsg finished)
+    {
+        if (finished.DialogueId == _waitingDialogueId)
+        {
+            _waitingDialogueId = null;
+            StartStep(_waitingStep, nameof(OnDialogueFinished));
+        }
+    }
+
+    private void StartStep(TutorialStepStartMsg step, string context)
+    {
+        try
+        {
+            if (step.WindowType is null || !Game.WindowsManager.TryGet(step.WindowType, out var window))
+            {
+                throw new InvalidOperationException($"{step.WindowType?.Name} has never been open.");
+            }
+
+            var view = TutorialStepAssets.Create(step.StepAssetName).Stretched();
+            view.SortOrder = Math.Max((int)RenderOrder.TutorialStep, window.SortOrder + 1 ?? 0);
+            _lastTutorialStep = (ITutorialStep)window.Container.Add(view);
+            context = "LastTutorialStep";
+            _lastTutorialStep.StartStep(step);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"TUTORIAL :: Step {step.Step} failed: {exception.Message}", exception);
+            Game.Messenger.SendMessage(new TutorialErrorMsg(step.Step, Name, context));
+        }
+    }
+
+    private void Clear()
+    {
+        var last = _lastTutorialStep;
+        (_lastTutorialStep, _waitingStep, _waitingDialogueId, CurrentStep) = (null, default, null, null);
+        if (last is Node { IsDestroyed: false })
+        {
+            last.ClearStep();
+        }
+    }
+
+    private void SetPlantInteractability(TutorialBlockPlantsMsg message)
+    {
+        Game.Messenger.SendMessage(new SetClickableGOInteractionMsg(message.State));
+        if (_waitingStep.HidePlantIndicator)
+        {
+            StepLocks.ShowPlantIndicators(message.State);
+        }
+    }
+}

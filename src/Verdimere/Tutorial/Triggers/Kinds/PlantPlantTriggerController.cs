@@ -1,0 +1,10 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Fires when the plant that a row names is planted.</summary>
+public sealed class PlantPlantTriggerController() : BaseTriggerController<PlantedNewPlantMsg>(TriggerType.plant_plant)
+{
+    protected override bool Filter(TriggerConfig config, PlantedNewPlantMsg message) =>
+        IsText(config.Parameter, message.PlantTypeId);
+}

@@ -9,7 +9,7 @@ public sealed class ResourceHintTests
 
     [Theory]
     [InlineData("water4", "MergeIn GetFrom", "Old Well", false)]
-    [InlineData("rosebush4", "MergeIn GetFromCrate", "Flower Seed Crate can drop it", false)]
+    [InlineData("rosebush4", "MergeIn GetFromCrate", "Flower Seed Crate to open", false)]
     [InlineData("cotton4", "MergeIn GetFrom GetFromCrate", "Cotton", false)]
     [InlineData("seedling4", "MergeIn", "Nursery", false)]
     [InlineData("calmingtea", "GetFrom", "Its crafting recipe", false)]

@@ -13,5 +13,8 @@ public sealed class QuestObjectiveData : IIdentity, ITypeIdentity
     public IntReactiveProperty AmountLeft { get; init; } = new();
 
     [JsonIgnore]
+    public bool IsDone => AmountLeft.Value <= 0;
+
+    [JsonIgnore]
     public string TypeId => ObjectiveId;
 }

@@ -5,6 +5,10 @@ public sealed class QuestsFeature : FeatureBase
 {
     public QuestsFeature()
     {
+        AddController<LoadQuestsController>();
         AddController<LoadTLQController>();
+        AddController<ClaimQuestController>();
+        AddController<QuestController>();
+        AddController<QuestTrackerController>();
     }
 }

@@ -1,0 +1,64 @@
+namespace Verdimere.Progress;
+
+/// <summary>Counts one objective down as matching events come in, and reports it once when it is done.</summary>
+public abstract class BaseQuestObjectiveTracker<T> : IDisposable
+{
+    private readonly QuestObjectiveCompleteMsg _report;
+    private readonly IntReactiveProperty _left;
+    private readonly IDisposable? _subscription;
+
+    protected BaseQuestObjectiveTracker(int questId, QuestObjectiveConfig objective, IntReactiveProperty left)
+    {
+        (_report, _left, Param) = (new QuestObjectiveCompleteMsg(questId, objective.ObjectiveId), left, objective.Parameter);
+        if (IsComplete)
+        {
+            OnComplete();
+            return;
+        }
+
+        _subscription = Subscribe(OnMessage);
+
+        // A source that starts with its current value may have finished the objective before there was a handle to end.
+        if (IsComplete)
+        {
+            _subscription.Dispose();
+        }
+    }
+
+    protected string? Param { get; }
+
+    private bool IsComplete => _left.Value <= 0;
+
+    public void Dispose()
+    {
+        _subscription?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected abstract IDisposable Subscribe(Action<T> handler);
+
+    protected abstract bool CompareParam(T message);
+
+    /// <summary>How much a matching event takes off the objective.</summary>
+    protected virtual int AmountOf(T message) => 1;
+
+    private void OnMessage(T message)
+    {
+        if (!CompareParam(message))
+        {
+            return;
+        }
+
+        _left.Value -= AmountOf(message);
+        if (IsComplete)
+        {
+            OnComplete();
+        }
+    }
+
+    private void OnComplete()
+    {
+        _subscription?.Dispose();
+        Game.Messenger.SendMessage(_report);
+    }
+}

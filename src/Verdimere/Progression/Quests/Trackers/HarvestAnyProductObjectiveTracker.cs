@@ -1,0 +1,10 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Progress;
+
+/// <summary>Counts everything that is harvested.</summary>
+public sealed class HarvestAnyProductObjectiveTracker(int questId, QuestObjectiveConfig objective, IntReactiveProperty left)
+    : MessageObjectiveTracker<HarvestPlantEvent>(questId, objective, left)
+{
+    protected override int AmountOf(HarvestPlantEvent message) => message.Amount;
+}

@@ -92,7 +92,8 @@ public sealed class LoadingThePlayerTests
         {
             disk.Stuck.Clear();
             disk.Stuck.Add(missing);
-            Game.CreateDataOnly(new ConfigManager(disk, Game.ConfigManager.Folder), data, DateTime.UnixEpoch, new Random(0));
+            var sheets = new ConfigManager(disk, Game.ConfigManager.Folder, isCache: false);
+            Game.CreateDataOnly(sheets, data, DateTime.UnixEpoch, new Random(0));
 
             RepairPasses.RunAll(new LoadFacts("me", null, "2.0.0", IsNewBuildVersion: true, IsNewPlayer: false));
 
@@ -114,6 +115,30 @@ public sealed class LoadingThePlayerTests
 
         Assert.Equal(8, Game.Player.Progression.Level);
         Assert.False(Directory.Exists(Path.Combine(game.Folder, SaveStore.SetAsideFolder)));
+    }
+
+    [Theory]
+    [InlineData("BoardsConfig", "")]
+    [InlineData("ConstantsConfig", "{")]
+    [InlineData("ResourcesConfig", "")]
+    [InlineData("PlantsConfig", "")]
+    public void ARunOnADamagedCachedSheetCostsNothingAndTheNextStartIsWhole(string sheet, string damage)
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        game.Quit();
+        var before = Possessions();
+        File.WriteAllText(Path.Combine(Game.ConfigManager.Folder, $"{sheet}.json"), damage);
+        game.Launch();
+        game.Wait(5);
+        game.Quit();
+        game.IgnoreErrors();
+
+        game.Restart();
+
+        Assert.Equal(before, Possessions());
+
+        static string Possessions() =>
+            GameJson.Write((Game.Boards.Boards, Game.Player.Plots, Game.Player.Inventory, Game.Player.SoftCurrency));
     }
 
     [Theory]

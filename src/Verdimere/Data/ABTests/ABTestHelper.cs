@@ -68,17 +68,12 @@ public static class ABTestHelper
         var sheets = Game.ConfigManager;
         var path = Path.Combine(sheets.Folder, segment, SheetTypes.FileName(type));
         var text = sheets.TryGetRawConfig(path);
-        if (text.Length == 0)
-        {
-            return "Can't find Config";
-        }
-
         if (sheets.TryRegisterConfig(text, type))
         {
             return null;
         }
 
         sheets.Evict(path);
-        return Refused;
+        return text.Length == 0 ? "Can't find Config" : Refused;
     }
 }

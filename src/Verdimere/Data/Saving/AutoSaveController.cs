@@ -31,7 +31,7 @@ public sealed class AutoSaveController : BaseController
     private void OnFileError(IOErrorMsg error)
     {
         var now = Game.Scene.Stage.Time;
-        if (error.Context == IOErrorMsg.Write && now >= _nextWarning)
+        if (error.Context == IOErrorMsg.Write && now >= _nextWarning && !Game.WindowsManager.IsHeld(LayerType.Loading))
         {
             _nextWarning = now + SecondsBetweenWarnings;
             Game.Messenger.SendMessage(new ShowSmallSuggestionMsg("save_failed"));

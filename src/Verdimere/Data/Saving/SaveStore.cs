@@ -20,13 +20,15 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         var game = SavedGame.ReadFrom(_current, sheets);
         if (game is { IsWhole: true, IsPastTutorial: true, Missing: [] })
         {
-            return KeepAsLastGood(game);
+            KeepAsLastGood(game.Intact);
+            return game;
         }
 
         var copy = SavedGame.ReadFrom(_lastGood, sheets);
         if (game.IsWhole && !game.HasLostPartOf(copy))
         {
-            return KeepAsLastGood(game);
+            KeepAsLastGood(game.Intact);
+            return game;
         }
 
         if (copy.IsWhole || (copy.HasPlayer && !game.HasPlayer))
@@ -55,7 +57,14 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
 
     public bool Write(IReadOnlyList<SaveFile> save) => Attempt(() => Commit(_current, save), save);
 
-    public void KeepAsLastGood(IReadOnlyList<SaveFile> save) => Attempt(() => Commit(_lastGood, save), save);
+    public void KeepAsLastGood(IReadOnlyList<SaveFile> save)
+    {
+        // A run that cannot read the sheet of boards has only the player, who would not match the boards in the copy.
+        if (save.Any(file => file.Name != SaveFileNames.Player))
+        {
+            Attempt(() => Commit(_lastGood, save), save);
+        }
+    }
 
     /// <summary>Makes room for a new game: the save moves to a folder of its own, and its copy, which would bring it back, goes.</summary>
     public void SetAside()
@@ -94,17 +103,6 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
             Log.Error(error);
             return false;
         }
-    }
-
-    private SavedGame KeepAsLastGood(SavedGame game)
-    {
-        // Without the sheet of boards none was read, and the copy's own boards would not match this player.
-        if (game.Boards.FileNames.Any())
-        {
-            KeepAsLastGood(game.Intact);
-        }
-
-        return game;
     }
 
     private void Commit(SaveFolder folder, IReadOnlyList<SaveFile> save)

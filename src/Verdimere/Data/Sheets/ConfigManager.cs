@@ -69,17 +69,22 @@ public sealed class ConfigManager(IFileSystem files, string folder, bool isCache
         var path = Path.Combine(Folder, SheetTypes.FileName(type));
         try
         {
-            return Store(TryGetRawConfig(path), type);
+            if (Store(TryGetRawConfig(path), type) is { } sheet)
+            {
+                return sheet;
+            }
         }
         catch (JsonException error)
         {
             Log.Error($"The sheet {type.Name} does not parse.", error);
-            Evict(path);
-            return null;
         }
+
+        // An empty file too: its hash is current, so it would never be fetched again.
+        Evict(path);
+        return null;
     }
 
-    /// <summary>Drops a cached file that does not parse.</summary>
+    /// <summary>Drops a cached file that is of no use, so that the next start fetches it.</summary>
     public void Evict(string path)
     {
         try

@@ -49,7 +49,7 @@ public static class Game
 
     public static AbstractProvider<CameraType, Camera> CameraProvider { get; private set; } = new();
 
-    public static AbstractProvider<GardenPage, WorldNode> GardenPageProvider { get; private set; } = new();
+    public static AbstractProvider<GardenPage, GardenPageProviderView> GardenPageProvider { get; private set; } = new();
 
     public static AbstractProvider<int, Vector3> PlotsProvider { get; private set; } = new();
 

@@ -25,8 +25,12 @@ public sealed class HintTests
 
         game.WaitUntil(() => first.Scale.X > 1.1f && second.Scale.X > 1.1f);
         game.Spawn(Well);
+        game.Wait(0.5f);
 
+        Assert.Equal(["presenting", "cancelling"], game.Logged.Where(IsAboutThePulse).Select(entry => entry.Message.Split(' ')[5]));
         Assert.Equal((Vector2.One, Vector2.One), (first.Scale, second.Scale));
+
+        static bool IsAboutThePulse(LogEntry entry) => entry.Message.StartsWith("Merge suggestion", StringComparison.Ordinal);
     }
 
     [Theory]
@@ -93,6 +97,8 @@ public sealed class HintTests
         game.ShowPage(GardenPage.Fruits);
 
         game.Click(nameof(SmartPlayButtonView));
+        game.Wait(0.9f);
+        Assert.InRange(Vector3.Distance(GardenPage.Nursery.CameraPosition, Game.GardenCamera.WorldPosition), 0, 1);
         game.WaitFor<BoardWindow>();
 
         Assert.Equal("tool_shed", Game.Boards.CurrentBoardTypeId.Value);

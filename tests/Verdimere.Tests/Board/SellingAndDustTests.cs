@@ -38,6 +38,19 @@ public sealed class SellingAndDustTests
     }
 
     [Fact]
+    public void The_strip_shows_a_product_and_marks_it_when_it_is_the_selected_one()
+    {
+        using var game = Play(_ => { });
+        var item = game.Scene.Add(new ContextIndicatorScrollView().Sized(600, 140)).Item;
+        var resting = item.Color;
+
+        item.Setup("water3", isActive: true);
+
+        Assert.Equal("Products/water3", item.Shown<Image>().Single().Sprite?.Name);
+        Assert.NotEqual(resting, item.Color);
+    }
+
+    [Fact]
     public void A_sale_in_any_other_currency_pays_gems_once_even_if_the_game_ends_meanwhile()
     {
         using var game = Play(save => save.Put("water3"));

@@ -16,6 +16,7 @@ public sealed class DecorationTests
         var (restored, coins) = (game.Record<DecorationRestoredMsg>(), Game.Player.SoftCurrency.Value);
 
         game.Send(new QuestCompleteMsg("quest", Fountain));
+        Assert.False(game.CanReach(game.Find("SmartPlayButtonView")));
         var shop = game.WaitFor<DecorationsShopWindow>();
         game.Wait(1);
         Assert.Equal(game.Decoration(Fountain).GetFocusTarget().GetPosition(), Game.GardenCamera.WorldPosition);
@@ -189,5 +190,6 @@ public sealed class DecorationTests
         Assert.Equal(Game.GardenCamera.Page.CameraPosition, Game.GardenCamera.WorldPosition);
         Assert.True(game.Plot(1).Interactable && game.IsOpen<HintsWindow>());
         Assert.True(game.Find("Herbarium") is Button { Enabled: true } button && game.CanReach(button));
+        Assert.True(game.CanReach(game.Find("SmartPlayButtonView")));
     }
 }

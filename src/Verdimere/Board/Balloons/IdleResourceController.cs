@@ -94,7 +94,7 @@ public sealed class IdleResourceController : BaseController
             return;
         }
 
-        _data.ResetTimerData = NewTimer(IdleResourceHelper.EndOfPeriod(Game.Player));
+        _data.ResetTimerData = NewTimer(IdleResourceHelper.GetDateTimeUntilIdleResourceReset(Game.Player));
         RegisterTimers();
     }
 
@@ -106,16 +106,14 @@ public sealed class IdleResourceController : BaseController
             return;
         }
 
-        var video = Game.AdsManager.IsRewardedVideoAvailable;
-        var rewardedLeft = _data.AmountOf(IdleResourceType.rewarded) > 0;
-        if (_data.AmountOf(IdleResourceType.standard) > 0 || (rewardedLeft && video.CurrentValue))
+        if (IdleResourceHelper.IsAbleToStartIdleResourceSpawnTimer(Game.Player))
         {
             _data.SpawnTimerData = NewTimer(Game.TimeManager.Now.AddSeconds(Game.Constants.IDLE_SPAWNER_MIN_TIME));
             RegisterTimers();
         }
-        else if (rewardedLeft)
+        else if (IdleResourceHelper.IsAbleToSpawnRewardedIdleResourceIfAvailable(Game.Player))
         {
-            _videoWatch = video.Where(available => available).Subscribe(_ => ValidateSpawnTimer());
+            _videoWatch = Game.AdsManager.IsRewardedVideoAvailable.Where(available => available).Subscribe(_ => ValidateSpawnTimer());
         }
     }
 }

@@ -37,11 +37,15 @@ internal sealed class DropPresenter : IDisposable
             .DistinctBy(candidate => candidate.Distance)
             .Take(MostCandidates)
             .Select(BoardCell? (candidate) => candidate.Cell)
-            .DefaultIfEmpty()
             .ToList();
+        if (candidates.Count == 0)
+        {
+            candidates.AddRange(new BoardCell?[MostCandidates]);
+        }
+
         foreach (var (index, cell) in candidates.Index())
         {
-            Game.Messenger.SendMessage(new EndItemDragAddMsg(_boardId, cell, item, IsFirst: index == 0));
+            Game.Messenger.SendMessage(new EndItemDragAddMsg(_boardId, cell, item, IsFirst: index == 0 || cell is null));
         }
 
         Game.Messenger.SendMessage(new EndItemDragProcessMsg(_boardId, item));

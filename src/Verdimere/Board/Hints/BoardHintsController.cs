@@ -28,6 +28,13 @@ public sealed class BoardHintsController : BaseController
 
     private static BoardHintConfig Hint => BoardHintsHelper.GetBoardHintOnLevel(Game.ConfigManager.Get<BoardHintsConfig>(), Game.Player);
 
+    private static bool IsEnabled(HintKind kind) => kind switch
+    {
+        HintKind.disabled => false,
+        HintKind.plant or HintKind.processed_diy => true,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
+    };
+
     private static void PointAtSource(BoardHintConfig hint, List<string> missing)
     {
         var bus = Game.Messenger;
@@ -82,7 +89,7 @@ public sealed class BoardHintsController : BaseController
         _timer?.Dispose();
         var windows = Game.WindowsManager;
         var isBusy = windows.IsActive<SpawnersContextMenuWindow>() || windows.IsActive<HintResourcePopupWindow>();
-        if (Hint.HintKind != HintKind.disabled && !isBusy)
+        if (IsEnabled(Hint.HintKind) && !isBusy)
         {
             _timer = Game.Scene.Delay(Game.Constants.MERGE_HINT_TIME, SuggestMerge);
         }

@@ -32,7 +32,7 @@ public sealed class ResourceBoardItem : BoardItem<BoardResourceData>
         TintShadow(BoardHelper.FindConfig(Game.Boards.CurrentBoardTypeId.Value)?.ContactShadowColor);
         if (source != BoardItemInitSource.init)
         {
-            Body.PunchScale(-0.25f, 0.5f, vibrato: 4);
+            Body.PunchScale(-0.5f, 0.5f, vibrato: 2);
         }
     }
 

@@ -169,12 +169,19 @@ public static class BoardHelper
         GetMergeables(board, default, default, name, maxLevel);
 
     /// <summary>The first visible pair up to a rank whose type contains the name; between the corners, if they differ.</summary>
-    public static MergePair? GetMergeables(BoardData board, GridPoint corner1, GridPoint corner2, string name, int maxLevel) =>
-        MergePair.Among(board.Resources.Where(item =>
-            item.TypeId.Contains(name, StringComparison.Ordinal)
-            && HasNextItemInChain(item)
-            && GetItemLevelInChain(item) <= maxLevel
-            && (corner1 == corner2 || IsInRange(item.Position, corner1, corner2)))).FirstOrDefault();
+    public static MergePair? GetMergeables(BoardData board, GridPoint corner1, GridPoint corner2, string name, int maxLevel)
+    {
+        var candidates = board.Resources
+            .Where(item => !item.Hidden.Value && HasNextItemInChain(item) && GetItemLevelInChain(item) <= maxLevel)
+            .ToList();
+        if (corner1 != corner2)
+        {
+            candidates.RemoveAll(item => !IsInRange(item.Position, corner1, corner2));
+            candidates.ForEach(item => Log.Info($"Item in range. {item.TypeId} - {item.Position}"));
+        }
+
+        return MergePair.Among(candidates).FirstOrDefault(pair => pair.First.TypeId.Contains(name, StringComparison.Ordinal));
+    }
 
     /// <summary>Whether the board may not be opened; on request the player is told why.</summary>
     public static bool IsBoardLock(PlayerData playerData, string boardId, bool sendFailedMsg)

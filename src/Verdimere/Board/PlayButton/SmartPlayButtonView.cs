@@ -64,7 +64,7 @@ public sealed class SmartPlayButtonView : ThemeButton
         }
         else
         {
-            Game.GardenCamera.MoveCamera(building, 1, force: true)?.OnComplete(() => Game.Messenger.SendMessage(request));
+            Game.GardenCamera.MoveCamera(building.WorldPosition, 1, force: true)?.OnComplete(() => Game.Messenger.SendMessage(request));
         }
     }
 

@@ -41,7 +41,10 @@ public static class ResourceHelper
     public static bool IsEnoughProducts(PlayerData playerData, IEnumerable<ProductData> products) => Covers(playerData, Bill(products));
 
     public static bool TrySubtractProduct(PlayerData playerData, string typeId, int amount) =>
-        TryPay(playerData, Bill([typeId], [amount]));
+        IsEnoughProducts(playerData, typeId, amount) && SubtractProduct(playerData, typeId, amount);
+
+    /// <summary>Goes by what can really be taken, not by the running total.</summary>
+    public static bool SubtractProduct(PlayerData playerData, string typeId, int amount) => TryPay(playerData, Bill([typeId], [amount]));
 
     /// <summary>Without amounts, each entry stands for one unit.</summary>
     public static bool TrySubtractProduct(PlayerData playerData, IReadOnlyList<string> typeIds, IReadOnlyList<int>? amounts = null) =>

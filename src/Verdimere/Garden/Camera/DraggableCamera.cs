@@ -35,7 +35,7 @@ public sealed class DraggableCamera : Camera
     private bool IsFree => !IsBlockMove && !IsFocused && _moveTweener is not { IsRunning: true };
 
     /// <summary>Moves to a page's anchor in <paramref name="duration"/> seconds. Null when the camera is blocked and not forced.</summary>
-    public Tween? MoveCamera(WorldNode target, float duration, bool force)
+    public Tween? MoveCamera(GardenPageProviderView target, float duration, bool force)
     {
         if (IsBlockMove && !force)
         {

@@ -5,8 +5,10 @@ public sealed class DecorationShopTray : Node
 {
     private const int MostWithoutScrolling = 3;
     private const float Spacing = 56;
+    private const float Stagger = 0.1f;
+    private const float FadeSeconds = 0.25f;
+    private const float ClosingFadeDelay = 0.55f;
 
-    private readonly Image _plank;
     private readonly ScrollView _scroll;
     private readonly Row _row;
     private readonly Node _arrows;
@@ -15,7 +17,7 @@ public sealed class DecorationShopTray : Node
     public DecorationShopTray()
     {
         this.Stretched().BlocksPointer = true;
-        _plank = Add(Theme.Plank(1200, 470).Docked(Anchor.Bottom, 0, -40));
+        Add(Theme.Plank(1200, 470).Docked(Anchor.Bottom, 0, -40));
         _row = new Row(Spacing) { Padding = new Vector2(109, 50), Align = Anchor.Bottom };
         _scroll = Add(new ScrollView(Axis.Horizontal, new Node("Shelf").Sized(Stage.CanvasWidth, 620)).Across(Anchor.Bottom, 620, y: 170));
         _scroll.Content.Add(_row.Docked(Anchor.Bottom));
@@ -47,7 +49,7 @@ public sealed class DecorationShopTray : Node
         (Cancel.Active, Confirm.X) = (canCancel, canCancel ? 190 : 0);
         _row.IgnoresPointer = false;
         Confirm.Enabled = Cancel.Enabled = true;
-        Animate(isOpening: true).SetDelay(0.25f);
+        Animate(isOpening: true);
     }
 
     /// <summary>Nothing answers from now on.</summary>
@@ -59,25 +61,24 @@ public sealed class DecorationShopTray : Node
 
     public void PlayClosingSequence() => Animate(isOpening: false);
 
-    private Sequence Animate(bool isOpening)
+    private void Animate(bool isOpening)
     {
         _animation?.Kill();
         var (from, to, ease) = isOpening ? (0f, 1f, Ease.OutBack) : (1f, 0f, Ease.InBack);
-        var sequence = this.Sequence().Insert(isOpening ? 0 : 0.55f, _plank.FadeTo(to, 0.25f).From(from));
-        Node[] parts = [.. _row.Children.Cast<DecorationShopItem>().Select(item => item.Select), Confirm, Cancel];
-        foreach (var (index, part) in parts.Index())
+        var sequence = this.Sequence().AppendInterval(isOpening ? FadeSeconds : 0);
+        foreach (var (index, item) in _row.Children.Cast<DecorationShopItem>().Index())
         {
-            sequence.Insert((index + 1) * 0.1f, part.ScaleTo(to, 0.15f).From(new Vector2(from)).SetEase(ease));
+            Pop(item.Select, 0.1f, delay: (index + 1) * Stagger);
         }
 
-        _row.Opacity = _arrows.Opacity = 1;
-        if (!isOpening)
-        {
-            sequence.Insert(0, _arrows.FadeTo(0, 0.25f)).Insert(0.55f, _row.FadeTo(0, 0.25f));
-        }
+        Pop(Confirm, 0.15f, delay: (_row.Children.Count + 1) * Stagger);
+        Pop(Cancel, 0.15f, delay: (_row.Children.Count + 1) * Stagger);
 
-        _animation = sequence;
-        return sequence;
+        // The plank is what the entries stand on, so it comes before them and takes what is left of them with it.
+        _animation = sequence.Insert(isOpening ? 0 : ClosingFadeDelay, this.FadeTo(to, FadeSeconds).From(from));
+
+        void Pop(Node part, float seconds, float delay) =>
+            sequence.AppendInterval(delay).Append(part.ScaleTo(to, seconds).From(new Vector2(from)).SetEase(ease));
     }
 
     private void AddArrow(Sprite? icon, Vector2 side, int direction) =>

@@ -6,7 +6,7 @@ namespace Verdimere.Garden;
 /// <summary>The overlay that holds the buildings' floating hints, one below the other at the left edge.</summary>
 public sealed class HintsWindow : WindowBase
 {
-    private const float FirstHintY = 340;
+    private const float FirstHintY = 500;
     private const float HintSpacing = 160;
 
     private readonly HintPoEView[] _hintsPoE =

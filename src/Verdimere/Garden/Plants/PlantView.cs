@@ -117,6 +117,7 @@ public sealed class PlantView : ClickableSceneObject, IIdentity, ITypeIdentity
         if (!Game.DooberTargetProvider.TryGet(DooberTargetType.basket, out _))
         {
             Log.Warning("No DooberTargetType.basket found!");
+            return;
         }
 
         foreach (var product in products)

@@ -7,8 +7,13 @@ public sealed class GardenWindow : WindowBase
 {
     public GardenWindow()
     {
-        Container.Add(new InventoryTabBarButton().At(Anchor.BottomLeft, 100, 340));
-        Container.Add(new SmartPlayButtonView().At(Anchor.BottomRight, -124, 330));
+        var controls = Container.Add(new Node("Controls").Stretched());
+        controls.Add(new InventoryTabBarButton().At(Anchor.BottomLeft, 100, 340));
+        controls.Add(new SmartPlayButtonView().At(Anchor.BottomRight, -124, 330));
+
+        // They rest with the tab bar's buttons, or a decoration's skins could come up over a board.
+        Subscribe<DisableTabBarButtons>(_ => controls.IgnoresPointer = true);
+        Subscribe<EnableTabBarButtons>(_ => controls.IgnoresPointer = false);
     }
 
     /// <summary>The way into the herbarium, which rides on the tab bar.</summary>

@@ -22,6 +22,9 @@ public sealed class ContentTests
     [InlineData("PlotsConfig", "[", "", "PlotsConfig.json, the whole sheet")]
     [InlineData("DiysConfig", "hibiscus3", "apple3", "(romanticbouquet), ReqResources: \"apple3\" cannot be had at level 5")]
     [InlineData("SpecialOrdersConfig", "sunbloom1", "roses2", "Resources: \"roses2\" cannot be had at level 3")]
+    [InlineData("ResourcesConfig", "\"chamomileplant\", \"NameKey", "\"\", \"NameKey", "(chamomile1), Source: is needed")]
+    [InlineData("CratesConfig", "wooden", "straw", "(nursery_crate), Type: must be wooden or metal")]
+    [InlineData("DiysConfig", "hibiscus3", "roses3", "(romanticbouquet), ReqResources: repeats a product")]
     public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected)
     {
         var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);

@@ -31,6 +31,27 @@ public sealed class OrderPanelTests
     }
 
     [Fact]
+    public void The_points_of_a_season_order_fly_when_the_market_closes_as_fifteen_icons_at_most()
+    {
+        using var game = GameDriver.Start(OneCustomer.With(save => save.AddToBasket("chamomile1", 5)));
+        Game.Player.LiveOps.SeasonalPass.SeasonId.Value = "spring_fair";
+        (Order.OrderType, Order.SeasonXp) = (MarketOrderType.Season, 20);
+        if (!Game.DooberTargetProvider.TryGet(DooberTargetType.seasonal_badge, out _))
+        {
+            game.Scene.Add(new DooberTargetProviderView(DooberTargetType.seasonal_badge));
+        }
+
+        game.OpenMarket();
+        Assert.Equal(["20"], game.Find("SeasonReward").ShownTexts());
+        game.Deliver();
+        var flights = game.Record<StartDooberMsg>();
+
+        game.CloseMarket();
+
+        Assert.Equal([("sp_currency", 15)], flights.Select(flight => (flight.DooberType, flight.NumberOfDoober)));
+    }
+
+    [Fact]
     public void An_order_with_prizes_asks_its_own_question_and_shows_them_in_place_of_the_customer()
     {
         using var game = GameDriver.Start(OneCustomer);

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Market;
 using Verdimere.Progress;
 
@@ -11,6 +12,7 @@ public sealed class MarketRules : IContentRules
         var levels = content.Sheet<ExperienceConfig>().Experience;
         CheckGeneratedOrders(content, levels.Count);
         CheckCustomers(content);
+        CheckPins(content);
         CheckTruck(content, levels);
         content.Require(
             content.Constants.ORDER_LINE_UPGRADES is [_, 0, _, ..],
@@ -61,6 +63,20 @@ public sealed class MarketRules : IContentRules
             {
                 RequirePortraits(content, row, row.CustomerId);
             }
+        }
+    }
+
+    // Pinning a product without a source would clear the player's pins instead.
+    private static void CheckPins(ContentCheck content)
+    {
+        var asked = content.Sheet<OrdersConfig>().Orders.Select(row => row.ResourceId)
+            .Concat(content.Sheet<SpecialOrdersConfig>().SpecialOrders.SelectMany(row => row.Resources))
+            .Concat(content.Sheet<SeasonalOrdersConfig>().SeasonalOrders.Select(row => row.ResourceId))
+            .Concat(content.Sheet<TruckOrdersConfig>().TruckOrders.Select(row => row.ResourceId))
+            .ToHashSet();
+        foreach (var product in content.Sheet<ResourcesConfig>().Resources.Where(row => asked.Contains(row.ResourceId)))
+        {
+            content.Require(!string.IsNullOrEmpty(product.Source), product, nameof(product.Source), "is needed: customers ask for it");
         }
     }
 

@@ -1,8 +1,11 @@
 namespace Verdimere.Core;
 
-/// <summary>The two common draws in one call. Both give null when there is nothing to draw.</summary>
+/// <summary>The common draws in one call. A pick gives null when there is nothing to pick from.</summary>
 public static class RandomizerHelper
 {
+    /// <summary>A uniform number between the two, whichever is greater.</summary>
+    public static float Between(this Random random, float from, float to) => from + (to - from) * random.NextSingle();
+
     /// <summary>A weighted pick among type ids.</summary>
     public static string? TakeOne(IEnumerable<(string TypeId, int Weight)> items) => new WeightedRandomizer<string>(items).TakeOne();
 

@@ -29,7 +29,7 @@ internal static class OrderGenerator
             return null;
         }
 
-        var drawn = Enumerable.Range(0, batch.ResourcesAmount).Select(_ => DrawProduct(offer, player.Market)).Distinct();
+        var drawn = DrawProducts(offer, batch.ResourcesAmount, player.Market);
         return Price([.. drawn.Select(id => products.Orders.FindByTypeId(id)!)], batch, level);
     }
 
@@ -40,6 +40,10 @@ internal static class OrderGenerator
             ?? RecipeHelper.FindPlantOfChain(ResourceHelper.Find(productId)?.ChainId)?.UniqueId;
         return recipeId is null || RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, recipeId);
     }
+
+    /// <summary>The different products of so many draws, each of which tries for one that no other customer wants.</summary>
+    public static List<string> DrawProducts(List<(string TypeId, int Weight)> offer, int draws, MarketData market) =>
+        [.. Enumerable.Range(0, draws).Select(_ => DrawProduct(offer, market)).Distinct()];
 
     private static string DrawProduct(List<(string TypeId, int Weight)> offer, MarketData market)
     {
@@ -60,14 +64,14 @@ internal static class OrderGenerator
         var xp = 0f;
         foreach (var row in rows)
         {
-            var amount = MarketMath.Round(Between(1, row.AmountVar) * row.Amounts[level - 1]);
+            var amount = MarketMath.Round(Game.Random.Between(1, row.AmountVar) * row.Amounts[level - 1]);
             lines.Add(new ProductData(row.ResourceId, amount));
             coins += MarketMath.Round(row.CoinValues * amount);
             xp += row.XPRewards * amount;
         }
 
         // What the swing adds in coins it takes in experience, so no order is simply better than another.
-        var swing = Between(-Game.Constants.ORDER_REWARD_FLUCT, Game.Constants.ORDER_REWARD_FLUCT);
+        var swing = Game.Random.Between(-Game.Constants.ORDER_REWARD_FLUCT, Game.Constants.ORDER_REWARD_FLUCT);
         coins += MarketMath.Round(swing * coins);
         xp -= xp * swing;
         return new OrderData
@@ -78,6 +82,4 @@ internal static class OrderGenerator
             XPReward = MarketMath.Round(xp + (xp * batch.SizeModifier)),
         };
     }
-
-    private static float Between(float from, float to) => from + ((to - from) * Game.Random.NextSingle());
 }

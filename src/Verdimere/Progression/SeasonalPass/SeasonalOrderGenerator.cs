@@ -7,8 +7,6 @@ namespace Verdimere.Progress;
 /// <summary>Draws and prices the market orders that pay season points.</summary>
 internal static class SeasonalOrderGenerator
 {
-    private const int MaxDraws = 10;
-
     public static OrderData? Generate(PlayerData player)
     {
         var batches = Game.ConfigManager.Get<SeasonBatchesConfig>();
@@ -21,18 +19,18 @@ internal static class SeasonalOrderGenerator
         }
 
         var order = new OrderData { OrderType = MarketOrderType.Season, CustomerId = OrderHelper.GenRandomCustomer(player) };
-        var drawn = Enumerable.Range(0, batch.ResourcesAmount).Select(_ => Draw(player.Market, candidates)).Distinct().ToList();
+        var drawn = OrderGenerator.DrawProducts(candidates, batch.ResourcesAmount, player.Market);
         var points = 0f;
         foreach (var row in drawn.Select(id => products.SeasonalOrders.First(row => row.ResourceId == id)))
         {
-            var amount = MarketMath.Round(Between(1, row.AmountVar) * row.Amounts);
+            var amount = MarketMath.Round(Game.Random.Between(1, row.AmountVar) * row.Amounts);
             order.Resources.Add(new ProductData(row.ResourceId, amount));
             order.SalePrice += MarketMath.Round(row.CoinValues * amount);
             points += row.SPRewards * amount;
         }
 
         // What luck adds to the coins it takes from the points.
-        var luck = Between(-Game.Constants.ORDER_REWARD_FLUCT, Game.Constants.ORDER_REWARD_FLUCT);
+        var luck = Game.Random.Between(-Game.Constants.ORDER_REWARD_FLUCT, Game.Constants.ORDER_REWARD_FLUCT);
         order.SalePrice += MarketMath.Round(luck * order.SalePrice);
         order.SeasonXp = MarketMath.Round(points - points * luck);
         order.SalePrice += MarketMath.Round(batch.SizeModifier * order.SalePrice);
@@ -56,18 +54,4 @@ internal static class SeasonalOrderGenerator
                 || (ResourceHelper.FindChain(productId) is { } chain
                     && !BoardHelper.IsBoardLock(player, chain.BoardId, sendFailedMsg: false)));
     }
-
-    // Tries for a product that no other customer is asking for.
-    private static string? Draw(MarketData market, List<(string TypeId, int Weight)> candidates)
-    {
-        var id = RandomizerHelper.TakeOne(candidates);
-        for (var draws = 1; draws < MaxDraws && market.CurrentOrders.Any(order => order.Resources.FindByTypeId(id) is not null); draws++)
-        {
-            id = RandomizerHelper.TakeOne(candidates);
-        }
-
-        return id;
-    }
-
-    private static float Between(float low, float high) => low + Game.Random.NextSingle() * (high - low);
 }

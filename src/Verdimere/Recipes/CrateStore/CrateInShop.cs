@@ -44,7 +44,7 @@ public sealed class CrateInShop : Node
         foreach (var (height, kind) in offered.Take(TallestStack).Index())
         {
             var model = _cratesHolder.Add(new GardenCrateView(kind.UniqueId).Sized(CrateSide).At(0, height * StackStep));
-            model.Rotation = CrateEffects.Random(-Lean, Lean);
+            model.Rotation = Game.Random.Between(-Lean, Lean);
             model.Add(new Image(Game.ResourceManager.GetCrateMesh(kind.BoardId)) { Color = InShadow }.Stretched());
         }
 

@@ -12,7 +12,7 @@ public static class CrateEffects
         node.Sequence()
             .AppendInterval(pause)
             .Append(node.PunchRotation(degrees, 1, vibrato))
-            .SetDelay(Random(0, 0.5f))
+            .SetDelay(Game.Random.Between(0, 0.5f))
             .SetLoops(Tween.Forever);
 
     /// <summary>Whether there is a model for this type of crate; one that has none is reported.</summary>
@@ -26,6 +26,4 @@ public static class CrateEffects
         Log.Error("can't find crate id");
         return false;
     }
-
-    public static float Random(float min, float max) => float.Lerp(min, max, Game.Random.NextSingle());
 }

@@ -41,7 +41,7 @@ public sealed class CrateInGarden : Node
         var isSeasonal = CrateHelper.FindCrate(crate.TypeId)?.CrateContext == CrateContext.Season;
         var picture = Game.ResourceManager.GetCrateMesh(isSeasonal ? crate.TypeId : crate.BoardId);
         var model = new OpenBoard(building.Type).Named(crate.TypeId).Sized(CrateSide);
-        model.At(CrateEffects.Random(-Scatter, Scatter) * World.UnitsPerMetre, height).Rotation = CrateEffects.Random(-Lean, Lean);
+        model.At(Game.Random.Between(-Scatter, Scatter) * World.UnitsPerMetre, height).Rotation = Game.Random.Between(-Lean, Lean);
         model.Add(new GardenCrateView().Stretched()).Add(new Image(picture).Stretched());
         return building.CratesRoot.Add(model);
     }

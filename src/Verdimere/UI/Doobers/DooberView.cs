@@ -46,9 +46,7 @@ public sealed class DooberView : Node
 
     protected override void OnDisable() => _flight?.Kill();
 
-    private static float Between(float min, float max) => float.Lerp(min, max, Game.Random.NextSingle());
-
-    private static float Offset(float reach) => Between(-reach, reach) switch
+    private static float Offset(float reach) => Game.Random.Between(-reach, reach) switch
     {
         < 0 => reach,
         < 0.5f => -reach,
@@ -108,11 +106,11 @@ public sealed class DooberView : Node
         var offset = Offsets();
         var spread = _from + offset;
         return Begin(150, scale: 0)
-            .AppendInterval(Between(0, 0.15f))
+            .AppendInterval(Game.Random.Between(0, 0.15f))
             .Append(_image.MoveTo(spread, spreadSeconds).SetEase(spreadEase))
             .Join(_image.ScaleTo(1, spreadSeconds).SetEase(spreadEase))
             .Append(Arrival([(spread + _to) / 2 + offset, _to], MoveSeconds))
-            .Join(_image.RotateTo(Between(-120, 120), Between(0.4f, LongestTurnSeconds)))
+            .Join(_image.RotateTo(Game.Random.Between(-120, 120), Game.Random.Between(0.4f, LongestTurnSeconds)))
             .Append(_image.ScaleTo(0, ScaleOutSeconds))
             .AppendInterval(0.6f);
     }
@@ -141,7 +139,7 @@ public sealed class DooberView : Node
     private Sequence Spark(Node target)
     {
         _image.Sprite = Art.Get("UI/Theme/sparkle");
-        var bend = new Vector2(Between(-Scatter.X, Scatter.X) / 2, 0);
+        var bend = new Vector2(Game.Random.Between(-Scatter.X, Scatter.X) / 2, 0);
         return Begin(110, scale: 1)
             .Append(_image.MoveAlong([(_from + _to) / 2 + bend, _to], MergeSeconds))
             .AppendCallback(() =>

@@ -93,6 +93,19 @@ public sealed class SceneObjectTests
         Assert.Equal(new Vector2(expected, 20), menu.Position);
     }
 
+    [Theory]
+    [InlineData(2.009f, true)]
+    [InlineData(2.02f, false)]
+    public void A_scale_set_axis_by_axis_is_equal_to_within_a_hundredth(float y, bool isEqual)
+    {
+        var node = new Node();
+
+        node.SetLocalScaleX(3);
+        node.SetLocalScaleY(y);
+
+        Assert.Equal(isEqual, node.Scale.ApproxEquals(new Vector2(3, 2)));
+    }
+
     private sealed class Landmark(AbstractProvider<string, Node> registry) : ProviderView<string, Node>
     {
         public override string Type => "well";

@@ -44,7 +44,7 @@ public static class GardenScreens
             game.Tap(game.Decoration("g1a1fountain").Indicator);
             game.WaitFor<DecorationsShopWindow>();
             game.Click("fountain_lily");
-            game.Wait(1);
+            game.Wait(2);
         }),
         new("BuildingRepaired", Saves.AfterTutorial, game =>
         {

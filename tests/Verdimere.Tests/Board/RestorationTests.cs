@@ -32,19 +32,44 @@ public sealed class RestorationTests
     }
 
     [Fact]
-    public void The_restoration_trigger_has_the_building_repaired_with_taps_off_until_it_is_done()
+    public void Back_in_the_garden_the_building_is_repaired_with_the_controls_off_until_it_is_done()
+    {
+        using var game = Play(save =>
+        {
+            save.Board(Nursery).Restored.Value = false;
+            save.Rearm("Restored_nursery");
+            save.Put("herb1", new(2, 0)).Hide();
+            Array.ForEach([0, 1], x => save.Put("water1", new(x, 0)));
+        });
+        var (repairs, building) = (game.Record<RestorationAnimStarted>(), game.Building(Nursery));
+        var look = building.Children.OfType<RestorePoeAnimationHandler>().Single();
+
+        game.Merge("water1");
+        game.Click("BackButton");
+        game.WaitUntil(() => repairs.Count > 0);
+        Assert.False(look.IsRepaired || building.Interactable || game.Shows<GardenTabs>() || game.Shows<SmartPlayButtonView>());
+        game.ClickThroughDialogue();
+        game.Wait(2);
+
+        Assert.True(look.IsRepaired && game.Shows<GardenTabs>() && game.Shows<SmartPlayButtonView>());
+        game.Click(building);
+        game.WaitFor<BoardWindow>();
+        game.LeaveBoard();
+        game.Wait(3);
+        Assert.Single(repairs);
+    }
+
+    [Fact]
+    public void A_trigger_that_names_no_board_plays_its_dialogue_without_a_repair()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
-        var repairs = game.Record<RestorationAnimStarted>();
-        var building = game.Building("sundry");
-
-        game.Send(new TriggerDialogueMsg("", TriggerType.restore_board, "sundry"));
-        game.WaitUntil(() => repairs.Count > 0);
-        Assert.Equal((PoEType.sundry, false, true), (repairs[0].BoardId, building.Interactable, game.Site(PoEType.sundry).IsVisible()));
-        game.WaitUntil(() => building.Interactable);
-
+        var closeUps = game.Record<SetCameraTargetMsg>();
         game.ExpectError("Can't parse boardId to PoEType:Sundry");
-        game.Send(new TriggerDialogueMsg("", TriggerType.restore_board, "Sundry"));
-        Assert.True(building.Interactable);
+
+        game.Send(new TriggerDialogueMsg("restored_sundry", TriggerType.restore_board, "Sundry"));
+        game.ClickThroughDialogue();
+
+        Assert.Empty(closeUps);
+        game.WaitUntil(() => game.Building("sundry").Interactable);
     }
 }

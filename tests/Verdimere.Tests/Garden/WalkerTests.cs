@@ -47,7 +47,7 @@ public sealed class WalkerTests
     }
 
     [Fact]
-    public void TheGuideStepsOutOfTheTaxiAndWaitsBesideTheLane()
+    public void TheGuideStepsOutOfTheTaxiAndWaitsBesideTheLaneUntilTheTalkIsOver()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var (guide, finished) = (game.Garden.Guide, game.Record<PemmaArrivingAnimationFinish>());
@@ -63,6 +63,8 @@ public sealed class WalkerTests
 
         Assert.Single(finished);
         Assert.False(game.Shows<TaxiEventHandler>());
+        game.Send(new WindowCloseEvent(typeof(DialoguesWindow)));
+        game.WaitUntil(() => guide.CharacterController.Clip == CharacterAnimationType.WALK);
     }
 
     [Fact]

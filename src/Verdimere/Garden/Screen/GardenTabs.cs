@@ -21,6 +21,7 @@ public sealed class GardenTabs : Image
     private readonly ProgressionButtonLogic _herbarium;
     private readonly ProgressionButtonLogic _pin;
     private readonly List<ProgressionButtonLogic> _tabs = [];
+    private readonly List<Button> _tabButtons = [];
     private Tween? _swap;
 
     public GardenTabs()
@@ -63,6 +64,12 @@ public sealed class GardenTabs : Image
     {
         _herbarium.TrySetActive(true);
         _tabs.ForEach(tab => tab.TrySetActive(show));
+
+        // Those that the player has not reached yet leave no gap.
+        foreach (var (place, button) in _tabButtons.Where(button => button.Active).Index())
+        {
+            button.X = FirstTabX + place * TabSpacing;
+        }
     }
 
     public void EnableButtons(bool enable)
@@ -117,7 +124,7 @@ public sealed class GardenTabs : Image
     private ProgressionButtonLogic AddTab(
         Button button, string icon, string captionKey, string? trigger = null, Progression? level = null, bool isTutorial = false)
     {
-        Dress(button, icon, captionKey, TabSize).At(Anchor.BottomLeft, FirstTabX + _tabs.Count * TabSpacing, 100);
+        _tabButtons.Add(Dress(button, icon, captionKey, TabSize).At(Anchor.BottomLeft, FirstTabX, 100));
         var tab = Gate(button, trigger, level, isTutorial);
         _tabs.Add(tab);
         return tab;

@@ -11,9 +11,13 @@ public sealed class GardenWindow : WindowBase
         controls.Add(new InventoryTabBarButton().At(Anchor.BottomLeft, 100, 340));
         controls.Add(new SmartPlayButtonView().At(Anchor.BottomRight, -124, 330));
 
-        // They rest with the tab bar's buttons, or a decoration's skins could come up over a board.
+        // They rest with the tab bar, or a repair or a choice of skins could go on behind a board.
         Subscribe<DisableTabBarButtons>(_ => controls.IgnoresPointer = true);
         Subscribe<EnableTabBarButtons>(_ => controls.IgnoresPointer = false);
+        Subscribe<WindowOpenEvent>(_ => FollowTabBar());
+        Subscribe<WindowCloseEvent>(_ => FollowTabBar());
+
+        void FollowTabBar() => controls.Active = Game.WindowsManager.IsActive<GardenTabBar>();
     }
 
     /// <summary>The way into the herbarium, which rides on the tab bar.</summary>

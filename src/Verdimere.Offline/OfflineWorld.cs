@@ -23,7 +23,8 @@ public sealed class OfflineWorld
         Server = new LocalServer(new ServerStore(files, dataFolder, newId), time, settings.Offline);
         Sheets = new LocalSheetStore(Path.Combine(contentFolder, "sheets"));
         Network = new LocalNetwork(new Dictionary<string, ILocalSite> { [ServerHost] = Server, [SheetHost] = Sheets });
-        Publisher = new LocalPublisher(contentFolder);
+        Publisher = new LocalPublisher(contentFolder) { Campaign = settings.Offline.Campaign };
+        Publisher.RemoteItems.AddRange(settings.Offline.AdFrequencies);
         Social = new LocalSocialLogins(time) { Cancels = settings.Offline.CancelSocialLogin };
         Services = new OutsideServices
         {

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Verdimere.Offline;
+using Verdimere.Shop;
 
 namespace Verdimere.Driver;
 
@@ -72,6 +73,7 @@ public sealed class GameDriver : StageDriver
         Kill();
         Replace(new Stage(Content, Options.CanvasHeight));
         Platform.WasAskedToQuit = false;
+        InterstitialsHelper.SessionCount = 0;
         GameBoot.Start(Stage, new GameHost
         {
             DataFolder = Folder,

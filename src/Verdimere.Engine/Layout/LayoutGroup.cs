@@ -11,7 +11,7 @@ public abstract class LayoutGroup : Node
     private Vector2 _arrangedIn = new(float.NaN);
 
     /// <summary>The empty margin round the children.</summary>
-    public Vector2 Padding { get; init; }
+    public Vector2 Padding { get; set; }
 
     /// <summary>Where the children sit in the room that they do not need.</summary>
     public Vector2 Align { get; init; } = Anchor.Center;

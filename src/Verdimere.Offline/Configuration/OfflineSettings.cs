@@ -1,4 +1,5 @@
 using Verdimere.Online;
+using Verdimere.Shop;
 
 namespace Verdimere.Offline;
 
@@ -16,4 +17,9 @@ public sealed record OfflineSettings
     public bool SecondAccount { get; init; }
 
     public bool CancelSocialLogin { get; init; }
+
+    /// <summary>The advertising campaign that the installation is put down to.</summary>
+    public string? Campaign { get; init; }
+
+    public IReadOnlyList<AttributionBasedAdFrequencyConfiguration> AdFrequencies { get; init; } = [];
 }

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Verdimere.Online;
+using Verdimere.Shop;
 
 namespace Verdimere.Offline;
 
@@ -43,8 +44,15 @@ public sealed record Settings
         server is { Scheme: "http" or "https", Port: > 0 and <= ushort.MaxValue, ServerKey.Length: > 0 }
         && Uri.CheckHostName(server.Host) != UriHostNameType.Unknown;
 
+    private static bool IsUsable(AttributionBasedAdFrequencyConfiguration? frequency) =>
+        frequency is not null
+        && frequency.CampaignIds().All(id => id.Length > 0 && !id.Any(char.IsUpper))
+        && frequency.CustomProperties().ContainsKey(InterstitialGates.AdsPerSessionProperty);
+
     private string? FindProblem() =>
         !Servers.All(IsUsable) ? "each of Servers needs a Scheme (http or https), a Host, a Port and a ServerKey."
         : SheetStore is not null && WebLink.From(SheetStore.S3Path) is null ? "SheetStore needs an S3Path that is an http or https address."
+        : !Offline.AdFrequencies.All(IsUsable)
+            ? $"each of AdFrequencies needs campaignIds in lower case and the custom property {InterstitialGates.AdsPerSessionProperty}."
         : null;
 }

@@ -28,6 +28,9 @@ public sealed class LocalPublisher(string contentFolder) : IPublisherSdk
         },
     ];
 
+    /// <summary>The advertising campaign that the installation is put down to.</summary>
+    public string? Campaign { get; set; }
+
     public float SecondsToInitialize { get; set; }
 
     IStoreService IPublisherSdk.Store => Store;
@@ -37,6 +40,14 @@ public sealed class LocalPublisher(string contentFolder) : IPublisherSdk
     IReadOnlyList<object> IPublisherSdk.RemoteItems => RemoteItems;
 
     public void Initialize(Action onFinished) => Game.Scene.Delay(SecondsToInitialize, onFinished);
+
+    public void RequestAttribution(Action<string> onCampaign)
+    {
+        if (Campaign is not null)
+        {
+            onCampaign(Campaign);
+        }
+    }
 
     public void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object> data, string? type)
     {

@@ -2,6 +2,7 @@ using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Progress;
 using Verdimere.Tutorial;
+using Verdimere.Shop;
 
 namespace Verdimere.Driver;
 
@@ -22,6 +23,7 @@ public static class Saves
         player.Funnel.AllowPinReminder.Value = true;
         player.HistoricalData.IntroCompleted.Value = true;
         player.HistoricalData.FirstTimePlayed = save.Now;
+        player.TimeLimiterOffer = new() { UniqueId = TimeLimitedOffersHelper.Offers[0].SaleId, StartTime = save.Now };
         LegacyRepairs.ValidatePoETypes(player);
         save.SetLevel(2);
         save.SetPurse(Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC);

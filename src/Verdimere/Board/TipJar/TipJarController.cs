@@ -46,6 +46,8 @@ public sealed class TipJarController : BaseController
         if (message.Shown)
         {
             ReceiveTipJar();
+            var result = new ShopResultWindowParam(ShopSuccessType.TipJar, "", CurrencyActionSource.tipjar, ShowRv: false);
+            Game.QueueManager.PushQueueableWindow<ShopSuccessWindow, ShopResultWindowParam>(result, TaskPriority.tipJar);
         }
     }
 

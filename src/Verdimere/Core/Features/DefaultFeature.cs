@@ -19,7 +19,7 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<RewardedVideoController>();
 
-        // AddController<InterstitialsController>();
+        AddController<InterstitialsController>();
 
         AddController<GardenWindowController>();
 
@@ -45,7 +45,7 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<UndustItemController>();
 
-        // AddController<ShopController>();
+        AddController<ShopController>();
 
         AddController<TipJarController>();
 
@@ -88,9 +88,9 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<CraftDIYController>();
 
-        // AddController<StoreStatusController>();
+        AddController<StoreStatusController>();
 
-        // AddController<FlashSaleController>();
+        AddController<FlashSaleController>();
 
         AddController<UnlockRecipesController>();
 
@@ -130,7 +130,7 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<DecoEditController>();
 
-        // AddController<NoAdsOfferController>();
+        AddController<NoAdsOfferController>();
 
         AddController<DataModifierController>();
     }

@@ -1,3 +1,5 @@
+using Verdimere.Shop;
+
 namespace Verdimere.Garden;
 
 /// <summary>One skin in the decorations shop. Picking it previews it and, if it has to be bought, shows its price above it.</summary>
@@ -55,13 +57,10 @@ public sealed class DecorationShopItem : Node
     private void OnBuyClick()
     {
         var (price, isHC) = DecorationsHelper.GetAssetPrice(Game.Player.Decorations, _typeId, AssetId);
-        if (DecorationsHelper.Wallet(isHC).Value < price)
+        if (ShopUtils.IsAffordableOrOpenShop(DecorationsHelper.Wallet(isHC), price, CurrencyActionSource.decorations))
         {
-            // ShopUtils.OpenShopWindow(isHC ? ShopSection.DealsSc : ShopSection.SoftCurrencySc, CurrencyActionSource.decorations, true);
-            return;
+            Game.Messenger.SendMessage(new BuyDecorationMsg(_typeId, AssetId));
         }
-
-        Game.Messenger.SendMessage(new BuyDecorationMsg(_typeId, AssetId));
     }
 
     private void CelebratePurchase()

@@ -121,7 +121,7 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
         _speedupButton.Cooldown(ButtonCooldown);
         if (Game.Player.HardCurrency.Value < PlantsContextController.SpeedupPrice(plant))
         {
-            // ShopUtils.OpenShopWindow(ShopSection.DealsSc, CurrencyActionSource.speed_plants, true);
+            ShopUtils.OpenShopWindow(ShopSection.DealsSc, CurrencyActionSource.speed_plants, openByPlayer: true);
             return;
         }
 

@@ -67,7 +67,8 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
         _unlockButton.Cooldown(ButtonCooldown);
         if (!PlotHelper.CanAfford(config))
         {
-            // ShopUtils.OpenShopWindow(config.CostsGems ? ShopSection.DealsSc : ShopSection.SoftCurrencySc, CurrencyActionSource.unlock_plot, true);
+            var section = config.CostsGems ? ShopSection.DealsSc : ShopSection.SoftCurrencySc;
+            ShopUtils.OpenShopWindow(section, CurrencyActionSource.unlock_plot, openByPlayer: true);
             return;
         }
 

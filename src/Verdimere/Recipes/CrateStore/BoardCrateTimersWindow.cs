@@ -1,14 +1,24 @@
+using Verdimere.Shop;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The store's offers for the open board, without leaving it.</summary>
 public sealed class BoardCrateTimersWindow : WindowBase
 {
+    private readonly StoreContentView _shelves;
+
     public BoardCrateTimersWindow()
     {
-        var panel = Container.Add(new Popup(Texts.Get("crate_timers_title"), 1020, 1280, Close)).Panel;
-        Shelves = panel.Add(new Node("Shelves").Stretched(30, 110, 30, 44));
+        var popup = Container.Add(new Popup(Texts.Get("crate_timers_title"), 1040, 1400, Close));
+        _shelves = popup.Panel.Add(new StoreContentView().Stretched(30, 110, 30, 44));
     }
 
-    /// <summary>The paper that the offers are shown on.</summary>
-    public Node Shelves { get; }
+    protected override void OnActivated()
+    {
+        Fill();
+        _shelves.Scroll.JumpTo(0);
+        ListenWhileOpen<NewStoreOfferAvailable>(_ => Fill());
+    }
+
+    private void Fill() => _shelves.FillStore(Game.Boards.CurrentBoardTypeId.Value, showHeaders: false);
 }

@@ -1,4 +1,5 @@
 using Verdimere.Garden;
+using Verdimere.Shop;
 
 namespace Verdimere.Recipes;
 
@@ -7,28 +8,38 @@ public sealed class CrateStoreWindow : WindowBase
 {
     private const float ClosePunch = 0.5f;
 
+    private readonly StoreContentView _shelves;
+    private readonly CrateStoreSectionButtonView[] _sectionButtons;
     private readonly CloseButton _closeButton;
 
     public CrateStoreWindow()
     {
         Container.Add(Theme.Backdrop(Art.Get("UI/CrateStore/backdrop")));
         Container.Add(new Ribbon(Texts.Get("crate_store_title")).At(Anchor.Top, 0, -250));
-        Shelves = Container.Add(new Node("Shelves").Stretched(50, 500, 50, 230));
+        _shelves = Container.Add(new StoreContentView().Stretched(50, 490, 50, 130));
         var buttons = Container.Add(new Row(14).At(Anchor.Top, 0, -410));
-        SectionButtons = [.. Game.Constants.WAREHOUSE_SECTION_ORDER
-            .Select(section => buttons.Add(new CrateStoreSectionButtonView(section)))];
+        _sectionButtons =
+            [.. Game.Constants.WAREHOUSE_SECTION_ORDER.Select(section => buttons.Add(new CrateStoreSectionButtonView(section)))];
+        Array.ForEach(_sectionButtons, button => button.Clicked += () => _shelves.ScrollTo(button.Section));
         _closeButton = Container.Add(new CloseButton().At(Anchor.TopRight, -84, -240));
         _closeButton.Clicked += Leave;
     }
 
-    /// <summary>The wall that the offers are shown on.</summary>
-    public Node Shelves { get; }
-
-    public IReadOnlyList<CrateStoreSectionButtonView> SectionButtons { get; }
-
-    protected override void OnActivated() => ListenWhileOpen<CrateStoreCanExit>(message => _closeButton.Active = message.CanExit);
+    protected override void OnActivated()
+    {
+        FillShelves();
+        _shelves.Scroll.JumpTo(0);
+        ListenWhileOpen<NewStoreOfferAvailable>(_ => FillShelves());
+        ListenWhileOpen<CrateStoreCanExit>(message => _closeButton.Active = message.CanExit);
+    }
 
     protected override void OnDeactivated() => _closeButton.Active = true;
+
+    private void FillShelves()
+    {
+        _shelves.FillStore();
+        Array.ForEach(_sectionButtons, button => button.Active = _shelves.Sections[button.Section].Active);
+    }
 
     private void Leave()
     {

@@ -18,6 +18,7 @@ internal sealed class AdsManager(IPublisherSdk sdk)
     public void Initialize()
     {
         _isInitialized = true;
+        AttributionAdFrequencyManager.LoadAndSetCampaignAdFrequency();
         sdk.Ads.Initialize(loaded => RewardedVideoLoaded?.Invoke(loaded));
     }
 

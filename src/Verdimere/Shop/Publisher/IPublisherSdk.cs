@@ -23,6 +23,9 @@ public interface IPublisherSdk
     /// <summary>Called at the start of every run; callbacks of earlier runs are forgotten.</summary>
     void Initialize(Action onFinished);
 
+    /// <summary>Calls back with the name of the campaign that led to this installation, if one did.</summary>
+    void RequestAttribution(Action<string> onCampaign);
+
     void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object> data, string? type);
 
     void ShowPrivacySettings(Action? onClosed);

@@ -25,6 +25,10 @@ public static class OrvaneTrumo
 
     public static List<T> GetItems<T>() => [.. Sdk.RemoteItems.OfType<T>()];
 
+    /// <summary>The ad frequency of the campaign that brought the player, if it has one.</summary>
+    public static AttributionBasedAdFrequencyConfiguration? GetAttributionBasedAdFrequencyConfiguration() =>
+        AttributionAdFrequencyManager.GetAdFrequency(AttributionAdFrequencyManager.GetCampaignId());
+
     public static bool IsPremium() => Preferences.GetInt(PremiumKey) == 1 || Preferences.GetInt(PremiumPeriodKey) == 1;
 
     public static void EnablePremium()
@@ -107,6 +111,7 @@ public static class OrvaneTrumo
         Sdk.Initialize(() =>
         {
             ads.Initialize();
+            Sdk.RequestAttribution(AttributionAdFrequencyManager.AttributionCallback);
             isInitialized.Value = true;
         });
     }

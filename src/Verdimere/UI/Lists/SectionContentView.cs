@@ -13,6 +13,7 @@ public class SectionContentView<TSection, TSectionProvider, TContentView> : Node
     private readonly SortedDictionary<TSection, SectionView<TSection, TContentView>> _sections = [];
     private readonly SimpleGameObjectPool<TContentView>[] _offerModelsPools;
     private readonly ReactiveProperty<TSection> _selectedSection = new();
+    private readonly Column _column = new(SectionGap) { Padding = new Vector2(0, SectionGap / 2) };
     private readonly Node _inputMask;
     private Tween? _currentTween;
     private float _checkedOffset;
@@ -20,13 +21,20 @@ public class SectionContentView<TSection, TSectionProvider, TContentView> : Node
     /// <param name="offerModels">Builds an item view; one for each kind, and each gets a pool.</param>
     public SectionContentView(params Func<TContentView>[] offerModels)
     {
-        Scroll = Add(new ScrollView(Axis.Vertical, new Column(SectionGap) { Padding = new Vector2(0, SectionGap / 2) }).Stretched());
+        Scroll = Add(new ScrollView(Axis.Vertical, _column).Stretched());
         var idleViews = Add(new Node("IdleViews").Hidden());
         _offerModelsPools = [.. offerModels.Select(create => new SimpleGameObjectPool<TContentView>(create, idleViews))];
         _inputMask = Add(new Node("InputMask") { BlocksPointer = true }.Stretched().Hidden());
     }
 
     public ScrollView Scroll { get; }
+
+    /// <summary>The empty room before the first section and after the last.</summary>
+    public float Padding
+    {
+        get => _column.Padding.Y;
+        init => _column.Padding = new Vector2(0, value);
+    }
 
     /// <summary>The room left above a section that is scrolled to.</summary>
     public float TopContentOffset { get; init; } = 100;
@@ -40,6 +48,7 @@ public class SectionContentView<TSection, TSectionProvider, TContentView> : Node
 
     public void FillStore(string? boardFilter = null, bool showHeaders = true)
     {
+        _checkedOffset = float.NaN;
         Array.ForEach(_offerModelsPools, pool => pool.PushAllAlive());
         foreach (var section in _sectionsProvider.GetSections().Where(section => !_sections.ContainsKey(section)))
         {
@@ -48,6 +57,7 @@ public class SectionContentView<TSection, TSectionProvider, TContentView> : Node
             view.SetSectionType(section);
         }
 
+        OrderSections();
         foreach (var view in _sections.Values)
         {
             view.UpdateContent(boardFilter, showHeaders);

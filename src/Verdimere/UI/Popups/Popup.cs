@@ -30,7 +30,7 @@ public sealed class Popup : Node
     public bool ClosesOnBackground
     {
         get => _background.Enabled;
-        init => _background.Enabled = value;
+        set => _background.Enabled = value;
     }
 
     protected override void OnEnable() => Animator.ShowWindow();

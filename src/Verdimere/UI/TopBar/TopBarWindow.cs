@@ -2,6 +2,7 @@ using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.UI;
 
@@ -27,7 +28,7 @@ public sealed class TopBarWindow : WindowBase
         _experience = area.Add(new ExperienceBar().At(Anchor.TopLeft, 180, RowY));
         _coins = area.Add(new CurrencyCounter(player.SoftCurrency, Doobers.CoinImage, DooberTargetType.coin, 262)
             .Named("Coins").At(Anchor.Top, -12, RowY));
-        area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220)
+        var gems = area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220)
             .Named("Gems").At(Anchor.Top, 282, RowY));
         _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }
             .Named("TipJarSign").At(Anchor.BottomRight, -48));
@@ -35,12 +36,16 @@ public sealed class TopBarWindow : WindowBase
         _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
         _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
         TimedEvents = area.Add(new Column(20).Named("TimedEvents").Docked(Anchor.TopRight, -20, -190));
+        TimedEvents.Add(new TimeLimitedOfferIcon());
         area.Add(new PinPlantReminderView().At(Anchor.Top, 0, PinnedCardY));
         area.Add(new PinnedPlantView().At(Anchor.Top, 0, PinnedCardY));
 
         _experience.Clicked += () => Game.WindowsManager.Open<XPBarTooltipWindow>();
+        _coins.Clicked += () => ShopUtils.OpenShopWindow(ShopSection.SoftCurrencySc, CurrencyActionSource.coin_shop, openByPlayer: true);
+        gems.Clicked += () => ShopUtils.OpenShopWindow(ShopSection.DealsSc, CurrencyActionSource.iap, openByPlayer: true);
         _settingsButton.Clicked += () => Game.WindowsManager.Open<SettingsWindow>();
         _backButton.Clicked += GoBackToGarden;
+        Subscribe<IAPSetStateRequestEvent>(request => gems.Enabled = gems.Plus.Active = request.IsEnabled);
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
         Subscribe<WindowOpenEvent>(OnWindowOpened);
         Subscribe<WindowCloseEvent>(_ => UpdateExperienceNumbers());

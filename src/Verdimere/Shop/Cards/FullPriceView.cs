@@ -1,0 +1,20 @@
+namespace Verdimere.Shop;
+
+/// <summary>The price without the discount, struck through.</summary>
+public sealed class FullPriceView : Node
+{
+    private readonly Label _label;
+
+    public FullPriceView()
+    {
+        this.Sized(180, 70);
+        _label = Add(Theme.Title("", 42).Stretched());
+        Add(new Box(Palette.Rose, 4) { Rotation = 10 }.Sized(170, 8));
+    }
+
+    public string Text
+    {
+        get => _label.Text;
+        set => _label.Text = value;
+    }
+}

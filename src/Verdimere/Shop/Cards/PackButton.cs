@@ -1,0 +1,59 @@
+namespace Verdimere.Shop;
+
+/// <summary>The face of a gem or coin pack, all of which is its buy button.</summary>
+public sealed class PackButton : ThemeButton
+{
+    private const float CooldownSeconds = 2;
+
+    private readonly Label _amount;
+    private readonly Image _badge;
+    private readonly Label _badgeText;
+    private readonly DiscountSeal _bonus;
+
+    public PackButton(string card)
+        : base("Buy")
+    {
+        (PressedScale, DisabledGrey) = (0.97f, 0);
+        Size = Add(Art.Image(card)).Size;
+        Picture = Add(new Image().Sized(244).At(0, 62));
+        _amount = Add(Theme.Title("", 54).Sized(270, 70).At(0, -70));
+        Price = Add(new TextButton { IgnoresPointer = true }.Named("Price").Sized(260, 100).At(0, -152));
+        _badge = Add(Art.Image("UI/Shop/badge").At(Anchor.Top, 0, -22));
+        _badgeText = _badge.Add(Theme.Title("", 28).Stretched(30, 4, 30, 12));
+        _bonus = Add(new DiscountSeal(112).At(-100, 116));
+    }
+
+    public Image Picture { get; }
+
+    public TextButton Price { get; }
+
+    /// <param name="badge">None for a pack without one; the same goes for the bonus.</param>
+    public void Show(Sprite? picture, int amount, string? badge, string? bonus)
+    {
+        Picture.Sprite = picture;
+        _amount.Text = Numbers.Grouped(amount);
+        (_badge.Active, _badgeText.Text) = (badge is not null, badge ?? "");
+        (_bonus.Active, _bonus.Text) = (bonus is not null, bonus ?? "");
+    }
+
+    public void Show(CoinShopItem pack)
+    {
+        var costsGems = pack.PriceInGems > 0;
+        Price.Text = costsGems ? Numbers.Grouped(pack.PriceInGems) : ShopCatalogue.PriceText(pack.ProductId);
+        (Price.Icon, Price.Tone) = costsGems ? (Icons.Gem, Tone.Teal) : (null, Tone.Green);
+        Show(
+            Game.ResourceManager.GetCoinShopPackSprite(pack.IconAsset),
+            pack.SoftCurrency,
+            pack.ShowBadge ? ShopCatalogue.OptionalText(pack.BadgeText) : null,
+            pack.ShowBonus ? ShopCatalogue.OptionalText(pack.BonusText) : null);
+    }
+
+    /// <summary>Asks for the pack, and ignores further clicks for a moment.</summary>
+    public void Request<T>(T request)
+        where T : struct, IMessage
+    {
+        this.Cooldown(CooldownSeconds);
+        Price.Cooldown(CooldownSeconds);
+        Game.Messenger.SendMessage(request);
+    }
+}

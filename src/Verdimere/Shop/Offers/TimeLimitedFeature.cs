@@ -1,4 +1,0 @@
-namespace Verdimere.Shop;
-
-/// <summary>Time-limited offers.</summary>
-public sealed class TimeLimitedFeature : FeatureBase;

@@ -1,0 +1,14 @@
+using Verdimere.Recipes;
+
+namespace Verdimere.Shop;
+
+/// <summary>The crate store's scrolling list of sections.</summary>
+public sealed class StoreContentView : SectionContentView<StoreSection, CrateStoreSectionProvider, StoreOfferView>
+{
+    /// <summary>The most cards that share a shelf.</summary>
+    public const int LargestSize = 3;
+
+    public StoreContentView()
+        : base([.. Enumerable.Range(1, LargestSize).Select(size => (Func<StoreOfferView>)(() => new StoreOfferView(size)))]) =>
+        TopContentOffset = 10;
+}

@@ -1,0 +1,74 @@
+using Verdimere.Board;
+using Verdimere.Recipes;
+
+namespace Verdimere.Shop;
+
+/// <summary>What a store card says about its offer, upright or, when it has a shelf to itself, lying on its side.</summary>
+public sealed class StoreOfferFace : Node
+{
+    public const float Gap = 10;
+    public const int PreviewSlots = 4;
+
+    private const float ShelfWidth = 920;
+
+    private readonly Image _background;
+    private readonly Label _name;
+    private readonly Label _description;
+    private readonly Label _itemsCount;
+    private readonly Image[] _previews;
+
+    /// <param name="size">How many such cards share a shelf.</param>
+    public StoreOfferFace(int size)
+    {
+        var isWide = size == 1;
+        Size = new Vector2((ShelfWidth + Gap) / size - Gap, isWide ? 330 : 500);
+        var textWidth = isWide ? 600 : Size.X - 36;
+        _background = Add(new Image().Stretched());
+        var stand = Add(new Node("Stand").At(isWide ? new Vector2(-304, 10) : new Vector2(0, 64)));
+        stand.Add(isWide ? Theme.Rays(300) : Theme.Glow(250, Palette.Gold.WithAlpha(0.5f)));
+        Picture = stand.Add(new Image().Sized(isWide ? 240 : 176));
+        _itemsCount = Picture.Add(Theme.Title("", 30).Sized(240, 44).At(Anchor.Bottom, 0, 8));
+        _name = Add(Theme.Heading("", isWide ? 42 : 30).Sized(textWidth, 82).At(Anchor.Top, isWide ? 130 : 0, -58));
+        _description = Add(Theme.Note().Sized(textWidth, 84).At(130, 36));
+        _description.Active = isWide;
+
+        var details = Add(new Column().At(isWide ? new Vector2(-20, -72) : new Vector2(0, -82)));
+        var previews = details.Add(new Row(2));
+        _previews = [.. Enumerable.Range(0, PreviewSlots).Select(_ => previews.Add(new Image().Sized(60)))];
+        Stock = details.Add(Theme.Body("", 28).Named(nameof(Stock)).Sized(266, 40));
+        Refill = details.Add(Theme.Body("", 28).Named(nameof(Refill)).Sized(266, 40));
+        Previews = previews;
+        Buttons = Add(new Row(Gap).At(Anchor.Bottom, isWide ? 286 : 0, isWide ? 92 : 72));
+    }
+
+    public Image Picture { get; }
+
+    public Node Previews { get; }
+
+    public Label Stock { get; }
+
+    public Label Refill { get; }
+
+    public Node Buttons { get; }
+
+    public void Show(StoreOffer offer)
+    {
+        var first = offer.Products.FirstOrDefault();
+        var isCustom = !string.IsNullOrEmpty(offer.CustomGraphic);
+        var crate = isCustom ? null : CrateHelper.FindCrate(first);
+        _name.Text = ShopCatalogue.OptionalText(offer.NameKey);
+        _description.Text = ShopCatalogue.OptionalText(offer.DescKey);
+        _itemsCount.Text = crate is null ? "" : Texts.Format("store_items_count", crate.DropAmount);
+        _background.Sprite = Art.Get(crate?.CrateContext == CrateContext.Season ? "UI/CrateStore/card_seasonal" : "UI/Theme/card");
+        Picture.Sprite = isCustom ? Game.ResourceManager.GetStoreOfferImage(offer.CustomGraphic)
+            : crate is not null ? Game.ResourceManager.GetCrateImage(crate.UniqueId)
+            : ResourceHelper.Find(first) is not null ? Game.ResourceManager.GetProductImage(first)
+            : null;
+        foreach (var (index, preview) in _previews.Index())
+        {
+            var product = offer.PreviewResource?.ElementAtOrDefault(index);
+            preview.Active = product is not null;
+            preview.Sprite = product is null ? null : Game.ResourceManager.GetProductImage(product);
+        }
+    }
+}

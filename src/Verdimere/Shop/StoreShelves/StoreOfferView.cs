@@ -1,0 +1,153 @@
+using Verdimere.Board;
+
+namespace Verdimere.Shop;
+
+/// <summary>A card of the crate store. It shows an offer's stock and price, and asks for it; the books are kept elsewhere.</summary>
+public sealed class StoreOfferView : Node
+{
+    private const float RestAfterSeconds = 1.35f;
+    private const float RestSeconds = 2;
+
+    private static readonly Vector2 ButtonSize = new(256, 96);
+
+    private readonly List<IDisposable> _subscriptions = [];
+    private readonly StoreOfferFace _face;
+    private readonly TextButton _moneyButton;
+    private readonly TextButton _coinButton;
+    private readonly TextButton _gemButton;
+    private readonly TextButton _freeButton;
+    private readonly TextButton _videoButton;
+    private readonly Node _soldOut;
+
+    /// <param name="size">How many such cards share a shelf.</param>
+    public StoreOfferView(int size)
+    {
+        _face = Add(new StoreOfferFace(size));
+        Size = _face.Size;
+        _moneyButton = AddButton("Money", new(), Request).WithClickAnimation();
+        _coinButton = AddButton("Coins", new(tone: Tone.Gold) { Icon = Icons.Coin }, RequestForCoins).WithClickAnimation();
+        _gemButton = AddButton("Gems", new(tone: Tone.Teal) { Icon = Icons.Gem }, RequestForGems).WithClickAnimation();
+        _freeButton = AddButton("Free", new(Texts.Get("store_free")), Request);
+        _videoButton = AddButton("Video", new(Texts.Get("store_watch")) { Icon = Icons.Video }, RequestForVideo).WithClickAnimation();
+        _soldOut = _face.Buttons.Add(Theme.Inset(ButtonSize.X, ButtonSize.Y).Named("SoldOut"));
+        _soldOut.Add(new Image(Icons.Check).Sized(64));
+    }
+
+    public StoreOffer Offer { get; private set; } = new();
+
+    private StoreOfferStatus Status => StoreHelper.GetOrCreateOffer(Game.Player, Offer);
+
+    private bool IsInStock => StoreHelper.IsInStock(Offer, Status);
+
+    public void InitView(StoreOffer offer)
+    {
+        Offer = offer;
+        _face.Show(offer);
+        _moneyButton.Text = ShopCatalogue.PriceText(offer.RealMoneyPrice);
+        _coinButton.Text = Numbers.Grouped(offer.SoftCurrencyPrice);
+        _gemButton.Text = Numbers.Grouped(offer.HardCurrencyPrice);
+
+        var player = Game.Player;
+        var purse = offer.SoftCurrencyPrice > 0 ? player.SoftCurrency : player.HardCurrency;
+        _subscriptions.DisposeAndClear();
+        _subscriptions.AddRange(
+            Game.Messenger.Subscribe<OnStoreOfferClaimed>(OnClaimed),
+            purse.Subscribe(_ => RefreshInteractability()),
+            Status.AdAvailable.Subscribe(_ => RefreshButtons()),
+            Status.Stock.Subscribe(_ => RefreshButtons()),
+            player.StoreOfferTimers.ObserveCountChanged().Subscribe(_ => RefreshRefill()),
+            Game.TimeManager.DateTime.Subscribe(_ => RefreshRefill()),
+            Game.AdsManager.IsRewardedVideoAvailable.Subscribe(available => _videoButton.Grey = available ? 0 : 1));
+    }
+
+    protected override void OnDisable() => _subscriptions.DisposeAndClear();
+
+    private TextButton AddButton(string name, TextButton button, Action onClick)
+    {
+        _face.Buttons.Add(button.Named(name).Sized(ButtonSize.X, ButtonSize.Y)).Clicked += onClick;
+        return button;
+    }
+
+    private void RefreshButtons()
+    {
+        var inStock = IsInStock;
+        _moneyButton.Active = inStock && !string.IsNullOrEmpty(Offer.RealMoneyPrice);
+        _coinButton.Active = inStock && Offer.SoftCurrencyPrice > 0;
+        _gemButton.Active = inStock && Offer.HardCurrencyPrice > 0;
+        _freeButton.Active = inStock && StoreHelper.IsFree(Offer);
+        _videoButton.Active = !inStock && Status.AdAvailable.Value;
+        _soldOut.Active = !inStock && !Status.AdAvailable.Value;
+        _face.Stock.Active = Offer.MaxAmount > 0;
+        _face.Stock.Text = inStock ? Texts.Format("store_count_left", Status.Stock.Value) : Texts.Get("store_out_of_stock");
+        RefreshInteractability();
+    }
+
+    private void RefreshInteractability() => _freeButton.Interactable = SetPricesInteractable(IsInStock);
+
+    private bool SetPricesInteractable(bool on) => _moneyButton.Interactable = _coinButton.Interactable = _gemButton.Interactable = on;
+
+    private void RefreshRefill()
+    {
+        var timer = Game.Player.StoreOfferTimers.FindByTypeId(Offer.SaleId);
+        _face.Refill.Active = timer is not null;
+        _face.Previews.Active = timer is null;
+        _face.Refill.Text = timer is null ? "" : Texts.Format("store_refill_timer", timer.EndTime.Value.LeftTime().ToTimeFormat());
+    }
+
+    private void RequestForCoins() => RequestFor(Game.Player.SoftCurrency, Offer.SoftCurrencyPrice);
+
+    private void RequestForGems() => RequestFor(Game.Player.HardCurrency, Offer.HardCurrencyPrice);
+
+    private void RequestFor(ReactiveCurrency purse, int price)
+    {
+        if (ShopUtils.IsAffordableOrOpenShop(purse, price, StoreHelper.SourceOf(Offer)))
+        {
+            Request();
+        }
+    }
+
+    private void RequestForVideo()
+    {
+        if (Game.AdsManager.IsRewardedVideoAvailable.CurrentValue)
+        {
+            Request();
+        }
+        else
+        {
+            Game.Messenger.SendMessage(new ShowSmallSuggestionAtObjectMsg("watch_ad_unavailable", this));
+        }
+    }
+
+    private void Request()
+    {
+        if (StoreHelper.AmountOf(Offer, StoreStatusController.COINS_PRODUCT) is > 0 and var coins)
+        {
+            Doobers.FlyCoins(coins, _face.Picture.CanvasCenter);
+        }
+
+        if (StoreHelper.AmountOf(Offer, StoreStatusController.GEMS_PRODUCT) is > 0 and var gems)
+        {
+            Doobers.FlyGems(gems, _face.Picture.CanvasCenter);
+        }
+
+        _subscriptions.Add(this.Delay(RestAfterSeconds, () => SetPricesInteractable(false)));
+        _subscriptions.Add(this.Delay(RestAfterSeconds + RestSeconds, RefreshInteractability));
+        Game.Messenger.SendMessage(new BuyStoreOfferRequest(Offer.SaleId));
+    }
+
+    private void OnClaimed(OnStoreOfferClaimed claim)
+    {
+        if (claim.OfferId != Offer.SaleId)
+        {
+            return;
+        }
+
+        foreach (var goods in Offer.Products.Zip(Offer.ProductAmounts, Goods.Of))
+        {
+            if (goods.IsCrate || ResourceHelper.Find(goods.Id) is not null)
+            {
+                Doobers.Fly(goods.Amount, goods.DooberImage, DooberTargetType.xp, _face.Picture.CanvasCenter, DooberViewType.Crate);
+            }
+        }
+    }
+}

@@ -39,7 +39,7 @@ public static class ShopScreens
             game.Click("Refresh");
             game.WaitFor<FlashSaleRefreshConfirmWindow>();
         }),
-        new(nameof(TimeLimitedOfferIcon), Saves.MiddleGame.With(save => save.Pin("rosebush")), game => game.OpenBoard("nursery")),
+        new(nameof(TimeLimitedOfferIcon), Saves.MiddleGame.With(save => save.Pin("rosebush")), game => game.Wait(1)),
         new(nameof(TimeLimitedOfferWindow), Saves.MiddleGame, game => game.OpenTimeLimitedOffer()),
         new(nameof(NoAdsOfferWindow), Saves.LateGame, game => game.OpenNoAdsOffer()),
         new($"{nameof(NoAdsOfferWindow)}-Failed", Saves.LateGame, game =>

@@ -109,7 +109,8 @@ public sealed class SpawnerTests
         Assert.Equal(bought ? 0 : price - gemsShort, Game.Player.HardCurrency.Value);
         Assert.Equal(bought ? SpawnerHelper.GetConfig(bench).Capacity : 0, bench.AvailableResources.Value);
         Assert.Equal(!bought, Game.Progressable.TryGet<SpawnerResourceReadyMsg>(bench.Id, out _));
-        Assert.False(bought && game.IsOpen<SpawnersContextMenuWindow>());
+        Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
+        Assert.Equal(!bought, game.IsOpen<Shop.ShopWindow>());
     }
 
     [Fact]

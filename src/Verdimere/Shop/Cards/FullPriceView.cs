@@ -8,8 +8,8 @@ public sealed class FullPriceView : Node
     public FullPriceView()
     {
         this.Sized(180, 70);
-        _label = Add(Theme.Title("", 42).Stretched());
-        Add(new Box(Palette.Rose, 4) { Rotation = 10 }.Sized(170, 8));
+        _label = Add(Theme.Heading("", 42).Stretched());
+        Add(new Box(Palette.Ink, 2) { Rotation = 10 }.Sized(160, 5));
     }
 
     public string Text

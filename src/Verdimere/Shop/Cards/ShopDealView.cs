@@ -20,7 +20,7 @@ public sealed class ShopDealView : ShopOfferView<GemShopBundleConfig>
         Add(Art.Image("UI/Shop/hamper").Sized(330).At(-310, 36));
         Add(Theme.Twinkles(3).Sized(260).At(-310, 50));
         _gems = Add(new Counter(Icons.Gem, 220, 70).At(-296, -146)).Label;
-        _name = Add(Theme.Title("", 50).Sized(560, 76).At(170, 166));
+        _name = Add(Theme.Title("", 46).Sized(520, 76).At(144, 162));
         var rewards = Add(new Row(10).At(170, 34));
         _rewards = [.. Enumerable.Range(0, RewardLines).Select(_ => rewards.Add(new ShopBundleRewardView()))];
         var prices = Add(new Row(24).At(170, -130));

@@ -24,7 +24,7 @@ public sealed class StoreOfferFace : Node
         Size = new Vector2((ShelfWidth + Gap) / size - Gap, isWide ? 330 : 500);
         var textWidth = isWide ? 600 : Size.X - 36;
         _background = Add(new Image().Stretched());
-        var stand = Add(new Node("Stand").At(isWide ? new Vector2(-304, 10) : new Vector2(0, 64)));
+        var stand = Add(new Node("Stand").At(isWide ? -304 : 0, isWide ? 10 : 64));
         stand.Add(isWide ? Theme.Rays(300) : Theme.Glow(250, Palette.Gold.WithAlpha(0.5f)));
         Picture = stand.Add(new Image().Sized(isWide ? 240 : 176));
         _itemsCount = Picture.Add(Theme.Title("", 30).Sized(240, 44).At(Anchor.Bottom, 0, 8));
@@ -32,7 +32,7 @@ public sealed class StoreOfferFace : Node
         _description = Add(Theme.Note().Sized(textWidth, 84).At(130, 36));
         _description.Active = isWide;
 
-        var details = Add(new Column().At(isWide ? new Vector2(-20, -72) : new Vector2(0, -82)));
+        var details = Add(new Column().At(isWide ? -10 : 0, -76));
         var previews = details.Add(new Row(2));
         _previews = [.. Enumerable.Range(0, PreviewSlots).Select(_ => previews.Add(new Image().Sized(60)))];
         Stock = details.Add(Theme.Body("", 28).Named(nameof(Stock)).Sized(266, 40));

@@ -12,7 +12,7 @@ public sealed class StoreSectionFlashView : StoreSectionView
     {
         var bar = Add(new Row(40));
         _countdown = bar.Add(new Counter(Icons.Clock, 280).Named("FlashCountdown"));
-        var refresh = bar.Add(new TextButton(Texts.Get("flash_sale_refresh"), Tone.Teal) { Icon = Icons.Refresh });
+        var refresh = bar.Add(new TextButton(Texts.Get("flash_sale_refresh"), Tone.Gold) { Icon = Icons.Refresh });
         refresh.Named("Refresh").Sized(340, 96).Clicked += () => Game.Messenger.SendMessage(new RequestRefreshFlashSaleMsg());
         Content.BringToFront();
     }

@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
@@ -46,6 +47,7 @@ public sealed class TopBarWindow : WindowBase
         _settingsButton.Clicked += () => Game.WindowsManager.Open<SettingsWindow>();
         _backButton.Clicked += GoBackToGarden;
         Subscribe<IAPSetStateRequestEvent>(request => gems.Enabled = gems.Plus.Active = request.IsEnabled);
+        Own(player.Funnel.FinishedTutorial.Subscribe(finished => gems.Enabled = gems.Plus.Active = finished));
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
         Subscribe<WindowOpenEvent>(OnWindowOpened);
         Subscribe<WindowCloseEvent>(_ => UpdateExperienceNumbers());
@@ -84,7 +86,11 @@ public sealed class TopBarWindow : WindowBase
     {
         var windows = Game.WindowsManager;
         var inEditMode = windows.IsActive<DecoEditWindow>() || windows.IsActive<DecorationsShopWindow>();
-        _settingsButton.Enabled = TimedEvents.Active = !inEditMode;
+        _settingsButton.Enabled = !inEditMode;
+
+        // Indoors the icons would lie over close buttons, cards and cells.
+        var isIndoors = windows.IsActive<BoardWindow>() || windows.IsActive<MarketWindow>() || windows.IsActive<CrateStoreWindow>();
+        TimedEvents.Active = !inEditMode && !isIndoors;
         _backButton.Active = false;
         _experience.ShowsBar = !windows.IsActive<BoardWindow>();
         UpdateExperienceNumbers();

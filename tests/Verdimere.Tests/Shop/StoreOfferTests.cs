@@ -1,0 +1,149 @@
+using Verdimere.Recipes;
+using Verdimere.Shop;
+
+namespace Verdimere.Tests;
+
+public sealed class StoreOfferTests
+{
+    private const string FreeCrate = "free_nursery_crate";
+
+    private static int Crates => Game.Player.CratesInventory.Count;
+
+    [Fact]
+    public void The_last_unit_starts_a_countdown_a_whole_video_gives_one_more_and_time_restocks()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.OpenCrateStore();
+
+        game.Click(game.OfferButton(FreeCrate));
+        game.Wait(1.5f);
+        Assert.Contains(game.OfferCard(FreeCrate).ShownTexts(), text => text.StartsWith("More in 29m", StringComparison.Ordinal));
+        game.Click(game.OfferButton(FreeCrate));
+        game.Choose("Leave");
+        Assert.Equal(1, Crates);
+
+        game.Wait(1);
+        game.Click(game.OfferButton(FreeCrate));
+        game.Choose("Finish");
+        Assert.Empty(game.OfferCard(FreeCrate).Shown<TextButton>());
+
+        game.Kill();
+        game.Clock.Advance(TimeSpan.FromMinutes(31));
+        game.Launch();
+        game.FinishLoading();
+        game.OpenCrateStore();
+        Assert.Equal((2, "Free", 0), (Crates, game.OfferButton(FreeCrate).Text, Game.Player.StoreOfferTimers.Count));
+    }
+
+    [Theory]
+    [InlineData("buy_herb_crate", 45, 0, CurrencyActionSource.get_offer, null)]
+    [InlineData("buy_tool_crate_big", 0, 14, CurrencyActionSource.ts_resource, null)]
+    [InlineData("buy_flowers_crate", 0, 8, CurrencyActionSource.gem_crates, null)]
+    [InlineData("buy_herb_crate", 44, 99, CurrencyActionSource.get_offer, ShopSection.SoftCurrencySc)]
+    [InlineData("buy_flowers_crate", 999, 7, CurrencyActionSource.gem_crates, ShopSection.DealsSc)]
+    public void An_offer_takes_its_price_or_opens_the_shop(string offer, int coins, int gems, CurrencyActionSource source, ShopSection? shop)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(coins, gems)));
+        var (spent, funnel) = (game.Record<CurrencyBalanceMsg>(), game.Record<ShopFunnelMsg>());
+        game.OpenCrateStore();
+
+        game.DoubleClick(game.OfferButton(offer));
+        game.Wait(1);
+
+        Assert.Equal(shop is null ? 1 : 0, Crates);
+        Assert.Equal(shop is null ? [(-coins - gems, source.ToString())] : [], spent.Select(change => (change.Amount, change.Source)));
+        Assert.Equal(shop is null ? [] : [source], funnel.Select(step => step.Source));
+        Assert.Equal(shop, game.All<ShopSectionButtonView>().SingleOrDefault(button => button.IsSelected)?.Section);
+    }
+
+    [Fact]
+    public void The_real_money_button_answers_again_after_a_cancel()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.ExpectError("Purchase failed");
+        game.OpenCrateStore();
+        game.Click(game.OfferButton("store_seed_wagon"));
+        game.Choose("Cancel");
+        game.Wait(4);
+
+        Assert.True(game.OfferButton("store_seed_wagon").CanBeClicked);
+    }
+
+    [Fact]
+    public void A_set_has_one_offer_on_sale_and_restocks_with_another_before_the_players_eyes()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.StoreStatus.Add(new() { OfferId = "withdrawn" })));
+        game.OpenCrateStore();
+        Assert.Equal(["gift_coins"], Listed(game, offer => offer.Set == "gift"));
+        Assert.Null(Game.Player.StoreStatus.FindByTypeId("withdrawn"));
+
+        game.Click(game.OfferButton("gift_coins"));
+        game.Skip(TimeSpan.FromHours(9));
+        game.Wait(1);
+
+        var next = Assert.Single(Listed(game, offer => offer.Set == "gift"));
+        Assert.NotEqual("gift_coins", next);
+        Assert.Equal((1540, "Free"), (Game.Player.SoftCurrency.Value, game.OfferButton(next).Text));
+    }
+
+    [Fact]
+    public void A_board_lists_only_its_own_offers_of_the_players_level()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetLevel(3)));
+        var claims = game.Record<OnStoreOfferClaimed>();
+        game.OpenBoard("tool_shed");
+        game.Click("SpawnCrate");
+        game.WaitFor<BoardCrateTimersWindow>();
+        Assert.Equal(["free_tool_crate", "buy_tool_crate", "buy_soil"], Listed(game, _ => true));
+
+        game.Click(game.OfferButton("free_tool_crate"));
+        game.World.Publisher.Ads.IsRewardedVideoLoaded = false;
+        game.Click(game.OfferButton("free_tool_crate"));
+        game.Wait(0.4f);
+
+        Assert.True(game.ShowsText("No video is ready"));
+        Assert.Equal([new("free_tool_crate", "board")], claims);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void Gems_bring_new_flash_offers_and_restart_the_countdown(int gems, bool refreshed)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(0, gems)));
+        game.Skip(TimeSpan.FromHours(2));
+        game.OpenCrateStore();
+        var before = Listed(game, IsFlash);
+
+        game.Click("SectionButton_FlashSaleSc");
+        game.Wait(1.2f);
+        game.Click("Refresh");
+        game.WaitFor<FlashSaleRefreshConfirmWindow>();
+        game.DoubleClick(game.Find("FlashSaleRefreshConfirmWindow/Buy"));
+        game.Wait(1.5f);
+
+        Assert.Equal(refreshed ? 3 : 0, Listed(game, IsFlash).Except(before).Count());
+        Assert.Equal((refreshed ? 0 : gems, !refreshed), (Game.Player.HardCurrency.Value, game.IsOpen<ShopWindow>()));
+        Assert.Equal([refreshed ? "5h 59m" : "3h 59m"], game.Find("FlashCountdown").ShownTexts());
+    }
+
+    [Fact]
+    public void A_rotation_missed_while_away_refills_the_flash_sale_and_revives_a_set_without_an_offer()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var sold = StoreHelper.Offers.First(offer => IsFlash(offer) && StoreHelper.GetStatus(offer)!.IsActive.Value);
+        StoreHelper.GetStatus(sold)!.Stock.Value = 0;
+        StoreHelper.GetStatus(StoreHelper.FindOffer("gift_coins"))!.IsActive.Value = false;
+
+        game.Restart(away: TimeSpan.FromHours(7));
+        game.OpenCrateStore();
+
+        Assert.Equal(3, Listed(game, offer => IsFlash(offer) && StoreHelper.GetStatus(offer)!.Stock.Value == offer.MaxAmount).Count);
+        Assert.Equal(3, Listed(game, offer => offer.Set == "gift").Count);
+    }
+
+    private static bool IsFlash(StoreOffer offer) => offer.Section == StoreSection.FlashSaleSc;
+
+    private static List<string> Listed(GameDriver game, Func<StoreOffer, bool> condition) =>
+        [.. game.All<StoreOfferView>().Select(card => card.Offer).Where(condition).Select(offer => offer.SaleId)];
+}

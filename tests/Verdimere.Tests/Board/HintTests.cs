@@ -68,7 +68,7 @@ public sealed class HintTests
         {
             var pointedAt = Game.HerbariumResourceAnchorsProvider.TryGet(target, out var ingredient)
                 ? ingredient
-                : game.Find(target.StartsWith("Board", StringComparison.Ordinal) ? $"TutorialAnchor_{target}" : target);
+                : game.Find(target.StartsWith("Board", StringComparison.Ordinal) ? $"TutorialAnchor_{target}" : $"BoardWindow/{target}");
             Assert.Equal(0, Vector2.Distance(hand.CanvasPosition, pointedAt.CanvasCenter), tolerance: 10);
         }
     }

@@ -83,7 +83,8 @@ public sealed class CrateTests
         game.Send(new AddCrateMsg("x", CrateSource.quest));
         game.Send(new AddCrateMsg("attic_crate", CrateSource.quest));
 
-        Assert.Equal(["attic_crate", "nursery_crate", "sapling_crate"], game.All<GardenCrateView>().Select(crate => crate.Parent!.Name));
+        var stacked = game.All<GardenCrateView>().Where(crate => crate.Enclosing<CrateInShop>() is null);
+        Assert.Equal(["attic_crate", "nursery_crate", "sapling_crate"], stacked.Select(crate => crate.Parent!.Name));
     }
 
     [Fact]

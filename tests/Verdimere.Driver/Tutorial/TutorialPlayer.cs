@@ -59,9 +59,14 @@ public sealed class TutorialPlayer(GameDriver game)
             return true;
         }
 
-        if (game.TutorialStep is not (1850 or null) && TryClick<CloseButton>(_ => true))
+        if (TryClick<CloseButton>(_ => true))
         {
             return true;
+        }
+
+        if (Game.WindowsManager.HolderOf(LayerType.GardenWorldSpace) is { } menu)
+        {
+            return TryClick<Node>(node => node.Name == "Backdrop" && node.IsWithin(menu));
         }
 
         var missing = BoardHintsHelper.GetMissingResources(Game.Player);

@@ -45,8 +45,9 @@ public sealed class MainTutorialTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [InlineData(24)]
+    [InlineData(26)]
+    [InlineData(30)]
     public void RandomClicksAndDragsInEveryStepNeverTrapThePlayer(int seed)
     {
         using var game = GameDriver.Start(options: new DriverOptions { Seed = seed });
@@ -131,6 +132,19 @@ public sealed class MainTutorialTests
         game.Wait(2);
         Assert.Equal((1840, 1), (game.TutorialStep, Game.Player.Progression.Level));
         Assert.False(game.Shows("MarketWindow/CloseButton"));
+    }
+
+    [Fact]
+    public void AHintsRouteToALockedBoardDoesNotStrandTheHeldCamera()
+    {
+        using var game = GameDriver.Start();
+        game.PlayTutorial(untilStep: 1120);
+        game.Wait(3);
+
+        HintRoutes.OpenBoard("flowers");
+        game.Wait(3);
+
+        Assert.Equal((true, GardenPage.Nursery), (game.IsOpen<GardenWindow>(), Game.GardenCamera.Page));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public sealed class ContextPanelView : Node
         _sellButton.Clicked += Sell;
     }
 
+    public bool IsOpen => _overlay.IsActiveInTree;
+
     private static bool IsSellingUnlocked => Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_SELLING;
 
     private BoardResourceData? Item => Game.Boards.Current?.Resources.FindById(_itemId);

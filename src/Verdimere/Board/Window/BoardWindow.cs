@@ -52,13 +52,15 @@ public sealed class BoardWindow : WindowBase
         Container.Add(new StorageCellsContextMenuWindow());
         Container.Add(new OvermergePopup(FieldView));
         Container.Add(new BoardHintsView(FieldView));
-        Container.Add(new ContextPanelView(FieldView));
+        ContextPanel = Container.Add(new ContextPanelView(FieldView));
         Container.Add(new RestoringBoardAnimationHandler());
         Subscribe<BoardInventoryStateChanged>(basket => _title.Opacity = bar.Opacity = basket.IsOpened ? 0 : 1);
         Subscribe<SetStoragePageMsg>(_ => _storage.UpdateStorage(Game.Boards));
     }
 
     public MergeFieldView FieldView { get; }
+
+    public ContextPanelView ContextPanel { get; }
 
     public void SetBackButtonState(bool isInteractable) => _backButton.Interactable = isInteractable;
 

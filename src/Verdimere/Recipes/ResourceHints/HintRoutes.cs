@@ -10,7 +10,7 @@ public static class HintRoutes
 
     public static void OpenBoard(string boardId)
     {
-        if (Game.WindowsManager.IsActive<BoardWindow>())
+        if (Game.WindowsManager.IsActive<BoardWindow>() || IsRefusedToNewPlayer(boardId))
         {
             Game.Messenger.SendMessage(new RequestOpenBoardMsg(boardId));
             return;
@@ -36,6 +36,10 @@ public static class HintRoutes
             windows.Open<BoardCrateTimersWindow>();
         }
     }
+
+    // The tutorial holds the camera, so a walk to a locked building would strand the player there.
+    private static bool IsRefusedToNewPlayer(string boardId) =>
+        Game.GardenCamera.IsBlockMove && BoardHelper.IsBoardLock(Game.Player, boardId, sendFailedMsg: false);
 
     private static void WalkTo(PoEType building, Action<Vector3> onArrival)
     {

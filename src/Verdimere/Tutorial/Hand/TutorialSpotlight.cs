@@ -1,3 +1,5 @@
+using Verdimere.Board;
+
 namespace Verdimere.Tutorial;
 
 /// <summary>
@@ -96,6 +98,10 @@ public sealed class TutorialSpotlight : Node
         }
     }
 
-    private bool IsUnderPopup(Node? target) =>
-        Game.WindowsManager.HolderOf(LayerType.Popups) is { } popup && !IsWithin(popup) && target?.IsWithin(popup) != true;
+    private bool IsUnderPopup(Node? target) => OpenPopup() is { } popup && !IsWithin(popup) && target?.IsWithin(popup) != true;
+
+    private static Node? OpenPopup() =>
+        Game.WindowsManager.HolderOf(LayerType.Popups)
+        ?? Game.WindowsManager.HolderOf(LayerType.GardenWorldSpace)
+        ?? (Node?)(Game.WindowsManager.Find<BoardWindow>()?.ContextPanel is { IsOpen: true } panel ? panel : null);
 }

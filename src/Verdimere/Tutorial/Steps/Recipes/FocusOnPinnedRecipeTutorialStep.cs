@@ -8,6 +8,9 @@ public sealed class FocusOnPinnedRecipeTutorialStep : PopupTutorialStep
     protected override void OnStepStart()
     {
         Target = StepTargets.Anchored(TutorialAnchorType.PinnedRecipe);
+
+        // The way back is open in this step, and the next one needs the board.
+        Blocker.Active = true;
         After(StepData.DelayStepStart, () =>
         {
             ShowArrow();

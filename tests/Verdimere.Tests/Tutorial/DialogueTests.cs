@@ -1,0 +1,189 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Market;
+using Verdimere.Progress;
+using Verdimere.Tutorial;
+
+namespace Verdimere.Tests;
+
+public sealed class DialogueTests
+{
+    [Fact]
+    public void FastClicksShowEveryLineCloseOnceAndGiveTheGardenBack()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var finished = game.Record<DialogueFinishedMsg>();
+        Request(game, "welcome");
+        Assert.False(game.IsOpen<TopBarWindow>());
+
+        Assert.Equal(LinesOf("welcome"), game.ClickThroughDialogue());
+
+        Assert.False(Assert.Single(finished).IsSkip);
+        Assert.True(game.IsOpen<TopBarWindow>() && game.IsOpen<GardenTabBar>());
+        game.OpenBoard("nursery");
+    }
+
+    [Theory]
+    [InlineData("Skip", true)]
+    [InlineData("Continue", false)]
+    public void ADoubleClickOnEitherButtonEndsItOnceAndTheNextDialogueStartsClean(string button, bool isSkip)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var finished = game.Record<DialogueFinishedMsg>();
+        Request(game, "first_roses");
+        while (!game.Shows($"DialoguesWindow/{button}"))
+        {
+            game.Click(game.Stage.Canvas.Center);
+        }
+
+        game.DoubleClick(game.Find($"DialoguesWindow/{button}"));
+        Request(game, "fruit_stand");
+        game.Wait(1);
+
+        Assert.Equal(("first_roses", isSkip), (Assert.Single(finished).DialogueId, finished[0].IsSkip));
+        Assert.Equal(LinesOf("fruit_stand"), game.ClickThroughDialogue());
+    }
+
+    [Fact]
+    public void ALevelUpAndTwoDialoguesDueTogetherShowOneAtATime()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var shown = new List<string>();
+        Game.Messenger.Subscribe<DialogueStartMsg>(start => shown.Add(start.DialogueId));
+        Game.Messenger.Subscribe<WindowCloseEvent>(closed => shown.AddRange(closed.Type == typeof(CelebrationUnlockWindow) ? ["level"] : []));
+        game.Scene.EachFrame(_ => Assert.False(game.IsOpen<DialoguesWindow>() && game.IsOpen<CelebrationUnlockWindow>()));
+
+        Request(game, "first_roses");
+        Request(game, "fruit_stand");
+        Game.Player.Progression.Set(9, 0);
+        game.FollowGuidanceUntil(() => shown.Count == 3);
+
+        Assert.Equal(["level", "first_roses", "fruit_stand"], shown);
+    }
+
+    [Fact]
+    public void ALevelUpDuringADialogueIsCelebratedAfterItAndTheMusicReturns()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var volume = game.Channel(AudioSourceType.Bgm).Volume;
+        Request(game, "first_roses");
+        game.WaitFor<DialoguesWindow>();
+
+        Game.Player.Progression.Set(9, 0);
+        game.Wait(3);
+        Assert.Equal(LinesOf("first_roses"), game.ClickThroughDialogue().Prepend(LinesOf("first_roses")[0]).Distinct());
+
+        Assert.Contains("Honey Latte", game.ClickThroughCelebration());
+        game.Wait(3);
+        Assert.Equal(volume, game.Channel(AudioSourceType.Bgm).Volume);
+    }
+
+    [Fact]
+    public void OfSeveralRequestsDuringADialogueOnlyTheLastPlaysAndOneWithoutLinesJustEnds()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var finished = game.Record<DialogueFinishedMsg>();
+        Request(game, "first_roses");
+        game.WaitFor<DialoguesWindow>();
+        Request(game, "fruit_stand");
+        Request(game, "wordless");
+
+        game.ClickThroughDialogue();
+        game.Wait(2);
+
+        Assert.Equal(["first_roses", "wordless"], finished.Select(dialogue => dialogue.DialogueId));
+        Assert.False(game.IsOpen<DialoguesWindow>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADialogueHeldBackByADecorationIgnoresClicksAndStartsWhenTheAnimationIsOver(bool opensFirst)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var started = game.Record<DialogueStartMsg>();
+        game.Send(new DecorationAnimStarted());
+        Request(game, "first_roses");
+        if (opensFirst)
+        {
+            game.WaitFor<DialoguesWindow>();
+            game.Click(game.Stage.Canvas.Center);
+            game.Wait(2);
+            Assert.Empty(started);
+        }
+
+        game.Send(new DecorationAnimEnded());
+
+        Assert.Equal(LinesOf("first_roses"), game.ClickThroughDialogue());
+        Assert.Single(started);
+    }
+
+    [Fact]
+    public void ALineThatAsksForAFadeFollowsIt()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Request(game, "kessa_wedding_thanks");
+        game.WaitFor<NarrativeFadeWindow>();
+        game.Wait(2.5f);
+        Assert.False(game.Shows("DialoguesWindow/Line"));
+
+        Assert.Equal(LinesOf("kessa_wedding_thanks"), game.ClickThroughDialogue());
+        Assert.False(game.IsOpen<NarrativeFadeWindow>());
+    }
+
+    [Fact]
+    public void TavrosOrderTeachesTheBearWhichIsCelebratedAfterHisDialogue()
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            save.SetLevel(18, xp: 300);
+            save.Rearm("Story_tavro_bear_ask");
+            save.Player.Market.CurrentOrders.Clear();
+            var order = save.AddOrder("Tavro", ("teddybear", 1));
+            (order.OrderId, order.IsSpecial, order.OrderType, order.WasSeen.Value) = ("so_tavro_bear", true, MarketOrderType.Special, false);
+        }));
+
+        game.Click(game.Find<MarketTabBarButton>());
+
+        Assert.Equal(LinesOf("tavro_bear_ask"), game.ClickThroughDialogue());
+        Assert.Equal(["Patchwork Bear"], game.ClickThroughCelebration());
+        Assert.Contains("teddybear", Game.Player.HistoricalData.UnlockedRecipes);
+    }
+
+    [Fact]
+    public void ARestoredBoardsBuildingIsRepairedAndThenTalkedAbout()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.Empty("nursery");
+            save.Rearm("Restored_nursery");
+            save.Board("nursery").Restored.Value = false;
+            save.Put("water1", new GridPoint(3, 5));
+            save.Put("water1", new GridPoint(3, 3));
+            save.Put("water2", new GridPoint(3, 2)).Hidden.Value = true;
+        }));
+        var repairs = game.Record<RestorationAnimEnded>();
+        game.OpenBoard("nursery");
+        game.Drop(game.ItemAt(3, 5), game.ItemAt(3, 3));
+        game.Wait(4);
+        Assert.False(game.IsOpen<DialoguesWindow>());
+
+        game.Click("BoardWindow/BackButton");
+        game.WaitFor<DialoguesWindow>(timeout: 20);
+
+        Assert.Single(repairs);
+        Assert.Equal(LinesOf("restored_nursery"), game.ClickThroughDialogue());
+        game.Wait(1);
+        game.OpenBoard("nursery");
+        game.Restart();
+        game.Wait(10);
+        Assert.False(game.FollowGuidance());
+    }
+
+    private static void Request(GameDriver game, string dialogueId) => game.Send(new TriggerDialogueMsg(dialogueId, TriggerType.None, ""));
+
+    private static List<string> LinesOf(string dialogueId) =>
+    [
+        .. Game.ConfigManager.Get<DialoguesConfig>().Dialogues.Where(line => line.DialogueId == dialogueId).Select(line => new Label(Texts.Get(line.LineKey)).PlainText),
+    ];
+}

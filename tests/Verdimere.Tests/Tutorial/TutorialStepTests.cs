@@ -1,0 +1,300 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Market;
+using Verdimere.Recipes;
+using Verdimere.Tutorial;
+
+namespace Verdimere.Tests;
+
+/// <summary>Steps started one at a time, for what the main tutorial never comes across.</summary>
+public sealed class TutorialStepTests : IDisposable
+{
+    private const int StepId = 77;
+
+    private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+    {
+        save.Plant("hibiscusplant");
+        save.Plant("chamomileplant");
+        save.Plant("rosebush", ripeIn: TimeSpan.FromMinutes(2));
+    }));
+
+    private readonly List<TutorialStepComplete> _completed;
+
+    public TutorialStepTests() => _completed = _game.Record<TutorialStepComplete>();
+
+    private Vector2 Anywhere => _game.Stage.Canvas.PointAt(new Vector2(0.5f, 0.2f));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("NoSuchStep", typeof(TopBarWindow), "OnNewTutorialStep")]
+    [InlineData("LastTutorialStep", typeof(MarketWindow), "OnNewTutorialStep")]
+    [InlineData("SpawnerTutorialStep", typeof(TopBarWindow), "LastTutorialStep")]
+    public void AStepThatCannotBeBuiltOrStartedIsReported(string asset, Type window, string context)
+    {
+        var errors = _game.Record<TutorialErrorMsg>();
+        _game.ExpectError("TUTORIAL :: Step 77 failed");
+
+        _game.Send(Step(asset) with { WindowType = window });
+
+        Assert.Equal(new TutorialErrorMsg(StepId, nameof(TutorialView), context), Assert.Single(errors));
+    }
+
+    [Theory]
+    [InlineData(TriggerType.funnel_step, "77", 0, StepId, true)]
+    [InlineData(TriggerType.None, "", StepId, StepId, true)]
+    [InlineData(TriggerType.level_up, "77", 0, StepId, false)]
+    [InlineData(TriggerType.None, "", 0, 0, false)]
+    public void AStepWaitsOnlyForTheDialogueThatLeadsToIt(TriggerType kind, string parameter, int tutorial, int step, bool waits)
+    {
+        var row = new TriggerConfig { TriggerId = "test", Kind = kind, Parameter = parameter, Tutorial = tutorial, DialogueId = "wordless" };
+        Game.ConfigManager.Get<TriggersConfig>().Triggers.Insert(0, row);
+
+        _game.Send(Step("LastTutorialStep") with { Step = step });
+        _game.Send(new DialogueFinishedMsg("another", default, false));
+        Assert.Equal(waits, _completed.Count == 0);
+        _game.Send(new DialogueFinishedMsg("wordless", default, false));
+        _game.Send(new DialogueFinishedMsg("wordless", default, false));
+
+        Assert.Single(_completed);
+    }
+
+    [Fact]
+    public void AClearedStepGivesBackWhatItHadTakenAndCompletesNothing()
+    {
+        _game.Wait(1);
+        _game.Send(Step("HarvestPlantTutorialStep") with { HidePlantIndicator = true });
+        _game.Wait(1);
+        Assert.True(Game.GardenCamera.IsBlockMove && !_game.Plot(1).Plant!.Indicator.IsShown);
+        _game.Send(new TutorialEndedEvent());
+        _game.Wait(2);
+        Assert.True(!Game.GardenCamera.IsBlockMove && _game.Plot(1).Plant!.Indicator.IsShown);
+
+        _game.OpenMarket();
+        var (close, pin, customers) = (_game.Find("MarketWindow/CloseButton"), (Button)_game.Find("PinOrder"), _game.Find<MarketCarousel>());
+        foreach (var asset in new[] { "OrderClickTutorialStep", "LevelUpTutorialStep", "MarketPinPlantTutorialStep" })
+        {
+            _game.Send(Step(asset) with { WindowType = typeof(MarketWindow) });
+            Assert.Single([close.Active, pin.Interactable, customers.Scrollable], isFree => !isFree);
+        }
+
+        _game.Send(new TutorialEndedEvent());
+        Assert.True(close.Active && pin.Interactable && customers.Scrollable);
+        Assert.Empty(_completed);
+    }
+
+    [Fact]
+    public void APlantStepIgnoresOtherPlantsAndEndsAfterTheHarvestHasFlown()
+    {
+        _game.Send(Step("HarvestPlantTutorialStep") with { TargetName = "chamomileplant", TargetPlant = "chamomileplant", ShowHand = true });
+        _game.Click(_game.Plot(1).Plant!);
+        _game.Wait(5);
+        Assert.Empty(_completed);
+
+        _game.FollowGuidance();
+        _game.Wait(1);
+        Assert.Empty(_completed);
+        _game.WaitUntil(() => _completed.Count == 1);
+    }
+
+    [Fact]
+    public void ASpeedUpStepEndsWhenTheGrowingPlantsMenuOpens()
+    {
+        _game.Send(Step("HarvestPlantTutorialStep") with { PlantInteractionType = PlantInteractionType.SpeedUp, TargetPlant = "rosebush", ShowHand = true });
+
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+
+        Assert.True(_game.IsOpen<PlantsContextMenuWindow>());
+    }
+
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(12, true)]
+    public void AStepIsSkippedOnlyAboveItsAmount(int held, bool isSkipped)
+    {
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", held);
+
+        _game.Send(MainTutorialSteps.GetConfigData(1710));
+
+        Assert.Equal(isSkipped, _completed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("GenericTutorialStep", 1.5f)]
+    [InlineData("FocusOnPinnedRecipeTutorialStep", 1)]
+    [InlineData("NarrativeFadeTutorialStep", 0)]
+    public void ATapEndsAStepOnlyOnceThereHasBeenTimeToRead(string asset, float readingTime)
+    {
+        _game.Send(Step(asset) with { ClickableAnywhereToClose = true, TapToContinue = true, ShowPopup = true, PopupMessage = "Look!", DelayStepStart = 1 });
+        _game.Wait(0.8f + readingTime);
+        _game.Click(Anywhere);
+        Assert.Empty(_completed);
+
+        _game.Wait(0.4f);
+        Assert.True(_game.ShowsText("Look!"));
+        _game.Click(Anywhere);
+        _game.Click(Anywhere);
+        _game.Wait(2);
+
+        Assert.Single(_completed);
+        Assert.False(_game.ShowsText("Look!"));
+    }
+
+    [Theory]
+    [InlineData("ShowPopupTutorialStep", "OkButton")]
+    [InlineData("AllInOneTutorialStep", "OkButton")]
+    [InlineData("AllInOneTutorialStep", "Background")]
+    public void APopupOfItsOwnClosesWithoutCompletingAnything(string asset, string button)
+    {
+        var clicks = _game.Record<TutorialStepClickMsg>();
+        _game.Send(Step(asset) with { ShowPopup = true, ShowHand = true, ShowPopupButton = true, ClickableAnywhereToClose = true });
+
+        _game.Click($"{asset}/{button}");
+
+        Assert.Equal((1, 0, false), (clicks.Count, _completed.Count, _game.Shows(asset)));
+    }
+
+    [Fact]
+    public void TheShadeStandsAsideForAPopupThatCoversItsTarget()
+    {
+        _game.OpenHerbarium();
+        _game.Send(Step("GardenClickNurseryTutorialStep") with { TargetName = "nursery", ShowHand = true, ShowShade = true });
+        _game.Wait(2);
+        Assert.False(_game.IsOpen<HerbariumWindow>() || _game.CanReach(_game.Plot(3)));
+
+        Game.WindowsManager.Open<HerbariumWindow>();
+        _game.WaitFor<HerbariumWindow>();
+        Assert.Null(_game.TutorialHand);
+        _game.Click("HerbariumWindow/CloseButton");
+
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+    }
+
+    [Fact]
+    public void TheShadeStandsAsideForAnItemsPanel()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(new OpenContextPanelRequestMsg(_game.ItemAt(2, 3).Id));
+        _game.Send(OnBoard("SpawnerTutorialStep", "water_board1") with { ShowShade = true });
+
+        _game.Click("ContextPanelView/CloseButton");
+
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+    }
+
+    [Fact]
+    public void AMergeStepWithoutAPairDropsItsShadeAndPointsAtTheSpawnerThenWorksThroughItsList()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(OnBoard("MergeTutorialStep", "water3,water4") with { ShowShade = true });
+        _game.Wait(1.5f);
+
+        Assert.True(Vector2.Distance(_game.Item("water_board1").CanvasCenter, _game.TutorialHand!.Gesture.To) < 1);
+        Assert.False(_game.Shows("MergeTutorialStep/Shade"));
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+        Assert.Equal(1, _game.Total("water4"));
+    }
+
+    [Fact]
+    public void TheGreyMergeStepWaitsForAMergeWithADustyItem()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(OnBoard("GreyMergeTutorialStep", "water_board1"));
+        _game.Spawn("water_board1");
+        _game.Spawn("water_board1");
+        _game.Merge("water1");
+        Assert.Empty(_completed);
+
+        _game.Drop(_game.ItemAt(2, 3), _game.ItemAt(3, 3));
+
+        Assert.Single(_completed);
+    }
+
+    [Fact]
+    public void FreePlayRemindsOfACrateAndOnceAllIsMadeOfTheWayBack()
+    {
+        _game.Board("nursery").Resources.RemoveWhere(item => item.Hidden.Value);
+        _game.Send(new AddCrateMsg("nursery_crate", CrateSource.level_up));
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "hibiscusplant4", 1);
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "water5", 1);
+        _game.OpenBoard("nursery");
+        _game.Click("SpawnCrate");
+        _game.Send(Step("BoardFreePlayTutorialStep") with { ShowPopup = true, PopupMessage = "Home?", ShowBackButton = true });
+
+        _game.FollowGuidanceUntil(() => _game.Board("nursery").Crates.Count == 0);
+        _game.Drop(_game.ItemAt(2, 3), _game.ItemAt(3, 3));
+        _game.Wait(15);
+        Assert.Null(_game.GuideText);
+        _game.Wait(6);
+
+        Assert.Equal("Home?", _game.GuideText);
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+    }
+
+    [Fact]
+    public void TheStepsThatOnlyWaitEndOnWhatTheyWaitFor()
+    {
+        _game.Send(Step("PlantFreePlayTutorialStep") with { TargetName = "rosebush" });
+        _game.Send(new PlantPlantMsg("hibiscusplant"));
+        Assert.Empty(_completed);
+        _game.Send(new PlantPlantMsg("rosebush"));
+        Assert.Single(_completed);
+
+        _game.Send(Step("FreePlayOrderClickTutorialStep"));
+        _game.Send(new AddNewOrderMsg());
+        Assert.Equal(2, _completed.Count);
+
+        _game.Send(Step("GardenClickNurseryAnywhereTutorialStep"));
+        _game.Click(Anywhere);
+        Assert.Equal(3, _completed.Count);
+
+        _game.OpenHerbarium();
+        _game.Send(Step("HerbariumDragTutorialStep") with { ShowHand = true, ShowShade = true });
+        _game.Wait(1);
+        Assert.Equal(3, _completed.Count);
+        _game.FollowGuidance();
+        Assert.Equal(4, _completed.Count);
+    }
+
+    [Fact]
+    public void ThePinStepEndsByItselfWhenNoRecipeNeedsAPin()
+    {
+        foreach (var product in new[] { "hibiscusplant4", "chamomileplant4", "rosebush4", "water4" })
+        {
+            InventoryHelper.AddToInventory(Game.Player.Inventory, product, 1);
+        }
+
+        _game.Send(Step("HerbariumPinTutorialStep"));
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+
+        Assert.Empty(_game.PinnedRecipes);
+    }
+
+    [Fact]
+    public void TheGuideSpeaksAgainAfterAMessagePopupHasTakenHerPlace()
+    {
+        _game.Send(new DisplayPemmaPopupMsg(true, "One", new Vector2(0, -1000)));
+        _game.Wait(1);
+        Assert.True(_game.Find<GuideCard>().CanvasBounds.Min.Y > 0);
+
+        Game.WindowsManager.Open<GenericPopupWindow>();
+        _game.Send(new DisplayPemmaPopupMsg(true, "Two", PortraitAsset: TutorialPortraitAsset.none));
+        Assert.True(_game.IsOpen<GenericPopupWindow>());
+        Game.WindowsManager.Close<GenericPopupWindow>();
+        Assert.Equal("Two", _game.GuideText);
+
+        _game.Send(new DisplayPemmaPopupMsg(false));
+        Game.WindowsManager.Open<GenericPopupWindow>();
+        Game.WindowsManager.Close<GenericPopupWindow>();
+        _game.Send(new DisplayPemmaPopupMsg(true, "Three"));
+        Assert.Equal("Three", _game.GuideText);
+
+        var flights = _game.Record<StartDooberMsg>();
+        _game.Send(new RewardFromPemmaPopupMsg(7));
+        Assert.Single(flights);
+    }
+
+    private static TutorialStepStartMsg Step(string asset) => new() { Step = StepId, StepAssetName = asset, WindowType = typeof(TopBarWindow) };
+
+    private static TutorialStepStartMsg OnBoard(string asset, string target) => Step(asset) with { WindowType = typeof(BoardWindow), TargetName = target };
+}

@@ -2,7 +2,7 @@ using Verdimere.Progress;
 
 namespace Verdimere.Driver;
 
-/// <summary>Shorthands for giving a save its quests.</summary>
+/// <summary>Shorthands for giving a save its quests and its place in the daily calendar.</summary>
 public static class QuestSaves
 {
     extension(SaveBuilder save)
@@ -23,5 +23,22 @@ public static class QuestSaves
         }
 
         public QuestData AddCompletedQuest(string questId) => save.AddQuest(questId, new int[QuestHelper.FindConfig(questId)!.Objectives.Length]);
+
+        /// <summary>Gives the player all the fillers that their level allows, already seen, so that the start draws none.</summary>
+        public void AddSeenFillers()
+        {
+            var level = PlayerDataHelper.GetConfigByLevel(SaveBuilder.Sheet<ExperienceConfig>(), save.Player.Progression.Level);
+            foreach (var (questId, _) in QuestHelper.GetFillers(SaveBuilder.Sheet<QuestsConfig>(), save.Player).TakeLast(level.ActiveQuests).ToList())
+            {
+                save.AddQuest(questId).Viewed.Value = true;
+            }
+        }
+
+        /// <summary>Makes a day of the calendar the next one; it is due, unless it is given a time to wait.</summary>
+        public void SetCalendar(int day, TimeSpan dueIn = default)
+        {
+            save.Player.DailyLogin.DailyLoginCounter.Value = day - 1;
+            save.Player.DailyLogin.NextBonus = save.Now + dueIn;
+        }
     }
 }

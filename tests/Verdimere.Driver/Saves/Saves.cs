@@ -28,6 +28,9 @@ public static class Saves
         save.SetLevel(2);
         save.SetPurse(Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC);
         save.BuyPlots(upToLevel: 1);
+
+        // Out of the way of every test that does not ask for the calendar, however long it stays away.
+        save.SetCalendar(day: 1, dueIn: TimeSpan.FromDays(365));
     });
 
     /// <summary>Level 8: four boards, the newest still under weeds, and a garden in bloom with plots to spare.</summary>
@@ -50,6 +53,7 @@ public static class Saves
         save.SetPurse(coins, gems);
         save.BuyPlots(upToLevel: level - 1);
         save.RestoreDecorations(upToLevel: level - 2);
+        save.AddSeenFillers();
         save.Player.Market.AvailableSlots.Value = customers;
         save.Player.Funnel.FinishedFlowerBoardIntro = true;
         save.Player.HistoricalData.FirstTimePlayed = save.Now.AddDays(-level);

@@ -54,11 +54,7 @@ public static class InterfaceScreens
         }),
         new("ToastMessageView", Saves.MiddleGame, game =>
         {
-            var quest = new QuestConfig { QuestId = "sample", TitleKey = "game_loop_title", Objectives = ["water", "plant", "deliver"] };
-            Game.ConfigManager.Get<QuestsConfig>().Quests.Add(quest);
-            Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives
-                .Add(new() { ObjectiveId = "water", Kind = QuestType.create_resource, Image = "water3" });
-            game.Send(new OnQuestToastMsg(quest.QuestId, "water", 1));
+            game.Send(new OnQuestToastMsg("deco_flowers_arch", "make_roses3", 1));
             game.Wait(1);
         }),
         Opened<OverlayLoadingWindow>(),

@@ -39,7 +39,7 @@ public sealed class GardenTabs : Image
         _pinButton = new CollectionBookTabBarButton().Named("Album");
         _pin = AddTab(_pinButton, "UI/Garden/tab_album", "garden_tab_album", AlbumStep);
         AddTab(new MarketTabBarButton().Named("Market"), "UI/Garden/tab_market", "garden_market", MarketStep);
-        AddTab(new ThemeButton("Quests"), "UI/Garden/tab_quests", "garden_tab_quests", level: constants.UNLOCK_FEATURE_QUESTS);
+        AddTab(new OpenQuestButton().Named("Quests"), "UI/Garden/tab_quests", "garden_tab_quests", level: constants.UNLOCK_FEATURE_QUESTS);
         AddTab(new CrateTabBarButton().Named("Crates"), "UI/Garden/tab_crates", "garden_crates", CratesStep, isTutorial: true);
         AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: phoneLevel);
 

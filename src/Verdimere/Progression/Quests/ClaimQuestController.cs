@@ -19,6 +19,7 @@ public sealed class ClaimQuestController : BaseController
         PayCrate(quest, message.ScreenPosition);
         active.Remove(quest);
         quest.Dispose();
+        Game.WindowsManager.CloseIfActive<QuestDetailsWindow>();
         Game.Messenger.SendMessage(new QuestCompleteMsg(quest.QuestId, quest.UnlockDecoReward));
     }
 

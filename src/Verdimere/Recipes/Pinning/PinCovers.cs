@@ -1,6 +1,7 @@
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
+using Verdimere.Progress;
 
 namespace Verdimere.Recipes;
 
@@ -13,6 +14,8 @@ public static class PinCovers
         typeof(CollectionBookWindow),
         typeof(HerbariumWindow),
         typeof(MarketWindow),
+        typeof(QuestsWindow),
+        typeof(QuestDetailsWindow),
         typeof(CrateStoreWindow),
         typeof(DecoEditWindow),
         typeof(DecorationsShopWindow),

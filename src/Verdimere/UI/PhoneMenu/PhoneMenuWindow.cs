@@ -25,6 +25,7 @@ public sealed class PhoneMenuWindow : WindowBase
 
         var decoratingFrom = new Progression(Game.Constants.SHOW_BUTTON_LVL_DECO_EDIT, 0);
         AddEntry(new CollectionBookTabBarButton(), "UI/Garden/tab_album", "garden_tab_album");
+        AddEntry(new DailyLoginTabBarButton(), "UI/PhoneMenu/calendar", "phone_menu_daily_login");
         AddEntry(new DecoEditTabBarButton(), "UI/PhoneMenu/brush", "phone_menu_decorate", decoratingFrom);
         AddEntry(new MetaMapButtonView(), "UI/PhoneMenu/map", "phone_menu_map", Game.Constants.UNLOCK_FEATURE_METAMAP);
     }

@@ -1,0 +1,63 @@
+using Verdimere.Recipes;
+
+namespace Verdimere.Progress;
+
+/// <summary>Sums up all that a plain claim or a video claim has granted, and sends it flying to where it is kept.</summary>
+public sealed class DailyLoginRewardsPanelView : DailyLoginUnlockPanelBase
+{
+    private const float Linger = 2;
+    private const float TileSize = 270;
+
+    private readonly bool _isRv;
+    private readonly RewardTile[] _views = new RewardTile[DailyLoginPart.MostPerDay];
+
+    public DailyLoginRewardsPanelView(bool isRv)
+    {
+        _isRv = isRv;
+        var lines = Add(new Column(24).At(0, -10));
+        Row[] rows = [lines.Add(new Row(24)), lines.Add(new Row(24))];
+        for (var slot = 0; slot < _views.Length; slot++)
+        {
+            _views[slot] = rows[slot / 2].Add(new RewardTile(size: TileSize));
+        }
+    }
+
+    public override bool IsRV(DailyLoginParam param) => _isRv;
+
+    public override Sequence[] GetSequences(DailyLoginParam param)
+    {
+        var parts = DailyLoginPart.Granted(param.DailyLoginConfig, _isRv);
+        foreach (var (slot, view) in _views.Index())
+        {
+            view.Active = slot < parts.Count;
+            if (view.Active)
+            {
+                view.Show(parts[slot].Picture, parts[slot].Quantity);
+                view.Amount.Text = parts[slot].AmountText;
+            }
+        }
+
+        Title.Opacity = 0;
+        var intro = Intro(Ease.OutBack)
+            .InsertCallback(IntroDelay, () => Sfx.Play(AudioClipType.renovate_jingle))
+            .Append(Title.FadeTo(1, 0.25f).SetDelay(PopTime))
+            .Join(Title.PunchScale(new Vector2(0.1f, -0.1f), 0.2f))
+            .Append(Button.ScaleTo(1, PopTime).SetDelay(ButtonAnimDelay));
+        return WithOutro(intro, Linger, () => TriggerDoobers(parts));
+    }
+
+    private void TriggerDoobers(List<DailyLoginPart> parts)
+    {
+        foreach (var (part, view) in parts.Zip(_views))
+        {
+            var (image, target, flight) = part.RewardType switch
+            {
+                DailyLoginRewardType.coin => (Doobers.CoinImage, DooberTargetType.coin, DooberViewType.Standard),
+                DailyLoginRewardType.gem => (Doobers.GemImage, DooberTargetType.diamond, DooberViewType.Standard),
+                DailyLoginRewardType.crate => (CrateHelper.GetCrateShopImagePath(part.TypeId), DooberTargetType.basket, DooberViewType.Standard),
+                _ => (part.TypeId, DooberTargetType.basket, DooberViewType.Product),
+            };
+            Doobers.Fly(part.Quantity, image, target, view.CanvasCenter, flight, DooberViewSorting.Overlay);
+        }
+    }
+}

@@ -51,7 +51,7 @@ public sealed class DailyLoginItemAnimationHandler : Node
     {
         if (_followsVisibility && _futureGlow is not null)
         {
-            Switch(_futureGlow, _viewport.CanvasRect.Contains(CanvasCenter));
+            Switch(_futureGlow, _viewport.CanvasBounds.Contains(CanvasCenter));
         }
     }
 

@@ -15,6 +15,7 @@ public static class GardenSaving
                 save.Player.Decorations.Add(decoration = DecorationsHelper.CreateDecorationData(decorationId));
             }
 
+            save.Player.Quests.Active.RemoveWhere(quest => quest.UnlockDecoReward == decorationId);
             decoration.Locked.Value = false;
             decoration.CurrentAssetId.Value = skinId;
             DecorationsHelper.UnlockSkin(decoration, skinId ?? "");

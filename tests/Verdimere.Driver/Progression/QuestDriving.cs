@@ -30,6 +30,15 @@ public static class QuestDriving
             game.WaitUntil(() => !game.IsOpen<QuestDetailsWindow>());
         }
 
+        /// <summary>Puts a quest with an end on the list, as a round of the server does.</summary>
+        public QuestData AddTimedQuest(string questId, TimeSpan lasts)
+        {
+            var quest = QuestHelper.CreateQuestData(QuestHelper.FindConfig(questId) ?? throw game.Failure($"There is no quest {questId}."));
+            (quest.TimeLimited.Value, quest.EndTime.Value) = (true, Game.TimeManager.Now + lasts);
+            Game.Player.Quests.Active.Add(quest);
+            return quest;
+        }
+
         public DailyLogin2Window OpenCalendar()
         {
             game.Click("Phone");

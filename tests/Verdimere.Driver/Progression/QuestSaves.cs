@@ -1,4 +1,6 @@
+using Verdimere.Garden;
 using Verdimere.Progress;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Driver;
 
@@ -18,11 +20,31 @@ public static class QuestSaves
             }
 
             quest.Completed.Value = quest.Objectives.All(objective => objective.IsDone);
+            save.Player.Quests.Active.RemoveWhere(other => other.QuestId == questId);
             save.Player.Quests.Active.Add(quest);
             return quest;
         }
 
         public QuestData AddCompletedQuest(string questId) => save.AddQuest(questId, new int[QuestHelper.FindConfig(questId)!.Objectives.Length]);
+
+        /// <summary>Counts the story quests up to the player's level as given. Those of decorations still locked stay on the list, seen.</summary>
+        public void CatchUpOnQuests()
+        {
+            foreach (var trigger in TriggersHelper.Rows.Where(row => !string.IsNullOrEmpty(row.QuestId) && !TriggersHelper.HasFired(row.TriggerId)))
+            {
+                if (QuestHelper.FindConfig(trigger.QuestId!) is not { } quest || quest.MinLevel > save.Player.Progression.Level)
+                {
+                    continue;
+                }
+
+                save.MarkFired(row => row == trigger);
+                if (quest.UnlockDecoReward is { } decoration && save.Player.Decorations.FindByTypeId(decoration) is null)
+                {
+                    save.Player.Decorations.Add(DecorationsHelper.CreateDecorationData(decoration));
+                    save.AddQuest(quest.QuestId).Viewed.Value = true;
+                }
+            }
+        }
 
         /// <summary>Gives the player all the fillers that their level allows, already seen, so that the start draws none.</summary>
         public void AddSeenFillers()

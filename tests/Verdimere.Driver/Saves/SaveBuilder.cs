@@ -20,7 +20,7 @@ public sealed class SaveBuilder(DateTime now)
 
     public BoardData Board(string boardId) => Boards.Find(boardId) ?? throw new ArgumentException($"{boardId} is not open at this level.");
 
-    /// <summary>Sets the level, and opens the boards and recipes that it brings.</summary>
+    /// <summary>Sets the level, and gives the boards, recipes and story quests that it brings.</summary>
     public void SetLevel(int level, int xp = 0)
     {
         Player.Progression.Set(level, xp);
@@ -30,6 +30,7 @@ public sealed class SaveBuilder(DateTime now)
         }
 
         RecipeRepairs.ValidateUnlockedRecipes(Player);
+        this.CatchUpOnQuests();
     }
 
     public void SetPurse(int coins, int gems)

@@ -6,8 +6,16 @@ public static class QuestScreens
 {
     public static IEnumerable<Screen> All =>
     [
-        new("GardenWindow-Quests", Busy, game => game.Wait(1)),
-        new(nameof(QuestsWindow), Busy, game => game.OpenQuests()),
+        new("GardenWindow-Quests", Busy, game =>
+        {
+            game.AddTimedQuest("morning_rush", TimeSpan.FromHours(30));
+            game.Wait(1);
+        }),
+        new(nameof(QuestsWindow), Busy, game =>
+        {
+            game.AddTimedQuest("morning_rush", TimeSpan.FromHours(30));
+            game.OpenQuests();
+        }),
         new(nameof(QuestDetailsWindow), Busy, game => game.OpenQuest("kessa_wedding")),
         new("QuestDetailsWindow-Completed", Busy, game => game.OpenQuest("deco_flowers_bench")),
         new(nameof(DailyLogin2Window), Calendar(day: 2), game => game.Wait(3.5f)),
@@ -39,8 +47,6 @@ public static class QuestScreens
     {
         save.AddCompletedQuest("deco_flowers_bench");
         save.AddQuest("kessa_wedding", 0, 1);
-        var timed = save.AddQuest("morning_rush", 2);
-        (timed.TimeLimited.Value, timed.EndTime.Value) = (true, save.Now.AddHours(30));
     });
 
     private static Save Calendar(int day, TimeSpan dueIn = default) => Saves.MiddleGame.With(save =>

@@ -17,7 +17,7 @@ public sealed class OpenQuestButton : TabBarButton<QuestsWindow>
         _particles = Add(Theme.Twinkles(perSecond: 3).Stretched());
         _particles.PlaysWhenEnabled = false;
         _tlqTimer = Add(new CountdownView(176, 46).At(Anchor.Top, 6, 40));
-        _completeIcon = Add(new Image(Icons.Check).Named("Ready").Sized(76).At(Anchor.TopRight, -14, -14));
+        _completeIcon = Add(new Image(Icons.Check).Named("Ready").Sized(72).At(Anchor.TopRight, -34, -14));
         _newQuestIcon = Add(new Badge().Named("Unseen"));
         _readyLoop = this.ScaleTo(1.25f, 0.5f).From(Vector2.One).SetLoops(Tween.Forever, LoopType.Yoyo);
         _unseenLoop = this.Sequence()

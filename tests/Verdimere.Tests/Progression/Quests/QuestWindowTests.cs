@@ -1,0 +1,110 @@
+using Verdimere.Progress;
+
+namespace Verdimere.Tests;
+
+public sealed class QuestWindowTests
+{
+    private static ReactiveCollection<QuestData> Active => Game.Player.Quests.Active;
+
+    private static Save Board => QuestFlowTests.Only(save =>
+    {
+        save.AddQuest("sunny_faces", -2, 7);
+        save.AddCompletedQuest("bath_night");
+    });
+
+    [Fact]
+    public void The_list_puts_timed_then_completed_quests_first_and_calls_a_quest_new_only_once()
+    {
+        using var game = GameDriver.Start(Board);
+        game.AddTimedQuest("morning_rush", TimeSpan.FromHours(1));
+
+        var panels = game.OpenQuests().Panels;
+        Assert.Equal(["morning_rush", "bath_night", "sunny_faces"], panels.Select(panel => Active.FindById(panel.Id)!.QuestId));
+        Assert.Equal([true, false, true], panels.Select(panel => panel.ShownTexts().Contains("New")));
+
+        game.Click("QuestsWindow/CloseButton");
+        game.WaitUntil(() => !game.IsOpen<QuestsWindow>(), timeout: 1);
+        Assert.DoesNotContain("New", game.OpenQuests().ShownTexts());
+    }
+
+    [Fact]
+    public void An_unfinished_quest_shows_its_progress_refuses_the_claim_and_leads_back_to_the_list()
+    {
+        using var game = GameDriver.Start(Board);
+        var claims = game.Record<ClaimQuestMsg>();
+
+        var lines = game.OpenQuest("sunny_faces").Shown<QuestDetailsObjectiveView>().SelectMany(line => line.ShownTexts());
+        Assert.Equal(["Harvest Sunflower Head ×16", "16/16", "Make Sunflower Pair ×3", "0/3"], lines);
+
+        game.Click(game.Find("QuestDetailsWindow/Claim").CanvasCenter);
+        game.Click("QuestDetailsWindow/Back");
+        game.WaitFor<QuestsWindow>();
+        Assert.Empty(claims);
+    }
+
+    [Fact]
+    public void Every_quest_fits_its_panel_and_its_page()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        foreach (var row in Game.ConfigManager.Get<QuestsConfig>().Quests)
+        {
+            var quest = QuestHelper.CreateQuestData(row);
+            Active.Add(quest);
+            Game.WindowsManager.Open<QuestDetailsWindow, QuestDetailsWindowParam>(new(quest.Id));
+            AssertFits(game.WaitFor<QuestDetailsWindow>());
+            Game.WindowsManager.Close<QuestDetailsWindow>();
+        }
+
+        AssertFits(game.OpenQuests());
+
+        static void AssertFits(Node window) => Assert.Empty(window.Shown<Label>().Where(label => label.Overflows).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_countdowns_follow_the_earliest_end_and_stop_at_zero()
+    {
+        using var game = GameDriver.Start(Board);
+        game.AddTimedQuest("good_earth", TimeSpan.FromHours(2));
+        var first = game.AddTimedQuest("morning_rush", TimeSpan.FromSeconds(30));
+        var tab = game.Find("Quests");
+        game.Skip(TimeSpan.FromSeconds(50));
+
+        Assert.Contains("0s", tab.ShownTexts());
+        Assert.Contains("0s", game.OpenQuests().ShownTexts());
+        first.Completed.Value = true;
+        Assert.Contains("1h 59m", tab.ShownTexts());
+    }
+
+    [Fact]
+    public void The_open_list_lets_a_removed_quest_fade_unclickable_and_takes_in_a_new_one()
+    {
+        using var game = GameDriver.Start(Board);
+        var window = game.OpenQuests();
+        var leaving = window.Panels[0];
+
+        Active.Remove(Active.FindById(leaving.Id)!);
+        game.Click(leaving.CanvasCenter);
+        game.Send(new TriggerQuestMsg("kessa_wedding"));
+        game.Wait(1.5f);
+
+        Assert.Equal(Active.Select(quest => quest.Id), window.Panels.Select(panel => panel.Id));
+        game.Click(window.Panels[^1]);
+        Assert.Contains("He finally asked!", game.WaitFor<QuestDetailsWindow>().ShownTexts());
+    }
+
+    [Fact]
+    public void The_page_closes_once_when_its_quest_is_claimed_or_taken_away()
+    {
+        using var game = GameDriver.Start(Board);
+        var closings = game.Record<WindowCloseEvent>();
+
+        game.ClaimQuest("bath_night");
+        game.Wait(1);
+        game.OpenQuest("sunny_faces");
+        Active.RemoveAt(0);
+        game.Wait(1);
+
+        Assert.Equal(2, closings.Count(closed => closed.Type == typeof(QuestDetailsWindow)));
+        Assert.False(game.IsOpen<QuestDetailsWindow>());
+    }
+}

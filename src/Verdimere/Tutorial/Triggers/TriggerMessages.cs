@@ -5,6 +5,3 @@ public readonly record struct TriggerTutorialMsg(int Tutorial) : IMessage;
 
 /// <summary>A trigger has fired that plays a dialogue; its kind and parameter tell what caused it.</summary>
 public readonly record struct TriggerDialogueMsg(string DialogueId, TriggerType ConfigKind, string TriggerParameter) : IMessage;
-
-/// <summary>A trigger has fired that adds this quest.</summary>
-public readonly record struct TriggerQuestMsg(string QuestId) : IMessage;

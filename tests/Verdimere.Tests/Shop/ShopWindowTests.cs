@@ -109,6 +109,16 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void Nothing_is_sold_while_the_tutorial_holds_saves_back()
+    {
+        using var game = GameDriver.Start();
+
+        ShopUtils.OpenShopWindow(ShopSection.DealsSc, CurrencyActionSource.speed_plants, openByPlayer: true);
+
+        Assert.False(game.IsOpen<ShopWindow>());
+    }
+
+    [Fact]
     public void A_coin_card_outside_the_shop_sells_its_pack_and_then_leads_to_the_shop()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(0, 15)));

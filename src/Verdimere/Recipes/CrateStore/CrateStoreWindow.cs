@@ -16,7 +16,8 @@ public sealed class CrateStoreWindow : WindowBase
     {
         Container.Add(Theme.Backdrop(Art.Get("UI/CrateStore/backdrop")));
         Container.Add(new Ribbon(Texts.Get("crate_store_title")).At(Anchor.Top, 0, -250));
-        _shelves = Container.Add(new StoreContentView().Stretched(50, 490, 50, 130));
+        _shelves = Container.Add(new StoreContentView { Padding = 50 }.Stretched(50, 480, 50, 0));
+        Container.Add(Art.Image("UI/Shop/shelf").At(Anchor.Top, 0, -492));
         var buttons = Container.Add(new Row(14).At(Anchor.Top, 0, -410));
         _sectionButtons =
             [.. Game.Constants.WAREHOUSE_SECTION_ORDER.Select(section => buttons.Add(new CrateStoreSectionButtonView(section)))];

@@ -10,5 +10,5 @@ public sealed class StoreContentView : SectionContentView<StoreSection, CrateSto
 
     public StoreContentView()
         : base([.. Enumerable.Range(1, LargestSize).Select(size => (Func<StoreOfferView>)(() => new StoreOfferView(size)))]) =>
-        TopContentOffset = 10;
+        TopContentOffset = 50;
 }

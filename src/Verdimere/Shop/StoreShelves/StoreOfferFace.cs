@@ -33,11 +33,10 @@ public sealed class StoreOfferFace : Node
         _description.Active = isWide;
 
         var details = Add(new Column().At(isWide ? -10 : 0, -76));
-        var previews = details.Add(new Row(2));
-        _previews = [.. Enumerable.Range(0, PreviewSlots).Select(_ => previews.Add(new Image().Sized(60)))];
+        Previews = details.Add(new Row(2));
+        _previews = [.. Enumerable.Range(0, PreviewSlots).Select(_ => Previews.Add(new Image().Sized(60)))];
         Stock = details.Add(Theme.Body("", 28).Named(nameof(Stock)).Sized(266, 40));
         Refill = details.Add(Theme.Body("", 28).Named(nameof(Refill)).Sized(266, 40));
-        Previews = previews;
         Buttons = Add(new Row(Gap).At(Anchor.Bottom, isWide ? 286 : 0, isWide ? 92 : 72));
     }
 

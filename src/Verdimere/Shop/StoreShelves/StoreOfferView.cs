@@ -82,9 +82,9 @@ public sealed class StoreOfferView : Node
         RefreshInteractability();
     }
 
-    private void RefreshInteractability() => _freeButton.Interactable = SetPricesInteractable(IsInStock);
+    private void RefreshInteractability() => SetPricesInteractable(IsInStock);
 
-    private bool SetPricesInteractable(bool on) => _moneyButton.Interactable = _coinButton.Interactable = _gemButton.Interactable = on;
+    private void SetPricesInteractable(bool on) => _moneyButton.Interactable = _coinButton.Interactable = _gemButton.Interactable = on;
 
     private void RefreshRefill()
     {

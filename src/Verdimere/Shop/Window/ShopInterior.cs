@@ -15,9 +15,8 @@ public sealed class ShopInterior : Node
         Add(Theme.Backdrop(Art.Get("UI/Shop/wall")));
         Shelves = Add(new ShopContentView().Stretched(0, 220, 0, 190));
         Add(Art.Image("UI/Shop/awning").Docked(Anchor.Top)).BlocksPointer = true;
+        Add(Art.Image("UI/Shop/counter").Docked(Anchor.Bottom));
         Add(new Image(Game.ResourceManager.GetCharacterImage("quilla", "happy")).Sized(200, 238).Docked(Anchor.BottomLeft, 16, 20));
-        var counter = Add(Art.Image("UI/Shop/counter").Docked(Anchor.Bottom));
-        counter.SiblingIndex--;
         var buttons = Add(new Row(20).At(Anchor.Bottom, 100, 96));
         SectionButtons = [.. Enum.GetValues<ShopSection>().Select(section => buttons.Add(new ShopSectionButtonView(section)))];
         Add(Art.Image("UI/Shop/flower_box").Docked(Anchor.BottomLeft));

@@ -21,7 +21,13 @@ public sealed class ShopSectionButtonView : SectionButtonView<ShopSection>
         _icon = Add(Art.Image($"UI/Shop/section_{name}").Sized(104).At(0, 32));
         Add(Theme.Heading(Texts.Get($"shop_section_{name}"), 32).Sized(200, 46).At(0, -34));
         this.Listen<SelectShopSection>(message => SetSelected(message.Section == Section));
-        this.Listen<EnableShopSectionButton>(message => Active = message.Section == Section ? message.Enable : Active);
+        this.Listen<EnableShopSectionButton>(message =>
+        {
+            if (message.Section == Section)
+            {
+                Active = message.Enable;
+            }
+        });
     }
 
     public bool IsSelected => _selected.Active;

@@ -1,4 +1,6 @@
 using Verdimere.Board;
+using Verdimere.Shop;
+
 using static Verdimere.Tests.BoardSaves;
 
 namespace Verdimere.Tests;
@@ -110,7 +112,7 @@ public sealed class SpawnerTests
         Assert.Equal(bought ? SpawnerHelper.GetConfig(bench).Capacity : 0, bench.AvailableResources.Value);
         Assert.Equal(!bought, Game.Progressable.TryGet<SpawnerResourceReadyMsg>(bench.Id, out _));
         Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
-        Assert.Equal(!bought, game.IsOpen<Shop.ShopWindow>());
+        Assert.Equal(!bought, game.IsOpen<ShopWindow>());
     }
 
     [Fact]

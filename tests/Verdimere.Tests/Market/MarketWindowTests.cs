@@ -2,6 +2,7 @@ using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Tests;
 
@@ -223,7 +224,7 @@ public sealed class MarketWindowTests
         game.Wait(1);
 
         Assert.Equal((gemsLeft, held), (Gems, InventoryHelper.GetTotalAmount(Game.Player.Inventory, "chamomile1").Value));
-        Assert.Equal(held == 5, game.Shows("Deliver"));
+        Assert.Equal((held == 5, held != 5), (game.Shows("Deliver"), game.IsOpen<ShopWindow>()));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Tests;
 
@@ -156,6 +157,7 @@ public sealed class TruckTests
         game.OpenTruck();
         game.LoadBox(1);
         game.Click("BuyMissing");
+        game.WaitFor<ShopWindow>();
         Assert.Equal((0, 1), Purse);
     }
 }

@@ -109,6 +109,25 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_skin_that_is_too_dear_opens_the_shop_over_the_decorations_and_leads_back_to_them()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(0, 120)));
+        game.StartDecorating();
+        game.Tap(game.Decoration("g1a1fountain").Indicator);
+        game.WaitFor<DecorationsShopWindow>();
+        game.Click("fountain_lily");
+
+        game.Click("DecorationsShopWindow/Buy");
+        game.WaitFor<ShopWindow>();
+        Assert.False(game.CanReach(game.Find("DecorationsShopWindow/Cancel")));
+        game.Click("coins_stacks/Buy");
+        game.Click("ShopWindow/CloseButton");
+        game.Click("DecorationsShopWindow/Buy");
+
+        Assert.Equal(25, Game.Player.SoftCurrency.Value);
+    }
+
+    [Fact]
     public void Nothing_is_sold_while_the_tutorial_holds_saves_back()
     {
         using var game = GameDriver.Start();

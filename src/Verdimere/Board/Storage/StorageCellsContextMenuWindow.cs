@@ -1,3 +1,5 @@
+using Verdimere.Shop;
+
 namespace Verdimere.Board;
 
 /// <summary>The offer of the shelf's next slot. It gives way to whatever else happens on the board.</summary>

@@ -1,3 +1,5 @@
+using Verdimere.Shop;
+
 namespace Verdimere.Board;
 
 /// <summary>Which item a board's small menu is about, and where on the canvas that item lies.</summary>

@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Shop;
 
 namespace Verdimere.Market;
 

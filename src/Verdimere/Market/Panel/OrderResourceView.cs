@@ -3,6 +3,7 @@ using Verdimere.Garden;
 using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Market;
 

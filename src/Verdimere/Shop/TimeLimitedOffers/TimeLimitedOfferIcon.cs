@@ -12,10 +12,10 @@ public sealed class TimeLimitedOfferIcon : TabBarButton<TimeLimitedOfferWindow>
 
     public TimeLimitedOfferIcon()
     {
-        this.Sized(170, 190).Hidden().DisabledGrey = 0;
-        Add(Art.Image("UI/Shop/seal").Sized(160).At(0, 14));
+        this.Sized(150, 186).Hidden().DisabledGrey = 0;
+        Add(Art.Image("UI/Shop/seal").Sized(150).At(0, 14));
         _character = Add(new Image().Sized(126, 150).At(0, 26));
-        _timeLeft = Add(Theme.Plank(170, 56).Docked(Anchor.Bottom)).Add(Theme.Title("", 28).Stretched(10, 2, 10, 6));
+        _timeLeft = Add(Theme.Plank(154, 56).Docked(Anchor.Bottom)).Add(Theme.Title("", 28).Stretched(8, 2, 8, 6));
         this.Listen<ShowHudTimeLimitedOfferIcon>(message => Show(message.SaleId));
         this.Listen<OnTimeLimitedOfferPurchased>(_ => Hide());
     }

@@ -1,6 +1,4 @@
-using Verdimere.Shop;
-
-namespace Verdimere.Board;
+namespace Verdimere.Shop;
 
 /// <summary>What every offer for gems does first when it is taken up.</summary>
 internal static class GemPurchase

@@ -25,14 +25,15 @@ public static class QuestSaves
             return quest;
         }
 
-        public QuestData AddCompletedQuest(string questId) => save.AddQuest(questId, new int[QuestHelper.FindConfig(questId)!.Objectives.Length]);
+        public QuestData AddCompletedQuest(string questId) =>
+            save.AddQuest(questId, new int[QuestHelper.FindConfig(questId)!.Objectives.Length]);
 
-        /// <summary>Counts the story quests up to the player's level as given. Those of decorations still locked stay on the list, seen.</summary>
+        /// <summary>Counts the story quests up to the level as given. Those of locked decorations stay on the list, seen.</summary>
         public void CatchUpOnQuests()
         {
-            foreach (var trigger in TriggersHelper.Rows.Where(row => !string.IsNullOrEmpty(row.QuestId) && !TriggersHelper.HasFired(row.TriggerId)))
+            foreach (var trigger in TriggersHelper.Rows.Where(row => !TriggersHelper.HasFired(row.TriggerId)))
             {
-                if (QuestHelper.FindConfig(trigger.QuestId!) is not { } quest || quest.MinLevel > save.Player.Progression.Level)
+                if (QuestHelper.FindConfig(trigger.QuestId) is not { } quest || quest.MinLevel > save.Player.Progression.Level)
                 {
                     continue;
                 }
@@ -50,7 +51,8 @@ public static class QuestSaves
         public void AddSeenFillers()
         {
             var level = PlayerDataHelper.GetConfigByLevel(SaveBuilder.Sheet<ExperienceConfig>(), save.Player.Progression.Level);
-            foreach (var (questId, _) in QuestHelper.GetFillers(SaveBuilder.Sheet<QuestsConfig>(), save.Player).TakeLast(level.ActiveQuests).ToList())
+            var fillers = QuestHelper.GetFillers(SaveBuilder.Sheet<QuestsConfig>(), save.Player).ToList();
+            foreach (var (questId, _) in fillers.TakeLast(level.ActiveQuests))
             {
                 save.AddQuest(questId).Viewed.Value = true;
             }

@@ -34,14 +34,18 @@ public sealed class QuestRules : IContentRules
 
     private static void CheckQuest(ContentCheck content, QuestConfig quest)
     {
-        var hasAmounts = quest.Objectives.Length > 0 && quest.ObjectiveAmounts.Length == quest.Objectives.Length;
-        content.Require(hasAmounts && quest.ObjectiveAmounts.Min() >= 1, quest, nameof(quest.ObjectiveAmounts), "needs 1 or more for each objective");
-        content.Require(quest.XPReward <= 0 || quest.HardCurrencyReward <= 0, quest, nameof(quest.HardCurrencyReward), "is not paid beside experience");
+        var hasAmounts = quest.Objectives.Length > 0 && quest.ObjectiveAmounts.Length == quest.Objectives.Length
+            && quest.ObjectiveAmounts.Min() >= 1;
+        content.Require(hasAmounts, quest, nameof(quest.ObjectiveAmounts), "needs 1 or more for each objective");
+        var paysBoth = quest is { XPReward: > 0, HardCurrencyReward: > 0 };
+        content.Require(!paysBoth, quest, nameof(quest.HardCurrencyReward), "is not paid beside experience");
 
         var isGiven = quest.Filler || IsTriggered(content, quest);
-        content.Require(isGiven != quest.TimeLimit > 0, quest, nameof(quest.TimeLimit), "must be 0 for fillers and triggered quests, and only for them");
+        var isServed = quest.TimeLimit > 0;
+        content.Require(isGiven != isServed, quest, nameof(quest.TimeLimit), "must be 0 for fillers and triggered quests, and only then");
 
-        foreach (var objective in content.Sheet<QuestObjectivesConfig>().QuestObjectives.Where(row => quest.Objectives.Contains(row.ObjectiveId)))
+        var objectives = content.Sheet<QuestObjectivesConfig>().QuestObjectives;
+        foreach (var objective in objectives.Where(row => quest.Objectives.Contains(row.ObjectiveId)))
         {
             var isTooEarly = quest.MinLevel < PossibleFrom(content, objective);
             content.Require(!isTooEarly, quest, nameof(quest.MinLevel), $"is too early for {objective.ObjectiveId}");
@@ -50,7 +54,8 @@ public sealed class QuestRules : IContentRules
 
     private static void CheckObjective(ContentCheck content, QuestObjectiveConfig objective)
     {
-        content.Require(PossibleFrom(content, objective) is not null, objective, nameof(objective.Parameter), $"is nothing that {objective.Kind} counts");
+        var isPossible = PossibleFrom(content, objective) is not null;
+        content.Require(isPossible, objective, nameof(objective.Parameter), $"is nothing that {objective.Kind} counts");
         content.RequirePicture(objective, nameof(objective.Image), objective.Kind switch
         {
             QuestType.harvest_resource or QuestType.create_resource => $"Products/{objective.Image}",

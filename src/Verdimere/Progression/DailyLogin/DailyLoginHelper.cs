@@ -12,7 +12,8 @@ public static class DailyLoginHelper
 
     public static bool IsDailyLoginUnlocked(PlayerData player) => player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN;
 
-    public static bool IsEligibleForDailyLogin(PlayerData player) => IsDailyLoginUnlocked(player) && player.DailyLogin.NextBonus.IsTimeOver();
+    public static bool IsEligibleForDailyLogin(PlayerData player) =>
+        IsDailyLoginUnlocked(player) && player.DailyLogin.NextBonus.IsTimeOver();
 
     /// <summary>The day to claim next. A saved count that a shortened calendar no longer reaches wraps round.</summary>
     public static DailyLoginConfig NextDay(PlayerData player) => Days[Math.Max(player.DailyLogin.DailyLoginCounter.Value, 0) % Days.Count];

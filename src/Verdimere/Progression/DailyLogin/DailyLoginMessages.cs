@@ -11,7 +11,8 @@ public readonly record struct FinishDailyLoginMsg(bool IsRV, bool IsRvShown) : I
 /// <param name="IsRVReady">The day has a video part, and a video is ready.</param>
 public readonly record struct DailyLoginParam(DailyLoginConfig DailyLoginConfig, bool IsEligible, bool IsRVReady) : IWindowParam;
 
-public readonly record struct TimerCompletedDailyLoginParamMsg(DailyLoginParam DailyLoginParam, bool IsRVAvailable, bool IsRVBonus) : IMessage;
+public readonly record struct TimerCompletedDailyLoginParamMsg(DailyLoginParam DailyLoginParam, bool IsRVAvailable, bool IsRVBonus)
+    : IMessage;
 
 public readonly record struct OpenDailyLoginWindowMsg : IMessage;
 

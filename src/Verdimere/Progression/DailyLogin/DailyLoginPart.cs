@@ -28,9 +28,11 @@ public sealed record DailyLoginPart(DailyLoginRewardType RewardType, string Type
 
     public string AmountText => TypeId.Length == 0 ? Numbers.Grouped(Quantity) : Numbers.Times(Quantity);
 
-    public static DailyLoginPart? Reward1(DailyLoginConfig row) => Thing(DailyLoginRewardType.resource, row.Reward1, row.R1Quantity, row.R1RV);
+    public static DailyLoginPart? Reward1(DailyLoginConfig row) =>
+        Thing(DailyLoginRewardType.resource, row.Reward1, row.R1Quantity, row.R1RV);
 
-    public static DailyLoginPart? Reward2(DailyLoginConfig row) => Thing(DailyLoginRewardType.resource, row.Reward2, row.R2Quantity, row.R2RV);
+    public static DailyLoginPart? Reward2(DailyLoginConfig row) =>
+        Thing(DailyLoginRewardType.resource, row.Reward2, row.R2Quantity, row.R2RV);
 
     public static DailyLoginPart? Currency(DailyLoginConfig row) => row.RewardCurrency switch
     {
@@ -44,7 +46,9 @@ public sealed record DailyLoginPart(DailyLoginRewardType RewardType, string Type
 
     /// <summary>What a claim of the day grants, with or without the video.</summary>
     public static List<DailyLoginPart> Granted(DailyLoginConfig row, bool withVideo) =>
-        [.. new[] { Reward1(row), Reward2(row), Currency(row), Crate(row) }.OfType<DailyLoginPart>().Where(part => withVideo || !part.IsRV)];
+    [
+        .. new[] { Reward1(row), Reward2(row), Currency(row), Crate(row) }.OfType<DailyLoginPart>().Where(part => withVideo || !part.IsRV),
+    ];
 
     private static DailyLoginPart? Thing(DailyLoginRewardType type, string? typeId, int quantity, bool isRV) =>
         string.IsNullOrEmpty(typeId) ? null : new(type, typeId, quantity, isRV);

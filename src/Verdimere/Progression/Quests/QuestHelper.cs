@@ -7,10 +7,11 @@ namespace Verdimere.Progress;
 /// <summary>The rules of quests.</summary>
 public static class QuestHelper
 {
-    public static QuestConfig? FindConfig(string questId) => Game.ConfigManager.Get<QuestsConfig>().Quests.FindByTypeId(questId);
+    public static QuestConfig? FindConfig(string? questId) => Game.ConfigManager.Get<QuestsConfig>().Quests.FindByTypeId(questId);
 
     /// <summary>Loading drops the quests that have no row, so one on the list always has.</summary>
-    public static QuestConfig RowOf(QuestData quest) => Game.ConfigManager.Get<QuestsConfig>().Quests.First(row => row.QuestId == quest.QuestId);
+    public static QuestConfig RowOf(QuestData quest) =>
+        Game.ConfigManager.Get<QuestsConfig>().Quests.First(row => row.QuestId == quest.QuestId);
 
     public static QuestObjectiveConfig RowOf(QuestObjectiveData objective) =>
         Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives.First(row => row.ObjectiveId == objective.ObjectiveId);

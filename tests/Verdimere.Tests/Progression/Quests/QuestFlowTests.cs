@@ -51,7 +51,7 @@ public sealed class QuestFlowTests
     [Theory]
     [InlineData(5, false, 0, CrateSource.quest)]
     [InlineData(0, true, 7, CrateSource.tlq)]
-    public void A_claim_pays_experience_or_gems_and_the_crate_once_and_only_when_completed(int xp, bool isTimed, int gems, CrateSource source)
+    public void A_completed_quest_pays_experience_or_gems_and_its_crate_once(int xp, bool isTimed, int gems, CrateSource source)
     {
         using var game = GameDriver.Start(Only(save => save.AddQuest("morning_rush")));
         var quest = Active[0];

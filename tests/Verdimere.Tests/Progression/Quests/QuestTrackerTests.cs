@@ -11,7 +11,8 @@ public sealed class QuestTrackerTests
     private static readonly Dictionary<string, Action<GameDriver, string>> Deeds = new()
     {
         ["harvest"] = (game, id) => game.Send(new HarvestPlantEvent(6, 1, ["mint1", id], "rosebush")),
-        ["merge"] = (game, id) => game.Send(new MergeSuccessfulMsg(BoardHelper.CreateNewResourceData(ResourceHelper.Find(id)!, new(0, 0)), false)),
+        ["merge"] = (game, id) =>
+            game.Send(new MergeSuccessfulMsg(BoardHelper.CreateNewResourceData(ResourceHelper.Find(id)!, new(0, 0)), false)),
         ["plant"] = (game, id) => game.Send(new PlantedNewPlantMsg(id, 1)),
         ["craft"] = (game, id) => game.Send(new DIYCraftedMsg(id)),
         ["restore"] = (game, id) => game.Send(new BoardRestoredMsg(id)),
@@ -77,7 +78,8 @@ public sealed class QuestTrackerTests
 
     private static QuestData Give(string objectiveId, int amount)
     {
-        var quest = QuestHelper.CreateQuestData(new QuestConfig { QuestId = "busy_hands", Objectives = [objectiveId], ObjectiveAmounts = [amount] });
+        var row = new QuestConfig { QuestId = "busy_hands", Objectives = [objectiveId], ObjectiveAmounts = [amount] };
+        var quest = QuestHelper.CreateQuestData(row);
         Game.Player.Quests.Active.Add(quest);
         return quest;
     }

@@ -57,7 +57,8 @@ public sealed class QuestWindowTests
 
         AssertFits(game.OpenQuests());
 
-        static void AssertFits(Node window) => Assert.Empty(window.Shown<Label>().Where(label => label.Overflows).Select(label => label.Text));
+        static void AssertFits(Node window) =>
+            Assert.Empty(window.Shown<Label>().Where(label => label.Overflows).Select(label => label.Text));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Verdimere.Progress;
 
-/// <summary>The classic calendar: the list of days with a claim or a countdown below it, and the reward panels that follow a claim.</summary>
+/// <summary>The classic calendar: the list of days with a claim or a countdown, and the reward panels that follow a claim.</summary>
 public class DailyLoginWindow : WindowBase<DailyLoginParam>
 {
     private const float ClickCooldown = 1;

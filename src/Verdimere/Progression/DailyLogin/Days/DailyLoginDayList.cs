@@ -12,7 +12,8 @@ public sealed class DailyLoginDayList : ScrollView
     private float? _lastScrollPos;
 
     public DailyLoginDayList()
-        : base(Axis.Vertical, new Column(18) { Padding = new Vector2(0, 22) }) => _itemPool = new(() => new DailyLoginItemView(this), Content);
+        : base(Axis.Vertical, new Column(18) { Padding = new Vector2(0, 22) }) =>
+        _itemPool = new(() => new DailyLoginItemView(this), Content);
 
     public IReadOnlyList<DailyLoginItemView> Items => _itemPool.Alive;
 

@@ -54,7 +54,13 @@ public sealed class DailyLoginItemView : Node
         var isCurrent = !isClaimed && !isFuture;
         _dayText.Text = Numbers.Grouped(Day);
         (_claimed.Active, _claimable.Active, _special.Active) = (isClaimed, isCurrent && isReadyForClaim, row.Special && !isClaimed);
-        _card.Sprite = Art.Get(isClaimed ? "UI/Theme/inset" : isCurrent ? "UI/DailyLogin/card_today" : row.Special ? "UI/DailyLogin/card_special" : "UI/Theme/card");
+        _card.Sprite = Art.Get(row switch
+        {
+            _ when isClaimed => "UI/Theme/inset",
+            _ when isCurrent => "UI/DailyLogin/card_today",
+            { Special: true } => "UI/DailyLogin/card_special",
+            _ => "UI/Theme/card",
+        });
         Animation.Init(isCurrent, isFuture, row.Special, isReadyForClaim);
 
         // A claimed day shows what was granted; any other also shows what a video would add.

@@ -54,7 +54,8 @@ public sealed class DailyLoginRewardsPanelView : DailyLoginUnlockPanelBase
             {
                 DailyLoginRewardType.coin => (Doobers.CoinImage, DooberTargetType.coin, DooberViewType.Standard),
                 DailyLoginRewardType.gem => (Doobers.GemImage, DooberTargetType.diamond, DooberViewType.Standard),
-                DailyLoginRewardType.crate => (CrateHelper.GetCrateShopImagePath(part.TypeId), DooberTargetType.basket, DooberViewType.Standard),
+                DailyLoginRewardType.crate =>
+                    (CrateHelper.GetCrateShopImagePath(part.TypeId), DooberTargetType.basket, DooberViewType.Standard),
                 _ => (part.TypeId, DooberTargetType.basket, DooberViewType.Product),
             };
             Doobers.Fly(part.Quantity, image, target, view.CanvasCenter, flight, DooberViewSorting.Overlay);

@@ -1,7 +1,14 @@
 namespace Verdimere.Progress;
 
 /// <summary>How a quest's page, its giver and their speech bubble come and go, and how the claim button calls for a click.</summary>
-public sealed class QuestDetailsAnimationHandler(Node shade, Node page, Node figure, Node bubble, Node speech, Node claimButton, Particles claimParticles)
+public sealed class QuestDetailsAnimationHandler(
+    Node shade,
+    Node page,
+    Node figure,
+    Node bubble,
+    Node speech,
+    Node claimButton,
+    Particles claimParticles)
 {
     private const float Duration = 0.25f;
     private const float FigureDelay = 0.15f;

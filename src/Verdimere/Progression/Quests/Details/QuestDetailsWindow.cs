@@ -52,8 +52,8 @@ public sealed class QuestDetailsWindow : WindowBase<QuestDetailsWindowParam>
         var claimHolder = _content.Add(new Node("ClaimHolder").Sized(420, 130));
         _claimButton = claimHolder.Add(new TextButton(Texts.Get("quests_claim")).Named("Claim").Stretched());
         _claimButton.Clicked += OnClaimClicked;
-        _backButton = _page.Add(new IconButton(Icons.ArrowLeft, 124) { Sound = AudioClipType.back }.Named("Back").At(Anchor.BottomLeft, 112, 116));
-        _backButton.Clicked += OnBackClicked;
+        _backButton = _page.Add(new IconButton(Icons.ArrowLeft, 124) { Sound = AudioClipType.back }.Named("Back"));
+        _backButton.At(Anchor.BottomLeft, 112, 116).Clicked += OnBackClicked;
         var closeButton = _page.Add(new CloseButton().At(Anchor.TopRight, -24, -26));
         closeButton.Clicked += () =>
         {
@@ -128,7 +128,8 @@ public sealed class QuestDetailsWindow : WindowBase<QuestDetailsWindowParam>
 
     private void OnBackClicked()
     {
-        this.Delay(BackLeaveDelay, () => _animationHandler.OpenCloseQuestDetailsWindow(open: false, fade: Game.Player.Quests.Active.Count == 1));
+        this.Delay(BackLeaveDelay, () =>
+            _animationHandler.OpenCloseQuestDetailsWindow(open: false, fade: Game.Player.Quests.Active.Count == 1));
         this.Delay(BackDelay, () =>
         {
             Game.WindowsManager.CloseIfActive<QuestDetailsWindow>();

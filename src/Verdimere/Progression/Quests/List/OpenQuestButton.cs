@@ -71,7 +71,8 @@ public sealed class OpenQuestButton : TabBarButton<QuestsWindow>
 
     private void UpdateTimeLimitedTimer()
     {
-        var earliest = Quests.Where(quest => quest.TimeLimited.Value && !quest.Completed.Value).Min(quest => (DateTime?)quest.EndTime.Value);
+        var earliest = Quests.Where(quest => quest.TimeLimited.Value && !quest.Completed.Value)
+            .Min(quest => (DateTime?)quest.EndTime.Value);
         _tlqTimer.Active = earliest is not null;
         _tlqTimer.Show(() => earliest);
     }

@@ -32,7 +32,7 @@ public sealed class QuestView : Node, IIdentity
         _frame = note.Add(new Box(Palette.Teal, 99) { BorderColor = Palette.Ink, BorderWidth = 6 }.Sized(198).At(Anchor.Left, 128, 4));
         _frame.Add(new Box(Palette.Sand, 85).Sized(170));
         _portrait = _frame.Add(new Mask { CornerRadius = 85 }.Sized(170)).Add(new Image().Sized(260, 310).Docked(Anchor.Top, 0, 8));
-        _completeIcon = _frame.Add(new Image(Icons.Check).Named("Completed").Sized(92).At(Anchor.BottomRight, -22, 26));
+        _completeIcon = _frame.Add(new Image(Icons.Check).Named("Completed").Sized(92).At(Anchor.BottomLeft, 24, 22));
         _newQuestIcon = note.Add(new Box(Palette.Rose, 28) { BorderColor = Palette.Ink, BorderWidth = 5 }.Named("New").Sized(136, 56));
         _newQuestIcon.At(Anchor.TopLeft, 70, -14).Add(Theme.Title(Texts.Get("quests_new"), 32).Stretched(10, 0, 10, 2));
 
@@ -90,7 +90,8 @@ public sealed class QuestView : Node, IIdentity
     private void ShowReward(QuestData quest)
     {
         var currency = QuestReward.Currency(quest);
-        _rewardIcon.Sized(currency is null ? 124 : 92).Sprite = (currency ?? QuestReward.Crate(quest) ?? QuestReward.Decoration(quest))?.Icon;
+        _rewardIcon.Sized(currency is null ? 124 : 92);
+        _rewardIcon.Sprite = (currency ?? QuestReward.Crate(quest) ?? QuestReward.Decoration(quest))?.Icon;
         _reward.Text = currency?.Text ?? "";
         _reward.Active = currency is not null;
     }

@@ -17,7 +17,8 @@ public sealed class QuestTrackerController : BaseController
     {
         if (!quest.Completed.Value)
         {
-            _trackers[quest] = [.. quest.Objectives.Select(goal => QuestHelper.RunTracker(QuestHelper.RowOf(goal), quest.Id, goal.AmountLeft))];
+            _trackers[quest] =
+                [.. quest.Objectives.Select(goal => QuestHelper.RunTracker(QuestHelper.RowOf(goal), quest.Id, goal.AmountLeft))];
         }
     }
 

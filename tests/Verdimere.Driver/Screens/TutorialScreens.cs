@@ -5,7 +5,8 @@ namespace Verdimere.Driver;
 public static class TutorialScreens
 {
     /// <summary>Every step that has something of its own to show.</summary>
-    private static readonly int[] Steps = [100, 200, 210, 300, 310, 500, 600, 700, 800, 805, 910, 1100, 1110, 1120, 1705, 1710, 1810, 1815, 1825, 1830, 1900, 1910, 1920];
+    private static readonly int[] Steps =
+        [100, 200, 210, 300, 310, 500, 600, 700, 800, 805, 910, 1100, 1110, 1120, 1705, 1710, 1810, 1815, 1825, 1830, 1900, 1910, 1920];
 
     public static IEnumerable<Screen> All =>
     [

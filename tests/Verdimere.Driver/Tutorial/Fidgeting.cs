@@ -3,7 +3,9 @@ namespace Verdimere.Driver;
 /// <summary>A player who does not look at what they click.</summary>
 public static class Fidgeting
 {
-    /// <summary>Clicks and drags, half of the time on something that answers and otherwise anywhere, but stays out of the settings.</summary>
+    /// <summary>
+    /// Clicks and drags, half of the time on something that answers and otherwise anywhere, but stays out of the settings.
+    /// </summary>
     public static void Fidget(this GameDriver game, Random random, int moves)
     {
         for (var move = 0; move < moves; move++)
@@ -32,7 +34,8 @@ public static class Fidgeting
         var answering = random.Next(2) == 0
             ? []
             : game.Scene.Descendants()
-                .Where(node => node is IPressHandler && node.IsActiveInTree && game.Stage.Pointer.NodeAt(node.CanvasCenter)?.IsWithin(node) == true)
+                .Where(node => node is IPressHandler && node.IsActiveInTree
+                    && game.Stage.Pointer.NodeAt(node.CanvasCenter)?.IsWithin(node) == true)
                 .ToList();
         return answering.Count > 0
             ? answering[random.Next(answering.Count)].CanvasCenter

@@ -11,7 +11,8 @@ public static class TutorialDriving
         public int? TutorialStep => game.Scene.Children.OfType<TutorialView>().Single().CurrentStep;
 
         /// <summary>The hand of the present step, if it can be seen.</summary>
-        public TutorialHandControl? TutorialHand => game.Scene.Shown<TutorialHandControl>().FirstOrDefault(hand => hand.Enclosing<ITutorialStep>() is not null);
+        public TutorialHandControl? TutorialHand =>
+            game.Scene.Shown<TutorialHandControl>().FirstOrDefault(hand => hand.Enclosing<ITutorialStep>() is not null);
 
         /// <summary>What the guide's popup says, if it is up.</summary>
         public string? GuideText => game.Scene.Shown<GuideCard>().FirstOrDefault()?.ShownTexts().First();
@@ -77,7 +78,8 @@ public static class TutorialDriving
                 () =>
                 {
                     game.Click(game.Stage.Canvas.Center);
-                    var written = stage.Shown<Label>().FirstOrDefault(label => label.Name == "Line" && label.VisibleCharacters >= label.CharacterCount);
+                    var written = stage.Shown<Label>().FirstOrDefault(label => label.Name == "Line"
+                        && label.VisibleCharacters >= label.CharacterCount);
                     if (written is not null && written.PlainText != lines.LastOrDefault())
                     {
                         lines.Add(written.PlainText);

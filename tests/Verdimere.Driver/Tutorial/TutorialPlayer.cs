@@ -5,7 +5,9 @@ using Verdimere.Recipes;
 
 namespace Verdimere.Driver;
 
-/// <summary>A new player. They follow what the screen shows; when it has shown nothing for a while, they work on the pinned recipe.</summary>
+/// <summary>
+/// A new player. They follow what the screen shows; when it has shown nothing for a while, they work on the pinned recipe.
+/// </summary>
 public sealed class TutorialPlayer(GameDriver game)
 {
     public const float ReactionTime = 0.4f;

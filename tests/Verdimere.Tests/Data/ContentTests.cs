@@ -25,6 +25,9 @@ public sealed class ContentTests
     [InlineData("ResourcesConfig", "\"chamomileplant\", \"NameKey", "\"\", \"NameKey", "(chamomile1), Source: is needed")]
     [InlineData("CratesConfig", "wooden", "straw", "(nursery_crate), Type: must be wooden or metal")]
     [InlineData("DiysConfig", "hibiscus3", "roses3", "(romanticbouquet), ReqResources: repeats a product")]
+    [InlineData("TriggersConfig", "so_kessa_pillow", "so_kessa_pilow", "Parameter: \"so_kessa_pilow\" can never fire")]
+    [InlineData("DialoguesConfig", "\"excited\"", "\"ecstatic\"", "Characters/pemma/ecstatic")]
+    [InlineData("OrdersFunnelConfig", "\"XPReward\": 16", "\"XPReward\": 3", "must bring level 2")]
     public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected)
     {
         var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);

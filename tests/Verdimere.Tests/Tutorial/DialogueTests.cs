@@ -50,7 +50,8 @@ public sealed class DialogueTests
         using var game = GameDriver.Start(Saves.MiddleGame);
         var shown = new List<string>();
         Game.Messenger.Subscribe<DialogueStartMsg>(start => shown.Add(start.DialogueId));
-        Game.Messenger.Subscribe<WindowCloseEvent>(closed => shown.AddRange(closed.Type == typeof(CelebrationUnlockWindow) ? ["level"] : []));
+        Game.Messenger.Subscribe<WindowCloseEvent>(closed =>
+            shown.AddRange(closed.Type == typeof(CelebrationUnlockWindow) ? ["level"] : []));
         game.Scene.EachFrame(_ => Assert.False(game.IsOpen<DialoguesWindow>() && game.IsOpen<CelebrationUnlockWindow>()));
 
         Request(game, "first_roses");
@@ -140,7 +141,8 @@ public sealed class DialogueTests
             save.Rearm("Story_tavro_bear_ask");
             save.Player.Market.CurrentOrders.Clear();
             var order = save.AddOrder("Tavro", ("teddybear", 1));
-            (order.OrderId, order.IsSpecial, order.OrderType, order.WasSeen.Value) = ("so_tavro_bear", true, MarketOrderType.Special, false);
+            (order.OrderId, order.IsSpecial, order.OrderType, order.WasSeen.Value) =
+                ("so_tavro_bear", true, MarketOrderType.Special, false);
         }));
 
         game.Click(game.Find<MarketTabBarButton>());
@@ -184,6 +186,7 @@ public sealed class DialogueTests
 
     private static List<string> LinesOf(string dialogueId) =>
     [
-        .. Game.ConfigManager.Get<DialoguesConfig>().Dialogues.Where(line => line.DialogueId == dialogueId).Select(line => new Label(Texts.Get(line.LineKey)).PlainText),
+        .. Game.ConfigManager.Get<DialoguesConfig>().Dialogues.Where(line => line.DialogueId == dialogueId)
+            .Select(line => new Label(Texts.Get(line.LineKey)).PlainText),
     ];
 }

@@ -196,7 +196,8 @@ public sealed class MainTutorialTests
 
         // Loading starts an unfinished tutorial over, so the progress is put in place after it.
         var steps = game.Record<TutorialStepStartMsg>();
-        Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ => (Game.Player.Funnel.SavedStep, Game.Player.Funnel.FinishedTutorial.Value) = (saved, false));
+        Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ =>
+            (Game.Player.Funnel.SavedStep, Game.Player.Funnel.FinishedTutorial.Value) = (saved, false));
         game.FinishLoading();
         game.FollowGuidanceUntil(() => steps.Count == expected.Length);
 
@@ -207,5 +208,6 @@ public sealed class MainTutorialTests
     [InlineData(100, 200)]
     [InlineData(MainTutorialSteps.Recovery, MainTutorialSteps.Recovery)]
     public void OnlyTheRecoveryMayNameItsNextStep(int step, int next) =>
-        Assert.Equal("You are doing the tutorial wrongly", Assert.Throws<ArgumentException>(() => MainTutorialSteps.GetConfigData(step, next)).Message);
+        Assert.Equal("You are doing the tutorial wrongly",
+            Assert.Throws<ArgumentException>(() => MainTutorialSteps.GetConfigData(step, next)).Message);
 }

@@ -54,13 +54,16 @@ public sealed class TriggerTests
             Parameter = "2",
             Window = "market",
             DataModifier = "tobble_returns",
+            QuestId = "deco_g1a1fountain",
             DialogueId = "first_roses",
             Tutorial = 4242,
             UnlockRecipes = "birdhouse",
         };
-        using var game = Start(Saves.AfterTutorial, row, new() { TriggerId = "board", Kind = TriggerType.xp, Parameter = "2", Window = "tool_shed" });
+        using var game =
+            Start(Saves.AfterTutorial, row, new() { TriggerId = "board", Kind = TriggerType.xp, Parameter = "2", Window = "tool_shed" });
         var effects = new List<string>();
         Game.Messenger.Subscribe<TriggerDataModifierMsg>(message => effects.Add(message.TriggerId));
+        Game.Messenger.Subscribe<TriggerQuestMsg>(message => effects.Add(message.QuestId));
         Game.Messenger.Subscribe<TriggerDialogueMsg>(message => effects.Add(message.DialogueId));
         Game.Messenger.Subscribe<TriggerTutorialMsg>(message => effects.Add($"{message.Tutorial}"));
         Game.Messenger.Subscribe<ManualUnlockRecipeMsg>(message => effects.Add(message.RecipeId));
@@ -71,7 +74,8 @@ public sealed class TriggerTests
         game.Click(game.Find<MarketTabBarButton>());
         game.ClickThroughDialogue();
 
-        Assert.Equal(["tobble_returns", "first_roses", "4242", "birdhouse"], effects);
+        Assert.Equal(["tobble_returns", "deco_g1a1fountain", "first_roses", "4242", "birdhouse"], effects);
+        Assert.Contains(Game.Player.Quests.Active, quest => quest.QuestId == "deco_g1a1fountain");
         Assert.False(TriggersHelper.HasFired("board"));
     }
 
@@ -93,7 +97,8 @@ public sealed class TriggerTests
         var game = GameDriver.Prepare(save);
         game.Launch();
         game.Step();
-        Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ => Game.ConfigManager.Get<TriggersConfig>().Triggers.InsertRange(0, rows));
+        Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ =>
+            Game.ConfigManager.Get<TriggersConfig>().Triggers.InsertRange(0, rows));
         game.FinishLoading();
         return game;
     }

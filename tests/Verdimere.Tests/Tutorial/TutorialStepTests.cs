@@ -47,7 +47,8 @@ public sealed class TutorialStepTests : IDisposable
     [InlineData(TriggerType.None, "", 0, 0, false)]
     public void AStepWaitsOnlyForTheDialogueThatLeadsToIt(TriggerType kind, string parameter, int tutorial, int step, bool waits)
     {
-        var row = new TriggerConfig { TriggerId = "test", Kind = kind, Parameter = parameter, Tutorial = tutorial, DialogueId = "wordless" };
+        var row =
+            new TriggerConfig { TriggerId = "test", Kind = kind, Parameter = parameter, Tutorial = tutorial, DialogueId = "wordless" };
         Game.ConfigManager.Get<TriggersConfig>().Triggers.Insert(0, row);
 
         _game.Send(Step("LastTutorialStep") with { Step = step });
@@ -57,6 +58,25 @@ public sealed class TutorialStepTests : IDisposable
         _game.Send(new DialogueFinishedMsg("wordless", default, false));
 
         Assert.Single(_completed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFiredRowsDialogueIsWaitedForUnlessTheGameWasClosedDuringIt(bool firedInThisRun)
+    {
+        var row = new TriggerConfig { TriggerId = "test", Tutorial = StepId, DialogueId = "wordless" };
+        Game.ConfigManager.Get<TriggersConfig>().Triggers.Add(row);
+        Game.Player.HistoricalData.Triggers["test"] = "test";
+        if (firedInThisRun)
+        {
+            TriggersHelper.FireTrigger(row, Game.Player);
+        }
+
+        _game.Send(Step("LastTutorialStep"));
+
+        Assert.Equal(firedInThisRun, _completed.Count == 0);
+        _game.WaitUntil(() => _completed.Count == 1);
     }
 
     [Fact]
@@ -71,7 +91,8 @@ public sealed class TutorialStepTests : IDisposable
         Assert.True(!Game.GardenCamera.IsBlockMove && _game.Plot(1).Plant!.Indicator.IsShown);
 
         _game.OpenMarket();
-        var (close, pin, customers) = (_game.Find("MarketWindow/CloseButton"), (Button)_game.Find("PinOrder"), _game.Find<MarketCarousel>());
+        var (close, pin, customers) =
+            (_game.Find("MarketWindow/CloseButton"), (Button)_game.Find("PinOrder"), _game.Find<MarketCarousel>());
         foreach (var asset in new[] { "OrderClickTutorialStep", "LevelUpTutorialStep", "MarketPinPlantTutorialStep" })
         {
             _game.Send(Step(asset) with { WindowType = typeof(MarketWindow) });
@@ -86,7 +107,8 @@ public sealed class TutorialStepTests : IDisposable
     [Fact]
     public void APlantStepIgnoresOtherPlantsAndEndsAfterTheHarvestHasFlown()
     {
-        _game.Send(Step("HarvestPlantTutorialStep") with { TargetName = "chamomileplant", TargetPlant = "chamomileplant", ShowHand = true });
+        _game.Send(Step("HarvestPlantTutorialStep") with
+        { TargetName = "chamomileplant", TargetPlant = "chamomileplant", ShowHand = true });
         _game.Click(_game.Plot(1).Plant!);
         _game.Wait(5);
         Assert.Empty(_completed);
@@ -100,7 +122,8 @@ public sealed class TutorialStepTests : IDisposable
     [Fact]
     public void ASpeedUpStepEndsWhenTheGrowingPlantsMenuOpens()
     {
-        _game.Send(Step("HarvestPlantTutorialStep") with { PlantInteractionType = PlantInteractionType.SpeedUp, TargetPlant = "rosebush", ShowHand = true });
+        _game.Send(Step("HarvestPlantTutorialStep") with
+        { PlantInteractionType = PlantInteractionType.SpeedUp, TargetPlant = "rosebush", ShowHand = true });
 
         _game.FollowGuidanceUntil(() => _completed.Count == 1);
 
@@ -125,7 +148,8 @@ public sealed class TutorialStepTests : IDisposable
     [InlineData("NarrativeFadeTutorialStep", 0)]
     public void ATapEndsAStepOnlyOnceThereHasBeenTimeToRead(string asset, float readingTime)
     {
-        _game.Send(Step(asset) with { ClickableAnywhereToClose = true, TapToContinue = true, ShowPopup = true, PopupMessage = "Look!", DelayStepStart = 1 });
+        _game.Send(Step(asset) with
+        { ClickableAnywhereToClose = true, TapToContinue = true, ShowPopup = true, PopupMessage = "Look!", DelayStepStart = 1 });
         _game.Wait(0.8f + readingTime);
         _game.Click(Anywhere);
         Assert.Empty(_completed);
@@ -294,7 +318,9 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Single(flights);
     }
 
-    private static TutorialStepStartMsg Step(string asset) => new() { Step = StepId, StepAssetName = asset, WindowType = typeof(TopBarWindow) };
+    private static TutorialStepStartMsg Step(string asset) =>
+        new() { Step = StepId, StepAssetName = asset, WindowType = typeof(TopBarWindow) };
 
-    private static TutorialStepStartMsg OnBoard(string asset, string target) => Step(asset) with { WindowType = typeof(BoardWindow), TargetName = target };
+    private static TutorialStepStartMsg OnBoard(string asset, string target) =>
+        Step(asset) with { WindowType = typeof(BoardWindow), TargetName = target };
 }

@@ -2,6 +2,7 @@ using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Progress;
+using Verdimere.Recipes;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Tools;
@@ -28,6 +29,7 @@ public sealed class TutorialRules : IContentRules
 
         triggers.Triggers.ForEach(row => CheckTrigger(content, row));
         content.Sheet<DialoguesConfig>().Dialogues.ForEach(line => CheckLine(content, line));
+        CheckRepairs(content, triggers);
         CheckMainSteps(content, triggers);
         CheckFirstOrders(content);
     }
@@ -38,12 +40,14 @@ public sealed class TutorialRules : IContentRules
         var canFire = row.Kind switch
         {
             TriggerType.funnel_step or TriggerType.level_up => int.TryParse(parameter, out _),
-            TriggerType.xp or TriggerType.session_xp or TriggerType.deliver_order_xp or TriggerType.deco_xp or TriggerType.insufficient_mats =>
+            TriggerType.xp or TriggerType.session_xp or TriggerType.deliver_order_xp or TriggerType.deco_xp
+                or TriggerType.insufficient_mats =>
                 ProgressionSerializer.TryParse(parameter, new Progression()),
             TriggerType.market_s_order => content.Sheet<SpecialOrdersConfig>().SpecialOrders.FindByTypeId(parameter) is not null,
             TriggerType.deliver_s_order => content.Sheet<SpecialOrdersConfig>().SpecialOrders.FindByTypeId(parameter) is not null
                 || content.Sheet<OrdersFunnelConfig>().Orders.Exists(order => order.TypeId == parameter),
-            TriggerType.harvest_plant or TriggerType.plant_plant => content.Sheet<PlantsConfig>().Plants.FindByTypeId(parameter) is not null,
+            TriggerType.harvest_plant or TriggerType.plant_plant =>
+                content.Sheet<PlantsConfig>().Plants.FindByTypeId(parameter) is not null,
             TriggerType.restore_board => content.Sheet<BoardsConfig>().Boards.FindByTypeId(parameter) is not null,
             TriggerType.restore_deco => content.Sheet<DecorationsConfig>().Decorations.FindByTypeId(parameter) is not null,
             _ => true,
@@ -55,12 +59,23 @@ public sealed class TutorialRules : IContentRules
     {
         content.Require(line.Speaker == line.CharL || line.Speaker == line.CharR, line, nameof(line.Speaker), "stands on neither side");
         content.RequireText(line, nameof(line.Speaker), $"character_name_{line.Speaker}");
-        foreach (var (field, character, mood) in new[] { (nameof(line.MoodL), line.CharL, line.MoodL), (nameof(line.MoodR), line.CharR, line.MoodR) })
+        foreach (var (field, character, mood) in
+            new[] { (nameof(line.MoodL), line.CharL, line.MoodL), (nameof(line.MoodR), line.CharR, line.MoodR) })
         {
             if (!string.IsNullOrEmpty(character))
             {
                 content.RequirePicture(line, field, $"Characters/{character}/{mood}");
             }
+        }
+    }
+
+    private static void CheckRepairs(ContentCheck content, TriggersConfig triggers)
+    {
+        foreach (var board in content.Sheet<BoardsConfig>().Boards)
+        {
+            var row = triggers.Triggers.Find(row => row.Kind == TriggerType.restore_board && row.Parameter == board.BoardId);
+            content.Require(!string.IsNullOrEmpty(row?.DialogueId), board, nameof(board.BoardId),
+                "no trigger with a dialogue repairs its building");
         }
     }
 
@@ -71,7 +86,8 @@ public sealed class TutorialRules : IContentRules
             .Where(entry => entry.Step <= LastMainStep)
             .ToList();
         var hasWelcome = rows.Exists(entry => entry.Step == MainTutorialSteps.First && !string.IsNullOrEmpty(entry.Row.DialogueId));
-        content.Require(hasWelcome, triggers, nameof(TriggerConfig.DialogueId), "the first step needs a dialogue, or it runs behind the film");
+        content.Require(hasWelcome, triggers, nameof(TriggerConfig.DialogueId),
+            "the first step needs a dialogue, or it runs behind the film");
         foreach (var (row, step) in rows)
         {
             var modifiesTooLate = StepsWithoutModifier.Contains(step) && !string.IsNullOrEmpty(row.DataModifier);
@@ -79,7 +95,8 @@ public sealed class TutorialRules : IContentRules
             content.Require(row.Tutorial <= 0, row, nameof(row.Tutorial), "a one-shot tutorial would end the main one");
         }
 
-        var lastId = rows.OrderBy(entry => entry.Step).Select(entry => entry.Row.DataModifier).LastOrDefault(id => !string.IsNullOrEmpty(id));
+        var lastId = rows.OrderBy(entry => entry.Step).Select(entry => entry.Row.DataModifier)
+            .LastOrDefault(id => !string.IsNullOrEmpty(id));
         if (content.Sheet<DataModifiersConfig>().DataModifiers.FindByTypeId(lastId) is { } last)
         {
             var unlocksAll = last is { LockPoE: [], LockSpawners: [], HidePlantsPinBtn: [] };
@@ -99,8 +116,10 @@ public sealed class TutorialRules : IContentRules
         var levelsUpInTime = first.XPReward < level.ExpNeeded && first.XPReward + second.XPReward >= level.ExpNeeded;
         content.Require(levelsUpInTime, second, nameof(second.XPReward), "the second order, and not the first, must bring level 2");
         var source = content.Sheet<ResourcesConfig>().Resources.FindByTypeId(third.Resources.FirstOrDefault())?.Source;
-        content.Require(source == "rosebush", third, nameof(third.Resources), "the tutorial has the player pin the rose bush for this order");
-        var hasCrate = level.FreeCrates.Any(id => content.Sheet<Recipes.CratesConfig>().Crates.FindByTypeId(id)?.BoardId == nameof(PoEType.nursery));
+        content.Require(source == "rosebush", third, nameof(third.Resources),
+            "the tutorial has the player pin the rose bush for this order");
+        var hasCrate =
+            level.FreeCrates.Any(id => content.Sheet<CratesConfig>().Crates.FindByTypeId(id)?.BoardId == nameof(PoEType.nursery));
         content.Require(hasCrate, level, nameof(level.FreeCrates), "the tutorial ends by opening a nursery crate from this level");
     }
 }

@@ -27,8 +27,6 @@ public sealed class MarketWindow : WindowBase
         _skipConfirmation = Container.Add(new SkipOrderConfirmationView());
     }
 
-    public void SetSwitchingBetweenOrders(bool allowed) => _carousel.Scrollable = allowed;
-
     protected override void OnActivated()
     {
         ListenWhileOpen<MarketQuitDisableEnableMsg>(message => _closeButton.Active = message.Enable);

@@ -30,7 +30,8 @@ public sealed class DialoguesFinishedController : BaseController
         }
 
         var unlocks = new CelebrationUnlockParam(DIYs: crafts, Plants: plants);
-        Game.QueueManager.PushQueueableWindow<CelebrationUnlockWindow, CelebrationUnlockParam>(unlocks, TaskPriority.celebrationUnlockWindow);
+        Game.QueueManager.PushQueueableWindow<CelebrationUnlockWindow, CelebrationUnlockParam>(
+            unlocks, TaskPriority.celebrationUnlockWindow);
         Sfx.Play(AudioClipType.level_up);
     }
 }

@@ -76,10 +76,12 @@ public static class MainTutorialSteps
         900 => Row<TopBarWindow>("PlantFreePlayTutorialStep", "", saved: 900, next: 910).Relaxed() with { DelayStepStart = 10 },
         910 => Row<TopBarWindow>("HarvestSecondChamomileTutorialStep", "", saved: 910, next: 1100, y: -207).Relaxed() with
         { FreeRoam = true, DelayStepStart = 3, TargetPlant = Hibiscus },
-        1100 => Row<GardenWindow>("HerbariumClickTutorialStep", "", saved: 1100, next: 1110, y: -706, popup: true) with { DelayStepStart = 1 },
+        1100 => Row<GardenWindow>("HerbariumClickTutorialStep", "", saved: 1100, next: 1110, y: -706, popup: true) with
+        { DelayStepStart = 1 },
         1110 => Row<GardenWindow>("HerbariumPinTutorialStep", "", saved: 1100, next: 1120, y: 40, popup: true),
         1120 => EnterNursery(saved: 1120, next: 1211, y: -333).Relaxed() with { FreeRoam = true, DelayStepStart = 2 },
-        1211 => Row<TopBarWindow>("BoardFreePlayTutorialStep", "", saved: 1705, next: 1705).Relaxed() with { ShowHand = false, ShowBoardHint = true },
+        1211 => Row<TopBarWindow>("BoardFreePlayTutorialStep", "", saved: 1705, next: 1705).Relaxed() with
+        { ShowHand = false, ShowBoardHint = true },
         1705 => HarvestChamomile(saved: 1705, next: 1710) with { DelayStepStart = 3 },
         1710 => EnterNursery(saved: 1710, next: 1715, y: -151, popup: true).Unshaded().UnlessStocked() with { DelayStepStart = 0.25f },
         1715 => HarvestChamomile(saved: 1715, next: 1720).UnlessStocked() with { FreeRoam = true },
@@ -87,11 +89,14 @@ public static class MainTutorialSteps
         1810 => Row<GardenWindow>("GenericTutorialStep", "", saved: 1810, next: 1815, y: -151, popup: true).ToldByQuilla().Unshaded(),
         1815 => Row<GardenWindow>("GardenClickMarketTutorialStep", nameof(PoEType.Market), saved: 1810, next: 1825, y: -800),
         1825 => AtMarket("GenericTutorialWithShadeStep", "", saved: 1810, next: 1830, y: -230, popup: true).ToldByQuilla(),
-        1830 => AtMarket("OrderClickTutorialStep", "", saved: 1810, next: 1840, y: -230).Unshaded() with { FreeRoam = true, ActionAmount = 1 },
-        1840 => AtMarket("OrderClickTutorialStep", "", saved: 1840, next: 1850, y: -800).Unshaded() with { ShowHand = false, ActionAmount = 1 },
+        1830 => AtMarket("OrderClickTutorialStep", "", saved: 1810, next: 1840, y: -230).Unshaded() with
+        { FreeRoam = true, ActionAmount = 1 },
+        1840 => AtMarket("OrderClickTutorialStep", "", saved: 1840, next: 1850, y: -800).Unshaded() with
+        { ShowHand = false, ActionAmount = 1 },
         1850 => AtMarket("LevelUpTutorialStep", "", saved: 1850, next: 1900, y: -800) with { FreeRoam = true },
         1900 => AtMarket("MarketPinPlantTutorialStep", "rosebush", saved: 1900, next: 1910, y: 450, popup: true),
-        1910 => Row<TopBarWindow>("GardenClickCratesTutorialStep", Nursery, saved: 1910, next: 1920, y: -333, popup: true) with { DelayStepStart = 0.5f },
+        1910 => Row<TopBarWindow>("GardenClickCratesTutorialStep", Nursery, saved: 1910, next: 1920, y: -333, popup: true) with
+        { DelayStepStart = 0.5f },
         1920 => OnBoard("BoardCrateClickTutorialStep", "", saved: 1920, next: 1930, y: 0) with { ShowBackButton = true },
         _ => null,
     };
@@ -124,7 +129,8 @@ public static class MainTutorialSteps
         Row<TopBarWindow>("ClickHomeTutorialStep", "OpenGarden", saved, next: saved, y: -600, popup: true) with { ShowBackButton = true };
 
     private static TutorialStepStartMsg Plant(int saved, int next, bool popup) =>
-        Row<TopBarWindow>("PlantTutorialStep", "CreateButton", saved, next, y: 84, popup).Unshaded() with { ShowHand = false, BlockPlantModeExit = true };
+        Row<TopBarWindow>("PlantTutorialStep", "CreateButton", saved, next, y: 84, popup).Unshaded() with
+        { ShowHand = false, BlockPlantModeExit = true };
 
     private static TutorialStepStartMsg HarvestChamomile(int saved, int next) =>
         Row<TopBarWindow>("HarvestPlantTutorialStep", Chamomile, saved, next).Relaxed() with { TargetPlant = Chamomile };
@@ -141,7 +147,12 @@ public static class MainTutorialSteps
             row.EndsOnTap() with { ShowHand = false, FreeRoam = true, PortraitAsset = TutorialPortraitAsset.quilla };
 
         /// <summary>Skipped by a player who has enough chamomile for the first orders.</summary>
-        private TutorialStepStartMsg UnlessStocked() =>
-            row with { ShowBoardHint = true, SkipIfRequirementsAreMet = true, InventoryRequiredType = "chamomile1", InventoryRequiredOverAmount = 11 };
+        private TutorialStepStartMsg UnlessStocked() => row with
+        {
+            ShowBoardHint = true,
+            SkipIfRequirementsAreMet = true,
+            InventoryRequiredType = "chamomile1",
+            InventoryRequiredOverAmount = 11,
+        };
     }
 }

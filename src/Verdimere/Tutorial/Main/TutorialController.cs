@@ -1,5 +1,4 @@
 using Verdimere.Garden;
-using Verdimere.Market;
 
 namespace Verdimere.Tutorial;
 
@@ -47,10 +46,6 @@ public sealed class TutorialController : BaseController
         if (opened.Type == typeof(GardenWindow) && !IsRunningTutorial)
         {
             LoadTutorialStartState();
-        }
-        else if (opened.Type == typeof(MarketWindow))
-        {
-            Game.WindowsManager.Find<MarketWindow>()?.SetSwitchingBetweenOrders(false);
         }
     }
 
@@ -121,7 +116,6 @@ public sealed class TutorialController : BaseController
         Funnel.SavedStep = Game.Constants.RESET_PROGRESS_TUTORIAL_ID;
         IsRunningTutorial = false;
         Game.DataManager.SaveAllPersistentData();
-        Game.WindowsManager.Find<MarketWindow>()?.SetSwitchingBetweenOrders(true);
         _completion?.Dispose();
         UnSubscribe();
         if (_currentStep < FirstStepThatKeepsGardenBlocked)

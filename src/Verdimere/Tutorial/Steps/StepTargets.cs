@@ -10,7 +10,8 @@ public static class StepTargets
     public static Node? HerbariumButton() => Game.WindowsManager.Find<GardenWindow>()?.HerbariumButton;
 
     /// <summary>The part of the interface that carries an anchor.</summary>
-    public static Func<Node?> Anchored(TutorialAnchorType type) => () => Game.TutorialAnchorsProvider.TryGet(type, out var anchor) ? anchor.Parent : null;
+    public static Func<Node?> Anchored(TutorialAnchorType type) =>
+        () => Game.TutorialAnchorsProvider.TryGet(type, out var anchor) ? anchor.Parent : null;
 
     /// <summary>The first shown node of this name in a window.</summary>
     public static Func<Node?> Named<TWindow>(string? name)
@@ -33,13 +34,15 @@ public static class StepTargets
             return null;
         }
 
-        return (site as PoEBoardProviderView)?.Building ?? site.Descendants().OfType<BuildingEntrance>().FirstOrDefault() ?? (WorldNode)site;
+        return (site as PoEBoardProviderView)?.Building ?? site.Descendants().OfType<BuildingEntrance>().FirstOrDefault()
+            ?? (WorldNode)site;
     }
 
     /// <summary>The first plant of a type; if it <paramref name="mustBeRipe"/>, the first that can be harvested or cleared.</summary>
     public static PlantView? Plant(string? typeId, bool mustBeRipe)
     {
-        var plot = Game.Player.Plots.FirstOrDefault(plot => plot.Plant.Value is { } plant && plant.TypeId == typeId && (!mustBeRipe || plant.HarvestReady.Value));
+        var plot = Game.Player.Plots.FirstOrDefault(plot =>
+            plot.Plant.Value is { } plant && plant.TypeId == typeId && (!mustBeRipe || plant.HarvestReady.Value));
         return plot is null ? null : Game.Scene.Children.OfType<GardenScene>().Single().Plots.PlotViews.FindById(plot.Id)?.Plant;
     }
 }

@@ -13,7 +13,8 @@ public static class TutorialStepAssets
     public static Node Create(string? name) => name switch
     {
         null or "" or "GenericTutorialStep" => new UIClickTutorialStep(),
-        "GenericTutorialWithShadeStep" => new UIClickWithShadeTutorialStep { Target = StepTargets.Named<MarketWindow>(nameof(MarketPortraitSlotView)) },
+        "GenericTutorialWithShadeStep" =>
+            new UIClickWithShadeTutorialStep { Target = StepTargets.Named<MarketWindow>(nameof(MarketPortraitSlotView)) },
         "ClickHomeTutorialStep" => new UIClickTutorialStep { Target = StepTargets.Anchored(TutorialAnchorType.BoardBackButton) },
         "BoardCrateClickTutorialStep" => new UIClickTutorialStep { Target = StepTargets.Named<BoardWindow>("SpawnCrate") },
         "HerbariumClickTutorialStep" => HerbariumClick(),
@@ -24,11 +25,14 @@ public static class TutorialStepAssets
 
         "GardenClickNurseryTutorialStep" => new GardenClickTutorialStep { PanTime = ShortPan },
         "GardenClickMarketTutorialStep" or "GardenClickCratesTutorialStep" => new GardenClickTutorialStep { PanTime = PanToNextPage },
-        "GardenClickToolShedTutorialStep" or "GardenClickFlowerTutorialStep" or "GardenClickRecoveryTutorialStep" => new GardenClickTutorialStep(),
-        "GardenClickNurseryAnywhereTutorialStep" => new GardenClickAnywhereTutorialStep { Target = StepTargets.InGarden(() => StepTargets.Building("nursery")) },
+        "GardenClickToolShedTutorialStep" or "GardenClickFlowerTutorialStep" or "GardenClickRecoveryTutorialStep" =>
+            new GardenClickTutorialStep(),
+        "GardenClickNurseryAnywhereTutorialStep" =>
+            new GardenClickAnywhereTutorialStep { Target = StepTargets.InGarden(() => StepTargets.Building("nursery")) },
         "PlantTutorialStep" => new PlantTutorialStep(),
         "PlantFreePlayTutorialStep" => new PlantFreePlayTutorialStep { Target = StepTargets.Named<TopBarWindow>("CreateButton") },
-        "HarvestPlantTutorialStep" or "HarvestSecondChamomileTutorialStep" => new ClickOnPlantTutorialStep { DooberAnimationTime = HarvestFlight },
+        "HarvestPlantTutorialStep" or "HarvestSecondChamomileTutorialStep" =>
+            new ClickOnPlantTutorialStep { DooberAnimationTime = HarvestFlight },
 
         "FirstMergeTutorialStep" => new MergeTutorialStep { DelayBetweenHandSuggestions = 0.8f },
         "MergeTutorialStep" => new MergeTutorialStep { DelayBetweenHandSuggestions = 1.5f },

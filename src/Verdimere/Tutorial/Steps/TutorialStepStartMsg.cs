@@ -62,7 +62,9 @@ public readonly record struct TutorialStepStartMsg : IMessage
 
     public float DelayStepStart { get; init; }
 
-    /// <summary>With <see cref="RestrictEdge2"/>, the corners of the cells in which a pair is looked for; equal for the whole board.</summary>
+    /// <summary>
+    /// With <see cref="RestrictEdge2"/>, the corners of the cells in which a pair is looked for; equal for the whole board.
+    /// </summary>
     public GridPoint RestrictEdge1 { get; init; }
 
     public GridPoint RestrictEdge2 { get; init; }

@@ -6,6 +6,7 @@ namespace Verdimere.Tutorial;
 /// <summary>Turns the description of a step into its view, one at a time, after the dialogue that leads up to it.</summary>
 public sealed class TutorialView : Node
 {
+    private readonly HashSet<string> _requestedDialogues = [];
     private ITutorialStep? _lastTutorialStep;
     private TutorialStepStartMsg _waitingStep;
     private string? _waitingDialogueId;
@@ -29,23 +30,26 @@ public sealed class TutorialView : Node
         this.Listen<TutorialEndedEvent>(_ => Clear());
         this.Listen<TutorialBlockPlantsMsg>(SetPlantInteractability);
         this.Listen<DialogueFinishedMsg>(OnDialogueFinished);
+        this.Listen<TriggerDialogueMsg>(request => _requestedDialogues.Add(request.DialogueId));
     }
 
-    private static string? FindUnfinishedDialogue(int step)
-    {
-        var dialogueId = TriggersHelper.Rows.FirstOrDefault(row => !string.IsNullOrEmpty(row.DialogueId) && LeadsTo(row, step))?.DialogueId;
-        return dialogueId is null || Game.Player.HistoricalData.FinishedDialogue.Contains(dialogueId) ? null : dialogueId;
-    }
+    // A dialogue that an earlier run asked for, and was closed in, never comes again.
+    private string? FindComingDialogue(int step) =>
+        TriggersHelper.Rows.FirstOrDefault(row => !string.IsNullOrEmpty(row.DialogueId) && LeadsTo(row, step)) is { DialogueId: { } id } row
+        && !Game.Player.HistoricalData.FinishedDialogue.Contains(id)
+        && (_requestedDialogues.Contains(id) || !TriggersHelper.HasFired(row.TriggerId))
+            ? id
+            : null;
 
     private static bool LeadsTo(TriggerConfig row, int step) =>
         (row.Tutorial > 0 && row.Tutorial == step)
-        || (row.Kind == TriggerType.funnel_step && int.TryParse(row.Parameter, CultureInfo.InvariantCulture, out var named) && named == step);
+        || (row.Kind == TriggerType.funnel_step && int.TryParse(row.Parameter, CultureInfo.InvariantCulture, out var id) && id == step);
 
     private void OnNewTutorialStep(TutorialStepStartMsg step)
     {
         Clear();
         CurrentStep = step.Step;
-        if (FindUnfinishedDialogue(step.Step) is { } dialogueId)
+        if (FindComingDialogue(step.Step) is { } dialogueId)
         {
             (_waitingStep, _waitingDialogueId) = (step, dialogueId);
         }

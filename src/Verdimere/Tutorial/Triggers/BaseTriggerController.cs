@@ -33,7 +33,8 @@ public abstract class BaseTriggerController<T> : BaseController
     {
         foreach (var row in TriggersHelper.Rows)
         {
-            if (row.Kind == TriggerType && !TriggersHelper.HasFired(row.TriggerId) && Filter(row, message) && TriggersHelper.IsWindowActive(row.Window))
+            if (row.Kind == TriggerType && !TriggersHelper.HasFired(row.TriggerId) && Filter(row, message)
+                && TriggersHelper.IsWindowActive(row.Window))
             {
                 TriggersHelper.FireTrigger(row, Game.Player);
             }

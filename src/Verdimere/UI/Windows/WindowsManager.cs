@@ -19,7 +19,8 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
     public bool IsHeld(LayerType layer) => _activeWindows.ContainsKey(layer);
 
     /// <summary>The window that is open on a layer, if any.</summary>
-    public WindowBase? HolderOf(LayerType layer) => _activeWindows.TryGetValue(layer, out var row) && TryGet(row.Type, out var window) ? window : null;
+    public WindowBase? HolderOf(LayerType layer) =>
+        _activeWindows.TryGetValue(layer, out var row) && TryGet(row.Type, out var window) ? window : null;
 
     public bool IsQueueEmpty() => _queue.Count == 0;
 

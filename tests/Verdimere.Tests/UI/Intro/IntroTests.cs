@@ -27,8 +27,11 @@ public sealed class IntroTests
         Assert.True(game.Stage.Canvas.Contains(game.Garden.Guide.CanvasPosition), "The guide arrives out of sight.");
         game.Wait(1.1f);
         Assert.Equal(GardenPage.Nursery, Game.GardenCamera.Page);
+        var besideTheLane = game.Garden.Guide.WorldPosition;
         game.ClickThroughDialogue();
+        game.Wait(2);
         Assert.True(game.IsOpen<GardenTabBar>());
+        Assert.NotEqual(besideTheLane, game.Garden.Guide.WorldPosition);
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using Verdimere.Recipes;
 
 namespace Verdimere.Tutorial;
 
-/// <summary>Leaves the player alone on the board until they return to the garden, but for reminders of crates and of the way back.</summary>
+/// <summary>
+/// Leaves the player alone on the board until they return to the garden, but for reminders of crates and of the way back.
+/// </summary>
 public sealed class BoardFreePlayTutorialStep : PopupTutorialStep
 {
     private const float WaitBetweenCrateReminders = 2;

@@ -98,5 +98,6 @@ public sealed class MergeTutorialStep : PopupTutorialStep
         }
     }
 
-    private static Rect BoundsOf(GridPoint cell) => Game.WindowsManager.Find<BoardWindow>()!.FieldView.GetCellByPos(CellSpace.Board, cell)!.CanvasBounds;
+    private static Rect BoundsOf(GridPoint cell) =>
+        Game.WindowsManager.Find<BoardWindow>()!.FieldView.GetCellByPos(CellSpace.Board, cell)!.CanvasBounds;
 }

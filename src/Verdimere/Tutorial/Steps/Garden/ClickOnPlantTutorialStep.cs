@@ -63,7 +63,8 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     private void OnClick(int plantId, string? wantedType)
     {
         // A plant that was cleared has left its plot by now, so its type can no longer be told.
-        if (!string.IsNullOrEmpty(wantedType) && PlantHelper.TryFindPlantById(Game.Player.Plots, plantId, out var plant) && plant.TypeId != wantedType)
+        if (!string.IsNullOrEmpty(wantedType) && PlantHelper.TryFindPlantById(Game.Player.Plots, plantId, out var plant)
+            && plant.TypeId != wantedType)
         {
             return;
         }

@@ -24,5 +24,7 @@ public abstract class GardenTutorialStep : PopupTutorialStep
     protected override bool AreRequirementsMet() =>
         base.AreRequirementsMet()
         || (StepData is { SkipIfRequirementsAreMet: true, PlantInteractionType: PlantInteractionType.Harvest }
-            && PlantHelper.FindPlant(Game.Player.Plots, plant => plant.TypeId == StepData.GardenRequiredType && PlantHelper.IsPerish(plant)) is not null);
+            && PlantHelper.FindPlant(Game.Player.Plots, IsSpent) is not null);
+
+    private bool IsSpent(PlantData plant) => plant.TypeId == StepData.GardenRequiredType && PlantHelper.IsPerish(plant);
 }

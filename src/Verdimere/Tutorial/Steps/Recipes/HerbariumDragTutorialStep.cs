@@ -10,7 +10,8 @@ public sealed class HerbariumDragTutorialStep() : PopupTutorialStep(closesMenus:
 
     protected override void OnStepStart()
     {
-        var list = Game.WindowsManager.Find<HerbariumWindow>()?.PlantSide.List ?? throw new InvalidOperationException("The herbarium is not open.");
+        var list = Game.WindowsManager.Find<HerbariumWindow>()?.PlantSide.List
+            ?? throw new InvalidOperationException("The herbarium is not open.");
         var offset = list.Offset;
         Keep(this.EachFrame(_ =>
         {

@@ -7,7 +7,8 @@ public sealed class HerbariumPinTutorialStep() : PopupTutorialStep(closesMenus: 
 {
     private static HerbariumWindow? OpenHerbarium => Game.WindowsManager.HolderOf(LayerType.Popups) as HerbariumWindow;
 
-    private static Node? FirstPin => OpenHerbarium?.PlantSide.Cards.Select(card => card.Face.PinButton).FirstOrDefault(pin => pin.IsActiveInTree);
+    private static Node? FirstPin =>
+        OpenHerbarium?.PlantSide.Cards.Select(card => card.Face.PinButton).FirstOrDefault(pin => pin.IsActiveInTree);
 
     protected override void OnStepStart()
     {

@@ -55,7 +55,11 @@ public sealed class MainTutorialTests
         while (!Game.Player.Funnel.FinishedTutorial.Value)
         {
             var step = game.TutorialStep;
-            game.Fidget(random, moves: 30);
+            for (var move = 0; move < 30 && game.TutorialStep is not null; move++)
+            {
+                game.Fidget(random, moves: 1);
+            }
+
             if (step == game.TutorialStep)
             {
                 player.FinishStep();

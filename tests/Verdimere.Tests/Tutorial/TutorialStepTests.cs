@@ -16,6 +16,8 @@ public sealed class TutorialStepTests : IDisposable
         save.Plant("hibiscusplant");
         save.Plant("chamomileplant");
         save.Plant("rosebush", ripeIn: TimeSpan.FromMinutes(2));
+        save.Put("rosebush1", new GridPoint(4, 5));
+        save.Put("rosebush1", new GridPoint(5, 5));
     }));
 
     private readonly List<TutorialStepComplete> _completed;
@@ -225,8 +227,8 @@ public sealed class TutorialStepTests : IDisposable
         _game.OpenBoard("nursery");
         _game.Send(OnBoard("GreyMergeTutorialStep", "water_board1"));
         _game.Spawn("water_board1");
-        _game.Spawn("water_board1");
-        _game.Merge("water1");
+        _game.Drop(_game.ItemAt(4, 5), _game.ItemAt(5, 5));
+        Assert.Equal(1, _game.Total("rosebush2"));
         Assert.Empty(_completed);
 
         _game.Drop(_game.ItemAt(2, 3), _game.ItemAt(3, 3));

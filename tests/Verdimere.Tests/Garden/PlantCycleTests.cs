@@ -201,7 +201,7 @@ public sealed class PlantCycleTests
     }
 
     [Fact]
-    public void ASpeedUpWithoutTheGemsChangesNothing()
+    public void ASpeedUpWithoutTheGemsOnlyOpensTheShop()
     {
         using var game = GameDriver.Start(Growing.With(save => save.SetPurse(0, 0)));
         game.ExpectError("Not enough hard currency to speedup plant");
@@ -210,6 +210,12 @@ public sealed class PlantCycleTests
         Assert.False(game.Plot(1).Plant!.Model.ShowsCrop);
 
         game.Tap(game.Plot(1).Plant!);
+        game.Click("Speedup");
+        game.WaitFor<Shop.ShopWindow>();
+        game.Click("ShopWindow/CloseButton");
+        game.Wait(game.Plot(1).Plant!.ClickCooldownTime);
+        game.Tap(game.Plot(1).Plant!);
+        game.WaitFor<PlantsContextMenuWindow>();
         game.Skip(TimeSpan.FromMinutes(10));
         Assert.True(game.Plot(1).Plant!.Model.ShowsCrop);
         Assert.False(game.IsOpen<PlantsContextMenuWindow>());

@@ -7,6 +7,13 @@ public sealed class SeasonalPassFeature : FeatureBase
 {
     public SeasonalPassFeature()
     {
+        AddController<HistorySeasonalPassController>();
+        AddController<SeasonalIntroController>();
+        AddController<SeasonalPassProgressionController>();
+        AddController<SeasonalOrdersController>();
+        AddController<SeasonalSaleOrderController>();
+        AddController<SeasonalRefreshController>();
+        AddController<SeasonalPassSurveyController>();
         AddController<LoadSeasonalPassController>();
         AddController<SeasonRewardDiyClaimedTriggerController>();
         AddController<SeasonStartTriggerController>();

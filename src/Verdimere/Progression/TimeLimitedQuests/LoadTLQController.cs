@@ -15,37 +15,68 @@ public sealed class LoadTLQController : BaseController
         UpdateFromNakama();
     }
 
+    private static Quests Quests => Game.Player.Quests;
+
     private static void UpdateFromNakama() => Game.Nakama.GetTimeLimitedQuests(OnEventReceived);
 
     private static void OnEventReceived(bool succeeded, ApiTimedQuestsResponse? response)
     {
         if (!succeeded || response is null)
         {
-            Game.Messenger.SendMessage(new OnTLQResponseFailed());
+            OnFetchFailed();
             return;
         }
 
-        if (!Game.DataManager.TryGetData<TLQTransientData>(out var timing))
+        var (timing, now) = (LiveOpsHelper.GetTiming<TLQTransientData>(), Game.TimeManager.Now);
+        var round = response.FeatureData.IsEnabled ? response.TimedQuestsData : null;
+        timing.NextTime = response.NextRoundStart(now);
+        Quests.Active.RemoveWhere(quest => quest.TimeLimited.Value && !quest.Completed.Value && quest.QuestId != round?.QuestId);
+        if (round is not null)
         {
-            Game.DataManager.SetData(timing = new TLQTransientData());
+            PopulateQuestData(round, response.FeatureData.RoundData.RoundId, response.RoundEnd(now));
         }
 
-        timing.NextTime = response.NextRoundStart(Game.TimeManager.Now);
-        if (!response.FeatureData.IsEnabled)
+        var refresh = LiveEventRefresh.DefaultTime;
+        if (GetQuest(round?.QuestId) is { } running)
         {
-            ClearTimeLimitedQuests();
+            refresh = timing.EndTime = running.EndTime.Value = response.RoundEnd(now);
         }
 
-        Game.Progressable.Register(LiveEventRefresh.TimerId, LiveEventRefresh.DefaultTime, new TLQRefreshMsg());
+        LiveEventRefresh.Schedule<TLQRefreshMsg>(refresh);
         Game.Messenger.SendMessage(new OnTLQResponseReady());
     }
 
-    private static void ClearTimeLimitedQuests()
+    // Before the first answer, a failure ends the start, and the player is offered a restart.
+    private static void OnFetchFailed()
     {
-        var active = Game.Player.Quests.Active;
-        foreach (var quest in active.Where(quest => quest.TimeLimited.Value && !quest.Completed.Value).Reverse().ToList())
+        if (Game.DataManager.TryGetData<TLQTransientData>(out _))
         {
-            active.Remove(quest);
+            LiveEventRefresh.Retry<TLQRefreshMsg>();
         }
+
+        Game.Messenger.SendMessage(new OnTLQResponseFailed());
     }
+
+    private static void PopulateQuestData(ApiTimedQuestsData round, string? roundId, DateTime end)
+    {
+        var wasAdded = string.IsNullOrEmpty(roundId) ? GetQuest(round.QuestId) is not null : roundId == Quests.LastTLQRound;
+        if (wasAdded || Game.ConfigManager.Get<QuestsConfig>().Quests.FindByTypeId(round.QuestId) is not { } config || !Qualifies(config))
+        {
+            return;
+        }
+
+        var quest = QuestHelper.CreateQuestData(config);
+        (quest.TimeLimited.Value, quest.EndTime.Value) = (true, end);
+        (quest.XpReward, quest.HardCurrencyReward, quest.CrateReward, quest.UnlockDecoReward) = (0, 0, round.RewardId, "");
+        Quests.Active.Add(quest);
+        Quests.LastTLQRound = roundId;
+    }
+
+    private static bool Qualifies(QuestConfig config) =>
+        Game.Player.Progression.Level >= config.MinLevel
+        && Game.Player.Progression.Level <= config.MaxLevel
+        && SeasonalPassHelper.IsSeasonActive(Game.Player);
+
+    private static QuestData? GetQuest(string? questId) =>
+        Quests.Active.FirstOrDefault(quest => quest.TimeLimited.Value && quest.QuestId == questId);
 }

@@ -5,6 +5,9 @@ public sealed class CrateAndKeyFeature : FeatureBase
 {
     public CrateAndKeyFeature()
     {
+        // First, so that an ended round is cleared before the orders that replace its own are drawn.
         AddController<LoadCrateAndKeyController>();
+        AddController<CrateAndKeyOrderModifierController>();
+        AddController<CrateAndKeyController>();
     }
 }

@@ -1,19 +1,45 @@
 using Verdimere.Online;
+using Verdimere.Progress;
 
 namespace Verdimere.Recipes;
 
-/// <summary>Asks the server whether a crate-and-key round runs, and brings the saved round into line with the answer.</summary>
+/// <summary>Asks the server whether a crate-and-key round runs, and starts or continues it once the player is in a season.</summary>
 public sealed class LoadCrateAndKeyController : BaseController
 {
+    private readonly ReactiveProperty<CrateAndKeyLoadStatus> _status = new();
+    private readonly ReactiveProperty<bool> _isSeasonReady = new();
+    private ApiCratesAndKeysResponse? _response;
+
     public LoadCrateAndKeyController()
     {
+        Subscribe<EndCrateAndKeyFeatureMsg>(_ => CrateAndKeyHelper.ClearCrateAndKey(Round));
+        Subscribe<LoadCrateAndKeyFeatureMsg>(_ => _status.Value = CrateAndKeyLoadStatus.Start);
+        Subscribe<StartLoadingCompleteSequence>(_ => CheckAvailableSeason());
+        _status.Skip(1).Subscribe(_ => CheckLoadStatus());
+        _isSeasonReady.Skip(1).Subscribe(_ => CheckLoadStatus());
         Subscribe<CrateAndKeyRefreshMsg>(_ => UpdateFromNakama());
         UpdateFromNakama();
     }
 
-    private static void UpdateFromNakama() => Game.Nakama.GetCrateAndKeyEvent(OnEventReceived);
+    private enum CrateAndKeyLoadStatus
+    {
+        Waiting,
+        Disabled,
+        Continue,
+        Start,
+    }
 
-    private static void OnEventReceived(bool succeeded, ApiCratesAndKeysResponse? response)
+    private static CrateAndKeyData Round => Game.Player.LiveOps.CrateAndKey;
+
+    private static void DropSavedRound()
+    {
+        CrateAndKeyHelper.ClearCrateAndKey(Round);
+        Game.DataManager.SaveAllPersistentData();
+    }
+
+    private void UpdateFromNakama() => Game.Nakama.GetCrateAndKeyEvent(OnEventReceived);
+
+    private void OnEventReceived(bool succeeded, ApiCratesAndKeysResponse? response)
     {
         if (!succeeded)
         {
@@ -21,13 +47,68 @@ public sealed class LoadCrateAndKeyController : BaseController
             return;
         }
 
-        if (response is not { FeatureData.IsEnabled: true })
+        _response = response;
+        if (response is { FeatureData: { IsEnabled: true, RoundData: { SecondsUntilEnd: > 0 } announced } })
         {
-            CrateAndKeyHelper.ClearCrateAndKey(Game.Player.LiveOps.CrateAndKey);
-            Game.DataManager.SaveAllPersistentData();
-            Game.Progressable.Register(LiveEventRefresh.TimerId, LiveEventRefresh.DefaultTime, new CrateAndKeyRefreshMsg());
+            FollowRound(announced);
+        }
+        else
+        {
+            DropSavedRound();
+            _status.Value = CrateAndKeyLoadStatus.Disabled;
+            LiveEventRefresh.Schedule<CrateAndKeyRefreshMsg>(LiveEventRefresh.DefaultTime);
         }
 
         Game.Messenger.SendMessage(new OnCrateAndKeyResponseReady());
+    }
+
+    private void FollowRound(ApiRoundData announced)
+    {
+        var isSavedRound = announced.RoundId == Round.RoundId.Value;
+        if (announced.SecondsUntilStart == 0)
+        {
+            _status.Value = isSavedRound ? CrateAndKeyLoadStatus.Continue : CrateAndKeyLoadStatus.Start;
+            return;
+        }
+
+        // Until the start, orders would give up their experience for the crates of a round that is over.
+        if (!isSavedRound)
+        {
+            DropSavedRound();
+        }
+
+        var start = Game.TimeManager.Now.AddSeconds(announced.SecondsUntilStart);
+        Game.Progressable.Register(start, new LoadCrateAndKeyFeatureMsg(Game.IdGenerator.TakeOne));
+    }
+
+    private void CheckAvailableSeason()
+    {
+        if (SeasonalPassHelper.IsSeasonActive(Game.Player))
+        {
+            _isSeasonReady.Value = true;
+        }
+        else
+        {
+            Game.Player.LiveOps.SeasonalPass.SeasonId.Skip(1).Take(1).Subscribe(_ => _isSeasonReady.Value = true);
+        }
+    }
+
+    private void CheckLoadStatus()
+    {
+        if (!_isSeasonReady.Value || _response is null)
+        {
+            return;
+        }
+
+        if (_status.Value == CrateAndKeyLoadStatus.Start)
+        {
+            CrateAndKeyHelper.StartCrateAndKey(Round, _response.FeatureData.RoundData.RoundId);
+            Game.DataManager.SaveAllPersistentData();
+            Game.Messenger.SendMessage(new StartCrateAndKeyFeatureMsg(_response));
+        }
+        else if (_status.Value == CrateAndKeyLoadStatus.Continue)
+        {
+            Game.Messenger.SendMessage(new ContinueCrateAndKeyFeatureMsg(_response));
+        }
     }
 }

@@ -20,7 +20,10 @@ public sealed class OfflineWorld
         CredentialStore credentials)
     {
         var settings = Settings.Load(files, dataFolder);
-        Server = new LocalServer(new ServerStore(files, dataFolder, newId), time, settings.Offline);
+        Server = new LocalServer(new ServerStore(files, dataFolder, newId), time, settings.Offline, LiveEventCalendar.Load(contentFolder))
+        {
+            TimeTravel = () => TimeSpan.FromSeconds(Game.Player.TimeTravel.Value),
+        };
         Sheets = new LocalSheetStore(Path.Combine(contentFolder, "sheets"));
         Network = new LocalNetwork(new Dictionary<string, ILocalSite> { [ServerHost] = Server, [SheetHost] = Sheets });
         Publisher = new LocalPublisher(contentFolder) { Campaign = settings.Offline.Campaign };

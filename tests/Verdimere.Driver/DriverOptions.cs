@@ -1,3 +1,5 @@
+using Verdimere.Offline;
+
 namespace Verdimere.Driver;
 
 /// <summary>What can be chosen about a driven game.</summary>
@@ -10,6 +12,9 @@ public sealed record DriverOptions
 
     /// <summary>Another height gives the screen another shape.</summary>
     public float CanvasHeight { get; init; } = Stage.StandardCanvasHeight;
+
+    /// <summary>The events that the server runs. None, unless asked for, so that no announcement gets in a test's way.</summary>
+    public LiveEvents LiveEvents { get; init; }
 
     public bool IsDevelopment { get; init; }
 

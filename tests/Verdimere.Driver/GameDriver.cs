@@ -20,7 +20,7 @@ public sealed class GameDriver : StageDriver
         _random = new Random(options.Seed);
         Clock = new FakeTimeProvider(options.Now);
         save?.WriteTo(Folder, options.Now);
-        World = TestWorld.Create(options.Files, Folder, Clock, options.Seed);
+        World = CreateWorld();
     }
 
     public DriverOptions Options { get; }
@@ -65,7 +65,7 @@ public sealed class GameDriver : StageDriver
     public static GameDriver Prepare(Save? save = null, DriverOptions? options = null) => new(save, options ?? new DriverOptions());
 
     /// <summary>Makes the stand-ins anew, so that they read a settings file that was put into the folder.</summary>
-    public void ReadSettings() => World = TestWorld.Create(Options.Files, Folder, Clock, Options.Seed);
+    public void ReadSettings() => World = CreateWorld();
 
     /// <summary>Starts the process. No frame has passed yet.</summary>
     public void Launch(string? link = null)
@@ -174,4 +174,11 @@ public sealed class GameDriver : StageDriver
     }
 
     protected override void CleanUp() => Directory.Delete(Folder, recursive: true);
+
+    private OfflineWorld CreateWorld()
+    {
+        var world = TestWorld.Create(Options.Files, Folder, Clock, Options.Seed);
+        world.Server.LiveEvents.Disable(~Options.LiveEvents);
+        return world;
+    }
 }

@@ -6,7 +6,7 @@ using Verdimere.Online;
 namespace Verdimere.Offline;
 
 /// <summary>The game server's stand-in. It speaks the real protocol, so the game uses the real client against it.</summary>
-public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSettings settings) : ILocalSite
+public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSettings settings, LiveEventCalendar calendar) : ILocalSite
 {
     private const string BearerPrefix = "Bearer ";
 
@@ -19,7 +19,10 @@ public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSet
 
     public OfflineSettings Settings { get; set; } = settings;
 
-    public LiveEventSchedule LiveEvents { get; } = new();
+    public LiveEventSchedule LiveEvents { get; } = new(calendar);
+
+    /// <summary>How far a tester has moved the game's clock. The live events follow it; the server's own time does not.</summary>
+    public Func<TimeSpan> TimeTravel { get; init; } = () => TimeSpan.Zero;
 
     /// <summary>How far the server's clock is ahead of the device's.</summary>
     public TimeSpan ClockOffset { get; set; }
@@ -91,9 +94,9 @@ public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSet
         ("PUT", ["v2", "account", "associate_orvane_id", var id]) => Describe(Associate(account, id)),
         ("POST", ["v2", "storage"]) => StorageDesk.Read(account, Body<StorageRead>(request)),
         ("PUT", ["v2", "storage"]) => StorageDesk.Write(account, Body<StorageWrite>(request)),
-        ("POST", ["v2", "season_pass"]) => LiveEvents.SeasonPass(Now),
-        ("POST", ["v2", "crates_keys"]) => LiveEvents.CratesAndKeys(Now),
-        ("POST", ["v2", "timed_quests"]) => LiveEvents.TimedQuests(Now),
+        ("POST", ["v2", "season_pass"]) => LiveEvents.SeasonPass(Now + TimeTravel()),
+        ("POST", ["v2", "crates_keys"]) => LiveEvents.CratesAndKeys(Now + TimeTravel()),
+        ("POST", ["v2", "timed_quests"]) => LiveEvents.TimedQuests(Now + TimeTravel()),
         ("POST", ["v2", "gifts"]) => SyncGifts(account, Body<ApiGiftsSyncRequest>(request)),
         ("PUT", ["v2", "gifts"]) => AddGifts(account, Body<ApiGiftsAddRequest>(request)),
         ("POST", ["v2", "updatecheck"]) => new ApiUpdateCheckResponse(Settings.UpdateAction, Settings.UpdateUrl),

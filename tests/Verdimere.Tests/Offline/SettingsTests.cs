@@ -12,7 +12,8 @@ public sealed class SettingsTests
         var oldToken = Game.Nakama.Server.CurrentSession!.AuthToken;
         game.Quit();
         var remote =
-            new LocalServer(new ServerStore(game.Options.Files, Path.Combine(game.Folder, "remote"), Guid.NewGuid), game.Clock, new());
+            new LocalServer(new ServerStore(game.Options.Files, Path.Combine(game.Folder, "remote"), Guid.NewGuid), game.Clock, new(),
+                LiveEventCalendar.Load(ContentFolder.Path));
         game.World.Sheets.Overrides["Extra.json"] = "{}";
         using LoopbackHost server = new(remote), sheets = new(game.World.Sheets);
         game.UseSettings($$"""

@@ -1,3 +1,4 @@
+using Verdimere.Progress;
 using Verdimere.Recipes;
 
 namespace Verdimere.Garden;
@@ -9,12 +10,17 @@ public sealed class GardenTabBar : WindowBase
     private const float SlideTime = 0.5f;
     private const float SettleTime = 0.49f;
 
+    private readonly Node _events;
     private Tween? _slide;
     private Activity? _settling;
     private bool _isSlidOut;
 
     public GardenTabBar()
     {
+        _events = Container.Add(new SafeArea().Named("LiveEvents").Hidden());
+        _events.Add(new SeasonalPassProgressionButton().At(Anchor.TopLeft, 104, -280));
+        _events.Add(new CrateAndKeyBadgeView().At(Anchor.TopLeft, 104, -490));
+
         // Above the collection book, whose close button it carries.
         Tabs = Container.Add(new GardenTabs { SortOrder = (int)RenderOrder.Garden }.Hidden());
         Tabs.CloseButton.Clicked += CloseCurrent;
@@ -55,7 +61,7 @@ public sealed class GardenTabBar : WindowBase
         }
     }
 
-    private void RefreshShown() => Tabs.Active = !_isSlidOut && Game.WindowsManager.IsActive<GardenWindow>();
+    private void RefreshShown() => Tabs.Active = _events.Active = !_isSlidOut && Game.WindowsManager.IsActive<GardenWindow>();
 
     private void SlideIn()
     {

@@ -7,7 +7,6 @@ internal sealed class OrderRewardsView : Row
 {
     private const string CrateImage = "crate_seasonal";
     private const string KeyImage = "key_seasonal";
-    private const string SeasonPointImage = "sp_currency";
     private const int MostSeasonPointIcons = 15;
     private const float ClosingDelay = 0.5f;
 
@@ -27,7 +26,7 @@ internal sealed class OrderRewardsView : Row
         _xp = Add(RewardChip.Experience());
         _crates = Add(new RewardChip("CrateReward", Game.ResourceManager.GetCurrencySprite(CrateImage)));
         _keys = Add(new RewardChip("KeyReward", Game.ResourceManager.GetCurrencySprite(KeyImage)));
-        _seasonPoints = Add(new RewardChip("SeasonReward", Game.ResourceManager.GetCurrencySprite(SeasonPointImage)));
+        _seasonPoints = Add(new RewardChip("SeasonReward", Game.ResourceManager.GetCurrencySprite(SeasonalPassHelper.PointImage)));
         Own(Game.Messenger.Subscribe<WindowCloseEvent>(OnWindowClosed));
     }
 
@@ -77,7 +76,7 @@ internal sealed class OrderRewardsView : Row
         SendOff(_gainedCrates, CrateImage, DooberTargetType.crate_and_keys, DooberViewType.CrateAndKey);
         SendOff(_gainedKeys, KeyImage, DooberTargetType.crate_and_keys, DooberViewType.CrateAndKey);
         var points = Math.Min(_gainedSeasonPoints, MostSeasonPointIcons);
-        SendOff(points, SeasonPointImage, DooberTargetType.seasonal_badge, DooberViewType.Badge);
+        SendOff(points, SeasonalPassHelper.PointImage, DooberTargetType.seasonal_badge, DooberViewType.Badge);
         _gainedCrates = _gainedKeys = _gainedSeasonPoints = 0;
     }
 

@@ -47,6 +47,8 @@ public sealed record ApiTimedQuestsData(string? QuestId, string? RewardId);
 /// <summary>What the answers of all live events share: the state of this round and of the next.</summary>
 public abstract record ApiLiveEventResponse([property: JsonRequired] ApiFeatureData FeatureData, ApiFeatureData? FeatureDataNext)
 {
+    public DateTime RoundEnd(DateTime now) => now.AddSeconds(FeatureData.RoundData.SecondsUntilEnd);
+
     /// <summary>When the next round begins; the largest date when none is announced.</summary>
     public DateTime NextRoundStart(DateTime now) =>
         FeatureDataNext is { IsEnabled: true } ? now.AddSeconds(FeatureDataNext.RoundData.SecondsUntilStart) : DateTime.MaxValue;

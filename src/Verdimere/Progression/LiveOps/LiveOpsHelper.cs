@@ -11,6 +11,22 @@ public static class LiveOpsHelper
 
     public static CrateAndKeyData GetCrateAndKeyData(DataManager data) => data.GetData<PlayerData>().LiveOps.CrateAndKey;
 
+    /// <summary>This run's timing of an event; the first call creates it.</summary>
+    public static T GetTiming<T>()
+        where T : class, IManagedEventData, new()
+    {
+        if (!Game.DataManager.TryGetData<T>(out var timing))
+        {
+            Game.DataManager.SetData(timing = new T());
+        }
+
+        return timing;
+    }
+
+    /// <summary>When an event's round ends; null until the server has told.</summary>
+    public static DateTime? FindEndTime<T>()
+        where T : class, IManagedEventData => Game.DataManager.TryGetData<T>(out var timing) ? timing.EndTime : null;
+
     /// <summary>The item and weight of a crate's drop line, as they stand in the season saved at this moment.</summary>
     public static (string ResourceId, int Weight) ProcessCrateDrops(DropRateConfig line, int levelIndex) =>
         (ResolveSeasonal(line.ResourceId), line.WeightAt(levelIndex + 1));

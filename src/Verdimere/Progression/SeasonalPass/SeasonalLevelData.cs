@@ -14,6 +14,8 @@ public sealed class SeasonalLevelData : IIdentity, IDisposable
     [JsonIgnore]
     public int Id => Level;
 
+    public BoolReactiveProperty Claimed(bool isPremium) => isPremium ? IsPremRewardClaimed : IsRewardClaimed;
+
     public void Dispose()
     {
         Level = 0;

@@ -8,6 +8,9 @@ namespace Verdimere.Progress;
 /// <summary>The season's rules: whether one runs, what belongs to it, and how its points raise its level.</summary>
 public static class SeasonalPassHelper
 {
+    /// <summary>The currency picture of season points.</summary>
+    public const string PointImage = "sp_currency";
+
     private static List<SeasonLevelConfig> AllLevels => Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels;
 
     public static bool IsSeasonActive(PlayerData player) => !string.IsNullOrEmpty(player.LiveOps.SeasonalPass.SeasonId.Value);
@@ -17,6 +20,35 @@ public static class SeasonalPassHelper
 
     public static bool IsSeasonPassJoinable(SeasonPassTransientData timing) =>
         timing.EndTime >= Game.TimeManager.Now.AddHours(Game.Constants.SEASONAL_JOIN_LATE_TIME);
+
+    /// <summary>Whether the season's time has run out, which is known before the server says so.</summary>
+    public static bool IsTimeUp() => LiveOpsHelper.FindEndTime<SeasonPassTransientData>()?.IsTimeOver() == true;
+
+    public static IEnumerable<SeasonLevelConfig> LevelsOf(string? seasonId) => AllLevels.Where(row => row.SeasonId == seasonId);
+
+    public static SeasonLevelConfig? FindLevel(string? seasonId, int level) =>
+        LevelsOf(seasonId).FirstOrDefault(row => row.SeasonLevel == level);
+
+    /// <summary>Whether the level is reached, the reward is still there, and the player has the pass if it needs one.</summary>
+    public static bool IsClaimable(SeasonalPassData pass, SeasonalLevelData entry, bool isPremium) =>
+        entry.Level <= pass.SP.Level && !entry.Claimed(isPremium).Value && (!isPremium || pass.IsPremium.Value);
+
+    public static bool HasRewardToClaim(SeasonalPassData pass) =>
+        pass.Levels.Exists(entry => IsClaimable(pass, entry, isPremium: false) || IsClaimable(pass, entry, isPremium: true));
+
+    /// <summary>Opens a season's pictures ahead of their use; false when that fails.</summary>
+    public static bool PreLoadAssets(string seasonId)
+    {
+        try
+        {
+            return Game.ResourceManager.PreLoadAssets(seasonId);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Error while loading season assets for season {seasonId} : {exception.Message}");
+            return false;
+        }
+    }
 
     /// <summary>Whether any season gives this craft as a reward.</summary>
     public static bool IsSeasonal(DiyConfig diy) => IsRewardIn(AllLevels, diy);
@@ -64,8 +96,7 @@ public static class SeasonalPassHelper
         return (fresh.Count > 0 ? fresh : eligible).Select(row => (row.ResourceId, row.Weight));
     }
 
-    private static IEnumerable<SeasonLevelConfig> LevelsOf(SeasonalPassData pass) =>
-        AllLevels.Where(row => row.SeasonId == pass.SeasonId.Value);
+    private static IEnumerable<SeasonLevelConfig> LevelsOf(SeasonalPassData pass) => LevelsOf(pass.SeasonId.Value);
 
     private static bool IsRewardIn(IEnumerable<SeasonLevelConfig> levels, DiyConfig diy) =>
         levels.Any(row => row.RewardParam == diy.UniqueId || row.PRewardParam == diy.UniqueId);

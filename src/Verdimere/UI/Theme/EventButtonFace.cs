@@ -3,15 +3,14 @@ namespace Verdimere.UI;
 /// <summary>The look of a live event's button in the garden: its picture in a rosette, over the time that is left.</summary>
 public sealed class EventButtonFace : Node
 {
-    public EventButtonFace(Button button, DooberTargetType target, Func<DateTime?> end)
+    public EventButtonFace(DooberTargetType target, Func<DateTime?> end)
     {
-        button.Sized(170, 190).Add(this.Stretched());
+        Size = new Vector2(170, 190);
         var rosette = Add(Art.Image("UI/Events/rosette").Sized(164).At(0, 14));
         Icon = rosette.Add(new Image().Sized(112).At(0, 4));
         rosette.Add(new DooberTargetProviderView(target));
         Breadcrumb = rosette.Add(new Badge().At(Anchor.TopRight, -24, -24).Hidden());
-        var timer = Add(new CountdownView(170, 46, hasIcon: false).At(Anchor.Bottom, 0, 18));
-        timer.Show(end);
+        Add(new CountdownView(170, 46, hasIcon: false).At(Anchor.Bottom, 0, 18)).Show(end);
     }
 
     public Image Icon { get; }

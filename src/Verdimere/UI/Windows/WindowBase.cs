@@ -37,6 +37,9 @@ public abstract class WindowBase : Node
 
     protected void Close() => Game.WindowsManager.Close(GetType());
 
+    /// <summary>For a window that finds at its opening that it has nothing to show: closes it as soon as the opening is over.</summary>
+    protected void Withdraw() => WhileOpen(this.Delay(0, Close));
+
     /// <summary>Listens for as long as the window exists, open or not.</summary>
     protected IDisposable Subscribe<T>(Action<T> handler)
         where T : struct, IMessage => this.Listen(handler);

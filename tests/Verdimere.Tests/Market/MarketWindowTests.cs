@@ -104,7 +104,6 @@ public sealed class MarketWindowTests
     {
         using var game = GameDriver.Start(HibiscusReady);
         (Market.CurrentOrders[1].CrateReward, Market.CurrentOrders[1].KeyReward) = (2, 1);
-        game.Scene.Add(new DooberTargetProviderView(DooberTargetType.crate_and_keys));
         game.OpenMarket();
         game.Deliver();
         Assert.Contains("crate_key_key_jiggle", game.Sounds);

@@ -26,7 +26,7 @@ public static class CrateAndKeyHelper
     /// <summary>May turn a new order into one that pays a crate or a key in place of its experience.</summary>
     public static void CalculateCrateAndKey(OrderData order)
     {
-        if (order.IsSpecial())
+        if (MarketDataHelper.IsSpecial(order))
         {
             return;
         }

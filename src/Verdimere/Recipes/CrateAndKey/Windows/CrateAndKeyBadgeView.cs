@@ -9,8 +9,8 @@ public sealed class CrateAndKeyBadgeView : ThemeButton
     {
         Active = false;
         var face = Add(new EventButtonFace(DooberTargetType.crate_and_keys, LiveOpsHelper.FindEndTime<CrateAndKeyTransientData>));
-        face.Icon.Sprite = Art.Get("UI/Events/chest_closed");
-        face.Icon.Add(Art.Image("UI/Events/key").Sized(72).At(36, -20));
+        face.Icon.Sprite = Art.Get("CurrencyImages/crate_seasonal");
+        face.Icon.Add(Art.Image("CurrencyImages/key_seasonal").Sized(72).At(36, -20));
         Size = face.Size;
 
         Clicked += () => Game.Messenger.SendMessage(new CrateAndKeyBadgeClickedMsg());

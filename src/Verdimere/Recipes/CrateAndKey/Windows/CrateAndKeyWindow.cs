@@ -32,9 +32,9 @@ public sealed class CrateAndKeyWindow : WindowBase
 
         var stage = _content.Add(Art.Image("UI/Events/treasure_nook").Docked(Anchor.Top, 0, -26));
         var items = _timeline.Pop(stage.Add(new Node("Items").At(0, -190)), 0.06f, 0.1f);
-        _crates = items.Add(new CrateAndKeyStockView("UI/Events/chest_closed", 320).Named("Crates").At(-190, 0));
+        _crates = items.Add(new CrateAndKeyStockView("CurrencyImages/crate_seasonal", 320).Named("Crates").At(-190, 0));
         items.Add(Theme.Title("+", 96).Sized(110, 140).At(40, 150));
-        _keys = items.Add(new CrateAndKeyStockView("UI/Events/key", 270).Named("Keys").At(225, 0));
+        _keys = items.Add(new CrateAndKeyStockView("CurrencyImages/key_seasonal", 270).Named("Keys").At(225, 0));
         _timeline.Pop(_content.AddTitle(Texts.Get("cnk_title")), 0.02f, 0.1f, Ease.OutBounce);
         _content.AddClose(_timeline.DisableWindow);
         AddCountdown();

@@ -20,7 +20,7 @@ public sealed class SeasonalCrateOpeningController : Node
     {
         _rays = Add(Theme.Rays(1100).At(0, RewardHeight));
         _chest = Add(new Image().Sized(560));
-        _key = Add(Art.Image("UI/Events/key").Sized(260));
+        _key = Add(Art.Image("CurrencyImages/key_seasonal").Sized(260));
         _reward = Add(new Image().Named("Reward").Sized(420));
         _chestLoopParticle = Add(Theme.Twinkles(10).Sized(620).At(0, RewardHeight));
         var (openingParticle, finalParticle) = (Add(Theme.Confetti()), Add(Theme.Sparkles(24, 800).At(0, RewardHeight)));
@@ -50,7 +50,7 @@ public sealed class SeasonalCrateOpeningController : Node
 
     public void StartAnimSequence(Sprite? reward)
     {
-        (_chest.Sprite, _reward.Sprite) = (Art.Get("UI/Events/chest_closed"), reward);
+        (_chest.Sprite, _reward.Sprite) = (Art.Get("CurrencyImages/crate_seasonal"), reward);
         _chest.Scale = _key.Scale = Vector2.Zero;
         ShowReward(0);
         _chestLoopParticle.Stop(clear: true);

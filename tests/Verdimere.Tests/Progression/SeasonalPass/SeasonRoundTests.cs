@@ -1,0 +1,138 @@
+using Verdimere.Market;
+using Verdimere.Offline;
+using Verdimere.Online;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class SeasonRoundTests
+{
+    private static SeasonalPassData Pass => Game.Player.LiveOps.SeasonalPass;
+
+    private static IEnumerable<string> SeasonProducts =>
+        Game.Player.Market.CurrentOrders.Where(MarketDataHelper.IsSeasonal).SelectMany(order => order.Resources).Select(line => line.TypeId);
+
+    [Fact]
+    public void At_the_seasons_end_pending_rewards_are_paid_and_the_next_season_takes_over()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 4), EventPlay.Season.InTheLastHour);
+        game.OpenSeasonTrack();
+        var (coins, gems) = (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value);
+        Assert.StartsWith("tulip", Assert.Single(SeasonProducts));
+
+        game.PassSeasonEnd();
+
+        Assert.False(game.IsOpen<SeasonalPassProgressionWindow>());
+        Assert.Equal((coins + 100, gems + 5), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+        Assert.True(RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, "maypole"));
+        Assert.StartsWith("holly", Assert.Single(SeasonProducts));
+        Assert.Equal(["hollyplant", "tulipplant"], Game.Player.HistoricalData.SeasonalPlants);
+        game.Dismiss<SeasonalPassIntroWindow>("Start");
+        Assert.Contains("Spring Fair", game.WaitForAnnouncement<SeasonalPassSurveyWindow>().ShownTexts());
+        game.Dismiss<SeasonalPassSurveyWindow>("Yes");
+        Assert.Equal([Game.ConfigManager.Get<SettingsConfig>().SEASONAL_SURVEY_URL], game.Platform.OpenedLinks);
+        Assert.Equal(("winter_lights", 0, false), (Pass.SeasonId.Value, Pass.SP.Level, Pass.HasDoneSurvey.Value));
+        game.OpenSeasonTrack();
+        Assert.Contains(game.SeasonReward(3).Shown<Image>(), image => image.Sprite == Game.ResourceManager.GetDIYSprite("winterwreath"));
+    }
+
+    [Fact]
+    public void A_season_that_ended_while_the_game_was_closed_pays_once_and_leaves_the_garden_alone()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 20), EventPlay.Season.InTheLastHour);
+        var coins = Game.Player.SoftCurrency.Value;
+
+        game.Restart(away: TimeSpan.FromHours(2));
+        game.Dismiss<SeasonalPassIntroWindow>("Start");
+        game.Dismiss<SeasonalPassSurveyWindow>("No");
+        game.OpenMarket();
+        game.Restart();
+
+        Assert.Equal(coins + 100 + 250 + 500 + 750, Game.Player.SoftCurrency.Value);
+        Assert.True(Garden.DecorationsHelper.IsAssetUnlocked(Game.Player.Decorations, "flowers_arch", "arch_tulips"));
+        Assert.Empty(game.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_claim_that_the_seasons_end_overtakes_is_paid_once()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 1), EventPlay.Season);
+        game.OpenSeasonTrack();
+        var coins = Game.Player.SoftCurrency.Value;
+
+        game.Click(game.ClaimButton(1));
+        game.Send(new DebugEndSeasonalPassMsg());
+        game.Wait(1);
+
+        Assert.Equal(coins + 100, Game.Player.SoftCurrency.Value);
+        Assert.False(game.IsOpen<SeasonalPassProgressionWindow>() || game.Shows<SeasonalPassProgressionButton>());
+        Assert.Empty(SeasonProducts);
+    }
+
+    [Fact]
+    public void An_intro_left_open_past_the_seasons_end_gives_way_to_the_next_one()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame, EventPlay.Season.InTheLastHour);
+        game.WaitForAnnouncement<SeasonalPassIntroWindow>();
+
+        game.PassSeasonEnd();
+
+        Assert.Contains("Winter Lights", game.WaitForAnnouncement<SeasonalPassIntroWindow>().ShownTexts());
+        game.Click("SeasonalPassIntroWindow/Start");
+        Assert.Equal(4, Game.Player.CratesInventory.Count(SeasonalPassHelper.IsCrateSeasonal));
+    }
+
+    [Fact]
+    public void A_season_that_the_sheets_lack_is_not_joined_and_the_game_still_starts()
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        game.World.Server.LiveEvents.SeasonPass = _ => Answer("lost", secondsLeft: 9000);
+        game.ExpectError("\"lost\" cannot be joined");
+
+        game.Launch();
+        game.FinishLoading();
+
+        Assert.Equal((null, 0), (Pass.SeasonId.Value, Pass.Levels.Count));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refresh_that_fails_or_finds_no_time_left_is_repeated_a_minute_later(bool fails)
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        var requests = game.RecordRequests();
+        game.World.Server.LiveEvents.SeasonPass = _ => Answer("spring_fair", secondsLeft: 0);
+        if (fails)
+        {
+            game.World.Network.Break("/season_pass", Fault.ServerError);
+            game.ExpectError("Error when getting SP data");
+        }
+
+        int FetchesAfter(TimeSpan time)
+        {
+            game.Skip(time);
+            game.Wait(1);
+            return requests.To("/season_pass").Count;
+        }
+
+        Assert.Equal([0, 1, 1, 2], new[] { 179 * 60, 60, 55, 6 }.Select(seconds => FetchesAfter(TimeSpan.FromSeconds(seconds))).ToList());
+    }
+
+    [Fact]
+    public void A_season_with_nothing_to_ask_for_adds_no_order()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season.InTheLastHour);
+        Game.ConfigManager.Get<SeasonBatchesConfig>().SeasonBatches.Clear();
+        game.ExpectError("no batch or no product");
+
+        game.PassSeasonEnd();
+
+        Assert.Equal("winter_lights", Pass.SeasonId.Value);
+        Assert.Empty(SeasonProducts);
+    }
+
+    private static ApiSeasonPassResponse Answer(string seasonId, long secondsLeft) =>
+        new(new(ApiFeatureState.ENABLED, new(SecondsUntilEnd: secondsLeft)), null, new(seasonId));
+}

@@ -1,0 +1,193 @@
+using Verdimere.Garden;
+using Verdimere.Market;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+using Verdimere.Shop;
+
+namespace Verdimere.Tests;
+
+public sealed class SeasonTrackTests
+{
+    private static SeasonalPassData Pass => Game.Player.LiveOps.SeasonalPass;
+
+    private static (int Coins, int Gems) Purse => (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value);
+
+    [Fact]
+    public void Selling_raises_the_level_and_the_claims_and_the_pass_survive_a_restart()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason().With(save => save.AddDeliverableSeasonOrder(points: 80)), EventPlay.Season);
+        game.OpenMarket();
+        game.Deliver();
+        Assert.Equal((2, 8, false), (Pass.SP.Level, Pass.SP.Xp, game.IsOpen<SeasonalPassProgressionWindow>()));
+        Assert.Single(Game.Player.Market.CurrentOrders, MarketDataHelper.IsSeasonal);
+        var flights = game.Record<StartDooberMsg>();
+        game.CloseMarket();
+        Assert.Contains("8 / 60", game.WaitFor<SeasonalPassProgressionWindow>().ShownTexts());
+        Assert.Equal(15, Assert.Single(flights).NumberOfDoober);
+        var (coins, gems) = Purse;
+
+        game.DoubleClick(game.ClaimButton(1));
+        Assert.False(game.ClaimButton(1, isPremium: true).IsShown);
+        game.OpenPremiumOffer();
+        game.DoubleClick(game.Find("SeasonalPassBuyPremiumWindow/Buy"));
+        game.Choose("Buy");
+        game.ClaimSeasonReward(1, isPremium: true);
+        Assert.False(game.Shows("Activate"));
+        game.Restart();
+
+        Assert.Equal((coins + 100, gems + 15), Purse);
+        game.OpenSeasonTrack();
+        Assert.Equal([false, false, true], new[] { game.ClaimButton(1), game.ClaimButton(1, true), game.ClaimButton(2, true) }.Select(button => button.IsShown));
+    }
+
+    [Fact]
+    public void Missing_products_of_a_season_order_cost_the_seasons_price()
+    {
+        using var game = GameDriver.Start(
+            EventSaves.InSeason().With(save => save.AddOrder("w_1", ("tulip3", 2)).OrderType = MarketOrderType.Season), EventPlay.Season);
+        game.OpenMarket();
+
+        Assert.Equal(8, game.Find<PriceButton>(button => button.Name == "BuyMissing").Price);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void A_claim_that_is_paid_or_not_due_is_ignored(int level, bool isPremium)
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 3), EventPlay.Season);
+        var (before, paid) = (Purse, game.Record<SeasonalPassClaimProgressMsg>());
+
+        game.Send(new SeasonalPassRewardClaimedMsg(level, isPremium));
+
+        Assert.Equal((before, 0, 0), (Purse, paid.Count, Game.Player.CratesInventory.Count));
+    }
+
+    [Theory]
+    [InlineData(RewardType.crate, "tool_crate,3", null, true, 3)]
+    [InlineData(RewardType.crate, "tool_crate,3,4", null, true, 1)]
+    [InlineData(RewardType.crate, "tool_crate,many", "Broken crate amount for reward! tool_crate,many,level: 1", true, 0)]
+    [InlineData(RewardType.crate, "lost,2", "Missing crate for reward! lost, level: 1", true, 0)]
+    [InlineData(RewardType.deco_skin, "lost", "Missing deco skin for reward! level: lost,level: 1", true, 0)]
+    [InlineData(RewardType.coins, "many", null, true, 0)]
+    [InlineData(RewardType.none, "", "trying to claim an empty reward?!", false, 0)]
+    [InlineData(null, "", "Missing level config", false, 0)]
+    public void An_odd_reward_pays_what_it_can(RewardType? kind, string parameter, string? error, bool isClaimed, int crates)
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 1), EventPlay.Season);
+        Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels[1] = kind is null
+            ? new()
+            : new() { SeasonId = "spring_fair", SeasonLevel = 1, Reward = kind.Value, RewardParam = parameter };
+        var before = Purse;
+        if (error is not null)
+        {
+            game.ExpectError(error);
+        }
+
+        game.Send(new SeasonalPassRewardClaimedMsg(1, IsPremium: false));
+
+        Assert.Equal((before, isClaimed, crates), (Purse, Pass.Levels[1].IsRewardClaimed.Value, Game.Player.CratesInventory.Count));
+    }
+
+    [Fact]
+    public void A_craft_closes_the_track_and_a_skin_is_shown_on_its_decoration()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 20), EventPlay.Season);
+        game.OpenSeasonTrack();
+
+        game.ClaimSeasonReward(3);
+        Assert.True(RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, "maypole"));
+        Assert.False(game.IsOpen<SeasonalPassProgressionWindow>());
+
+        game.OpenSeasonTrack();
+        game.ClaimSeasonReward(20);
+        game.WaitFor<DecorationsShopWindow>();
+        Assert.True(DecorationsHelper.IsAssetUnlocked(Game.Player.Decorations, "flowers_arch", "arch_tulips"));
+    }
+
+    [Theory]
+    [InlineData(0, 1920)]
+    [InlineData(11, 1920)]
+    [InlineData(11, 2520)]
+    [InlineData(20, 1920)]
+    public void The_track_opens_with_the_players_level_in_view(int level, float canvasHeight)
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level), EventPlay.Season with { CanvasHeight = canvasHeight });
+
+        game.OpenSeasonTrack();
+
+        var (view, cell) = (game.Find<SeasonTrack>().CanvasBounds, game.Find<SeasonalPassRewardView>(cell => cell.Level == level));
+        Assert.True(view.Contains(cell.CanvasCenter + new Vector2(0, 150)) && view.Contains(cell.CanvasCenter - new Vector2(0, 150)));
+    }
+
+    [Fact]
+    public void A_level_reached_between_two_openings_grows_the_ivy_once_and_lights_the_buttons_badge_until_claimed()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        var button = game.Find<SeasonalPassProgressionButton>();
+        game.OpenSeasonTrack();
+        game.Dismiss<SeasonalPassProgressionWindow>("CloseButton");
+        Assert.Empty(button.Shown<Badge>());
+
+        SeasonalPassHelper.AddSp(Game.Player, 30);
+        game.Wait(2);
+
+        Assert.Equal(2f / 21, game.Find<SeasonIvy>().Fill, 3);
+        Assert.Single(game.Sounds, "season_tier_gain");
+        Assert.Single(button.Shown<Badge>());
+        game.ClaimSeasonReward(1);
+        Assert.Empty(button.Shown<Badge>());
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_can_be_tried_again_and_the_pass_is_saved_at_once_even_without_its_store_row()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenSeasonTrack();
+        game.OpenPremiumOffer();
+        Game.ConfigManager.Get<IAPStoreConfig>().IAPStore.Clear();
+        game.ExpectError("Purchase failed");
+        var results = game.Record<PurchaseGemMsg>();
+
+        game.Click("SeasonalPassBuyPremiumWindow/Buy");
+        game.Choose("Cancel");
+        Assert.False(Pass.IsPremium.Value);
+        game.Click("Failure/Ok");
+        game.Click("SeasonalPassBuyPremiumWindow/Buy");
+        game.Choose("Buy");
+        game.Launch();
+        game.FinishLoading();
+
+        Assert.Equal([("NULL", false), ("NULL", true)], results.Select(result => (result.IapId, result.Success)));
+        Assert.True(Pass.IsPremium.Value);
+    }
+
+    [Fact]
+    public void A_season_that_is_over_cannot_be_paid_for_even_before_the_server_says_so()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season.InTheLastHour);
+        game.OpenSeasonTrack();
+        game.OpenPremiumOffer();
+        game.World.Network.Break("/season_pass", Offline.Fault.Stall);
+
+        game.PassSeasonEnd();
+
+        Assert.False(game.IsOpen<SeasonalPassBuyPremiumWindow>() || game.IsOpen<SeasonalPassProgressionWindow>());
+    }
+
+    [Fact]
+    public void A_purchase_that_outlasts_the_season_buys_the_next_ones_pass()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season.InTheLastHour);
+        game.OpenSeasonTrack();
+        game.OpenPremiumOffer();
+        game.Click("SeasonalPassBuyPremiumWindow/Buy");
+
+        game.PassSeasonEnd();
+        game.Choose("Buy");
+
+        Assert.Equal(("winter_lights", true, 4.99f), (Pass.SeasonId.Value, Pass.IsPremium.Value, Game.Player.SpentInUsd.Value));
+        game.Dismiss<SeasonalPassIntroWindow>("Start");
+    }
+}

@@ -1,0 +1,58 @@
+using Verdimere.Offline;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tools;
+
+/// <summary>The local server's calendar names only what the game has, and what every player in a season can take part in.</summary>
+public sealed class LiveEventRules : IContentRules
+{
+    private const string Calendar = LiveEventCalendar.FileName;
+
+    public void Check(ContentCheck content)
+    {
+        var calendar = LiveEventCalendar.Load(ContentFolder.Path);
+        RequireTurns(content, nameof(calendar.Seasons), calendar.Seasons);
+        RequireTurns(content, nameof(calendar.TimedQuests), [.. calendar.TimedQuests.Select(round => round.QuestId)]);
+        content.Require(calendar.CrateAndKeyRewards.Length > 0, Calendar, nameof(calendar.CrateAndKeyRewards), "is empty");
+        foreach (var id in calendar.Seasons)
+        {
+            var season = content.Sheet<SeasonPassPlantsConfig>().SeasonPassPlants.FindByTypeId(id);
+            content.Require(season is not null, Calendar, id, "is no season");
+        }
+
+        foreach (var id in calendar.TimedQuests.Select(round => round.RewardId).Concat(calendar.CrateAndKeyRewards))
+        {
+            content.Require(content.Sheet<CratesConfig>().Crates.FindByTypeId(id) is not null, Calendar, id, "is no crate");
+            content.RequireText(Calendar, id, $"crate_name_{id}");
+        }
+
+        Array.ForEach(calendar.TimedQuests, round => CheckQuest(content, round.QuestId));
+        RequirePercents(content, nameof(ConstantsConfig.CNK_CRATE_ORDER_ODDS), content.Constants.CNK_CRATE_ORDER_ODDS);
+        RequirePercents(content, nameof(ConstantsConfig.CNK_KEY_ORDER_ODDS), content.Constants.CNK_KEY_ORDER_ODDS);
+    }
+
+    // The same season twice in a row would never end, and the same quest would be added twice.
+    private static void RequireTurns(ContentCheck content, string field, string[] ids) => content.Require(
+        ids.Length > 1 && ids.Index().All(id => id.Item != ids[(id.Index + 1) % ids.Length]), Calendar, field, "must change every round");
+
+    private static void RequirePercents(ContentCheck content, string field, IReadOnlyList<int> odds) =>
+        content.Require(odds.Count > 0 && odds.All(percent => percent is >= 0 and <= 100), content.Constants, field, "must list percents");
+
+    private static void CheckQuest(ContentCheck content, string questId)
+    {
+        if (content.Sheet<QuestsConfig>().Quests.FindByTypeId(questId) is not { } row)
+        {
+            content.Report(Calendar, questId, "is no quest");
+            return;
+        }
+
+        var (firstLevel, topLevel) = (content.Constants.UNLOCK_FEATURE_LVL_SEASONAL, content.Sheet<ExperienceConfig>().Experience.Count);
+        content.Require(row is { Filler: false, TimeLimit: > 0 }, row, nameof(row.TimeLimit), "a timed quest has one, and is no filler");
+        content.Require(row.MinLevel <= firstLevel && row.MaxLevel >= topLevel, row, "levels", "must cover every player in a season");
+        content.RequirePicture(row, "icon", $"TLQs/{questId.ToLowerInvariant()}_icon");
+        content.RequireText(row, "title", QuestHelper.GetTlqTitle(questId));
+        content.RequireText(row, "subtitle", QuestHelper.GetTlqSubtitle(questId));
+        content.RequireText(row, "description", QuestHelper.GetTlqDescription(questId));
+    }
+}

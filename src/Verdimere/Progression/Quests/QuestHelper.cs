@@ -88,4 +88,10 @@ public static class QuestHelper
 
     private static ArgumentOutOfRangeException UnknownKind(QuestObjectiveConfig objective) =>
         new(nameof(objective), objective.Kind, "There is no such kind of objective.");
+
+    public static string GetTlqTitle(string questId) => $"{questId}_title";
+
+    public static string GetTlqSubtitle(string questId) => $"{questId}_subtitle";
+
+    public static string GetTlqDescription(string questId) => $"{questId}_description";
 }

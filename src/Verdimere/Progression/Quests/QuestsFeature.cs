@@ -5,6 +5,7 @@ public sealed class QuestsFeature : FeatureBase
 {
     public QuestsFeature()
     {
+        AddController<TimeLimitedQuestsController>();
         AddController<LoadQuestsController>();
         AddController<LoadTLQController>();
         AddController<ClaimQuestController>();

@@ -49,7 +49,7 @@ public sealed class LiveEventScheduleTests
         var plant = Game.Player.LiveOps.SeasonalPass.SeasonalPlant!;
         var crates = Game.Player.CratesInventory.Where(SeasonalPassHelper.IsCrateSeasonal).ToList();
         Assert.Equal(2, crates.Count);
-        Assert.All(crates[0].ResourceQueue.Resources, drop => Assert.StartsWith(plant, drop.ResourceId));
+        Assert.All(crates[0].ResourceQueue.Resources, drop => Assert.StartsWith(plant, drop.Resource));
         Assert.Single(flights, flight => flight.EndingObject.Enclosing<SeasonalPassProgressionButton>() is not null);
         Assert.True(RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, plant));
         Assert.Single(Game.Player.Quests.Active, quest => quest.TimeLimited.Value);

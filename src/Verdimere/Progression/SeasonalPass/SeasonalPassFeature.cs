@@ -13,10 +13,10 @@ public sealed class SeasonalPassFeature : FeatureBase
         AddController<SeasonalOrdersController>();
         AddController<SeasonalSaleOrderController>();
         AddController<SeasonalRefreshController>();
-        AddController<SeasonalPassSurveyController>();
-        AddController<LoadSeasonalPassController>();
         AddController<SeasonRewardDiyClaimedTriggerController>();
         AddController<SeasonStartTriggerController>();
         AddController<SeasonEndTriggerController>();
+        AddController<SeasonalPassSurveyController>();
+        AddController<LoadSeasonalPassController>();
     }
 }

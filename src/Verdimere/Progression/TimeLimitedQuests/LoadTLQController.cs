@@ -60,7 +60,7 @@ public sealed class LoadTLQController : BaseController
     private static void PopulateQuestData(ApiTimedQuestsData round, string? roundId, DateTime end)
     {
         var wasAdded = string.IsNullOrEmpty(roundId) ? GetQuest(round.QuestId) is not null : roundId == Quests.LastTLQRound;
-        if (wasAdded || Game.ConfigManager.Get<QuestsConfig>().Quests.FindByTypeId(round.QuestId) is not { } config || !Qualifies(config))
+        if (wasAdded || QuestHelper.FindConfig(round.QuestId ?? "") is not { } config || !Qualifies(config))
         {
             return;
         }

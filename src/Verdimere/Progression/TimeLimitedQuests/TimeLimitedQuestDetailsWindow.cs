@@ -34,8 +34,7 @@ public sealed class TimeLimitedQuestDetailsWindow : WindowBase<TimeLimitedQuestD
     {
         _questId = param.QuestId;
         var active = Game.Player.Quests.Active;
-        if (active.FindById(_questId) is not { } quest
-            || Game.ConfigManager.Get<QuestsConfig>().Quests.FindByTypeId(quest.QuestId) is not { } config)
+        if (active.FindById(_questId) is not { } quest || QuestHelper.FindConfig(quest.QuestId) is not { } config)
         {
             Withdraw();
             return;

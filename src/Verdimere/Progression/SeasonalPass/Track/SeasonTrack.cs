@@ -18,7 +18,7 @@ public sealed class SeasonTrack : ScrollView
     public SeasonTrack(SeasonalPassData pass)
         : base(Axis.Vertical, new Node("Levels").Sized(SeasonalPassRewardView.Width, pass.Levels.Count * CellHeight + TopPadding))
     {
-        (_pass, CornerRadius) = (pass, 36);
+        _pass = pass;
         _ivy = Content.Add(new SeasonIvy(pass.Levels.Count).Docked(Anchor.Bottom));
         _separator = Content.Add(Art.Image("UI/Events/separator").At(Anchor.Bottom));
         foreach (var (index, entry) in pass.Levels.Index())

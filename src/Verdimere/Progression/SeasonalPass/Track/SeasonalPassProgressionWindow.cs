@@ -41,6 +41,7 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         _activateButton = _panel.Add(activate.Named("Activate").Sized(400, 108).At(Anchor.Top, SeasonalPassRewardView.HalfX, HeadingY));
         _premiumTwinkles = _panel.Add(Theme.Twinkles(3).Sized(380, 90).At(Anchor.Top, SeasonalPassRewardView.HalfX, HeadingY));
         _viewport = _panel.Add(new Node("Viewport").Stretched(30, HeaderHeight, 30, 44));
+        _panel.Add(new Box(Palette.Wood, 3).Across(Anchor.Top, 6, 3 - HeaderHeight, margin: 30));
         _purchaseConfetti = _panel.Add(Theme.Confetti());
 
         Own(Pass.SeasonId.Skip(1).Subscribe(_ => DropTrack()));

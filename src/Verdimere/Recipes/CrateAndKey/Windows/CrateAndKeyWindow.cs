@@ -46,7 +46,7 @@ public sealed class CrateAndKeyWindow : WindowBase
         _unlock.Clicked += UnlockCrate;
         _buyKeyPanel = actions.Add(new Node("BuyKeyPanel"));
         _gemLeftText = _buyKeyPanel.Add(Theme.Note(size: 34).Sized(790, 60).At(0, HintY));
-        _gemButton = _buyKeyPanel.Add(new PriceButton(Icons.Gem).Named("BuyKey").Sized(500, 132).At(0, ActionY));
+        _gemButton = _buyKeyPanel.Add(new PriceButton(Icons.Gem).Named("BuyKey").Sized(580, 132).At(0, ActionY));
         _gemButton.Clicked += OnGemButtonClicked;
         AddMarketPanel();
 

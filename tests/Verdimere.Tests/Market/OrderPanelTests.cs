@@ -1,5 +1,6 @@
 using Verdimere.Market;
 using Verdimere.Online;
+using Verdimere.Progress;
 
 namespace Verdimere.Tests;
 
@@ -10,14 +11,18 @@ public sealed class OrderPanelTests
     private static OrderData Order => Game.Player.Market.CurrentOrders[0];
 
     [Theory]
-    [InlineData("tulip1", "spring_fair", 4, null)]
-    [InlineData("water1", "spring_fair", 5, "sOrderLine_Catch")]
-    [InlineData("tulip1", "", 1, "IsSeasonActive_Try")]
-    public void A_product_that_ordinary_orders_never_ask_for_is_priced_by_the_season(string id, string season, int gems, string? report)
+    [InlineData("tulip1", true, 4, null)]
+    [InlineData("water1", true, 5, "sOrderLine_Catch")]
+    [InlineData("tulip1", false, 1, "IsSeasonActive_Try")]
+    public void A_product_that_ordinary_orders_never_ask_for_is_priced_by_the_season(string id, bool inSeason, int gems, string? report)
     {
-        using var game = GameDriver.Start(OneCustomer.With(save => save.Empty("nursery")));
+        using var game = GameDriver.Start(OneCustomer.With(save => save.Empty("nursery")), inSeason ? EventPlay.Season : null);
+        if (inSeason)
+        {
+            game.Dismiss<SeasonalPassIntroWindow>("Start");
+        }
+
         var reports = game.Record<DebugMarketSlot>();
-        Game.Player.LiveOps.SeasonalPass.SeasonId.Value = season;
         Order.Resources = [new(id, 5)];
         if (report is not null)
         {
@@ -33,14 +38,7 @@ public sealed class OrderPanelTests
     [Fact]
     public void The_points_of_a_season_order_fly_when_the_market_closes_as_fifteen_icons_at_most()
     {
-        using var game = GameDriver.Start(OneCustomer.With(save => save.AddToBasket("chamomile1", 5)));
-        Game.Player.LiveOps.SeasonalPass.SeasonId.Value = "spring_fair";
-        (Order.OrderType, Order.SeasonXp) = (MarketOrderType.Season, 20);
-        if (!Game.DooberTargetProvider.TryGet(DooberTargetType.seasonal_badge, out _))
-        {
-            game.Scene.Add(new DooberTargetProviderView(DooberTargetType.seasonal_badge));
-        }
-
+        using var game = GameDriver.Start(EventSaves.InSeason().With(save => save.AddDeliverableSeasonOrder(points: 20)), EventPlay.Season);
         game.OpenMarket();
         Assert.Equal(["20"], game.Find("SeasonReward").ShownTexts());
         game.Deliver();

@@ -6,7 +6,8 @@ namespace Verdimere.Garden;
 /// <summary>The overlay that holds the buildings' floating hints, one below the other at the left edge.</summary>
 public sealed class HintsWindow : WindowBase
 {
-    private const float FirstHintY = 500;
+    // Below the buttons of the live events.
+    private const float FirstHintY = 280;
     private const float HintSpacing = 160;
 
     private readonly HintPoEView[] _hintsPoE =

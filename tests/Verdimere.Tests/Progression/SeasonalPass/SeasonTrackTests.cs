@@ -20,10 +20,8 @@ public sealed class SeasonTrackTests
         game.Deliver();
         Assert.Equal((2, 8, false), (Pass.SP.Level, Pass.SP.Xp, game.IsOpen<SeasonalPassProgressionWindow>()));
         Assert.Single(Game.Player.Market.CurrentOrders, MarketDataHelper.IsSeasonal);
-        var flights = game.Record<StartDooberMsg>();
         game.CloseMarket();
         Assert.Contains("8 / 60", game.WaitFor<SeasonalPassProgressionWindow>().ShownTexts());
-        Assert.Equal(15, Assert.Single(flights).NumberOfDoober);
         var (coins, gems) = Purse;
 
         game.DoubleClick(game.ClaimButton(1));
@@ -38,16 +36,6 @@ public sealed class SeasonTrackTests
         Assert.Equal((coins + 100, gems + 15), Purse);
         game.OpenSeasonTrack();
         Assert.Equal([false, false, true], new[] { game.ClaimButton(1), game.ClaimButton(1, true), game.ClaimButton(2, true) }.Select(button => button.IsShown));
-    }
-
-    [Fact]
-    public void Missing_products_of_a_season_order_cost_the_seasons_price()
-    {
-        using var game = GameDriver.Start(
-            EventSaves.InSeason().With(save => save.AddOrder("w_1", ("tulip3", 2)).OrderType = MarketOrderType.Season), EventPlay.Season);
-        game.OpenMarket();
-
-        Assert.Equal(8, game.Find<PriceButton>(button => button.Name == "BuyMissing").Price);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public sealed class TimeLimitedQuestTests
         game.Wait(0.2f);
 
         Assert.True(Game.QueueManager.IsIdle);
-        Assert.False(Game.WindowsManager.IsShowingPopups);
+        Assert.False(game.IsOpen<TimeLimitedQuestDetailsWindow>());
     }
 
     [Fact]

@@ -7,10 +7,12 @@ public sealed class CrateAndKeyStockView : Node
 
     private readonly Image _picture;
     private readonly Counter _count;
+    private readonly UIChestLockShineAnimatorCall _shine;
 
     public CrateAndKeyStockView(string picture, float size)
     {
         _picture = Add(Art.Image(picture).Sized(size).Docked(Anchor.Bottom, 0, 20));
+        _shine = new UIChestLockShineAnimatorCall(_picture.Add(Theme.Sparkles(6, 220)));
         _count = Add(new Counter(null, 150, 70).At(Anchor.Bottom));
     }
 
@@ -27,6 +29,7 @@ public sealed class CrateAndKeyStockView : Node
         if (_count.Value > 0)
         {
             _picture.PunchRotation(7, 0.6f, vibrato: 8);
+            _shine.PlayShineParticle();
         }
     }));
 }

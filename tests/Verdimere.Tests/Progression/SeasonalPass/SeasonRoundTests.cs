@@ -70,6 +70,28 @@ public sealed class SeasonRoundTests
         Assert.Empty(SeasonProducts);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void A_delivery_at_the_seasons_end_is_either_paid_or_leaves_the_products(float secondsBeforeTheEnd)
+    {
+        var save = EventSaves.InSeason().With(save => save.AddDeliverableSeasonOrder(points: 30));
+        using var game = GameDriver.Start(save, EventPlay.Season.InTheLastHour);
+        var coins = Game.Player.SoftCurrency.Value;
+        game.OpenMarket();
+
+        game.Click("Deliver");
+        game.Wait(secondsBeforeTheEnd);
+        game.PassSeasonEnd();
+        game.Dismiss<SeasonalPassIntroWindow>("Start");
+        game.Dismiss<SeasonalPassSurveyWindow>("No");
+        game.CloseMarket();
+
+        var tulips = Board.InventoryHelper.GetInventoryAmount(Game.Player.Inventory, "tulip1").CurrentValue;
+        Assert.Equal(secondsBeforeTheEnd > 0 ? (coins + MarketSaves.OrderCoins + 100, 0) : (coins, 3), (Game.Player.SoftCurrency.Value, tulips));
+        Assert.Equal((new Progression(0, 0), false), (Pass.SP, game.IsOpen<SeasonalPassProgressionWindow>()));
+    }
+
     [Fact]
     public void An_intro_left_open_past_the_seasons_end_gives_way_to_the_next_one()
     {

@@ -36,6 +36,7 @@ public static class QuestDriving
             var quest = QuestHelper.CreateQuestData(QuestHelper.FindConfig(questId) ?? throw game.Failure($"There is no quest {questId}."));
             (quest.TimeLimited.Value, quest.EndTime.Value) = (true, Game.TimeManager.Now + lasts);
             Game.Player.Quests.Active.Add(quest);
+            game.Dismiss<TimeLimitedQuestDetailsWindow>("CloseButton");
             return quest;
         }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Verdimere.Offline;
-using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 
@@ -22,7 +21,7 @@ public sealed class LiveEventScheduleTests
 
         Assert.Equal((season, next), (answer.SeasonPassData.SeasonId, answer.SeasonPassDataNext?.SeasonId));
         Assert.Equal((0, left), (answer.FeatureData.RoundData.SecondsUntilStart, answer.FeatureData.RoundData.SecondsUntilEnd));
-        Assert.Equal((ApiFeatureState.ENABLED, left), (answer.FeatureDataNext!.FeatureState, answer.FeatureDataNext.RoundData.SecondsUntilStart));
+        Assert.Equal((true, left), (answer.FeatureDataNext!.IsEnabled, answer.FeatureDataNext.RoundData.SecondsUntilStart));
         Assert.Equal(cnk, schedule.CratesAndKeys(now).FeatureData.RoundData.RoundId);
         Assert.Equal(tlq, schedule.TimedQuests(now).FeatureData.RoundData.RoundId);
     }

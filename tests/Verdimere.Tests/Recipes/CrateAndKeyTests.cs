@@ -58,7 +58,8 @@ public sealed class CrateAndKeyTests
     [InlineData(500, 0)]
     public void No_key_is_sold_without_the_gems_or_beyond_the_rounds_stock(int gems, int keysLeft)
     {
-        using var game = GameDriver.Start(EventSaves.InCrateAndKeyRound(crates: 1).With(save => save.SetPurse(0, gems)), EventPlay.CrateAndKey);
+        var save = EventSaves.InCrateAndKeyRound(crates: 1).With(save => save.SetPurse(0, gems));
+        using var game = GameDriver.Start(save, EventPlay.CrateAndKey);
         Round.KeyLeft.Value = keysLeft;
         game.OpenCrateAndKey();
 
@@ -73,7 +74,8 @@ public sealed class CrateAndKeyTests
     public void A_round_that_ends_during_an_opening_keeps_the_reward_gives_the_music_back_and_replaces_its_orders()
     {
         using var game = GameDriver.Start(
-            EventSaves.InCrateAndKeyRound(crates: 2, keys: 1).With(AddCrateOrder), EventPlay.CrateAndKey with { Now = new(2026, 4, 12, 20, 0, 0, DateTimeKind.Utc) });
+            EventSaves.InCrateAndKeyRound(crates: 2, keys: 1).With(AddCrateOrder),
+            EventPlay.CrateAndKey with { Now = new(2026, 4, 12, 20, 0, 0, DateTimeKind.Utc) });
         var (music, orders) = (game.Channel(AudioSourceType.Bgm).Volume, Game.Player.Market.CurrentOrders);
         game.OpenCrateAndKey();
         var orderCount = orders.Count;

@@ -18,7 +18,7 @@ public sealed class SeasonRules : IContentRules
         {
             CheckSeason(content, season);
             CheckTrack(content, season, [.. levels[season.SeasonId]]);
-            var hasSameSteps = levels[season.SeasonId].Select(row => row.SP).SequenceEqual(levels[seasons[0].SeasonId].Select(row => row.SP));
+            var hasSameSteps = Steps(season).SequenceEqual(Steps(seasons[0]));
             content.Require(hasSameSteps, season, "levels", "must need the same points as those of the first season");
         }
 
@@ -32,6 +32,8 @@ public sealed class SeasonRules : IContentRules
         content.Require(hasFirstBatch, batches, nameof(batches.SeasonBatches), "needs a batch for level 0");
         var pass = content.Sheet<IAPStoreConfig>().IAPStore.FindByTypeId(content.Constants.SEASONAL_PREMIUM_IAP);
         content.Require(pass is not null, content.Constants, nameof(ConstantsConfig.SEASONAL_PREMIUM_IAP), "is no store product");
+
+        IEnumerable<int> Steps(SeasonPassPlantConfig season) => levels[season.SeasonId].Select(row => row.SP);
     }
 
     private static void CheckSeason(ContentCheck content, SeasonPassPlantConfig season)
@@ -59,7 +61,7 @@ public sealed class SeasonRules : IContentRules
             foreach (var (field, isPremium) in new[] { (nameof(row.Reward), false), (nameof(row.PremReward), true) })
             {
                 var reward = SeasonReward.Of(row, isPremium);
-                content.Require(CanBePaid(content, row.SeasonId, reward), row, field, $"{reward.Kind} \"{reward.Parameter}\" cannot be paid");
+                content.Require(CanBePaid(content, row.SeasonId, reward), row, field, $"\"{reward.Parameter}\" cannot be paid");
             }
         }
     }

@@ -31,7 +31,7 @@ public static class LiveOpsHelper
     public static (string ResourceId, int Weight) ProcessCrateDrops(DropRateConfig line, int levelIndex) =>
         (ResolveSeasonal(line.ResourceId), line.WeightAt(levelIndex + 1));
 
-    /// <summary>Puts the season's plant in the place of <see cref="SEASONAL_RESOURCE_PREFIX"/>; nothing, while there is no season.</summary>
+    /// <summary>Puts the season's plant in the place of <see cref="SEASONAL_RESOURCE_PREFIX"/>; nothing, without a season.</summary>
     public static string ResolveSeasonal(string resourceId) =>
         resourceId.Replace(SEASONAL_RESOURCE_PREFIX, Game.Player.LiveOps.SeasonalPass.SeasonalPlant, StringComparison.Ordinal);
 

@@ -1,7 +1,8 @@
 namespace Verdimere.UI;
 
 /// <summary>A clock and the time left until some moment.</summary>
-public sealed class CountdownView(float width = 280, float height = 70, bool hasIcon = true) : Counter(hasIcon ? Icons.Clock : null, width, height)
+public sealed class CountdownView(float width = 280, float height = 70, bool hasIcon = true)
+    : Counter(hasIcon ? Icons.Clock : null, width, height)
 {
     private Func<DateTime?>? _due;
 

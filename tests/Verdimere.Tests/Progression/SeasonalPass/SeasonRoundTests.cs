@@ -10,8 +10,8 @@ public sealed class SeasonRoundTests
 {
     private static SeasonalPassData Pass => Game.Player.LiveOps.SeasonalPass;
 
-    private static IEnumerable<string> SeasonProducts =>
-        Game.Player.Market.CurrentOrders.Where(MarketDataHelper.IsSeasonal).SelectMany(order => order.Resources).Select(line => line.TypeId);
+    private static IEnumerable<string> SeasonProducts => Game.Player.Market.CurrentOrders
+        .Where(MarketDataHelper.IsSeasonal).SelectMany(order => order.Resources).Select(line => line.TypeId);
 
     [Fact]
     public void At_the_seasons_end_pending_rewards_are_paid_and_the_next_season_takes_over()
@@ -88,7 +88,8 @@ public sealed class SeasonRoundTests
         game.CloseMarket();
 
         var tulips = Board.InventoryHelper.GetInventoryAmount(Game.Player.Inventory, "tulip1").CurrentValue;
-        Assert.Equal(secondsBeforeTheEnd > 0 ? (coins + MarketSaves.OrderCoins + 100, 0) : (coins, 3), (Game.Player.SoftCurrency.Value, tulips));
+        var earned = Game.Player.SoftCurrency.Value - coins;
+        Assert.Equal(secondsBeforeTheEnd > 0 ? (MarketSaves.OrderCoins + 100, 0) : (0, 3), (earned, tulips));
         Assert.Equal((new Progression(0, 0), false), (Pass.SP, game.IsOpen<SeasonalPassProgressionWindow>()));
     }
 
@@ -103,6 +104,17 @@ public sealed class SeasonRoundTests
         Assert.Contains("Winter Lights", game.WaitForAnnouncement<SeasonalPassIntroWindow>().ShownTexts());
         game.Click("SeasonalPassIntroWindow/Start");
         Assert.Equal(4, Game.Player.CratesInventory.Count(SeasonalPassHelper.IsCrateSeasonal));
+    }
+
+    [Fact]
+    public void The_store_sells_the_seeds_of_the_running_season()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenCrateStore();
+
+        game.Click(game.OfferButton("buy_seasonal_crate"));
+
+        Assert.All(Game.Player.CratesInventory.Single().ResourceQueue.Resources, drop => Assert.StartsWith("tulipplant", drop.Resource));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class SeasonTrackTests
 
         Assert.Equal((coins + 100, gems + 15), Purse);
         game.OpenSeasonTrack();
-        Assert.Equal([false, false, true], new[] { game.ClaimButton(1), game.ClaimButton(1, true), game.ClaimButton(2, true) }.Select(button => button.IsShown));
+        Assert.False(game.ClaimButton(1).IsShown || game.ClaimButton(1, isPremium: true).IsShown);
+        Assert.True(game.ClaimButton(2, isPremium: true).IsShown);
     }
 
     [Theory]

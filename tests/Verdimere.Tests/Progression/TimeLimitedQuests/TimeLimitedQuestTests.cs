@@ -20,7 +20,7 @@ public sealed class TimeLimitedQuestTests
         var quest = Assert.Single(Timed);
         Assert.Equal((round.QuestId, round.RewardId, 0), (quest.QuestId, quest.CrateReward, quest.XpReward));
         Assert.Equal(EventPlay.SeasonEnd, quest.EndTime.Value, TimeSpan.FromSeconds(2));
-        Assert.Contains(game.WaitFor<TimeLimitedQuestDetailsWindow>().ShownTexts(), text => text.StartsWith("2/", StringComparison.Ordinal));
+        Assert.StartsWith("2/", game.WaitFor<TimeLimitedQuestDetailsWindow>().Shown<ProgressBar>().Single().Label.Text);
         game.Click("TimeLimitedQuestDetailsWindow/Show");
         game.WaitFor<QuestDetailsWindow>();
     }
@@ -41,6 +41,21 @@ public sealed class TimeLimitedQuestTests
 
         game.Restart();
         Assert.NotEqual(old.QuestId, Assert.Single(Timed).QuestId);
+    }
+
+    [Fact]
+    public void A_finished_quest_pays_the_servers_crate_and_does_not_come_back_in_its_round()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.TimedQuests);
+        game.Dismiss<TimeLimitedQuestDetailsWindow>("CloseButton");
+        var (questId, crate) = (Timed[0].QuestId, Timed[0].CrateReward);
+        Array.ForEach(Timed[0].Objectives, objective => objective.AmountLeft.Value = 0);
+
+        game.ClaimQuest(questId);
+        game.Restart();
+
+        Assert.Equal(crate, Assert.Single(Game.Player.CratesInventory).TypeId);
+        Assert.Empty(Timed);
     }
 
     [Fact]
@@ -69,7 +84,8 @@ public sealed class TimeLimitedQuestTests
     public void Answers_without_a_round_id_or_time_left_add_the_quest_once_and_come_a_minute_apart()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
-        game.World.Server.LiveEvents.TimedQuests = _ => new(new(ApiFeatureState.ENABLED, new("")), null, new("tlq_market_day", "tool_crate"));
+        game.World.Server.LiveEvents.TimedQuests =
+            _ => new(new(ApiFeatureState.ENABLED, new("")), null, new("tlq_market_day", "tool_crate"));
         var requests = game.RecordRequests();
 
         game.Send(new TLQRefreshMsg());

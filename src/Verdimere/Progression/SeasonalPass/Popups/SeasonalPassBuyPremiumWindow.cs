@@ -41,11 +41,11 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
         _timeline.Pop(_buyButton, 0.58f, 0.11f, Ease.OutBack).Clicked += OnTryBuy;
         _timeline.At(EntranceSeconds, StartLoopAnimations);
 
-        _loading = Container.Add(Theme.Shade().Named("Loading").Hidden());
-        _loading.Add(Theme.Title(Texts.Get("season_premium_waiting")).Sized(900, 100));
+        _loading = Container.Add(new BusyIndicator());
         _failure = Container.Add(new Popup(Texts.Get("season_premium_failed_title"), 820, 560, HideFailure).Named("Failure").Hidden());
         _failure.Panel.Add(Theme.Body(Texts.Get("season_premium_failed_text"), 40).Stretched(80, 120, 80, 210));
-        _failure.Panel.Add(new TextButton(Texts.Get("season_premium_failed_ok")).Named("Ok").At(Anchor.Bottom, 0, 130)).Clicked += HideFailure;
+        var ok = _failure.Panel.Add(new TextButton(Texts.Get("season_premium_failed_ok")).Named("Ok").At(Anchor.Bottom, 0, 130));
+        ok.Clicked += HideFailure;
     }
 
     protected override void OnActivated()
@@ -107,8 +107,7 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
     private void OnPurchaseCompleted(bool purchaseSuccess, string productId, OrvanePurchaseFailureReason reason)
     {
         _loading.Active = false;
-        var product = Game.ConfigManager.Get<IAPStoreConfig>().IAPStore.FindByTypeId(productId);
-        Game.Messenger.SendMessage(new PurchaseGemMsg(product?.ProductId ?? "NULL", purchaseSuccess, reason));
+        Game.Messenger.SendMessage(new PurchaseGemMsg(ShopCatalogue.FindProduct(productId)?.ProductId ?? "NULL", purchaseSuccess, reason));
         if (!purchaseSuccess)
         {
             _failure.Active = true;

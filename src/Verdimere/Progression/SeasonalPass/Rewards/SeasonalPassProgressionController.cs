@@ -115,7 +115,7 @@ public sealed class SeasonalPassProgressionController : BaseController
 
     private static void OnPremiumBought(SeasonalPassPremiumBoughtMsg purchase)
     {
-        if (Game.ConfigManager.Get<IAPStoreConfig>().IAPStore.FindByTypeId(purchase.ProductId) is { } product)
+        if (ShopCatalogue.FindProduct(purchase.ProductId) is { } product)
         {
             Game.Player.SpentInUsd.Value += product.PriceInUsd;
         }

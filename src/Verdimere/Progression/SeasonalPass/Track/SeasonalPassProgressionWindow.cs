@@ -4,6 +4,8 @@ namespace Verdimere.Progress;
 public sealed class SeasonalPassProgressionWindow : WindowBase
 {
     private const float HeaderHeight = 470;
+    private const float HeadingY = -400;
+    private const float HalfX = SeasonalPassRewardView.HalfX;
 
     private readonly PopupTimeline _timeline;
     private readonly SeasonPanel _panel;
@@ -32,14 +34,12 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         _progressionStage = _progression.Add(Art.Image("UI/Events/marker").Sized(116).At(Anchor.Right, 10))
             .Add(Theme.Title(size: 48).Named("Stage").Stretched(16));
 
-        const float HeadingY = -404;
-        _panel.Add(Theme.Heading(Texts.Get("season_track_free"), 46).Sized(380, 80).At(Anchor.Top, -SeasonalPassRewardView.HalfX, HeadingY));
-        _premiumHeading = _panel.Add(
-            Theme.Heading(Texts.Get("season_track_premium"), 46).Sized(380, 80).At(Anchor.Top, SeasonalPassRewardView.HalfX, HeadingY));
+        _panel.Add(Theme.Heading(Texts.Get("season_track_free"), 46).Sized(380, 80).At(Anchor.Top, -HalfX, HeadingY));
+        _premiumHeading = _panel.Add(Theme.Heading(Texts.Get("season_track_premium"), 46).Sized(380, 80).At(Anchor.Top, HalfX, HeadingY));
         var activate = new TextButton(Texts.Get("season_track_activate"), Tone.Gold) { Icon = Art.Get("UI/Events/ticket") };
         activate.Clicked += () => Game.WindowsManager.Open<SeasonalPassBuyPremiumWindow>();
-        _activateButton = _panel.Add(activate.Named("Activate").Sized(400, 108).At(Anchor.Top, SeasonalPassRewardView.HalfX, HeadingY));
-        _premiumTwinkles = _panel.Add(Theme.Twinkles(3).Sized(380, 90).At(Anchor.Top, SeasonalPassRewardView.HalfX, HeadingY));
+        _activateButton = _panel.Add(activate.Named("Activate").Sized(400, 108).At(Anchor.Top, HalfX, HeadingY));
+        _premiumTwinkles = _panel.Add(Theme.Twinkles(3).Sized(380, 90).At(Anchor.Top, HalfX, HeadingY));
         _viewport = _panel.Add(new Node("Viewport").Stretched(30, HeaderHeight, 30, 44));
         _panel.Add(new Box(Palette.Wood, 3).Across(Anchor.Top, 6, 3 - HeaderHeight, margin: 30));
         _purchaseConfetti = _panel.Add(Theme.Confetti());

@@ -1,7 +1,7 @@
-using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Progress;
+using Verdimere.Shop;
 
 namespace Verdimere.Recipes;
 
@@ -78,7 +78,7 @@ public sealed class CrateAndKeyWindow : WindowBase
 
     private static void OnGemButtonClicked()
     {
-        if (GemPurchase.IsAffordableOrOpenShop(Game.Constants.CNK_KEY_PRICE, CurrencyActionSource.crate_key))
+        if (ShopUtils.IsAffordableOrOpenShop(Game.Player.HardCurrency, Game.Constants.CNK_KEY_PRICE, CurrencyActionSource.crate_key))
         {
             Game.Messenger.SendMessage(new PurchaseKeyMsg());
             Sfx.Play(AudioClipType.crate_key_key_jiggle);
@@ -106,7 +106,8 @@ public sealed class CrateAndKeyWindow : WindowBase
         var panel = _timeline.Pop(_content.Add(Theme.Inset(820, 190).At(Anchor.Bottom, 0, 170)), 0.07f, 0.1f);
         panel.Add(Art.Image("UI/Garden/tab_market").Sized(130).At(Anchor.Left, 88));
         panel.Add(Theme.Body(Texts.Get("cnk_market_text"), 32).Stretched(168, 12, 280, 12));
-        panel.Add(new TextButton(Texts.Get("cnk_market"), Tone.Teal).Named("Market").Sized(250, 108).At(Anchor.Right, -145)).Clicked += () =>
+        var market = panel.Add(new TextButton(Texts.Get("cnk_market"), Tone.Teal).Named("Market").Sized(250, 108).At(Anchor.Right, -145));
+        market.Clicked += () =>
         {
             _timeline.DisableWindow();
             Game.WindowsManager.Open<MarketWindow>();

@@ -8,12 +8,12 @@ public static class QuestScreens
     [
         new("GardenWindow-Quests", Busy, game =>
         {
-            game.AddTimedQuest("morning_rush", TimeSpan.FromHours(30));
+            game.AddTimedQuest("tlq_market_day", TimeSpan.FromHours(30));
             game.Wait(1);
         }),
         new(nameof(QuestsWindow), Busy, game =>
         {
-            game.AddTimedQuest("morning_rush", TimeSpan.FromHours(30));
+            game.AddTimedQuest("tlq_market_day", TimeSpan.FromHours(30));
             game.OpenQuests();
         }),
         new(nameof(QuestDetailsWindow), Busy, game => game.OpenQuest("kessa_wedding")),

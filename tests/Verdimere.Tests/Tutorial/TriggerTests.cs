@@ -26,7 +26,7 @@ public sealed class TriggerTests
         { TriggerType.plant_plant, "rosebush", null, "mintplant", null },
         { TriggerType.claim_season_reward, "test_season", "77", "test_season", "78" },
         { TriggerType.season_start, "test_season", null, "", null },
-        { TriggerType.season_end, "test_season", null, "other", null },
+        { TriggerType.season_end, "spring_fair", null, "other", null },
         { TriggerType.window_state, "TriggerTests", null, "Verdimere.Tests.TriggerTests", null },
     };
 
@@ -144,7 +144,7 @@ public sealed class TriggerTests
                 game.Send(new SeasonalPassStartedMsg("test_season"));
                 break;
             case TriggerType.season_end:
-                game.Send(new SeasonalPassEndedMsg("test_season"));
+                game.Send(new SeasonalPassEndedMsg("spring_fair"));
                 break;
             case TriggerType.window_state:
                 game.Send(new WindowStateEvent(typeof(TriggerTests)));

@@ -16,10 +16,10 @@ public sealed class QuestWindowTests
     public void The_list_puts_timed_then_completed_quests_first_and_calls_a_quest_new_only_once()
     {
         using var game = GameDriver.Start(Board);
-        game.AddTimedQuest("morning_rush", TimeSpan.FromHours(1));
+        game.AddTimedQuest("tlq_market_day", TimeSpan.FromHours(1));
 
         var panels = game.OpenQuests().Panels;
-        Assert.Equal(["morning_rush", "bath_night", "sunny_faces"], panels.Select(panel => Active.FindById(panel.Id)!.QuestId));
+        Assert.Equal(["tlq_market_day", "bath_night", "sunny_faces"], panels.Select(panel => Active.FindById(panel.Id)!.QuestId));
         Assert.Equal([true, false, true], panels.Select(panel => panel.ShownTexts().Contains("New")));
 
         game.Click("QuestsWindow/CloseButton");
@@ -49,6 +49,7 @@ public sealed class QuestWindowTests
         foreach (var row in Game.ConfigManager.Get<QuestsConfig>().Quests)
         {
             var quest = QuestHelper.CreateQuestData(row);
+            quest.TimeLimited.Value = false;
             Active.Add(quest);
             Game.WindowsManager.Open<QuestDetailsWindow, QuestDetailsWindowParam>(new(quest.Id));
             AssertFits(game.WaitFor<QuestDetailsWindow>());
@@ -65,8 +66,8 @@ public sealed class QuestWindowTests
     public void The_countdowns_follow_the_earliest_end_and_stop_at_zero()
     {
         using var game = GameDriver.Start(Board);
-        game.AddTimedQuest("good_earth", TimeSpan.FromHours(2));
-        var first = game.AddTimedQuest("morning_rush", TimeSpan.FromSeconds(30));
+        game.AddTimedQuest("tlq_bumper_crop", TimeSpan.FromHours(2));
+        var first = game.AddTimedQuest("tlq_market_day", TimeSpan.FromSeconds(30));
         var tab = game.Find("Quests");
         game.Skip(TimeSpan.FromSeconds(50));
 

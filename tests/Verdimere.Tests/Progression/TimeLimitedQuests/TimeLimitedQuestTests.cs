@@ -49,7 +49,7 @@ public sealed class TimeLimitedQuestTests
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.TimedQuests);
         game.Dismiss<TimeLimitedQuestDetailsWindow>("CloseButton");
         var (questId, crate) = (Timed[0].QuestId, Timed[0].CrateReward);
-        Array.ForEach(Timed[0].Objectives, objective => objective.AmountLeft.Value = 0);
+        Timed[0].Completed.Value = true;
 
         game.ClaimQuest(questId);
         game.Restart();

@@ -70,6 +70,7 @@ internal static class DesktopGame
             Outside = world.Services,
             IsDevelopment = IsDevelopment,
             LaunchLink = link,
+            Links = loop.Links,
         };
         Log.Info($"Verdimere {host.AppVersion} starts, drawing with {window.RendererName}.");
         GameBoot.Start(stage, host);

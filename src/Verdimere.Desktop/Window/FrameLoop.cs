@@ -14,6 +14,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly AudioDevice _speakers;
     private readonly Stage _stage;
     private readonly PosixSignalRegistration[] _signals;
+    private readonly Subject<string> _links = new();
     private volatile bool _isStopped;
 
     public FrameLoop(GameWindow window, AudioDevice speakers, Stage stage)
@@ -25,6 +26,9 @@ internal sealed unsafe class FrameLoop : IDisposable
             Stop();
         }));
     }
+
+    /// <summary>The links that are dropped on the window, or that the system hands to the running game.</summary>
+    public Observable<string> Links => _links;
 
     /// <summary>Ends the loop after the present frame. Any thread may call it.</summary>
     public void Stop()
@@ -102,6 +106,9 @@ internal sealed unsafe class FrameLoop : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 _stage.Pointer.Wheel(happened.wheel.y - happened.wheel.x);
                 break;
+            case SDL_EventType.SDL_EVENT_DROP_TEXT or SDL_EventType.SDL_EVENT_DROP_FILE:
+                OfferLink(happened.drop.GetData()?.Trim());
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 _stage.Keyboard.Type(happened.text.GetText() ?? "");
                 break;
@@ -111,6 +118,16 @@ internal sealed unsafe class FrameLoop : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 _stage.Keyboard.Enter();
                 break;
+        }
+    }
+
+    // macOS reports an opened link as a dropped file, so both kinds of drop are looked at, and real files are left out.
+    private void OfferLink(string? text)
+    {
+        if (Uri.TryCreate(text, UriKind.Absolute, out var link) && !link.IsFile)
+        {
+            Log.Info("A link has reached the game.");
+            _links.OnNext(text);
         }
     }
 

@@ -6,19 +6,31 @@ namespace Verdimere.Engine;
 public readonly record struct HslShift(float Hue, float Saturation, float Lightness);
 
 /// <summary>Everything that can be done to the colours of a picture, in the order in which it is done.</summary>
-internal readonly record struct ColorEffects(HslShift Shift, float Grey, Color Tint, float Glow)
+internal readonly record struct ColorEffects(HslShift Shift, HueRange Range, float Grey, float Brightness, Color Tint, float Glow)
 {
     public static Vector3 Luminance => new(0.3f, 0.59f, 0.11f);
 
-    public static ColorEffects None => new(default, 0, Color.White, 0);
+    public static ColorEffects None => new(default, HueRange.All, Grey: 0, Brightness: 1, Color.White, Glow: 0);
 
     public SKColorFilter ToFilter()
+    {
+        if (Range == HueRange.All)
+        {
+            return ToMatrixFilter();
+        }
+
+        using var shifted = ToMatrixFilter();
+        using var unshifted = (this with { Shift = default }).ToMatrixFilter();
+        return Range.Choose(shifted, unshifted);
+    }
+
+    private SKColorFilter ToMatrixFilter()
     {
         var lightness = Math.Clamp(Shift.Lightness, -1, 1);
         var m = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), Shift.Hue * MathF.Tau)
             * Saturate((1 + Shift.Saturation) * (1 - Grey))
             * Towards(lightness > 0 ? 1 : 0, MathF.Abs(lightness))
-            * Matrix4x4.CreateScale(Tint.R, Tint.G, Tint.B)
+            * Matrix4x4.CreateScale(new Vector3(Tint.R, Tint.G, Tint.B) * Brightness)
             * Towards(1, Math.Clamp(Glow, 0, 1) * 0.75f);
         return SKColorFilter.CreateColorMatrix(
         [

@@ -71,7 +71,7 @@ public class Particles(ParticleStyle style) : Node
 
     internal override void Draw(Painter painter, in DrawState state)
     {
-        var effects = ColorEffects.None with { Tint = Style.Tint.WithAlpha(1), Grey = state.Grey };
+        var effects = state.Effects with { Tint = Style.Tint.WithAlpha(1) };
         foreach (var particle in _alive)
         {
             var (age, life) = (particle.Age, particle.Age / particle.Lifetime);

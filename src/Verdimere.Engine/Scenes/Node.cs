@@ -49,6 +49,9 @@ public class Node : Placement
     /// <summary>How far this node and all below it are drained of colour, from 0 to 1.</summary>
     public float Grey { get; set; }
 
+    /// <summary>Multiplies the colours of this node and all below it.</summary>
+    public float Brightness { get; set; } = 1;
+
     /// <summary>
     /// When set, this subtree leaves its parent's drawing order and masks: it is drawn, and hit, above everything of a lower
     /// order. Equal orders keep the order of the tree.

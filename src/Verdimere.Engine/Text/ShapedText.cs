@@ -72,7 +72,7 @@ internal sealed class ShapedText : IDisposable
 
         foreach (var (sprite, place, brush) in _icons)
         {
-            brush.Draw(painter, state, sprite, place, ColorEffects.None with { Grey = state.Grey }, state.Opacity * color.A);
+            brush.Draw(painter, state, sprite, place, state.Effects, state.Opacity * color.A);
         }
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Verdimere.Engine;
 
 /// <summary>A shade with a hole in it. It stops the pointer everywhere but in the hole.</summary>
-public class Cutout : Node
+public class Cutout : Node, IColored
 {
     private (Rect Area, Rect Hole, float Radius, SKPath Path)? _shape;
 

@@ -27,7 +27,7 @@ public enum FillOrigin
 }
 
 /// <summary>Shows a sprite; without one, nothing.</summary>
-public class Image : Node
+public class Image : Node, IColored
 {
     private readonly SpriteBrush _brush = new();
     private (float Amount, SKRect Rect, SKPath Path)? _sector;
@@ -47,6 +47,9 @@ public class Image : Node
     public Color Color { get; set; } = Color.White;
 
     public HslShift Shift { get; set; }
+
+    /// <summary>The hues that <see cref="Shift"/> changes.</summary>
+    public HueRange ShiftRange { get; set; } = HueRange.All;
 
     /// <summary>How far the picture is lit up towards white, from 0 to 1.</summary>
     public float Glow { get; set; }
@@ -80,7 +83,7 @@ public class Image : Node
             ClipToFill(painter.Canvas, Painter.ToSkia(state.Rect));
         }
 
-        var effects = new ColorEffects(Shift, state.Grey, Color.WithAlpha(1), Glow);
+        var effects = state.Effects with { Shift = Shift, Range = ShiftRange, Tint = Color.WithAlpha(1), Glow = Glow };
         if (sprite.Slices is { } slices && Fit == ImageFit.Contain)
         {
             DrawSliced(painter, state, sprite, slices, effects);

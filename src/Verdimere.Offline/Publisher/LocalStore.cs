@@ -13,13 +13,16 @@ public sealed class LocalStore(string contentFolder) : IStoreService
     /// <summary>When set, the store cannot start, for this reason.</summary>
     public string? StartFailure { get; set; }
 
+    /// <summary>When set, every purchase throws this.</summary>
+    public Exception? PurchaseCrash { get; set; }
+
     public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () => onFinished(StartFailure));
 
     public string GetLocalizedPrice(ProductDescriptor product) =>
         string.Create(CultureInfo.InvariantCulture, $"${product.PriceInUSD:0.00}");
 
     public void Purchase(ProductDescriptor product, Action<OrvanePurchaseFailureReason?> onAnswer) =>
-        LocalSheet.ShowPurchase(GetLocalizedPrice(product), onAnswer);
+        LocalSheet.ShowPurchase(PurchaseCrash is null ? GetLocalizedPrice(product) : throw PurchaseCrash, onAnswer);
 
     private List<ProductDescriptor> ReadPrices() =>
     [

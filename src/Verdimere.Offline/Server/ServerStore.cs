@@ -37,7 +37,8 @@ public sealed class ServerStore
         {
             if (text != _written)
             {
-                _files.WritePrivately(_path, _written = text);
+                _files.WritePrivately(_path, text);
+                _written = text;
             }
         }
         catch (Exception exception) when (exception.IsFileFailure())

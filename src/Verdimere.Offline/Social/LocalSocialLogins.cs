@@ -31,8 +31,8 @@ public sealed class LocalSocialLogins(TimeProvider time) : IFacebookLogin, IAppl
     public async Task<AppleSignInResult> SignInAsync()
     {
         var token = await LogInAsync();
-        _isSignedIn = token is not null;
-        return _isSignedIn ? new() { UserId = User, IdentityToken = token } : new() { ErrorCode = "Canceled" };
+        _isSignedIn |= token is not null;
+        return token is not null ? new() { UserId = User, IdentityToken = token } : new() { ErrorCode = "Canceled" };
     }
 
     public Task<AppleCredentialState> GetCredentialStateAsync(string userId) =>

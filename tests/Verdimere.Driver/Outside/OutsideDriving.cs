@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Offline;
 
 namespace Verdimere.Driver;
@@ -32,6 +33,16 @@ public static class OutsideDriving
         {
             game.WaitUntil(() => call.IsCompleted, timeout: 60);
             return call.GetAwaiter().GetResult();
+        }
+
+        /// <summary>Starts the game again, with the sheet store serving one member of a sheet changed.</summary>
+        public void RestartWithSheetValue<TSheet>(string member, JToken value)
+        {
+            var file = $"{typeof(TSheet).Name}.json";
+            var sheet = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", file)));
+            sheet[member] = value;
+            game.World.Sheets.Overrides[file] = sheet.ToString();
+            game.Restart();
         }
 
         /// <summary>Puts a settings file into the data folder, for the next launch.</summary>

@@ -71,4 +71,29 @@ public sealed class AccountLinkTests
 
         Assert.Equal(expected, game.Await(decision));
     }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("expired", false)]
+    [InlineData("revoked", false)]
+    public void A_stored_Apple_login_serves_without_asking_until_it_expires_or_is_revoked(string change, bool serves)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var apple = Game.Nakama.Server.GetAuthProvider<AppleAuthProvider>()!;
+        Assert.Equal(LinkResult.Success, game.Await(apple.Link()));
+        game.World.Social.Cancels = true;
+        if (change == "expired")
+        {
+            game.Skip(TimeSpan.FromHours(100_000));
+        }
+        else if (change == "revoked")
+        {
+            game.World.Social.Revoke();
+        }
+
+        var session = game.Await(apple.Authenticate());
+
+        Assert.Equal(serves ? Game.Nakama.UserId : null, session?.UserId);
+        Assert.Equal(serves, Game.Host.Outside.Credentials.Get("AppleTokenKey") is not null);
+    }
 }

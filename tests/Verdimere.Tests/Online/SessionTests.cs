@@ -22,6 +22,18 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void A_device_whose_tokens_were_cleared_gets_a_new_account()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var before = Game.Nakama.UserId;
+
+        Game.Nakama.Server.DEBUG_ClearUserTokens();
+        game.Restart();
+
+        Assert.Equal([before, Game.Nakama.UserId], game.World.Server.Accounts.Select(account => account.Id));
+    }
+
+    [Fact]
     public void A_session_that_expired_while_the_computer_slept_is_renewed_before_the_next_call()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

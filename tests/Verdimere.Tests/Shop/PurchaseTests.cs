@@ -75,5 +75,34 @@ public sealed class PurchaseTests
     public void Product_ids_are_brought_to_the_stores_form(string configured, string expected) =>
         Assert.Equal(expected, new ProductDescriptor(configured, 1).ProductId);
 
+    [Fact]
+    public void A_success_for_another_product_is_logged_and_grants_the_pending_one_once()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ExpectError($"The purchase succeeded for the wrong SKU. Attempted - {Product}, Succeeded - another");
+        List<string> granted = [];
+        Game.IAPManager.Purchase(Product, (success, product, _) => granted.Add(success ? product : ""));
+
+        Game.IAPManager.OnPurchaseComplete("another");
+        game.Choose("Buy");
+
+        Assert.Equal([Product], granted);
+    }
+
+    [Fact]
+    public void A_store_that_throws_fails_the_purchase_and_blocks_no_later_one()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.World.Publisher.Store.PurchaseCrash = new InvalidOperationException("The till is jammed.");
+        game.ExpectError("The till is jammed.");
+
+        Buy(Product);
+        game.World.Publisher.Store.PurchaseCrash = null;
+        Buy(Product);
+        game.Choose("Buy");
+
+        Assert.Equal([(false, OrvanePurchaseFailureReason.Unknown), (true, OrvanePurchaseFailureReason.Unknown)], _answers);
+    }
+
     private void Buy(string product) => Game.IAPManager.Purchase(product, (success, _, reason) => _answers.Add((success, reason)));
 }

@@ -16,6 +16,7 @@ public sealed class BoardWindow : WindowBase
     private readonly Image _backdrop;
     private readonly BoardNotchMaskView? _notchMask;
     private readonly Ribbon _title;
+    private readonly UIHSL _titleColor;
     private readonly IconButton _backButton;
     private readonly StorageFieldView _storage;
 
@@ -34,6 +35,7 @@ public sealed class BoardWindow : WindowBase
         FieldView.Add(new HoverEffectsView(FieldView));
         _title = table.Add(new Ribbon(width: 600).Named("Title").At(0, 528));
         _title.SetScale(0.9f);
+        _titleColor = new UIHSL(_title);
 
         var bar = table.Add(new Node("BottomBar").At(0, -750));
         bar.Add(new ShortcutsView().At(0, 122)).SetScale(0.9f);
@@ -73,7 +75,7 @@ public sealed class BoardWindow : WindowBase
         FieldView.UpdatedBoard();
         _title.Text = Texts.Get(config.NameKey);
         var shift = config.Color.Length == 3 ? new Vector3(config.Color) - RibbonColor : default;
-        _title.Shift = new HslShift(shift.X, shift.Y, shift.Z);
+        _titleColor.SetColor(shift.X, shift.Y, shift.Z);
         _backdrop.Sprite = Game.ResourceManager.GetBoardBG(boardId);
         _notchMask?.SetBoardMaskColor(config);
         _backButton.Enabled = true;

@@ -26,5 +26,7 @@ public sealed class LoginState
         }
     }
 
+    public static void Delete(CredentialStore credentials) => credentials.Delete(Key);
+
     public void Save(CredentialStore credentials) => credentials.Set(Key, JsonHelper.SerializeObject(this));
 }

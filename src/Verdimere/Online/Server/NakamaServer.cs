@@ -91,6 +91,9 @@ public sealed class NakamaServer
 
     public void ReAuthenticate() => _sessions.ReAuthenticate();
 
+    /// <summary>The next run logs in as a new device, and so to a new account.</summary>
+    public void DEBUG_ClearUserTokens() => _sessions.ForgetStoredLogin();
+
     public void HandleException(Exception error)
     {
         if (error is ApiResponseException { GrpcStatusCode: ServerStatus.Unauthenticated or ServerStatus.Internal })

@@ -90,6 +90,12 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         NakamaLog.LogInfo($"Logged in with id.{session.UserId}");
     }
 
+    public void ForgetStoredLogin()
+    {
+        Credentials.Delete(TokenKey);
+        LoginState.Delete(Credentials);
+    }
+
     public void Dispose() => _timer.Dispose();
 
     private static bool HasExpired(ISession session) => session.ExpireTime <= GameTime.CurrentGameTimeTimestamp;

@@ -85,14 +85,24 @@ public sealed class NakamaStorageService(NakamaServer server)
         }
 
         NakamaLog.LogInfo($"Saved: {version}");
-        _inFlight.Remove(write.Key);
-        if (_waiting.Remove(write.Key, out var next))
+        try
+        {
+            write.OnComplete?.Invoke(version);
+        }
+        finally
+        {
+            WriteResponseReceived(write.Key, version);
+        }
+    }
+
+    private void WriteResponseReceived((string Collection, string Key) key, string version)
+    {
+        _inFlight.Remove(key);
+        if (_waiting.Remove(key, out var next))
         {
             next.Object.Version = version;
             Write(next);
         }
-
-        write.OnComplete?.Invoke(version);
     }
 
     private async Task OnWriteFailedAsync(PendingWrite write, Exception exception)

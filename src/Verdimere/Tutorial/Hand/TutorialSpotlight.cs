@@ -9,10 +9,10 @@ namespace Verdimere.Tutorial;
 public sealed class TutorialSpotlight : Node
 {
     private const float Padding = 26;
-    private const float FadeSeconds = 0.5f;
 
     private readonly Node _hole;
     private readonly UIMaskBlocker _shade;
+    private readonly ImageFader _shadeFader;
     private Action? _gesture;
 
     public TutorialSpotlight(bool closesMenus)
@@ -20,6 +20,7 @@ public sealed class TutorialSpotlight : Node
         this.Stretched();
         _hole = Add(new Node("Hole"));
         _shade = Add(new UIMaskBlocker { Name = "Shade", Hole = _hole, HoleRadius = 56, SendsMessage = closesMenus }.Hidden());
+        _shadeFader = new ImageFader(this, _shade.Color.WithAlpha(0), _shade);
         HandControl = Add(new TutorialHandControl { ScaleSize = 0.8f }.Hidden());
     }
 
@@ -55,9 +56,7 @@ public sealed class TutorialSpotlight : Node
     {
         if (show && !_shade.Active)
         {
-            _shade.KillTweens();
-            _shade.Opacity = 0;
-            _shade.FadeTo(1, FadeSeconds);
+            _shadeFader.FadeIn();
         }
 
         _shade.Active = show;

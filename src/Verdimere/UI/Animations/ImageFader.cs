@@ -1,9 +1,10 @@
 namespace Verdimere.UI;
 
 /// <summary>Fades a set of images between their own colours and a common faded one.</summary>
-public sealed class ImageFader(Color fadedColor, params Image[] images)
+/// <param name="owner">The node with which a running fade ends.</param>
+public sealed class ImageFader(Node owner, Color fadedColor, params IColored[] images)
 {
-    private readonly (Image Image, Color BaseColor)[] _images = [.. images.Select(image => (image, image.Color))];
+    private readonly (IColored Image, Color BaseColor)[] _images = [.. images.Select(image => (image, image.Color))];
     private readonly List<IDisposable> _liveTweens = [];
 
     public float DefaultFadeTime { get; init; } = 0.5f;
@@ -29,7 +30,7 @@ public sealed class ImageFader(Color fadedColor, params Image[] images)
             image.Color = Color.Lerp(fadedColor, baseColor, seconds > 0 ? from : to);
             if (seconds > 0)
             {
-                _liveTweens.Add(image.ColorTo(Color.Lerp(fadedColor, baseColor, to), seconds));
+                _liveTweens.Add(owner.Tween(from, to, seconds, share => image.Color = Color.Lerp(fadedColor, baseColor, share)));
             }
         }
     }

@@ -80,9 +80,11 @@ public sealed class AudioController : BaseController
 
     private static void PlayBGs()
     {
-        RestoreVolume(AudioSourceType.Sfx);
-        RestoreVolume(AudioSourceType.Bgm);
-        RestoreVolume(AudioSourceType.AmbientBgm);
+        var settings = Game.Player.Settings;
+        Audio.ChangeSfxVolume(settings.SoundsVolume.Value);
+        Audio.ChangeBgmVolume(settings.MusicVolume.Value);
+        Audio.ChangeAmbientBgmVolume(settings.SoundsVolume.Value);
+        Audio.SetSfxLoopVolume(settings.SoundsVolume.Value);
         Game.Messenger.SendMessage(new PlayBgmMsg(AudioClipType.bgm));
         Sfx.Play(AudioClipType.bgm_jingle);
         Game.Messenger.SendMessage(new PlayAmbientBgmMsg(AudioClipType.bgm_ambience));

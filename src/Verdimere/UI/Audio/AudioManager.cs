@@ -36,6 +36,14 @@ public sealed class AudioManager
 
     public bool IsSfxLoopPlaying() => Source(AudioSourceType.Sfx_loop)?.IsPlaying ?? false;
 
+    public void ChangeBgmVolume(float volume) => ChangeVolume(AudioSourceType.Bgm, volume);
+
+    public void ChangeAmbientBgmVolume(float volume) => ChangeVolume(AudioSourceType.AmbientBgm, volume);
+
+    public void ChangeSfxVolume(float volume) => ChangeVolume(AudioSourceType.Sfx, volume);
+
+    public void SetSfxLoopVolume(float volume) => ChangeVolume(AudioSourceType.Sfx_loop, volume);
+
     public void ChangeVolume(AudioSourceType sourceType, float volume) => Source(sourceType)?.Volume = volume;
 
     private static AudioChannel? Source(AudioSourceType type) => Game.AudioSourceProvider.TryGet(type, out var source) ? source : null;

@@ -4,7 +4,8 @@ namespace Verdimere.UI;
 public abstract class CelebrationPanel : Node
 {
     private const float TextSeconds = 0.25f;
-    private const float ButtonSeconds = 0.3f;
+    private const float ButtonDelay = 0.1f;
+    private const float ButtonSeconds = 0.2f;
 
     private static readonly Vector2 Punch = new(0.1f, -0.1f);
 
@@ -40,7 +41,8 @@ public abstract class CelebrationPanel : Node
             .AppendInterval(textDelay)
             .Append(Text.FadeTo(1, TextSeconds))
             .Join(Text.PunchScale(Punch, TextSeconds))
-            .Append(_button.ScaleTo(1, ButtonSeconds).SetEase(Ease.OutBack).SetDelay(0.1f))
+            .Append(_button.ScaleTo(1, ButtonSeconds / 2).SetDelay(ButtonDelay))
+            .Append(_button.PunchScale(Punch, ButtonSeconds, vibrato: 0, elasticity: 0))
             .OnComplete(() => _button.Interactable = true);
     }
 }

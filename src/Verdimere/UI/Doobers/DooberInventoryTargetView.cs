@@ -31,12 +31,14 @@ public sealed class DooberInventoryTargetView : Node
         this.Listen<StartFadeInMsg>(_ => Expire(_bursts));
     }
 
+    public void StartShake() => _strongShake.Restart();
+
     private void SetReceiveDooberState(SetDooberInventoryMsg message)
     {
         _bursts++;
         if (message.DooberCount > MostItemsWithoutShake)
         {
-            _strongShake.Restart();
+            StartShake();
         }
 
         _basketContainer.Active = true;

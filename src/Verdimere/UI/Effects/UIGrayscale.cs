@@ -1,15 +1,17 @@
 namespace Verdimere.UI;
 
-/// <summary>Drains a node and all below it of colour while it is switched on.</summary>
+/// <summary>Drains a node and all below it of colour, and dims or lightens them, while it is switched on.</summary>
 public sealed class UIGrayscale
 {
     private readonly Node _target;
+    private readonly float _brightnessAmount;
     private bool _isEffectActive;
     private float _effectAmount = 1;
 
-    public UIGrayscale(Node target, bool active = true)
+    public UIGrayscale(Node target, bool active = true, float brightnessAmount = 1)
     {
         _target = target;
+        _brightnessAmount = brightnessAmount;
         ActivateEffect(active);
     }
 
@@ -17,6 +19,7 @@ public sealed class UIGrayscale
     {
         _isEffectActive = active;
         _target.Grey = GetEffectAmount();
+        _target.Brightness = active ? _brightnessAmount : 1;
     }
 
     public void SetEffectAmount(float amount)

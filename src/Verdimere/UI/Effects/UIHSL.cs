@@ -1,10 +1,12 @@
 namespace Verdimere.UI;
 
-/// <summary>Shifts a picture's hue, saturation and lightness while it is switched on.</summary>
+/// <summary>Shifts the hue, saturation and lightness of a picture, or of some of its hues, while it is switched on.</summary>
 public sealed class UIHSL(Image target)
 {
     private bool _isEffectActive = true;
     private HslShift _color;
+
+    public HueRange Range { get; init; } = HueRange.All;
 
     public void ActivateEffect(bool active)
     {
@@ -12,10 +14,12 @@ public sealed class UIHSL(Image target)
         SetColor(_color);
     }
 
+    public void SetColor(float hue, float saturation, float lightness) => SetColor(new HslShift(hue, saturation, lightness));
+
     public void SetColor(HslShift color)
     {
         _color = color;
-        target.Shift = _isEffectActive ? color : default;
+        (target.Shift, target.ShiftRange) = _isEffectActive ? (color, Range) : (default, HueRange.All);
     }
 
     public void SetSaturation(float saturation) => SetColor(_color with { Saturation = saturation });

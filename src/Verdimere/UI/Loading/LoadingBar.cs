@@ -10,7 +10,7 @@ public sealed class LoadingBar : ProgressBar
     private Tween? _growth;
 
     public LoadingBar()
-        : base(670, 90) => Label.Text = Texts.Get("loading_caption");
+        : base(670, 90) => Label.Localized("loading_caption");
 
     public void Set(SetLoadingBar request)
     {

@@ -21,6 +21,8 @@ public sealed class PhoneMenuAnimationHandler(Node bubble, Node content)
 
     public void PlayClose(Action onClosed) => _seq = Begin(scale: 1).Append(bubble.ScaleTo(0, BubbleSeconds)).OnComplete(onClosed);
 
+    public void CompleteSequence() => _seq?.Complete();
+
     public void Stop() => _seq?.Kill();
 
     private Sequence Begin(float scale)

@@ -7,14 +7,25 @@ namespace Verdimere.UI;
 /// <summary>Opens and closes the phone menu, and wears a badge while any of its entries does. Its children are its face.</summary>
 public sealed class PhoneMenuButton : ThemeButton
 {
-    public PhoneMenuButton() => Clicked += Toggle;
+    private readonly Badge _breadcrumbIcon;
+    private (bool Deco, bool Collection, bool DailyLogin) _breadcrumbs;
 
-    // Not in the constructor, so that the badge lies above the face.
+    public PhoneMenuButton()
+    {
+        _breadcrumbIcon = Add(new Badge().Hidden());
+        Clicked += Toggle;
+    }
+
+    public void ToggleDecoBreadcrumb(bool active) => Show(_breadcrumbs with { Deco = active });
+
+    public void ToggleCollectionBreadcrumb(bool active) => Show(_breadcrumbs with { Collection = active });
+
+    public void ToggleDailyLoginBreadcrumb(bool active) => Show(_breadcrumbs with { DailyLogin = active });
+
     protected override void OnStart()
     {
-        var badge = Add(new Badge());
-        void Refresh() => badge.Active = MustShowBadge();
-
+        // The face was added after the badge.
+        _breadcrumbIcon.BringToFront();
         Own(Game.Player.HistoricalData.DecorationButtonPressed.Subscribe(_ => Refresh()));
         Own(Game.Player.Progression.SubscribeOnNext(_ => Refresh()));
         this.Listen<ClaimCollectionBookPlantMsg>(_ => Refresh());
@@ -22,12 +33,6 @@ public sealed class PhoneMenuButton : ThemeButton
         this.Listen<TimerCompletedDailyLoginMsg>(_ => Refresh());
         this.Listen<FinishDailyLoginMsg>(_ => Refresh());
     }
-
-    private static bool MustShowBadge() =>
-        ButtonBreadcrumbsHelper.MustShowDecoFirstPressed() ||
-        ButtonBreadcrumbsHelper.MustShowCollection() ||
-        (Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true } &&
-            ButtonBreadcrumbsHelper.MustShowDailyLogin());
 
     private static void Toggle()
     {
@@ -39,5 +44,19 @@ public sealed class PhoneMenuButton : ThemeButton
         {
             Game.WindowsManager.Open<PhoneMenuWindow>();
         }
+    }
+
+    private void Refresh()
+    {
+        var hasDailyLogin = Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true };
+        ToggleDecoBreadcrumb(ButtonBreadcrumbsHelper.MustShowDecoFirstPressed());
+        ToggleCollectionBreadcrumb(ButtonBreadcrumbsHelper.MustShowCollection());
+        ToggleDailyLoginBreadcrumb(hasDailyLogin && ButtonBreadcrumbsHelper.MustShowDailyLogin());
+    }
+
+    private void Show((bool Deco, bool Collection, bool DailyLogin) breadcrumbs)
+    {
+        _breadcrumbs = breadcrumbs;
+        _breadcrumbIcon.Active = breadcrumbs.Deco || breadcrumbs.Collection || breadcrumbs.DailyLogin;
     }
 }

@@ -10,7 +10,7 @@ public sealed class SettingsSwitch : IconButton
     public SettingsSwitch(string icon, string captionKey)
         : base(Art.Get($"UI/Settings/{icon}"), 200)
     {
-        _grayscale = new UIGrayscale(Icon, active: false);
+        _grayscale = new UIGrayscale(Icon, active: false, brightnessAmount: 0.85f);
         _redCross = Add(Art.Image("UI/Settings/off").Named("RedCross").Sized(170).At(0, 6).Hidden());
         _caption = Add(Theme.Heading(Texts.Get(captionKey), 36).Sized(250, 60).At(Anchor.Bottom, 0, -34));
     }

@@ -86,7 +86,7 @@ public sealed class AnimationTests
     {
         using var stage = StageDriver.Empty();
         var image = stage.Scene.Add(new Image { Color = Color.Black });
-        var fader = new ImageFader(Color.Clear, image);
+        var fader = new ImageFader(stage.Scene, Color.Clear, image);
 
         fader.FadeOut();
         fader.FadeIn();
@@ -129,5 +129,42 @@ public sealed class AnimationTests
 
         Assert.Equal(scale, node.Scale.X);
         Assert.Equal(0.0542f * height, before - settings.CanvasCenter.Y, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(EnableWithPunchScale.EffectTypes.ScaleIn)]
+    [InlineData(EnableWithPunchScale.EffectTypes.PunchScale)]
+    [InlineData(EnableWithPunchScale.EffectTypes.PunchMove)]
+    public void An_entrance_that_is_interrupted_by_the_next_still_comes_to_rest_in_its_place(EnableWithPunchScale.EffectTypes effect)
+    {
+        using var stage = StageDriver.Empty();
+        var node = stage.Scene.Add(new EnableWithPunchScale(effect) { FadesIn = true, EffectVector = new Vector2(0.5f) }.At(40, 50));
+        var atRest = (new Vector2(40, 50), Vector2.One);
+        stage.Step();
+        Assert.NotEqual(atRest, (node.Position, node.Scale));
+        Assert.InRange(node.Opacity, 0.01f, 0.99f);
+
+        node.Active = false;
+        node.Active = true;
+        stage.Wait(1);
+
+        Assert.Equal((atRest, 1), ((node.Position, node.Scale), node.Opacity));
+    }
+
+    [Fact]
+    public void A_lock_shines_at_every_third_jiggle()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var sparkles = game.Scene.Add(Theme.Sparkles());
+        var chestLock = new UIChestLockShineAnimatorCall(sparkles);
+
+        var shines = Enumerable.Range(1, 6).Where(_ =>
+        {
+            game.Wait(3);
+            chestLock.PlayShineParticle();
+            return sparkles.IsPlaying;
+        });
+
+        Assert.Equal([3, 6], shines.ToList());
     }
 }

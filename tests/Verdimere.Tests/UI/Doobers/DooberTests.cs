@@ -32,12 +32,16 @@ public sealed class DooberTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20, 8)]
-    [InlineData(3, 3)]
-    [InlineData(0, 0)]
-    [InlineData(-5, 0)]
-    public void At_most_eight_items_fly_and_none_for_nothing(int amount, int flying)
+    [InlineData(20, 10, 8)]
+    [InlineData(20, 5, 5)]
+    [InlineData(3, 10, 3)]
+    [InlineData(0, 10, 0)]
+    [InlineData(-5, 10, 0)]
+    [InlineData(3, 0, 0)]
+    public void At_most_eight_items_fly_and_none_for_nothing(int amount, int sheetLimit, int flying)
     {
+        _game.RestartWithSheetValue<ConstantsConfig>(nameof(ConstantsConfig.DOOBER_SPAWN_MAX), sheetLimit);
+
         Doobers.FlyCoins(amount, Start);
         _game.Wait(0.7f);
         Assert.Equal(flying, _game.All<DooberView>().Count);

@@ -31,5 +31,6 @@ public sealed class LocalizationTests : IDisposable
         _game.ExpectError(error);
 
         Assert.Equal(expected, Texts.Format(key, 1));
+        Assert.Equal(expected.ToUpperInvariant(), new Label().Localized(key, uppercase: true).Text);
     }
 }

@@ -49,4 +49,19 @@ public sealed class PhoneMenuTests
 
         Assert.False(game.Shows("Phone/Badge"));
     }
+
+    [Fact]
+    public void A_completed_opening_leaves_the_bubble_and_every_entry_at_full_size()
+    {
+        using var stage = StageDriver.Empty();
+        var bubble = stage.Scene.Add(new Node());
+        Node[] nodes = [bubble, bubble.Add(new Node()), bubble.Add(new Node())];
+        var animation = new PhoneMenuAnimationHandler(bubble, content: bubble);
+
+        animation.PlayOpen();
+        Assert.All(nodes, node => Assert.Equal(Vector2.Zero, node.Scale));
+        animation.CompleteSequence();
+
+        Assert.All(nodes, node => Assert.Equal(Vector2.One, node.Scale));
+    }
 }

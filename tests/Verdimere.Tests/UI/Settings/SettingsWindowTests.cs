@@ -77,4 +77,19 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.Equal(LocalizationLanguage.fr, LocalizationHelper.GetSavedOrApplicationLanguage());
         Assert.Equal(resources.Count, Game.Boards.Find("nursery")!.Resources.Count);
     }
+
+    [Theory]
+    [InlineData(nameof(SettingsConfig.PRIVACY_POLICY_URL), typeof(SettingsWindow), "privacy")]
+    [InlineData(nameof(SettingsConfig.FACEBOOK_URL), typeof(EocCelebrationWindow), "Community")]
+    public void An_address_of_the_sheet_that_is_no_web_page_is_not_opened(string member, Type window, string button)
+    {
+        _game.RestartWithSheetValue<SettingsConfig>(member, "file:///bin/sh");
+        Game.WindowsManager.Open(window);
+        _game.Wait(2);
+
+        _game.Click($"{window.Name}/{button}");
+
+        Assert.Empty(_game.Platform.OpenedLinks);
+        Assert.Contains(_game.Logged, entry => entry.Message.Contains("no http or https address", StringComparison.Ordinal));
+    }
 }

@@ -21,7 +21,7 @@ public sealed class TutorialSpotlight : Node
         _hole = Add(new Node("Hole"));
         _shade = Add(new UIMaskBlocker { Name = "Shade", Hole = _hole, HoleRadius = 56, SendsMessage = closesMenus }.Hidden());
         _shadeFader = new ImageFader(this, _shade.Color.WithAlpha(0), _shade);
-        HandControl = Add(new TutorialHandControl { ScaleSize = 0.8f }.Hidden());
+        HandControl = Add(new TutorialHandControl { ScaleSize = 0.8f, TimeBetweenRepetitions = 0.2f }.Hidden());
     }
 
     public TutorialHandControl HandControl { get; }

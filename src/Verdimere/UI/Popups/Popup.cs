@@ -4,13 +4,14 @@ namespace Verdimere.UI;
 public sealed class Popup : Node
 {
     private readonly Button _background;
+    private readonly Node _shade;
 
     /// <param name="close">What the close button does.</param>
     public Popup(string title, float width, float height, Action close)
     {
         this.Stretched();
         _background = Add(new ThemeButton("Background") { Enabled = false, PressedScale = 1, Sound = AudioClipType.back }.Stretched());
-        _background.Add(Theme.Shade());
+        _shade = _background.Add(Theme.Shade());
         _background.Clicked += close;
         Panel = Add(new Panel(width, height));
         Ribbon = Panel.AddTitle(title);
@@ -31,6 +32,13 @@ public sealed class Popup : Node
     {
         get => _background.Enabled;
         set => _background.Enabled = value;
+    }
+
+    /// <summary>False for a popup that lies over the shade of another.</summary>
+    public bool Dims
+    {
+        get => _shade.Opacity > 0;
+        init => _shade.Opacity = value ? 1 : 0;
     }
 
     protected override void OnEnable() => Animator.ShowWindow();

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Progress;
 
 namespace Verdimere.Tests;
@@ -33,6 +34,20 @@ public sealed class EocCelebrationTests
 
         Assert.Single(closes, closed => closed.Type == typeof(EocCelebrationWindow));
         Assert.Equal([Game.ConfigManager.Get<SettingsConfig>().FACEBOOK_URL], game.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_celebration_that_is_replaced_gives_the_music_back_and_stops_swaying()
+    {
+        using var game = StartAt(levelsFromTheTop: 0);
+        Game.WindowsManager.Open<EocCelebrationWindow>();
+        game.Wait(3);
+        var star = game.Find("EocCelebrationWindow/Star");
+
+        Game.WindowsManager.Open<InventoryWindow>();
+        game.Wait(1);
+
+        Assert.Equal((1, Vector2.One), (game.Channel(AudioSourceType.Bgm).Volume, star.Scale));
     }
 
     private static GameDriver StartAt(int levelsFromTheTop) => GameDriver.Start(

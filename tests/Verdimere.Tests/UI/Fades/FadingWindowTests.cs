@@ -1,0 +1,23 @@
+namespace Verdimere.Tests;
+
+public sealed class FadingWindowTests
+{
+    [Fact]
+    public void Fades_asked_for_at_once_play_in_turn_and_the_window_closes_only_after_the_last()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.WaitUntil(() => !game.IsOpen<FadingWindow>());
+        game.Send(new StartFadeInMsg());
+        game.Send(new StartFadeOutMsg());
+        game.Send(new StartFadeInMsg(HideIcon: true, MainText: "Next morning"));
+        var mask = game.Find<FadeMask>();
+
+        game.WaitUntil(() => mask.Aperture == FadeMask.Covered, timeout: 0.6f);
+        game.WaitUntil(() => mask.Aperture > FadeMask.BarelyOpen, timeout: 0.8f);
+        game.Wait(3);
+        Assert.Equal((FadeMask.Covered, true, false), (mask.Aperture, game.ShowsText("Next morning"), game.Shows("FadingWindow/Icon")));
+
+        game.Send(new StartFadeOutMsg());
+        game.WaitUntil(() => !game.IsOpen<FadingWindow>(), timeout: 0.9f);
+    }
+}

@@ -64,13 +64,13 @@ internal static class DesktopGame
             ContentFolder = assets.Folder,
             Files = files,
             Preferences = new Preferences(files, dataFolder),
-            Platform = new DesktopPlatform(loop.Stop),
+            Platform = new DesktopPlatform(loop.Stop, () => window.RendererName),
             TimeProvider = TimeProvider.System,
             Random = new Random(),
             Outside = world.Services,
             IsDevelopment = IsDevelopment,
             LaunchLink = link,
-            Links = loop.Links,
+            Links = loop.Links.Merge(world.Links),
         };
         Log.Info($"Verdimere {host.AppVersion} starts, drawing with {window.RendererName}.");
         GameBoot.Start(stage, host);

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Verdimere.Desktop;
 
-internal sealed class DesktopPlatform(Action quit) : IPlatform
+internal sealed class DesktopPlatform(Action quit, Func<string> rendererName) : IPlatform
 {
     public string Clipboard
     {
@@ -12,6 +12,8 @@ internal sealed class DesktopPlatform(Action quit) : IPlatform
     }
 
     public CultureInfo SystemLanguage { get; } = CultureInfo.CurrentUICulture;
+
+    public string GraphicsApi => rendererName();
 
     public void Browse(WebLink link)
     {
@@ -22,4 +24,6 @@ internal sealed class DesktopPlatform(Action quit) : IPlatform
     }
 
     public void Quit() => quit();
+
+    public void Crash() => Environment.FailFast("A tester asked for a crash.");
 }

@@ -9,11 +9,17 @@ public sealed class DriverPlatform : IPlatform
 
     public CultureInfo SystemLanguage { get; set; } = CultureInfo.GetCultureInfo("en-US");
 
+    public string GraphicsApi => "None";
+
     public List<string> OpenedLinks { get; } = [];
 
     public bool WasAskedToQuit { get; set; }
 
+    public bool WasAskedToCrash { get; private set; }
+
     public void Browse(WebLink link) => OpenedLinks.Add(link.Address);
 
     public void Quit() => WasAskedToQuit = true;
+
+    public void Crash() => WasAskedToCrash = true;
 }

@@ -86,7 +86,7 @@ public sealed class GameDriver : StageDriver
             Outside = World.Services,
             IsDevelopment = Options.IsDevelopment,
             LaunchLink = link,
-            Links = Links,
+            Links = Links.Merge(World.Links),
         });
     }
 

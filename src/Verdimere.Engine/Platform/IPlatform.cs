@@ -9,11 +9,17 @@ public interface IPlatform
 
     CultureInfo SystemLanguage { get; }
 
+    /// <summary>What the window is drawn with.</summary>
+    string GraphicsApi { get; }
+
     /// <summary>Shows the page in the player's browser.</summary>
     void Browse(WebLink link);
 
     /// <summary>Ends the game once the frame is over.</summary>
     void Quit();
+
+    /// <summary>Aborts the process on the spot, as a fault would.</summary>
+    void Crash();
 }
 
 public static class PlatformExtensions

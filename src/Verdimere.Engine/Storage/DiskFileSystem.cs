@@ -17,6 +17,8 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
         file.Flush(flushToDisk);
     }
 
+    public void AppendAllText(string path, string text) => File.AppendAllText(path, text);
+
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void Delete(string path)

@@ -10,6 +10,9 @@ public interface IFileSystem
     /// <summary>Writes in place and flushes to the disk. To replace a file that matters, use <see cref="FileSystemExtensions.WriteAtomically"/>.</summary>
     void WriteAllText(string path, string text);
 
+    /// <summary>Adds to the end without flushing: for records whose last lines may be lost.</summary>
+    void AppendAllText(string path, string text);
+
     /// <summary>Renames in one step, replacing the target.</summary>
     void Move(string from, string to);
 

@@ -23,6 +23,12 @@ public sealed record Settings
 
     public ConfigAdminData? SheetStore { get; init; }
 
+    public SurveySettings? Survey { get; init; }
+
+    public SupportDeskSettings SupportDesk { get; init; } = new();
+
+    public OrvaneSettings Publisher { get; init; } = new();
+
     public OfflineSettings Offline { get; init; } = new();
 
     public static Settings Load(IFileSystem files, string dataFolder)
@@ -54,5 +60,6 @@ public sealed record Settings
         : SheetStore is not null && WebLink.From(SheetStore.S3Path) is null ? "SheetStore needs an S3Path that is an http or https address."
         : !Offline.AdFrequencies.All(IsUsable)
             ? $"each of AdFrequencies needs campaignIds in lower case and the custom property {InterstitialGates.AdsPerSessionProperty}."
+        : Survey is not null && WebLink.From(Survey.BaseAddress) is null ? "Survey needs a BaseAddress that is an http or https address."
         : null;
 }

@@ -4,8 +4,8 @@ namespace Verdimere.Offline;
 
 public sealed record TrackedEvent(AnalyticsProvider Provider, string Name, IReadOnlyDictionary<string, object> Data);
 
-/// <summary>The publisher SDK's stand-in. Events and reports go to the log; nothing leaves the computer.</summary>
-public sealed class LocalPublisher(string contentFolder) : IPublisherSdk
+/// <summary>The publisher SDK's stand-in. Events go to a file and reports to the log; nothing leaves the computer.</summary>
+public sealed class LocalPublisher(string contentFolder, AnalyticsJournal journal) : IPublisherSdk
 {
     public event Action<TrackedEvent>? Tracked;
 
@@ -51,8 +51,14 @@ public sealed class LocalPublisher(string contentFolder) : IPublisherSdk
 
     public void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object> data, string? type)
     {
-        Log.Info($"Analytics ({provider}): {name} {JsonHelper.SerializeObject(data)}");
-        Tracked?.Invoke(new TrackedEvent(provider, name, data));
+        var tracked = new TrackedEvent(provider, name, data);
+        Tracked?.Invoke(tracked);
+
+        // These two only get copies of what the publisher's own service gets.
+        if (provider is not (AnalyticsProvider.GameAnalytics or AnalyticsProvider.ProductAnalytics))
+        {
+            journal.Add(tracked);
+        }
     }
 
     public void ShowPrivacySettings(Action? onClosed) => LocalSheet.ShowPrivacy(onClosed);

@@ -3,7 +3,7 @@ using Verdimere.Shop;
 namespace Verdimere.Offline;
 
 /// <summary>
-/// What the stand-ins show in place of the store's, the ads' and the privacy screens. It covers the game until one choice is made.
+/// What the stand-ins show in place of an outside service's own screen. It covers the game until one choice is made.
 /// </summary>
 public sealed class LocalSheet : Node
 {
@@ -36,6 +36,19 @@ public sealed class LocalSheet : Node
     internal static void ShowPrivacy(Action? onClosed) =>
         new LocalSheet("local_privacy_title", "local_privacy_text", "privacy")
             .Offer("Close", Texts.Get("local_privacy_close"), Tone.Green, onClosed);
+
+    internal static void ShowSurvey(Action onFinished) =>
+        new LocalSheet("local_survey_title", "local_survey_text", "survey")
+            .Offer("Finish", Texts.Get("local_survey_finish"), Tone.Green, onFinished)
+            .Offer("Leave", Texts.Get("local_survey_leave"), Tone.Paper, answer: null);
+
+    internal static void ShowHelp() =>
+        new LocalSheet("local_help_title", "local_help_text", "help")
+            .Offer("Close", Texts.Get("local_help_close"), Tone.Green, answer: null);
+
+    internal static void ShowRating() =>
+        new LocalSheet("local_rating_title", "local_rating_text", "rating")
+            .Offer("Close", Texts.Get("local_rating_close"), Tone.Green, answer: null);
 
     private LocalSheet Offer(string name, string caption, Tone tone, Action? answer)
     {

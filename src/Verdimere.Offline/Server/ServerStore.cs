@@ -14,7 +14,7 @@ public sealed class ServerStore
     public ServerStore(IFileSystem files, string dataFolder, Func<Guid> newId)
     {
         _files = files;
-        _path = Path.Combine(dataFolder, "offline", "server.json");
+        _path = Path.Combine(dataFolder, OfflineWorld.FolderName, "server.json");
         _newId = newId;
         _state = Read() is { ServerKey: not null, TokenSecret: not null, Accounts: not null } state
             ? state

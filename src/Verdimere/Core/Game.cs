@@ -75,6 +75,12 @@ public static class Game
 
     public static INakamaInterface Nakama { get; private set; } = null!;
 
+    public static AnalyticManager AnalyticManager { get; private set; } = null!;
+
+    public static DeepLinkManager DeepLinkManager { get; private set; } = null!;
+
+    public static HelpshiftManager HelpshiftManager { get; private set; } = null!;
+
     public static QueueManager QueueManager { get; private set; } = null!;
 
     public static BroadcastManager BroadcastManager { get; private set; } = new();
@@ -119,15 +125,15 @@ public static class Game
 
         AudioManager = new AudioManager();
 
-        // AnalyticsManager
+        AnalyticManager = new AnalyticManager();
 
         Localizator = new LocalizationManager();
 
         Progressable = scene.Own(new ProgressableManager(TimeManager, Messenger));
 
-        // DeepLinkManager
+        DeepLinkManager = new DeepLinkManager();
 
-        // HelpshiftManager
+        HelpshiftManager = new HelpshiftManager();
 
         BroadcastManager = new BroadcastManager();
     }

@@ -56,6 +56,7 @@ public static class Saves
         save.AddSeenFillers();
         save.Player.Market.AvailableSlots.Value = customers;
         save.Player.Funnel.FinishedFlowerBoardIntro = true;
+        save.Player.HistoricalData.RateUsValidated.Value = true;
         save.Player.HistoricalData.FirstTimePlayed = save.Now.AddDays(-level);
         foreach (var board in SaveBuilder.Sheet<BoardsConfig>().Boards.Where(row => row.UnlockLevel + LevelsToRestoreABoard <= level))
         {

@@ -34,6 +34,8 @@ internal sealed class FaultyDisk : IFileSystem
         Files[path] = text;
     }
 
+    public void AppendAllText(string path, string text) => WriteAllText(path, Files.GetValueOrDefault(path) + text);
+
     public void Move(string from, string to)
     {
         Operate();

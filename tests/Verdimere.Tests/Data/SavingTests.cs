@@ -165,6 +165,8 @@ public sealed class SavingTests
 
         public string ReadAllText(string path) => _disk.ReadAllText(path);
 
+        public void AppendAllText(string path, string text) => _disk.AppendAllText(path, text);
+
         public void Move(string from, string to) => _disk.Move(from, to);
 
         public void Delete(string path) => _disk.Delete(path);

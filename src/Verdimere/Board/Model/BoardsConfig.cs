@@ -23,7 +23,7 @@ public sealed class BoardConfig : ITypeIdentity
     public int UnlockLevel { get; init; }
 
     /// <summary>Rows parted by one space or line feed: "0" is blocked, a board key an item (its capital a dusty one).</summary>
-    public string Grid { get; init; } = "";
+    public string Grid { get; set; } = "";
 
     /// <summary>The same shape; anything but "0" puts the item under weeds.</summary>
     public string HiddenGrid { get; init; } = "";

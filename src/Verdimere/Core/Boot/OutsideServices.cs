@@ -17,6 +17,18 @@ public sealed record OutsideServices
 
     public required IPublisherSdk Publisher { get; init; }
 
+    public required OrvaneSettings PublisherSettings { get; init; }
+
+    public required INotificationService Notifications { get; init; }
+
+    public required ISurveyService Survey { get; init; }
+
+    public required ISupportDesk SupportDesk { get; init; }
+
+    public required SupportDeskSettings SupportDeskSettings { get; init; }
+
+    public required IAppRater AppRater { get; init; }
+
     public required IFacebookLogin Facebook { get; init; }
 
     public required IAppleSignIn Apple { get; init; }

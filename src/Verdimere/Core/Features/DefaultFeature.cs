@@ -15,7 +15,7 @@ public sealed class DefaultFeature : FeatureBase
     {
         AddController<PremiumController>();
 
-        // AddController<LocalNotificationController>();
+        AddController<LocalNotificationController>();
 
         AddController<RewardedVideoController>();
 
@@ -73,7 +73,7 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<DooberController>();
 
-        // AddController<SurveyController>();
+        AddController<SurveyController>();
 
         AddController<LevelUpCelebrationController>();
         AddController<EocCelebrationController>();
@@ -124,9 +124,9 @@ public sealed class DefaultFeature : FeatureBase
 
         AddController<PinnedRecipeController>();
 
-        // AddController<RemoteGiftController>();
+        AddController<RemoteGiftController>();
 
-        // AddController<RateUsController>();
+        AddController<RateUsController>();
 
         AddController<DecoEditController>();
 

@@ -1,3 +1,4 @@
+using Verdimere.Debug;
 using Verdimere.Online;
 
 namespace Verdimere.Core;
@@ -11,7 +12,7 @@ public sealed class InitializationFeature : FeatureBase
 
         AddController<LoadingScreenController>();
 
-        // AddController<InitDebugPanelController>();
+        AddController<InitDebugPanelController>();
 
         AddController<InitNakamaController>();
     }

@@ -37,8 +37,7 @@ public static class CrateRepairs
         var removed = Remove(player, boards, crate => SeasonalPassHelper.IsCrateSeasonal(crate) && !DropsAnything(crate));
         if (removed > 0)
         {
-            Game.QueueManager.PushQueueableWindow<UpdatePopupWindow, UpdatePopupWindowParams>(
-                new(removed, offer.GemsCompensation, offer.CoinsCompensation, offer.UpdateId), TaskPriority.update_popup);
+            UpdatePopupController.Promise(new(removed, offer.GemsCompensation, offer.CoinsCompensation, offer.UpdateId));
         }
 
         bool DropsAnything(CrateData crate) => crate.ResourceQueue.Resources.Any(drop => resources.FindByTypeId(drop.Resource) is not null);

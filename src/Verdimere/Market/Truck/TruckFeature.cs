@@ -1,3 +1,5 @@
+using Verdimere.Online;
+
 namespace Verdimere.Market;
 
 /// <summary>The delivery truck.</summary>
@@ -15,5 +17,6 @@ public sealed class TruckFeature : FeatureBase
         AddController<ShipmentTruckWindowOpenController>();
         AddController<SpeedUpTruckArriveWaitController>();
         AddController<ShipTruckBoxController>();
+        AddController<ShipmentTruckNotificationController>();
     }
 }

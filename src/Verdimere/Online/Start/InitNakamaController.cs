@@ -1,3 +1,5 @@
+using Verdimere.Debug;
+
 namespace Verdimere.Online;
 
 /// <summary>Chooses the environment and starts the server client. The saves of one environment never meet another.</summary>
@@ -8,11 +10,12 @@ public sealed class InitNakamaController : BaseController
 
     public InitNakamaController() => StartAsync().Forget();
 
-    private static Preferences Preferences => Game.Host.Preferences;
-
-    private static EnvironmentType NormalEnvironment => Game.Host.IsDevelopment
+    /// <summary>The environment of a start without a tester's link.</summary>
+    public static EnvironmentType NormalEnvironment => Game.Host.IsDevelopment
         ? (EnvironmentType)Preferences.GetInt(DevelopmentEnvironmentKey, (int)EnvironmentType.Dev)
         : EnvironmentType.Prod;
+
+    private static Preferences Preferences => Game.Host.Preferences;
 
     private static async Task StartAsync()
     {
@@ -34,6 +37,11 @@ public sealed class InitNakamaController : BaseController
         if (changed || link is not null)
         {
             Preferences.SetInt(PreviousEnvironmentKey, (int)current);
+        }
+
+        if (link is not null)
+        {
+            Game.WindowsManager.Open<DebugWindow, DebugWindowParam>(new(current));
         }
 
         Game.Messenger.SendMessage(new OnServerStartedMsg());

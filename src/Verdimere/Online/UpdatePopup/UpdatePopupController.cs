@@ -1,22 +1,46 @@
 namespace Verdimere.Online;
 
-/// <summary>Pays the compensation once the player has closed its notice.</summary>
+/// <summary>Pays the compensation once: when the player closes its notice, or else when the run ends.</summary>
 public sealed class UpdatePopupController : BaseController
 {
-    public UpdatePopupController() => Subscribe<UpdatePopupClosedMsg>(Compensate);
-
-    private static void Compensate(UpdatePopupClosedMsg message)
+    public UpdatePopupController()
     {
-        if (message.Param.GemsCompensation is > 0 and var gems)
+        Subscribe<UpdatePopupClosedMsg>(closed => Compensate(flyFrom: closed.Position));
+        Subscribe<GameEndMsg>(_ => Compensate(flyFrom: null));
+        Subscribe<RestartGameMsg>(_ => Compensate(flyFrom: null));
+    }
+
+    /// <summary>Queues the notice, and notes what it promises.</summary>
+    public static void Promise(UpdatePopupWindowParams notice)
+    {
+        Game.DataManager.SetData(new OwedCompensation(notice));
+        Game.QueueManager.PushQueueableWindow<UpdatePopupWindow, UpdatePopupWindowParams>(notice, TaskPriority.update_popup);
+    }
+
+    private static void Compensate(Vector2? flyFrom)
+    {
+        if (!Game.DataManager.TryGetData<OwedCompensation>(out var debt))
         {
-            Game.Player.HardCurrency.Add(gems, CurrencyActionSource.crates_outdated);
-            Doobers.FlyGems(gems, message.Position);
+            return;
         }
 
-        if (message.Param.CoinsCompensation is > 0 and var coins)
+        var owed = debt.Take();
+        Pay(Game.Player.HardCurrency, owed.GemsCompensation, from => Doobers.FlyGems(owed.GemsCompensation, from));
+        Pay(Game.Player.SoftCurrency, owed.CoinsCompensation, from => Doobers.FlyCoins(owed.CoinsCompensation, from));
+        Game.DataManager.SaveAllPersistentData(onQuit: flyFrom is null);
+
+        void Pay(ReactiveCurrency purse, int amount, Action<Vector2> fly)
         {
-            Game.Player.SoftCurrency.Add(coins, CurrencyActionSource.crates_outdated);
-            Doobers.FlyCoins(coins, message.Position);
+            if (amount <= 0)
+            {
+                return;
+            }
+
+            purse.Add(amount, CurrencyActionSource.crates_outdated);
+            if (flyFrom is { } from)
+            {
+                fly(from);
+            }
         }
     }
 }

@@ -1,3 +1,5 @@
+using Verdimere.Online;
+
 namespace Verdimere.Progress;
 
 /// <summary>Quests, the time-limited ones included.</summary>
@@ -6,6 +8,7 @@ public sealed class QuestsFeature : FeatureBase
     public QuestsFeature()
     {
         AddController<TimeLimitedQuestsController>();
+        AddController<TLQNotificationController>();
         AddController<LoadQuestsController>();
         AddController<LoadTLQController>();
         AddController<ClaimQuestController>();

@@ -1,3 +1,4 @@
+using Verdimere.Online;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Progress;
@@ -17,6 +18,7 @@ public sealed class SeasonalPassFeature : FeatureBase
         AddController<SeasonStartTriggerController>();
         AddController<SeasonEndTriggerController>();
         AddController<SeasonalPassSurveyController>();
+        AddController<SeasonalPassNotificationController>();
         AddController<LoadSeasonalPassController>();
     }
 }

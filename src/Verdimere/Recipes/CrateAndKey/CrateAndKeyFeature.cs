@@ -1,3 +1,5 @@
+using Verdimere.Online;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The crate-and-key event.</summary>
@@ -9,5 +11,6 @@ public sealed class CrateAndKeyFeature : FeatureBase
         AddController<LoadCrateAndKeyController>();
         AddController<CrateAndKeyOrderModifierController>();
         AddController<CrateAndKeyController>();
+        AddController<CrateAndKeyNotificationController>();
     }
 }

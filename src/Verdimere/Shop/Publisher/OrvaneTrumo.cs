@@ -16,6 +16,8 @@ public static class OrvaneTrumo
     /// <summary>When interstitials may be shown.</summary>
     public static InterstitialPacing Pacing => _ads.Pacing;
 
+    internal static bool IsInitialized => _isInitialized.Value;
+
     private static IPublisherSdk Sdk => Game.Host.Outside.Publisher;
 
     private static Preferences Preferences => Game.Host.Preferences;
@@ -52,7 +54,11 @@ public static class OrvaneTrumo
     public static void SubscribeOnInitFinishedEvent(Action callback) =>
         _isInitialized.Where(done => done).Take(1).Subscribe(_ => callback());
 
-    public static void OnGameStarted() => TrackCustomEvent("game_start");
+    public static void OnGameStarted()
+    {
+        AnalyticsStorageHelper.IncrementGameCount();
+        TrackCustomEvent("game_start");
+    }
 
     public static void OnGameFinished(float score)
     {

@@ -9,8 +9,5 @@ public readonly record struct GiftPanelClosedMsg(GiftParam Gift) : IMessage;
 /// <summary>The server accepted the claim of a gift.</summary>
 public readonly record struct GiftClaimedMsg(GiftParam Gift) : IMessage;
 
-/// <summary>The claim of a gift failed: it stays on the server and nothing is credited.</summary>
-public readonly record struct GiftClaimFailedMsg(GiftParam Gift) : IMessage;
-
-/// <summary>No gift is pending.</summary>
+/// <summary>There is no gift to show: none is pending, or the server could not be asked.</summary>
 public readonly record struct NoMoreGiftsMsg : IMessage;

@@ -15,7 +15,6 @@ public sealed class GiftWindow : WindowBase<GiftParam>
 
         _content.NextButton.Clicked += ShowNextPanel;
         Subscribe<GiftClaimedMsg>(message => OnGiftClaimed(message.Gift));
-        Subscribe<GiftClaimFailedMsg>(_ => Close());
         Subscribe<NoMoreGiftsMsg>(_ => ShowNextPanel());
     }
 

@@ -1,3 +1,5 @@
+using Verdimere.Offline;
+
 namespace Verdimere.Tests;
 
 public sealed class GiftWindowTests : IDisposable
@@ -6,6 +8,9 @@ public sealed class GiftWindowTests : IDisposable
     private static readonly GiftParam Gems = new(IsRemote: true, "b", 3, nameof(GiftType.HardCurrency));
 
     private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetPurse(0, 0)));
+
+    // The tests answer in the server's place.
+    public GiftWindowTests() => _game.World.Network.Break("/v2/gifts", Fault.Stall);
 
     private static (int, int) Purse => (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value);
 
@@ -36,7 +41,7 @@ public sealed class GiftWindowTests : IDisposable
         Game.WindowsManager.Open<GiftWindow, GiftParam>(Coins);
         Take("25 Coins");
 
-        _game.Send(new GiftClaimFailedMsg(Coins));
+        _game.Send(new NoMoreGiftsMsg());
 
         Assert.False(_game.IsOpen<GiftWindow>());
         Assert.Equal((0, 0), Purse);

@@ -1,0 +1,14 @@
+using Verdimere.Market;
+
+namespace Verdimere.Online;
+
+/// <summary>Reminds of the truck's arrival and departure.</summary>
+public sealed class ShipmentTruckNotificationController()
+    : BaseNotificationController("com.verdimere.st", "Shipment Truck Channel", NotificationGroup.ShipmentTruck)
+{
+    protected override DateTime? Start => Shipment is { IsArrived.Value: false } shipment ? shipment.ArriveTime.Value : null;
+
+    protected override DateTime? End => Shipment is { IsArrived.Value: true } shipment ? shipment.DepartTime.Value : null;
+
+    private static ShipmentData? Shipment => TruckDataHelper.IsEligibleForTruck(Game.Player) ? Game.Player.Truck?.CurrentShipment : null;
+}

@@ -1,0 +1,98 @@
+using Verdimere.Garden;
+using Verdimere.Offline;
+using Verdimere.Online;
+using Verdimere.Progress;
+using Verdimere.Recipes;
+
+namespace Verdimere.Tests;
+
+public sealed class NotificationTests
+{
+    [Fact]
+    public void Minimising_schedules_the_earliest_of_each_kind_and_restoring_cancels_all()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.Plant(SaveBuilder.Sheet<PlantsConfig>().Plants[1].UniqueId);
+            save.Plant(SaveBuilder.Sheet<PlantsConfig>().Plants[0].UniqueId, ripeIn: TimeSpan.FromMinutes(45));
+        }));
+        var now = Game.TimeManager.Now;
+        foreach (var minutes in (int[])[30, 10, -5])
+        {
+            Game.Player.Market.EmptySlots.Add(new() { Id = 900 + minutes, SkipTime = now.AddMinutes(minutes) });
+        }
+
+        Game.Player.StoreOfferTimers.Add(new() { Id = 900, EndTime = { Value = now.AddMinutes(20) } });
+
+        game.Stage.SetPaused(true);
+
+        var scheduled = game.World.Notifications.Scheduled.Values;
+        Assert.Equal(
+            ["market 10", "crates 20", "garden 45", "retention 1440", "retention 4320", "retention 10080"],
+            scheduled.Select(reminder => $"{reminder.ChannelId.Split('.')[^1]} {Math.Round(MinutesUntil(game, reminder))}"));
+        var harvest = scheduled.Single(reminder => reminder.ChannelId == LocalNotificationController.GARDEN_CHANNEL_ID);
+        Assert.Contains(Texts.Get(Game.ConfigManager.Get<PlantsConfig>().Plants[0].NameKey), harvest.Title + harvest.Text);
+        Assert.DoesNotContain("{", harvest.Title + harvest.Text);
+        Assert.Contains(harvest.Title, File.ReadAllText(game.World.Notifications.FilePath));
+
+        game.Stage.SetPaused(false);
+        Assert.Empty(game.World.Notifications.Scheduled);
+        Assert.False(File.Exists(game.World.Notifications.FilePath));
+    }
+
+    [Fact]
+    public void The_switch_in_the_settings_is_saved_and_stops_every_reminder()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Click("TopBarWindow/Settings");
+        game.Click("SettingsWindow/Notifications");
+        game.Restart();
+
+        game.Stage.SetPaused(true);
+
+        Assert.Empty(game.World.Notifications.Scheduled);
+    }
+
+    [Theory]
+    [InlineData(10, 30, "15:30 17:30 18:6 19:30 20:8")]
+    [InlineData(30, null, "16:6 18:26 20:28")]
+    [InlineData(1, -1, "")]
+    [InlineData(null, null, "")]
+    public void Live_events_announce_starts_and_ends_that_are_still_ahead(int? endsInHours, int? nextInHours, string expected)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var now = Game.TimeManager.Now;
+        var end = endsInHours is { } ends ? now.AddHours(ends) : DateTime.MinValue;
+        var next = nextInHours is { } starts ? now.AddHours(starts) : DateTime.MaxValue;
+        Game.DataManager.SetData(new SeasonPassTransientData { EndTime = end, NextTime = next });
+        Game.DataManager.SetData(new CrateAndKeyTransientData { EndTime = end, NextTime = next });
+        Game.DataManager.SetData(new TLQTransientData { EndTime = end, NextTime = next });
+        Game.Player.LiveOps.SeasonalPass.SeasonId.Value = Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels[0].SeasonId;
+        Game.Player.LiveOps.CrateAndKey.RoundId.Value = "round";
+
+        game.Stage.SetPaused(true);
+
+        var reminders = game.World.Notifications.Scheduled.Values.Where(reminder => reminder.Id is >= 15 and <= 20);
+        Assert.Equal(expected, string.Join(' ', reminders.Select(one => $"{one.Id}:{Math.Round(MinutesUntil(game, one) / 60)}")));
+    }
+
+    [Theory]
+    [InlineData(false, 21, 0.2)]
+    [InlineData(true, 22, 120)]
+    public void The_truck_is_announced_and_what_is_overdue_comes_shortly_after_leaving(bool isArrived, int id, double minutes)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var (now, shipment) = (Game.TimeManager.Now, Game.Player.Truck!.CurrentShipment);
+        (shipment.IsArrived.Value, shipment.ArriveTime.Value, shipment.DepartTime.Value) = (isArrived, now.AddMinutes(-1), now.AddHours(3));
+        (Game.Player.DailyLogin.NextBonus, Game.Player.TipJarFull.Value) = (now.AddDays(-1), now.AddMinutes(7));
+
+        game.Stage.SetPaused(true);
+
+        var scheduled = game.World.Notifications.Scheduled;
+        Assert.Equal(id, Assert.Single(scheduled.Keys, key => key > 20));
+        Assert.Equal([minutes, 7, 0.2], new[] { id, 13, 14 }.Select(key => Math.Round(MinutesUntil(game, scheduled[key]), 1)));
+    }
+
+    private static double MinutesUntil(GameDriver game, LocalNotification reminder) =>
+        (reminder.FireTime - game.Clock.GetUtcNow()).TotalMinutes;
+}

@@ -9,7 +9,9 @@ public static class Web
     public static RequestTimeout Timeout(double seconds) => new(TimeSpan.FromSeconds(seconds), Game.Host.TimeProvider, Game.Scene.Lifetime);
 
     /// <summary>Lets a task run on by itself; its failure is logged instead of lost.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailureAsync(task);
+
+    private static async Task LogFailureAsync(Task task)
     {
         try
         {

@@ -7,7 +7,7 @@ public sealed class RatingPromptTests : IDisposable
     private readonly GameDriver _game = GameDriver.Start(Saves.AfterTutorial.With(save =>
     {
         save.SetLevel(First - 1);
-        save.MarkFired(_ => true);
+        save.MarkFired(row => row.Tutorial > 0 || !string.IsNullOrEmpty(row.DialogueId));
     }));
 
     private static int First => Game.Constants.RATE_US_LEVEL;

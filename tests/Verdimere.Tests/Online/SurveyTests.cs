@@ -9,7 +9,7 @@ public sealed class SurveyTests
     {
         save.SetLevel(Game.Constants.SURVEY_LEVEL - 1);
         save.SetPurse(0, 0);
-        save.MarkFired(_ => true);
+        save.MarkFired(row => row.Tutorial > 0 || !string.IsNullOrEmpty(row.DialogueId));
     });
 
     private static int Gems => Game.Player.HardCurrency.Value;

@@ -57,7 +57,7 @@ public sealed class DebugPanelTests
     [Fact]
     public void Every_option_can_be_reached_and_run_without_an_error_or_a_lost_garden()
     {
-        using var game = GameDriver.Start(Saves.LateGame, DebugDriving.Development);
+        using var game = GameDriver.Start(Saves.LateGame, EventPlay.Season with { IsDevelopment = true });
         var options = DebugOption.AllOf(DebugOptions.Current);
         var playerId = Game.Player.Uid;
         Assert.Equal(81, options.Count);

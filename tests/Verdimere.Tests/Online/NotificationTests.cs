@@ -53,6 +53,19 @@ public sealed class NotificationTests
         Assert.Empty(game.World.Notifications.Scheduled);
     }
 
+    [Fact]
+    public void With_the_master_switch_off_not_even_a_live_event_or_a_tester_schedules_anything()
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        game.World.Sheets.Overrides["SettingsConfig.json"] = """{ "LOCAL_NOTIFICATION": false }""";
+        game.Restart();
+
+        game.Send(new InvokeLocalNotification());
+        game.Stage.SetPaused(true);
+
+        Assert.Empty(game.World.Notifications.Scheduled);
+    }
+
     [Theory]
     [InlineData(10, 30, "15:30 17:30 18:6 19:30 20:8")]
     [InlineData(30, null, "16:6 18:26 20:28")]
@@ -60,14 +73,13 @@ public sealed class NotificationTests
     [InlineData(null, null, "")]
     public void Live_events_announce_starts_and_ends_that_are_still_ahead(int? endsInHours, int? nextInHours, string expected)
     {
-        using var game = GameDriver.Start(Saves.MiddleGame);
+        using var game = GameDriver.Start(EventSaves.InSeason(2), EventPlay.Season);
         var now = Game.TimeManager.Now;
         var end = endsInHours is { } ends ? now.AddHours(ends) : DateTime.MinValue;
         var next = nextInHours is { } starts ? now.AddHours(starts) : DateTime.MaxValue;
         Game.DataManager.SetData(new SeasonPassTransientData { EndTime = end, NextTime = next });
         Game.DataManager.SetData(new CrateAndKeyTransientData { EndTime = end, NextTime = next });
         Game.DataManager.SetData(new TLQTransientData { EndTime = end, NextTime = next });
-        Game.Player.LiveOps.SeasonalPass.SeasonId.Value = Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels[0].SeasonId;
         Game.Player.LiveOps.CrateAndKey.RoundId.Value = "round";
 
         game.Stage.SetPaused(true);

@@ -40,7 +40,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
     [Option(Backend)]
     public static void ConnectFacebook()
     {
-        // Testers' scripts name this button. Accounts are linked in the settings.
+        // Does nothing: an account is linked in the settings window.
     }
 
     [Option(Backend)] public static void GetServerTime() => Log.Info($"Server time is: {GameTime.CurrentGameTime}");

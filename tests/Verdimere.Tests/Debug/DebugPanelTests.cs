@@ -42,6 +42,8 @@ public sealed class DebugPanelTests
         var camera = Game.GardenCamera.Page;
         game.Swipe(1);
         Assert.NotEqual(camera, Game.GardenCamera.Page);
+        Assert.Empty(Game.Player.HidePlantsPinBtn);
+        game.OpenMarket();
 
         var plant = PlantHelper.CreateNewPlantData(Game.ConfigManager.Get<PlantsConfig>().Plants[0]);
         (plant.HarvestReady.Value, plant.Time) = (false, Game.TimeManager.Now.AddMinutes(55));

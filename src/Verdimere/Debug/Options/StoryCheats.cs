@@ -19,6 +19,7 @@ internal static class StoryCheats
         if (!player.Funnel.FinishedTutorial.Value)
         {
             player.Funnel.SavedStep = SkippedStep;
+            PassTheTutorialsTriggers();
         }
 
         player.Funnel.AllowPinReminder.Value = true;
@@ -64,6 +65,17 @@ internal static class StoryCheats
         if (Game.Player.Quests.Active is { Count: > 0 } quests)
         {
             quests.RemoveAt(quests.Count - 1);
+        }
+    }
+
+    // The tab bar waits for some of them, and the last one's modifier lifts the locks that the earlier ones set.
+    private static void PassTheTutorialsTriggers()
+    {
+        var rows = Game.ConfigManager.Get<TriggersConfig>().Triggers.FindAll(row => row.Kind == TriggerType.funnel_step);
+        rows.ForEach(row => Game.Player.HistoricalData.Triggers[row.TriggerId] = row.TriggerId);
+        if (rows.FindLast(row => !string.IsNullOrEmpty(row.DataModifier))?.DataModifier is { } last)
+        {
+            Game.Messenger.SendMessage(new TriggerDataModifierMsg(last));
         }
     }
 

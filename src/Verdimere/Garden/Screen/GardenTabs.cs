@@ -47,6 +47,7 @@ public sealed class GardenTabs : Image
 
         // After the gates, which hear the same message first.
         this.Listen<TutorialStepStartMsg>(_ => ShowButtons(!CloseButton.Active));
+        Own(Game.Player.Funnel.FinishedTutorial.Skip(1).Subscribe(_ => ShowButtons(!CloseButton.Active)));
     }
 
     /// <summary>The triggers whose tutorial steps bring buttons onto the bar.</summary>

@@ -43,6 +43,7 @@ public sealed class ProgressionButtonLogic : IDisposable
         if (!_funnelDone)
         {
             _subscriptions.Add(Game.Messenger.Subscribe<TutorialStepStartMsg>(started => CheckFunnelActivation(started.Step)));
+            _subscriptions.Add(Game.Player.Funnel.FinishedTutorial.Skip(1).Subscribe(finished => _funnelDone |= finished));
             _funnelIdRequired = FunnelStepOf(funnelIdRequired);
             CheckFunnelActivation(Game.Player.Funnel.SavedStep);
         }

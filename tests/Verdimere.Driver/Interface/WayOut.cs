@@ -1,0 +1,68 @@
+namespace Verdimere.Driver;
+
+/// <summary>Finds the way out of whatever covers the screen, as a player would who wants to get on and buy nothing.</summary>
+public sealed class WayOut(GameDriver game)
+{
+    /// <summary>The buttons that lead on or out, the most wanted first.</summary>
+    private static readonly string[] Exits =
+    [
+        "Claim", "Collect", "Continue", "Next", "Confirm", "Done", nameof(CloseButton), "Close", "Ok", "Keep", "No", "Cancel", "Later",
+        "Skip", "Backdrop", "Background", "Outside",
+    ];
+
+    private static readonly LayerType[] Covers =
+    [
+        LayerType.Popups, LayerType.Fading, LayerType.Loading, LayerType.Messages, LayerType.GardenWorldSpace, LayerType.Dialogues,
+        LayerType.DecoEdit, LayerType.HardCurrencyPopUp, LayerType.Info, LayerType.Debug, LayerType.SettingsOverlay,
+    ];
+
+    private readonly Dictionary<Node, int> _tries = [];
+
+    /// <summary>The windows that lie over the main screen.</summary>
+    public static IEnumerable<WindowBase> Covering => Covers.Select(Game.WindowsManager.HolderOf).OfType<WindowBase>();
+
+    /// <summary>Clicks one exit: of those in reach, the one that was tried least often. False if there is none.</summary>
+    public bool TryExit()
+    {
+        var exit = game.Scene.Shown<Node>()
+            .Where(node => Exits.Contains(node.Name) && node is Button { CanBeClicked: true } or (IPressHandler and not Button))
+            .OrderBy(node => (_tries.GetValueOrDefault(node), Array.IndexOf(Exits, node.Name)))
+            .FirstOrDefault(game.CanReach);
+        if (exit is null)
+        {
+            return false;
+        }
+
+        _tries[exit] = _tries.GetValueOrDefault(exit) + 1;
+        game.Click(exit);
+        return true;
+    }
+
+    /// <summary>Starts afresh with the most wanted exits.</summary>
+    public void Forget() => _tries.Clear();
+
+    /// <summary>Follows the guidance and takes exits until the bare garden shows. Fails at a dead end.</summary>
+    public void ReturnToGarden(float timeout = 120)
+    {
+        Forget();
+        var deadline = game.Stage.Time + timeout;
+        while (Covering.Any() || !game.IsOpen<GardenWindow>())
+        {
+            if (game.Stage.Time > deadline)
+            {
+                var windows = Covering.Append(Game.WindowsManager.HolderOf(LayerType.None)).Select(window => window?.Name);
+                throw game.Failure($"There is no way out of {string.Join(" over ", windows)}.");
+            }
+
+            if (!game.FollowGuidance() && !TryExit())
+            {
+                game.Click(BackButton() ?? game.Stage.Canvas.PointAt(new Vector2(0.02f, 0.5f)));
+            }
+
+            game.Wait(TutorialPlayer.ReactionTime);
+        }
+    }
+
+    private Vector2? BackButton() =>
+        game.Scene.Shown<Button>().Where(button => button.Name == "BackButton").Select(game.PointOn).FirstOrDefault();
+}

@@ -1,3 +1,6 @@
+using Verdimere.Garden;
+using Verdimere.Offline;
+
 namespace Verdimere.Driver;
 
 /// <summary>Finds the way out of whatever covers the screen, as a player would who wants to get on and buy nothing.</summary>
@@ -7,7 +10,7 @@ public sealed class WayOut(GameDriver game)
     private static readonly string[] Exits =
     [
         "Claim", "Collect", "Continue", "Next", "Confirm", "Done", nameof(CloseButton), "Close", "Ok", "Keep", "No", "Cancel", "Later",
-        "Skip", "Backdrop", "Background", "Outside",
+        "Start", "Show", "Leave", "Skip", "Backdrop", "Background", "Outside",
     ];
 
     private static readonly LayerType[] Covers =
@@ -18,8 +21,9 @@ public sealed class WayOut(GameDriver game)
 
     private readonly Dictionary<Node, int> _tries = [];
 
-    /// <summary>The windows that lie over the main screen.</summary>
-    public static IEnumerable<WindowBase> Covering => Covers.Select(Game.WindowsManager.HolderOf).OfType<WindowBase>();
+    /// <summary>The windows and the stand-ins' sheets that lie over the main screen.</summary>
+    public static IEnumerable<Node> Covering =>
+        Covers.Select(Game.WindowsManager.HolderOf).OfType<Node>().Concat(Game.Scene.Children.OfType<LocalSheet>());
 
     /// <summary>Clicks one exit: of those in reach, the one that was tried least often. False if there is none.</summary>
     public bool TryExit()

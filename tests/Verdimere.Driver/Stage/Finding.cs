@@ -11,11 +11,11 @@ public static class Finding
     extension(Node node)
     {
         /// <summary>Active, not transparent and not scaled to nothing. It may still be covered, or out of view.</summary>
-        public bool IsShown => node.IsActiveInTree && node.Opacity > 0 && node.Scale.X * node.Scale.Y != 0 && node.Parent?.IsShown != false;
+        public bool IsShown => node.IsActiveInTree && IsVisible(node) && node.Parent?.IsShown != false;
 
         /// <summary>The shown nodes of a kind below this one.</summary>
         public IEnumerable<T> Shown<T>()
-            where T : Node => node.Descendants().OfType<T>().Where(found => found.IsShown);
+            where T : Node => node.IsShown ? CollectShown<T>(node, []) : [];
 
         /// <summary>The shown texts below this node, without their tags.</summary>
         public IEnumerable<string> ShownTexts() => node.Shown<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
@@ -63,9 +63,32 @@ public static class Finding
             () => $"The pointer cannot reach {node} at {node.CanvasCenter}; there it hits {driver.Stage.Pointer.NodeAt(node.CanvasCenter)?.ToString() ?? "nothing"}.")!.Value;
     }
 
+    private static bool IsVisible(Node node) => node.Active && node.Opacity > 0 && node.Scale.X * node.Scale.Y != 0;
+
+    private static List<T> CollectShown<T>(Node parent, List<T> found)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (!IsVisible(child))
+            {
+                continue;
+            }
+
+            if (child is T match)
+            {
+                found.Add(match);
+            }
+
+            CollectShown(child, found);
+        }
+
+        return found;
+    }
+
     private static Node? Match(StageDriver driver, string path) => path.Split('/')
-        .Aggregate((IEnumerable<Node>)[driver.Scene], (found, name) => found.SelectMany(node => node.Descendants().Where(child => child.Name == name)))
-        .FirstOrDefault(node => node.IsShown);
+        .Aggregate((IEnumerable<Node>)[driver.Scene], (found, name) => found.SelectMany(node => node.Shown<Node>().Where(child => child.Name == name)))
+        .FirstOrDefault();
 
     private static T Await<T>(StageDriver driver, Func<T?> look, Func<string> failure)
     {

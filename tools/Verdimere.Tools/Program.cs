@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for making Verdimere.")
     BenchCommand.Create(),
     ContentCheck.Command(),
     NewSaveCommand.Create(),
+    PlayCommand.Create(),
     ScreensCommand.Create(),
     SoundsCommand.Create(),
 };

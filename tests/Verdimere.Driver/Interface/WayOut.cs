@@ -1,5 +1,6 @@
 using Verdimere.Garden;
 using Verdimere.Offline;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Driver;
 
@@ -9,8 +10,8 @@ public sealed class WayOut(GameDriver game)
     /// <summary>The buttons that lead on or out, the most wanted first.</summary>
     private static readonly string[] Exits =
     [
-        "Claim", "Collect", "Continue", "Next", "Confirm", "Done", nameof(CloseButton), "Close", "Ok", "Keep", "No", "Cancel", "Later",
-        "Start", "Show", "Leave", "Skip", "Backdrop", "Background", "Outside",
+        "Claim", "Collect", "Continue", "Next", "Confirm", "Done", nameof(CloseButton), "Close", "Ok", "OkButton", "Keep", "No",
+        "Cancel", "Later", "Select", "Start", "Show", "Leave", "Skip", "Backdrop", "Background", "Outside",
     ];
 
     private static readonly LayerType[] Covers =
@@ -22,8 +23,10 @@ public sealed class WayOut(GameDriver game)
     private readonly Dictionary<Node, int> _tries = [];
 
     /// <summary>The windows and the stand-ins' sheets that lie over the main screen.</summary>
-    public static IEnumerable<Node> Covering =>
-        Covers.Select(Game.WindowsManager.HolderOf).OfType<Node>().Concat(Game.Scene.Children.OfType<LocalSheet>());
+    public static IEnumerable<Node> Covering => Covers.Select(Game.WindowsManager.HolderOf)
+        .OfType<Node>()
+        .Where(window => window is not PemmaPopupWindow || window.Shown<GuideCard>().Any())
+        .Concat(Game.Scene.Children.OfType<LocalSheet>());
 
     /// <summary>Clicks one exit: of those in reach, the one that was tried least often. False if there is none.</summary>
     public bool TryExit()

@@ -12,7 +12,7 @@ public sealed class TutorialPlayer(GameDriver game)
 {
     public const float ReactionTime = 0.4f;
 
-    private const float Patience = 4;
+    public const float Patience = 4;
     private const float StepTimeout = 240;
 
     /// <summary>The steps in which the player had to act without a hand to follow.</summary>
@@ -54,7 +54,8 @@ public sealed class TutorialPlayer(GameDriver game)
         }
     }
 
-    private bool ActUnguided()
+    /// <summary>Makes one move towards the pinned recipe or the waiting order. False if none is in reach.</summary>
+    public bool ActUnguided()
     {
         if (TryClick<Button>(button => button.Name is "Deliver" or "CreateButton"))
         {

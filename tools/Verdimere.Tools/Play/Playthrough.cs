@@ -1,0 +1,133 @@
+using Verdimere.Board;
+using Verdimere.Market;
+using Verdimere.Offline;
+using Verdimere.Progress;
+
+namespace Verdimere.Tools;
+
+/// <summary>One player's life with the shipped game, from an empty folder: three sittings a day, with the game closed in between.</summary>
+public sealed class Playthrough : IDisposable
+{
+    public static readonly TimeSpan Sitting = TimeSpan.FromMinutes(15);
+
+    private static readonly int[] SittingHours = [8, 13, 20];
+    private static readonly DateTime FirstDay = new(2026, 4, 7, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>A sitting in whose first minute the bot gets nothing done has begun with nothing to do.</summary>
+    private static readonly TimeSpan Opening = TimeSpan.FromMinutes(1);
+
+    private readonly GameDriver _game;
+    private readonly List<string> _met = [];
+    private readonly List<Day> _days = [];
+    private readonly List<string> _faults = [];
+    private int _orders;
+
+    public Playthrough(int seed)
+    {
+        Seed = seed;
+        _game = GameDriver.Prepare(options: new() { Seed = seed, Now = FirstDay, LiveEvents = LiveEvents.All });
+        Bot = new Bot(_game);
+        Log.Written += NoteError;
+    }
+
+    public int Seed { get; }
+
+    public Bot Bot { get; }
+
+    public IReadOnlyList<Day> Days => _days;
+
+    /// <summary>Logged errors, dead ends, impossible orders, sittings with nothing to do and days without progress.</summary>
+    public IReadOnlyList<string> Faults => _faults;
+
+    public TimeSpan? TutorialTime { get; private set; }
+
+    public bool HasSeenEnding => _met.Contains(FeatureName(typeof(EocCelebrationWindow)));
+
+    public DateTimeOffset Now => _game.Clock.GetUtcNow();
+
+    public Day PlayDay()
+    {
+        var (met, orders, idle, before) = (_met.Count, _orders, Bot.Idle, _days.LastOrDefault());
+        foreach (var hour in SittingHours)
+        {
+            Sit(FirstDay.AddDays(_days.Count).AddHours(hour));
+        }
+
+        var player = Game.Player;
+        var day = new Day(
+            _days.Count + 1,
+            player.Progression.Level,
+            Game.ConfigManager.Get<ExperienceConfig>().TotalXp(player.Progression) ?? 0,
+            player.SoftCurrency.Value,
+            player.HardCurrency.Value,
+            Game.Boards.Boards.Count(board => !BoardHelper.IsBoardLock(player, board.TypeId, sendFailedMsg: false)),
+            Game.Boards.Boards.Count(board => board.Restored.Value),
+            _orders - orders,
+            Bot.Idle - idle,
+            _met[met..]);
+        Require(PlayerDataHelper.IsMaxLevel(player) ? day.Orders > 0 : day.Xp > (before?.Xp ?? 0), "The day brought no progress.");
+        Require(Bot.ImpossibleOrders.Count == 0, $"Customers asked for what cannot be had: {string.Join(", ", Bot.ImpossibleOrders)}.");
+        _days.Add(day);
+        return day;
+    }
+
+    public void Screenshot(string path) => _game.Screenshot(path, scale: 0.5f);
+
+    public void Dispose()
+    {
+        Log.Written -= NoteError;
+        _game.IgnoreErrors();
+        _game.Dispose();
+    }
+
+    private static string FeatureName(Type window) => window.Name.Replace("Window", "", StringComparison.Ordinal);
+
+    private void Sit(DateTime start)
+    {
+        _game.Restart(away: start - Now);
+        _game.Sounds.Clear();
+        _game.Logged.Clear();
+        Game.Messenger.Subscribe<CompleteOrderMsg>(_ => _orders++);
+        Game.Messenger.Subscribe<WindowOpenEvent>(opened => Meet(FeatureName(opened.Type)));
+        try
+        {
+            PlayTutorial(start);
+            var errands = Bot.ErrandsRun;
+            Bot.Play(Opening);
+            Require(Bot.ErrandsRun > errands, $"The sitting at {start:HH:mm} began with nothing to do.");
+            Bot.Play(start + Sitting - Now);
+        }
+        catch (DriverException deadEnd)
+        {
+            Require(false, deadEnd.Message);
+        }
+    }
+
+    private void PlayTutorial(DateTime start)
+    {
+        while (TutorialTime is null && Now < start + Sitting)
+        {
+            var step = _game.TutorialStep;
+            Bot.Play(Sitting, until: () => _game.TutorialStep != step || Game.Player.Funnel.FinishedTutorial.Value);
+            TutorialTime = Game.Player.Funnel.FinishedTutorial.Value ? Now - start : null;
+        }
+    }
+
+    private void Meet(string feature)
+    {
+        if (!_met.Contains(feature))
+        {
+            _met.Add(feature);
+        }
+    }
+
+    private void NoteError(LogEntry entry) => Require(entry.Level != LogLevel.Error, entry.ToString());
+
+    private void Require(bool holds, string fault)
+    {
+        if (!holds)
+        {
+            _faults.Add($"Day {_days.Count + 1}: {fault}");
+        }
+    }
+}

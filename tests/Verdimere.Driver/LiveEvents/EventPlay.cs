@@ -52,8 +52,7 @@ public static class EventPlay
             .Shown<SeasonalPassRewardClaimView>()
             .ElementAt(isPremium ? 1 : 0);
 
-        public Node ClaimButton(int level, bool isPremium = false) =>
-            game.SeasonReward(level, isPremium).Descendants().OfType<TextButton>().Single();
+        public Node ClaimButton(int level, bool isPremium = false) => game.SeasonReward(level, isPremium).GetClaimButton();
 
         public void ClaimSeasonReward(int level, bool isPremium = false)
         {

@@ -19,6 +19,13 @@ public static class EventSaves
         (round.Crate.Value, round.Key.Value, round.KeyLeft.Value) = (crates, keys, Game.Constants.CNK_KEY_PURCHASE_AMT);
     });
 
+    /// <summary>In both rounds, with a pinned recipe and something waiting at the market, the crate store and the truck.</summary>
+    public static Save WithEveryHint { get; } = InCrateAndKeyRound(crates: 1, keys: 1).With(save =>
+    {
+        save.AddDeliverableSeasonOrder(points: 14);
+        save.Player.PinnedRecipe.Add(0, "maypole");
+    });
+
     extension(SaveBuilder save)
     {
         public void JoinSeason(int level = 0, int points = 0)

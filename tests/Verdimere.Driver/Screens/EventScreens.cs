@@ -46,7 +46,7 @@ public static class EventScreens
 
     public static IEnumerable<Screen> CrateAndKey =>
     [
-        new("GardenWindow-LiveEvents", EventSaves.InCrateAndKeyRound(1, 1), game => game.Wait(2)) { Options = EventPlay.CrateAndKey },
+        new("GardenWindow-LiveEvents", EventSaves.WithEveryHint, game => game.Wait(2)) { Options = EventPlay.CrateAndKey },
         new(nameof(CrateAndKeyIntroWindow), EventSaves.InSeason(), Announce<CrateAndKeyIntroWindow>) { Options = EventPlay.CrateAndKey },
         InTheRound("", crates: 2, keys: 1),
         InTheRound("-NoKey", crates: 2, keys: 0),

@@ -57,6 +57,24 @@ public sealed class LiveEventScheduleTests
     }
 
     [Fact]
+    public void Announcements_whose_rounds_ended_while_they_waited_are_dropped()
+    {
+        using var game = GameDriver.Start(
+            Saves.MiddleGame.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL - 1)), EventPlay.CrateAndKey.InTheLastHour);
+        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL, 0);
+        game.Wait(2);
+        Assert.True(CrateAndKeyHelper.IsCrateAndKeyActive(Game.Player) && !game.IsOpen<SeasonalPassIntroWindow>());
+
+        game.World.Server.LiveEvents.Disable(LiveEvents.All);
+        game.PassSeasonEnd();
+        game.ClickThroughCelebration();
+        game.Dismiss<SeasonalPassSurveyWindow>("No");
+
+        game.WaitUntil(() => Game.QueueManager.IsIdle);
+        Assert.False(game.IsOpen<SeasonalPassIntroWindow>() || game.IsOpen<CrateAndKeyIntroWindow>());
+    }
+
+    [Fact]
     public void The_schedule_follows_a_testers_time_travel()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);

@@ -3,12 +3,12 @@ using Verdimere.Recipes;
 
 namespace Verdimere.Garden;
 
-/// <summary>The overlay that holds the buildings' floating hints, one below the other at the left edge.</summary>
+/// <summary>The overlay that holds the buildings' floating hints, one above the other at the left edge.</summary>
 public sealed class HintsWindow : WindowBase
 {
-    // Below the buttons of the live events.
-    private const float FirstHintY = 280;
-    private const float HintSpacing = 160;
+    // Upwards from the road, the commonest first: lower down they would lie over the plots, higher up over the events' buttons.
+    private const float FirstHintY = 100;
+    private const float HintSpacing = 146;
 
     private readonly HintPoEView[] _hintsPoE =
     [
@@ -21,7 +21,7 @@ public sealed class HintsWindow : WindowBase
     {
         foreach (var (index, hint) in _hintsPoE.Index())
         {
-            Container.Add(hint).HintButton.Y = FirstHintY - index * HintSpacing;
+            Container.Add(hint).HintButton.Y = FirstHintY + index * HintSpacing;
         }
     }
 

@@ -18,8 +18,8 @@ public sealed class GardenTabBar : WindowBase
     public GardenTabBar()
     {
         _events = Container.Add(new SafeArea().Named("LiveEvents").Hidden());
-        _events.Add(new SeasonalPassProgressionButton().At(Anchor.TopLeft, 88, -280));
-        _events.Add(new CrateAndKeyBadgeView().At(Anchor.TopLeft, 88, -486));
+        _events.Add(new SeasonalPassProgressionButton().At(Anchor.TopLeft, 88, -246));
+        _events.Add(new CrateAndKeyBadgeView().At(Anchor.TopLeft, 88, -408));
 
         // Above the collection book, whose close button it carries.
         Tabs = Container.Add(new GardenTabs { SortOrder = (int)RenderOrder.Garden }.Hidden());

@@ -16,6 +16,9 @@ public sealed class PopupTimeline(Node panel, Node shade, Action onHidden)
 
     public float ShadeSeconds { get; init; } = Seconds;
 
+    /// <summary>The ease of the parts that name none.</summary>
+    public Ease PlainEase { get; init; } = Ease.Linear;
+
     /// <summary>How long the panel waits, at the exit, after the shade has begun to lift.</summary>
     public float ExitDelay { get; init; }
 
@@ -23,10 +26,10 @@ public sealed class PopupTimeline(Node panel, Node shade, Action onHidden)
     public bool IsHiding { get; private set; }
 
     /// <summary>Has a part grow from nothing, and returns it.</summary>
-    public T Pop<T>(T part, float start, float length = Seconds, Ease ease = Ease.Linear)
+    public T Pop<T>(T part, float start, float length = Seconds, Ease? ease = null)
         where T : Node
     {
-        _parts.Add((part, start, length, ease));
+        _parts.Add((part, start, length, ease ?? PlainEase));
         return part;
     }
 

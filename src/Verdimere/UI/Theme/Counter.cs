@@ -8,7 +8,7 @@ public class Counter : Node
     public Counter(Sprite? icon, float width = 250, float height = 62)
     {
         Size = new Vector2(width, height);
-        Add(Theme.Pill(width, height).Stretched());
+        Pill = Add(Theme.Pill(width, height).Stretched());
         Label = Add(Theme.Title("", MathF.Max(28, height * 0.6f)).Stretched(icon is null ? 14 : height * 0.95f, 0, 14, 0));
         Label.OutlineWidth = 0;
         Label.Wraps = false;
@@ -18,6 +18,8 @@ public class Counter : Node
     public Image Icon { get; }
 
     public Label Label { get; }
+
+    protected Box Pill { get; }
 
     public int Value
     {

@@ -5,12 +5,12 @@ public sealed class EventButtonFace : Node
 {
     public EventButtonFace(DooberTargetType target, Func<DateTime?> end)
     {
-        Size = new Vector2(156, 190);
-        var rosette = Add(Art.Image("UI/Events/rosette").Sized(156).At(0, 14));
-        Icon = rosette.Add(new Image().Sized(108).At(0, 4));
+        Size = new Vector2(156, 156);
+        var rosette = Add(Art.Image("UI/Events/rosette").Sized(140).At(0, 10));
+        Icon = rosette.Add(new Image().Sized(92).At(0, 6));
         rosette.Add(new DooberTargetProviderView(target));
         Breadcrumb = rosette.Add(new Badge().At(Anchor.TopRight, -24, -24).Hidden());
-        Add(new CountdownView(156, 46, hasIcon: false).At(Anchor.Bottom, 0, 18)).Show(end);
+        Add(new CountdownView(156, 42, hasIcon: false).Docked(Anchor.Bottom)).Show(end);
     }
 
     public Image Icon { get; }

@@ -39,6 +39,23 @@ public sealed class SeasonTrackTests
         Assert.True(game.ClaimButton(2, isPremium: true).IsShown);
     }
 
+    [Fact]
+    public void A_claim_clicked_just_before_the_track_closes_is_still_paid_and_ticked_off()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 1), EventPlay.Season);
+        game.OpenSeasonTrack();
+        var (coins, reward) = (Purse.Coins, game.SeasonReward(1));
+
+        game.Click(reward.GetClaimButton());
+        Assert.True(reward.GetClaimParticle().IsPlaying);
+        game.Click("SeasonalPassProgressionWindow/CloseButton");
+        game.Wait(0.6f);
+
+        Assert.Equal(coins + 100, Purse.Coins);
+        game.OpenSeasonTrack();
+        Assert.Equal((true, false), (reward.GetCheckObject().IsShown, reward.GetClaimButton().IsShown));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -81,6 +81,25 @@ public sealed class TimeLimitedQuestTests
     }
 
     [Fact]
+    public void A_next_round_that_could_not_be_fetched_comes_a_minute_later()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.TimedQuests);
+        var old = Timed[0];
+        game.Skip(old.EndTime.Value.AddSeconds(-5).LeftTime());
+        game.Wait(1);
+        game.World.Network.Break("/timed_quests", Fault.ServerError);
+        game.ExpectError("Error when getting Tlq data");
+        game.Wait(6);
+        Assert.Equal([old], Timed);
+
+        game.World.Network.Mend();
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+
+        Assert.NotEqual(old.QuestId, Assert.Single(Timed).QuestId);
+    }
+
+    [Fact]
     public void Answers_without_a_round_id_or_time_left_add_the_quest_once_and_come_a_minute_apart()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);

@@ -29,6 +29,7 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
             () => Game.WindowsManager.Open<SeasonHelpWindow>();
         _panel.Add(new CountdownView(260, 62).At(Anchor.Top, 14, -140)).Show(LiveOpsHelper.FindEndTime<SeasonPassTransientData>);
 
+        _panel.Add(new Box(Palette.Sand, 44) { BorderColor = Palette.Ink, BorderWidth = 4 }.Sized(716, 88).At(Anchor.Top, 0, -260));
         _progression = _panel.Add(new ProgressBar(700, 72, Tone.Gold).At(Anchor.Top, 0, -260));
         _progression.Add(new Image(Game.ResourceManager.GetCurrencySprite(SeasonalPassHelper.PointImage)).Sized(124).At(Anchor.Left, -10));
         _progressionStage = _progression.Add(Art.Image("UI/Events/marker").Sized(116).At(Anchor.Right, 10))
@@ -49,6 +50,18 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
 
     private static SeasonalPassData Pass => Game.Player.LiveOps.SeasonalPass;
 
+    public void UpdatePlayerSeasonStatus()
+    {
+        UpdateRewards();
+        UpdateWindowData();
+    }
+
+    public void OnSeasonalPassBought()
+    {
+        _purchaseConfetti.Play();
+        Sfx.Play(AudioClipType.season_reward_gain);
+    }
+
     protected override void OnActivated()
     {
         _timeline.EnableWindow();
@@ -60,11 +73,11 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
 
         _panel.Show(Pass.SeasonId.Value);
         _track ??= _viewport.Add(new SeasonTrack(Pass).Stretched());
-        ListenWhileOpen<OnSPPremiumPassMsg>(_ => UpdateWindowData());
-        ListenWhileOpen<TriggerSeasonalPremiumUnlockVfxMsg>(_ => PlayPurchaseSuccessParticle());
-        ListenWhileOpen<SeasonalPassProgressMsg>(_ => UpdateWindowData());
+        ListenWhileOpen<OnSPPremiumPassMsg>(_ => UpdateRewards());
+        ListenWhileOpen<TriggerSeasonalPremiumUnlockVfxMsg>(_ => OnSeasonalPassBought());
+        ListenWhileOpen<SeasonalPassProgressMsg>(_ => UpdatePlayerSeasonStatus());
         WhileOpen(Game.TimeManager.DateTime.Where(_ => SeasonalPassHelper.IsTimeUp()).Subscribe(_ => Close()));
-        UpdateWindowData();
+        UpdatePlayerSeasonStatus();
         _track.SnapToTarget();
     }
 
@@ -78,10 +91,14 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         _track = null;
     }
 
-    private void UpdateWindowData()
+    private void UpdateRewards()
     {
         _track?.UpdateRewards();
         (_activateButton.Active, _premiumHeading.Active) = (!Pass.IsPremium.Value, Pass.IsPremium.Value);
+    }
+
+    private void UpdateWindowData()
+    {
         var (seasonId, level) = (Pass.SeasonId.Value, Pass.SP.Level);
         if (SeasonalPassHelper.FindLevel(seasonId, level + 1) is not { } next)
         {
@@ -94,11 +111,5 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         _progression.Value = (float)Pass.SP.Xp / needed;
         _progression.Label.Text = FormattableString.Invariant($"{Pass.SP.Xp} / {needed}");
         _progressionStage.Text = Numbers.Grouped(next.SeasonLevel);
-    }
-
-    private void PlayPurchaseSuccessParticle()
-    {
-        _purchaseConfetti.Play();
-        Sfx.Play(AudioClipType.season_reward_gain);
     }
 }

@@ -22,8 +22,8 @@ public sealed class SeasonalPassRewardClaimView : Node
         (_reward, Size) = (reward, new Vector2(370, 240));
         Background = Add(Art.Image(reward.IsPremium ? "UI/Events/card_premium" : "UI/Events/card_free").Stretched());
         var (picture, amount) = Describe(reward);
-        Add(new Image(picture).Sized(176).At(0, 16));
-        Add(Theme.Title(amount, 48).Named("Amount").Sized(150, 70).At(100, -26)).Active = amount.Length > 0;
+        Add(new Image(picture).Sized(176).At(amount.Length > 0 ? -44 : 0, 16));
+        Add(Theme.Title(amount, 48).Named("Amount").Sized(150, 70).At(96, -10)).Active = amount.Length > 0;
         _lock = Add(new Image(Icons.Lock).Named("Lock").Sized(84).At(Anchor.TopRight, -30, -26));
         _check = Add(new Image(Icons.Check).Named("Check").Sized(104).At(Anchor.TopRight, -38, -30));
         _claimButton = Add(new TextButton(Texts.Get("season_track_claim")) { Sound = AudioClipType.season_tier_reward_claim }
@@ -33,6 +33,12 @@ public sealed class SeasonalPassRewardClaimView : Node
     }
 
     public Image Background { get; }
+
+    public Button GetClaimButton() => _claimButton;
+
+    public Particles GetClaimParticle() => _claimParticle;
+
+    public Node GetCheckObject() => _check;
 
     public void UpdateVisuals(bool isLocked, bool isClaimed)
     {
@@ -65,7 +71,7 @@ public sealed class SeasonalPassRewardClaimView : Node
             RewardType.resource or RewardType.diy_recipe when isDiy => (pictures.GetDIYSprite(id), ""),
             RewardType.deco_skin when SeasonRewardHelper.FindSkin(reward, detail) is not null => (pictures.GetDecorationImage(id), ""),
             RewardType.crate when SeasonRewardHelper.FindCrates(reward, detail) is var (crate, count) =>
-                (pictures.GetCrateImage(crate.Graphic), count > 1 ? Numbers.Times(count) : ""),
+                (pictures.GetCrateImage(crate.Graphic), count > 1 ? Numbers.Grouped(count) : ""),
             RewardType.none => Missing($"Missing resource for reward! level: {reward.Level}{detail}"),
             RewardType.diy_recipe => Missing($"Missing diy for reward! {id},level: {reward.Level}{detail}"),
             RewardType.resource => Missing($"Seasonal reward is neither a resource nor a diy : {id}"),

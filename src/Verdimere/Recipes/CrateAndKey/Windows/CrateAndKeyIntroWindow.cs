@@ -12,7 +12,7 @@ public sealed class CrateAndKeyIntroWindow : WindowBase
     {
         var shade = Container.Add(Theme.Shade());
         var panel = Container.Add(new Panel(940, 1340));
-        _timeline = new PopupTimeline(panel, shade, Close) { ShadeStart = 1 };
+        _timeline = new PopupTimeline(panel, shade, Close) { ShadeStart = 1, PlainEase = Ease.OutQuad };
         _timeline.Pop(panel, 1.15f, ease: Ease.OutBounce);
         _timeline.At(1.3f, () => Sfx.Play(AudioClipType.crate_key_popup));
 

@@ -27,7 +27,7 @@ public sealed class CrateAndKeyWindow : WindowBase
     {
         _blocker = Container.Add(Theme.Shade());
         _content = Container.Add(new Panel(940, 1340).Named("Content"));
-        _timeline = new PopupTimeline(_content, _blocker, Close) { ShadeSeconds = 0.1f };
+        _timeline = new PopupTimeline(_content, _blocker, Close) { ShadeSeconds = 0.1f, PlainEase = Ease.OutQuad };
         _timeline.Pop(_content, 0.01f, 0.1f, Ease.OutBounce);
 
         var stage = _content.Add(Art.Image("UI/Events/treasure_nook").Docked(Anchor.Top, 0, -26));
@@ -54,6 +54,16 @@ public sealed class CrateAndKeyWindow : WindowBase
     }
 
     private static CrateAndKeyData Round => Game.Player.LiveOps.CrateAndKey;
+
+    /// <summary>Puts the unlock's show away, and brings the panel in.</summary>
+    public void EnablePanel()
+    {
+        _unlockView.ResetAnimation();
+        _blocker.Active = _content.Active = true;
+        _timeline.EnableWindow();
+    }
+
+    public void DisablePanel() => _content.Active = false;
 
     protected override void OnActivated()
     {
@@ -114,13 +124,6 @@ public sealed class CrateAndKeyWindow : WindowBase
         };
     }
 
-    private void EnablePanel()
-    {
-        _unlockView.ResetAnimation();
-        _blocker.Active = _content.Active = true;
-        _timeline.EnableWindow();
-    }
-
     private void OnRoundEnded()
     {
         _unlockView.ResetAnimation();
@@ -145,7 +148,8 @@ public sealed class CrateAndKeyWindow : WindowBase
 
     private void UnlockCrate()
     {
-        _blocker.Active = _content.Active = false;
+        _blocker.Active = false;
+        DisablePanel();
         Game.Messenger.SendMessage(new UnlockCrateMsg());
     }
 }

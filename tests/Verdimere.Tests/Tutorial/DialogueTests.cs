@@ -80,6 +80,32 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void ADeliveryThatBringsBothThanksAndALevelShowsBothAndGivesTheMarketBack()
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            save.Rearm("Story_kessa_sunflowers_thanks");
+            save.AddToBasket("sunflower1", 1);
+            save.Player.Market.CurrentOrders.Clear();
+            var order = save.AddOrder("Kessa", ("sunflower1", 1));
+            (order.OrderId, order.IsSpecial, order.OrderType) = ("so_kessa_sunflowers", true, MarketOrderType.Special);
+        }));
+        var levels = Game.ConfigManager.Get<ExperienceConfig>();
+        Game.Player.Progression.Set(8, (levels.TotalXp(new Progression(9, 0)) - levels.TotalXp(new Progression(8, 1)))!.Value);
+        var volume = game.Channel(AudioSourceType.Bgm).Volume;
+        game.OpenMarket();
+
+        game.Click("Deliver");
+
+        Assert.Equal(LinesOf("kessa_sunflowers_thanks"), game.ClickThroughDialogue());
+        Assert.Contains("Honey Latte", game.ClickThroughCelebration());
+        game.Wait(3);
+        Assert.Equal(volume, game.Channel(AudioSourceType.Bgm).Volume);
+        Assert.True(game.IsOpen<TopBarWindow>());
+        game.CloseMarket();
+    }
+
+    [Fact]
     public void OfSeveralRequestsDuringADialogueOnlyTheLastPlaysAndOneWithoutLinesJustEnds()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -184,6 +184,67 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal((1, 0, false), (clicks.Count, _completed.Count, _game.Shows(asset)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopupWithATimeoutClosesOnceByItselfOrByAnEarlierTap(bool taps)
+    {
+        var clicks = _game.Record<TutorialStepClickMsg>();
+        var popup = new ShowPopupTutorialStep("tutorial_keep_going") { ClickAnywhereToClose = true, Timeout = 3 };
+        _game.Find<TopBarWindow>().Container.Add(popup.Stretched()).StartStep(default);
+
+        _game.Wait(2);
+        if (taps)
+        {
+            _game.Click(Anywhere);
+        }
+
+        Assert.Equal(taps, popup.IsDestroyed);
+        _game.Wait(1.2f);
+        Assert.Equal((1, true), (clicks.Count, popup.IsDestroyed));
+    }
+
+    [Fact]
+    public void AClickStepThatPansSpeaksAndLetsClicksThroughOnlyAtTheNursery()
+    {
+        _game.ShowPage(GardenPage.Market);
+        var (step, tab) = (new UIClickTutorialStep { Pan = true }, _game.Find<HerbariumTabBarButton>());
+        _game.Find<TopBarWindow>().Container.Add(step.Stretched()).StartStep(Step("") with { ShowPopup = true, PopupMessage = "Look!" });
+
+        _game.Wait(1.8f);
+        Assert.Equal((null, false), (_game.GuideText, _game.CanReach(tab)));
+        _game.Wait(0.4f);
+        Assert.Equal(("Look!", GardenPage.Nursery), (_game.GuideText, Game.GardenCamera.Page));
+
+        _game.Click(tab);
+        Assert.Single(_completed);
+    }
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(810)]
+    public void TheRowsThatLeadHomeEndOnceTheGardenShows(int step)
+    {
+        _game.OpenBoard("nursery");
+
+        _game.Send(MainTutorialSteps.GetConfigData(step));
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+
+        Assert.Equal((step, true), (_completed[0].StepId, _game.IsOpen<GardenWindow>()));
+    }
+
+    [Fact]
+    public void TheGuideKeepsOffEveryCellWhileThePlayerMerges()
+    {
+        _game.OpenBoard("nursery");
+
+        _game.Send(MainTutorialSteps.GetConfigData(805));
+        _game.Wait(1);
+
+        var card = _game.Find<GuideCard>().CanvasBounds;
+        Assert.DoesNotContain(_game.Field.Cells, cell => cell.CanvasBounds.Inflate(60).Overlaps(card));
+    }
+
     [Fact]
     public void TheShadeStandsAsideForAPopupThatCoversItsTarget()
     {

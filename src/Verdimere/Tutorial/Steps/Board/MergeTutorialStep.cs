@@ -6,12 +6,16 @@ namespace Verdimere.Tutorial;
 /// <summary>Shows merge after merge, or the spawner when there is no pair, until the player has made every wanted item.</summary>
 public sealed class MergeTutorialStep : PopupTutorialStep
 {
+    private const float HandOverhang = 80;
+
     private readonly List<string> _wanted = [];
     private IDisposable? _nextHint;
 
     public float InitialHandSuggestionDelay { get; init; } = 1;
 
     public float DelayBetweenHandSuggestions { get; init; } = 3;
+
+    private static MergeFieldView Field => Game.WindowsManager.Find<BoardWindow>()!.FieldView;
 
     protected override void OnStepStart()
     {
@@ -29,6 +33,7 @@ public sealed class MergeTutorialStep : PopupTutorialStep
         OnWindowOpen<BoardWindow>(RenewHint);
         After(InitialHandSuggestionDelay, () => ShowHint(restrictsDrops: StepData.ShowShade));
         InitPopup();
+        KeepGuideOffTheBoard();
         InitLocks();
     }
 
@@ -36,6 +41,13 @@ public sealed class MergeTutorialStep : PopupTutorialStep
     {
         base.RemoveLocks();
         LiftRestriction();
+    }
+
+    // The hand may go to any cell, and reaches below the one it points at.
+    private static void KeepGuideOffTheBoard()
+    {
+        var board = Field.Cells.Select(cell => cell.CanvasBounds).Aggregate((all, cell) => all.Union(cell));
+        Game.WindowsManager.Find<PemmaPopupWindow>()?.KeepClearOf(board.Inflate(HandOverhang));
     }
 
     private static void LiftRestriction() => Game.Messenger.SendMessage(new RestrictMergeAreaMsg(default, default, false));
@@ -98,6 +110,5 @@ public sealed class MergeTutorialStep : PopupTutorialStep
         }
     }
 
-    private static Rect BoundsOf(GridPoint cell) =>
-        Game.WindowsManager.Find<BoardWindow>()!.FieldView.GetCellByPos(CellSpace.Board, cell)!.CanvasBounds;
+    private static Rect BoundsOf(GridPoint cell) => Field.GetCellByPos(CellSpace.Board, cell)!.CanvasBounds;
 }

@@ -23,7 +23,8 @@ public static class Saves
         player.Funnel.AllowPinReminder.Value = true;
         player.HistoricalData.IntroCompleted.Value = true;
         player.HistoricalData.FirstTimePlayed = save.Now;
-        player.TimeLimiterOffer = new() { UniqueId = TimeLimitedOffersHelper.Offers[0].SaleId, StartTime = save.Now };
+        var offer = TimeLimitedOffersHelper.Offers.Find(TimeLimitedOffersHelper.IsRunning);
+        player.TimeLimiterOffer = new() { UniqueId = offer?.SaleId, StartTime = save.Now };
         LegacyRepairs.ValidatePoETypes(player);
         save.SetLevel(2);
         save.SetPurse(Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC);

@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
 
@@ -32,6 +33,13 @@ public static class ShopScreens
             game.Wait(4);
         }),
         new($"{nameof(CrateStoreWindow)}-Seeds", Saves.LateGame, game => ShowSection(game, StoreSection.GreenhouseSc)),
+        new($"{nameof(CrateStoreWindow)}-Season", Saves.MiddleGame, game =>
+        {
+            game.Dismiss<SeasonalPassIntroWindow>("Start");
+            game.OpenCrateStore();
+            game.OfferCard("buy_seasonal_crate_big");
+        })
+        { Options = EventPlay.Season },
         new($"{nameof(CrateStoreWindow)}-Flash", Saves.MiddleGame, game => ShowSection(game, StoreSection.FlashSaleSc)),
         new(nameof(FlashSaleRefreshConfirmWindow), Saves.MiddleGame, game =>
         {

@@ -2,6 +2,7 @@ using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Offline;
+using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
 
@@ -64,6 +65,22 @@ public sealed class InterstitialTests
         game.Skip(TimeSpan.FromHours(1));
         game.Send(new PinRecipeMsg("rosebush", PinSource.pinboard));
         Assert.Equal(2, Game.Player.HistoricalData.FSViewed.Value);
+    }
+
+    [Fact]
+    public void Crafting_and_a_claimed_quest_bring_an_ad_unless_the_quest_unlocks_a_decoration()
+    {
+        using var game = GameDriver.Start(Saves.LateGame.With(save => save.AddCompletedQuest("kessa_wedding")));
+        var started = game.Record<InterstitialStarted>();
+        game.Step(1000);
+
+        game.ClaimQuest("kessa_wedding");
+        game.Choose("Close");
+        game.Skip(TimeSpan.FromHours(1));
+        game.Send(new QuestCompleteMsg("deco_flowers_bench", QuestHelper.FindConfig("deco_flowers_bench")!.UnlockDecoReward));
+        game.Send(new CraftDIYMsg(Game.ConfigManager.Get<DiysConfig>().Diys[0].TypeId));
+
+        Assert.Equal(["quest", "craft_diy"], started.Select(ad => ad.Placement));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
 
@@ -103,6 +104,22 @@ public sealed class StoreOfferTests
 
         Assert.True(game.ShowsText("No video is ready"));
         Assert.Equal([new("free_tool_crate", "board")], claims);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void Seasonal_crates_are_listed_only_while_a_season_runs(bool season, int cards)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame, season ? EventPlay.Season : new());
+        if (season)
+        {
+            game.Dismiss<SeasonalPassIntroWindow>("Start");
+        }
+
+        game.OpenCrateStore();
+
+        Assert.Equal(cards, Listed(game, StoreHelper.IsSeasonal).Count);
     }
 
     [Theory]

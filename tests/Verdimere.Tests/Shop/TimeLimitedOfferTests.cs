@@ -1,3 +1,5 @@
+using Verdimere.Garden;
+using Verdimere.Market;
 using Verdimere.Shop;
 
 namespace Verdimere.Tests;
@@ -33,7 +35,7 @@ public sealed class TimeLimitedOfferTests
     }
 
     [Fact]
-    public void A_failure_is_forgotten_with_the_window_and_a_bought_offer_never_returns()
+    public void A_failure_is_forgotten_with_the_window_and_a_bought_offer_gives_way_to_the_next()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         game.ExpectError("Purchase failed");
@@ -45,12 +47,36 @@ public sealed class TimeLimitedOfferTests
         game.Wait(1);
 
         game.OpenTimeLimitedOffer();
+        game.Send(new OnHudTimeLimitedOfferIconPressed("spring_wagon_2026"));
         game.Click("TimeLimitedOfferWindow/Buy");
         game.Choose("Buy");
         Assert.Equal((false, false), Shown(game));
 
         game.Restart();
-        Assert.Equal((false, false), Shown(game));
+        Assert.Equal((true, true), Shown(game));
+        Assert.Equal("head_gardener", Game.Player.TimeLimiterOffer.UniqueId);
+    }
+
+    [Fact]
+    public void The_icon_opens_the_offer_indoors_too_and_leaves_the_way_out_free()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        (Action Enter, string Exit)[] rooms =
+        [
+            (() => game.OpenCrateStore(), "CrateStoreWindow/CloseButton"),
+            (() => Game.WindowsManager.Open<MarketWindow>(), "MarketWindow/CloseButton"),
+            (() => game.OpenBoard("nursery"), "BoardWindow/BackButton"),
+        ];
+        foreach (var (enter, exit) in rooms)
+        {
+            enter();
+            game.Wait(2);
+            game.OpenTimeLimitedOffer();
+            Assert.Equal(["54d 13h"], game.Find("TimeLimitedOfferWindow/TimeLeft").ShownTexts());
+            game.Click("TimeLimitedOfferWindow/CloseButton");
+            game.Click(exit);
+            game.WaitFor<GardenWindow>();
+        }
     }
 
     private static (bool Icon, bool Window) Shown(GameDriver game)

@@ -1,3 +1,4 @@
+using Verdimere.Progress;
 using Verdimere.Recipes;
 
 namespace Verdimere.Core;
@@ -55,7 +56,7 @@ public sealed class ResourceManager(Assets assets)
 
     public Sprite? GetResourceBg(string? name) => GetSprite("Boards/ResourceBg/", name);
 
-    public Sprite? GetTlqIcon(string questId) => GetSprite("TLQs/", $"{questId.ToLowerInvariant()}_icon");
+    public Sprite? GetTlqIcon(string questId) => GetSprite("TLQs/", QuestHelper.GetTlqIcon(questId));
 
     public Sprite? GetCustomerIcon(string? name) => GetSprite("Customers/", $"customer_{name}");
 

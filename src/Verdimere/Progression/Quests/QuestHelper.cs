@@ -89,6 +89,8 @@ public static class QuestHelper
     private static ArgumentOutOfRangeException UnknownKind(QuestObjectiveConfig objective) =>
         new(nameof(objective), objective.Kind, "There is no such kind of objective.");
 
+    public static string GetTlqIcon(string questId) => $"{questId.ToLowerInvariant()}_icon";
+
     public static string GetTlqTitle(string questId) => $"{questId}_title";
 
     public static string GetTlqSubtitle(string questId) => $"{questId}_subtitle";

@@ -5,13 +5,11 @@ namespace Verdimere.Shop;
 /// <summary>Celebrates a purchase or an emptied tip jar, and may offer a second jar for a video.</summary>
 public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
 {
-    private const int FlyingItems = 10;
-
     private readonly Popup _popup;
     private readonly PurchaseDisplay _purchase;
     private readonly Label _text;
     private readonly TextButton _videoButton;
-    private readonly Particles _sparkles;
+    private readonly ShopSuccessAnimationCtrl _animation;
     private ShopResultWindowParam _result;
     private IDisposable? _videoWatch;
     private bool _hasHeardOfPayout;
@@ -29,7 +27,7 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
         _videoButton = buttons.Add(new TextButton(Texts.Get("shop_success_double"), Tone.Teal) { Icon = Icons.Video }.Named("Video"));
         _videoButton.Clicked += () => Leave(withVideo: true);
         _popup.Animator.ParticleSystem = panel.Add(Theme.Confetti());
-        _sparkles = Add(Theme.Sparkles(20, 600));
+        _animation = Add(new ShopSuccessAnimationCtrl(_popup.Animator));
         Subscribe<PlayTipJarDooberMsg>(_ => PlayTipJarCoins());
     }
 
@@ -50,10 +48,10 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
 
         if (param.Section == ShopSuccessType.Bundle)
         {
-            Doobers.FlyCoins(FlyingItems, CanvasCenter, DooberViewSorting.Overlay);
+            _animation.StartDoober(gems: false);
         }
 
-        Doobers.FlyGems(FlyingItems, CanvasCenter, DooberViewSorting.Overlay);
+        _animation.StartDoober(gems: true);
     }
 
     private void SetUpTipJar(bool offersVideo)
@@ -75,8 +73,8 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
     {
         _hasHeardOfPayout = true;
         _videoWatch?.Dispose();
-        _sparkles.Play();
-        Doobers.FlyCoins(FlyingItems, CanvasCenter, DooberViewSorting.Overlay);
+        _animation.Sparkle();
+        _animation.StartDoober(gems: false);
     }
 
     private void Leave(bool withVideo)
@@ -87,11 +85,7 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
         }
 
         ShopFunnelMsg.Send(ShopFunnelStep.returned, _result.Source, _result.ProductId, success: true);
-        _popup.Animator.Hide(() =>
-        {
-            Close();
-            _sparkles.Play();
-        });
+        _animation.HideWindow<ShopSuccessWindow>();
         if (_result.Section == ShopSuccessType.TipJar)
         {
             Game.Messenger.SendMessage(new PostClaimTipJarMsg(withVideo));

@@ -33,6 +33,13 @@ public sealed class TimeLimitedOfferWindow : WindowBase<TimeLimitedOfferWindowDa
 
     protected override void OnActivated(TimeLimitedOfferWindowData param)
     {
+        // It may have been queued twice, and bought at its first showing.
+        if (Game.Player.HistoricalData.TimeLimitedOffers.Contains(param.Offer.SaleId))
+        {
+            Close();
+            return;
+        }
+
         _offer = param.Offer;
         WhileOpen(TimeLimitedOffersHelper.Countdown(_offer).Subscribe(left => _timeLeft.Label.Text = left.ToTimeFormat()));
         _popup.BuyButton.Text = ShopCatalogue.PriceText(_offer.ProductId);

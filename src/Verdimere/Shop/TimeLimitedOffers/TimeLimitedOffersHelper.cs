@@ -12,8 +12,9 @@ public static class TimeLimitedOffersHelper
     public static bool IsEligible(TimeLimitedOfferItem offer) =>
         Game.Player.Progression.Level >= offer.LevelUnlock
         && !Game.Player.HistoricalData.TimeLimitedOffers.Contains(offer.SaleId)
-        && offer.StartDateTime <= Now
-        && Now <= offer.EndDateTime;
+        && IsRunning(offer);
+
+    public static bool IsRunning(TimeLimitedOfferItem offer) => offer.StartDateTime <= Now && Now <= offer.EndDateTime;
 
     public static bool IsNearItsEnd(TimeLimitedOfferItem offer) => offer.EndDateTime - Now < offer.ReminderTime;
 

@@ -36,8 +36,9 @@ public sealed class TopBarWindow : WindowBase
         _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(84).At(0, -26));
         _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
         _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
-        TimedEvents = area.Add(new Column(20).Named("TimedEvents").Docked(Anchor.TopRight, -20, -190));
+        TimedEvents = area.Add(new Column(20).Named("TimedEvents"));
         TimedEvents.Add(new TimeLimitedOfferIcon());
+        PlaceTimedEvents();
         area.Add(new PinPlantReminderView().At(Anchor.Top, 0, PinnedCardY));
         area.Add(new PinnedPlantView().At(Anchor.Top, 0, PinnedCardY));
 
@@ -55,7 +56,7 @@ public sealed class TopBarWindow : WindowBase
         Own(Game.TimeManager.DateTime.Subscribe(_ => UpdateTipJarSign()));
     }
 
-    /// <summary>The column down the right edge that the icons of offers and events join.</summary>
+    /// <summary>The column that the icons of offers and events join.</summary>
     public Node TimedEvents { get; }
 
     /// <summary>Says whether the back button can be pressed, and returns whether it could before.</summary>
@@ -87,13 +88,24 @@ public sealed class TopBarWindow : WindowBase
         var windows = Game.WindowsManager;
         var inEditMode = windows.IsActive<DecoEditWindow>() || windows.IsActive<DecorationsShopWindow>();
         _settingsButton.Enabled = !inEditMode;
-
-        // Indoors the icons would lie over close buttons, cards and cells.
-        var isIndoors = windows.IsActive<BoardWindow>() || windows.IsActive<MarketWindow>() || windows.IsActive<CrateStoreWindow>();
-        TimedEvents.Active = !inEditMode && !isIndoors;
+        TimedEvents.Active = !inEditMode;
+        PlaceTimedEvents();
         _backButton.Active = false;
         _experience.ShowsBar = !windows.IsActive<BoardWindow>();
         UpdateExperienceNumbers();
+    }
+
+    // Indoors the right edge has close buttons, and on a board the shelf takes the whole width, but the experience bar's place is free.
+    private void PlaceTimedEvents()
+    {
+        var windows = Game.WindowsManager;
+        var (corner, x, y, scale) = windows switch
+        {
+            _ when windows.IsActive<BoardWindow>() => (Anchor.TopLeft, 190, -18, 0.8f),
+            _ when windows.IsActive<MarketWindow>() || windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 20, -160, 1),
+            _ => (Anchor.TopRight, -20, -190, 1),
+        };
+        TimedEvents.Docked(corner, x, y).SetScale(scale);
     }
 
     private void UpdateExperienceNumbers() => _experience.ShowsNumbers = Game.WindowsManager.IsActive<XPBarTooltipWindow>();

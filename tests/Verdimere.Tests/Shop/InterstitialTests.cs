@@ -128,6 +128,21 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_campaign_file_that_cannot_be_read_counts_as_no_campaign()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.UseSettings(Campaign);
+        game.Restart();
+        Assert.True(InterstitialGates.Read().IsCheapSegment);
+
+        game.ExpectError("Error when reading file");
+        var path = Path.Combine(game.Folder, AttributionAdFrequencyManager.FileName);
+        using var held = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.False(InterstitialGates.Read().IsCheapSegment);
+    }
+
+    [Fact]
     public void Malformed_custom_properties_are_skipped_and_the_last_of_a_name_holds()
     {
         var configuration = new AttributionBasedAdFrequencyConfiguration { Properties = "level:5|bad|x:|:3|y:z|level:7:9" };

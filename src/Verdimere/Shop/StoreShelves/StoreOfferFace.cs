@@ -27,7 +27,7 @@ public sealed class StoreOfferFace : Node
         var stand = Add(new Node("Stand").At(isWide ? -304 : 0, isWide ? 10 : 64));
         stand.Add(isWide ? Theme.Rays(300) : Theme.Glow(250, Palette.Gold.WithAlpha(0.5f)));
         Picture = stand.Add(new Image().Sized(isWide ? 240 : 176));
-        _itemsCount = Picture.Add(Theme.Title("", 30).Sized(240, 44).At(Anchor.Bottom, 0, 2));
+        _itemsCount = Picture.Add(Theme.Title("", 30).Sized(240, 44).At(Anchor.Bottom, 0, 8));
         _name = Add(Theme.Heading("", isWide ? 42 : 30).Sized(textWidth, 82).At(Anchor.Top, isWide ? 130 : 0, -58));
         _description = Add(Theme.Note().Sized(textWidth, 84).At(130, 36));
         _description.Active = isWide;

@@ -101,7 +101,7 @@ public sealed class TopBarWindow : WindowBase
         var windows = Game.WindowsManager;
         var (corner, x, y, scale) = windows switch
         {
-            _ when windows.IsActive<BoardWindow>() => (Anchor.TopLeft, 190, -18, 0.8f),
+            _ when windows.IsActive<BoardWindow>() => (Anchor.TopLeft, 190, -8, 0.8f),
             _ when windows.IsActive<MarketWindow>() || windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 20, -160, 1),
             _ => (Anchor.TopRight, -20, -190, 1),
         };

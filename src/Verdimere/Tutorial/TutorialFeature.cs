@@ -5,8 +5,21 @@ public sealed class TutorialFeature : FeatureBase
 {
     public TutorialFeature()
     {
+        Game.Scene.Add(new OneShotSupervisor());
         AddController<TutorialController>();
-
+        AddController<ThirdBoardTutorialController>();
+        AddController<HarvestRoseTriggeredTutorialController>();
+        AddController<CoffeeCartTriggeredTutorialController>();
+        AddController<FlowerCartTriggeredTutorialController>();
+        AddController<ToolShedTriggeredTutorialController>();
+        AddController<FirstDIYTriggeredTutorialController>();
+        AddController<SpeedUpHarvestTriggeredTutorialController>();
+        AddController<PinFromHintTriggeredTutorialController>();
+        AddController<QuestTutorialController>();
+        AddController<DecoTutorialController>();
+        AddController<MarketTriggeredTutorialController>();
+        AddController<BoardFullTutorialController>();
+        AddController<CratesTriggeredTutorialController>();
         AddController<CameraBlockUntilMarketController>();
     }
 }

@@ -20,6 +20,7 @@ public static class Saves
         player.Funnel.FinishedTutorial.Value = true;
         player.Funnel.SavedStep = Game.Constants.RESET_PROGRESS_TUTORIAL_ID;
         save.MarkFired(row => row.Kind == TriggerType.funnel_step || row.TriggerId.StartsWith(StoryPrefix, StringComparison.Ordinal));
+        save.PassLessons();
         player.Funnel.AllowPinReminder.Value = true;
         player.HistoricalData.IntroCompleted.Value = true;
         player.HistoricalData.FirstTimePlayed = save.Now;
@@ -56,7 +57,6 @@ public static class Saves
         save.RestoreDecorations(upToLevel: level - 2);
         save.AddSeenFillers();
         save.Player.Market.AvailableSlots.Value = customers;
-        save.Player.Funnel.FinishedFlowerBoardIntro = true;
         save.Player.HistoricalData.RateUsValidated.Value = true;
         save.Player.HistoricalData.FirstTimePlayed = save.Now.AddDays(-level);
         foreach (var board in SaveBuilder.Sheet<BoardsConfig>().Boards.Where(row => row.UnlockLevel + LevelsToRestoreABoard <= level))

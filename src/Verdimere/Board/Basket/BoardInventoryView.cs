@@ -35,15 +35,23 @@ public sealed class BoardInventoryView : Node
 
     public bool IsOpen => _closer.Active;
 
-    protected override void OnEnable() => this.ListenWhileEnabled<ForceInventoryItemInSlotMsg>(message =>
+    protected override void OnEnable()
     {
-        if (!_grid.TryForce(message.TypeId, message.Position))
+        this.ListenWhileEnabled<ForceInventoryItemInSlotMsg>(message =>
         {
-            Log.Error($"Trying to put item at invalid position : {message.TypeId}");
-        }
-    });
+            if (!_grid.TryForce(message.TypeId, message.Position))
+            {
+                Log.Error($"Trying to put item at invalid position : {message.TypeId}");
+            }
+        });
 
-    protected override void OnDisable()
+        // A press on the board closes the basket, also one that a lesson makes for the player.
+        this.ListenWhileEnabled<ForceClickItemMsg>(_ => CloseIfOpen());
+    }
+
+    protected override void OnDisable() => CloseIfOpen();
+
+    private void CloseIfOpen()
     {
         if (IsOpen)
         {

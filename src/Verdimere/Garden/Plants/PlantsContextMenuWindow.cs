@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Shop;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Garden;
 
@@ -41,6 +42,7 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
         _time = _timer.Add(Theme.Title(size: 38).Stretched(52, 0, 12, 0));
         _menu.Add(Theme.Note(Texts.Get("plant_upgrade_speedup"), 32).Sized(330, 80).At(135, -44));
         _speedupButton = _menu.Add(new PriceButton(Icons.Gem).Named("Speedup").Sized(300, 120).At(135, -154));
+        _speedupButton.Add(new TutorialAnchorProviderView(TutorialAnchorType.PlantsContextMenuSpeedUpButton));
         _speedupButton.Clicked += Speedup;
         _sparkles = _menu.Add(Theme.Sparkles(24, 520));
         Own(_upgradeProduct);

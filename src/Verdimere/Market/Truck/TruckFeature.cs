@@ -1,4 +1,5 @@
 using Verdimere.Online;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Market;
 
@@ -18,5 +19,6 @@ public sealed class TruckFeature : FeatureBase
         AddController<SpeedUpTruckArriveWaitController>();
         AddController<ShipTruckBoxController>();
         AddController<ShipmentTruckNotificationController>();
+        AddController<ShipmentTruckTriggeredTutorialController>();
     }
 }

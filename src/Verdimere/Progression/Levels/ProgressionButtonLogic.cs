@@ -10,6 +10,7 @@ public sealed class ProgressionButtonLogic : IDisposable
     private readonly Button _button;
     private readonly List<IDisposable> _subscriptions = [];
     private Progression _progressionRequired = new();
+    private string? _sufficientTrigger;
     private int _funnelIdRequired;
     private bool _progressionDone;
     private bool _funnelDone;
@@ -30,17 +31,16 @@ public sealed class ProgressionButtonLogic : IDisposable
         set => _button.Enabled = _isAllowed = value;
     }
 
+    // The history is read anew each time: a trigger that catches up at the start fires after the buttons have been built.
+    private bool IsFunnelDone => _funnelDone || (_sufficientTrigger is { } trigger && TriggersHelper.HasFired(trigger));
+
     /// <param name="funnelIdRequired">The trigger that stands for the tutorial step; empty when none is required.</param>
     /// <param name="isTutorial">Whether it is enough that this trigger has ever fired.</param>
     public void Init(string? funnelIdRequired, Progression progressionRequired, bool isTutorial)
     {
         Unsubscribe();
-        if (isTutorial)
-        {
-            _funnelDone = Game.Player.HistoricalData.Triggers.ContainsKey(funnelIdRequired ?? "");
-        }
-
-        if (!_funnelDone)
+        _sufficientTrigger = isTutorial ? funnelIdRequired : null;
+        if (!IsFunnelDone)
         {
             _subscriptions.Add(Game.Messenger.Subscribe<TutorialStepStartMsg>(started => CheckFunnelActivation(started.Step)));
             _subscriptions.Add(Game.Player.Funnel.FinishedTutorial.Skip(1).Subscribe(finished => _funnelDone |= finished));
@@ -53,7 +53,7 @@ public sealed class ProgressionButtonLogic : IDisposable
     }
 
     /// <summary>The button never shows itself: its owner calls this whenever it wants the conditions looked at again.</summary>
-    public void TrySetActive(bool active) => _button.Active = active && _progressionDone && _funnelDone;
+    public void TrySetActive(bool active) => _button.Active = active && _progressionDone && IsFunnelDone;
 
     public void CheckFunnelActivation(int step) => _funnelDone |= step >= _funnelIdRequired;
 

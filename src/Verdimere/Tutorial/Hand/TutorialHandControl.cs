@@ -12,6 +12,7 @@ public sealed class TutorialHandControl : Node
     private Node? _target;
     private float _extraDelay;
     private Activity? _loop;
+    private Tween? _swipe;
 
     public TutorialHandControl() => Hand = Add(new Image(Art.Get("UI/Board/hand")) { Name = "Hand", Pivot = Fingertip }.Sized(190));
 
@@ -74,11 +75,16 @@ public sealed class TutorialHandControl : Node
     }
 
     /// <summary>Swipes between two points, fading on the way, for as long as the hand exists.</summary>
-    public void SwipeHand(Vector2 from, Vector2 to) => this.Sequence()
-        .Append(Hand.ScaleTo(1, ScaleTime).From(new Vector2(ScaleSize)))
-        .Append(Hand.MoveTo(to, MoveTime).From(from))
-        .Join(Hand.FadeTo(0, MoveTime).From(1))
-        .SetLoops(Tween.Forever);
+    public void SwipeHand(Vector2 from, Vector2 to)
+    {
+        (_start, _end) = (from, to);
+        _swipe?.Kill();
+        _swipe = this.Sequence()
+            .Append(Hand.ScaleTo(1, ScaleTime).From(new Vector2(ScaleSize)))
+            .Append(Hand.MoveTo(to, MoveTime).From(from))
+            .Join(Hand.FadeTo(0, MoveTime).From(1))
+            .SetLoops(Tween.Forever);
+    }
 
     public void StopHand()
     {

@@ -1,5 +1,7 @@
 using Verdimere.Board;
 
+using System.Diagnostics.CodeAnalysis;
+
 namespace Verdimere.Tutorial;
 
 /// <summary>
@@ -28,6 +30,16 @@ public sealed class TutorialSpotlight : Node
 
     /// <summary>Without one, the hand and the cut-out stay where they are put.</summary>
     public Func<Node?>? Target { get; set; }
+
+    /// <summary>Whether the target is gone, off the screen or covered by something that the player cannot simply close.</summary>
+    public bool IsTargetOutOfReach
+    {
+        get
+        {
+            var target = Target?.Invoke();
+            return Target is not null && !IsUnderPopup(target) && !(IsActiveInTree && IsInSight(target) && IsUncovered(target));
+        }
+    }
 
     /// <summary>Shows the hand tapping its target, or hides it.</summary>
     public void ShowHand(bool show)
@@ -76,11 +88,17 @@ public sealed class TutorialSpotlight : Node
 
     protected override void OnLateUpdate(float deltaTime) => Follow();
 
+    private static bool IsInSight([NotNullWhen(true)] Node? target) =>
+        target is { IsActiveInTree: true } && Game.Scene.Stage.Canvas.Contains(target.CanvasCenter);
+
+    // Things in the garden overlap, and are still reached beside their middle.
+    private static bool IsUncovered(Node target) =>
+        target is WorldNode || (Game.Scene.Stage.Pointer.NodeAt(target.CanvasCenter) is { } hit && hit.IsWithin(target));
+
     private void Follow()
     {
         var target = Target?.Invoke();
-        var isInSight = target is { IsActiveInTree: true } && Game.Scene.Stage.Canvas.Contains(target.CanvasCenter);
-        IgnoresPointer = (Target is not null && !isInSight) || IsUnderPopup(target);
+        IgnoresPointer = (Target is not null && !IsInSight(target)) || IsUnderPopup(target);
         Opacity = IgnoresPointer ? 0 : 1;
         if (target is null || IgnoresPointer)
         {

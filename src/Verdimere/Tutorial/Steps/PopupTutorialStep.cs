@@ -25,6 +25,10 @@ public abstract class PopupTutorialStep : Node, ITutorialStep
         set => Spotlight.Target = value;
     }
 
+    /// <summary>Whether what the step points at is gone, or out of the pointer's reach with no popup to blame.</summary>
+    public virtual bool IsStranded =>
+        StepData.TapToContinue || Blocker.Active ? Target is not null && !IsActiveInTree : Spotlight.IsTargetOutOfReach;
+
     protected TutorialStepStartMsg StepData { get; private set; }
 
     protected TutorialSpotlight Spotlight { get; }
@@ -102,6 +106,15 @@ public abstract class PopupTutorialStep : Node, ITutorialStep
     /// <summary>A step often starts inside the delivery that ended the one before; it does not hear that one.</summary>
     protected IDisposable Subscribe<T>(Action<T> handler)
         where T : struct, IMessage => Keep(Game.Messenger.SubscribeToNewSends(handler));
+
+    protected void EndOn<T>(Func<T, bool> condition)
+        where T : struct, IMessage => Subscribe<T>(message =>
+        {
+            if (condition(message))
+            {
+                EndStep();
+            }
+        });
 
     protected IDisposable OnWindowOpen<TWindow>(Action action)
         where TWindow : WindowBase => Subscribe<WindowOpenEvent>(opened =>

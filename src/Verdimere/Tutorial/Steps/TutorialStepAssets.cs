@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Market;
+using Verdimere.Recipes;
 
 namespace Verdimere.Tutorial;
 
@@ -49,8 +50,33 @@ public static class TutorialStepAssets
         "LevelUpTutorialStep" => new LevelUpTutorialStep(),
         "MarketPinPlantTutorialStep" => new MarketPinPlantTutorialStep(),
 
+        "ClickRoseBushTutorialStep" or "ClickSunflowerTutorialStep" => new ClickOnPlantTutorialStep { DooberAnimationTime = HarvestFlight },
+        "GardenClickCratesTimersTutorialStep" or "GardenClickCafeTutorialStep" => new GardenClickTutorialStep { PanTime = PanToNextPage },
+        "StoreCrateClickTutorialStep" => new CrateStoreTutorialStep(),
+        "ClickHomeStoresTutorialStep" => new UIClickTutorialStep { Target = StepTargets.Named<CrateStoreWindow>(nameof(CloseButton)) },
+        "SwipeCameraTutorialStep" => new SwipeCameraTutorialStep(),
+        "MarketTriggeredTutorialStep" => new MarketTriggeredTutorialStep(),
+        "BoardFullTutorialStep" => new BoardFullTutorialStep(),
+        "ClickHomeFromShedTutorialStep" => new ToolShedSunflowerTutorialStep(),
+        "PinProcessedTutorialStep" => new MarketPinPlantTutorialStep(),
+        "InventoryShowInboardTutorialStep" => new InventoryInteractionTutorialStep(),
+        "InventoryClickTutorialStep" => new InventoryClickTutorialStep(),
+        "InventoryGoalFreePlayTutorialStep" => new InventoryGoalFreePlayTutorialStep(),
+        "ClickSpeedUpButtonTutorialStep" => new SpeedUpHarvestTutorialStep(),
+        "ClickHardCurrencyTutorialStep" => new ClickHardCurrencyButtonTutorialStep(),
+        "ClickMissingHerbariumResourceTutorialStep" => new ClickMissingHerbariumResourceTutorialStep(),
+        "ClickPinFromHintButtonTutorialStep" => new ClickPinFromHintButtonTutorialStep(),
+        "QuestTutorialStep" => new QuestTutorialStep(),
+        "QuestDetailsTutorialStep" => new QuestDetailsTutorialStep(),
+        "DecoTutorialStep" => new DecoTutorialStep(),
+        "ClickAnywhereTruckBoxContainerTutorialStep" => Highlight(TutorialAnchorType.TruckBoxContainer),
+        "ClickAnywhereTruckInfoTutorialStep" => Highlight(TutorialAnchorType.TruckInfo),
+        "ClickOnTruckBoxTutorialStep" => new ClickOnTruckBoxTutorialStep(),
+
         _ => throw new ArgumentException($"Failed to load asset - Tutorial/{name}"),
     };
+
+    private static UIClickWithShadeTutorialStep Highlight(TutorialAnchorType anchor) => new() { Target = StepTargets.Anchored(anchor) };
 
     private static UIClickTutorialStep HerbariumClick()
     {

@@ -11,8 +11,13 @@ public sealed class TutorialView : Node
     private TutorialStepStartMsg _waitingStep;
     private string? _waitingDialogueId;
 
-    /// <summary>The step that was asked for last, until its tutorial ends.</summary>
+    /// <summary>The step that was asked for last, until it is complete or its tutorial ends.</summary>
     public int? CurrentStep { get; private set; }
+
+    /// <summary>Whether the step cannot be done, or waits for a dialogue that is not coming.</summary>
+    public bool IsStranded => _waitingDialogueId is null
+        ? _lastTutorialStep is null or PopupTutorialStep { IsStranded: true }
+        : Game.QueueManager.IsIdle;
 
     public static bool IsLoadedToView => Game.Scene.Children.Any(child => child is TutorialView);
 
@@ -24,9 +29,17 @@ public sealed class TutorialView : Node
         }
     }
 
+    /// <summary>Takes the step and the guide's popup away, without completing anything.</summary>
+    public void Dismiss()
+    {
+        Clear();
+        Game.Messenger.SendMessage(new DisplayPemmaPopupMsg(false));
+    }
+
     protected override void OnCreate()
     {
         this.Listen<TutorialStepStartMsg>(OnNewTutorialStep);
+        this.Listen<TutorialStepComplete>(complete => CurrentStep = complete.StepId == CurrentStep ? null : CurrentStep);
         this.Listen<TutorialEndedEvent>(_ => Clear());
         this.Listen<TutorialBlockPlantsMsg>(SetPlantInteractability);
         this.Listen<DialogueFinishedMsg>(OnDialogueFinished);

@@ -4,6 +4,7 @@ using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
+using Verdimere.Tutorial;
 
 namespace Verdimere.UI;
 
@@ -31,6 +32,7 @@ public sealed class TopBarWindow : WindowBase
             .Named("Coins").At(Anchor.Top, -12, RowY));
         var gems = area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220)
             .Named("Gems").At(Anchor.Top, 282, RowY));
+        gems.Add(new TutorialAnchorProviderView(TutorialAnchorType.HardCurrencyButton));
         _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }
             .Named("TipJarSign").At(Anchor.BottomRight, -48));
         _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(84).At(0, -26));

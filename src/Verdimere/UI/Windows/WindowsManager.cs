@@ -1,3 +1,5 @@
+using Verdimere.Tutorial;
+
 namespace Verdimere.UI;
 
 /// <summary>Opens and closes windows by their class, as their rows of the window table say.</summary>
@@ -14,7 +16,8 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
     private readonly Queue<Request> _waitingForReplacement = [];
     private int _replacementsUnderWay;
 
-    public bool IsShowingPopups => IsHeld(LayerType.Popups) || IsHeld(LayerType.Messages);
+    /// <summary>The guide's window does not count: it is always open, and mostly shows nothing.</summary>
+    public bool IsShowingPopups => IsHeld(LayerType.Popups) || (IsHeld(LayerType.Messages) && !IsActive<PemmaPopupWindow>());
 
     public bool IsHeld(LayerType layer) => _activeWindows.ContainsKey(layer);
 

@@ -32,7 +32,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         Blocker.Active = true;
         After(StepData.DelayStepStart, PointAtPlant);
         InitLocks();
-        PanToNursery();
+        PanToPlant();
         if (StepData.ClickableAnywhereToClose)
         {
             Keep(this.OnNextTap(EndStep));
@@ -50,6 +50,18 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         if (StepData.HidePlantIndicator)
         {
             StepLocks.ShowPlantIndicators(true);
+        }
+    }
+
+    private void PanToPlant()
+    {
+        if (Target?.Invoke() is PlantView plant)
+        {
+            Game.GardenCamera.MoveCamera(plant.WorldPosition, 1, force: true);
+        }
+        else
+        {
+            PanToNursery();
         }
     }
 

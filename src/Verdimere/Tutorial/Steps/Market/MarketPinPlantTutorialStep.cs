@@ -9,6 +9,7 @@ public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
     protected override void OnStepStart()
     {
         Target = StepTargets.Named<MarketWindow>("PinOrder");
+        TurnToOrder();
         var pins = Game.Player.PinnedRecipe;
         Keep(pins.ObserveAdd().Subscribe(_ => OnPinsChanged()));
         Keep(pins.ObserveRemove().Subscribe(_ => OnPinsChanged()));
@@ -25,6 +26,15 @@ public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
     {
         base.RemoveLocks();
         Game.Messenger.SendMessage(new MarketScrollViewDisableEnableMsg(true));
+    }
+
+    // A lesson that had to wait its turn may find another customer at the counter.
+    private void TurnToOrder()
+    {
+        if (Game.Player.Market.CurrentOrders.FindIndex(order => order.Resources.FindByTypeId(StepData.TargetName) is not null) is >= 0 and var page)
+        {
+            Game.Messenger.SendMessage(new MarketSelectPage(page));
+        }
     }
 
     private void OnPinsChanged()

@@ -1,0 +1,47 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Shows where things are sold, the first time that the nursery has no room left.</summary>
+public sealed class BoardFullTutorialController() : BaseOneShotTutorialController(5100)
+{
+    private const float BOARD_FULL_TUTORIAL_TUTORIAL_START_DELAY = 0.5f;
+
+    private static bool HasReachedLevel => Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_BOARD_FULL_TUTO;
+
+    public override TutorialStepStartMsg GetStepInfo(int step) =>
+        Row<BoardWindow>(TutorialKey, "BoardFullTutorialStep", next: End, popupY: 250) with
+        {
+            DelayStepStart = BOARD_FULL_TUTORIAL_TUTORIAL_START_DELAY,
+        };
+
+    protected override void SubscribeTrigger()
+    {
+        Subscriptions.Add(Game.Player.Progression.SubscribeOnNext(_ => TriggerAtLevel()));
+        TriggerAtLevel();
+    }
+
+    protected override void SubscribePlayTutorial()
+    {
+        Subscriptions.Add(Game.Boards.Boards.Track(SubscribeToBoard));
+        OnWindowOpen<BoardWindow>(() => PlayTutorial());
+    }
+
+    protected override bool CheckCondition() =>
+        Game.WindowsManager.IsActive<BoardWindow>()
+        && HasReachedLevel
+        && Game.Boards.Current is { TypeId: nameof(PoEType.nursery) } board
+        && !BoardHelper.HasFreeCell(board);
+
+    private void TriggerAtLevel()
+    {
+        if (HasReachedLevel)
+        {
+            TriggerTutorial();
+        }
+    }
+
+    private IDisposable SubscribeToBoard(BoardData board) =>
+        board.Resources.ObserveAdd().AsUnitObservable().Merge(board.Crates.ObserveAdd().AsUnitObservable()).Subscribe(_ => PlayTutorial());
+}

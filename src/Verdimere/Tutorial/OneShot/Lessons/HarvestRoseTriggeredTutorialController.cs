@@ -1,0 +1,20 @@
+using Verdimere.Garden;
+
+namespace Verdimere.Tutorial;
+
+/// <summary>Points at the first rose bush, so that it is not left unpicked.</summary>
+public sealed class HarvestRoseTriggeredTutorialController() : BaseTriggeredTutorialController(2000, typeof(GardenWindow))
+{
+    public override TutorialStepStartMsg GetStepInfo(int step) => step switch
+    {
+        2000 => Row<TopBarWindow>(step, "ClickRoseBushTutorialStep", next: End) with
+        {
+            ShowShade = false,
+            ClickableAnywhereToClose = true,
+            FreeRoam = true,
+            DelayStepStart = 3,
+            TargetPlant = "rosebush",
+        },
+        _ => default,
+    };
+}

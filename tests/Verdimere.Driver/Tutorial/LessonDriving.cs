@@ -1,0 +1,101 @@
+using Verdimere.Board;
+using Verdimere.Shop;
+using Verdimere.Tutorial;
+
+namespace Verdimere.Driver;
+
+/// <summary>Sets up and plays the lessons that follow the main tutorial.</summary>
+public static class LessonDriving
+{
+    private const float LookingTime = 3;
+
+    extension(SaveBuilder save)
+    {
+        /// <summary>Counts every lesson as seen, so that none interrupts a test unasked.</summary>
+        public void PassLessons()
+        {
+            save.MarkFired(row => row.Tutorial > 0);
+            save.Player.Funnel.FinishedFlowerBoardIntro = true;
+            save.Player.OneShotTutorials.Completed =
+                [.. Lesson.All.Where(lesson => lesson.Key != Lesson.ThirdBoard).Select(lesson => new OneShotTutorial(lesson.Key))];
+        }
+
+        /// <summary>Lets a lesson, and the trigger that leads to it, come once more.</summary>
+        public void Relearn(int key)
+        {
+            save.Player.Funnel.FinishedFlowerBoardIntro &= key != Lesson.ThirdBoard;
+            save.Player.OneShotTutorials.Completed.Remove(new OneShotTutorial(key));
+            foreach (var row in SaveBuilder.Sheet<TriggersConfig>().Triggers.Where(row => row.Tutorial > 0 && row.Tutorial == key))
+            {
+                save.Rearm(row.TriggerId);
+            }
+        }
+
+        public void Fill(string boardId, string resourceId, int leaveFree = 0)
+        {
+            save.Empty(boardId);
+            var board = save.Board(boardId);
+            while (BoardHelper.Field(board).Count() + leaveFree < board.FieldData.Cells.Count(cell => !cell.IsBlocked))
+            {
+                save.Put(resourceId);
+            }
+        }
+    }
+
+    extension(GameDriver game)
+    {
+        /// <summary>Brings the lesson on, skips its dialogue, and follows it until a step has started.</summary>
+        public void Begin(Lesson lesson, int? untilStep = null)
+        {
+            lesson.BringOn(game);
+            game.WaitUntil(() => game.TutorialStep == lesson.Key, what: $"lesson {lesson.Key} to start");
+            if (!Game.QueueManager.IsIdle)
+            {
+                game.Click("DialogueStage/Skip");
+                game.WaitUntil(() => !game.IsOpen<DialoguesWindow>());
+            }
+
+            while (untilStep > game.TutorialStep)
+            {
+                game.FinishLessonStep();
+            }
+        }
+
+        public void FinishLessonStep()
+        {
+            var step = game.TutorialStep;
+
+            // The hand waits under the shop.
+            if (game.IsOpen<ShopWindow>())
+            {
+                game.Click("ShopWindow/CloseButton");
+                game.WaitUntil(() => !game.IsOpen<ShopWindow>());
+            }
+
+            // These two have no hand; they show their target by a cut-out or an arrow.
+            if (step is Lesson.ThirdBoard or 10100 && !game.IsOpen<DialoguesWindow>())
+            {
+                game.Wait(LookingTime);
+                if (game.All<PopupTutorialStep>() is [var shown] && shown.Target?.Invoke() is { } target)
+                {
+                    game.Click(target.CanvasCenter);
+                    game.Wait(1);
+                }
+            }
+
+            if (step is not null && game.TutorialStep == step)
+            {
+                new TutorialPlayer(game).FinishStep();
+            }
+        }
+
+        public void FinishLesson(Lesson lesson)
+        {
+            while (!lesson.IsDone)
+            {
+                game.WaitUntil(() => game.TutorialStep is not null || lesson.IsDone);
+                game.FinishLessonStep();
+            }
+        }
+    }
+}

@@ -1,0 +1,319 @@
+using Verdimere.Board;
+using Verdimere.Garden;
+using Verdimere.Market;
+using Verdimere.Recipes;
+using Verdimere.Shop;
+using Verdimere.Tutorial;
+
+namespace Verdimere.Tests;
+
+public sealed class LessonTests
+{
+    public static TheoryData<int> Keys => [.. Lesson.All.Select(lesson => lesson.Key)];
+
+    private static OneShotTutorials Saved => Game.Player.OneShotTutorials;
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void ALessonComesInPlayIsFinishedByFollowingTheHandAndNeverComesAgain(int key)
+    {
+        var lesson = Lesson.Of(key);
+        using var game = GameDriver.Start(lesson.Save);
+        var completed = game.Record<TutorialStepComplete>();
+        game.Wait(1);
+        Assert.Null(game.TutorialStep);
+
+        game.Begin(lesson);
+        game.FinishLesson(lesson);
+
+        Assert.Equal(lesson.Steps, completed.Select(step => step.StepId).Order());
+        AssertLeftAlone(game);
+
+        game.Restart();
+        game.Wait(3);
+        Assert.True(lesson.IsDone);
+        Assert.Null(game.TutorialStep);
+        Assert.False(game.IsOpen<DialoguesWindow>());
+        Assert.True(game.Shows<CrateTabBarButton>());
+    }
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void RandomClicksAndDragsInALessonNeverTrapThePlayer(int key)
+    {
+        var (lesson, random) = (Lesson.Of(key), new Random(key));
+        using var game = GameDriver.Start(lesson.Save);
+        game.Begin(lesson);
+        while (!lesson.IsDone)
+        {
+            var step = game.TutorialStep;
+            // Short of the till: a cancelled purchase is logged as an error.
+            for (var moves = 20; moves > 0 && !game.IsOpen<ShopWindow>() && !game.IsOpen<TimeLimitedOfferWindow>(); moves--)
+            {
+                game.Fidget(random, moves: 1);
+            }
+
+            if (step == game.TutorialStep)
+            {
+                game.FinishLessonStep();
+            }
+        }
+
+        AssertLeftAlone(game);
+    }
+
+    [Theory]
+    [InlineData(2140, "no offer to be had")]
+    [InlineData(5100, "nothing to sell")]
+    [InlineData(6010, "nothing to merge")]
+    [InlineData(6010, "nothing pinned")]
+    [InlineData(6100, "nothing to pin")]
+    [InlineData(6130, "too few sprigs")]
+    [InlineData(6130, "no sprigs")]
+    [InlineData(6130, "no room")]
+    [InlineData(8000, "no gems")]
+    [InlineData(9030, "one flower only")]
+    [InlineData(9100, "nothing pinned")]
+    public void ALessonEndsWhateverThePlayerHoldsOrLacks(int step, string trouble)
+    {
+        var lesson = Lesson.All.Single(lesson => lesson.Steps.Contains(step));
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.AddToBasket("chamomile1");
+            switch (trouble)
+            {
+                case "nothing to merge":
+                    save.AddToBasket("soil3");
+                    break;
+                case "nothing to pin":
+                    save.AddToBasket("lavender5");
+                    break;
+                case "no room":
+                    save.Fill("flowers", "ribbon1", leaveFree: 2);
+                    break;
+            }
+        }));
+        game.Begin(lesson, untilStep: trouble == "nothing pinned" ? step : null);
+        var (player, basket) = (Game.Player, Game.Player.Inventory);
+        switch (trouble)
+        {
+            case "no offer to be had":
+                player.SoftCurrency.Set(0);
+                game.Send(new BuyStoreOfferRequest("free_nursery_crate"));
+                break;
+            case "nothing to sell":
+                game.Board("nursery").Resources.ToList().ForEach(item => item.IsDusty.Value = true);
+                break;
+            case "too few sprigs" or "no sprigs":
+                InventoryHelper.SubtractFromInventory(basket, "lavender1", trouble == "no sprigs" ? 8 : 5);
+                break;
+            case "no gems":
+                player.HardCurrency.Set(0);
+                break;
+            case "one flower only":
+                InventoryHelper.SubtractFromInventory(basket, "chamomile1", 1);
+                InventoryHelper.SubtractFromInventory(basket, "roses1", 2);
+                break;
+            case "nothing pinned":
+                player.PinnedRecipe.Clear();
+                break;
+        }
+
+        // The player who has the wreath is shown no hand, and does nothing.
+        if (trouble == "nothing to pin")
+        {
+            game.Wait(4);
+        }
+        else
+        {
+            game.FinishLesson(lesson);
+        }
+
+        Assert.True(lesson.IsDone);
+        AssertLeftAlone(game);
+    }
+
+    [Fact]
+    public void APlayerWhoWalksIntoAnotherBoardIsLetOutAgain()
+    {
+        var lesson = Lesson.Of(6200);
+        using var game = GameDriver.Start(lesson.Save);
+        game.OpenBoard("nursery");
+        game.LeaveBoard();
+        game.Begin(lesson);
+        game.Wait(3);
+        game.OpenBoard("nursery");
+        Assert.False(game.Find<Button>(button => button.Name == "BackButton").CanBeClicked);
+
+        game.Wait(4);
+
+        game.LeaveBoard();
+        game.ShowPage(GardenPage.Market);
+    }
+
+    [Fact]
+    public void TheBasketHoldsStillForItsLessonButTheBasketOfAnotherBoardEndsIt()
+    {
+        var lesson = Lesson.Of(6100);
+        using (var game = GameDriver.Start(lesson.Save))
+        {
+            game.Begin(lesson, untilStep: 6130);
+            var slots = game.Find<InventoryGrid>();
+            Assert.False(slots.Scrollable);
+            game.FinishLesson(lesson);
+            Assert.Equal((true, 0), (slots.Scrollable, game.InBasket("lavender1")));
+        }
+
+        using var strayed = GameDriver.Start(lesson.Save);
+        strayed.Begin(lesson, untilStep: 6120);
+        strayed.OpenBoard("nursery");
+        strayed.OpenBoardBasket();
+        Assert.True(lesson.IsDone);
+    }
+
+    [Fact]
+    public void LessonsThatAreDueTogetherPlayOneAfterTheOtherAndLeaveTheTabsAlone()
+    {
+        var (first, second) = (Lesson.Of(6200), Lesson.Of(Lesson.ThirdBoard));
+        using var game = GameDriver.Start(first.Save.With(save =>
+        {
+            save.SetLevel(6);
+            save.Relearn(Lesson.ThirdBoard);
+            save.Relearn(2000);
+            save.MarkFired(row => row.Tutorial is 6200 or 2000);
+            save.Plant("rosebush");
+            save.Player.OneShotTutorials.Triggered = [new(6200), new(2000), new(6200)];
+        }));
+        var completed = game.Record<TutorialStepComplete>();
+        game.Wait(4);
+        Assert.Equal(2000, game.TutorialStep);
+        Assert.Contains(new OneShotTutorial(6200), Saved.Triggered);
+
+        game.FinishLessonStep();
+        game.WaitUntil(() => game.TutorialStep == first.Key, timeout: 0.1f);
+        game.FinishLesson(first);
+        game.LeaveBoard();
+        game.WaitUntil(() => game.TutorialStep == second.Key);
+        Assert.True(game.Shows<MarketTabBarButton>());
+        game.FinishLesson(second);
+
+        Assert.Equal([Lesson.ThirdBoard, 2000, 6200, 6210], completed.Select(step => step.StepId).Order());
+        Assert.Empty(Saved.Triggered);
+    }
+
+    [Fact]
+    public void ALessonThatFallsDueInTheMainTutorialWaitsForItsEnd()
+    {
+        using var game = GameDriver.Start();
+        game.PlayTutorial(untilStep: 1910);
+        game.Send(new TriggerTutorialMsg(2130));
+
+        game.PlayTutorial();
+        Assert.Equal([new OneShotTutorial(2130)], Saved.Triggered);
+
+        game.LeaveBoard();
+        Assert.Equal(2130, game.TutorialStep);
+    }
+
+    [Fact]
+    public void ATriggersDialoguePlaysBeforeItsLessonAndAQuitInTheMiddleStillBringsTheCratesTab()
+    {
+        var lesson = Lesson.Of(2130);
+        using var game = GameDriver.Start(lesson.Save);
+        lesson.BringOn(game);
+        game.WaitFor<DialoguesWindow>();
+        Assert.Empty(game.All<PopupTutorialStep>());
+
+        game.ClickThroughDialogue();
+        game.WaitUntil(() => game.GuideText?.Contains("Crate Store") == true);
+        Assert.False(game.Shows<CrateTabBarButton>());
+
+        game.Restart();
+        game.Wait(3);
+        Assert.False(game.FollowGuidance() || lesson.IsDone);
+        Assert.True(game.CanReach(game.Find<CrateTabBarButton>()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheMarketLessonWaitsForAnOpenMarketAndGivesOnlyTheFreeSecondPlace(int slots)
+    {
+        var lesson = Lesson.Of(5000);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.Player.Market.AvailableSlots.Value = slots;
+            save.Player.OneShotTutorials.Triggered.Add(new(5000));
+        }));
+        game.Wait(2);
+        Assert.Null(game.TutorialStep);
+
+        game.Begin(lesson);
+        game.FinishLesson(lesson);
+
+        Assert.Equal((2, Game.Constants.START_AMOUNT_HC), (Game.Player.Market.AvailableSlots.Value, Game.Player.HardCurrency.Value));
+    }
+
+    [Fact]
+    public void TheSpeedUpLessonPaysForItselfAndNoMore()
+    {
+        var lesson = Lesson.Of(8000);
+        using var game = GameDriver.Start(lesson.Save);
+        game.Begin(lesson, untilStep: 8030);
+
+        Assert.Equal((0, 16), (Game.Player.HardCurrency.Value, game.InBasket("cotton1")));
+    }
+
+    [Fact]
+    public void AFullBoardOtherThanTheNurseryTeachesNothingButAFullNurseryDoesAlsoFromUnderTheBasket()
+    {
+        var lesson = Lesson.Of(5100);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.Fill("tool_shed", "soil1");
+            save.AddToBasket("water2");
+        }));
+        game.OpenBoard("tool_shed");
+        Assert.Null(game.TutorialStep);
+
+        game.OpenBoard("nursery");
+        game.OpenBoardBasket();
+        game.Click(game.Find<InventoryItemView>());
+        var opened = game.Record<OpenContextPanelRequestMsg>();
+        game.FinishLesson(lesson);
+
+        Assert.Single(opened);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheGoalStepEndsAsSoonAsThePlayerHasEnough(int missing)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddToBasket("roses1", 5 - missing)));
+        game.Send(new TutorialStepStartMsg
+        {
+            Step = 1,
+            StepAssetName = "InventoryGoalFreePlayTutorialStep",
+            WindowType = typeof(TopBarWindow),
+            TargetName = "roses1",
+            ActionAmount = 5,
+        });
+        for (; missing > 0; missing--)
+        {
+            Assert.Equal(1, game.TutorialStep);
+            InventoryHelper.AddToInventory(Game.Player.Inventory, "roses1", 1);
+        }
+
+        Assert.Null(game.TutorialStep);
+    }
+
+    private static void AssertLeftAlone(GameDriver game)
+    {
+        game.Wait(1);
+        Assert.Equal((null, null), (game.TutorialStep, game.GuideText));
+        Assert.Empty(game.Scene.Descendants().OfType<PopupTutorialStep>());
+        Assert.False(Game.GardenCamera.IsBlockMove);
+        Assert.DoesNotContain(game.All<Button>(), button => button is { Name: "BackButton", Interactable: false });
+    }
+}

@@ -11,7 +11,8 @@ public static class LessonScreens
         from lesson in Lesson.All
         from step in lesson.Steps
         where step != UnseenStep
-        select new Screen($"Lesson-{step:00000}", lesson.Save.With(save => SkipTheMerging(save, step)), game => ShowStep(game, lesson, step));
+        let before = lesson.Save.With(save => SkipTheMerging(save, step))
+        select new Screen($"Lesson-{step:00000}", before, game => ShowStep(game, lesson, step));
 
     private static void SkipTheMerging(SaveBuilder save, int step)
     {

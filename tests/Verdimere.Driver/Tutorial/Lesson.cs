@@ -25,7 +25,7 @@ public sealed record Lesson(int[] Steps, Func<Save> Before, Action<GameDriver> B
         new([9100, 9110], () => AtLevel(6).With(save => save.AddOrder("m_1", ("cotton3", 1))), PinOrder),
         new([10000, 10010], () => AtLevel(2), game => game.GainLevels(1)),
         new([10100], () => AtLevel(3).With(FountainDue), ClaimFountain),
-        new([15000, 15010, 15020], () => AtLevel(8).With(save => save.ParkTruck(("roses1", 4), ("hibiscus1", 3))), game => game.OpenTruck()),
+        new([15000, 15010, 15020], () => AtLevel(8).With(ParkTruck), game => game.OpenTruck()),
     ];
 
     public int Key => Steps[0];
@@ -61,6 +61,8 @@ public sealed record Lesson(int[] Steps, Func<Save> Before, Action<GameDriver> B
         save.AddOrder("w_2", ("roses1", 5));
         save.AddToBasket("roses1", 5);
     }
+
+    private static void ParkTruck(SaveBuilder save) => save.ParkTruck(("roses1", 4), ("hibiscus1", 3));
 
     private static void CottonAndNoGems(SaveBuilder save)
     {

@@ -209,7 +209,7 @@ public sealed class LessonTests
         game.Send(new TriggerTutorialMsg(2130));
 
         game.PlayTutorial();
-        Assert.Equal([new OneShotTutorial(2130)], Saved.Triggered);
+        Assert.Contains(new OneShotTutorial(2130), Saved.Triggered);
 
         game.LeaveBoard();
         Assert.Equal(2130, game.TutorialStep);

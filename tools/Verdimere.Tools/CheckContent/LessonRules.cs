@@ -51,7 +51,8 @@ public sealed class LessonRules : IContentRules
         var level = order?.XpRequired.Level ?? (ProgressionSerializer.TryParse(row.Parameter, due) ? due.Level : 0);
         foreach (var (_, board) in BoardsPointedAt.Where(entry => entry.Key == row.Tutorial))
         {
-            content.Require(level >= UnlockLevel(content, board), row, nameof(row.Parameter), $"the lesson points at {board} before it opens");
+            var isOpen = level >= UnlockLevel(content, board);
+            content.Require(isOpen, row, nameof(row.Parameter), $"the lesson points at {board} before it opens");
         }
 
         var lack = row.Tutorial switch
@@ -60,9 +61,9 @@ public sealed class LessonRules : IContentRules
             6100 when order is not { Resources: ["lavender5", ..] } => "an order for lavender5",
             6100 when gift.AddInventoryProducts.Count(id => id == "lavender1") < 8 => "8 lavender1 in the basket",
             9000 when order is not { Resources: ["romanticbouquet", ..] } => "an order for romanticbouquet",
-            9000 when !gift.AddInventoryProducts.ToHashSet().IsSupersetOf(["roses1", "hibiscus1"]) => "roses1 and hibiscus1 in the basket",
+            9000 when !gift.AddInventoryProducts.ToHashSet().IsSupersetOf(["roses1", "hibiscus1"]) => "roses1 and hibiscus1",
             8000 when gift.HardCurrency < SpeedUpHarvestTutorialStep.Gems => "the gems that the guide is seen to give",
-            8000 when content.Sheet<PlantsConfig>().Plants.FindByTypeId("cottonplant") is not { Harvests: > 1 } => "cotton that grows again",
+            8000 when content.Sheet<PlantsConfig>().Plants.FindByTypeId("cottonplant") is not { Harvests: > 1 } => "a second harvest",
             _ => null,
         };
         content.Require(lack is null, row, nameof(row.Tutorial), $"the lesson needs {lack}");
@@ -77,6 +78,8 @@ public sealed class LessonRules : IContentRules
             (nameof(constants.UNLOCK_FEATURE_LVL_BOARD_FULL_TUTO), constants.UNLOCK_FEATURE_LVL_BOARD_FULL_TUTO),
             (nameof(constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN), constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN),
             (nameof(constants.UNLOCK_FEATURE_LVL_NO_ADS_OFFER), constants.UNLOCK_FEATURE_LVL_NO_ADS_OFFER),
+            (nameof(constants.RATE_US_LEVEL), constants.RATE_US_LEVEL),
+            (nameof(constants.INTERSTITIAL_MIN_LEVEL), constants.INTERSTITIAL_MIN_LEVEL),
             ("the level of flowers", UnlockLevel(content, PoEType.flowers)),
         ];
         foreach (var (field, level) in interruptions)

@@ -31,7 +31,8 @@ public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
     // A lesson that had to wait its turn may find another customer at the counter.
     private void TurnToOrder()
     {
-        if (Game.Player.Market.CurrentOrders.FindIndex(order => order.Resources.FindByTypeId(StepData.TargetName) is not null) is >= 0 and var page)
+        var page = Game.Player.Market.CurrentOrders.FindIndex(order => order.Resources.FindByTypeId(StepData.TargetName) is not null);
+        if (page >= 0)
         {
             Game.Messenger.SendMessage(new MarketSelectPage(page));
         }

@@ -96,6 +96,22 @@ public sealed class SeasonTrackTests
         Assert.Equal((before, isClaimed, crates), (Purse, Pass.Levels[1].IsRewardClaimed.Value, Game.Player.CratesInventory.Count));
     }
 
+    [Theory]
+    [InlineData(RewardType.none, "Missing resource for reward! level: 1, isPremium? False")]
+    [InlineData(RewardType.diy_recipe, "Missing diy for reward! lost,level: 1, isPremium? False")]
+    [InlineData(RewardType.resource, "Seasonal reward is neither a resource nor a diy : lost")]
+    public void A_reward_that_cannot_be_pictured_is_reported_and_the_track_still_opens(RewardType kind, string error)
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 1), EventPlay.Season);
+        Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels[1] =
+            new() { SeasonId = "spring_fair", SeasonLevel = 1, Reward = kind, RewardParam = "lost", PremReward = RewardType.gems };
+        game.ExpectError(error);
+
+        game.OpenSeasonTrack();
+
+        Assert.True(game.ClaimButton(1).IsShown);
+    }
+
     [Fact]
     public void A_craft_closes_the_track_and_a_skin_is_shown_on_its_decoration()
     {

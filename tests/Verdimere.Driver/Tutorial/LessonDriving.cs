@@ -7,8 +7,6 @@ namespace Verdimere.Driver;
 /// <summary>Sets up and plays the lessons that follow the main tutorial.</summary>
 public static class LessonDriving
 {
-    private const float LookingTime = 3;
-
     extension(SaveBuilder save)
     {
         /// <summary>Counts every lesson as seen, so that none interrupts a test unasked.</summary>
@@ -44,6 +42,15 @@ public static class LessonDriving
 
     extension(GameDriver game)
     {
+        /// <summary>What the two lessons without a hand show by a cut-out or an arrow, once the pointer can reach it.</summary>
+        public Node? HighlightedTarget =>
+            game.TutorialStep is Lesson.ThirdBoard or 10100
+            && game.All<PopupTutorialStep>() is [var step]
+            && step.Target?.Invoke() is { } target
+            && game.CanReach(target)
+                ? target
+                : null;
+
         /// <summary>Brings the lesson on, skips its dialogue, and follows it until a step has started.</summary>
         public void Begin(Lesson lesson, int? untilStep = null)
         {
@@ -70,17 +77,6 @@ public static class LessonDriving
             {
                 game.Click("ShopWindow/CloseButton");
                 game.WaitUntil(() => !game.IsOpen<ShopWindow>());
-            }
-
-            // These two have no hand; they show their target by a cut-out or an arrow.
-            if (step is Lesson.ThirdBoard or 10100 && !game.IsOpen<DialoguesWindow>())
-            {
-                game.Wait(LookingTime);
-                if (game.All<PopupTutorialStep>() is [var shown] && shown.Target?.Invoke() is { } target)
-                {
-                    game.Click(target.CanvasCenter);
-                    game.Wait(1);
-                }
             }
 
             if (step is not null && game.TutorialStep == step)

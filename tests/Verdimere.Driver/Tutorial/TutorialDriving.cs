@@ -41,6 +41,10 @@ public static class TutorialDriving
             {
                 game.Imitate(hand);
             }
+            else if (game.HighlightedTarget is { } target)
+            {
+                game.Click(target);
+            }
             else
             {
                 return false;

@@ -60,7 +60,8 @@ public sealed class LiveEventScheduleTests
     public void Announcements_whose_rounds_ended_while_they_waited_are_dropped()
     {
         using var game = GameDriver.Start(
-            Saves.MiddleGame.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL - 1)), EventPlay.CrateAndKey.InTheLastHour);
+            Saves.MiddleGame.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL - 1)),
+            EventPlay.CrateAndKey.InTheLastHour);
         Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL, 0);
         game.Wait(2);
         Assert.True(CrateAndKeyHelper.IsCrateAndKeyActive(Game.Player) && !game.IsOpen<SeasonalPassIntroWindow>());

@@ -22,4 +22,7 @@ public enum Fault
 
     /// <summary>The answer is a web page, as from a hotel's network.</summary>
     Garbage,
+
+    /// <summary>The answer quotes the request, secrets and all.</summary>
+    Echo,
 }

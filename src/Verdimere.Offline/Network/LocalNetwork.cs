@@ -61,6 +61,7 @@ public sealed class LocalNetwork(IReadOnlyDictionary<string, ILocalSite> sites) 
         Fault.ServerError => new ServerRefusal(ServerStatus.Internal, "Internal error.").ToAnswer(),
         Fault.EmptyBody => new SiteAnswer(HttpStatusCode.OK, ""),
         Fault.Garbage => new SiteAnswer(HttpStatusCode.OK, "<html><body>Please sign in to this network.</body></html>"),
+        Fault.Echo => new SiteAnswer(HttpStatusCode.OK, ApiJson.Write($"{request.Address} {request.Body}")),
         _ => site.Answer(request),
     };
 

@@ -75,7 +75,7 @@ public static class Game
 
     public static INakamaInterface Nakama { get; private set; } = null!;
 
-    public static AnalyticManager AnalyticManager { get; private set; } = null!;
+    public static AnalyticManager AnalyticsManager { get; private set; } = null!;
 
     public static DeepLinkManager DeepLinkManager { get; private set; } = null!;
 
@@ -125,7 +125,7 @@ public static class Game
 
         AudioManager = new AudioManager();
 
-        AnalyticManager = new AnalyticManager();
+        AnalyticsManager = new AnalyticManager();
 
         Localizator = new LocalizationManager();
 

@@ -7,20 +7,26 @@ public static class GardenScreens
 {
     public static IEnumerable<Screen> All =>
     [
-        new("GardenAtFirst", Saves.AfterTutorial, game => game.Wait(3)),
-        .. GardenMap.Pages.Select(page => new Screen($"Garden{page}", Saves.LateGame, game =>
+        new(nameof(GardenWindow), Saves.AfterTutorial, game => game.Wait(3)),
+        new(nameof(GardenTabBar), Saves.LateGame, game => game.Wait(1)),
+        new(nameof(HintsWindow), Saves.MiddleGame, game =>
+        {
+            game.ShowPage(GardenPage.Market);
+            game.Wait(3);
+        }),
+        .. GardenMap.Pages.Select(page => new Screen($"GardenWindow-{page}", Saves.LateGame, game =>
         {
             game.ShowPage(page);
             game.Wait(3);
         })),
-        new("GardenCharacters", Saves.MiddleGame, game =>
+        new("GardenWindow-Characters", Saves.MiddleGame, game =>
         {
             game.Send(new UnlockGardenCharacterMsg(GardenCharacter.tobble));
             game.Wait(6);
             game.Garden.Guide.PlayExpression(CharacterAnimationType.WAVE);
             game.Wait(0.6f);
         }),
-        new("GardenUntended", Saves.MiddleGame, game => game.ShowPage(GardenPage.Fruits)),
+        new("GardenWindow-Untended", Saves.MiddleGame, game => game.ShowPage(GardenPage.Fruits)),
         new(nameof(PlotsContextMenuWindow), Saves.AfterTutorial, game =>
         {
             game.Tap(game.Plot(5));
@@ -46,7 +52,7 @@ public static class GardenScreens
             game.Click("fountain_lily");
             game.Wait(2);
         }),
-        new("BuildingRepaired", Saves.AfterTutorial, game =>
+        new("GardenWindow-Repaired", Saves.AfterTutorial, game =>
         {
             game.Send(new SetCameraTargetMsg(((PoEBoardProviderView)game.Site(PoEType.nursery)).GetFocusTarget()));
             game.Wait(1);

@@ -6,11 +6,12 @@ public static class TutorialScreens
 {
     /// <summary>Every step that has something of its own to show.</summary>
     private static readonly int[] Steps =
-        [100, 200, 210, 300, 310, 500, 600, 700, 800, 805, 910, 1100, 1110, 1120, 1705, 1710, 1810, 1815, 1825, 1830, 1900, 1910, 1920];
+        [200, 210, 300, 310, 500, 600, 700, 800, 805, 910, 1100, 1110, 1120, 1705, 1710, 1810, 1815, 1825, 1830, 1900, 1910, 1920];
 
     public static IEnumerable<Screen> All =>
     [
         .. Steps.Select(step => new Screen($"Tutorial-{step:0000}", null, game => ShowStep(game, step))),
+        new(nameof(PemmaPopupWindow), null, game => ShowStep(game, MainTutorialSteps.First)),
         new(nameof(DialoguesWindow), Saves.AfterTutorial, game => ShowLine(game, "welcome", 4)),
         new($"{nameof(DialoguesWindow)}-Thought", Saves.AfterTutorial, game => ShowLine(game, "welcome", 1)),
         new($"{nameof(DialoguesWindow)}-Market", Saves.MiddleGame, game =>

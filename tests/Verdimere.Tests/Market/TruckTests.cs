@@ -1,3 +1,4 @@
+using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
@@ -54,6 +55,8 @@ public sealed class TruckTests
             save.SetLevel(20, xp: levels.Find(21)!.ExpNeeded - levels.Find(20)!.ExpNeeded - xpToNextLevel);
         }));
         var (before, sent, moves) = (Purse, game.Record<PostSendTruckMsg>(), game.Record<TriggerShipmentTruckAnimMsg>());
+        var sounds = game.Record<PlaySfxMsg>();
+        game.ShowPage(GardenPage.Market);
         game.OpenTruck();
 
         game.LoadBox(0);
@@ -71,6 +74,8 @@ public sealed class TruckTests
         game.DoubleClick(game.Find("Goodbye"));
         game.Wait(6);
         Assert.Equal([new(TruckAnimTypes.Leave)], moves);
+        Assert.Equal(2, sounds.Count(sound => sound.AudioClip == AudioClipType.shipment_packed));
+        Assert.Single(sounds, sound => sound.AudioClip == AudioClipType.shipment_truck_leaving);
         Assert.False(game.Shows<ShipmentTruckAnimationController>());
         Assert.Equal(xpToNextLevel < MarketSaves.BonusXp, game.IsOpen<CelebrationUnlockWindow>());
     }

@@ -110,7 +110,7 @@ public sealed class AnalyticsTests
         game.Launch();
         var events = game.RecordAnalytics();
 
-        Array.ForEach(["first1", "", "second"], Game.AnalyticManager.TrackAdjustEvent);
+        Array.ForEach(["first1", "", "second"], Game.AnalyticsManager.TrackAdjustEvent);
         Assert.Empty(events);
         game.FinishLoading();
 

@@ -47,13 +47,17 @@ public sealed class DebugLinkTests
 
     [Theory]
     [InlineData("wrong", null)]
-    [InlineData("abc", Fault.ServerError)]
-    [InlineData("abc", Fault.Stall)]
+    [InlineData("sesame-and-more", null)]
+    [InlineData("sesame", Fault.ServerError)]
+    [InlineData("sesame", Fault.Stall)]
+    [InlineData("sesame", Fault.Garbage)]
+    [InlineData("sesame", Fault.EmptyBody)]
+    [InlineData("sesame", Fault.Echo)]
     public void A_rejected_key_or_a_failed_check_quits_and_does_nothing_else(string key, Fault? fault)
     {
         using var game = GameDriver.Prepare(Garden);
         new Preferences(game.Options.Files, game.Folder).SetInt("prev_env", (int)EnvironmentType.Prod);
-        game.World.Server.Settings = new OfflineSettings { DebugKey = "abc" };
+        game.World.Server.Settings = new OfflineSettings { DebugKey = "sesame" };
         if (fault is not null)
         {
             game.World.Network.Break("/deep_link/", fault.Value);
@@ -65,6 +69,7 @@ public sealed class DebugLinkTests
         game.Restart();
 
         Assert.Empty(starts);
+        Assert.DoesNotContain("sesame", string.Join('\n', game.Logged));
         Assert.Equal(1234, Game.Player.SoftCurrency.Value);
     }
 }

@@ -53,9 +53,9 @@ public sealed class RemoteGiftTests : IDisposable
     }
 
     [Fact]
-    public void Neither_a_gift_of_an_unknown_type_nor_a_second_fetch_disturbs_the_gift_on_show()
+    public void Neither_a_gift_of_an_unknown_type_or_without_an_id_nor_a_second_fetch_disturbs_the_gift_on_show()
     {
-        OnServer.AddRange([new("known", nameof(GiftType.SoftCurrency), 40), new("odd", "Unicorns", 1)]);
+        OnServer.AddRange([new("known", nameof(GiftType.SoftCurrency), 40), new("odd", "Unicorns", 1), new("", "HardCurrency", 1)]);
         _game.ExpectError("Invalid gift type! Unicorns");
         _game.Restart();
         _game.WaitFor<GiftWindow>();

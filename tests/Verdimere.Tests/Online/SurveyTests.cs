@@ -41,6 +41,7 @@ public sealed class SurveyTests
     [InlineData(0, false, Fault.Unreachable)]
     [InlineData(0, false, Fault.Garbage)]
     [InlineData(0, false, Fault.ServerError)]
+    [InlineData(0, false, Fault.Echo)]
     public void No_offer_is_made_past_the_level_or_without_a_clear_answer(int levelsPast, bool isCompleted, Fault? fault)
     {
         using var game = GameDriver.Start(OneLevelShort);
@@ -53,6 +54,21 @@ public sealed class SurveyTests
         game.CelebrateLevel(Game.Constants.SURVEY_LEVEL + levelsPast);
 
         Assert.False(game.IsOpen<SurveyWindow>());
+        Assert.DoesNotContain(SurveyHelper.GetEncryptedUserId(Game.Player.Uid!), string.Join('\n', game.Logged));
+    }
+
+    [Fact]
+    public void The_survey_can_be_offered_out_of_turn_and_declining_it_pays_nothing()
+    {
+        using var game = GameDriver.Start(OneLevelShort);
+        var starts = game.Record<OnSurveyStartMsg>();
+
+        game.Send(new TriggerSurveyWindow());
+        game.WaitFor<SurveyWindow>();
+        game.Click("SurveyWindow/No");
+
+        Assert.Equal((false, 0), (game.IsOpen<SurveyWindow>(), Gems));
+        Assert.Empty(starts);
     }
 
     [Fact]

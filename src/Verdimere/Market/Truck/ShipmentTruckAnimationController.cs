@@ -6,6 +6,7 @@ namespace Verdimere.Market;
 public sealed class ShipmentTruckAnimationController : BuildingEntrance
 {
     private const float DriveSeconds = 2.5f;
+    private const float SecondsUntilInSight = 0.8f;
     private const float TurnSeconds = 0.25f;
     private const float FigureScale = 0.72f;
 
@@ -46,12 +47,15 @@ public sealed class ShipmentTruckAnimationController : BuildingEntrance
         {
             case TruckAnimTypes.Arrive:
                 (Active, Offset) = (true, _away);
-                _drive = DriveTo(_stop, Ease.OutCubic);
+                _drive = this.Sequence()
+                    .Append(DriveTo(_stop, Ease.OutCubic))
+                    .InsertCallback(SecondsUntilInSight, () => PlayInTheGarden(AudioClipType.shipment_truck_arrival));
                 break;
             case TruckAnimTypes.Stay:
                 (Active, Offset) = (true, _stop);
                 break;
             case TruckAnimTypes.Leave when Active:
+                PlayInTheGarden(AudioClipType.shipment_truck_leaving);
                 _drive = this.Sequence()
                     .Append(Truck.ScaleTo(new Vector2(-FigureScale, FigureScale), TurnSeconds))
                     .Append(DriveTo(_away, Ease.InCubic))
@@ -60,6 +64,14 @@ public sealed class ShipmentTruckAnimationController : BuildingEntrance
             default:
                 Active = false;
                 break;
+        }
+    }
+
+    private void PlayInTheGarden(AudioClipType clip)
+    {
+        if (Game.WindowsManager.IsActive<GardenWindow>())
+        {
+            Sfx.PlayIfVisible(clip, this);
         }
     }
 

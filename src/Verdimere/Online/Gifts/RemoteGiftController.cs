@@ -50,7 +50,9 @@ public sealed class RemoteGiftController : BaseController
 
     private static void ShowLast(IReadOnlyList<OvGift> pending)
     {
+        // One without an id could never be claimed, and would keep the window open.
         var known = pending.Reverse()
+            .Where(gift => !string.IsNullOrEmpty(gift.Id))
             .Select(gift => new GiftParam(IsRemote: true, gift.Id, gift.Amount, gift.Type))
             .FirstOrDefault(gift => gift.ParseType() is not null, NoGift);
         if (known == NoGift)

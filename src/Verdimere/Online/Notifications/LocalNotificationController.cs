@@ -22,13 +22,14 @@ public sealed class LocalNotificationController : BaseController
         SetNotificationChannel(GARDEN_CHANNEL_ID, "Garden Channel");
         SetNotificationChannel(CRATES_CHANNEL_ID, "Crates Channel");
         Subscribe<SetNotificationChannelMsg>(channel => SetNotificationChannel(channel.Id, channel.Name));
-        Service.CancelAll();
+        ClearNotifications();
         Subscribe<GamePauseMsg>(OnPause);
         Subscribe<GetNotificationsStateMsg>(_ => TellState());
         Subscribe<NotificationStateChangeRequestMsg>(_ => FlipSwitch());
         Subscribe<InvokeLocalNotification>(_ =>
             SetNotification(new(RETENTION_CHANNEL_ID, 0, "TEST title", "TEST MESSAGE", NotificationHelper.ShortestMinutes)));
         Subscribe<SetNotificationMsg>(SetNotification);
+        Subscribe<OpenedFromNotificationMsg>(_ => ClearNotifications());
     }
 
     public static bool AreNotificationsEnabled => !Game.Player.AreNotificationsDisabled;
@@ -37,11 +38,13 @@ public sealed class LocalNotificationController : BaseController
 
     private static void SetNotificationChannel(string id, string name) => Service.RegisterChannel(new(id, name, name, DefaultImportance));
 
+    private static void ClearNotifications() => Service.CancelAll();
+
     private static void OnPause(GamePauseMsg pause)
     {
         if (!pause.PauseStatus)
         {
-            Service.CancelAll();
+            ClearNotifications();
             return;
         }
 

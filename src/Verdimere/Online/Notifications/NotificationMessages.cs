@@ -16,3 +16,6 @@ public readonly record struct HandleNotificationMsg : IMessage;
 
 /// <summary>Schedules a tester's sample reminder.</summary>
 public readonly record struct InvokeLocalNotification : IMessage;
+
+/// <summary>The player has come back by way of a reminder.</summary>
+public readonly record struct OpenedFromNotificationMsg : IMessage;

@@ -55,7 +55,8 @@ public sealed class InitNakamaController : BaseController
         }
         catch (Exception exception)
         {
-            NakamaLog.LogError($"Failed to check the link's key. {exception.Message}");
+            // A server's refusal may quote what it was sent.
+            NakamaLog.LogError($"Failed to check the link's key. {exception.Message.Replace(key, "...")}");
             return false;
         }
     }

@@ -14,9 +14,12 @@ public sealed class SurveyController : BaseController
 
         Subscribe<DeepLinkMsg>(link => Redeem(link.Url));
         Subscribe<OnSurveyOptionMsg>(OnAnswered);
+        Subscribe<TriggerSurveyWindow>(_ => Offer());
     }
 
     private static string Uid => Game.Player.Uid ?? "";
+
+    private static void Offer() => SurveyHelper.CheckAssesmentUserStatus(Uid, () => Game.WindowsManager.Open<SurveyWindow>()).Forget();
 
     private static void OnAnswered(OnSurveyOptionMsg answer)
     {
@@ -57,7 +60,7 @@ public sealed class SurveyController : BaseController
         if (closed.Type == typeof(CelebrationUnlockWindow) && Game.Player.Progression.Level == Game.Constants.SURVEY_LEVEL)
         {
             UnSubscribe();
-            SurveyHelper.CheckAssesmentUserStatus(Uid, () => Game.WindowsManager.Open<SurveyWindow>()).Forget();
+            Offer();
         }
     }
 }

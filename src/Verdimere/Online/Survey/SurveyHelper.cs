@@ -48,7 +48,8 @@ public static class SurveyHelper
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or JsonException)
         {
-            Log.Warning($"Error While Sending: {exception.Message}");
+            // The reader's complaint quotes the answer, which may repeat the encrypted id.
+            Log.Warning($"Error While Sending: {(exception is JsonException ? "The answer is no status." : exception.Message)}");
             return null;
         }
     }

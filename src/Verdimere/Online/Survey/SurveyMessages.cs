@@ -8,3 +8,6 @@ public readonly record struct OnSurveyStartMsg : IMessage;
 
 /// <summary>The player is back from the finished survey.</summary>
 public readonly record struct OnSurveyCompleteMsg(bool IsRewarded) : IMessage;
+
+/// <summary>Offers the survey whatever the player's level, unless the service says that it is answered.</summary>
+public readonly record struct TriggerSurveyWindow : IMessage;

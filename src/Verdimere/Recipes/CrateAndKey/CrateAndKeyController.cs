@@ -61,5 +61,6 @@ public sealed class CrateAndKeyController : BaseController
         }
 
         Game.Messenger.SendMessage(new ClearPrevOrderProductsMsg());
+        Game.Messenger.SendMessage(new HideAllPortraitCountViews());
     }
 }

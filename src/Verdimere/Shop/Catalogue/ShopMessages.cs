@@ -21,3 +21,6 @@ public readonly record struct PurchaseGemMsg(string? IapId, bool Success, Orvane
 
 /// <summary>Switches the top bar's way to the gem packs on or off.</summary>
 public readonly record struct IAPSetStateRequestEvent(bool IsEnabled) : IMessage;
+
+/// <summary>Switches the top bar's way to the coin packs on or off, until the player next gains experience.</summary>
+public readonly record struct ForceToggleCoinShop(bool IsEnabled) : IMessage;

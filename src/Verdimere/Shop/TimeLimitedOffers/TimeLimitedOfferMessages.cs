@@ -6,3 +6,5 @@ public readonly record struct ShowHudTimeLimitedOfferIcon(string SaleId) : IMess
 public readonly record struct OnHudTimeLimitedOfferIconPressed(string SaleId) : IMessage;
 
 public readonly record struct OnTimeLimitedOfferPurchased : IMessage;
+
+public readonly record struct TimeLimitedOfferWindowStateChangedMsg(bool IsOpen) : IMessage;

@@ -50,7 +50,10 @@ public sealed class TimeLimitedOfferWindow : WindowBase<TimeLimitedOfferWindowDa
         _character.Sprite = Game.ResourceManager.GetCharacterImage(_offer.Char, _offer.Mood);
         _popup.ShowCurrencies(_offer.Gems, _offer.Coins);
         ShopBundleRewardView.Fill(_slots, [.. TimeLimitedOffersHelper.GoodsOf(_offer).Select(goods => (goods.Picture, goods.Amount))], "X");
+        Game.Messenger.SendMessage(new TimeLimitedOfferWindowStateChangedMsg(IsOpen: true));
     }
+
+    protected override void OnDeactivated() => Game.Messenger.SendMessage(new TimeLimitedOfferWindowStateChangedMsg(IsOpen: false));
 
     private void Buy(TimeLimitedOfferItem offer) => _popup.Purchase(offer.ProductId, () =>
     {

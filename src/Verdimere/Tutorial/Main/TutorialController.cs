@@ -121,6 +121,7 @@ public sealed class TutorialController : BaseController
         if (_currentStep < FirstStepThatKeepsGardenBlocked)
         {
             Game.Messenger.SendMessage(new TutorialBlockPlantsMsg(true));
+            Game.Messenger.SendMessage(new HideBottomTabBarMsg(Hidden: false));
         }
 
         Game.Messenger.SendMessage(new DisplayPemmaPopupMsg(false));

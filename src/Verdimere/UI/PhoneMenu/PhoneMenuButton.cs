@@ -30,6 +30,7 @@ public sealed class PhoneMenuButton : ThemeButton
         Own(Game.Player.Progression.SubscribeOnNext(_ => Refresh()));
         this.Listen<ClaimCollectionBookPlantMsg>(_ => Refresh());
         this.Listen<PlantedNewPlantMsg>(_ => Refresh());
+        this.Listen<LevelUpEvent>(_ => Refresh());
         this.Listen<TimerCompletedDailyLoginMsg>(_ => Refresh());
         this.Listen<FinishDailyLoginMsg>(_ => Refresh());
     }

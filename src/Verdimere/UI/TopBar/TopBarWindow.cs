@@ -50,6 +50,7 @@ public sealed class TopBarWindow : WindowBase
         _settingsButton.Clicked += () => Game.WindowsManager.Open<SettingsWindow>();
         _backButton.Clicked += GoBackToGarden;
         Subscribe<IAPSetStateRequestEvent>(request => gems.Enabled = gems.Plus.Active = request.IsEnabled);
+        Subscribe<ForceToggleCoinShop>(request => ToggleCoinShop(request.IsEnabled));
         Own(player.Funnel.FinishedTutorial.Subscribe(finished => gems.Enabled = gems.Plus.Active = finished));
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
         Subscribe<WindowOpenEvent>(OnWindowOpened);
@@ -112,9 +113,11 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateExperienceNumbers() => _experience.ShowsNumbers = Game.WindowsManager.IsActive<XPBarTooltipWindow>();
 
-    private void UpdateCoinShopStatus()
+    private void UpdateCoinShopStatus() => ToggleCoinShop(Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_COIN_STORE);
+
+    private void ToggleCoinShop(bool isEnabled)
     {
-        _coins.Enabled = _coins.Plus.Active = Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_COIN_STORE;
+        _coins.Enabled = _coins.Plus.Active = isEnabled;
         UpdateTipJarSign();
     }
 

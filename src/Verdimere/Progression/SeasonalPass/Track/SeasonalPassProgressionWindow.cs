@@ -73,6 +73,7 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
 
         _panel.Show(Pass.SeasonId.Value);
         _track ??= _viewport.Add(new SeasonTrack(Pass).Stretched());
+        ListenWhileOpen<OnSPRewardUpdatedMsg>(_ => UpdateRewards());
         ListenWhileOpen<OnSPPremiumPassMsg>(_ => UpdateRewards());
         ListenWhileOpen<TriggerSeasonalPremiumUnlockVfxMsg>(_ => OnSeasonalPassBought());
         ListenWhileOpen<SeasonalPassProgressMsg>(_ => UpdatePlayerSeasonStatus());

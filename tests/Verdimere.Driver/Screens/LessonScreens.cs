@@ -26,6 +26,6 @@ public static class LessonScreens
     {
         game.Begin(lesson, untilStep: step);
         game.Wait(3.5f);
-        game.WaitUntil(() => game.TutorialHand is not { } hand || hand.Hand is { Scale.X: > 0.9f, Opacity: > 0.8f });
+        game.WaitUntil(() => game.TutorialHand is not { } hand || hand.Hand is { Scale.X: > 0.8f and < 0.95f, Opacity: > 0.8f });
     }
 }

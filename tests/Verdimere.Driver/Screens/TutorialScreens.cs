@@ -35,7 +35,7 @@ public static class TutorialScreens
         }
 
         game.Wait(4);
-        game.WaitUntil(() => game.TutorialHand is not { } hand || hand.Hand.Scale.X > 0.9f);
+        game.WaitUntil(() => game.TutorialHand is not { } hand || hand.Hand.Scale.X is > 0.8f and < 0.95f);
     }
 
     private static void ShowLine(GameDriver game, string dialogueId, int line)

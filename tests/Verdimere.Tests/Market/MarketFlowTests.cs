@@ -72,8 +72,8 @@ public sealed class MarketFlowTests
         using var game = GameDriver.Start(Saves.AfterTutorial);
         string[] due = ["so_kessa_sunflowers", "so_kessa_lavender"];
 
-        Game.Player.Progression.Set(4, 0);
-        Game.Player.Progression.Set(4, 1);
+        Game.Player.Progression.Set(4, 20);
+        Game.Player.Progression.Set(4, 21);
         Assert.Equal(due, Market.OrdersQueue.Select(order => order.OrderId));
 
         game.Restart();

@@ -97,8 +97,8 @@ public sealed class DialogueTests
 
         game.Click("Deliver");
 
-        Assert.Equal(LinesOf("kessa_sunflowers_thanks"), game.ClickThroughDialogue());
         Assert.Contains("Honey Latte", game.ClickThroughCelebration());
+        Assert.Equal(LinesOf("kessa_sunflowers_thanks"), game.ClickThroughDialogue());
         game.Wait(3);
         Assert.Equal(volume, game.Channel(AudioSourceType.Bgm).Volume);
         Assert.True(game.IsOpen<TopBarWindow>());

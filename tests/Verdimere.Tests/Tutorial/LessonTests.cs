@@ -134,6 +134,23 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void APlayerWhoDeliversTheWreathAtOnceIsNotPointedAtTheNextCustomersPin()
+    {
+        var lesson = Lesson.Of(6100);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.AddToBasket("lavender5");
+            save.AddOrder("w_1", ("roses3", 1));
+        }));
+        game.Begin(lesson);
+
+        game.Click("Deliver");
+        game.FollowGuidanceUntil(() => lesson.IsDone);
+
+        Assert.Empty(game.PinnedRecipes);
+    }
+
+    [Fact]
     public void APlayerWhoWalksIntoAnotherBoardIsLetOutAgain()
     {
         var lesson = Lesson.Of(6200);
@@ -199,6 +216,32 @@ public sealed class LessonTests
 
         Assert.Equal([Lesson.ThirdBoard, 2000, 6200, 6210], completed.Select(step => step.StepId).Order());
         Assert.Empty(Saved.Triggered);
+    }
+
+    [Theory]
+    [InlineData(6200)]
+    [InlineData(10000)]
+    public void ALessonWaitsForABuildingsRepairAndItsDialogue(int key)
+    {
+        var lesson = Lesson.Of(key);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.Rearm("Restored_nursery");
+            save.Board("nursery").Restored.Value = false;
+        }));
+        var completed = game.Record<TutorialStepComplete>();
+        game.OpenBoard("nursery");
+        lesson.BringOn(game);
+        game.Send(new TriggerTutorialMsg(key));
+        game.Wait(3);
+        game.Board("nursery").Restored.Value = true;
+
+        game.Click("BoardWindow/BackButton");
+        game.WaitFor<DialoguesWindow>(timeout: 20);
+
+        Assert.Null(game.TutorialStep);
+        game.FollowGuidanceUntil(() => lesson.IsDone);
+        Assert.Equal(lesson.Steps, completed.Select(step => step.StepId).Order());
     }
 
     [Fact]

@@ -9,7 +9,11 @@ public sealed class FirstDIYTriggeredTutorialController() : BaseTriggeredTutoria
 {
     public override TutorialStepStartMsg GetStepInfo(int step) => step switch
     {
-        9000 => Row<MarketWindow>(step, "PinProcessedTutorialStep", next: 9010) with { TargetName = "romanticbouquet" },
+        9000 => Row<MarketWindow>(step, "PinProcessedTutorialStep", next: 9010, popupY: 550) with
+        {
+            TargetName = "romanticbouquet",
+            ShowPopup = false,
+        },
         9010 => Row<TopBarWindow>(step, "GardenClickFlowerTutorialStep", next: 9020, popupY: -600) with
         {
             TargetName = nameof(PoEType.flowers),

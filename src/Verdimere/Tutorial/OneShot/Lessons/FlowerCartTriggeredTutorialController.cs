@@ -9,7 +9,11 @@ public sealed class FlowerCartTriggeredTutorialController() : BaseTriggeredTutor
 {
     public override TutorialStepStartMsg GetStepInfo(int step) => step switch
     {
-        6100 => Row<MarketWindow>(step, "PinProcessedTutorialStep", next: 6110) with { TargetName = "lavender5" },
+        6100 => Row<MarketWindow>(step, "PinProcessedTutorialStep", next: 6110, popupY: 550) with
+        {
+            TargetName = "lavender5",
+            ShowPopup = false,
+        },
         6110 => Row<TopBarWindow>(step, "GardenClickFlowerTutorialStep", next: 6120, popupY: -600) with
         {
             TargetName = nameof(PoEType.flowers),

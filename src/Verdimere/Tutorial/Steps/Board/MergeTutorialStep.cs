@@ -6,7 +6,7 @@ namespace Verdimere.Tutorial;
 /// <summary>Shows merge after merge, or the spawner when there is no pair, until the player has made every wanted item.</summary>
 public sealed class MergeTutorialStep : PopupTutorialStep
 {
-    private const float HandOverhang = 80;
+    private const float HandOverhang = 140;
 
     private readonly List<string> _wanted = [];
     private IDisposable? _nextHint;

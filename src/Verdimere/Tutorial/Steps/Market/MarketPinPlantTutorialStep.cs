@@ -6,10 +6,14 @@ namespace Verdimere.Tutorial;
 /// <summary>Holds the row of customers still and points at the order's pin until the wanted recipe, or any, is pinned.</summary>
 public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
 {
+    private static ReactiveCollection<OrderData> Orders => Game.Player.Market.CurrentOrders;
+
     protected override void OnStepStart()
     {
-        Target = StepTargets.Named<MarketWindow>("PinOrder");
-        TurnToOrder();
+        var (pin, order) = (StepTargets.Named<MarketWindow>("PinOrder"), TurnToOrder());
+
+        // A player who had the goods delivers them, and the next customer's pin is not the one to teach.
+        Target = () => order is null || Orders.Contains(order) ? pin() : null;
         var pins = Game.Player.PinnedRecipe;
         Keep(pins.ObserveAdd().Subscribe(_ => OnPinsChanged()));
         Keep(pins.ObserveRemove().Subscribe(_ => OnPinsChanged()));
@@ -29,13 +33,15 @@ public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
     }
 
     // A lesson that had to wait its turn may find another customer at the counter.
-    private void TurnToOrder()
+    private OrderData? TurnToOrder()
     {
-        var page = Game.Player.Market.CurrentOrders.FindIndex(order => order.Resources.FindByTypeId(StepData.TargetName) is not null);
-        if (page >= 0)
+        var order = Orders.FirstOrDefault(order => order.Resources.FindByTypeId(StepData.TargetName) is not null);
+        if (order is not null)
         {
-            Game.Messenger.SendMessage(new MarketSelectPage(page));
+            Game.Messenger.SendMessage(new MarketSelectPage(Orders.IndexOf(order)));
         }
+
+        return order;
     }
 
     private void OnPinsChanged()

@@ -13,17 +13,10 @@ public sealed class FocusOnPinnedRecipeTutorialStep : PopupTutorialStep
         Blocker.Active = true;
         After(StepData.DelayStepStart, () =>
         {
-            ShowArrow();
+            Add(new TutorialArrow(Target, fromAbove: false));
             Spotlight.ShowShade(true);
             InitPopup();
             After(ReadingTime, () => Keep(this.OnNextTap(EndStep)));
         });
-    }
-
-    private void ShowArrow()
-    {
-        var holder = Add(new Node("Arrow"));
-        holder.CanvasPosition = Target?.Invoke()?.CanvasBounds.PointAt(Anchor.Bottom) ?? CanvasCenter;
-        holder.Add(new ArrowAnimationHandler { ArrowYMin = -140, ArrowYMax = -95 }.At(0, -140)).Add(new Image(Icons.ArrowUp).Sized(140));
     }
 }

@@ -18,5 +18,8 @@ public sealed record DriverOptions
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>A data folder to play on and to leave behind, in place of a temporary one.</summary>
+    public string? Folder { get; init; }
+
     public IFileSystem Files { get; init; } = new DiskFileSystem(flushToDisk: false);
 }

@@ -17,6 +17,7 @@ public sealed class GameDriver : StageDriver
         : base(new Stage(Content, options.CanvasHeight))
     {
         Options = options;
+        Folder = options.Folder ?? Directory.CreateTempSubdirectory("verdimere-").FullName;
         _random = new Random(options.Seed);
         Clock = new FakeTimeProvider(options.Now);
         save?.WriteTo(Folder, options.Now);
@@ -26,7 +27,7 @@ public sealed class GameDriver : StageDriver
     public DriverOptions Options { get; }
 
     /// <summary>The data folder.</summary>
-    public string Folder { get; } = Directory.CreateTempSubdirectory("verdimere-").FullName;
+    public string Folder { get; }
 
     /// <summary>The computer's clock. Frames move it; move it by hand for time that passes while the game is closed.</summary>
     public FakeTimeProvider Clock { get; }
@@ -173,7 +174,13 @@ public sealed class GameDriver : StageDriver
         }
     }
 
-    protected override void CleanUp() => Directory.Delete(Folder, recursive: true);
+    protected override void CleanUp()
+    {
+        if (Options.Folder is null)
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+    }
 
     private OfflineWorld CreateWorld()
     {

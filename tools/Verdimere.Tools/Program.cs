@@ -5,6 +5,10 @@ var root = new RootCommand("Tools for making Verdimere.")
 {
     BenchCommand.Create(),
     ContentCheck.Command(),
+    DamageCommand.Create(),
+    KillCommand.Create(),
+    KillVictim.Command(),
+    MonkeyCommand.Create(),
     NewSaveCommand.Create(),
     PlayCommand.Create(),
     ScreensCommand.Create(),

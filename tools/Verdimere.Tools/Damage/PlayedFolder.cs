@@ -1,0 +1,39 @@
+using Verdimere.Offline;
+
+namespace Verdimere.Tools;
+
+/// <summary>All files of a data folder after a sitting: the save, its copy, the preferences and the cached sheets.</summary>
+public sealed class PlayedFolder
+{
+    private PlayedFolder(Dictionary<string, byte[]> files, int level) => (Files, Level) = (files, level);
+
+    public static DriverOptions Options { get; } = new() { LiveEvents = LiveEvents.All };
+
+    /// <summary>By their paths within the folder.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; }
+
+    public int Level { get; }
+
+    public static PlayedFolder After(Save save)
+    {
+        using var game = GameDriver.Start(save, Options);
+        game.ComeToRest();
+        Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, (int)LocalizationLanguage.en);
+        game.Quit();
+        return new PlayedFolder(Read(game.Folder), Game.Player.Progression.Level);
+    }
+
+    public static Dictionary<string, byte[]> Read(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Order(StringComparer.Ordinal)
+        .ToDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllBytes);
+
+    public static void Write(string folder, IReadOnlyDictionary<string, byte[]> files)
+    {
+        foreach (var (name, bytes) in files)
+        {
+            var path = Path.Combine(folder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
+    }
+}

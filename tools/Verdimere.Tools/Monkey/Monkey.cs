@@ -28,8 +28,8 @@ public sealed class Monkey(GameDriver game, Random random)
             _ => ("click", Click(times: 1)),
         };
 
-        // Mostly too soon for any animation to have ended.
-        game.Wait(random.OneIn(3) ? random.NextSingle() * 0.7f : 0);
+        // Often too soon for any animation to have ended; but clicks on a fade would be a waste.
+        game.Wait(Game.WindowsManager.IsHeld(LayerType.Fading) || random.OneIn(2) ? random.NextSingle() * 0.7f : 0);
         return done;
     }
 

@@ -1,6 +1,7 @@
 using Verdimere.Board;
 using Verdimere.Offline;
 using Verdimere.Progress;
+using Verdimere.Shop;
 
 namespace Verdimere.Tools;
 
@@ -47,11 +48,21 @@ public sealed class MonkeySitting(int seed, Tally actions, Tally windows)
             game.FinishLoading();
         }
 
+        if (game.Errors.All(IsRefusedPurchase))
+        {
+            game.IgnoreErrors();
+        }
+
         if ((game.Errors.Count > 0 ? "The game logged an error." : Invariants.Breaches().FirstOrDefault()) is { } breach)
         {
             throw game.Failure(breach);
         }
     }
+
+    // The store reports every purchase that does not go through as an error, also those that the monkey itself calls off.
+    private static bool IsRefusedPurchase(string error) =>
+        error.EndsWith($"reason - {OrvanePurchaseFailureReason.UserCancelled}", StringComparison.Ordinal)
+        || error.EndsWith($"reason - {OrvanePurchaseFailureReason.PaymentDeclined}", StringComparison.Ordinal);
 
     private static void CheckViews(GameDriver game)
     {
@@ -89,8 +100,9 @@ public sealed class MonkeySitting(int seed, Tally actions, Tally windows)
     {
         var levels = SaveBuilder.Sheet<ExperienceConfig>();
         var level = save.Player.Progression.Level + _random.Next(5);
-        var span = levels.Find(level + 1)!.ExpNeeded - levels.Find(level)!.ExpNeeded;
-        save.SetLevel(level, xp: _random.OneIn(2) ? span - 1 : 0);
+        level = levels.Find(level) is null ? save.Player.Progression.Level : level;
+        var nearlyNext = levels.Find(level + 1)?.ExpNeeded - levels.Find(level)?.ExpNeeded - 1;
+        save.SetLevel(level, xp: _random.OneIn(2) ? nearlyNext ?? 0 : 0);
         save.SetCalendar(day: _random.Next(1, 8));
         save.Player.OneShotTutorials = new();
         if (_random.OneIn(2))

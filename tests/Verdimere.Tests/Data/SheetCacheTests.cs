@@ -21,6 +21,17 @@ public sealed class SheetCacheTests
         Assert.Equal("{b:2}", _disk.Files[Cached("B.json")]);
     }
 
+    [Fact]
+    public async Task ASheetThatChangedOnTheDiskIsFetchedAgainEvenIfItStillParses()
+    {
+        await Update(("A.json", "{a:1}"), ("B.json", "{b:1}"));
+        _disk.Files[Cached("B.json")] = "{b:9}";
+
+        Assert.True(await Update(("A.json", "{a:1}"), ("B.json", "{b:1}")));
+
+        Assert.Equal(["index.json", "B.json"], _fetched);
+    }
+
     [Theory]
     [InlineData("A.json", "")]
     [InlineData("A.json", "<html>Please sign in</html>")]

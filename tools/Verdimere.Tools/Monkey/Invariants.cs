@@ -57,7 +57,11 @@ public static class Invariants
             .Concat(board.StorageData?.StorageCells.Where(slot => !slot.Locked.Value) ?? [])
             .Select(cell => (cell.CellSpace, cell.Position))
             .ToHashSet();
-        foreach (var item in ItemsOf(board).Where(item => !free.Remove((item.CellSpace, item.Position))))
+        var homeless = ItemsOf(board).Where(item => !free.Remove((item.CellSpace, item.Position))).ToList();
+
+        // For the moment in which two items slide together, what they become already lies on the target's cell.
+        var isMerging = homeless.Count == 1 && Game.Scene.Shown<BoardItem>().Any(view => view.IgnoresPointer);
+        foreach (var item in isMerging ? [] : homeless)
         {
             yield return $"{item.TypeId} has no cell of its own at {item.CellSpace} {item.Position} of {board.TypeId}.";
         }

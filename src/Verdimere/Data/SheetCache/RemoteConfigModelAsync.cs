@@ -37,7 +37,7 @@ public sealed class RemoteConfigModelAsync(SheetCache cache, string address, Fun
             Refresh(key).Forget();
         }
 
-        if (!await outcome.Task || !TryFiles(() => cache.Write(SheetCache.IndexName, indexText)))
+        if (!await outcome.Task || !TryFiles(() => cache.WriteIndex(indexText)))
         {
             return false;
         }
@@ -101,6 +101,6 @@ public sealed class RemoteConfigModelAsync(SheetCache cache, string address, Fun
     private async Task<bool> Download(string key)
     {
         var text = await fetch(address + key);
-        return IsJsonObject(text) && TryFiles(() => cache.Write(key, text));
+        return IsJsonObject(text) && TryFiles(() => cache.WriteSheet(key, text));
     }
 }

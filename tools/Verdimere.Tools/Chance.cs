@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Verdimere.Tools;
 
 /// <summary>Drawing lots for the tools, apart from the game's own chance.</summary>
@@ -8,5 +10,5 @@ public static class Chance
     public static bool OneIn(this Random random, int times) => random.Next(times) == 0;
 
     /// <summary>Generators of neighbouring seeds draw in step with each other, so the seed is scrambled first.</summary>
-    public static Random From(int seed) => new(BitConverter.ToInt32(System.Security.Cryptography.SHA256.HashData(BitConverter.GetBytes(seed))));
+    public static Random From(int seed) => new(BitConverter.ToInt32(SHA256.HashData(BitConverter.GetBytes(seed))));
 }

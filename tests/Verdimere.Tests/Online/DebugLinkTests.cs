@@ -38,6 +38,7 @@ public sealed class DebugLinkTests
 
         game.Restart();
         Assert.NotEqual(1234, Game.Player.SoftCurrency.Value);
+        Assert.Contains("1234", File.ReadAllText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001", SaveFileNames.Player)));
 
         game.Quit();
         Garden.WriteTo(game.Folder, game.Options.Now);

@@ -45,6 +45,22 @@ public sealed class SessionTests
         Assert.NotEmpty(answers);
     }
 
+    [Fact]
+    public void A_call_whose_session_expires_on_the_way_is_made_again()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var server = Game.Nakama.Server;
+        var naps = new Queue<TimeSpan>([TimeSpan.FromHours(100_000), TimeSpan.Zero]);
+
+        game.Await(server.CallAsync(session =>
+        {
+            game.Clock.Advance(naps.Dequeue());
+            return server.Api.ServerTimeAsync(session);
+        }));
+
+        Assert.Empty(naps);
+    }
+
     [Theory]
     [InlineData("credentials/login.bin")]
     [InlineData("offline/server.json")]

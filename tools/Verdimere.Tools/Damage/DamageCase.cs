@@ -1,5 +1,4 @@
 using Verdimere.Board;
-using Verdimere.Market;
 
 namespace Verdimere.Tools;
 
@@ -83,6 +82,7 @@ public sealed class DamageCase
             Tour(game);
         }
 
+        game.ExcuseRefusedPurchases();
         game.Quit();
         CheckNothingIsWrittenOver(game, unreadable, isNewGame);
         return isNewGame ? "a new game, the old files aside"

@@ -5,22 +5,30 @@ namespace Verdimere.Tools;
 /// <summary>All files of a data folder after a sitting: the save, its copy, the preferences and the cached sheets.</summary>
 public sealed class PlayedFolder
 {
-    private PlayedFolder(Dictionary<string, byte[]> files, int level) => (Files, Level) = (files, level);
+    /// <summary>Enough play to give the save orders, crates, quests and events.</summary>
+    private const int Actions = 300;
+
+    private PlayedFolder(Dictionary<string, byte[]> files) => Files = files;
 
     public static DriverOptions Options { get; } = new() { LiveEvents = LiveEvents.All };
 
     /// <summary>By their paths within the folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files { get; }
 
-    public int Level { get; }
-
     public static PlayedFolder After(Save save)
     {
         using var game = GameDriver.Start(save, Options);
+        var monkey = new Monkey(game, Chance.From(0));
+        for (var action = 0; action < Actions; action++)
+        {
+            monkey.Act();
+        }
+
         game.ComeToRest();
+        game.ExcuseRefusedPurchases();
         Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, (int)LocalizationLanguage.en);
         game.Quit();
-        return new PlayedFolder(Read(game.Folder), Game.Player.Progression.Level);
+        return new PlayedFolder(Read(game.Folder));
     }
 
     public static Dictionary<string, byte[]> Read(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)

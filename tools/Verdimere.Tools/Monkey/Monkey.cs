@@ -30,6 +30,13 @@ public sealed class Monkey(GameDriver game, Random random)
 
         // Often too soon for any animation to have ended; but clicks on a fade would be a waste.
         game.Wait(Game.WindowsManager.IsHeld(LayerType.Fading) || random.OneIn(2) ? random.NextSingle() * 0.7f : 0);
+
+        // A new language restarts the game.
+        if (!game.IsLoaded)
+        {
+            game.FinishLoading();
+        }
+
         return done;
     }
 

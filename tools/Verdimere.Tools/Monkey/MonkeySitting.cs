@@ -1,7 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Offline;
 using Verdimere.Progress;
-using Verdimere.Shop;
 
 namespace Verdimere.Tools;
 
@@ -42,27 +41,12 @@ public sealed class MonkeySitting(int seed, Tally actions, Tally windows)
 
     private static void Check(GameDriver game)
     {
-        // The game may have restarted itself, and has no garden to check until it has loaded it.
-        if (!game.IsLoaded)
-        {
-            game.FinishLoading();
-        }
-
-        if (game.Errors.All(IsRefusedPurchase))
-        {
-            game.IgnoreErrors();
-        }
-
+        game.ExcuseRefusedPurchases();
         if ((game.Errors.Count > 0 ? "The game logged an error." : Invariants.Breaches().FirstOrDefault()) is { } breach)
         {
             throw game.Failure(breach);
         }
     }
-
-    // The store reports every purchase that does not go through as an error, also those that the monkey itself calls off.
-    private static bool IsRefusedPurchase(string error) =>
-        error.EndsWith($"reason - {OrvanePurchaseFailureReason.UserCancelled}", StringComparison.Ordinal)
-        || error.EndsWith($"reason - {OrvanePurchaseFailureReason.PaymentDeclined}", StringComparison.Ordinal);
 
     private static void CheckViews(GameDriver game)
     {

@@ -26,7 +26,7 @@ public sealed class BoardsDataWrapper(ConfigManager sheets) : PersistentDataWrap
         }
 
         var board = GameJson.Read<BoardData>(json);
-        if (board is null || board.TypeId.Length == 0)
+        if (board is null || !BoardIds.Contains(board.TypeId) || !board.FieldData.IsWhole())
         {
             throw new JsonSerializationException("The file holds no board.");
         }

@@ -37,7 +37,7 @@ public sealed class RemoteGiftController : BaseController
         try
         {
             var server = Game.Nakama.Server;
-            var answer = await server.Api.GiftsSyncAsync(await server.GetSessionAsync(), [taken.Id]);
+            var answer = await server.CallAsync(session => server.Api.GiftsSyncAsync(session, [taken.Id]));
             NakamaLog.LogInfo($"Claimed gift: {taken.Id}, Pending gifts:\n{Describe(answer.PendingGifts)}");
             return answer.PendingGifts ?? [];
         }

@@ -51,7 +51,7 @@ public sealed class NakamaImpl(OutsideServices outside) : INakamaInterface, IDis
     {
         try
         {
-            callback(true, await call(await Server.GetSessionAsync()));
+            callback(true, await Server.CallAsync(call));
         }
         catch (Exception exception)
         {

@@ -89,6 +89,20 @@ public sealed class NakamaServer
     /// <summary>The session to make a call with. One that expired unnoticed, as while the computer slept, is renewed first.</summary>
     public Task<ISession> GetSessionAsync() => _sessions.GetSessionAsync();
 
+    /// <summary>Makes a call, and makes it again if its session ended on the way, as when the computer fell asleep.</summary>
+    public async Task<T> CallAsync<T>(Func<ISession, Task<T>> call)
+    {
+        var session = await GetSessionAsync();
+        try
+        {
+            return await call(session);
+        }
+        catch (ApiResponseException error) when (error.GrpcStatusCode == ServerStatus.Unauthenticated && SessionKeeper.HasExpired(session))
+        {
+            return await call(await GetSessionAsync());
+        }
+    }
+
     public void ReAuthenticate() => _sessions.ReAuthenticate();
 
     /// <summary>The next run logs in as a new device, and so to a new account.</summary>
@@ -164,7 +178,7 @@ public sealed class NakamaServer
         T answer;
         try
         {
-            answer = await call(await GetSessionAsync());
+            answer = await CallAsync(call);
         }
         catch (Exception exception)
         {

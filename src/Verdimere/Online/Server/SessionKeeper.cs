@@ -98,7 +98,7 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     public void Dispose() => _timer.Dispose();
 
-    private static bool HasExpired(ISession session) => session.ExpireTime <= GameTime.CurrentGameTimeTimestamp;
+    public static bool HasExpired(ISession session) => session.ExpireTime <= GameTime.CurrentGameTimeTimestamp;
 
     private ISession? RestoreSession()
     {

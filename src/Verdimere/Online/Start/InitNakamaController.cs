@@ -31,6 +31,8 @@ public sealed class InitNakamaController : BaseController
         var changed = Preferences.GetInt(PreviousEnvironmentKey, (int)current) != (int)current;
         if (changed)
         {
+            // One wrong digit in the preferences looks just like this, so the garden is kept where it can be fetched back.
+            Game.DataManager.SetFilesAside();
             Game.DataManager.ClearAllData();
         }
 

@@ -1,0 +1,39 @@
+using Verdimere.Garden;
+using Verdimere.Shop;
+
+namespace Verdimere.Tools;
+
+/// <summary>What the monkey and the damage cases ask of a game: that it is not stuck, and has no error to report.</summary>
+public static class Health
+{
+    private const float Patience = 180;
+
+    /// <summary>Takes the ways out until the bare garden shows and no task is waiting. Fails at a dead end or a stalled queue.</summary>
+    public static void ComeToRest(this GameDriver game)
+    {
+        var (wayOut, deadline) = (new WayOut(game), game.Stage.Time + Patience);
+        while (!game.IsOpen<GardenWindow>() || WayOut.Covering.Any() || !IsIdle)
+        {
+            if (game.Stage.Time > deadline)
+            {
+                throw game.Failure("The task queue has stalled.");
+            }
+
+            wayOut.ReturnToGarden();
+            game.FollowGuidance();
+            game.Wait(TutorialPlayer.ReactionTime);
+        }
+    }
+
+    /// <summary>The game logs every purchase that does not go through as an error, also one that the player calls off.</summary>
+    public static void ExcuseRefusedPurchases(this GameDriver game)
+    {
+        string[] refusals = [nameof(OrvanePurchaseFailureReason.UserCancelled), nameof(OrvanePurchaseFailureReason.PaymentDeclined)];
+        if (game.Errors.All(error => refusals.Any(reason => error.EndsWith($"reason - {reason}", StringComparison.Ordinal))))
+        {
+            game.IgnoreErrors();
+        }
+    }
+
+    private static bool IsIdle => Game.QueueManager.IsIdle && Game.WindowsManager.IsQueueEmpty();
+}

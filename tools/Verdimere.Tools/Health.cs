@@ -26,10 +26,13 @@ public static class Health
     }
 
     /// <summary>The game logs every purchase that does not go through as an error, also one that the player calls off.</summary>
-    public static void ExcuseRefusedPurchases(this GameDriver game)
+    public static void ExcuseRefusedPurchases(this GameDriver game) =>
+        game.Excuse($"reason - {OrvanePurchaseFailureReason.UserCancelled}", $"reason - {OrvanePurchaseFailureReason.PaymentDeclined}");
+
+    /// <summary>Forgives the errors so far, but only if each of them contains one of these texts.</summary>
+    public static void Excuse(this GameDriver game, params string[] texts)
     {
-        string[] refusals = [nameof(OrvanePurchaseFailureReason.UserCancelled), nameof(OrvanePurchaseFailureReason.PaymentDeclined)];
-        if (game.Errors.All(error => refusals.Any(reason => error.EndsWith($"reason - {reason}", StringComparison.Ordinal))))
+        if (game.Errors.All(error => texts.Any(error.Contains)))
         {
             game.IgnoreErrors();
         }

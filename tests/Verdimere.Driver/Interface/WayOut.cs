@@ -61,7 +61,7 @@ public sealed class WayOut(GameDriver game)
                 throw game.Failure($"There is no way out of {string.Join(" over ", windows)}.");
             }
 
-            if (!game.FollowGuidance() && !TryExit())
+            if ((game.Shows<LocalSheet>() || !game.FollowGuidance()) && !TryExit())
             {
                 game.Click(BackButton() ?? game.Stage.Canvas.PointAt(new Vector2(0.02f, 0.5f)));
             }

@@ -97,6 +97,20 @@ public sealed class BoardRepairTests : RepairTestBase
         Assert.Equal(undrawn.ResourceQueue.Resources.Count, undrawn.DropAmount);
     }
 
+    [Fact]
+    public void AGarbledCrateSkinOrPinIsPutRight()
+    {
+        var crate = Save.AddCrate(SaveBuilder.Sheet<CratesConfig>().Crates[0].UniqueId);
+        var fountain = Player.Decorations.FindByTypeId("g1a1fountain")!;
+        var before = (crate.Type, crate.BoardId, fountain.CurrentAssetId.Value);
+        (crate.Type, crate.BoardId, fountain.CurrentAssetId.Value, Player.PinnedRecipe[0]) = ("wonden", "nubsery", "fountaim", "7");
+
+        Repair();
+
+        Assert.Equal(before, (crate.Type, crate.BoardId, fountain.CurrentAssetId.Value));
+        Assert.Empty(Player.PinnedRecipe);
+    }
+
     private BoardItemData Lay(string typeId, GridPoint cell)
     {
         if (CrateHelper.FindCrate(typeId) is not { } crate)

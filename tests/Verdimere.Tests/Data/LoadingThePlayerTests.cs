@@ -31,13 +31,19 @@ public sealed class LoadingThePlayerTests
     [InlineData(true, 1920, "2.30.0", false, false, false)]
     [InlineData(true, 1920, "2.30.0", true, true, true)]
     [InlineData(true, 1900, null, false, true, true)]
-    [InlineData(false, 1920, null, false, true, false)]
+    [InlineData(false, 1920, null, false, true, true)]
+    [InlineData(false, 1900, null, false, true, false)]
     public void AResetStartsTheBoardsAfreshAndKeepsARealGardenAside(
         bool finishedTutorial, int step, string? olderVersion, bool resetsEveryone, bool isReset, bool isKeptAside)
     {
         using var game = GameDriver.Prepare(Saves.MiddleGame.With(save =>
         {
             (save.Player.Funnel.FinishedTutorial.Value, save.Player.Funnel.SavedStep) = (finishedTutorial, step);
+            if (step < 1920)
+            {
+                save.Rearm("FunnelStep1920");
+            }
+
             save.Player.Version = olderVersion ?? save.Player.Version;
         }));
         game.World.Sheets.Overrides["SettingsConfig.json"] = GameJson.Write(new SettingsConfig { RESET_PLAYER_PROGRESS = resetsEveryone });

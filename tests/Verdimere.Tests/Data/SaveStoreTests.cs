@@ -57,6 +57,9 @@ public sealed class SaveStoreTests
     [InlineData(Nursery, "", null)]
     [InlineData(Nursery, "\0\0\0\0", IOErrorMsg.Read)]
     [InlineData(Nursery, "{}", IOErrorMsg.Read)]
+    [InlineData(Nursery, """{"TypeId":"nursery"}""", IOErrorMsg.Read)]
+    [InlineData(Nursery, """{"TypeId":"nubsery","FieldData":{"Width":1,"Height":1,"Cells":[{}]}}""", IOErrorMsg.Read)]
+    [InlineData(Nursery, """{"TypeId":"nursery","FieldData":{"Width":1,"Height":1,"Cells":[{}]},"Spawners":[null]}""", IOErrorMsg.Read)]
     public void ADamagedSaveIsPutAsideAndTheLastGoodCopyIsLoaded(string file, string damage, string? report)
     {
         Store().Write(_older);

@@ -61,6 +61,18 @@ public sealed class SessionTests
         Assert.Empty(naps);
     }
 
+    [Fact]
+    public void A_call_does_not_time_out_while_the_game_is_minimised()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var server = Game.Nakama.Server;
+        var call = server.CallAsync(server.Api.ServerTimeAsync);
+
+        game.Minimise(TimeSpan.FromHours(1));
+
+        Assert.NotEqual(0, game.Await(call).EpochSeconds);
+    }
+
     [Theory]
     [InlineData("credentials/login.bin")]
     [InlineData("offline/server.json")]

@@ -64,9 +64,10 @@ public sealed class DamageCase
         game.Launch();
         game.Step();
 
-        // The load reports the damage as errors. From there on, none is excused.
+        // The load reports the damage as errors, and so does the garden for a plant that it keeps without knowing it.
         Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ => game.IgnoreErrors());
         game.FinishLoading();
+        game.Excuse("Can't find plant config id");
         var isNewGame = !Game.Player.Funnel.FinishedTutorial.Value;
         if (_hasWholeSave && (isNewGame || Game.Boards.Boards.Count < BoardsIn(_played.Files)))
         {
@@ -82,7 +83,6 @@ public sealed class DamageCase
             Tour(game);
         }
 
-        game.ExcuseRefusedPurchases();
         game.Quit();
         CheckNothingIsWrittenOver(game, unreadable, isNewGame);
         return isNewGame ? "a new game, the old files aside"

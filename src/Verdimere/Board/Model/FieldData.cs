@@ -12,5 +12,5 @@ public sealed class FieldData
 
     /// <summary>Whether there is a grid, and exactly one cell for each of its places.</summary>
     public bool IsWhole() => Cells.Count > 0 && Cells.Count == Width * Height
-        && Cells.Index().All(cell => cell.Item?.Position == new GridPoint(cell.Index % Width, cell.Index / Width));
+        && Cells.Index().All(cell => cell.Item.Position == new GridPoint(cell.Index % Width, cell.Index / Width));
 }

@@ -6,10 +6,13 @@ namespace Verdimere.Data;
 /// <summary>How saves and sheets are turned into JSON and back, the same under any culture and time zone.</summary>
 public static class GameJson
 {
-    private static readonly JsonSerializer Writer = new() { DateTimeZoneHandling = DateTimeZoneHandling.Utc };
+    private static readonly WholeListsResolver Contracts = new();
+
+    private static readonly JsonSerializer Writer = new() { ContractResolver = Contracts, DateTimeZoneHandling = DateTimeZoneHandling.Utc };
 
     private static readonly JsonSerializer Reader = new()
     {
+        ContractResolver = Contracts,
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
 
         // An id that happens to look like a date must stay the text it is.

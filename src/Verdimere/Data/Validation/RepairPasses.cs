@@ -35,6 +35,9 @@ public static class RepairPasses
         Run(() => RecipeRepairs.ValidateSeasonalPlant(player));
         Run(() => OrderRepairs.ValidateSeasonalOrders(player));
         Run(() => RecipeRepairs.ValidateSeasonalRecipes(player));
+        Run(() => UnknownIdRepairs.ValidateCrateKinds(player, boards));
+        Run(() => UnknownIdRepairs.ValidateShownSkins(player));
+        Run(() => UnknownIdRepairs.ValidatePinnedIds(player));
         Run(() => LegacyRepairs.CancelIntroSceneForOldPlayers(player, facts));
     }
 

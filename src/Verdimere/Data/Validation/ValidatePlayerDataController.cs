@@ -73,11 +73,15 @@ public sealed class ValidatePlayerDataController : BaseController
             || (isNewBuildVersion && resetsEveryone);
     }
 
+    // The history is a second witness, in case it is the funnel's record that is damaged.
+    private static bool HasEverFinishedTutorial(PlayerData player) => player.Funnel.FinishedTutorial.Value
+        || player.HistoricalData.Triggers.ContainsKey($"FunnelStep{Game.Constants.RESET_PROGRESS_TUTORIAL_ID}");
+
     private void StartAfresh()
     {
         var data = Game.DataManager;
         var isReset = !string.IsNullOrEmpty(data.Player.Version);
-        var isOnlyATutorial = isReset && !data.Player.Funnel.FinishedTutorial.Value;
+        var isOnlyATutorial = isReset && !HasEverFinishedTutorial(data.Player);
         if (!isOnlyATutorial)
         {
             data.SetFilesAside();

@@ -11,7 +11,7 @@ public sealed class PemmaPopupWindow : WindowBase
     {
         _blocker = Container.Add(new Node("Blocker") { BlocksPointer = true }.Stretched().Hidden());
         _card = Container.Add(new GuideCard().Hidden());
-        _tapToContinue = _card.Add(Theme.Pill(380, 64).Named("TapToContinue").At(Anchor.Bottom, 0, -40));
+        _tapToContinue = _card.Add(Theme.Pill(480, 64).Named("TapToContinue").At(Anchor.Bottom, 0, -40));
         _tapToContinue.Add(Theme.Title(Texts.Get("tutorial_tap_to_continue"), 32).Stretched(8));
 
         Subscribe<DisplayPemmaPopupMsg>(OnNewMessage);

@@ -26,4 +26,12 @@ public static class LocalizationHelper
         LocalizationLanguage.kr => "ko",
         _ => language.ToString(),
     };
+
+    /// <summary>What stands between the thousands of a number: to most of Europe, "1,500" is one and a half.</summary>
+    public static string GroupSeparator(LocalizationLanguage language) => language switch
+    {
+        LocalizationLanguage.de or LocalizationLanguage.it or LocalizationLanguage.es or LocalizationLanguage.pt => ".",
+        LocalizationLanguage.fr or LocalizationLanguage.ru => "\u00a0",
+        _ => ",",
+    };
 }

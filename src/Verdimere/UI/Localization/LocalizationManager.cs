@@ -15,6 +15,8 @@ public sealed class LocalizationManager
         Game.Messenger.Subscribe<LoadingComplete>(_ => AdoptSavedLanguage());
     }
 
+    public NumberFormatInfo NumberFormat { get; } = new();
+
     /// <summary>The key's text; empty, with an error in the log, when there is none.</summary>
     public string GetText(string? keyCode)
     {
@@ -48,11 +50,12 @@ public sealed class LocalizationManager
         }
     }
 
-    private static Dictionary<string, string?> Load(LocalizationLanguage language)
+    private Dictionary<string, string?> Load(LocalizationLanguage language)
     {
         var table = Read(language) ?? Read(LocalizationLanguage.en) ?? [];
         TimeHelper.ClearCache();
         Fonts.Language = LocalizationHelper.IsoCode(language);
+        NumberFormat.NumberGroupSeparator = LocalizationHelper.GroupSeparator(language);
 
         // A language's name for itself is written in its own script.
         if (table.GetValueOrDefault($"localization_{language}")?.EnumerateRunes().All(Fonts.CanDraw) == false)

@@ -5,8 +5,8 @@ namespace Verdimere.UI;
 /// <summary>How amounts are written on screen.</summary>
 public static class Numbers
 {
-    /// <summary>"1,240".</summary>
-    public static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>"1,240", or as the player's language groups it.</summary>
+    public static string Grouped(int amount) => amount.ToString("N0", Game.Localizator.NumberFormat);
 
     /// <summary>"×120".</summary>
     public static string Times(int amount) => "×" + Grouped(amount);

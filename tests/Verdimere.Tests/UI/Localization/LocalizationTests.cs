@@ -23,6 +23,20 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LocalizationLanguage.en, "25,000")]
+    [InlineData(LocalizationLanguage.de, "25.000")]
+    [InlineData(LocalizationLanguage.fr, "25\u00a0000")]
+    public void The_purse_groups_its_thousands_as_the_chosen_language_does(LocalizationLanguage language, string expected)
+    {
+        Game.Player.SoftCurrency.Set(25000);
+
+        _game.Send(new ChooseLanguageMsg(language));
+        _game.FinishLoading();
+
+        Assert.True(_game.ShowsText(expected));
+    }
+
+    [Theory]
     [InlineData(" ", "", "Key code is IsNullOrEmpty")]
     [InlineData("no_such_key", "", "Can't find string for no_such_key keyCode")]
     [InlineData("toast_quest_in_progress", "{0} of {1} tasks done", "Malformed format")]

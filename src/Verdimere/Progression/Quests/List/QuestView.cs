@@ -33,8 +33,8 @@ public sealed class QuestView : Node, IIdentity
         _frame.Add(new Box(Palette.Sand, 85).Sized(170));
         _portrait = _frame.Add(new Mask { CornerRadius = 85 }.Sized(170)).Add(new Image().Sized(260, 310).Docked(Anchor.Top, 0, 8));
         _completeIcon = _frame.Add(new Image(Icons.Check).Named("Completed").Sized(92).At(Anchor.BottomLeft, 24, 22));
-        _newQuestIcon = note.Add(new Box(Palette.Rose, 28) { BorderColor = Palette.Ink, BorderWidth = 5 }.Named("New").Sized(136, 56));
-        _newQuestIcon.At(Anchor.TopLeft, 70, -14).Add(Theme.Title(Texts.Get("quests_new"), 32).Stretched(10, 0, 10, 2));
+        _newQuestIcon = note.Add(new Box(Palette.Rose, 28) { BorderColor = Palette.Ink, BorderWidth = 5 }.Named("New").Sized(164, 56));
+        _newQuestIcon.At(Anchor.TopLeft, 84, -14).Add(Theme.Title(Texts.Get("quests_new"), 32).Stretched(10, 0, 10, 2));
 
         _title = note.Add(Theme.Heading(size: 40).Sized(400, 112).Docked(Anchor.TopLeft, TextLeft, -28));
         _title.Align = Anchor.Left;

@@ -115,7 +115,10 @@ public sealed class DebugOptions : INotifyPropertyChanged
 
     [Option(Ads, 0)] public static void PlayAd() => Game.AdsManager.ShowRewardedVideo(_ => { });
     [Option(Ads, 1)] public static void PlayFS() => OrvaneTrumo.ShowInterstitial(() => { });
-    [Option(Ads, 2)] public static int SessionAdsAmountLeft => Game.Constants.INTERSTITIAL_COUNT_PER_SESSION - InterstitialsHelper.SessionCount;
+
+    [Option(Ads, 2)]
+    public static int SessionAdsAmountLeft => Game.Constants.INTERSTITIAL_COUNT_PER_SESSION - InterstitialsHelper.SessionCount;
+
     [Option(Ads, 3)] public static string NextAdsTime => $"{InterstitialsHelper.NextAdAvailable}";
 
     [Option(Balloons)] public static void SpawnStandardBalloon() => Send(new DebugSpawnIdleResourceMsg(IdleResourceType.standard));

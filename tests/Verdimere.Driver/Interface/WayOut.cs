@@ -61,7 +61,11 @@ public sealed class WayOut(GameDriver game)
                 throw game.Failure($"There is no way out of {string.Join(" over ", windows)}.");
             }
 
-            if ((game.Shows<LocalSheet>() || !game.FollowGuidance()) && !TryExit())
+            if (!game.IsLoaded)
+            {
+                game.FinishLoading();
+            }
+            else if ((game.Shows<LocalSheet>() || !game.FollowGuidance()) && !TryExit())
             {
                 game.Click(BackButton() ?? game.Stage.Canvas.PointAt(new Vector2(0.02f, 0.5f)));
             }

@@ -45,8 +45,9 @@ public sealed class Aim(GameDriver game, Random random)
             return;
         }
 
-        // The settings are in reach everywhere and have many buttons: unchecked, they would take up much of a run.
-        if (node is IClickHandler or IPressHandler or IDragHandler && (node.Name != "Settings" || random.OneIn(8)))
+        // The settings and the shop are in reach everywhere and have many buttons: unchecked, they would take up much of a run.
+        var isShunned = node.Name is "Settings" or "Gems" or "Coins" && !random.OneIn(8);
+        if (node is IClickHandler or IPressHandler or IDragHandler && !isShunned)
         {
             _handlers.Add(node);
         }

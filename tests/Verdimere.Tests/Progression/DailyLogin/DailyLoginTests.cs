@@ -77,6 +77,20 @@ public sealed class DailyLoginTests
     }
 
     [Fact]
+    public void A_day_that_is_no_longer_due_after_its_video_leaves_a_calendar_that_can_be_closed()
+    {
+        using var game = StartOn(day: 7);
+        game.Click(game.ScrollTo(game.Find<DailyLoginRvIconView>()));
+        Calendar.NextBonus = Game.TimeManager.Now.AddHours(1);
+
+        game.Choose("Leave");
+        game.Click("Calendar/CloseButton");
+
+        game.WaitUntil(() => !game.Shows("Calendar"));
+        Assert.Equal(6, Calendar.DailyLoginCounter.Value);
+    }
+
+    [Fact]
     public void The_video_button_waits_gives_up_and_comes_alive_with_a_video()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetCalendar(day: 2, TimeSpan.FromHours(1))));

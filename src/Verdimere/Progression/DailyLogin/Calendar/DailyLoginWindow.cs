@@ -91,6 +91,12 @@ public class DailyLoginWindow : WindowBase<DailyLoginParam>
     {
         if (!IsDue)
         {
+            // The clock was corrected during the video. The calendar still waits for it, and would never take the pointer again.
+            if (IsActivated && _mainPanel is { Active: true, IgnoresPointer: true })
+            {
+                Game.Messenger.SendMessage(new RestartDailyLoginMsg());
+            }
+
             return;
         }
 

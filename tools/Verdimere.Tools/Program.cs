@@ -10,6 +10,7 @@ var root = new RootCommand("Tools for making Verdimere.")
     KillVictim.Command(),
     MonkeyCommand.Create(),
     NewSaveCommand.Create(),
+    PaceCommand.Create(),
     PlayCommand.Create(),
     ScreensCommand.Create(),
     SoundsCommand.Create(),

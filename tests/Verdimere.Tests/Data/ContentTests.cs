@@ -28,6 +28,9 @@ public sealed class ContentTests
     [InlineData("TriggersConfig", "so_kessa_pillow", "so_kessa_pilow", "Parameter: \"so_kessa_pilow\" can never fire")]
     [InlineData("DialoguesConfig", "\"excited\"", "\"ecstatic\"", "Characters/pemma/ecstatic")]
     [InlineData("OrdersFunnelConfig", "\"XPReward\": 16", "\"XPReward\": 3", "must bring level 2")]
+    [InlineData("StoreConfig", "\"SoftCurrencyPrice\": 30", "\"SoftCurrencyPrice\": 13", "(buy_nursery_crate), Products: cost 13 coins")]
+    [InlineData("ResourcesConfig", "\"SalePrice\": 14", "\"SalePrice\": 140", "(flash_water4), Products: cost 20 coins and can be sold again for 35")]
+    [InlineData("DiysConfig", "\"UnlockLevel\": 20", "\"UnlockLevel\": 21", "(20), LevelId: unlocks no board")]
     public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected)
     {
         var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);

@@ -79,7 +79,7 @@ public sealed class SupplyRules : IContentRules
            select (product, OnBoard(content, crate.BoardId, FirstLevel(line.Weights))),
     ];
 
-    private static IEnumerable<string> InEverySeason(ContentCheck content, string product) =>
+    internal static IEnumerable<string> InEverySeason(ContentCheck content, string product) =>
         content.Sheet<SeasonPassPlantsConfig>().SeasonPassPlants
             .Select(season => product.Replace(LiveOpsHelper.SEASONAL_RESOURCE_PREFIX, season.SeasonPlant, StringComparison.Ordinal))
             .Append(product);

@@ -1,3 +1,4 @@
+using Verdimere.Offline;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Tools;
@@ -57,7 +58,7 @@ public sealed class Bot
 
     private void TakeTurn()
     {
-        if (Game.Player.Funnel.FinishedTutorial.Value && _game.TutorialStep is null && !WayOut.Covering.Any())
+        if (Game.Player.Funnel.FinishedTutorial.Value && _game.TutorialStep is null && !WayOut.Covering.Any() && Game.QueueManager.IsIdle)
         {
             _lastFree = Now;
             _wayOut.Forget();
@@ -71,7 +72,11 @@ public sealed class Bot
 
     private void GetOn()
     {
-        if (_game.IsOpen<DialoguesWindow>())
+        if (_game.Shows<LocalSheet>())
+        {
+            _wayOut.TryExit();
+        }
+        else if (_game.IsOpen<DialoguesWindow>())
         {
             _game.Click(_game.Stage.Canvas.Center);
         }
@@ -83,7 +88,20 @@ public sealed class Bot
         {
             _wayOut.TryExit();
         }
-        else if (Now - _lastGuided > TimeSpan.FromSeconds(TutorialPlayer.Patience) && !new TutorialPlayer(_game).ActUnguided() && !_wayOut.TryExit())
+        else if (Now - _lastGuided > TimeSpan.FromSeconds(TutorialPlayer.Patience))
+        {
+            Improvise();
+        }
+    }
+
+    /// <summary>In a step that shows no hand: what it hints at, else the pinned recipe, else a way out, else the usual work.</summary>
+    private void Improvise()
+    {
+        if (_game.All<PopupTutorialStep>() is [{ Target: { } target }] && target() is { } node && _game.PointOn(node) is { } point)
+        {
+            _game.Click(point);
+        }
+        else if (!new TutorialPlayer(_game).ActUnguided() && !_wayOut.TryExit() && Game.Player.Funnel.FinishedTutorial.Value)
         {
             Work();
         }

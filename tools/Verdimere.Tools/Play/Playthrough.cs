@@ -20,28 +20,20 @@ public sealed class Playthrough : IDisposable
     private readonly List<string> _met = [];
     private readonly List<Day> _days = [];
     private readonly List<string> _faults = [];
+    private TimeSpan? _tutorial;
     private int _orders;
 
     public Playthrough(int seed)
     {
-        Seed = seed;
         _game = GameDriver.Prepare(options: new() { Seed = seed, Now = FirstDay, LiveEvents = LiveEvents.All });
         Bot = new Bot(_game);
         Log.Written += NoteError;
     }
 
-    public int Seed { get; }
-
     public Bot Bot { get; }
 
-    public IReadOnlyList<Day> Days => _days;
-
-    /// <summary>Logged errors, dead ends, impossible orders, sittings with nothing to do and days without progress.</summary>
-    public IReadOnlyList<string> Faults => _faults;
-
-    public TimeSpan? TutorialTime { get; private set; }
-
-    public bool HasSeenEnding => _met.Contains(FeatureName(typeof(EocCelebrationWindow)));
+    public PaceRecord Record =>
+        new(_game.Options.Seed, _tutorial, _days.Find(day => day.Met.Contains(NameOf(typeof(EocCelebrationWindow))))?.Number, _days, _faults);
 
     public DateTimeOffset Now => _game.Clock.GetUtcNow();
 
@@ -54,6 +46,7 @@ public sealed class Playthrough : IDisposable
         }
 
         var player = Game.Player;
+        var restored = Game.Boards.Boards.Count(board => board.Restored.Value);
         var day = new Day(
             _days.Count + 1,
             player.Progression.Level,
@@ -61,10 +54,11 @@ public sealed class Playthrough : IDisposable
             player.SoftCurrency.Value,
             player.HardCurrency.Value,
             Game.Boards.Boards.Count(board => !BoardHelper.IsBoardLock(player, board.TypeId, sendFailedMsg: false)),
-            Game.Boards.Boards.Count(board => board.Restored.Value),
+            restored,
+            Game.ConfigManager.Get<BoardsConfig>().Boards.Count - restored,
             _orders - orders,
             Bot.Idle - idle,
-            _met[met..]);
+            [.. _met[met..]]);
         Require(PlayerDataHelper.IsMaxLevel(player) ? day.Orders > 0 : day.Xp > (before?.Xp ?? 0), "The day brought no progress.");
         Require(Bot.ImpossibleOrders.Count == 0, $"Customers asked for what cannot be had: {string.Join(", ", Bot.ImpossibleOrders)}.");
         _days.Add(day);
@@ -80,7 +74,7 @@ public sealed class Playthrough : IDisposable
         _game.Dispose();
     }
 
-    private static string FeatureName(Type window) => window.Name.Replace("Window", "", StringComparison.Ordinal);
+    private static string NameOf(Type window) => window.Name.Replace("Window", "", StringComparison.Ordinal);
 
     private void Sit(DateTime start)
     {
@@ -88,7 +82,12 @@ public sealed class Playthrough : IDisposable
         _game.Sounds.Clear();
         _game.Logged.Clear();
         Game.Messenger.Subscribe<CompleteOrderMsg>(_ => _orders++);
-        Game.Messenger.Subscribe<WindowOpenEvent>(opened => Meet(FeatureName(opened.Type)));
+        Game.Messenger.Subscribe<WindowOpenEvent>(opened => Meet(NameOf(opened.Type)));
+        foreach (var window in WayOut.Covering)
+        {
+            Meet(NameOf(window.GetType()));
+        }
+
         try
         {
             PlayTutorial(start);
@@ -105,11 +104,11 @@ public sealed class Playthrough : IDisposable
 
     private void PlayTutorial(DateTime start)
     {
-        while (TutorialTime is null && Now < start + Sitting)
+        while (_tutorial is null && Now < start + Sitting)
         {
             var step = _game.TutorialStep;
             Bot.Play(Sitting, until: () => _game.TutorialStep != step || Game.Player.Funnel.FinishedTutorial.Value);
-            TutorialTime = Game.Player.Funnel.FinishedTutorial.Value ? Now - start : null;
+            _tutorial = Game.Player.Funnel.FinishedTutorial.Value ? Now - start : null;
         }
     }
 

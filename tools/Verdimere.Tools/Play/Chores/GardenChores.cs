@@ -11,6 +11,7 @@ namespace Verdimere.Tools;
 internal sealed class GardenChores(GameDriver game, Hands hands)
 {
     private const float PurchaseSeconds = 0.5f;
+    private const float UnveilingSeconds = 5;
 
     public Errand Harvest(PlotData plot) =>
         At($"harvest {plot.Plant.Value!.TypeId}", () => hands.TapInGarden(game.Plot(plot.Id).Plant ?? throw game.Failure("The plant is gone.")));
@@ -35,6 +36,7 @@ internal sealed class GardenChores(GameDriver game, Hands hands)
         hands.Act(() => game.OpenQuests());
         hands.Tap(game.ScrollTo(game.Find<QuestView>(panel => panel.Id == quest.Id)));
         hands.Tap("Claim");
+        game.Wait(quest.UnlockDecoReward is null ? 0 : UnveilingSeconds);
     });
 
     public Errand Claim(SeasonalLevelData reward) => At($"claim season reward {reward.Level}", () =>

@@ -81,7 +81,11 @@ internal sealed class Planner(GameDriver game, Hands hands)
             }
         }
 
-        ImpossibleOrders.UnionWith(plan.Impossible);
+        // A season's recipes are among its rewards.
+        if (!SeasonalPassHelper.HasRewardToClaim(Player.LiveOps.SeasonalPass))
+        {
+            ImpossibleOrders.UnionWith(plan.Impossible);
+        }
     }
 
     private static void WorkOnQuests(Plan plan)

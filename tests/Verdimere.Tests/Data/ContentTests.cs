@@ -29,7 +29,8 @@ public sealed class ContentTests
     [InlineData("DialoguesConfig", "\"excited\"", "\"ecstatic\"", "Characters/pemma/ecstatic")]
     [InlineData("OrdersFunnelConfig", "\"XPReward\": 16", "\"XPReward\": 3", "must bring level 2")]
     [InlineData("StoreConfig", "\"SoftCurrencyPrice\": 30", "\"SoftCurrencyPrice\": 13", "(buy_nursery_crate), Products: cost 13 coins")]
-    [InlineData("ResourcesConfig", "\"SalePrice\": 14", "\"SalePrice\": 140", "(flash_water4), Products: cost 20 coins and can be sold again for 35")]
+    [InlineData("ResourcesConfig", "\"SalePrice\": 14", "\"SalePrice\": 140",
+        "(flash_water4), Products: cost 20 coins and can be sold again for 35")]
     [InlineData("DiysConfig", "\"UnlockLevel\": 20", "\"UnlockLevel\": 21", "(20), LevelId: unlocks no board")]
     public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected)
     {

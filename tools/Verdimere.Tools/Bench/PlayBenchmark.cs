@@ -17,6 +17,7 @@ public sealed class PlayBenchmark : IBenchmark
         var started = Stopwatch.GetTimestamp();
         bot.Play(Playthrough.Sitting);
         var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        yield return new Figure($"A sitting of the bot, undrawn, at {TimesRealTime}x real time", seconds, 0, Playthrough.Sitting.TotalSeconds / TimesRealTime, "s");
+        var limit = Playthrough.Sitting.TotalSeconds / TimesRealTime;
+        yield return new Figure($"The bot's 15 minutes, undrawn ({TimesRealTime}x real time)", seconds, 0, limit, "s");
     }
 }

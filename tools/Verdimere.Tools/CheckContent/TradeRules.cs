@@ -19,14 +19,17 @@ public sealed class TradeRules : IContentRules
         }
     }
 
-    private static double CoinsForAGem(ContentCheck content) =>
-        content.Sheet<CoinShopConfig>().CoinShop.Where(pack => pack.PriceInGems > 0).Max(pack => (double)pack.SoftCurrency / pack.PriceInGems);
+    private static double CoinsForAGem(ContentCheck content) => content.Sheet<CoinShopConfig>().CoinShop
+        .Where(pack => pack.PriceInGems > 0)
+        .Max(pack => (double)pack.SoftCurrency / pack.PriceInGems);
 
     private static double Worth(ContentCheck content, string product) => product switch
     {
         StoreStatusController.COINS_PRODUCT => 1,
         StoreStatusController.GEMS_PRODUCT => CoinsForAGem(content),
-        _ => content.Sheet<CratesConfig>().Crates.FindByTypeId(product) is { } crate ? CrateWorth(content, crate) : ItemWorth(content, product),
+        _ => content.Sheet<CratesConfig>().Crates.FindByTypeId(product) is { } crate
+            ? CrateWorth(content, crate)
+            : ItemWorth(content, product),
     };
 
     /// <summary>What its drops fetch on average, at the level that is kindest.</summary>
@@ -35,7 +38,8 @@ public sealed class TradeRules : IContentRules
         var lines = content.Sheet<ResourceDropRatesConfig>().DropRates.FindAll(line => line.TableID == crate.DropTable);
         var worths = lines.ConvertAll(line => ItemWorth(content, line.ResourceId));
         return crate.DropAmount * content.Sheet<ExperienceConfig>().Experience.Max(row =>
-            lines.Zip(worths, (line, worth) => line.WeightAt(row.LevelId) * worth).Sum() / Math.Max(1, lines.Sum(line => line.WeightAt(row.LevelId))));
+            lines.Zip(worths, (line, worth) => line.WeightAt(row.LevelId) * worth).Sum()
+            / Math.Max(1, lines.Sum(line => line.WeightAt(row.LevelId))));
     }
 
     /// <summary>The most that an item fetches, as it is or as its share of a higher rank, in any season.</summary>

@@ -94,14 +94,10 @@ public sealed class Bot
         }
     }
 
-    /// <summary>In a step that shows no hand: what it hints at, else the pinned recipe, else a way out, else the usual work.</summary>
+    /// <summary>In a step that shows nothing to follow: the pinned recipe, else a way out, else the usual work.</summary>
     private void Improvise()
     {
-        if (_game.All<PopupTutorialStep>() is [{ Target: { } target }] && target() is { } node && _game.PointOn(node) is { } point)
-        {
-            _game.Click(point);
-        }
-        else if (!new TutorialPlayer(_game).ActUnguided() && !_wayOut.TryExit() && Game.Player.Funnel.FinishedTutorial.Value)
+        if (!new TutorialPlayer(_game).ActUnguided() && !_wayOut.TryExit() && Game.Player.Funnel.FinishedTutorial.Value)
         {
             Work();
         }

@@ -12,7 +12,7 @@ public static class PlayCommand
         var toEnding = new Option<bool>("--to-ending") { Description = "Stop after the day on which the top level is celebrated." };
         var trace = new Option<bool>("--trace") { Description = "Also print every errand." };
         var file = new Option<string>("--record") { Description = "Also write the result to this file, as JSON." };
-        var command = new Command("play", "Plays the game from an empty folder, three sittings a day.") { days, seed, toEnding, trace, file };
+        var command = new Command("play", "Plays from an empty folder, three sittings a day.") { days, seed, toEnding, trace, file };
         command.SetAction(parsed =>
         {
             using var run = new Playthrough(parsed.GetValue(seed));

@@ -32,10 +32,11 @@ public sealed class Playthrough : IDisposable
 
     public Bot Bot { get; }
 
-    public PaceRecord Record =>
-        new(_game.Options.Seed, _tutorial, _days.Find(day => day.Met.Contains(NameOf(typeof(EocCelebrationWindow))))?.Number, _days, _faults);
+    public PaceRecord Record => new(_game.Options.Seed, _tutorial, EndingDay, _days, _faults);
 
     public DateTimeOffset Now => _game.Clock.GetUtcNow();
+
+    private int? EndingDay => _days.Find(day => day.Met.Contains(NameOf(typeof(EocCelebrationWindow))))?.Number;
 
     public Day PlayDay()
     {

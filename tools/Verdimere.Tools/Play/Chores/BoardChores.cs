@@ -37,7 +37,8 @@ internal sealed class BoardChores(GameDriver game, Hands hands, BoardData board,
     private BoardItem ViewOf(BoardItemData item) =>
         game.Field.GetBoardItem(item.Id) ?? throw game.Failure($"The board does not show its {item.TypeId}.");
 
-    private IEnumerable<BoardResourceData> Visible(string typeId) => board.Resources.Where(item => item.TypeId == typeId && !item.Hidden.Value);
+    private IEnumerable<BoardResourceData> Visible(string typeId) =>
+        board.Resources.Where(item => item.TypeId == typeId && !item.Hidden.Value);
 
     private bool HasPair(string typeId) => Visible(typeId).Count() > 1 && Visible(typeId).Any(item => item.IsUsable());
 
@@ -61,7 +62,10 @@ internal sealed class BoardChores(GameDriver game, Hands hands, BoardData board,
     }
 
     private CellData? FindCellByWeeds() => board.Restored.Value ? null : board.FieldData.Cells.Find(cell =>
-        !cell.IsBlocked && BordersWeeds(cell.Position) && BoardHelper.FindItem(board, cell.Position) is null or { Hidden.Value: false, IsDusty.Value: false } and not SpawnerData);
+        !cell.IsBlocked
+        && BordersWeeds(cell.Position)
+        && BoardHelper.FindItem(board, cell.Position) is var item
+        && (item is null || (item is not SpawnerData && item.IsUsable())));
 
     /// <summary>Takes from the basket what all the planned merges lack, as far as there is room.</summary>
     private void Unpack()

@@ -13,8 +13,8 @@ internal sealed class GardenChores(GameDriver game, Hands hands)
     private const float PurchaseSeconds = 0.5f;
     private const float UnveilingSeconds = 5;
 
-    public Errand Harvest(PlotData plot) =>
-        At($"harvest {plot.Plant.Value!.TypeId}", () => hands.TapInGarden(game.Plot(plot.Id).Plant ?? throw game.Failure("The plant is gone.")));
+    public Errand Harvest(PlotData plot) => At($"harvest {plot.Plant.Value!.TypeId}", () =>
+        hands.TapInGarden(game.Plot(plot.Id).Plant ?? throw game.Failure("The plant is gone.")));
 
     /// <summary>Plants or crafts from the herbarium.</summary>
     public Errand Make(string recipeId) => At($"make {recipeId}", () =>
@@ -75,7 +75,8 @@ internal sealed class GardenChores(GameDriver game, Hands hands)
     {
         hands.TapInGarden(game.Find<OpenTruckWindow>());
         game.WaitFor<ShipmentTruckWindow>();
-        hands.Tap(game.All<ShipmentTruckBoxView>().ElementAtOrDefault(shipment.Boxes.IndexOf(box)) ?? throw game.Failure("The box is gone."));
+        var card = game.All<ShipmentTruckBoxView>().ElementAtOrDefault(shipment.Boxes.IndexOf(box));
+        hands.Tap(card ?? throw game.Failure("The box is gone."));
         hands.Tap("Load");
     });
 

@@ -9,7 +9,7 @@ internal sealed class MarketChores(GameDriver game, Hands hands)
 
     private static MarketData Market => Game.Player.Market;
 
-    public Errand Meet(OrderData order) => OnPage(Market.CurrentOrders.IndexOf(order), $"meet {order.CustomerId}", () => hands.Act(() => { }));
+    public Errand Meet(OrderData order) => OnPage(Market.CurrentOrders.IndexOf(order), $"meet {order.CustomerId}", () => game.Wait(1));
 
     public Errand Deliver(OrderData order) => OnPage(Market.CurrentOrders.IndexOf(order), $"deliver {order.Id}", () =>
     {
@@ -17,7 +17,8 @@ internal sealed class MarketChores(GameDriver game, Hands hands)
         game.Wait(SaleSeconds);
     });
 
-    public Errand BuySlot() => OnPage(Market.CurrentOrders.Count + Market.EmptySlots.Count, "buy a slot", () => hands.Tap("MarketWindow/BuySlot"));
+    public Errand BuySlot() =>
+        OnPage(Market.CurrentOrders.Count + Market.EmptySlots.Count, "buy a slot", () => hands.Tap("MarketWindow/BuySlot"));
 
     /// <summary>One swipe towards the page, or the action once it shows.</summary>
     private Errand OnPage(int page, string name, Action action) => new(Errand.Market, name, () =>

@@ -15,10 +15,12 @@ internal sealed class Chain
         Ranks = [.. ResourceHelper.GetChain(config.ResourceChainId).Select(rank => rank.ResourceId)];
         Plant = RecipeHelper.FindPlantOfChain(config.ResourceChainId);
         var drops = Game.ConfigManager.Get<ResourceDropRatesConfig>().DropRates
-            .Where(line => line.WeightAt(Game.Player.Progression.Level) > 0 && Ranks.Contains(LiveOpsHelper.ResolveSeasonal(line.ResourceId)))
+            .Where(line => line.WeightAt(Game.Player.Progression.Level) > 0)
+            .Where(line => Ranks.Contains(LiveOpsHelper.ResolveSeasonal(line.ResourceId)))
             .Select(line => line.TableID)
             .ToHashSet();
-        Crates = [.. Game.ConfigManager.Get<CratesConfig>().Crates.Where(crate => drops.Contains(crate.DropTable)).Select(crate => crate.UniqueId)];
+        var crates = Game.ConfigManager.Get<CratesConfig>().Crates;
+        Crates = [.. crates.Where(crate => drops.Contains(crate.DropTable)).Select(crate => crate.UniqueId)];
         Offer = StoreHelper.Offers.FirstOrDefault(offer =>
             offer is { SoftCurrencyPrice: > 0, MaxAmount: 0, Products: [var crateId] }
             && offer.LevelUnlock <= Game.Player.Progression.Level

@@ -11,9 +11,8 @@ internal sealed class Plan(GameDriver game, Hands hands, Almanac almanac)
     private const int QuickSeconds = 300;
 
     private readonly Dictionary<string, BoardChores> _boards = [];
-    private readonly Dictionary<Chain, int> _harvestsLeft = [];
+    private readonly Dictionary<Chain, int> _unitsComing = [];
     private readonly HashSet<Chain> _restocked = [];
-    private int _freePlots = Game.Player.Plots.Count(plot => !plot.Locked.Value && plot.Plant.Value is null);
 
     /// <summary>The most urgent first.</summary>
     public List<Errand> Errands { get; } = [];
@@ -25,9 +24,10 @@ internal sealed class Plan(GameDriver game, Hands hands, Almanac almanac)
 
     public GardenChores Garden { get; } = new(game, hands);
 
-    public int FreePlots => _freePlots;
+    public int FreePlots { get; private set; } = Game.Player.Plots.Count(plot => !plot.Locked.Value && plot.Plant.Value is null);
 
-    public static IEnumerable<PlotData> PlotsOf(PlantConfig plant) => Game.Player.Plots.Where(plot => plot.Plant.Value?.TypeId == plant.UniqueId);
+    public static IEnumerable<PlotData> PlotsOf(PlantConfig plant) =>
+        Game.Player.Plots.Where(plot => plot.Plant.Value?.TypeId == plant.UniqueId);
 
     /// <summary>Sets the products aside, and plans for those that are lacking. True if none is.</summary>
     public bool Gather(IEnumerable<ProductData> products) =>
@@ -70,9 +70,9 @@ internal sealed class Plan(GameDriver game, Hands hands, Almanac almanac)
 
     public void Sow(PlantConfig plant)
     {
-        if (_freePlots > 0)
+        if (FreePlots > 0)
         {
-            _freePlots--;
+            FreePlots--;
             FollowRecipe(plant.UniqueId);
         }
     }
@@ -139,7 +139,7 @@ internal sealed class Plan(GameDriver game, Hands hands, Almanac almanac)
 
     private void Grow(Chain chain, PlantConfig plant)
     {
-        if (!_harvestsLeft.TryGetValue(chain, out var units))
+        if (!_unitsComing.TryGetValue(chain, out var units))
         {
             units = PlotsOf(plant).Sum(plot => UnitsToCountOn(plant, plot.Plant.Value!.Harvest.Value));
             Errands.AddRange(PlotsOf(plant).Where(plot => plot.Plant.Value!.HarvestReady.Value).Select(Garden.Harvest));
@@ -151,7 +151,7 @@ internal sealed class Plan(GameDriver game, Hands hands, Almanac almanac)
             units = UnitsToCountOn(plant, harvested: 0);
         }
 
-        _harvestsLeft[chain] = units - 1;
+        _unitsComing[chain] = units - 1;
     }
 
     private static int UnitsToCountOn(PlantConfig plant, int harvested) =>

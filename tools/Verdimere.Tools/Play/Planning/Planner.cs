@@ -39,7 +39,7 @@ internal sealed class Planner(GameDriver game, Hands hands)
 
     private static IEnumerable<Errand> Rewards(GardenChores garden)
     {
-        var (events, level) = (Player.LiveOps, Player.Progression.Level);
+        var (pass, level) = (Player.LiveOps.SeasonalPass, Player.Progression.Level);
         var gifts = StoreHelper.Offers.Where(offer => StoreHelper.IsFree(offer)
             && offer.LevelUnlock <= level
             && StoreHelper.GetStatus(offer) is { IsActive.Value: true, Stock.Value: > 0 });
@@ -47,8 +47,8 @@ internal sealed class Planner(GameDriver game, Hands hands)
         [
             .. Player.Quests.Active.Where(quest => quest.Completed.Value).Select(garden.Claim),
             .. gifts.Select(garden.Take),
-            .. events.SeasonalPass.Levels.Where(reward => SeasonalPassHelper.IsClaimable(events.SeasonalPass, reward, false)).Select(garden.Claim),
-            .. When(events.CrateAndKey is { Crate.Value: > 0, Key.Value: > 0 }, garden.UnlockEventCrate),
+            .. pass.Levels.Where(reward => SeasonalPassHelper.IsClaimable(pass, reward, isPremium: false)).Select(garden.Claim),
+            .. When(Player.LiveOps.CrateAndKey is { Crate.Value: > 0, Key.Value: > 0 }, garden.UnlockEventCrate),
             .. When(level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR && TipJarHelper.IsFull(Player), garden.EmptyTipJar),
         ];
     }
@@ -90,7 +90,8 @@ internal sealed class Planner(GameDriver game, Hands hands)
 
     private static void WorkOnQuests(Plan plan)
     {
-        foreach (var goal in Player.Quests.Active.SelectMany(quest => quest.Objectives).Where(goal => !goal.IsDone).Select(QuestHelper.RowOf))
+        var open = Player.Quests.Active.SelectMany(quest => quest.Objectives).Where(goal => !goal.IsDone);
+        foreach (var goal in open.Select(QuestHelper.RowOf))
         {
             if (goal.Kind is QuestType.create_resource or QuestType.create_diy or QuestType.harvest_resource)
             {

@@ -19,5 +19,6 @@ internal sealed class Stock
     /// <summary>Sets aside a dusty item, which can only be the second of a merge.</summary>
     public bool TryTakeDusty(string typeId) => TryTake(_dusty, typeId);
 
-    private static bool TryTake(Dictionary<string, int> counts, string typeId) => counts.GetValueOrDefault(typeId) > 0 && counts[typeId]-- > 0;
+    private static bool TryTake(Dictionary<string, int> counts, string typeId) =>
+        counts.GetValueOrDefault(typeId) > 0 && counts[typeId]-- > 0;
 }

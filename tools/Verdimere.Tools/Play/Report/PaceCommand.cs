@@ -11,7 +11,7 @@ public static class PaceCommand
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, from 1.", DefaultValueFactory = _ => 5 };
-        var command = new Command("pace", "Plays the whole game on several seeds and rewrites docs/pace.md. Run it with -c Release.") { seeds };
+        var command = new Command("pace", "Plays the whole game on several seeds and rewrites docs/pace.md.") { seeds };
         command.SetAction(async (parsed, cancellation) =>
         {
             var records = await Task.WhenAll(Enumerable.Range(1, parsed.GetValue(seeds)).Select(seed => PlayApart(seed, cancellation)));

@@ -16,14 +16,16 @@ internal static class PacePlot
         var (right, bottom) = (X(PaceRecord.LatestEnding), Y(0));
         string[] lines =
         [
-            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {right + Margin} {bottom + Margin}" font-family="sans-serif" font-size="13">""",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {right + Margin} {bottom + Margin}">""",
+            """<style>text { font: 13px sans-serif } polyline { fill: none; stroke-width: 2 }</style>""",
             """<rect width="100%" height="100%" fill="#fff"/>""",
             $"""<path d="M{X(PaceRecord.EarliestEnding)} {Margin}H{right}V{bottom}H{X(PaceRecord.EarliestEnding)}z" fill="#eef7ea"/>""",
             Text(right, Margin - 10, "end", "green: the days on which the top level may fall"),
             Text(Margin, Margin - 10, "end", "level"),
             Text(right, bottom + 38, "end", "day"),
             .. Steps(topLevel).Select(level => Rule($"M{Margin} {Y(level)}H{right}") + Text(Margin - 8, Y(level) + 8, "end", level)),
-            .. Steps(PaceRecord.LatestEnding).Select(day => Rule($"M{X(day)} {Margin}V{bottom}") + Text(X(day), bottom + 20, "middle", day)),
+            .. Steps(PaceRecord.LatestEnding).Select(day =>
+                Rule($"M{X(day)} {Margin}V{bottom}") + Text(X(day), bottom + 20, "middle", day)),
             .. records.Select(Curve),
             "</svg>\n",
         ];
@@ -36,7 +38,7 @@ internal static class PacePlot
             var color = Colors[index % Colors.Length];
             var points = record.Days.Select(day => $"{X(day.Number)},{Y(day.Level)}").Prepend($"{X(0)},{Y(1)}");
             var key = Text(right - 12, bottom - ((records.Count - index) * 18), "end", $"seed {record.Seed}");
-            return $"""<g fill="{color}"><polyline points="{string.Join(" ", points)}" fill="none" stroke="{color}" stroke-width="2"/>{key}</g>""";
+            return $"""<g fill="{color}"><polyline points="{string.Join(" ", points)}" stroke="{color}"/>{key}</g>""";
         }
     }
 
@@ -46,5 +48,6 @@ internal static class PacePlot
 
     private static string Rule(string path) => $"""<path d="{path}" stroke="#ddd"/>""";
 
-    private static string Text(int x, int y, string anchor, object text) => $"""<text x="{x}" y="{y}" text-anchor="{anchor}">{text}</text>""";
+    private static string Text(int x, int y, string anchor, object text) =>
+        $"""<text x="{x}" y="{y}" text-anchor="{anchor}">{text}</text>""";
 }

@@ -22,7 +22,8 @@ public sealed record PaceRecord(int Seed, TimeSpan? Tutorial, int? EndingDay, IR
         [
             (Tutorial < LongestTutorial, $"The tutorial must take under {LongestTutorial.Minutes} minutes."),
             (Days is [{ Level: >= FirstDayLevel }, ..], $"Level {FirstDayLevel} must fall on the first day."),
-            (!isOver || EndingDay is >= EarliestEnding and <= LatestEnding, $"The ending must come on day {EarliestEnding} to {LatestEnding}."),
+            (!isOver || EndingDay is >= EarliestEnding and <= LatestEnding,
+                $"The ending must come on day {EarliestEnding} to {LatestEnding}."),
             (!isOver || FindRestoredDay() <= EndingDay, "All boards must be restored by the ending."),
         ];
         return Faults.Concat(bars.Where(bar => !bar.Holds).Select(bar => bar.Miss));

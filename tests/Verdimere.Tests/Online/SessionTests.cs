@@ -50,7 +50,7 @@ public sealed class SessionTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var server = Game.Nakama.Server;
-        var naps = new Queue<TimeSpan>([TimeSpan.FromHours(100_000), TimeSpan.Zero]);
+        var naps = new Queue<TimeSpan>([TimeSpan.FromHours(100_000), TimeSpan.FromDays(1), TimeSpan.Zero]);
 
         game.Await(server.CallAsync(session =>
         {

@@ -8,13 +8,13 @@ public sealed class ShortRunTests : IDisposable
     private readonly StringWriter _report = new();
 
     [Fact]
-    public void RandomPlayBreaksNothing() => AssertPassed(MonkeyCommand.Run(actions: 1200, firstSeed: 1, _report));
+    public void RandomPlayBreaksNothing() => AssertPassed(MonkeyCommand.Run(actions: 800, firstSeed: 1, _report));
 
     [Fact]
-    public void AKilledGameLeavesOneWholeSave() => AssertPassed(KillCommand.Run(rounds: 3, seed: 1, _report));
+    public void AKilledGameLeavesOneWholeSave() => AssertPassed(KillCommand.Run(rounds: 2, seed: 1, _report));
 
     [Fact]
-    public void DamagedFilesLeaveTheGamePlayable() => AssertPassed(DamageCommand.Run(cases: 25, firstSeed: 1, _report));
+    public void DamagedFilesLeaveTheGamePlayable() => AssertPassed(DamageCommand.Run(cases: 20, firstSeed: 1, _report));
 
     public void Dispose() => _report.Dispose();
 

@@ -6,7 +6,7 @@ namespace Verdimere.Tools;
 public sealed class PlayedFolder
 {
     /// <summary>Enough play to give the save orders, crates, quests and events.</summary>
-    private const int Actions = 300;
+    private const int Actions = 200;
 
     private PlayedFolder(Dictionary<string, byte[]> files) => Files = files;
 

@@ -92,14 +92,19 @@ public sealed class NakamaServer
     /// <summary>Makes a call, and makes it again if its session ended on the way, as when the computer fell asleep.</summary>
     public async Task<T> CallAsync<T>(Func<ISession, Task<T>> call)
     {
-        var session = await GetSessionAsync();
-        try
+        const int MostAttempts = 5;
+        for (var attempt = 1; ; attempt++)
         {
-            return await call(session);
-        }
-        catch (ApiResponseException error) when (error.GrpcStatusCode == ServerStatus.Unauthenticated && SessionKeeper.HasExpired(session))
-        {
-            return await call(await GetSessionAsync());
+            var session = await GetSessionAsync();
+            try
+            {
+                return await call(session);
+            }
+            catch (ApiResponseException error)
+                when (error.GrpcStatusCode == ServerStatus.Unauthenticated && SessionKeeper.HasExpired(session) && attempt < MostAttempts)
+            {
+                NakamaLog.LogInfo("The session ended during a call, which is made again.");
+            }
         }
     }
 

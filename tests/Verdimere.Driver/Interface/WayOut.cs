@@ -65,13 +65,25 @@ public sealed class WayOut(GameDriver game)
             {
                 game.FinishLoading();
             }
-            else if ((game.Shows<LocalSheet>() || !game.FollowGuidance()) && !TryExit())
+            else if (!TryGettingOn() && (BackButton() ?? BesideThePanel()) is { } point)
             {
-                game.Click(BackButton() ?? game.Stage.Canvas.PointAt(new Vector2(0.02f, 0.5f)));
+                game.Click(point);
             }
 
             game.Wait(TutorialPlayer.ReactionTime);
         }
+    }
+
+    // The stand-ins' sheets and the shop are drawn over the guidance, so they go first.
+    private bool TryGettingOn() => game.Shows<LocalSheet>()
+        ? TryExit()
+        : (Game.WindowsManager.IsHeld(LayerType.HardCurrencyPopUp) && TryExit()) || game.FollowGuidance() || TryExit();
+
+    // Never into the garden, where the click would open something new.
+    private Vector2? BesideThePanel()
+    {
+        var point = game.Stage.Canvas.PointAt(new Vector2(0.02f, 0.5f));
+        return game.Stage.Pointer.NodeAt(point)?.Enclosing<World>() is null ? point : null;
     }
 
     private Vector2? BackButton() =>

@@ -10,6 +10,9 @@ public sealed class Playthrough : IDisposable
 {
     public static readonly TimeSpan Sitting = TimeSpan.FromMinutes(15);
 
+    /// <summary>An order that is still open so many days after it came counts as impossible.</summary>
+    private const int PatientDays = 3;
+
     private static readonly int[] SittingHours = [8, 13, 20];
     private static readonly DateTime FirstDay = new(2026, 4, 7, 0, 0, 0, DateTimeKind.Utc);
 
@@ -20,6 +23,7 @@ public sealed class Playthrough : IDisposable
     private readonly List<string> _met = [];
     private readonly List<Day> _days = [];
     private readonly List<string> _faults = [];
+    private readonly Dictionary<int, int> _waitingSince = [];
     private TimeSpan? _tutorial;
     private int _orders;
 
@@ -62,6 +66,7 @@ public sealed class Playthrough : IDisposable
             [.. _met[met..]]);
         Require(PlayerDataHelper.IsMaxLevel(player) ? day.Orders > 0 : day.Xp > (before?.Xp ?? 0), "The day brought no progress.");
         Require(Bot.ImpossibleOrders.Count == 0, $"Customers asked for what cannot be had: {string.Join(", ", Bot.ImpossibleOrders)}.");
+        CheckWaitingCustomers(day.Number);
         _days.Add(day);
         return day;
     }
@@ -110,6 +115,16 @@ public sealed class Playthrough : IDisposable
             var step = _game.TutorialStep;
             Bot.Play(Sitting, until: () => _game.TutorialStep != step || Game.Player.Funnel.FinishedTutorial.Value);
             _tutorial = Game.Player.Funnel.FinishedTutorial.Value ? Now - start : null;
+        }
+    }
+
+    private void CheckWaitingCustomers(int today)
+    {
+        foreach (var order in Game.Player.Market.CurrentOrders)
+        {
+            _waitingSince.TryAdd(order.Id, today);
+            var products = string.Join(", ", order.Resources.Select(line => line.TypeId));
+            Require(today - _waitingSince[order.Id] < PatientDays, $"A customer has waited {PatientDays} days for {products}.");
         }
     }
 

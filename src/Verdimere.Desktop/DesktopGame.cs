@@ -41,6 +41,13 @@ internal static class DesktopGame
         return 0;
     }
 
+    public static Assets OpenContent()
+    {
+        var content = ContentLocator.Find()
+            ?? throw new StartFailedException($"Verdimere's content folder is missing from {AppContext.BaseDirectory}.");
+        return new Assets(content) { ParsesAhead = true };
+    }
+
     private static void Play(string dataFolder, WindowSize? size, string? link)
     {
         RequireFontconfig();
@@ -48,9 +55,7 @@ internal static class DesktopGame
         using var onlyCopy = Claim(files, ref dataFolder);
         CompileAhead(dataFolder);
         using var log = new FileLog(dataFolder);
-        var content = ContentLocator.Find()
-            ?? throw new StartFailedException($"Verdimere's content folder is missing from {AppContext.BaseDirectory}.");
-        var assets = new Assets(content) { ParsesAhead = true };
+        var assets = OpenContent();
         var icon = assets.FindPicture("UI/Icons/game");
         var world = OfflineWorld.ForPlayer(files, dataFolder, assets.Folder);
 
@@ -69,6 +74,7 @@ internal static class DesktopGame
             Random = new Random(),
             Outside = world.Services,
             IsDevelopment = IsDevelopment,
+            SavesInBackground = true,
             LaunchLink = link,
             Links = loop.Links.Merge(world.Links),
         };

@@ -14,7 +14,7 @@ public sealed class GameDriver : StageDriver
     private Scene? _startedRun;
 
     private GameDriver(Save? save, DriverOptions options)
-        : base(new Stage(Content, options.CanvasHeight))
+        : base(new Stage(options.Assets, options.CanvasHeight))
     {
         Options = options;
         Folder = options.Folder ?? Directory.CreateTempSubdirectory("verdimere-").FullName;
@@ -72,7 +72,7 @@ public sealed class GameDriver : StageDriver
     public void Launch(string? link = null)
     {
         Kill();
-        Replace(new Stage(Content, Options.CanvasHeight));
+        Replace(new Stage(Options.Assets, Options.CanvasHeight));
         Platform.WasAskedToQuit = false;
         InterstitialsHelper.SessionCount = 0;
         GameBoot.Start(Stage, new GameHost
@@ -86,6 +86,7 @@ public sealed class GameDriver : StageDriver
             Random = _random,
             Outside = World.Services,
             IsDevelopment = Options.IsDevelopment,
+            SavesInBackground = Options.SavesInBackground,
             LaunchLink = link,
             Links = Links.Merge(World.Links),
         });

@@ -14,6 +14,7 @@ var root = new RootCommand("Tools for making Verdimere.")
     PlayCommand.Create(),
     ScreensCommand.Create(),
     SoundsCommand.Create(),
+    WindowTrial.Command(),
 };
 
 return root.Parse(args).Invoke();

@@ -24,7 +24,8 @@ internal sealed class Raster(Sprite sprite, SKImage image, float scale)
 /// <summary>Keeps the pixels of the sprites in use, at the sizes in use, and drops the longest unused beyond a bound.</summary>
 internal static class RasterCache
 {
-    private const long Budget = 96 << 20;
+    // Room for the garden, a board and the market: some twenty screens of pixels, however large the screen is.
+    private const long BudgetAtHalfScale = 40 << 20;
     private const int MaxSide = 4096;
 
     // A raster looks sharp from a little below its own size down to this fraction of it.
@@ -41,23 +42,25 @@ internal static class RasterCache
     /// <summary>The pixels to draw the sprite with.</summary>
     /// <param name="scale">The scale that it is shown at.</param>
     /// <param name="restingScale">Set while the scale is changing: then any raster serves, and a first one is made for this scale.</param>
-    public static Raster? For(Sprite sprite, float scale, float? restingScale)
+    public static Raster? For(Painter painter, Sprite sprite, float scale, float? restingScale)
     {
         var limit = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(scale, limit);
         var raster = Nearest(sprite, scale);
         if (raster is null)
         {
-            raster = Rasterise(sprite, MathF.Min(MathF.Max(scale, restingScale ?? 0), limit));
+            raster = Rasterise(painter, sprite, MathF.Min(MathF.Max(scale, restingScale ?? 0), limit));
         }
         else if (restingScale is null && Mismatch(raster, scale) > 0)
         {
-            raster = Rasterise(sprite, scale);
+            raster = Rasterise(painter, sprite, scale);
         }
 
         raster?.LastUse = ++_uses;
         return raster;
     }
+
+    public static void Clear() => All.ToList().ForEach(Drop);
 
     private static Raster? Nearest(Sprite sprite, float scale)
     {
@@ -81,7 +84,7 @@ internal static class RasterCache
         _ => 0,
     };
 
-    private static Raster? Rasterise(Sprite sprite, float scale)
+    private static Raster? Rasterise(Painter painter, Sprite sprite, float scale)
     {
         if (sprite.Picture is not { } picture)
         {
@@ -89,12 +92,8 @@ internal static class RasterCache
         }
 
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-
-        var raster = new Raster(sprite, surface.Snapshot(), scale);
-        MakeRoom(raster.Bytes);
+        var raster = new Raster(sprite, painter.Adopt(Rasteriser.Draw(picture, (int)size.X, (int)size.Y)), scale);
+        MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
         _bytes += raster.Bytes;
         Made++;
         All.Add(raster);
@@ -102,14 +101,19 @@ internal static class RasterCache
         return raster;
     }
 
-    private static void MakeRoom(long bytes)
+    private static void MakeRoom(long bytes, float budget)
     {
-        while (_bytes + bytes > Budget && All.MinBy(raster => raster.LastUse) is { } oldest)
+        while (_bytes + bytes > budget && All.MinBy(raster => raster.LastUse) is { } oldest)
         {
-            _bytes -= oldest.Bytes;
-            All.Remove(oldest);
-            oldest.Sprite.Rasters.Remove(oldest);
-            oldest.Image.Dispose();
+            Drop(oldest);
         }
+    }
+
+    private static void Drop(Raster raster)
+    {
+        _bytes -= raster.Bytes;
+        All.Remove(raster);
+        raster.Sprite.Rasters.Remove(raster);
+        raster.Image.Dispose();
     }
 }

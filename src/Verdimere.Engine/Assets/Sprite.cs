@@ -18,7 +18,7 @@ public sealed class Sprite
     private static readonly Lock Parsing = new();
 
     private readonly string _path;
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture?> _drawing;
 
     private Sprite(string name, string path) => (Name, _path, _drawing) = (name, path, new(Parse));
 
@@ -34,7 +34,7 @@ public sealed class Sprite
 
     internal List<Raster> Rasters { get; } = [];
 
-    internal SKPicture? Picture => _drawing.Value.Picture;
+    internal SKPicture? Picture => _drawing.Value;
 
     public override string ToString() => Name;
 
@@ -60,22 +60,21 @@ public sealed class Sprite
             .Select(number => float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : 0),
     ];
 
-    private SKSvg Parse()
+    // Only the recorded drawing is kept: the document that it was made from is many times its size.
+    private SKPicture? Parse()
     {
-        var drawing = new SKSvg();
         try
         {
             lock (Parsing)
             {
-                drawing.Load(_path);
+                return new SKSvg().Load(_path);
             }
         }
         catch (Exception exception)
         {
             // The parser has no failure type of its own.
             Log.Error($"The asset {Name} is broken. {exception.Message}");
+            return null;
         }
-
-        return drawing;
     }
 }

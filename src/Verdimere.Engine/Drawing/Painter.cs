@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Verdimere.Engine;
 
 /// <summary>Draws a stage onto a Skia canvas, and lends the widgets what they draw with.</summary>
-internal sealed class Painter : IDisposable
+/// <param name="graphicsCard">None when the processor draws.</param>
+internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -63,6 +64,18 @@ internal sealed class Painter : IDisposable
 
     /// <summary>How many pixels a local unit covers, along each axis.</summary>
     public Vector2 PixelScale(in Matrix3x2 m) => new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * PixelsPerUnit;
+
+    /// <summary>Moves pixels to where they are drawn from, so that they are not kept twice.</summary>
+    public SKImage Adopt(SKImage pixels)
+    {
+        if (graphicsCard is null || pixels.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return pixels;
+        }
+
+        pixels.Dispose();
+        return texture;
+    }
 
     public void Dispose()
     {

@@ -25,7 +25,7 @@ internal sealed class SpriteBrush
 
         // What is growing will probably come to rest at its own size, unless that is larger than the screen, as that of a far hill is.
         var restingZoom = MathF.Min(zoom, Stage.CanvasWidth / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        return RasterCache.For(sprite, scale, painter.IsStill || _isSettled ? null : painter.PixelsPerUnit * restingZoom);
+        return RasterCache.For(painter, sprite, scale, painter.IsStill || _isSettled ? null : painter.PixelsPerUnit * restingZoom);
     }
 
     public void Draw(Painter painter, Raster raster, SKRect source, SKRect target, in ColorEffects effects, float opacity)

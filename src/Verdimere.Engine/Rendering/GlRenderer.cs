@@ -9,13 +9,15 @@ public sealed class GlRenderer : IDisposable
     public const int StencilBits = 8;
 
     private const uint Rgba8Format = 0x8058;
-    private const long TextureBudget = 96 << 20;
 
-    private readonly Painter _painter = new();
+    // For glyphs, masks and buffers. The pictures' textures count against the raster cache's budget instead.
+    private const long ScratchBudget = 16 << 20;
+
+    private readonly Painter _painter;
     private readonly GRContext _context;
     private (int Width, int Height, SKSurface Surface, SKCanvas Canvas)? _target;
 
-    private GlRenderer(GRContext context) => _context = context;
+    private GlRenderer(GRContext context) => (_context, _painter) = (context, new Painter(context));
 
     /// <summary>Null when Skia cannot work with the context.</summary>
     public static GlRenderer? TryCreate(Func<string, nint> findFunction)
@@ -23,7 +25,7 @@ public sealed class GlRenderer : IDisposable
         // Some drivers answer for EGL functions that they cannot run.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         var context = functions is null ? null : GRContext.CreateGl(functions);
-        context?.SetResourceCacheLimit(TextureBudget);
+        context?.SetResourceCacheLimit(ScratchBudget);
         return context is null ? null : new GlRenderer(context);
     }
 
@@ -45,6 +47,7 @@ public sealed class GlRenderer : IDisposable
     {
         _target?.Surface.Dispose();
         _painter.Dispose();
+        RasterCache.Clear();
         _context.Dispose();
     }
 }

@@ -58,7 +58,8 @@ public sealed class GroundImage : WorldNode
 
     internal override void Draw(Painter painter, in DrawState state)
     {
-        if (Sprite is null || !IsAcrossView || RasterCache.For(Sprite, painter.PixelsPerUnit * Sharpness, null) is not { } raster)
+        var scale = painter.PixelsPerUnit * Sharpness;
+        if (Sprite is null || !IsAcrossView || RasterCache.For(painter, Sprite, scale, null) is not { } raster)
         {
             return;
         }

@@ -116,7 +116,7 @@ public static class Game
 
         ConfigManager = new ConfigManager(host.Files, SheetCache.FolderIn(host.DataFolder));
         ResourceManager = new ResourceManager(scene.Stage.Assets);
-        DataManager = scene.Add(new DataManager(host.Files, host.DataFolder, ConfigManager));
+        DataManager = scene.Add(new DataManager(host.Files, host.DataFolder, ConfigManager) { SavesInBackground = host.SavesInBackground });
         DataManager.Init();
 
         IAPManager = new InAppPurchaseManager();

@@ -11,7 +11,7 @@ public sealed class RealWindow : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
-    private readonly Process _display;
+    private readonly VirtualDisplay _display = new();
     private readonly Dictionary<string, string?> _environment;
     private readonly Process _game;
     private readonly string _window;
@@ -20,8 +20,7 @@ public sealed class RealWindow : IDisposable
     private RealWindow(Save? save, bool withOpenGl)
     {
         save?.WriteTo(Folder, DateTime.UtcNow);
-        _display = Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"]);
-        _environment = new() { ["DISPLAY"] = ":" + _display.StandardOutput.ReadLine(), ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
+        _environment = _display.Variables;
         if (!withOpenGl)
         {
             _environment["SDL_OPENGL_LIBRARY"] = "none";
@@ -47,7 +46,8 @@ public sealed class RealWindow : IDisposable
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
         var game = Path.Combine(own.Parent!.Parent!.FullName, "Verdimere.Desktop", own.Name, "Verdimere.Desktop.dll");
-        return Launch("dotnet", [game, .. arguments], environment);
+        var beside = Path.Combine(own.FullName, "Verdimere.Desktop.dll");
+        return Launch("dotnet", [File.Exists(beside) ? beside : game, .. arguments], environment);
     }
 
     public void WaitUntilLoaded() => WaitUntil(() => Log.Contains(GameBoot.ReadyLogLine, StringComparison.Ordinal), "the start-up to end");
@@ -118,9 +118,7 @@ public sealed class RealWindow : IDisposable
     {
         _game.Kill();
         _game.WaitForExit();
-
-        // Asked nicely, so that it removes its lock file.
-        Launch("sh", ["-c", $"kill -TERM {_display.Id}"]).WaitForExit();
+        _display.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
 

@@ -28,6 +28,13 @@ public sealed record Screen(string Name, Save? Save, Action<GameDriver> Show)
     {
         using var game = GameDriver.Prepare(Save, Options);
         game.Platform.SystemLanguage = CultureInfo.GetCultureInfo(LocalizationHelper.IsoCode(language));
+        PlayOn(game);
+        look(game);
+    }
+
+    /// <summary>Plays up to the screen on a game that was prepared with its save and options.</summary>
+    public void PlayOn(GameDriver game)
+    {
         if (StartsLoaded)
         {
             game.Launch();
@@ -36,7 +43,6 @@ public sealed record Screen(string Name, Save? Save, Action<GameDriver> Show)
 
         Show(game);
         game.Step();
-        look(game);
     }
 
     public override string ToString() => Name;

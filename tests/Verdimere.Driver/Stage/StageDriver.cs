@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Verdimere.Driver;
@@ -11,6 +12,7 @@ public class StageDriver : IDisposable
 
     private readonly List<string> _errors = [];
     private readonly List<string> _expectedErrors = [];
+    private readonly Stopwatch _work = new();
     private bool _isDisposed;
 
     protected StageDriver(Stage stage)
@@ -19,6 +21,9 @@ public class StageDriver : IDisposable
         Watch(stage);
         Log.Written += Record;
     }
+
+    /// <summary>Raised after each frame, with the time that the game spent on it and on the pointer before it.</summary>
+    public event Action<TimeSpan>? Stepped;
 
     /// <summary>The game's content, read once for the whole process.</summary>
     public static Assets Content { get; } = new(ContentFolder.Path);
@@ -51,7 +56,14 @@ public class StageDriver : IDisposable
     public void IgnoreErrors() => _errors.RemoveAll(error => !_expectedErrors.Exists(error.Contains));
 
     /// <summary>One frame of any length.</summary>
-    public virtual void Step(float seconds = FrameTime) => Stage.Frame(seconds);
+    public virtual void Step(float seconds = FrameTime)
+    {
+        _work.Start();
+        Stage.Frame(seconds);
+        _work.Stop();
+        Stepped?.Invoke(_work.Elapsed);
+        _work.Reset();
+    }
 
     /// <summary>Ordinary frames for so long.</summary>
     public void Wait(float seconds)
@@ -98,8 +110,10 @@ public class StageDriver : IDisposable
 
     public void Press(Vector2 point)
     {
+        _work.Start();
         Stage.Pointer.MoveTo(point);
         Stage.Pointer.Press();
+        _work.Stop();
     }
 
     /// <summary>Moves the pointer there over a few frames.</summary>
@@ -108,6 +122,7 @@ public class StageDriver : IDisposable
         var from = Stage.Pointer.Position;
         for (var frame = 1; frame <= frames; frame++)
         {
+            _work.Start();
             Stage.Pointer.MoveTo(Vector2.Lerp(from, point, (float)frame / frames));
             Step();
         }
@@ -115,6 +130,7 @@ public class StageDriver : IDisposable
 
     public void Release()
     {
+        _work.Start();
         Stage.Pointer.Release();
         Step();
     }
@@ -134,6 +150,7 @@ public class StageDriver : IDisposable
     public void Wheel(Node over, float notches)
     {
         Stage.Pointer.MoveTo(this.Reach(over));
+        _work.Start();
         Stage.Pointer.Wheel(notches);
         Step();
     }

@@ -22,6 +22,9 @@ public sealed class DataManager : Node
         _game = new SavedGame(sheets);
     }
 
+    /// <inheritdoc cref="GameHost.SavesInBackground"/>
+    public bool SavesInBackground { get; init; }
+
     /// <summary>A blank record until the load.</summary>
     public PlayerData Player => _game.Player.Target;
 
@@ -70,22 +73,7 @@ public sealed class DataManager : Node
     public void RequestDelayedSave() => _saveAtTheEndOfThisFrame = true;
 
     /// <summary>Writes every file now, unless the game is still loading or the tutorial holds saves back.</summary>
-    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false)
-    {
-        if (!_gameLoaded || _isStopped || !(ignoreTutorial || Player.Funnel.AllowSaves.Value))
-        {
-            return;
-        }
-
-        Boards.Settle();
-        var save = Serialize();
-        var tutorialJustEnded = _game.IsPastTutorial && !_lastGoodIsPastTutorial;
-        if (_store.Write(save) && (onQuit || tutorialJustEnded))
-        {
-            _store.KeepAsLastGood(save);
-            _lastGoodIsPastTutorial = _game.IsPastTutorial;
-        }
-    }
+    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false) => Save(onQuit, ignoreTutorial, inBackground: false);
 
     /// <summary>Saves a record now. The others go with it, or an item moved between basket and board would be doubled or lost.</summary>
     public void SavePersistentData<T>()
@@ -115,10 +103,39 @@ public sealed class DataManager : Node
 
     protected override void OnLateUpdate(float deltaTime)
     {
+        if (_store.IsWriting)
+        {
+            return;
+        }
+
+        _store.FinishWriting();
         if (_saveAtTheEndOfThisFrame)
         {
             _saveAtTheEndOfThisFrame = false;
-            SaveAllPersistentData();
+            Save(onQuit: false, ignoreTutorial: false, SavesInBackground);
+        }
+    }
+
+    protected override void OnDestroy() => _store.FinishWriting();
+
+    private void Save(bool onQuit, bool ignoreTutorial, bool inBackground)
+    {
+        if (!_gameLoaded || _isStopped || !(ignoreTutorial || Player.Funnel.AllowSaves.Value))
+        {
+            return;
+        }
+
+        Boards.Settle();
+        var save = Serialize();
+        var isWorthACopy = onQuit || (_game.IsPastTutorial && !_lastGoodIsPastTutorial);
+        if (inBackground && !isWorthACopy)
+        {
+            _store.BeginWriting(save);
+        }
+        else if (_store.Write(save) && isWorthACopy)
+        {
+            _store.KeepAsLastGood(save);
+            _lastGoodIsPastTutorial = _game.IsPastTutorial;
         }
     }
 }

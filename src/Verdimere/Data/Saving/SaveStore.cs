@@ -12,6 +12,10 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private readonly SaveFolder _current = new(files, root);
     private readonly SaveFolder _lastGood = new(files, Path.Combine(root, LastGoodFolder));
     private bool _isSealed;
+    private (Task Task, IReadOnlyList<SaveFile> Save)? _writing;
+
+    /// <summary>Whether a save is still on its way to the disk.</summary>
+    public bool IsWriting => _writing is { Task.IsCompleted: false };
 
     /// <summary>The save if it is whole, else the copy if that is, else what can be rescued of either, else a blank game.</summary>
     public SavedGame Load()
@@ -57,6 +61,23 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
 
     public bool Write(IReadOnlyList<SaveFile> save) => Attempt(() => Commit(_current, save), save);
 
+    /// <summary>Writes on another thread. Whatever else is asked of this store waits for that first.</summary>
+    public void BeginWriting(IReadOnlyList<SaveFile> save)
+    {
+        FinishWriting();
+        _writing = (Task.Run(() => Commit(_current, save)), save);
+    }
+
+    /// <summary>Waits for the save that was begun, if any, and reports its failure.</summary>
+    public void FinishWriting()
+    {
+        if (_writing is var (task, save))
+        {
+            _writing = null;
+            Attempt(task.GetAwaiter().GetResult, save);
+        }
+    }
+
     public void KeepAsLastGood(IReadOnlyList<SaveFile> save)
     {
         // A run that cannot read the sheet of boards has only the player, who would not match the boards in the copy.
@@ -90,8 +111,9 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         return text;
     }
 
-    private static bool Attempt(Action action, IReadOnlyList<SaveFile>? save = null, string context = IOErrorMsg.Write)
+    private bool Attempt(Action action, IReadOnlyList<SaveFile>? save = null, string context = IOErrorMsg.Write)
     {
+        FinishWriting();
         try
         {
             action();

@@ -1,14 +1,15 @@
 namespace Verdimere.Events;
 
 /// <summary>The subscriptions to one message type, in the order they were made.</summary>
-internal sealed class MessageChannel<T> : IDisposable
+/// <remarks>Not generic, because the runtime would compile it anew for each of the hundreds of message structs at every start.</remarks>
+internal sealed class MessageChannel : IDisposable
 {
     private Subscription? _head;
     private Subscription? _tail;
     private long _sends;
     private bool _disposed;
 
-    public IDisposable Add(Action<T> handler, bool onlyNewSends)
+    public IDisposable Add(Delegate handler, bool onlyNewSends)
     {
         if (_disposed)
         {
@@ -22,14 +23,14 @@ internal sealed class MessageChannel<T> : IDisposable
     }
 
     // The walk follows the live links on purpose: controllers created by LoadingComplete must hear that very message.
-    public void Deliver(T message)
+    public void Deliver<T>(T message)
     {
         var send = ++_sends;
         for (var subscription = _head; subscription is not null; subscription = subscription.Next)
         {
             if (send > subscription.SendsIgnored)
             {
-                subscription.Handler(message);
+                ((Action<T>)subscription.Handler)(message);
             }
         }
     }
@@ -57,11 +58,11 @@ internal sealed class MessageChannel<T> : IDisposable
         subscription.Next?.Previous = subscription.Previous;
     }
 
-    private sealed class Subscription(MessageChannel<T> channel, Action<T> handler) : IDisposable
+    private sealed class Subscription(MessageChannel channel, Delegate handler) : IDisposable
     {
-        private MessageChannel<T>? _channel = channel;
+        private MessageChannel? _channel = channel;
 
-        public Action<T> Handler { get; } = handler;
+        public Delegate Handler { get; } = handler;
 
         public long SendsIgnored { get; init; }
 

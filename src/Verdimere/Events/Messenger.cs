@@ -3,13 +3,13 @@ namespace Verdimere.Events;
 /// <summary>The synchronous, depth-first bus of one run.</summary>
 public sealed class Messenger : IMessenger, IDisposable
 {
-    private readonly Dictionary<Type, IDisposable> _subscribers = [];
+    private readonly Dictionary<Type, MessageChannel> _subscribers = [];
 
     public IDisposable Subscribe<T>(Action<T> handler)
-        where T : struct, IMessage => ChannelOf<T>().Add(handler, onlyNewSends: false);
+        where T : struct, IMessage => ChannelOf(typeof(T)).Add(handler, onlyNewSends: false);
 
     public IDisposable SubscribeToNewSends<T>(Action<T> handler)
-        where T : struct, IMessage => ChannelOf<T>().Add(handler, onlyNewSends: true);
+        where T : struct, IMessage => ChannelOf(typeof(T)).Add(handler, onlyNewSends: true);
 
     public void SendMessage<T>(T message)
         where T : struct, IMessage
@@ -21,7 +21,7 @@ public sealed class Messenger : IMessenger, IDisposable
 
         try
         {
-            ((MessageChannel<T>)channel).Deliver(message);
+            channel.Deliver(message);
         }
         catch (Exception exception)
         {
@@ -37,13 +37,13 @@ public sealed class Messenger : IMessenger, IDisposable
         }
     }
 
-    private MessageChannel<T> ChannelOf<T>()
+    private MessageChannel ChannelOf(Type message)
     {
-        if (!_subscribers.TryGetValue(typeof(T), out var channel))
+        if (!_subscribers.TryGetValue(message, out var channel))
         {
-            _subscribers[typeof(T)] = channel = new MessageChannel<T>();
+            _subscribers[message] = channel = new MessageChannel();
         }
 
-        return (MessageChannel<T>)channel;
+        return channel;
     }
 }

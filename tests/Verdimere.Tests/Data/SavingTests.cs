@@ -5,6 +5,8 @@ namespace Verdimere.Tests;
 
 public sealed class SavingTests
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
     [Fact]
     public void ManyChangesInAFrameMakeOneSaveThatOutlivesAKill()
     {
@@ -77,6 +79,43 @@ public sealed class SavingTests
         disk.IsFull = false;
         game.Restart();
         Assert.Equal(777, Game.Player.SoftCurrency.Value);
+    }
+
+    [Fact]
+    public void FramesGoOnWhileASlowDiskSavesAndTheQuitStillHasTheLastWord()
+    {
+        var disk = new CountingDisk();
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk, SavesInBackground = true });
+        Game.DataManager.SaveAllPersistentData();
+        (disk.Saves, disk.StallsUntil) = (0, new TaskCompletionSource());
+
+        Game.Player.SoftCurrency.Set(776);
+        game.Step();
+        Game.Player.SoftCurrency.Set(777);
+        game.Step();
+        Assert.Equal(0, disk.Saves);
+
+        using var recovery = new Timer(_ => disk.StallsUntil.SetResult(), null, dueTime: 100, Timeout.Infinite);
+        game.Restart();
+        Assert.Equal(777, Game.Player.SoftCurrency.Value);
+    }
+
+    [Fact]
+    public void ASaveThatFailsInTheBackgroundIsReported()
+    {
+        var disk = new CountingDisk();
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk, SavesInBackground = true });
+        game.ExpectError("no space");
+        var warnings = game.Record<ShowSmallSuggestionMsg>();
+
+        disk.IsFull = true;
+        Game.Player.SoftCurrency.Set(777);
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Step();
+            return warnings.Exists(warning => warning.TextKey == "save_failed");
+        }, Patience));
     }
 
     [Fact]
@@ -155,8 +194,11 @@ public sealed class SavingTests
 
         public bool IsFull { get; set; }
 
+        public TaskCompletionSource? StallsUntil { get; set; }
+
         public void WriteAllText(string path, string text)
         {
+            StallsUntil?.Task.Wait(Patience);
             Saves += path.EndsWith(SaveFolder.CommitMarker) ? 1 : 0;
             _disk.WriteAllText(path, IsFull ? throw new IOException("There is no space left on the disk.") : text);
         }

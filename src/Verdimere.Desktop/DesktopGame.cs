@@ -57,12 +57,14 @@ internal static class DesktopGame
         using var log = new FileLog(dataFolder);
         var assets = OpenContent();
         var icon = assets.FindPicture("UI/Icons/game");
-        var world = OfflineWorld.ForPlayer(files, dataFolder, assets.Folder);
 
+        // Each takes a good tenth of a second, so the world is made while the window opens.
+        var making = Task.Run(() => OfflineWorld.ForPlayer(files, dataFolder, assets.Folder));
         using var window = new GameWindow("Verdimere", size, icon);
         using var stage = new Stage(assets);
         using var speakers = new AudioDevice(stage.Mixer);
         using var loop = new FrameLoop(window, speakers, stage);
+        var world = making.GetAwaiter().GetResult();
         var host = new GameHost
         {
             DataFolder = dataFolder,

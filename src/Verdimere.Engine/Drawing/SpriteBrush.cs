@@ -24,7 +24,7 @@ internal sealed class SpriteBrush
         }
 
         // What is growing will probably come to rest at its own size, unless that is larger than the screen, as that of a far hill is.
-        var restingZoom = MathF.Min(zoom, Stage.CanvasWidth / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        var restingZoom = MathF.Min(zoom, MathF.Min(Stage.CanvasWidth / sprite.Size.X, Stage.StandardCanvasHeight / sprite.Size.Y));
         return RasterCache.For(painter, sprite, scale, painter.IsStill || _isSettled ? null : painter.PixelsPerUnit * restingZoom);
     }
 

@@ -17,7 +17,10 @@ public sealed class BareFrame : IDisposable
     {
         _canvas = new SKCanvas(_pixels);
         _viewport = new Viewport(driver.Stage.CanvasSize, new Vector2(Width, Height));
-        foreach (var node in driver.All<Node>().Where(node => node.CanvasBounds.Overlaps(driver.Stage.Canvas) || node is Label or GroundImage))
+        var inView = driver.All<Node>()
+            .Where(node => node.Enclosing<WorldNode>()?.Enclosing<World>() is not { Camera.IsActiveInTree: false })
+            .Where(node => node.CanvasBounds.Overlaps(driver.Stage.Canvas) || node is Label or GroundImage);
+        foreach (var node in inView)
         {
             _calls.AddRange(node switch
             {

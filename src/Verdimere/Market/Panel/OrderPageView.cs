@@ -41,7 +41,7 @@ internal sealed class OrderPageView : Node
         _rewardedVideoButton = Add(new TextButton(Texts.Get("market_double_coins"), Tone.Gold) { Icon = Icons.Video }.Named("DoubleCoins"));
         _rewardedVideoButton.Sized(330, 130).At(280, ButtonsY);
         _pinButton = Add(new TextButton(tone: Tone.Teal) { Icon = Art.Get("UI/Recipes/pin") }.Named("PinOrder"));
-        _pinButton.Sized(740, 130);
+        _pinButton.Sized(740, 130).Label.Wraps = false;
         _pinnedProductEffect = Add(new PinnedProductEffect());
 
         _skipOrderButton.Clicked += () => WhenIdle(AskOrSkip);

@@ -9,7 +9,7 @@ systems=("$@")
 for system in "${systems[@]}"; do
   rm -rf "artifacts/builds/$system"
   # Its own intermediate folder, so that the restore for another system does not disturb the ordinary build.
-  dotnet publish src/Verdimere.Desktop --verbosity quiet -c Release -r "$system" --self-contained \
+  dotnet publish src/Verdimere.Desktop --verbosity quiet --disable-build-servers -c Release -r "$system" --self-contained \
     --artifacts-path "$PWD/artifacts/publishing" -o "artifacts/builds/$system" \
     -p:PublishReadyToRun=true -p:DebugType=none -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false
   rm -f "artifacts/builds/$system"/*.pdb

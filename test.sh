@@ -30,6 +30,13 @@ count() {
   cat "$results"/*.trx 2>/dev/null | grep -o '<Counters [^>]*' | grep -o " $1=\"[0-9]*\"" | tr -dc '0-9\n' | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
+# Runs one test class, and shows its output only if it fails.
+run_class() {
+  dotnet test "$tests" --filter "FullyQualifiedName~$1." --logger "trx;LogFileName=$1.trx" --results-directory "$results" \
+    >"$results/$1.log" 2>&1 || { cat "$results/$1.log"; return 1; }
+}
+
+tests=artifacts/bin/Verdimere.Tests/release/Verdimere.Tests.dll
 results=artifacts/test-results
 rm -rf "$results"
 status=0
@@ -37,7 +44,16 @@ status=0
 install_packages || exit 1
 dotnet build -c Release --verbosity quiet || exit 1
 dotnet format --verify-no-changes --no-restore || { echo "Run 'dotnet format' to mend the formatting."; status=1; }
-dotnet test -c Release --no-build --logger trx --results-directory "$results" || status=1
+
+# The game is static, so a process runs one test at a time; the classes run side by side, each in a process of its own.
+# Those of the real window run on the wall clock, and get the machine to themselves.
+mkdir -p "$results"
+classes=$(dotnet test "$tests" --list-tests | grep -o '^ *Verdimere\.Tests\.[A-Za-z0-9_]*' | tr -d ' ' | sort -u)
+[ -n "$classes" ] || { echo "No tests were found."; exit 1; }
+export -f run_class
+export tests results
+grep -v RealWindow <<<"$classes" | xargs -n 1 -P "$(getconf _NPROCESSORS_ONLN)" bash -c 'run_class "$1"' _ || status=1
+grep RealWindow <<<"$classes" | xargs -n 1 bash -c 'run_class "$1"' _ || status=1
 
 echo "$(count passed) passed, $(count failed) failed"
 exit $status

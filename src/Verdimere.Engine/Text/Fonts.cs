@@ -37,6 +37,9 @@ public static class Fonts
     /// <summary>Whether any font on this computer can draw the character.</summary>
     public static bool CanDraw(Rune character) => GlyphOf(character, FontWeight.Bold).Id != 0;
 
+    /// <summary>The name of the face that draws the character, such as "OpenSans-Bold".</summary>
+    public static string FaceOf(Rune character) => GlyphOf(character, FontWeight.Bold).Typeface.PostScriptName;
+
     internal static SKFont Create(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 

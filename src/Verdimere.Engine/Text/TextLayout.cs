@@ -9,7 +9,8 @@ internal sealed class TextLayout
     // A line's box is taller than its letters, so this much of a font size may stick out of the label.
     private const float Leading = 0.2f;
     private const float Tolerance = 0.01f;
-    private const string NeverBeginALine = "、。，．！？：；）」』】ー…・々ゃゅょっャュョッ!?.,:;)";
+    private const string NeverBeginALine = "、。，．！？：；）」』】”ー…・々ぁぃぅぇぉゃゅょっァィゥェォャュョッ!?.,:;)";
+    private const string NeverEndALine = "（「『【“(";
 
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private bool _splitsAWord;
@@ -55,7 +56,8 @@ internal sealed class TextLayout
     {
         var (before, after) = (Symbols[index - 1], Symbols[index]);
         return (before.IsSpace || before.Character.Value == '-' || IsIdeographic(before) || IsIdeographic(after))
-            && !NeverBeginALine.Contains((char)after.Character.Value);
+            && !NeverBeginALine.Contains((char)after.Character.Value)
+            && !NeverEndALine.Contains((char)before.Character.Value);
     }
 
     /// <returns>Where the next line starts.</returns>

@@ -17,7 +17,7 @@ public sealed class RealWindow : IDisposable
     private readonly string _window;
     private Viewport _viewport = new(new Vector2(Stage.CanvasWidth, Stage.StandardCanvasHeight), new Vector2(540, 960));
 
-    private RealWindow(Save? save, bool withOpenGl)
+    private RealWindow(Save? save, bool withOpenGl, string? executable)
     {
         save?.WriteTo(Folder, DateTime.UtcNow);
         _environment = _display.Variables;
@@ -26,7 +26,8 @@ public sealed class RealWindow : IDisposable
             _environment["SDL_OPENGL_LIBRARY"] = "none";
         }
 
-        _game = LaunchGame(["--data-dir", Folder, "--size", "540x960"], _environment);
+        string[] arguments = ["--data-dir", Folder, "--size", "540x960"];
+        _game = executable is null ? LaunchGame(arguments, _environment) : Launch(executable, arguments, _environment);
         WaitUntil(() => Log.Contains("starts", StringComparison.Ordinal), "the window");
         _window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Verdimere$").Trim();
     }
@@ -39,7 +40,8 @@ public sealed class RealWindow : IDisposable
 
     private string LogPath => Path.Combine(Folder, "verdimere.log");
 
-    public static RealWindow Start(Save? save, bool withOpenGl = true) => new(save, withOpenGl);
+    /// <param name="executable">A published build, in place of the one that was built together with this assembly.</param>
+    public static RealWindow Start(Save? save, bool withOpenGl = true, string? executable = null) => new(save, withOpenGl, executable);
 
     /// <summary>Starts the executable that was built together with this assembly. A null value takes a variable away.</summary>
     public static Process LaunchGame(string[] arguments, Dictionary<string, string?> environment)

@@ -38,4 +38,17 @@ public sealed class ContentTests
 
         Assert.Contains(problems, problem => problem.Contains(expected));
     }
+
+    [Theory]
+    [InlineData("\"shop_title\"", "\"shop_titel\"", "text/fr.json, shop_title: has no text")]
+    [InlineData("\"shop_title\"", "\"shop_titel\"", "text/fr.json, shop_titel: is no key")]
+    [InlineData("{1}", "{0}", "text/fr.json, time_format_days: has the placeholders")]
+    [InlineData("</b>", "<b>", "text/fr.json, game_loop_merge: has the tags")]
+    [InlineData("English", "\U0010FFFD", "text/fr.json, localization_en: no font draws U+10FFFD")]
+    public void ASlipInATranslationIsReportedWithItsKey(string text, string slip, string expected)
+    {
+        var problems = ContentCheck.Run(editTexts: (table, json) => table == LocalizationLanguage.fr ? json.Replace(text, slip) : json);
+
+        Assert.Contains(problems, problem => problem.Contains(expected));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Verdimere.Tests;
 
 public sealed class DrawingTests : IDisposable
@@ -45,6 +47,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("A bunch of garden roses", 300, 110, 2, false, false)]
     [InlineData("Маленький букет", 260, 110, 2, false, false)]
     [InlineData("庭でつんだバラの花束です。", 300, 110, 2, false, false)]
+    [InlineData("庭で「バラの」", 148, 200, 3, false, false)]
     [InlineData("Chrysanthemums", 240, 200, 1, true, false)]
     [InlineData("Far too many words for so very small a label", 200, 40, 3, true, true)]
     public void A_label_wraps_first_then_shrinks_and_knows_when_that_is_not_enough(string text, float width, float height, int lines, bool shrinks, bool overflows)
@@ -53,6 +56,17 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal((lines, shrinks, overflows), ((int)MathF.Round(label.TextSize.Y / label.FittedFontSize / 1.25f), label.FittedFontSize < 36, label.Overflows));
         Assert.All(text.EnumerateRunes(), character => Assert.True(Fonts.CanDraw(character)));
+    }
+
+    [Theory]
+    [InlineData("ja", "jp")]
+    [InlineData("ko", "kr")]
+    [InlineData("zh", "sc")]
+    public void A_character_that_languages_share_is_drawn_bold_in_each_one_s_own_form(string language, string region)
+    {
+        Fonts.Language = language;
+
+        Assert.Equal($"NotoSansCJK{region}-Bold", Fonts.FaceOf(new Rune('直')));
     }
 
     [Fact]

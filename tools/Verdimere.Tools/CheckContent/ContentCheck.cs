@@ -10,11 +10,13 @@ public sealed class ContentCheck
     private readonly Dictionary<Type, object> _sheets = [];
     private readonly Dictionary<object, string> _places = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> _problems = [];
+    private readonly Func<LocalizationLanguage, string, string>? _editTexts;
 
-    private ContentCheck(string folder, Func<Type, string> readSheet)
+    private ContentCheck(string folder, Func<Type, string> readSheet, Func<LocalizationLanguage, string, string>? editTexts)
     {
+        _editTexts = editTexts;
         Assets = new Assets(folder);
-        Texts = GameJson.Read<Dictionary<string, string>>(Assets.FindText("en") ?? "") ?? [];
+        Texts = TextsOf(LocalizationLanguage.en);
         foreach (var type in SheetTypes.All)
         {
             Load(type, readSheet);
@@ -43,13 +45,14 @@ public sealed class ContentCheck
 
     /// <summary>Every problem, as "file, row, field: what is wrong".</summary>
     /// <param name="edit">Changes a sheet's text before it is read, to try a rule out.</param>
-    public static List<string> Run(Func<Type, string, string>? edit = null)
+    /// <param name="editTexts">The same for a language's text table.</param>
+    public static List<string> Run(Func<Type, string, string>? edit = null, Func<LocalizationLanguage, string, string>? editTexts = null)
     {
         var check = new ContentCheck(ContentFolder.Path, type =>
         {
             var text = File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", SheetTypes.FileName(type)));
             return edit?.Invoke(type, text) ?? text;
-        });
+        }, editTexts);
         var allRules = typeof(ContentCheck).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentRules)));
         foreach (var rules in allRules.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
@@ -64,6 +67,13 @@ public sealed class ContentCheck
         }
 
         return check._problems;
+    }
+
+    /// <summary>The language's texts by key; none if it has no table.</summary>
+    public IReadOnlyDictionary<string, string> TextsOf(LocalizationLanguage language)
+    {
+        var json = Assets.FindText(language.ToString()) ?? "";
+        return GameJson.Read<Dictionary<string, string>>(_editTexts?.Invoke(language, json) ?? json) ?? [];
     }
 
     /// <summary>The sheet, or an empty one if it did not load.</summary>

@@ -41,7 +41,8 @@ public static class KillVictim
 
     private static void Run(string folder)
     {
-        using var game = GameDriver.Prepare(options: new DriverOptions { Folder = folder, Files = new DiskFileSystem() });
+        var options = new DriverOptions { Folder = folder, Files = new DiskFileSystem(), SavesInBackground = true };
+        using var game = GameDriver.Prepare(options: options);
         game.Launch();
         game.Step();
         Game.Messenger.Subscribe<LoadPlayerDataMsg>(_ => Console.WriteLine(Loading));
@@ -55,6 +56,10 @@ public static class KillVictim
         {
             Stamp(Game.Player, Game.Boards, number);
             Console.WriteLine($"{Saving} {number}");
+
+            // As on the desktop, the frame begins a save on another thread, and the one that is made at once has to wait for it.
+            Game.DataManager.RequestDelayedSave();
+            game.Step();
             Game.DataManager.SaveAllPersistentData(onQuit: number % SavesPerCopy == 0);
             Console.WriteLine($"{Saved} {number}");
         }

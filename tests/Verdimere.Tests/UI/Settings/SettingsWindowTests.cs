@@ -78,6 +78,31 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.Equal(resources.Count, Game.Boards.Find("nursery")!.Resources.Count);
     }
 
+    [Fact]
+    public void After_picking_French_the_game_comes_back_in_French_still_muted_and_with_the_last_merge()
+    {
+        _game.Click("TopBarWindow/Settings");
+        _game.Click("Music");
+        _game.Click("SettingsWindow/Close");
+        _game.OpenBoard("nursery");
+        _game.Spawn("water_board1");
+        _game.Spawn("water_board1");
+        var glasses = _game.Board("nursery").Count("water2");
+        _game.Merge("water1");
+
+        _game.Click("TopBarWindow/Settings");
+        _game.Click("SettingsWindow/language");
+        _game.Click("Language_fr");
+        _game.Click("LanguagePanel/Confirm");
+        _game.FinishLoading();
+        _game.Click("TopBarWindow/Settings");
+
+        Assert.Contains("Musique", _game.WaitFor<SettingsWindow>().Shown<Label>().Select(label => label.Text));
+        Assert.True(_game.Shows("Music/RedCross"));
+        Assert.Equal(0, _game.Stage.Mixer.Channels.Min(channel => channel.Volume));
+        Assert.Equal(glasses + 1, _game.Board("nursery").Count("water2"));
+    }
+
     [Theory]
     [InlineData(nameof(SettingsConfig.PRIVACY_POLICY_URL), typeof(SettingsWindow), "privacy")]
     [InlineData(nameof(SettingsConfig.FACEBOOK_URL), typeof(EocCelebrationWindow), "Community")]

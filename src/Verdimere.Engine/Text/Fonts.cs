@@ -34,6 +34,9 @@ public static class Fonts
         }
     } = "en";
 
+    // Fonts know Chinese only by region; plain "zh" would get the Japanese forms.
+    private static string FontLanguage => Language == "zh" ? "zh-CN" : Language;
+
     /// <summary>Whether any font on this computer can draw the character.</summary>
     public static bool CanDraw(Rune character) => GlyphOf(character, FontWeight.Bold).Id != 0;
 
@@ -48,7 +51,7 @@ public static class Fonts
         if (!Glyphs.TryGetValue((character, weight), out var glyph))
         {
             glyph = Measure(Own[(int)weight], character);
-            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [Language], character.Value) is { } fallback)
+            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [FontLanguage], character.Value) is { } fallback)
             {
                 glyph = Measure(fallback, character);
             }

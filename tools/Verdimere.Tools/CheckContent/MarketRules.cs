@@ -53,7 +53,6 @@ public sealed class MarketRules : IContentRules
         foreach (var row in content.Sheet<SpecialOrdersConfig>().SpecialOrders)
         {
             RequirePortraits(content, row, row.CustomerId);
-            content.RequireText(row, nameof(row.CustomerId), OrderHelper.NameKeyOf(row.CustomerId));
             RequireLines(content, row, row.Resources, row.Amounts);
         }
 

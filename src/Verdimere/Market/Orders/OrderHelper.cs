@@ -63,9 +63,6 @@ public static class OrderHelper
         return Game.ResourceManager.GetCustomerIcon(order.CustomerId?.ToLowerInvariant() + (happy ? "_happy" : ""));
     }
 
-    /// <summary>The text key of a special customer's name.</summary>
-    public static string NameKeyOf(string? customerId) => $"character_name_{customerId?.ToLowerInvariant()}";
-
     public static bool CanDeliver(OrderData order) => ResourceHelper.IsEnoughProducts(Game.Player, order.Resources);
 
     /// <summary>The recipe of the first product that the player still lacks.</summary>

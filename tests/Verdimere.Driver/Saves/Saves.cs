@@ -1,8 +1,8 @@
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Progress;
-using Verdimere.Tutorial;
 using Verdimere.Shop;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Driver;
 

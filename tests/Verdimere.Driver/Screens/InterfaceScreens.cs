@@ -1,6 +1,5 @@
 using Verdimere.Garden;
 using Verdimere.Online;
-using Verdimere.Progress;
 using Verdimere.Recipes;
 
 namespace Verdimere.Driver;

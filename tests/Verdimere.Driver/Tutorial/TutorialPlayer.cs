@@ -1,7 +1,5 @@
 using Verdimere.Board;
 using Verdimere.Garden;
-using Verdimere.Market;
-using Verdimere.Recipes;
 
 namespace Verdimere.Driver;
 

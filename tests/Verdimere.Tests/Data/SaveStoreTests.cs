@@ -97,6 +97,8 @@ public sealed class SaveStoreTests
     [InlineData(SaveFileNames.Player, 1)]
     public void ACopyThatIsDamagedTooGivesWhatItCanAndIsNeverJustWrittenOver(string damagedInTheCopy, int level)
     {
+        // A new player is reported under the installation's id, which only a running game has.
+        using var running = GameDriver.Start(Saves.AfterTutorial);
         Store().KeepAsLastGood(_older);
         Store().Write(_newer);
         _disk.Files[At(SaveFileNames.Player)] = _disk.Files[At(SaveStore.LastGoodFolder, damagedInTheCopy)] = "{";
@@ -107,6 +109,7 @@ public sealed class SaveStoreTests
 
         Assert.Equal(level, game.Player.Target.Progression.Level);
         Assert.Subset(_disk.Files.Values.ToHashSet(), texts);
+        running.IgnoreErrors();
     }
 
     [Theory]

@@ -3,7 +3,6 @@ using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Offline;
-using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;

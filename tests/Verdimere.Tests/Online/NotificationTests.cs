@@ -1,5 +1,4 @@
 using Verdimere.Garden;
-using Verdimere.Offline;
 using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;

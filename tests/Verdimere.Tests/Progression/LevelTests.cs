@@ -1,5 +1,4 @@
 using Verdimere.Progress;
-using Verdimere.Recipes;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Tests;

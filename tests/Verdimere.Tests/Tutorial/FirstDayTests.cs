@@ -1,5 +1,4 @@
 using Verdimere.Board;
-using Verdimere.Garden;
 
 namespace Verdimere.Tests;
 

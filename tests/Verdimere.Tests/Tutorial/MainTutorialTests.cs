@@ -1,4 +1,3 @@
-using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Recipes;

@@ -1,6 +1,5 @@
 using Verdimere.Board;
 using Verdimere.Garden;
-using Verdimere.Recipes;
 
 namespace Verdimere.Tools;
 

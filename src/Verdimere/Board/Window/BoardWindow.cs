@@ -1,5 +1,5 @@
-using Verdimere.Recipes;
 using Verdimere.Garden;
+using Verdimere.Recipes;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Board;

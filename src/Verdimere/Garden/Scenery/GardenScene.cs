@@ -1,7 +1,7 @@
+using Verdimere.Board;
 using Verdimere.Market;
 using Verdimere.Recipes;
 using Verdimere.Tutorial;
-using Verdimere.Board;
 using static Verdimere.Garden.GardenPage;
 
 namespace Verdimere.Garden;

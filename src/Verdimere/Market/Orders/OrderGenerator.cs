@@ -1,5 +1,4 @@
 using Verdimere.Board;
-using Verdimere.Garden;
 using Verdimere.Recipes;
 
 namespace Verdimere.Market;

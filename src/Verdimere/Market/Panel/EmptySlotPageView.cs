@@ -1,4 +1,3 @@
-using Verdimere.Board;
 using Verdimere.Shop;
 
 namespace Verdimere.Market;

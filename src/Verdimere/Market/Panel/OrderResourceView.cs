@@ -1,4 +1,3 @@
-using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Online;
 using Verdimere.Progress;

@@ -1,6 +1,5 @@
 using Verdimere.Board;
 using Verdimere.Market;
-using Verdimere.Progress;
 
 namespace Verdimere.Shop;
 

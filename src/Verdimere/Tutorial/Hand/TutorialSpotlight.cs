@@ -1,6 +1,5 @@
-using Verdimere.Board;
-
 using System.Diagnostics.CodeAnalysis;
+using Verdimere.Board;
 
 namespace Verdimere.Tutorial;
 

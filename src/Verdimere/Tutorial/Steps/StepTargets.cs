@@ -1,6 +1,4 @@
 using Verdimere.Garden;
-using Verdimere.Market;
-using Verdimere.Recipes;
 
 namespace Verdimere.Tutorial;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Verdimere.Garden;
 
 namespace Verdimere.Tutorial;
 

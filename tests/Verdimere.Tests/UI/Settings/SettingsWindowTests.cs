@@ -83,7 +83,7 @@ public sealed class SettingsWindowTests : IDisposable
     {
         _game.Click("TopBarWindow/Settings");
         _game.Click("Music");
-        _game.Click("SettingsWindow/Close");
+        _game.Click("SettingsWindow/CloseButton");
         _game.OpenBoard("nursery");
         _game.Spawn("water_board1");
         _game.Spawn("water_board1");

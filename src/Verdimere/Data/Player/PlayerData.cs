@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
+using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
@@ -90,6 +91,12 @@ public sealed class PlayerData : PlayerDataComparer, IPersistentData
     public ABRemoteSettings ABRemoteSettings { get; set; } = new();
 
     public TimeLimitedOffer TimeLimiterOffer { get; set; } = new();
+
+    /// <summary>
+    /// What an update took away and has not been made up for yet. Kept with the save that took it away, so that it is not lost
+    /// if the game ends without a chance to pay it.
+    /// </summary>
+    public UpdatePopupWindowParams? OwedCompensation { get; set; }
 
     public LiveOpsData LiveOps { get; set; } = new();
 }

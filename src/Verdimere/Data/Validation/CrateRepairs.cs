@@ -37,7 +37,7 @@ public static class CrateRepairs
         var removed = Remove(player, boards, crate => SeasonalPassHelper.IsCrateSeasonal(crate) && !DropsAnything(crate));
         if (removed > 0)
         {
-            UpdatePopupController.Promise(new(removed, offer.GemsCompensation, offer.CoinsCompensation, offer.UpdateId));
+            UpdatePopupController.Promise(player, new(removed, offer.GemsCompensation, offer.CoinsCompensation, offer.UpdateId));
         }
 
         bool DropsAnything(CrateData crate) => crate.ResourceQueue.Resources.Any(drop => resources.FindByTypeId(drop.Resource) is not null);

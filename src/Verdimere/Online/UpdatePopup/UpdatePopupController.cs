@@ -1,6 +1,6 @@
 namespace Verdimere.Online;
 
-/// <summary>Pays the compensation once: when the player closes its notice, or else when the run ends.</summary>
+/// <summary>Pays the compensation once: when the player closes its notice, or else when the run ends, or at the next start.</summary>
 public sealed class UpdatePopupController : BaseController
 {
     public UpdatePopupController()
@@ -8,25 +8,38 @@ public sealed class UpdatePopupController : BaseController
         Subscribe<UpdatePopupClosedMsg>(closed => Compensate(flyFrom: closed.Position));
         Subscribe<GameEndMsg>(_ => Compensate(flyFrom: null));
         Subscribe<RestartGameMsg>(_ => Compensate(flyFrom: null));
+
+        // Also a notice that an earlier run could neither show to its end nor pay, as the game was ended without warning.
+        // Without its row the notice could not be written, so what it promised is only paid when the run ends.
+        if (Game.Player.OwedCompensation is { } owed
+            && Game.ConfigManager.Get<UpdatePopupConfig>().UpdatePopup.FindByTypeId(owed.UpdateId) is not null)
+        {
+            Game.QueueManager.PushQueueableWindow<UpdatePopupWindow, UpdatePopupWindowParams>(owed, TaskPriority.update_popup);
+        }
     }
 
-    /// <summary>Queues the notice, and notes what it promises.</summary>
-    public static void Promise(UpdatePopupWindowParams notice)
-    {
-        Game.DataManager.SetData(new OwedCompensation(notice));
-        Game.QueueManager.PushQueueableWindow<UpdatePopupWindow, UpdatePopupWindowParams>(notice, TaskPriority.update_popup);
-    }
+    /// <summary>Notes what the notice will promise, on top of anything still owed.</summary>
+    public static void Promise(PlayerData player, UpdatePopupWindowParams notice) => player.OwedCompensation =
+        player.OwedCompensation is { } owed
+            ? notice with
+            {
+                RemovedAmount = owed.RemovedAmount + notice.RemovedAmount,
+                GemsCompensation = owed.GemsCompensation + notice.GemsCompensation,
+                CoinsCompensation = owed.CoinsCompensation + notice.CoinsCompensation,
+            }
+            : notice;
 
     private static void Compensate(Vector2? flyFrom)
     {
-        if (!Game.DataManager.TryGetData<OwedCompensation>(out var debt))
+        var player = Game.Player;
+        if (player.OwedCompensation is not { } owed)
         {
             return;
         }
 
-        var owed = debt.Take();
-        Pay(Game.Player.HardCurrency, owed.GemsCompensation, from => Doobers.FlyGems(owed.GemsCompensation, from));
-        Pay(Game.Player.SoftCurrency, owed.CoinsCompensation, from => Doobers.FlyCoins(owed.CoinsCompensation, from));
+        player.OwedCompensation = null;
+        Pay(player.HardCurrency, owed.GemsCompensation, from => Doobers.FlyGems(owed.GemsCompensation, from));
+        Pay(player.SoftCurrency, owed.CoinsCompensation, from => Doobers.FlyCoins(owed.CoinsCompensation, from));
         Game.DataManager.SaveAllPersistentData(onQuit: flyFrom is null);
 
         void Pay(ReactiveCurrency purse, int amount, Action<Vector2> fly)

@@ -19,6 +19,11 @@ public static class TutorialScreens
             game.OpenMarket();
             ShowLine(game, "kessa_sunflowers_ask", 2);
         }),
+        new($"{nameof(DialoguesWindow)}-Tobble", Saves.MiddleGame, game =>
+        {
+            game.OpenMarket();
+            ShowLine(game, "tobble_cotton_ask", 2);
+        }),
         new(nameof(NarrativeFadeWindow), Saves.AfterTutorial, game =>
         {
             Game.WindowsManager.Open<NarrativeFadeWindow>();

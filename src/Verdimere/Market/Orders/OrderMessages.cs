@@ -1,9 +1,5 @@
 namespace Verdimere.Market;
 
-public readonly record struct AddNewMarketSlotMsg : IMessage;
-
-public readonly record struct PurchasedNewCustomerSlotMsg(int CurrencyAmount) : IMessage;
-
 /// <summary>Asks for one free slot to be filled, this many seconds from now.</summary>
 public readonly record struct AddNewOrderMsg(float NewMessageDelay = 0) : IMessage;
 
@@ -17,14 +13,6 @@ public readonly record struct AddNonDefaultOrdersMsg : IMessage;
 public readonly record struct RemoveOrderMsg(int SlotId) : IMessage;
 
 public readonly record struct OrderRemovedMsg(IReadOnlyList<ProductData> Resources) : IMessage;
-
-/// <summary>The wait of the empty slot with this id is over.</summary>
-public readonly record struct OrderSkipTimeFinishedMsg(int Id) : IMessage, IIdentity;
-
-/// <summary>Ends an empty slot's wait for gems.</summary>
-public readonly record struct SkipOrderTimeMsg(int SlotId) : IMessage;
-
-public readonly record struct OrderSkippedMsg : IMessage;
 
 public readonly record struct SaleOrderMessage(int OrderId, bool DoubleReward = false) : IMessage;
 
@@ -44,8 +32,5 @@ public readonly record struct OrderWasSeenMsg(int OrderId) : IMessage;
 public readonly record struct SpecialOrderWasSeenMsg(string OrderTypeId) : IMessage;
 
 public readonly record struct ClearPrevOrderProductsMsg : IMessage;
-
-/// <summary>Moves one item of this product from its board to the basket.</summary>
-public readonly record struct CollectProductMsg(string TypeId) : IMessage;
 
 public readonly record struct MarketPinDisableEnableMsg(bool Enable) : IMessage;

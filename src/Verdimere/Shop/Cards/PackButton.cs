@@ -27,25 +27,21 @@ public sealed class PackButton : ThemeButton
 
     public TextButton Price { get; }
 
-    /// <param name="badge">None for a pack without one; the same goes for the bonus.</param>
-    public void Show(Sprite? picture, int amount, string? badge, string? bonus)
-    {
-        Picture.Sprite = picture;
-        _amount.Text = Numbers.Grouped(amount);
-        (_badge.Active, _badgeText.Text) = (badge is not null, badge ?? "");
-        (_bonus.Active, _bonus.Text) = (bonus is not null, bonus ?? "");
-    }
-
     public void Show(CoinShopItem pack)
     {
         var costsGems = pack.PriceInGems > 0;
         Price.Text = costsGems ? Numbers.Grouped(pack.PriceInGems) : ShopCatalogue.PriceText(pack.ProductId);
         (Price.Icon, Price.Tone) = costsGems ? (Icons.Gem, Tone.Teal) : (null, Tone.Green);
-        Show(
-            Game.ResourceManager.GetCoinShopPackSprite(pack.IconAsset),
-            pack.SoftCurrency,
-            pack.ShowBadge ? ShopCatalogue.OptionalText(pack.BadgeText) : null,
-            pack.ShowBonus ? ShopCatalogue.OptionalText(pack.BonusText) : null);
+        Show(pack, Game.ResourceManager.GetCoinShopPackSprite(pack.IconAsset), pack.SoftCurrency);
+    }
+
+    /// <summary>Shows the pack's picture and amount, with its badge and bonus where the row asks for them.</summary>
+    public void Show(ShopPackRow pack, Sprite? picture, int amount)
+    {
+        Picture.Sprite = picture;
+        _amount.Text = Numbers.Grouped(amount);
+        (_badge.Active, _badgeText.Text) = (pack.ShowBadge, pack.ShowBadge ? ShopCatalogue.OptionalText(pack.BadgeText) : "");
+        (_bonus.Active, _bonus.Text) = (pack.ShowBonus, pack.ShowBonus ? ShopCatalogue.OptionalText(pack.BonusText) : "");
     }
 
     /// <summary>Asks for the pack, and ignores further clicks for a moment.</summary>

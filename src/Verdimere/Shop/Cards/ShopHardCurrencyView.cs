@@ -37,11 +37,7 @@ public sealed class ShopHardCurrencyView : ShopOfferView<IAPItemConfig>
     {
         Name = _productId = row.ProductId;
         _buy.Price.Text = ShopCatalogue.PriceText(row.ProductId);
-        _buy.Show(
-            Game.ResourceManager.GetHardCurrencyPackSprite(row.IconAsset),
-            row.HardCurrency,
-            row.ShowBadge ? ShopCatalogue.OptionalText(row.BadgeText) : null,
-            row.ShowBonus ? ShopCatalogue.OptionalText(row.BonusText) : null);
+        _buy.Show(row, Game.ResourceManager.GetHardCurrencyPackSprite(row.IconAsset), row.HardCurrency);
         _shine.Opacity = ShineOpacities[Game.Random.Next(ShineOpacities.Length)];
         _shine.Position = row.IconAsset is [.., var last] ? ShinePlaces.GetValueOrDefault(last, _shine.Position) : _shine.Position;
     }

@@ -9,33 +9,9 @@ public sealed class CoinShopConfig : ITypeIdentityCollection<CoinShopItem>
 }
 
 /// <summary>One pack of coins.</summary>
-public sealed class CoinShopItem : ITypeIdentity
+public sealed class CoinShopItem : ShopPackRow
 {
-    [UniqueTypeId]
-    public string ProductId { get; init; } = "";
-
-    [LocalizationField]
-    public string NameKey { get; init; } = "";
-
-    public ProductType Type { get; init; }
-
-    public float PriceInUsd { get; init; }
-
     public int SoftCurrency { get; init; }
 
     public int PriceInGems { get; init; }
-
-    public bool ShowBonus { get; init; }
-
-    [LocalizationField]
-    public string? BonusText { get; init; }
-
-    public bool ShowBadge { get; init; }
-
-    [LocalizationField]
-    public string? BadgeText { get; init; }
-
-    public string? IconAsset { get; init; }
-
-    public string TypeId => ProductId;
 }

@@ -1,23 +1,11 @@
-using Newtonsoft.Json;
 using Verdimere.Board;
 using Verdimere.Recipes;
 
 namespace Verdimere.Garden;
 
 /// <summary>A kind of plant: its recipe, and what it yields at each of its three ranks.</summary>
-public sealed class PlantConfig : ITypeIdentity, IRecipeConfig
+public sealed class PlantConfig : RecipeConfig
 {
-    [UniqueTypeId]
-    public string UniqueId { get; init; } = "";
-
-    [LocalizationField]
-    public string NameKey { get; init; } = "";
-
-    [LocalizationField]
-    public string DescKey { get; init; } = "";
-
-    public int UnlockLevel { get; init; }
-
     /// <summary>Experience for claiming the plant in the collection book.</summary>
     public int XPReward { get; init; }
 
@@ -28,9 +16,6 @@ public sealed class PlantConfig : ITypeIdentity, IRecipeConfig
 
     /// <summary>Seconds from a harvest to the next ripening.</summary>
     public int HarvestInterval { get; init; }
-
-    [RequiresTypeId(typeof(ResourcesConfig))]
-    public string[] ReqResources { get; init; } = [];
 
     /// <summary>By rank: the units that one harvest shares out among that rank's products.</summary>
     public int[] HarvestProducts { get; init; } = [];
@@ -52,10 +37,4 @@ public sealed class PlantConfig : ITypeIdentity, IRecipeConfig
 
     [RequiresTypeId(typeof(ResourcesConfig))]
     public string PerishProductId { get; init; } = "";
-
-    /// <summary>Whether reaching <see cref="UnlockLevel"/> is enough to learn the recipe.</summary>
-    public bool LevelUnlock { get; init; }
-
-    [JsonIgnore]
-    public string TypeId => UniqueId;
 }

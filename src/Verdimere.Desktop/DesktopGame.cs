@@ -115,7 +115,8 @@ internal static class DesktopGame
         }
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
         {
-            throw new StartFailedException($"Verdimere cannot write to its data folder \"{dataFolder}\"; choose another with --data-dir. {exception.Message}");
+            throw new StartFailedException(
+                $"Verdimere cannot write to its data folder \"{dataFolder}\"; choose another with --data-dir. {exception.Message}");
         }
     }
 
@@ -124,7 +125,8 @@ internal static class DesktopGame
     {
         if (OperatingSystem.IsLinux() && !NativeLibrary.TryLoad("libfontconfig.so.1", out _))
         {
-            throw new StartFailedException("Verdimere needs fontconfig. Install it (on Debian and Ubuntu: libfontconfig1) and start again.");
+            throw new StartFailedException(
+                "Verdimere needs fontconfig. Install it (on Debian and Ubuntu: libfontconfig1) and start again.");
         }
     }
 }

@@ -15,7 +15,11 @@ internal sealed class FileLog : IDisposable
     public FileLog(string dataFolder)
     {
         _file = new LoggerConfiguration()
-            .WriteTo.File(Path.Combine(dataFolder, "verdimere.log"), fileSizeLimitBytes: FileSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept)
+            .WriteTo.File(
+                Path.Combine(dataFolder, "verdimere.log"),
+                fileSizeLimitBytes: FileSizeLimit,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept)
             .CreateLogger();
         Log.Written += Write;
     }

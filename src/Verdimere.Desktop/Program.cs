@@ -6,7 +6,8 @@ var dataFolder = new Option<string>("--data-dir")
     Description = "Where the saves, the settings and the log are kept.",
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Verdimere"),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Verdimere"),
 };
 var size = new Option<WindowSize?>("--size")
 {

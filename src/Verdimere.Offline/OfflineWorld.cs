@@ -35,7 +35,10 @@ public sealed class OfflineWorld
         Network = new LocalNetwork(
             new Dictionary<string, ILocalSite> { [ServerHost] = Server, [SheetHost] = Sheets, [LocalSurvey.Host] = Survey });
         Notifications = new LocalNotifications(files, dataFolder);
-        Publisher = new LocalPublisher(contentFolder, new AnalyticsJournal(files, dataFolder, time)) { Campaign = settings.Offline.Campaign };
+        Publisher = new LocalPublisher(contentFolder, new AnalyticsJournal(files, dataFolder, time))
+        {
+            Campaign = settings.Offline.Campaign,
+        };
         Publisher.RemoteItems.AddRange(settings.Offline.AdFrequencies);
         Social = new LocalSocialLogins(time) { Cancels = settings.Offline.CancelSocialLogin };
         Services = new OutsideServices

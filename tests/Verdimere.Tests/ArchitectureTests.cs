@@ -14,7 +14,8 @@ public sealed class ArchitectureTests
     {
         var file = XDocument.Load(Path.Combine(ContentFolder.Path, "..", "src", project, $"{project}.csproj"));
 
-        var references = file.Descendants("ProjectReference").Select(reference => Path.GetFileNameWithoutExtension((string?)reference.Attribute("Include")));
+        var references = file.Descendants("ProjectReference")
+            .Select(reference => Path.GetFileNameWithoutExtension((string?)reference.Attribute("Include")));
 
         Assert.Equal(below, references.SingleOrDefault());
     }

@@ -20,7 +20,8 @@ internal sealed unsafe class FrameLoop : IDisposable
     public FrameLoop(GameWindow window, AudioDevice speakers, Stage stage)
     {
         (_window, _speakers, _stage) = (window, speakers, stage);
-        _signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, request =>
+        PosixSignal[] endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+        _signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, request =>
         {
             request.Cancel = true;
             Stop();
@@ -86,7 +87,9 @@ internal sealed unsafe class FrameLoop : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 SetPaused(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

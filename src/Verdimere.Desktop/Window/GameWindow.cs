@@ -8,7 +8,8 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int IconSide = 128;
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
@@ -32,7 +33,9 @@ internal sealed unsafe class GameWindow : IDisposable
             // Left to itself, SDL would try the graphics card again, and replace the window for it.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0"u8 : ""u8);
             _window = SDL_CreateWindow(title, width, height, Flags);
-            _surface = _window is null ? throw new StartFailedException($"Verdimere cannot open a window: {SDL_GetError()}") : new RasterSurface(_window);
+            _surface = _window is null
+                ? throw new StartFailedException($"Verdimere cannot open a window: {SDL_GetError()}")
+                : new RasterSurface(_window);
         }
 
         SetIcon(icon);
@@ -94,7 +97,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private static WindowSize FitDisplay()
     {
         SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfDisplay : Stage.StandardCanvasHeight / 2;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? usable.h * ShareOfDisplay
+            : Stage.StandardCanvasHeight / 2;
         return new WindowSize((int)MathF.Round(height * Stage.CanvasWidth / Stage.StandardCanvasHeight), (int)height);
     }
 
@@ -107,7 +112,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         using var renderer = new RasterRenderer();
         renderer.Draw(icon, IconSide);
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, RasterSurface.Format, renderer.Pixels, IconSide * RasterRenderer.BytesPerPixel);
+        var rowBytes = IconSide * RasterRenderer.BytesPerPixel;
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, RasterSurface.Format, renderer.Pixels, rowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

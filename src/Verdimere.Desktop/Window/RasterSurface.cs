@@ -23,7 +23,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
         // During a resize the surface may lag behind the window, and it is the surface that gets written to.
         _renderer.Draw(stage, target->w, target->h);
-        SDL_ConvertPixels(target->w, target->h, Format, _renderer.Pixels, target->w * RasterRenderer.BytesPerPixel, target->format, target->pixels, target->pitch);
+        var rowBytes = target->w * RasterRenderer.BytesPerPixel;
+        SDL_ConvertPixels(target->w, target->h, Format, _renderer.Pixels, rowBytes, target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 

@@ -9,7 +9,8 @@ internal readonly record struct WindowSize(int Width, int Height)
 
     /// <summary>Reads "540x960"; null for anything else.</summary>
     public static WindowSize? Parse(string text) =>
-        Array.ConvertAll(text.Split('x', 'X'), Side) is [>= Smallest and <= Largest and var width, >= Smallest and <= Largest and var height]
+        Array.ConvertAll(text.Split('x', 'X'), Side) is
+            [>= Smallest and <= Largest and var width, >= Smallest and <= Largest and var height]
             ? new WindowSize(width, height)
             : null;
 

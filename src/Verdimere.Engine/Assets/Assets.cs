@@ -41,9 +41,12 @@ public sealed class Assets
     public Sprite? FindPicture(string name) => Load(name, _pictureFiles, _pictures, _openPicture);
 
     /// <summary>The sound audio/<paramref name="name"/>.wav; null when there is none, or (with an error) when it is broken.</summary>
-    public Sound? FindSound(string name) => Load(name, _soundFiles, _sounds, static (key, path) => Sound.FromWav(key, File.ReadAllBytes(path)));
+    public Sound? FindSound(string name) =>
+        Load(name, _soundFiles, _sounds, static (key, path) => Sound.FromWav(key, File.ReadAllBytes(path)));
 
-    /// <summary>The text of text/<paramref name="name"/>.json; null when there is none, or (with an error) when it cannot be read.</summary>
+    /// <summary>
+    /// The text of text/<paramref name="name"/>.json; null when there is none, or (with an error) when it cannot be read.
+    /// </summary>
     public string? FindText(string name) => Load(name, _textFiles, [], static (_, path) => File.ReadAllText(path));
 
     /// <summary>Opens every picture in a folder called <paramref name="label"/>. False when there is none, or one is broken.</summary>
@@ -92,7 +95,8 @@ public sealed class Assets
     {
         var root = Path.Combine(Folder, kind);
         var files = Directory.Exists(root) ? Directory.EnumerateFiles(root, pattern, SearchOption.AllDirectories) : [];
-        return files.Order(StringComparer.Ordinal).ToDictionary(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
+        return files.Order(StringComparer.Ordinal)
+            .ToDictionary(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
     }
 
     // Each line is "name = the picture that it also stands for".

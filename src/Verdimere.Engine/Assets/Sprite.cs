@@ -50,7 +50,9 @@ public sealed class Sprite
         return new Sprite(name, path)
         {
             Size = new Vector2(width, height),
-            Slices = Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom] ? new Slices(left, top, right, bottom) : null,
+            Slices = Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom]
+                ? new Slices(left, top, right, bottom)
+                : null,
         };
     }
 

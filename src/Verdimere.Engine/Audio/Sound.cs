@@ -37,7 +37,8 @@ public sealed class Sound(string name, short[] samples, int channels, int sample
             throw new InvalidDataException("Only 16-bit mono and stereo samples can be played.");
         }
 
-        var sound = new Sound(name, MemoryMarshal.Cast<byte, short>(data).ToArray(), Read16(format, 2), BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
+        var samples = MemoryMarshal.Cast<byte, short>(data).ToArray();
+        var sound = new Sound(name, samples, Read16(format, 2), BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
         return sound is { Length: > 0, SampleRate: > 0 } ? sound : throw new InvalidDataException("It holds no samples.");
     }
 

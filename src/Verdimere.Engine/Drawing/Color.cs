@@ -12,7 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>
-    public static Color Rgb(uint rgb, float alpha = 1) => new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);
+    public static Color Rgb(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);
 
     /// <summary>Reads "#RGB", "#RRGGBB" or "#RRGGBBAA"; the "#" may be left out.</summary>
     public static bool TryParse(ReadOnlySpan<char> html, out Color color)

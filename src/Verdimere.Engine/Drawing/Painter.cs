@@ -63,7 +63,8 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
     }
 
     /// <summary>How many pixels a local unit covers, along each axis.</summary>
-    public Vector2 PixelScale(in Matrix3x2 m) => new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * PixelsPerUnit;
+    public Vector2 PixelScale(in Matrix3x2 m) =>
+        new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * PixelsPerUnit;
 
     /// <summary>Moves pixels to where they are drawn from, so that they are not kept twice.</summary>
     public SKImage Adopt(SKImage pixels)

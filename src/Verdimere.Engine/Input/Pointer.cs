@@ -81,7 +81,9 @@ public sealed class Pointer
     public void Cancel() => End(cancelled: true);
 
     public void Wheel(float notches) =>
-        Guarded.Run((Handler: NodeAt(Position)?.Enclosing<IWheelHandler>(), Notches: notches), static it => it.Handler?.OnWheel(it.Notches));
+        Guarded.Run(
+            (Handler: NodeAt(Position)?.Enclosing<IWheelHandler>(), Notches: notches),
+            static it => it.Handler?.OnWheel(it.Notches));
 
     private static bool IsEnabled(object? handler) => handler is Node { IsEnabled: true };
 

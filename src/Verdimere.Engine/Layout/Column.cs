@@ -4,7 +4,9 @@ namespace Verdimere.Engine;
 public class Column(float spacing = 0) : LayoutGroup
 {
     protected override Vector2 Measure(IReadOnlyList<Node> items) =>
-        items.Count == 0 ? default : new Vector2(items.Max(item => item.Rect.Width), items.Sum(item => item.Rect.Height + spacing) - spacing);
+        items.Count == 0
+            ? default
+            : new Vector2(items.Max(item => item.Rect.Width), items.Sum(item => item.Rect.Height + spacing) - spacing);
 
     protected override void Arrange(IReadOnlyList<Node> items, Rect area)
     {

@@ -4,7 +4,9 @@ namespace Verdimere.Engine;
 public class Row(float spacing = 0) : LayoutGroup
 {
     protected override Vector2 Measure(IReadOnlyList<Node> items) =>
-        items.Count == 0 ? default : new Vector2(items.Sum(item => item.Rect.Width + spacing) - spacing, items.Max(item => item.Rect.Height));
+        items.Count == 0
+            ? default
+            : new Vector2(items.Sum(item => item.Rect.Width + spacing) - spacing, items.Max(item => item.Rect.Height));
 
     protected override void Arrange(IReadOnlyList<Node> items, Rect area)
     {

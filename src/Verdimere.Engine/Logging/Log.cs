@@ -21,7 +21,8 @@ public static class Log
 
     public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
 
-    public static void Error(string message, Exception? exception = null) => Written?.Invoke(new LogEntry(LogLevel.Error, message, exception));
+    public static void Error(string message, Exception? exception = null) =>
+        Written?.Invoke(new LogEntry(LogLevel.Error, message, exception));
 
     public static void Error(Exception exception) => Error(exception.Message, exception);
 }

@@ -98,12 +98,20 @@ public class Particles(ParticleStyle style) : Node
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Style.Direction)));
                 var origin = Source + Rect.PointAt(new Vector2(Pick((0, 1)), Pick((0, 1))));
-                _alive.Add(new Particle(sprite, origin, new Vector2(cos, sin) * Pick(Style.Speed), Pick(Style.Size), Pick(Style.Spin), Pick(Style.Lifetime)));
+                var velocity = new Vector2(cos, sin) * Pick(Style.Speed);
+                _alive.Add(new Particle(sprite, origin, velocity, Pick(Style.Size), Pick(Style.Spin), Pick(Style.Lifetime)));
             }
         }
     }
 
     private float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, _chance!.NextSingle());
 
-    private readonly record struct Particle(Sprite Sprite, Vector2 Origin, Vector2 Velocity, float Size, float Spin, float Lifetime, float Age = 0);
+    private readonly record struct Particle(
+        Sprite Sprite,
+        Vector2 Origin,
+        Vector2 Velocity,
+        float Size,
+        float Spin,
+        float Lifetime,
+        float Age = 0);
 }

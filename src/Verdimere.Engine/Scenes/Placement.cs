@@ -1,6 +1,8 @@
 namespace Verdimere.Engine;
 
-/// <summary>Where a rectangle lies in its parent's, and the conversions that follow from it. The geometry half of a <see cref="Node"/>.</summary>
+/// <summary>
+/// Where a rectangle lies in its parent's, and the conversions that follow from it. The geometry half of a <see cref="Node"/>.
+/// </summary>
 public abstract class Placement
 {
     /// <summary>With <see cref="AnchorMax"/>, the part of the parent that this rectangle follows. Equal anchors follow a point.</summary>
@@ -65,7 +67,8 @@ public abstract class Placement
     public Vector2 ToCanvas(Vector2 local) => Vector2.Transform(local, CanvasMatrix);
 
     /// <summary>The canvas point in local space; the origin while the scale is zero.</summary>
-    public Vector2 ToLocal(Vector2 canvas) => Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(canvas, inverse) : default;
+    public Vector2 ToLocal(Vector2 canvas) =>
+        Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(canvas, inverse) : default;
 
     public void SetScale(float uniform) => Scale = new Vector2(uniform);
 

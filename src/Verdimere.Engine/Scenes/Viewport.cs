@@ -16,5 +16,6 @@ public readonly record struct Viewport(Vector2 CanvasSize, Vector2 ScreenSize)
 
     public Vector2 ToScreen(Vector2 canvas) => Vector2.Transform(canvas, CanvasToScreen);
 
-    public Vector2 ToCanvas(Vector2 screen) => Matrix3x2.Invert(CanvasToScreen, out var inverse) ? Vector2.Transform(screen, inverse) : default;
+    public Vector2 ToCanvas(Vector2 screen) =>
+        Matrix3x2.Invert(CanvasToScreen, out var inverse) ? Vector2.Transform(screen, inverse) : default;
 }

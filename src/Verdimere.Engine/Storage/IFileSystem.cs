@@ -7,7 +7,9 @@ public interface IFileSystem
 
     string ReadAllText(string path);
 
-    /// <summary>Writes in place and flushes to the disk. To replace a file that matters, use <see cref="FileSystemExtensions.WriteAtomically"/>.</summary>
+    /// <summary>
+    /// Writes in place and flushes to the disk. To replace a file that matters, use <see cref="FileSystemExtensions.WriteAtomically"/>.
+    /// </summary>
     void WriteAllText(string path, string text);
 
     /// <summary>Adds to the end without flushing: for records whose last lines may be lost.</summary>

@@ -25,7 +25,8 @@ public sealed class Preferences
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
 
-    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public void SetString(string key, string value)
     {

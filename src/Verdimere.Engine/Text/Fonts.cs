@@ -51,7 +51,8 @@ public static class Fonts
         if (!Glyphs.TryGetValue((character, weight), out var glyph))
         {
             glyph = Measure(Own[(int)weight], character);
-            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [FontLanguage], character.Value) is { } fallback)
+            if (glyph.Id == 0
+                && SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [FontLanguage], character.Value) is { } fallback)
             {
                 glyph = Measure(fallback, character);
             }

@@ -92,10 +92,12 @@ public class Label(string text = "") : Node
     internal override void Draw(Painter painter, in DrawState state)
     {
         var layout = Layout;
-        if (_shaped is not { } shaped || (shaped.Layout, shaped.Area, shaped.Align, shaped.Visible) != (layout, state.Rect, Align, VisibleCharacters))
+        if (_shaped is not { } shaped
+            || (shaped.Layout, shaped.Area, shaped.Align, shaped.Visible) != (layout, state.Rect, Align, VisibleCharacters))
         {
             _shaped?.Value.Dispose();
-            _shaped = shaped = (layout, state.Rect, Align, VisibleCharacters, new ShapedText(layout, state.Rect, Align, VisibleCharacters, Stage!.Assets));
+            var text = new ShapedText(layout, state.Rect, Align, VisibleCharacters, Stage!.Assets);
+            _shaped = shaped = (layout, state.Rect, Align, VisibleCharacters, text);
         }
 
         if (Color.A > 0 && state.Shows(shaped.Value.Bounds))
@@ -104,5 +106,12 @@ public class Label(string text = "") : Node
         }
     }
 
-    private readonly record struct LayoutInput(string Text, float FontSize, float MinFontSize, FontWeight Weight, bool Wraps, bool ReadsTags, Vector2 Room);
+    private readonly record struct LayoutInput(
+        string Text,
+        float FontSize,
+        float MinFontSize,
+        FontWeight Weight,
+        bool Wraps,
+        bool ReadsTags,
+        Vector2 Room);
 }

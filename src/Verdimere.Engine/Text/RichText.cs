@@ -16,7 +16,9 @@ internal readonly record struct Symbol(Rune Character, Glyph Glyph, Color? Color
     public bool IsSpace => Character.Value is ' ' or '\u3000';
 }
 
-/// <summary>Reads the tags of a text: &lt;b&gt;, &lt;color=#RRGGBB&gt;, &lt;icon=picture&gt; and &lt;br&gt;. Anything else is text.</summary>
+/// <summary>
+/// Reads the tags of a text: &lt;b&gt;, &lt;color=#RRGGBB&gt;, &lt;icon=picture&gt; and &lt;br&gt;. Anything else is text.
+/// </summary>
 internal static class RichText
 {
     private static readonly Rune IconCharacter = new('\uFFFC');

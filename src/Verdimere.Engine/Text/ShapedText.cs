@@ -31,7 +31,8 @@ internal sealed class ShapedText : IDisposable
                 }
                 else
                 {
-                    AddIcon(assets, symbol.Icon, Rect.Around(new Vector2(x + symbol.Advance * size / 2, middle), new Vector2(symbol.Advance * size)));
+                    var side = symbol.Advance * size;
+                    AddIcon(assets, symbol.Icon, Rect.Around(new Vector2(x + side / 2, middle), new Vector2(side)));
                 }
 
                 x += symbol.Advance * size;

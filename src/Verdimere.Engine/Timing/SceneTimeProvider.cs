@@ -26,7 +26,8 @@ internal sealed class SceneTimeProvider(Scene scene) : TimeProvider
             _pending?.Kill();
             if (!_isDisposed && dueTime != Timeout.InfiniteTimeSpan)
             {
-                _pending = new FrameTimer(scene, dueTime.TotalSeconds, period > TimeSpan.Zero ? period.TotalSeconds : null, _ => callback());
+                var repeat = period > TimeSpan.Zero ? period.TotalSeconds : (double?)null;
+                _pending = new FrameTimer(scene, dueTime.TotalSeconds, repeat, _ => callback());
             }
 
             return !_isDisposed;

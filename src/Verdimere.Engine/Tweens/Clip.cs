@@ -15,7 +15,8 @@ public sealed class Clip
             var previous = keys[0] with { Time = 0 };
             foreach (var key in keys)
             {
-                sequence.Insert(previous.Time, sequence.Owner.Tween(previous.Value, key.Value, key.Time - previous.Time, write).SetEase(ease));
+                var leg = sequence.Owner.Tween(previous.Value, key.Value, key.Time - previous.Time, write).SetEase(ease);
+                sequence.Insert(previous.Time, leg);
                 previous = key;
             }
         });

@@ -25,7 +25,8 @@ public static class NodeTweens
         public ValueTween<T> Tween<T>(Func<T> read, Action<T> write, Func<T, float, T> valueAt, float duration)
             where T : struct => new(node, duration, read, write, valueAt);
 
-        public ValueTween<float> Tween(float from, float to, float duration, Action<float> write) => node.Tween(() => from, write, to, duration);
+        public ValueTween<float> Tween(float from, float to, float duration, Action<float> write) =>
+            node.Tween(() => from, write, to, duration);
 
         public ValueTween<float> Tween(Func<float> read, Action<float> write, float to, float duration) =>
             new(node, duration, read, write, (start, t) => float.Lerp(start, to, t));
@@ -39,7 +40,8 @@ public static class NodeTweens
         public ValueTween<Color> Tween(Func<Color> read, Action<Color> write, Color to, float duration) =>
             new(node, duration, read, write, (start, t) => Color.Lerp(start, to, t));
 
-        public ValueTween<Vector2> MoveTo(Vector2 position, float duration) => node.Tween(() => node.Position, to => node.Position = to, position, duration);
+        public ValueTween<Vector2> MoveTo(Vector2 position, float duration) =>
+            node.Tween(() => node.Position, to => node.Position = to, position, duration);
 
         public ValueTween<Vector2> MoveBy(Vector2 offset, float duration) =>
             new(node, duration, () => node.Position, to => node.Position = to, (start, t) => start + offset * t);
@@ -53,22 +55,30 @@ public static class NodeTweens
 
         /// <summary>Moves in an arc that rises <paramref name="height"/> above the straight line.</summary>
         public ValueTween<Vector2> JumpTo(Vector2 position, float height, float duration) =>
-            node.Tween(() => node.Position, to => node.Position = to, (start, t) => Vector2.Lerp(start, position, t) + new Vector2(0, 4 * height * t * (1 - t)), duration)
+            node.Tween(
+                    () => node.Position,
+                    to => node.Position = to,
+                    (start, t) => Vector2.Lerp(start, position, t) + new Vector2(0, 4 * height * t * (1 - t)),
+                    duration)
                 .SetEase(Ease.Linear);
 
         /// <summary>Moves on a smooth curve from where it is through the positions.</summary>
         public ValueTween<Vector2> MoveAlong(IReadOnlyList<Vector2> positions, float duration) =>
             node.Tween(() => node.Position, to => node.Position = to, (start, t) => Curves.Through(start, positions, t), duration);
 
-        public ValueTween<Vector2> ScaleTo(Vector2 scale, float duration) => node.Tween(() => node.Scale, to => node.Scale = to, scale, duration);
+        public ValueTween<Vector2> ScaleTo(Vector2 scale, float duration) =>
+            node.Tween(() => node.Scale, to => node.Scale = to, scale, duration);
 
         public ValueTween<Vector2> ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
-        public ValueTween<Vector2> ResizeTo(Vector2 size, float duration) => node.Tween(() => node.Size, to => node.Size = to, size, duration);
+        public ValueTween<Vector2> ResizeTo(Vector2 size, float duration) =>
+            node.Tween(() => node.Size, to => node.Size = to, size, duration);
 
-        public ValueTween<float> RotateTo(float degrees, float duration) => node.Tween(() => node.Rotation, to => node.Rotation = to, degrees, duration);
+        public ValueTween<float> RotateTo(float degrees, float duration) =>
+            node.Tween(() => node.Rotation, to => node.Rotation = to, degrees, duration);
 
-        public ValueTween<float> FadeTo(float opacity, float duration) => node.Tween(() => node.Opacity, to => node.Opacity = to, opacity, duration);
+        public ValueTween<float> FadeTo(float opacity, float duration) =>
+            node.Tween(() => node.Opacity, to => node.Opacity = to, opacity, duration);
 
         /// <summary>Swings the scale out by <paramref name="punch"/> and lets it settle back.</summary>
         /// <param name="vibrato">Swings a second.</param>
@@ -96,11 +106,23 @@ public static class NodeTweens
     }
 
     private static ValueTween<Vector2> WobbleScale(Node node, float duration, Func<float, Vector2> offset) =>
-        new(node, duration, () => node.Scale, to => node.Scale = to, (rest, t) => rest + offset(t)) { Ease = Ease.Linear, Wobbles = nameof(node.Scale) };
+        new(node, duration, () => node.Scale, to => node.Scale = to, (rest, t) => rest + offset(t))
+        {
+            Ease = Ease.Linear,
+            Wobbles = nameof(node.Scale),
+        };
 
     private static ValueTween<Vector2> WobblePosition(Node node, float duration, Func<float, Vector2> offset) =>
-        new(node, duration, () => node.Position, to => node.Position = to, (rest, t) => rest + offset(t)) { Ease = Ease.Linear, Wobbles = nameof(node.Position) };
+        new(node, duration, () => node.Position, to => node.Position = to, (rest, t) => rest + offset(t))
+        {
+            Ease = Ease.Linear,
+            Wobbles = nameof(node.Position),
+        };
 
     private static ValueTween<float> WobbleRotation(Node node, float duration, Func<float, float> offset) =>
-        new(node, duration, () => node.Rotation, to => node.Rotation = to, (rest, t) => rest + offset(t)) { Ease = Ease.Linear, Wobbles = nameof(node.Rotation) };
+        new(node, duration, () => node.Rotation, to => node.Rotation = to, (rest, t) => rest + offset(t))
+        {
+            Ease = Ease.Linear,
+            Wobbles = nameof(node.Rotation),
+        };
 }

@@ -58,7 +58,8 @@ public abstract class Tween : Activity
 
     internal bool HasBegun { get; private set; }
 
-    internal double TotalDuration => Loops < 0 && Duration > 0 ? double.PositiveInfinity : StartDelay + (double)Duration * Math.Max(Loops, 1);
+    internal double TotalDuration =>
+        Loops < 0 && Duration > 0 ? double.PositiveInfinity : StartDelay + (double)Duration * Math.Max(Loops, 1);
 
     /// <summary>Counts the times it was steered from outside, so that a step can tell that its own callback did so.</summary>
     private protected int Interruptions { get; private set; }

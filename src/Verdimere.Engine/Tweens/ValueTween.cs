@@ -40,11 +40,14 @@ public sealed class ValueTween<T> : Tween
     private T ReadStart()
     {
         // A wobble that started from the middle of another would come to rest there.
-        if (Wobbles is not null && Owner.Activities?.Find(other => other != this && other is ValueTween<T> { HasBegun: true } tween && tween.Wobbles == Wobbles) is Tween earlier)
+        if (Wobbles is not null && Owner.Activities?.Find(IsEarlierWobble) is Tween earlier)
         {
             earlier.Complete();
         }
 
         return _read();
     }
+
+    private bool IsEarlierWobble(Activity other) =>
+        other != this && other is ValueTween<T> { HasBegun: true } tween && tween.Wobbles == Wobbles;
 }

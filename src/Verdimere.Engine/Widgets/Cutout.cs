@@ -15,7 +15,9 @@ public class Cutout : Node, IColored
 
     public Color Color { get; set; }
 
-    /// <summary>The node whose rectangle is the hole, wherever in the tree it is and however it moves. None, or an inactive one, closes it.</summary>
+    /// <summary>
+    /// The node whose rectangle is the hole, wherever in the tree it is and however it moves. None, or an inactive one, closes it.
+    /// </summary>
     public Node? Hole { get; set; }
 
     /// <summary>The radius of the hole's corners; a very large one makes it round.</summary>

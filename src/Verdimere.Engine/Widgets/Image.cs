@@ -70,7 +70,11 @@ public class Image : Node, IColored
 
     internal override void Draw(Painter painter, in DrawState state)
     {
-        if (Sprite is not { } sprite || Color.A <= 0 || FillAmount <= 0 || state.Rect is not { Width: > 0, Height: > 0 } || !state.Shows(state.Rect))
+        if (Sprite is not { } sprite
+            || Color.A <= 0
+            || FillAmount <= 0
+            || state.Rect is not { Width: > 0, Height: > 0 }
+            || !state.Shows(state.Rect))
         {
             return;
         }

@@ -54,7 +54,9 @@ public class ScrollView : Mask, IDragHandler, IWheelHandler
 
     public float MaxOffset => MathF.Max(0, Axis == Axis.Vertical ? Content.Rect.Height - Rect.Height : Content.Rect.Width - Rect.Width);
 
-    /// <summary>The offset that brings a node of the content as near to a place of the view (its middle unless given) as the ends allow.</summary>
+    /// <summary>
+    /// The offset that brings a node of the content as near to a place of the view (its middle unless given) as the ends allow.
+    /// </summary>
     public float OffsetOf(Node node, Vector2? place = null)
     {
         Content.LayOut();

@@ -76,7 +76,12 @@ public sealed class RealWindow : IDisposable
         WaitUntil(() => Log.Contains($"Opened {window}.", StringComparison.Ordinal), window, retry: () => Click(point));
 
     public void Drag(Vector2 from, Vector2 to) =>
-        Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), "sleep", "0.1", .. MoveTo(to), "sleep", "0.1", "mouseup", "1"]);
+        Xdotool(
+        [
+            .. MoveTo(from), "mousedown", "1",
+            .. MoveTo((from + to) / 2), "sleep", "0.1",
+            .. MoveTo(to), "sleep", "0.1", "mouseup", "1",
+        ]);
 
     public void Resize(int width, int height)
     {
@@ -153,11 +158,14 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    private string[] MoveTo(Vector2 point) => ["mousemove", "--window", _window, Text(_viewport.ToScreen(point).X), Text(_viewport.ToScreen(point).Y)];
+    private string[] MoveTo(Vector2 point) =>
+        ["mousemove", "--window", _window, Text(_viewport.ToScreen(point).X), Text(_viewport.ToScreen(point).Y)];
 
     private string Xdotool(params string[] arguments)
     {
         using var tool = Launch("xdotool", arguments, _environment);
-        return tool.WaitForExit(Patience) ? tool.StandardOutput.ReadToEnd() : throw new DriverException($"xdotool {arguments[0]} hangs. {Log}");
+        return tool.WaitForExit(Patience)
+            ? tool.StandardOutput.ReadToEnd()
+            : throw new DriverException($"xdotool {arguments[0]} hangs. {Log}");
     }
 }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Verdimere.Driver;
 
-/// <summary>What must hold on every screen in every language. A missing picture or text needs no rule here: it is an error in the log.</summary>
+/// <summary>
+/// What must hold on every screen in every language. A missing picture or text needs no rule here: it is an error in the log.
+/// </summary>
 public static class ScreenAudit
 {
     private const float SmallestText = 22;
@@ -48,7 +50,8 @@ public static class ScreenAudit
         { Overflows: true } => "is clipped",
         { FittedFontSize: < SmallestText } => "is too small",
         _ when Raw.IsMatch(label.PlainText) && label.Enclosing<WindowBase>()?.Name != "DebugWindow" => "is not a finished text",
-        _ when !label.PlainText.EnumerateRunes().All(character => character.Value == '\n' || Fonts.CanDraw(character)) => "has a character that no font draws",
+        _ when !label.PlainText.EnumerateRunes().All(character => character.Value == '\n' || Fonts.CanDraw(character)) =>
+            "has a character that no font draws",
         _ => null,
     };
 

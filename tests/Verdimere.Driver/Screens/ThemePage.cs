@@ -17,11 +17,13 @@ public sealed class ThemePage : Node
 
         var page = panel.Add(new Column(28).At(0, -30));
         page.Add(Theme.Heading("Heading on paper").Sized(800, 56));
-        page.Add(Theme.Body("Text wraps, takes <b>bold</b>, <color=#FF8500>colour</color> and <icon=CurrencyImages/soft_currency> icons. Сад, 庭園, 정원.").Sized(760, 100));
+        const string Markup = "Text wraps, takes <b>bold</b>, <color=#FF8500>colour</color> and <icon=CurrencyImages/soft_currency> icons.";
+        page.Add(Theme.Body($"{Markup} Сад, 庭園, 정원.").Sized(760, 100));
         page.Add(Line(new RewardTile(Icons.Coin, 120), new RewardTile(Icons.Gem, 5), new RewardTile(Icons.Experience, 1500)));
         page.Add(new ProgressBar(700, tone: Tone.Water)).Show(46, 70);
         page.Add(Line(new TextButton("Collect"), new TextButton("Later", Tone.Paper).Sized(340, 124)));
-        page.Add(Line(Price(8, "Sell", Tone.Teal, true), Price(12500, "", Tone.Gold, false), new TextButton("Off") { Interactable = false }.Sized(180, 96)));
+        var off = new TextButton("Off") { Interactable = false }.Sized(180, 96);
+        page.Add(Line(Price(8, "Sell", Tone.Teal, true), Price(12500, "", Tone.Gold, false), off));
 
         var settings = new IconButton(Icons.Gear);
         settings.Add(new Badge { Count = 2 });

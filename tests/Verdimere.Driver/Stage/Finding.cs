@@ -43,24 +43,34 @@ public static class Finding
         /// <summary>The first shown node of this kind that meets the condition, waiting a moment for it.</summary>
         public T Find<T>(Func<T, bool>? condition = null)
             where T : Node =>
-            Await(driver, () => driver.Scene.Shown<T>().FirstOrDefault(condition ?? (_ => true)), () => $"No such {typeof(T).Name} is shown.");
+            Await(
+                driver,
+                () => driver.Scene.Shown<T>().FirstOrDefault(condition ?? (_ => true)),
+                () => $"No such {typeof(T).Name} is shown.");
 
         /// <summary>A point where the pointer hits the node or something in it, if there is one now.</summary>
         public Vector2? PointOn(Node node)
         {
-            var candidates = node.IsActiveInTree ? node.Descendants().Where(part => part is { BlocksPointer: true, IsActiveInTree: true }).Prepend(node) : [];
+            var candidates = node.IsActiveInTree
+                ? node.Descendants().Where(part => part is { BlocksPointer: true, IsActiveInTree: true }).Prepend(node)
+                : [];
             var owner = node.BlocksPointer ? null : node.Enclosing<IClickHandler>() as Node;
-            var points = candidates.SelectMany(part => Probes.SelectMany(y => Probes.Select(x => part.ToCanvas(part.Rect.PointAt(new Vector2(x, y))))));
-            return points.Cast<Vector2?>().FirstOrDefault(point => driver.Stage.Pointer.NodeAt(point!.Value) is { } hit && (hit.IsWithin(node) || hit == owner));
+            var points = candidates.SelectMany(part =>
+                Probes.SelectMany(y => Probes.Select(x => part.ToCanvas(part.Rect.PointAt(new Vector2(x, y))))));
+            return points.Cast<Vector2?>().FirstOrDefault(point =>
+                driver.Stage.Pointer.NodeAt(point!.Value) is { } hit && (hit.IsWithin(node) || hit == owner));
         }
 
         public bool CanReach(Node node) => driver.PointOn(node) is not null;
 
-        /// <summary>A point where the pointer hits the node, waiting a moment for it. Fails for one that stays covered or off screen.</summary>
+        /// <summary>
+        /// A point where the pointer hits the node, waiting a moment for it. Fails for one that stays covered or off screen.
+        /// </summary>
         public Vector2 Reach(Node node) => Await(
             driver,
             () => driver.PointOn(node),
-            () => $"The pointer cannot reach {node} at {node.CanvasCenter}; there it hits {driver.Stage.Pointer.NodeAt(node.CanvasCenter)?.ToString() ?? "nothing"}.")!.Value;
+            () => $"The pointer cannot reach {node} at {node.CanvasCenter}; "
+                + $"there it hits {driver.Stage.Pointer.NodeAt(node.CanvasCenter)?.ToString() ?? "nothing"}.")!.Value;
     }
 
     private static bool IsVisible(Node node) => node.Active && node.Opacity > 0 && node.Scale.X * node.Scale.Y != 0;
@@ -87,7 +97,9 @@ public static class Finding
     }
 
     private static Node? Match(StageDriver driver, string path) => path.Split('/')
-        .Aggregate((IEnumerable<Node>)[driver.Scene], (found, name) => found.SelectMany(node => node.Shown<Node>().Where(child => child.Name == name)))
+        .Aggregate(
+            (IEnumerable<Node>)[driver.Scene],
+            (found, name) => found.SelectMany(node => node.Shown<Node>().Where(child => child.Name == name)))
         .FirstOrDefault();
 
     private static T Await<T>(StageDriver driver, Func<T?> look, Func<string> failure)

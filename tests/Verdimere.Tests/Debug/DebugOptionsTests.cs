@@ -17,7 +17,8 @@ public sealed class DebugOptionsTests : IDisposable
     {
         _game.OpenBoard("nursery");
         var board = _game.Board("nursery");
-        foreach (var cheat in (Action[])[DebugOptions.ClearBoard, Options.AddResource, DebugOptions.FillBoard, DebugOptions.LoadDebugBoards])
+        Action[] cheats = [DebugOptions.ClearBoard, Options.AddResource, DebugOptions.FillBoard, DebugOptions.LoadDebugBoards];
+        foreach (var cheat in cheats)
         {
             var before = board.Resources.ToList();
             cheat();

@@ -36,7 +36,8 @@ public sealed class DrawingTests : IDisposable
     public void A_half_filled_picture_shows_on_one_side_only(FillOrigin origin, float x, float y)
     {
         _stage.Scene.Add(new Box(Color.Black).Stretched());
-        _stage.Scene.Add(new Image(StageDriver.Content.FindPicture("UI/Theme/badge")) { FillAmount = 0.5f, FillOrigin = origin }.Sized(300));
+        var badge = new Image(StageDriver.Content.FindPicture("UI/Theme/badge")) { FillAmount = 0.5f, FillOrigin = origin };
+        _stage.Scene.Add(badge.Sized(300));
 
         Assert.NotEqual(Color.Black, ColorAt(540 + x, 960 + y));
         Assert.Equal(Color.Black, ColorAt(540 - x, 960 - y));
@@ -50,11 +51,18 @@ public sealed class DrawingTests : IDisposable
     [InlineData("庭で「バラ」", 112, 200, 3, false, false)]
     [InlineData("Chrysanthemums", 240, 200, 1, true, false)]
     [InlineData("Far too many words for so very small a label", 200, 40, 3, true, true)]
-    public void A_label_wraps_first_then_shrinks_and_knows_when_that_is_not_enough(string text, float width, float height, int lines, bool shrinks, bool overflows)
+    public void A_label_wraps_first_then_shrinks_and_knows_when_that_is_not_enough(
+        string text,
+        float width,
+        float height,
+        int lines,
+        bool shrinks,
+        bool overflows)
     {
         var label = new Label(text) { FontSize = 36 }.Sized(width, height);
 
-        Assert.Equal((lines, shrinks, overflows), ((int)MathF.Round(label.TextSize.Y / label.FittedFontSize / 1.25f), label.FittedFontSize < 36, label.Overflows));
+        var linesShown = (int)MathF.Round(label.TextSize.Y / label.FittedFontSize / 1.25f);
+        Assert.Equal((lines, shrinks, overflows), (linesShown, label.FittedFontSize < 36, label.Overflows));
         Assert.All(text.EnumerateRunes(), character => Assert.True(Fonts.CanDraw(character)));
     }
 

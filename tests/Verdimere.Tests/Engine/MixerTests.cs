@@ -28,5 +28,6 @@ public sealed class MixerTests
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, samples[^1] == 0 ? 100 : steepest);
     });
 
-    private static Sound Level(float level, int samples) => new("level", [.. Enumerable.Repeat((short)(level * 32768), samples)], 1, Mixer.SampleRate);
+    private static Sound Level(float level, int samples) =>
+        new("level", [.. Enumerable.Repeat((short)(level * 32768), samples)], 1, Mixer.SampleRate);
 }

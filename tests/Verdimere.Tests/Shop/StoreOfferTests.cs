@@ -42,7 +42,12 @@ public sealed class StoreOfferTests
     [InlineData("buy_flowers_crate", 0, 8, CurrencyActionSource.gem_crates, null)]
     [InlineData("buy_herb_crate", 44, 99, CurrencyActionSource.get_offer, ShopSection.SoftCurrencySc)]
     [InlineData("buy_flowers_crate", 999, 7, CurrencyActionSource.gem_crates, ShopSection.DealsSc)]
-    public void An_offer_takes_its_price_or_opens_the_shop(string offer, int coins, int gems, CurrencyActionSource source, ShopSection? shop)
+    public void An_offer_takes_its_price_or_opens_the_shop(
+        string offer,
+        int coins,
+        int gems,
+        CurrencyActionSource source,
+        ShopSection? shop)
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(coins, gems)));
         var (spent, funnel) = (game.Record<CurrencyBalanceMsg>(), game.Record<ShopFunnelMsg>());

@@ -60,14 +60,17 @@ public sealed class BareFrame : IDisposable
 
     private SKRect OnScreen(Rect bounds)
     {
-        var (topLeft, bottomRight) = (_viewport.ToScreen(bounds.PointAt(Anchor.TopLeft)), _viewport.ToScreen(bounds.PointAt(Anchor.BottomRight)));
+        var topLeft = _viewport.ToScreen(bounds.PointAt(Anchor.TopLeft));
+        var bottomRight = _viewport.ToScreen(bounds.PointAt(Anchor.BottomRight));
         return new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
     }
 
     private Action Picture(Image image, Sprite sprite)
     {
         var target = OnScreen(image.CanvasBounds);
-        target = image.Fit == ImageFit.Contain && sprite.Slices is null ? target.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)) : target;
+        target = image.Fit == ImageFit.Contain && sprite.Slices is null
+            ? target.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y))
+            : target;
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, (int)target.Width), Math.Max(1, (int)target.Height)));
         surface.Canvas.Scale(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         surface.Canvas.DrawPicture(sprite.Picture!);
@@ -83,7 +86,8 @@ public sealed class BareFrame : IDisposable
         surface.Canvas.Scale(density);
         surface.Canvas.DrawPicture(sprite.Picture!);
         var (pixels, target) = (surface.Snapshot(), Painter.ToSkia(Rect.Around(default, sprite.Size)));
-        var matrix = SKMatrix.CreateScaleTranslation(_viewport.PixelsPerUnit, _viewport.PixelsPerUnit, Width / 2f, Height / 2f).PreConcat(ground.Perspective);
+        var matrix = SKMatrix.CreateScaleTranslation(_viewport.PixelsPerUnit, _viewport.PixelsPerUnit, Width / 2f, Height / 2f)
+            .PreConcat(ground.Perspective);
         return () =>
         {
             _canvas.SetMatrix(matrix);
@@ -105,7 +109,13 @@ public sealed class BareFrame : IDisposable
         var glyphs = SKTextBlob.Create(label.PlainText, font);
         var place = OnScreen(Rect.Around(label.CanvasCenter, label.TextSize));
         var fill = new SKPaint { IsAntialias = true };
-        var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * label.OutlineWidth * _viewport.PixelsPerUnit };
+        var outline = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 2 * label.OutlineWidth * _viewport.PixelsPerUnit,
+        };
         SKPaint[] paints = glyphs is null ? [] : label.OutlineWidth > 0 ? [outline, fill] : [fill];
         return () => Array.ForEach(paints, paint => _canvas.DrawText(glyphs, place.Left, place.Bottom, paint));
     }

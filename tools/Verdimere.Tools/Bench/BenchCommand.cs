@@ -8,7 +8,10 @@ public static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Only the benchmarks whose name contains this text." };
-        var command = new Command("bench", "Measure the game's speed against its bars. Run it with -c Release on a quiet machine.") { only };
+        var command = new Command("bench", "Measure the game's speed against its bars. Run it with -c Release on a quiet machine.")
+        {
+            only,
+        };
         command.SetAction(given => Run(given.GetValue(only) ?? ""));
         return command;
     }
@@ -16,7 +19,8 @@ public static class BenchCommand
     private static int Run(string only)
     {
         var benchmarks = typeof(BenchCommand).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (IBenchmark)Activator.CreateInstance(type)!);
 
@@ -25,8 +29,9 @@ public static class BenchCommand
         foreach (var figure in benchmarks.SelectMany(benchmark => benchmark.Run()))
         {
             misses += figure.IsMet ? 0 : 1;
+            var verdict = figure.IsMet ? "ok" : "MISSED";
             Console.WriteLine(FormattableString.Invariant(
-                $"{figure.Name,-62}{figure.Value,10:0.###}{figure.Floor,10:0.###}{figure.Limit,10:0.###} {figure.Unit,-3} {(figure.IsMet ? "ok" : "MISSED")}"));
+                $"{figure.Name,-62}{figure.Value,10:0.###}{figure.Floor,10:0.###}{figure.Limit,10:0.###} {figure.Unit,-3} {verdict}"));
         }
 
         return misses == 0 ? 0 : 1;

@@ -15,7 +15,8 @@ public sealed class EngineBenchmark : IBenchmark
         var board = driver.Scene.Add(new Grid(Side, new Vector2(Cell)));
         foreach (var item in items)
         {
-            board.Add(new Image(assets.FindPicture("UI/Theme/badge")).Sized(Cell)).Add(new Image(assets.FindPicture(item)).Sized(Cell * 0.9f));
+            var cell = board.Add(new Image(assets.FindPicture("UI/Theme/badge")).Sized(Cell));
+            cell.Add(new Image(assets.FindPicture(item)).Sized(Cell * 0.9f));
         }
 
         for (var i = 0; i < Labels; i++)

@@ -17,7 +17,10 @@ public sealed class InterfaceRules : IContentRules
         var fadeChains = content.Sheet<ResourceChainsConfig>().ResourceChains
             .Where(chain => chain is { BoardId: nameof(PoEType.nursery), Basic: false });
         content.Require(
-            fadeChains.Any(), nameof(ResourceChainsConfig), nameof(ChainConfig.BoardId), "the fade shows a nursery chain that is not basic");
+            fadeChains.Any(),
+            nameof(ResourceChainsConfig),
+            nameof(ChainConfig.BoardId),
+            "the fade shows a nursery chain that is not basic");
 
         var settings = content.Sheet<SettingsConfig>();
         RequireLink(nameof(settings.PRIVACY_POLICY_URL), settings.PRIVACY_POLICY_URL);

@@ -14,7 +14,10 @@ public sealed class ShopRules : IContentRules
         var (constants, pacing) = (content.Constants, InterstitialConditions.Default);
         const string TooShort = "is shorter than the SDK's own pacing, whose refusals count as ads";
         content.Require(
-            constants.INTERSTITIAL_INITIAL_DELAY >= pacing.DelayBeforeFirst, constants, nameof(constants.INTERSTITIAL_INITIAL_DELAY), TooShort);
+            constants.INTERSTITIAL_INITIAL_DELAY >= pacing.DelayBeforeFirst,
+            constants,
+            nameof(constants.INTERSTITIAL_INITIAL_DELAY),
+            TooShort);
         content.Require(
             constants.INTERSTITIAL_REPEAT_DELAY >= pacing.DelayBetween, constants, nameof(constants.INTERSTITIAL_REPEAT_DELAY), TooShort);
         RequireUsdPrice(content, constants, nameof(constants.SEASONAL_PREMIUM_IAP), constants.SEASONAL_PREMIUM_IAP);
@@ -50,7 +53,10 @@ public sealed class ShopRules : IContentRules
             content.Require(
                 bundle.Crates.Count == bundle.CratesAmount.Count, bundle, nameof(bundle.CratesAmount), "needs one for each crate");
             content.Require(
-                bundle.Resources.Count == bundle.ResourcesAmount.Count, bundle, nameof(bundle.ResourcesAmount), "needs one for each resource");
+                bundle.Resources.Count == bundle.ResourcesAmount.Count,
+                bundle,
+                nameof(bundle.ResourcesAmount),
+                "needs one for each resource");
         }
 
         if (sheet.GemShopBundles.FindByTypeId(NoAdsOfferWindow.BundleId) is not { } noAds)

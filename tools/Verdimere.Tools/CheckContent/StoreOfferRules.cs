@@ -22,14 +22,21 @@ public sealed class StoreOfferRules : IContentRules
                 nameof(offer.LevelUnlock),
                 "is lower than that of its set's first row");
             content.Require(
-                offer is not { Section: StoreSection.FlashSaleSc, ResetMax: not 0 }, offer, nameof(offer.ResetMax), "must be 0 in the flash sale");
+                offer is not { Section: StoreSection.FlashSaleSc, ResetMax: not 0 },
+                offer,
+                nameof(offer.ResetMax),
+                "must be 0 in the flash sale");
             content.Require(
-                sections.Count(section => section == offer.Section) == 1, offer, nameof(offer.Section), "must be in WAREHOUSE_SECTION_ORDER once");
+                sections.Count(section => section == offer.Section) == 1,
+                offer,
+                nameof(offer.Section),
+                "must be in WAREHOUSE_SECTION_ORDER once");
         }
 
         foreach (var section in sections)
         {
-            content.RequireText(constants, nameof(constants.WAREHOUSE_SECTION_ORDER), $"section_name_{section.ToString().ToLowerInvariant()}");
+            var key = $"section_name_{section.ToString().ToLowerInvariant()}";
+            content.RequireText(constants, nameof(constants.WAREHOUSE_SECTION_ORDER), key);
         }
 
         content.Require(constants.FLASHSALE_REFRESH_TIME >= 1, constants, nameof(constants.FLASHSALE_REFRESH_TIME), "must be at least 1");
@@ -60,7 +67,11 @@ public sealed class StoreOfferRules : IContentRules
         foreach (var product in offer.Products.Except([StoreStatusController.COINS_PRODUCT, StoreStatusController.GEMS_PRODUCT]))
         {
             var isResource = content.Sheet<ResourcesConfig>().Resources.FindByTypeId(product) is not null;
-            content.Require(isResource || IsCrate(content, product), offer, nameof(offer.Products), $"\"{product}\" is no crate or resource");
+            content.Require(
+                isResource || IsCrate(content, product),
+                offer,
+                nameof(offer.Products),
+                $"\"{product}\" is no crate or resource");
         }
 
         if (!string.IsNullOrEmpty(offer.CustomGraphic))

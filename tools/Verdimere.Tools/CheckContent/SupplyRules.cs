@@ -49,7 +49,9 @@ public sealed class SupplyRules : IContentRules
     /// <summary>The level from which each product is dropped, harvested, merged or crafted.</summary>
     private static Dictionary<string, int> FirstLevels(ContentCheck content)
     {
-        var levels = Sources(content).GroupBy(source => source.Product, source => source.Level).ToDictionary(all => all.Key, all => all.Min());
+        var levels = Sources(content)
+            .GroupBy(source => source.Product, source => source.Level)
+            .ToDictionary(all => all.Key, all => all.Min());
         foreach (var chain in content.Sheet<ResourceChainsConfig>().ResourceChains)
         {
             var merged = int.MaxValue;

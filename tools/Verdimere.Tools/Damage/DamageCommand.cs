@@ -2,14 +2,20 @@ using System.CommandLine;
 
 namespace Verdimere.Tools;
 
-/// <summary>Starts the game on damaged saves, preferences and cached sheets, to show that it stays playable and keeps what it can.</summary>
+/// <summary>
+/// Starts the game on damaged saves, preferences and cached sheets, to show that it stays playable and keeps what it can.
+/// </summary>
 public static class DamageCommand
 {
     public static Command Create()
     {
         var cases = new Option<int>("--cases") { DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "The first case's; the others count on.", DefaultValueFactory = _ => 1 };
-        var command = new Command("damage", "Starts the game on damaged files; it must be playable and write over nothing.") { cases, seed };
+        var command = new Command("damage", "Starts the game on damaged files; it must be playable and write over nothing.")
+        {
+            cases,
+            seed,
+        };
         command.SetAction(parsed => Run(parsed.GetValue(cases), parsed.GetValue(seed), Console.Out) ? 0 : 1);
         return command;
     }

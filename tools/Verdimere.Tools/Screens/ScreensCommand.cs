@@ -13,16 +13,22 @@ public static class ScreensCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the screens whose name contains one of these comma-separated texts." };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the screens whose name contains one of these comma-separated texts.",
+        };
         var language = new Option<LocalizationLanguage>("--language") { DefaultValueFactory = _ => LocalizationLanguage.en };
         var command = new Command("screens", "Render every screen from a fixture save to DIR/<name>.png.") { folder, only, language };
-        command.SetAction(given => Run(given.GetRequiredValue(folder).FullName, (given.GetValue(only) ?? "").Split(','), given.GetValue(language)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder).FullName, (given.GetValue(only) ?? "").Split(','), given.GetValue(language)));
         return command;
     }
 
     private static int Run(string folder, string[] names, LocalizationLanguage language)
     {
-        var screens = Screen.All.Where(screen => names.Any(name => screen.Name.Contains(name, StringComparison.OrdinalIgnoreCase))).ToList();
+        var screens = Screen.All
+            .Where(screen => names.Any(name => screen.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
         var pictures = new List<string>();
         var failures = 0;
         foreach (var screen in screens)

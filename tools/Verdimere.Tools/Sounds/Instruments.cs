@@ -20,9 +20,11 @@ public static class Instruments
     {
         public Tape Marimba(double at, int note, double level = 1) => Struck(tape, at, note, level, 0.16, [(1, 1), (4, 0.2), (9.2, 0.04)]);
 
-        public Tape Bell(double at, int note, double level = 1) => Struck(tape, at, note, level * 0.6, 0.34, [(1, 1), (2, 0.3), (3, 0.1), (4.2, 0.05)]);
+        public Tape Bell(double at, int note, double level = 1) =>
+            Struck(tape, at, note, level * 0.6, 0.34, [(1, 1), (2, 0.3), (3, 0.1), (4.2, 0.05)]);
 
-        public Tape Harp(double at, int note, double level = 1) => Struck(tape, at, note, level * 0.7, 0.5, [(1, 1), (2, 0.45), (3, 0.22), (4, 0.1), (5, 0.05)]);
+        public Tape Harp(double at, int note, double level = 1) =>
+            Struck(tape, at, note, level * 0.7, 0.5, [(1, 1), (2, 0.45), (3, 0.22), (4, 0.1), (5, 0.05)]);
 
         public Tape Knock(double at, int note, double level = 1) => Struck(tape, at, note, level, 0.028, [(1, 1), (2.4, 0.5), (3.9, 0.25)]);
 
@@ -35,7 +37,8 @@ public static class Instruments
             return tape.Add(at, length, t =>
             {
                 var phase = Math.Tau * pitch * t + Math.Min(1, t * 2) * 0.35 * Math.Sin(Math.Tau * 5 * t);
-                return level * 0.5 * (Math.Sin(phase) + 0.14 * Math.Sin(2 * phase) + 0.04 * Math.Sin(3 * phase)) * Math.Sqrt(1 - t / length);
+                var tone = Math.Sin(phase) + 0.14 * Math.Sin(2 * phase) + 0.04 * Math.Sin(3 * phase);
+                return level * 0.5 * tone * Math.Sqrt(1 - t / length);
             }, attack: 0.06);
         }
 
@@ -44,14 +47,16 @@ public static class Instruments
         {
             var pitches = Array.ConvertAll(notes, Pitch);
             return tape.Add(at, length, t =>
-                level / notes.Length * Math.Sin(Math.PI * t / length) * pitches.Sum(pitch => Math.Sin(Math.Tau * pitch * t) + 0.4 * Math.Sin(Math.Tau * pitch * 1.003 * t)));
+                level / notes.Length * Math.Sin(Math.PI * t / length)
+                    * pitches.Sum(pitch => Math.Sin(Math.Tau * pitch * t) + 0.4 * Math.Sin(Math.Tau * pitch * 1.003 * t)));
         }
 
         /// <summary>A round tone that slides from one note to another: a bubble upwards, a thud downwards.</summary>
         public Tape Slide(double at, int from, int to, double length, double level = 1)
         {
             var (start, end) = (Pitch(from), Pitch(to));
-            return tape.Add(at, length, t => level * Math.Sin(Math.Tau * t * (start + (end - start) * t / length / 2)) * Math.Pow(1 - t / length, 1.5));
+            return tape.Add(at, length, t =>
+                level * Math.Sin(Math.Tau * t * (start + (end - start) * t / length / 2)) * Math.Pow(1 - t / length, 1.5));
         }
 
         /// <summary>Air or leaves: noise whose colour moves from one note to another.</summary>
@@ -99,6 +104,7 @@ public static class Instruments
         var pitch = Pitch(note);
         var audible = Array.FindAll(overtones, overtone => overtone.Ratio * pitch < Tape.SampleRate / 3.0);
         return tape.Add(at, decay * 7, t =>
-            level * audible.Sum(overtone => overtone.Level * Math.Sin(Math.Tau * pitch * overtone.Ratio * t) * Math.Exp(-t * Math.Sqrt(overtone.Ratio) / decay)));
+            level * audible.Sum(overtone =>
+                overtone.Level * Math.Sin(Math.Tau * pitch * overtone.Ratio * t) * Math.Exp(-t * Math.Sqrt(overtone.Ratio) / decay)));
     }
 }

@@ -25,7 +25,8 @@ public sealed class Tape(double seconds, bool isLoop = false)
         for (var i = 0; i < length * SampleRate && (isLoop || first + i < _samples.Length); i++)
         {
             var t = (double)i / SampleRate;
-            _samples[(first + i) % _samples.Length] += wave(t) * Math.Min(1, t / attack) * Math.Min(1, (length - t) / Math.Min(FadeOut, length / 2));
+            var envelope = Math.Min(1, t / attack) * Math.Min(1, (length - t) / Math.Min(FadeOut, length / 2));
+            _samples[(first + i) % _samples.Length] += wave(t) * envelope;
         }
 
         return this;

@@ -73,7 +73,8 @@ public sealed class DataManager : Node
     public void RequestDelayedSave() => _saveAtTheEndOfThisFrame = true;
 
     /// <summary>Writes every file now, unless the game is still loading or the tutorial holds saves back.</summary>
-    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false) => Save(onQuit, ignoreTutorial, inBackground: false);
+    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false) =>
+        Save(onQuit, ignoreTutorial, inBackground: false);
 
     /// <summary>Saves a record now. The others go with it, or an item moved between basket and board would be doubled or lost.</summary>
     public void SavePersistentData<T>()

@@ -1,6 +1,8 @@
 namespace Verdimere.UI;
 
-/// <summary>A rounded button with a caption and, if wanted, an icon after it. Its caption shrinks to fit whatever size it is given.</summary>
+/// <summary>
+/// A rounded button with a caption and, if wanted, an icon after it. Its caption shrinks to fit whatever size it is given.
+/// </summary>
 public class TextButton : ThemeButton
 {
     private const float Margin = 26;

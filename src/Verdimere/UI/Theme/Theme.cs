@@ -11,7 +11,8 @@ public static class Theme
         new(text) { FontSize = size, Weight = FontWeight.ExtraBold, OutlineColor = Palette.Ink, OutlineWidth = size * OutlineShare };
 
     /// <summary>Heavy and dark: for names and headings on paper.</summary>
-    public static Label Heading(string text = "", float size = 44) => new(text) { FontSize = size, Weight = FontWeight.ExtraBold, Color = Palette.Ink };
+    public static Label Heading(string text = "", float size = 44) =>
+        new(text) { FontSize = size, Weight = FontWeight.ExtraBold, Color = Palette.Ink };
 
     /// <summary>For sentences on paper.</summary>
     public static Label Body(string text = "", float size = 36) => new(text) { FontSize = size, Color = Palette.Ink };
@@ -23,7 +24,8 @@ public static class Theme
     public static Box Shade() => new Box(Palette.Shade) { Name = nameof(Shade), BlocksPointer = true }.Stretched();
 
     /// <summary>A picture that covers the whole parent and stops the pointer.</summary>
-    public static Image Backdrop(Sprite? sprite) => new Image(sprite) { Name = nameof(Backdrop), Fit = ImageFit.Cover, BlocksPointer = true }.Stretched();
+    public static Image Backdrop(Sprite? sprite) =>
+        new Image(sprite) { Name = nameof(Backdrop), Fit = ImageFit.Cover, BlocksPointer = true }.Stretched();
 
     /// <summary>A sheet of paper with an outline.</summary>
     public static Image Card(float width, float height) => Art.Image("UI/Theme/card").Sized(width, height);
@@ -54,7 +56,10 @@ public static class Theme
 
     /// <summary>Sparkles that come and go all over its rectangle while it is shown.</summary>
     public static Particles Twinkles(float perSecond = 5) =>
-        new(new ParticleStyle { Sprites = [Art.Get("UI/Theme/sparkle")], Rate = perSecond, Speed = (0, 30), Size = (26, 54) }) { PlaysWhenEnabled = true };
+        new(new ParticleStyle { Sprites = [Art.Get("UI/Theme/sparkle")], Rate = perSecond, Speed = (0, 30), Size = (26, 54) })
+        {
+            PlaysWhenEnabled = true,
+        };
 
     /// <summary>Petals and leaves thrown into the air each time it is played.</summary>
     public static Particles Confetti(int count = 40) => new(new ParticleStyle

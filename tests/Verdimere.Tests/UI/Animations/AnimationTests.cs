@@ -40,7 +40,8 @@ public sealed class AnimationTests
     public void An_idle_loop_begins_with_its_wait_each_time_it_is_shown(string kind)
     {
         using var stage = StageDriver.Empty();
-        var node = stage.Scene.Add<Node>(kind == nameof(BuyButtonRdyVfx) ? new BuyButtonRdyVfx() : new PlayButtonShine(new Vector2(300, 0)));
+        var node = stage.Scene.Add<Node>(
+            kind == nameof(BuyButtonRdyVfx) ? new BuyButtonRdyVfx() : new PlayButtonShine(new Vector2(300, 0)));
         var atRest = (node.Position, node.Scale);
         stage.Wait(2.3f);
         Assert.NotEqual(atRest, (node.Position, node.Scale));

@@ -36,18 +36,6 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void DeleteKey(string key)
-    {
-        _values.Remove(key);
-        Write();
-    }
-
-    public void DeleteAll()
-    {
-        _values.Clear();
-        Write();
-    }
-
     private Dictionary<string, string?>? Read()
     {
         try

@@ -16,8 +16,6 @@ public static class NodeTiming
         /// <summary>Runs the steps up to their first wait at once, and the rest in later frames.</summary>
         public Activity StartRoutine(IEnumerable<Wait> steps) => new Routine(node, steps);
 
-        public void StopRoutines() => Activity.KillAll(node, static activity => activity is Routine);
-
         /// <summary>A task that completes when the time has passed, and never if the node is destroyed first.</summary>
         public Task DelayAsync(float seconds)
         {

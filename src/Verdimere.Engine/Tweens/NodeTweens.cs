@@ -71,9 +71,6 @@ public static class NodeTweens
 
         public ValueTween<Vector2> ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
-        public ValueTween<Vector2> ResizeTo(Vector2 size, float duration) =>
-            node.Tween(() => node.Size, to => node.Size = to, size, duration);
-
         public ValueTween<float> RotateTo(float degrees, float duration) =>
             node.Tween(() => node.Rotation, to => node.Rotation = to, degrees, duration);
 

@@ -13,8 +13,6 @@ public static class Icons
 
     public static Sprite? Check => Art.Get("UI/Icons/check");
 
-    public static Sprite? Cross => Art.Get("UI/Icons/cross");
-
     public static Sprite? Lock => Art.Get("UI/Icons/lock");
 
     public static Sprite? Clock => Art.Get("UI/Icons/clock");

@@ -5,9 +5,9 @@ public static class GardenEffects
 {
     private static Sprite? Sparkle => Art.Get("UI/Theme/sparkle");
 
-    public static Particles Leaves() => Burst("leaf", 12);
+    public static Particles Leaves() => Burst(Art.Get("UI/Theme/leaf"), 12);
 
-    public static Particles DryLeaves() => Burst("dry_leaf", 10);
+    public static Particles DryLeaves() => Burst(Picture("dry_leaf"), 10);
 
     public static Particles Sparkles(int count = 12) => new(new ParticleStyle { Sprites = [Sparkle], Burst = count, Speed = (90, 300) });
 
@@ -38,9 +38,9 @@ public static class GardenEffects
 
     private static Sprite? Picture(string name) => Art.Get($"Garden/Effects/{name}");
 
-    private static Particles Burst(string picture, int count) => new(new ParticleStyle
+    private static Particles Burst(Sprite? picture, int count) => new(new ParticleStyle
     {
-        Sprites = [Picture(picture)],
+        Sprites = [picture],
         Burst = count,
         Lifetime = (0.7f, 1.1f),
         Speed = (220, 420),

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Verdimere.Tests;
@@ -26,4 +27,20 @@ public sealed class ArchitectureTests
     [InlineData("Verdimere.Offline", "SDL|Skia")]
     public void Only_the_engine_draws_and_only_the_desktop_knows_the_window(string project, string forbidden) =>
         Assert.All(Assembly.Load(project).GetReferencedAssemblies(), used => Assert.DoesNotMatch(forbidden, used.Name));
+
+    [Fact]
+    public void Each_folder_of_the_game_is_one_namespace()
+    {
+        var game = Path.Combine(ContentFolder.Path, "..", "src", "Verdimere");
+        var misplaced =
+            from folder in Directory.EnumerateDirectories(game)
+            let subsystem = Path.GetFileName(folder)
+            where subsystem is not ("bin" or "obj")
+            let expected = $"namespace Verdimere.{(subsystem == "Progression" ? "Progress" : subsystem)};"
+            from file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            where !Regex.IsMatch(File.ReadAllText(file), $"^{Regex.Escape(expected)}$", RegexOptions.Multiline)
+            select Path.GetRelativePath(game, file);
+
+        Assert.Empty(misplaced);
+    }
 }

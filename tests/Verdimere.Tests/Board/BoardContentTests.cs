@@ -1,5 +1,3 @@
-using Verdimere.Tools;
-
 namespace Verdimere.Tests;
 
 public sealed class BoardContentTests
@@ -12,10 +10,6 @@ public sealed class BoardContentTests
     [InlineData("BoardsConfig", "ÂYQhTkZ U", "Â0QhTkZ 0", "(nursery), HiddenGrid: no merge can clear (0, 0)")]
     [InlineData("SpawnersConfig", "[80, 18, 2]", "[80, 18]", "(water_board1), Resources: needs one weight")]
     [InlineData("ConstantsConfig", "[0, 0, 0, 0, 5,", "[0, 0, 0, 5, 0,", "STORAGE_SLOT_COSTS: may be free only at the start")]
-    public void A_slip_that_would_spoil_a_board_is_reported(string sheet, string text, string slip, string expected)
-    {
-        var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);
-
-        Assert.Contains(problems, problem => problem.Contains(expected));
-    }
+    public void A_slip_that_would_spoil_a_board_is_reported(string sheet, string text, string slip, string expected) =>
+        SheetSlip.IsReported(sheet, text, slip, expected);
 }

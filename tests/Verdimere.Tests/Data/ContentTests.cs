@@ -32,12 +32,8 @@ public sealed class ContentTests
     [InlineData("ResourcesConfig", "\"SalePrice\": 14", "\"SalePrice\": 140",
         "(flash_water4), Products: cost 20 coins and can be sold again for 35")]
     [InlineData("DiysConfig", "\"UnlockLevel\": 20", "\"UnlockLevel\": 21", "(20), LevelId: unlocks no board")]
-    public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected)
-    {
-        var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);
-
-        Assert.Contains(problems, problem => problem.Contains(expected));
-    }
+    public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected) =>
+        SheetSlip.IsReported(sheet, text, slip, expected);
 
     [Theory]
     [InlineData("\"shop_title\"", "\"shop_titel\"", "text/fr.json, shop_title: has no text")]

@@ -1,5 +1,3 @@
-using Verdimere.Tools;
-
 namespace Verdimere.Tests;
 
 public sealed class ShopContentTests
@@ -10,10 +8,6 @@ public sealed class ShopContentTests
     [InlineData("StoreConfig", "\"SaleId\": \"store_seed_wagon\"", "\"SaleId\": \"wagon\"", "(wagon), RealMoneyPrice: must equal SaleId")]
     [InlineData("StoreConfig", "[\"soil3\"]", "[\"soil9\"]", "\"soil9\" is no crate or resource")]
     [InlineData("StoreConfig", "\"LevelUnlock\": 1,", "\"LevelUnlock\": 5,", "needs a free crate")]
-    public void A_slip_that_would_lose_a_purchase_or_trap_a_beginner_is_reported(string sheet, string text, string slip, string expected)
-    {
-        var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);
-
-        Assert.Contains(problems, problem => problem.Contains(expected));
-    }
+    public void A_slip_that_would_lose_a_purchase_or_trap_a_beginner_is_reported(string sheet, string text, string slip, string expected) =>
+        SheetSlip.IsReported(sheet, text, slip, expected);
 }

@@ -1,5 +1,3 @@
-using Verdimere.Tools;
-
 namespace Verdimere.Tests;
 
 public sealed class QuestContentTests
@@ -13,10 +11,6 @@ public sealed class QuestContentTests
     [InlineData("TriggersConfig", "\"QuestId\": \"deco_market_well\"", "\"QuestId\": \"\"", "(market_well), DecorationId")]
     [InlineData("DailyBonusConfig", "\"Day\": 7", "\"Day\": 8", "Day: must be 7")]
     [InlineData("DailyBonusConfig", "\"Day\": 1,", "\"Day\": 1, \"CrateRV\": true,", "RewardCrate: is kept for a video but is empty")]
-    public void A_slip_that_would_spoil_a_quest_or_the_calendar_is_reported(string sheet, string text, string slip, string expected)
-    {
-        var problems = ContentCheck.Run((type, json) => type.Name == sheet ? json.Replace(text, slip) : json);
-
-        Assert.Contains(problems, problem => problem.Contains(expected));
-    }
+    public void A_slip_that_would_spoil_a_quest_or_the_calendar_is_reported(string sheet, string text, string slip, string expected) =>
+        SheetSlip.IsReported(sheet, text, slip, expected);
 }

@@ -15,4 +15,16 @@ public class AbstractProvider<TType, TProduct>
     public void UnRegister(TType type) => _products.Remove(type);
 
     public bool TryGet(TType type, [MaybeNullWhen(false)] out TProduct product) => _products.TryGetValue(type, out product);
+
+    /// <summary>Calls back for each key registered now, then for each one registered later, until the handle ends.</summary>
+    public IDisposable ForEachKey(Action<TType> action)
+    {
+        var later = _products.ObserveAdd().Subscribe(added => action(added.Key));
+        foreach (var (type, _) in _products)
+        {
+            action(type);
+        }
+
+        return later;
+    }
 }

@@ -3,14 +3,7 @@ namespace Verdimere.Garden;
 /// <summary>Gives every decoration of the garden a saved record.</summary>
 public sealed class DecorationRegistrationController : BaseController
 {
-    public DecorationRegistrationController()
-    {
-        Game.DecorationsProvider.Products.ObserveAdd().Subscribe(added => Register(added.Key));
-        foreach (var (typeId, _) in Game.DecorationsProvider.Products)
-        {
-            Register(typeId);
-        }
-    }
+    public DecorationRegistrationController() => Game.DecorationsProvider.ForEachKey(Register);
 
     private static void Register(string typeId)
     {

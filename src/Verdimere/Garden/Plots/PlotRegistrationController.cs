@@ -3,14 +3,7 @@ namespace Verdimere.Garden;
 /// <summary>Gives every plot of the garden a saved record.</summary>
 public sealed class PlotRegistrationController : BaseController
 {
-    public PlotRegistrationController()
-    {
-        Game.PlotsProvider.Products.ObserveAdd().Subscribe(added => OnPlotAdded(added.Key));
-        foreach (var (plotId, _) in Game.PlotsProvider.Products)
-        {
-            OnPlotAdded(plotId);
-        }
-    }
+    public PlotRegistrationController() => Game.PlotsProvider.ForEachKey(OnPlotAdded);
 
     private static void OnPlotAdded(int plotId)
     {

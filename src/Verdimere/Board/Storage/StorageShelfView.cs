@@ -8,6 +8,10 @@ public sealed class StorageShelfView : Node
     private const int Columns = 6;
     private const float UpperRowY = 92;
     private const float RowHeight = 190;
+    private const int MinHop = 4;
+    private const int MaxHop = 7;
+    private const float FirstHopDelay = 0.15f;
+    private const float HopStagger = 0.0025f;
 
     private readonly Image _boards;
     private readonly List<BoardCell> _cells = [];
@@ -40,8 +44,8 @@ public sealed class StorageShelfView : Node
         _boards.PunchScale(new Vector2(-0.05f, 0.05f), 0.25f).SetDelay(0.1f);
         foreach (var (index, item) in Children.OfType<BoardItem>().Index())
         {
-            item.ItemImage.PunchPosition(new Vector2(0, Game.Random.Next(4, 8)), 0.25f, vibrato: 0, elasticity: 0.5f)
-                .SetDelay(0.15f + index * 0.02f);
+            item.ItemImage.PunchPosition(new Vector2(0, Game.Random.Next(MinHop, MaxHop + 1)), 0.25f, vibrato: 0, elasticity: 0.5f)
+                .SetDelay(FirstHopDelay + ((index + 1) * HopStagger));
         }
     }
 

@@ -20,7 +20,7 @@ public readonly record struct HarvestPlantEvent(int Amount, int HarvestedTimes, 
 /// <summary>Asks to clear a perished plant off its plot.</summary>
 public readonly record struct RemovePerishPlantMsg(int Id, Vector3 WorldPosition) : IMessage, IIdentity;
 
-public readonly record struct IncreasePlantRankMsg(int Id) : IMessage;
+public readonly record struct IncreasePlantRankMsg(int Id) : IMessage, IIdentity;
 
 /// <summary>Asks to ripen a growing plant for gems.</summary>
 public readonly record struct SpeedupPlantMessage(int PlantId) : IMessage;

@@ -89,6 +89,11 @@ public sealed class DecorationsShopWindow : WindowBase<OpenDecorationsShop>
 
     private void OnConfirm()
     {
+        if (_phase != Phase.Choosing || !CanConfirm)
+        {
+            return;
+        }
+
         _phase = Phase.Confirmed;
         _tray.Freeze();
         Game.Messenger.SendMessage(new OnConfirmDecorationMsg(_typeId, _selectedAssetId!));

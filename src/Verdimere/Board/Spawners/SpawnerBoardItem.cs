@@ -6,6 +6,8 @@ public sealed class SpawnerBoardItem : BoardItem<SpawnerData>
     private const string SpawnerLockedTextKey = "spawner_locked_floater";
     private const float BarWidth = 104;
     private const float BarHeight = 14;
+    private const float BouncePause = 1;
+    private const float MaxBounceStagger = 0.5f;
 
     private readonly Image _tile;
     private readonly Image _cobweb;
@@ -34,10 +36,17 @@ public sealed class SpawnerBoardItem : BoardItem<SpawnerData>
         base.Subscribe();
         _spawnRate = SpawnerHelper.GetConfig(Data).SpawnRate;
         _tile.Sprite = Game.ResourceManager.GetSpawnerTileImage(Game.Boards.CurrentBoardTypeId.Value);
-        _bounce = WhileBound(ItemImage.Sequence()
-            .AppendInterval(1 + Game.Random.NextSingle() / 2)
-            .Append(ItemImage.PunchScale(new Vector2(0.1f, -0.1f), 1, vibrato: 0, elasticity: 0.5f))
-            .SetLoops(Tween.Forever));
+
+        // Spawners side by side start their beat apart, and then keep the same pace.
+        _bounce = null;
+        WhileBound(this.Delay(Game.Random.NextSingle() * MaxBounceStagger, () =>
+        {
+            _bounce = WhileBound(ItemImage.Sequence()
+                .AppendInterval(BouncePause)
+                .Append(ItemImage.PunchScale(new Vector2(0.1f, -0.1f), 1, vibrato: 0, elasticity: 0.5f))
+                .SetLoops(Tween.Forever));
+            Refresh();
+        }));
         WhileBound(Game.TimeManager.DateTime.Subscribe(ShowRefill));
         WhileBound(Data.AvailableResources.Subscribe(_ => Refresh()));
         WhileBound(Data.Lock.Subscribe(_ => Refresh()));

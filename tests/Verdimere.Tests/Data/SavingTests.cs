@@ -26,6 +26,37 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData("earn coins", 1)]
+    [InlineData("spend gems", 1)]
+    [InlineData("keep the coins as they are", 0)]
+    [InlineData("pin a recipe", 1)]
+    [InlineData("unpin a recipe", 1)]
+    [InlineData("lose an order", 1)]
+    public void AChangeToThePurseThePinsOrTheOrdersIsSavedInItsFrame(string change, int saves)
+    {
+        var disk = new CountingDisk();
+        using var game = GameDriver.Start(Saves.MiddleGame, new DriverOptions { Files = disk });
+        var player = Game.Player;
+        player.PinnedRecipe[1] = "rosebush";
+        game.Step();
+        disk.Saves = 0;
+
+        Action act = change switch
+        {
+            "earn coins" => () => player.SoftCurrency.Add(5, CurrencyActionSource.market),
+            "spend gems" => () => player.HardCurrency.Spend(1, CurrencyActionSource.undust),
+            "keep the coins as they are" => () => player.SoftCurrency.Set(player.SoftCurrency.Value),
+            "pin a recipe" => () => player.PinnedRecipe[2] = "rosebush",
+            "unpin a recipe" => () => player.PinnedRecipe.Remove(1),
+            _ => () => player.Market.CurrentOrders.RemoveAt(0),
+        };
+        act();
+        game.Step();
+
+        Assert.Equal(saves, disk.Saves);
+    }
+
+    [Theory]
     [InlineData("close", true)]
     [InlineData("minimise", true)]
     [InlineData("restart", true)]

@@ -10,11 +10,13 @@ public sealed class StoreOfferFace : Node
     public const int PreviewSlots = 4;
 
     private const float ShelfWidth = 920;
+    private const float CountHeight = 44;
 
     private readonly Image _background;
     private readonly Label _name;
     private readonly Label _description;
-    private readonly Label _itemsCount;
+    private readonly Node _itemsCount;
+    private readonly Label _itemsCountText;
     private readonly Image[] _previews;
 
     /// <param name="size">How many such cards share a shelf.</param>
@@ -24,10 +26,13 @@ public sealed class StoreOfferFace : Node
         Size = new Vector2((ShelfWidth + Gap) / size - Gap, isWide ? 330 : 500);
         var textWidth = isWide ? 600 : Size.X - 36;
         _background = Add(new Image().Stretched());
-        var stand = Add(new Node("Stand").At(isWide ? -304 : 0, isWide ? 10 : 64));
+        var stand = Add(new Node("Stand").At(isWide ? -304 : 0, isWide ? 22 : 88));
         stand.Add(isWide ? Theme.Rays(300) : Theme.Glow(250, Palette.Gold.WithAlpha(0.5f)));
-        Picture = stand.Add(new Image().Sized(isWide ? 240 : 176));
-        _itemsCount = Picture.Add(Theme.Title("", 30).Sized(240, 44).At(Anchor.Bottom, 0, 8));
+        Picture = stand.Add(new Image().Sized(isWide ? 210 : 140));
+
+        // The count sits on its own tag under the crate, so that it never hides the picture.
+        _itemsCount = Picture.Add(Theme.Pill(isWide ? 200 : 180, CountHeight).Named("ItemsCount").At(Anchor.Bottom, 0, -CountHeight / 2));
+        _itemsCountText = _itemsCount.Add(Theme.Title("", 28).Stretched());
         _name = Add(Theme.Heading("", isWide ? 42 : 30).Sized(textWidth, 82).At(Anchor.Top, isWide ? 130 : 0, -58));
         _description = Add(Theme.Note().Sized(textWidth, 84).At(130, 36));
         _description.Active = isWide;
@@ -57,7 +62,8 @@ public sealed class StoreOfferFace : Node
         var crate = isCustom ? null : CrateHelper.FindCrate(first);
         _name.Text = ShopCatalogue.OptionalText(offer.NameKey);
         _description.Text = ShopCatalogue.OptionalText(offer.DescKey);
-        _itemsCount.Text = crate is null ? "" : Texts.Format("store_items_count", crate.DropAmount);
+        _itemsCount.Active = crate is not null;
+        _itemsCountText.Text = crate is null ? "" : Texts.Format("store_items_count", crate.DropAmount);
         _background.Sprite = Art.Get(crate?.CrateContext == CrateContext.Season ? "UI/CrateStore/card_seasonal" : "UI/Theme/card");
         Picture.Sprite = isCustom ? Game.ResourceManager.GetStoreOfferImage(offer.CustomGraphic)
             : crate is not null ? Game.ResourceManager.GetCrateImage(crate.UniqueId)

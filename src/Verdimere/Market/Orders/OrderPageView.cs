@@ -64,7 +64,12 @@ internal sealed class OrderPageView : Node
         _rewards.Show(order);
         _resourceContainer.DestroyChildren();
         _resourceContainer.SetScale(MathF.Min(1, (float)RowsAtFullSize / order.Resources.Count));
-        var rowWidth = order.Resources.Count < RowsAtFullSize ? WideRow : NarrowRow;
+        var rowWidth = order.Resources.Count switch
+        {
+            1 => OrderResourceView.AloneWidth,
+            < RowsAtFullSize => WideRow,
+            _ => NarrowRow,
+        };
         order.Resources.ForEach(line => _resourceContainer.Add(new OrderResourceView(line, canSubstitute: !isSpecial, rowWidth)));
         Active = true;
 

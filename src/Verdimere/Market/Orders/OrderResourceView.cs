@@ -20,17 +20,36 @@ public sealed class OrderResourceView : Node
     private readonly PriceButton _hcButton;
     private readonly Particles _buyVfx;
 
+    /// <summary>An order of a single product shows it on a card of its own, the picture large beside what is said of it.</summary>
+    public const float AloneWidth = 800;
+
+    private const float Height = 420;
+
     public OrderResourceView(ProductData line, bool canSubstitute, float width)
         : base(line.TypeId)
     {
         (_line, _canSubstitute) = (line, canSubstitute);
-        Size = new Vector2(width, 420);
+        Size = new Vector2(width, Height);
         Add(Theme.Inset(0, 0).Stretched());
-        _icon = Add(new Image(ProductStock.PictureOf(line.TypeId)).Sized(184).At(0, 114));
-        Add(Theme.Body(Texts.Get(RecipeHelper.GetRecipeInfo(line.TypeId)?.NameKey), 36).Sized(width - 24, 88).At(0, -10));
-        _amount = Add(Theme.Heading("", 48).Named("Amount").Sized(240, 60).At(0, -78));
+        var isAlone = width >= AloneWidth;
+        var textX = isAlone ? 150 : 0;
+        var textWidth = isAlone ? 440 : width - 24;
+        var name = Texts.Get(RecipeHelper.GetRecipeInfo(line.TypeId)?.NameKey);
+        if (isAlone)
+        {
+            Add(Theme.Glow(380, Palette.Gold.WithAlpha(0.45f)).At(-210, 0));
+            _icon = Add(new Image(ProductStock.PictureOf(line.TypeId)).Sized(300).At(-210, 6));
+            Add(Theme.Heading(name, 44).Sized(textWidth, 110).At(textX, 100));
+        }
+        else
+        {
+            _icon = Add(new Image(ProductStock.PictureOf(line.TypeId)).Sized(184).At(0, 114));
+            Add(Theme.Body(name, 36).Sized(textWidth, 88).At(0, -10));
+        }
 
-        var actions = Add(new Row(8).At(0, -154));
+        _amount = Add(Theme.Heading("", isAlone ? 60 : 48).Named("Amount").Sized(240, isAlone ? 76 : 60).At(textX, isAlone ? 4 : -78));
+
+        var actions = Add(new Row(8).At(textX, isAlone ? -100 : -154));
         _checkmark = actions.Add(new Image(Icons.Check).Named("Enough").Sized(88));
         _pinButton = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 92).Named("PinProduct"));
         _hcButton = actions.Add(new PriceButton(Icons.Gem, Tone.Teal).Named("BuyMissing").Sized(160, 92));

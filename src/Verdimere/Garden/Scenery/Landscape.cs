@@ -12,6 +12,10 @@ public sealed class Landscape : Node
     // One less than it is, so that the pieces overlap by a hair.
     private const float FencePictureWidth = 359;
 
+    // The flowering border along the near edge, where the lawn would lie bare whenever the tab bar is away.
+    private const float BorderY = 1930;
+    private const float BorderPictureWidth = 359;
+
     public Landscape()
     {
         Stretch(GardenPage.Market.Middle - Camera.Right * GardenMap.PageSpacing, "meadow", "stone_wall");
@@ -68,6 +72,20 @@ public sealed class Landscape : Node
         {
             var foot = (middle + Camera.Right * (i * Piece)) with { Z = FarEdge + 0.3f };
             Add(new Prop($"Scenery/{fence}", foot, Piece * World.UnitsPerMetre / FencePictureWidth));
+        }
+
+        LineNearEdge(middle);
+    }
+
+    private void LineNearEdge(Vector3 middle)
+    {
+        var (left, right) = (Nursery.Spot(0, BorderY), Nursery.Spot(BorderPictureWidth, BorderY));
+        var piece = Vector3.Distance(left, right);
+        var count = (int)MathF.Ceiling(GardenMap.PageSpacing / piece) + 1;
+        for (var i = 0; i < count; i++)
+        {
+            var foot = (middle + Camera.Right * ((i - (count - 1) / 2f) * piece)) with { Z = left.Z };
+            Add(new Prop("Scenery/border", foot, piece * World.UnitsPerMetre / BorderPictureWidth));
         }
     }
 

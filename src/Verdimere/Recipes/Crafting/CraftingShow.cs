@@ -48,6 +48,7 @@ public sealed class CraftingShow : CraftingStage
     public void PlayEnding()
     {
         SkipHint.Opacity = 1;
+        Appear(Workshop);
         Appear(Product);
         Appear(ProductLabel);
         Appear(Completion).PunchScale(Nudge, 0.5f, vibrato: 3);
@@ -58,7 +59,11 @@ public sealed class CraftingShow : CraftingStage
         this.Delay(1, () => CollectButton.Enabled = true);
     }
 
-    private void RaiseBench() => Appear(Bench).MoveYTo(Bench.Y, 0.25f).From(Bench.Y - BenchRise).SetEase(Ease.OutBounce);
+    private void RaiseBench()
+    {
+        Appear(Workshop).FadeTo(1, 0.25f).From(0);
+        Appear(Bench).MoveYTo(Bench.Y, 0.25f).From(Bench.Y - BenchRise).SetEase(Ease.OutBounce);
+    }
 
     private void DropToolbox() => Appear(Toolbox).MoveYTo(Toolbox.Y, 0.1f).From(Toolbox.Y + ToolboxFall).OnComplete(() =>
     {
@@ -128,6 +133,7 @@ public sealed class CraftingShow : CraftingStage
         Completion.KillTweens();
         Completion.ScaleTo(0, 0.2f);
         Shade.FadeTo(0, 0.5f);
+        Workshop.FadeTo(0, 0.5f);
         Game.Messenger.SendMessage(new SetDooberInventoryMsg(0));
         Product.ScaleTo(0.5f, 0.5f);
 

@@ -9,6 +9,7 @@ public abstract class CraftingStage : Node
     {
         this.Stretched();
         Shade = Add(Theme.Shade());
+        Workshop = Add(Art.Image("UI/Crafting/workshop").At(0, 60).Hidden());
         Bench = Add(Art.Image("UI/Crafting/bench").At(0, -110).Hidden());
         Toolbox = Add(Art.Image("UI/Crafting/toolbox").Sized(240).At(-300, 210).Hidden());
         Twinkles = Add(Theme.Twinkles(24).Sized(520, 320).At(0, 20).Hidden());
@@ -32,6 +33,9 @@ public abstract class CraftingStage : Node
     }
 
     protected Node Shade { get; }
+
+    /// <summary>The room that the bench stands in.</summary>
+    protected Image Workshop { get; }
 
     protected Image Bench { get; }
 

@@ -6,10 +6,17 @@ namespace Verdimere.Market;
 public sealed class TruckWaitingView : TruckPopup
 {
     private const float InfoY = -545;
+    private const int BedColumns = 3;
+    private const int BedRows = 3;
+    private const float BedMargin = 25;
+
+    private static readonly Vector2 BedCell = new(280, 240);
+    private static readonly string[] Cargo = ["load_hay", "load_sacks", "load_churns"];
 
     private readonly CountdownView _timer;
     private readonly TruckFigure _truck;
     private readonly Grid _boxContainer;
+    private readonly Grid _cargo;
     private readonly TruckBonusView _bonus;
     private readonly TruckSelectedView _selectedView;
     private readonly TruckMissingResourceView _missingView;
@@ -25,7 +32,10 @@ public sealed class TruckWaitingView : TruckPopup
         _timer = Panel.Add(new CountdownView(320, 76).At(240, 520));
         var bed = Panel.Add(Art.Image("UI/Truck/bed").At(0, 45));
         bed.Add(new TutorialAnchorProviderView(TutorialAnchorType.TruckBoxContainer).Stretched());
-        _boxContainer = bed.Add(new Grid(3, new Vector2(280, 240)) { CentersLastRow = true }.At(0, 6));
+        _boxContainer = bed.Add(new Grid(BedColumns, BedCell) { CentersLastRow = true }.Docked(Anchor.Top, 0, -BedMargin));
+
+        // What else the truck carries fills the rows that the boxes leave free, so that a short shipment does not ride empty.
+        _cargo = bed.Add(new Grid(BedColumns, BedCell).Named("Cargo").Docked(Anchor.Bottom, 0, BedMargin));
 
         var info = Panel.Add(Theme.Inset(900, 340).Named("TruckInfo").At(0, InfoY));
         info.Add(new TutorialAnchorProviderView(TutorialAnchorType.TruckInfo).Stretched());
@@ -55,8 +65,19 @@ public sealed class TruckWaitingView : TruckPopup
         }
 
         _boxContainer.LayOut();
+        ShowCargo(BedRows - (shipment.Boxes.Count + BedColumns - 1) / BedColumns);
         _animCtrl.PlayOpening(_boxContainer.Children);
         PopIn();
+    }
+
+    private void ShowCargo(int freeRows)
+    {
+        _cargo.DestroyChildren();
+        for (var cell = 0; cell < Math.Max(0, freeRows) * BedColumns; cell++)
+        {
+            var piece = Cargo[(cell + cell / BedColumns) % Cargo.Length];
+            _cargo.Add(Art.Image($"UI/Truck/{piece}").Sized(BedCell.X - 30, BedCell.Y - 30));
+        }
     }
 
     protected override void OnEnable()

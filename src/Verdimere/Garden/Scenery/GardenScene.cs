@@ -69,7 +69,7 @@ public sealed class GardenScene : World
     {
         AddBoard(PoEType.nursery, Nursery.Spot(390, 815), signHeight: 300);
         AddBoard(PoEType.tool_shed, Nursery.Spot(860, 765), signHeight: 235);
-        AddBoard(PoEType.sundry, Flowers.Spot(210, 775), signHeight: 235);
+        AddBoard(PoEType.sundry, Flowers.Spot(320, 775), signHeight: 235);
         AddBoard(PoEType.flowers, Flowers.Spot(730, 815), signHeight: 300);
         AddBoard(PoEType.fruits, Fruits.Spot(540, 815), signHeight: 262);
         AddBoard(PoEType.veggies, Veggies.Spot(630, 815), signHeight: 268);

@@ -36,7 +36,7 @@ public sealed class Landscape : Node
         Place(Nursery, ("daisies", 440, 990), ("tulips", 640, 990), ("mushrooms", 40, 1290));
         Place(Nursery, ("daisies", 1040, 1290), ("lamp", 1110, 1000), ("bush", 1230, 1500));
 
-        Place(Flowers, ("blossom_tree", 470, 620), ("blossom_tree", 1020, 600), ("rose_bush", 440, 800));
+        Place(Flowers, ("blossom_tree", 470, 620), ("blossom_tree", 1020, 600), ("rose_bush", 500, 810));
         Place(Flowers, ("lavender", 40, 830), ("tulips", 1050, 840));
         Place(Flowers, ("lavender", 410, 980), ("tulips", 320, 990), ("daisies", 340, 1270));
         Place(Flowers, ("daisies", 740, 1270), ("lavender", 540, 1480));

@@ -52,10 +52,14 @@ internal sealed class TextLayout
     // Chinese and Japanese have no spaces; a line may end after almost any of their characters.
     private static bool IsIdeographic(Symbol symbol) => symbol.Character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
+    // A run of katakana is one borrowed word, as a Latin word is, and is not broken.
+    private static bool IsKatakana(Symbol symbol) => symbol.Character.Value is (>= 0x30A1 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF) or (>= 0xFF66 and <= 0xFF9F);
+
     private bool CanBreakBefore(int index)
     {
         var (before, after) = (Symbols[index - 1], Symbols[index]);
         return (before.IsSpace || before.Character.Value == '-' || IsIdeographic(before) || IsIdeographic(after))
+            && !(IsKatakana(before) && IsKatakana(after))
             && !NeverBeginALine.Contains((char)after.Character.Value)
             && !NeverEndALine.Contains((char)before.Character.Value);
     }

@@ -48,7 +48,8 @@ public sealed class DrawingTests : IDisposable
     [InlineData("A bunch of garden roses", 300, 110, 2, false, false)]
     [InlineData("Маленький букет", 260, 110, 2, false, false)]
     [InlineData("庭でつんだバラの花束です。", 300, 110, 2, false, false)]
-    [InlineData("庭で「バラ」", 112, 200, 3, false, false)]
+    [InlineData("庭で「花束」", 112, 200, 3, false, false)]
+    [InlineData("プライバシー設定", 180, 110, 2, true, false)]
     [InlineData("Chrysanthemums", 240, 200, 1, true, false)]
     [InlineData("Far too many words for so very small a label", 200, 40, 3, true, true)]
     public void A_label_wraps_first_then_shrinks_and_knows_when_that_is_not_enough(

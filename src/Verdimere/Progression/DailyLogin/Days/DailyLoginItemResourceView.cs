@@ -1,16 +1,18 @@
 namespace Verdimere.Progress;
 
-/// <summary>One gift of a day in the calendar: its picture and how many.</summary>
+/// <summary>One gift of a day in the calendar: its picture and, under it and clear of it, how many.</summary>
 public sealed class DailyLoginItemResourceView : Node
 {
+    private const float AmountHeight = 50;
+
     private readonly Image _resourceImage;
     private readonly Label _resourceText;
 
     public DailyLoginItemResourceView()
     {
-        Size = new Vector2(130, 146);
-        _resourceImage = Add(new Image().Sized(122).At(0, 10));
-        _resourceText = Add(Theme.Title(size: 38).Across(Anchor.Bottom, 52));
+        Size = new Vector2(130, 170);
+        _resourceImage = Add(new Image().Sized(104).Docked(Anchor.Top, 0, -2));
+        _resourceText = Add(Theme.Title(size: 36).Across(Anchor.Bottom, AmountHeight));
     }
 
     public void Init(DailyLoginPart part, Node parent)

@@ -58,7 +58,7 @@ public sealed class Landscape : Node
         Sow(Fruits, (110, 980), (420, 975), (700, 990), (980, 975), (260, 1270), (520, 1290), (790, 1250));
         Sow(Veggies, (190, 975), (560, 985), (900, 990), (60, 1300), (220, 1330));
 
-        AddWindmill(Veggies.Spot(150, 700));
+        AddWindmill(Veggies.Spot(250, 690));
         AddButterfly(Nursery.Spot(700, 960), 2.3f);
         AddButterfly(Flowers.Spot(380, 1050), 1.9f);
         AddButterfly(Flowers.Spot(720, 990), 2.7f);

@@ -19,6 +19,18 @@ internal sealed class Raster(Sprite sprite, SKImage image, float scale)
     public long Bytes => 4L * Width * Height;
 
     public long LastUse { get; set; }
+
+    /// <summary>The pixels that are not wholly transparent, and a pixel around them; empty when there are none.</summary>
+    public SKRectI Drawn { get; init; } = new(0, 0, image.Width, image.Height);
+
+    /// <summary>Copies of the pixels in other colours, for pictures whose colour effects hold still.</summary>
+    public Recolourings Recoloured { get; } = new();
+
+    public void Dispose()
+    {
+        Recoloured.Dispose();
+        image.Dispose();
+    }
 }
 
 /// <summary>Keeps the pixels of the sprites in use, at the sizes in use, and drops the longest unused beyond a bound.</summary>
@@ -92,7 +104,9 @@ internal static class RasterCache
         }
 
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        var raster = new Raster(sprite, painter.Adopt(Rasteriser.Draw(picture, (int)size.X, (int)size.Y)), scale);
+        var pixels = Rasteriser.Draw(picture, (int)size.X, (int)size.Y);
+        var drawn = Rasteriser.Drawn(pixels);
+        var raster = new Raster(sprite, painter.Adopt(pixels), scale) { Drawn = drawn };
         MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
         _bytes += raster.Bytes;
         Made++;
@@ -114,6 +128,6 @@ internal static class RasterCache
         _bytes -= raster.Bytes;
         All.Remove(raster);
         raster.Sprite.Rasters.Remove(raster);
-        raster.Image.Dispose();
+        raster.Dispose();
     }
 }

@@ -26,4 +26,52 @@ internal static class Rasteriser
         pixels.SetImmutable();
         return SKImage.FromBitmap(pixels);
     }
+
+    /// <summary>
+    /// The part of the pixels that is not wholly transparent, and one pixel around it, so that smoothing at its edge reads what it
+    /// read before. Only the margins are read.
+    /// </summary>
+    public static SKRectI Drawn(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        var (width, height, stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint));
+
+        // The colours are premultiplied, so a pixel that is wholly transparent is all zeros.
+        var all = pixmap.GetPixelSpan<uint>();
+        var top = 0;
+        while (top < height && !Row(all, top).ContainsAnyExcept(0u))
+        {
+            top++;
+        }
+
+        if (top == height)
+        {
+            return SKRectI.Empty;
+        }
+
+        var bottom = height;
+        while (!Row(all, bottom - 1).ContainsAnyExcept(0u))
+        {
+            bottom--;
+        }
+
+        var (left, right) = (width, 0);
+        for (var y = top; y < bottom; y++)
+        {
+            var row = Row(all, y);
+            if (row[..left].IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                left = first;
+            }
+
+            if (row[right..].LastIndexOfAnyExcept(0u) is >= 0 and var last)
+            {
+                right = right + last + 1;
+            }
+        }
+
+        return new SKRectI(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 1, width), Math.Min(bottom + 1, height));
+
+        ReadOnlySpan<uint> Row(ReadOnlySpan<uint> pixels, int y) => pixels.Slice(y * stride, width);
+    }
 }

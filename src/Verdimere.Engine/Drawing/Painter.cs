@@ -78,6 +78,17 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
         return texture;
     }
 
+    /// <summary>A copy of the pixels through a colour filter, kept where they are drawn from.</summary>
+    public SKImage Recolour(SKImage pixels, SKColorFilter filter)
+    {
+        var info = new SKImageInfo(pixels.Width, pixels.Height, graphicsCard is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
+        using var surface = (graphicsCard is null ? null : SKSurface.Create(graphicsCard, budgeted: false, info)) ?? SKSurface.Create(info);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
+    }
+
     public void Dispose()
     {
         Fill.Dispose();

@@ -9,6 +9,7 @@ internal sealed class SpriteBrush
     private long _lastPass;
     private bool _isSettled;
     private ColorEffects _effects = ColorEffects.None;
+    private long _effectsPass;
     private SKColorFilter? _filter;
 
     /// <summary>The pixels for showing the sprite <paramref name="zoom"/> times its own size in a local space.</summary>
@@ -32,23 +33,43 @@ internal sealed class SpriteBrush
     {
         if (effects != _effects)
         {
-            _effects = effects;
+            (_effects, _effectsPass) = (effects, painter.Pass);
             _filter?.Dispose();
             _filter = effects == ColorEffects.None ? null : effects.ToFilter();
         }
 
-        var paint = painter.Picture;
-        paint.ColorF = Painter.ToSkia(Color.White.WithAlpha(opacity));
-        if (_filter is not null)
+        // Colours that change from one frame to the next are filtered as they are drawn; those that held still through a frame are copied.
+        var (pixels, filter) = (raster.Image, _filter);
+        if (filter is not null && _effectsPass != painter.Pass && raster.Recoloured.For(painter, pixels, effects, filter) is { } recoloured)
         {
-            paint.ColorFilter = _filter;
+            (pixels, filter) = (recoloured, null);
         }
 
-        painter.Canvas.DrawImage(raster.Image, source, target, Painter.Smooth, paint);
-        if (_filter is not null)
+        var paint = painter.Picture;
+        paint.ColorF = Painter.ToSkia(Color.White.WithAlpha(opacity));
+        if (filter is not null)
+        {
+            paint.ColorFilter = filter;
+        }
+
+        painter.Canvas.DrawImage(pixels, source, target, Painter.Smooth, paint);
+        if (filter is not null)
         {
             paint.ColorFilter = null;
         }
+    }
+
+    /// <summary>Draws all of a raster into a rectangle. Its transparent margins are left out: under a turn they cost as much as the picture.</summary>
+    public void DrawWhole(Painter painter, Raster raster, SKRect target, in ColorEffects effects, float opacity)
+    {
+        if (raster.Drawn is not { IsEmpty: false } drawn)
+        {
+            return;
+        }
+
+        var (x, y) = (target.Width / raster.Width, target.Height / raster.Height);
+        var part = new SKRect(target.Left + drawn.Left * x, target.Top + drawn.Top * y, target.Left + drawn.Right * x, target.Top + drawn.Bottom * y);
+        Draw(painter, raster, drawn, part, effects, opacity);
     }
 
     /// <summary>Draws the whole sprite into a local rectangle, under the transform that is set.</summary>
@@ -57,7 +78,7 @@ internal sealed class SpriteBrush
         var zoom = Vector2.Abs(target.Size) / sprite.Size;
         if (zoom.X * zoom.Y > 0 && RasterFor(painter, state, sprite, MathF.Max(zoom.X, zoom.Y)) is { } raster)
         {
-            Draw(painter, raster, SKRect.Create(raster.Width, raster.Height), Painter.ToSkia(target), effects, opacity);
+            DrawWhole(painter, raster, Painter.ToSkia(target), effects, opacity);
         }
     }
 }

@@ -85,7 +85,7 @@ public class Particles(ParticleStyle style) : Node
             var size = particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, Style.EndScale, life);
             var opacity = MathF.Min(1, MathF.Min(life / FadeInShare, (1 - life) / FadeOutShare)) * state.Opacity * Style.Tint.A;
             painter.SetTransform(Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age)) * Matrix3x2.CreateTranslation(position) * state.Matrix);
-            _brush.Draw(painter, raster, new(0, 0, raster.Width, raster.Height), Painter.ToSkia(Rect.Around(default, size)), effects, opacity);
+            _brush.DrawWhole(painter, raster, Painter.ToSkia(Rect.Around(default, size)), effects, opacity);
         }
     }
 

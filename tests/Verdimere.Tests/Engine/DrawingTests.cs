@@ -43,6 +43,42 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Color.Black, ColorAt(540 - x, 960 - y));
     }
 
+    [Fact]
+    public void A_turned_picture_in_a_corner_of_its_box_looks_as_it_does_drawn_with_its_empty_margins()
+    {
+        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "art"));
+        foreach (var (name, slices) in new[] { ("trimmed", ""), ("whole", "data-slice=\"0 0 0 0\"") })
+        {
+            File.WriteAllText(Path.Combine(folder, "art", $"{name}.svg"), $"""
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 300" {slices}><g transform="translate(200 30)">
+                  <rect x="10" y="10" width="50" height="40" fill="#f0a066"/><circle cx="35" cy="45" r="20" fill="#4c9f3c"/>
+                </g></svg>
+                """);
+        }
+
+        var assets = new Assets(folder);
+        using var stage = StageDriver.Empty(assets);
+        using var renderer = new RasterRenderer();
+        var turned = stage.Scene.Add(new Node { Rotation = 23 });
+
+        // A nine-slice picture is drawn cell by cell, margins and all; with edges of nothing, as one cell.
+        var pictures = Array.ConvertAll(["trimmed", "whole"], name => PixelsOf(turned.Add(new Image(assets.FindPicture(name)))));
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Equal(0, pictures[0].Zip(pictures[1], (one, other) => MathF.Abs(one - other)).Count(difference => difference > 1.5f / 255));
+        Assert.Contains(pictures[0], channel => channel > 0.9f);
+
+        float[] PixelsOf(Image picture)
+        {
+            stage.Step();
+            renderer.Draw(stage.Stage, (int)Stage.CanvasWidth, (int)Stage.StandardCanvasHeight);
+            picture.Active = false;
+            var around = Enumerable.Range(-200, 400);
+            return [.. around.SelectMany(y => around.Select(x => renderer.ColorAt(540 + x, 960 + y))).SelectMany(color => new[] { color.R, color.G, color.B })];
+        }
+    }
+
     [Theory]
     [InlineData("Rose", 300, 60, 1, false, false)]
     [InlineData("A bunch of garden roses", 300, 110, 2, false, false)]

@@ -48,6 +48,32 @@ public sealed class ColorEffectTests : IDisposable
         Assert.Equal(plain, ColorInTheMiddle());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shifted_picture_that_holds_still_keeps_its_colour_and_takes_a_new_shift_or_picture_at_once(bool changesPicture)
+    {
+        _redBadge.Shift = new HslShift(1 / 3f, 0, 0);
+        var first = ColorInTheMiddle();
+        AssertClose(first, ColorInTheMiddle());
+
+        if (changesPicture)
+        {
+            _redBadge.Sprite = StageDriver.Content.FindPicture("UI/Theme/ribbon_teal");
+        }
+        else
+        {
+            _redBadge.Shift = new HslShift(2 / 3f, 0, 0);
+        }
+
+        var changed = ColorInTheMiddle();
+        Assert.NotEqual(first.G, changed.G, tolerance: 0.1);
+        AssertClose(changed, ColorInTheMiddle());
+
+        static void AssertClose(Color expected, Color actual) =>
+            Assert.All([expected.R - actual.R, expected.G - actual.G, expected.B - actual.B], difference => Assert.InRange(difference, -0.01f, 0.01f));
+    }
+
     private Color ColorInTheMiddle()
     {
         _stage.Resize(108, 192);

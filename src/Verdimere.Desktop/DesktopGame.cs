@@ -58,8 +58,9 @@ internal static class DesktopGame
         var assets = OpenContent();
         var icon = assets.FindPicture("UI/Icons/game");
 
-        // Each takes a good tenth of a second, so the world is made while the window opens.
+        // Each takes a good tenth of a second, so the world is made and the preferences are read while the window opens.
         var making = Task.Run(() => OfflineWorld.ForPlayer(files, dataFolder, assets.Folder));
+        var reading = Task.Run(() => new Preferences(files, dataFolder));
         using var window = new GameWindow("Verdimere", size, icon);
         using var stage = new Stage(assets);
         using var speakers = new AudioDevice(stage.Mixer);
@@ -70,7 +71,7 @@ internal static class DesktopGame
             DataFolder = dataFolder,
             ContentFolder = assets.Folder,
             Files = files,
-            Preferences = new Preferences(files, dataFolder),
+            Preferences = reading.GetAwaiter().GetResult(),
             Platform = new DesktopPlatform(loop.Stop, () => window.RendererName),
             TimeProvider = TimeProvider.System,
             Random = new Random(),

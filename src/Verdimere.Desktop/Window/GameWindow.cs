@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
 
+    // Parsing the first picture of a run takes longer than opening the window, which need not wait for it.
+    private Sprite? _icon;
+
     /// <exception cref="StartFailedException">There is no display.</exception>
     public GameWindow(string title, WindowSize? size, Sprite? icon)
     {
@@ -38,7 +41,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 : new RasterSurface(_window);
         }
 
-        SetIcon(icon);
+        _icon = icon;
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
         SDL_ShowWindow(_window);
     }
@@ -72,7 +75,15 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Present(Stage stage) => _surface.Present(stage, (int)stage.Viewport.ScreenSize.X, (int)stage.Viewport.ScreenSize.Y);
+    public void Present(Stage stage)
+    {
+        _surface.Present(stage, (int)stage.Viewport.ScreenSize.X, (int)stage.Viewport.ScreenSize.Y);
+        if (_icon is { IsParsed: true } icon)
+        {
+            SetIcon(icon);
+            _icon = null;
+        }
+    }
 
     public void Dispose()
     {
@@ -103,13 +114,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return new WindowSize((int)MathF.Round(height * Stage.CanvasWidth / Stage.StandardCanvasHeight), (int)height);
     }
 
-    private void SetIcon(Sprite? icon)
+    private void SetIcon(Sprite icon)
     {
-        if (icon is null)
-        {
-            return;
-        }
-
         using var renderer = new RasterRenderer();
         renderer.Draw(icon, IconSide);
         var rowBytes = IconSide * RasterRenderer.BytesPerPixel;

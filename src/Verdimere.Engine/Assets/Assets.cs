@@ -85,7 +85,7 @@ public sealed class Assets
         var sprite = Sprite.Open(name, path);
         if (ParsesAhead)
         {
-            _parsing = _parsing.ContinueWith(_ => sprite.IsDrawable, TaskScheduler.Default);
+            _parsing = _parsing.ContinueWith(_ => sprite.ParseAhead(), TaskScheduler.Default);
         }
 
         return sprite;

@@ -17,6 +17,9 @@ public sealed class Sprite
     // The parser does not promise to work on two threads at once.
     private static readonly Lock Parsing = new();
 
+    // How many threads wait for a drawing now, as a frame does. Parsing ahead gives way to them.
+    private static int _awaited;
+
     private readonly string _path;
     private readonly Lazy<SKPicture?> _drawing;
 
@@ -34,7 +37,29 @@ public sealed class Sprite
 
     internal List<Raster> Rasters { get; } = [];
 
-    internal SKPicture? Picture => _drawing.Value;
+    internal SKPicture? Picture
+    {
+        get
+        {
+            if (_drawing.IsValueCreated)
+            {
+                return _drawing.Value;
+            }
+
+            Interlocked.Increment(ref _awaited);
+            try
+            {
+                return _drawing.Value;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _awaited);
+            }
+        }
+    }
+
+    /// <summary>Whether the drawing has been parsed, or found broken, so that showing it waits for nothing.</summary>
+    public bool IsParsed => _drawing.IsValueCreated;
 
     public override string ToString() => Name;
 
@@ -54,6 +79,17 @@ public sealed class Sprite
                 ? new Slices(left, top, right, bottom)
                 : null,
         };
+    }
+
+    /// <summary>Parses the drawing before it is shown, on a thread that nothing waits for.</summary>
+    internal void ParseAhead()
+    {
+        while (Volatile.Read(ref _awaited) > 0 && !_drawing.IsValueCreated)
+        {
+            Thread.Sleep(1);
+        }
+
+        _ = _drawing.Value;
     }
 
     private static float[] Numbers(string? list) =>

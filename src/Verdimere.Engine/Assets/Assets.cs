@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 
 namespace Verdimere.Engine;
@@ -16,7 +17,10 @@ public sealed class Assets
     private readonly Dictionary<string, Sprite?> _pictures = [];
     private readonly Dictionary<string, Sound?> _sounds = [];
     private readonly Func<string, string, Sprite> _openPicture;
-    private Task _parsing = Task.CompletedTask;
+
+    // The picture asked for last is the likeliest to be shown next: a window asks for its pictures as it is built.
+    private readonly ConcurrentStack<Sprite> _toParse = new();
+    private int _isParsing;
 
     public Assets(string folder)
     {
@@ -85,10 +89,29 @@ public sealed class Assets
         var sprite = Sprite.Open(name, path);
         if (ParsesAhead)
         {
-            _parsing = _parsing.ContinueWith(_ => sprite.ParseAhead(), TaskScheduler.Default);
+            _toParse.Push(sprite);
+            if (Interlocked.Exchange(ref _isParsing, 1) == 0)
+            {
+                Task.Run(ParseAll);
+            }
         }
 
         return sprite;
+    }
+
+    // One thread at a time, since the parser works on one at a time.
+    private void ParseAll()
+    {
+        do
+        {
+            while (_toParse.TryPop(out var sprite))
+            {
+                sprite.ParseAhead();
+            }
+
+            Volatile.Write(ref _isParsing, 0);
+        }
+        while (!_toParse.IsEmpty && Interlocked.Exchange(ref _isParsing, 1) == 0);
     }
 
     private Dictionary<string, string> Index(string kind, string pattern)

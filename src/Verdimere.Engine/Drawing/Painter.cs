@@ -78,11 +78,13 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
         return texture;
     }
 
-    /// <summary>A copy of the pixels through a colour filter, kept where they are drawn from.</summary>
-    public SKImage Recolour(SKImage pixels, SKColorFilter filter)
+    /// <summary>Whether a graphics card draws, which filters colours as it draws them, at no cost worth a copy of the pixels.</summary>
+    public bool HasGraphicsCard => graphicsCard is not null;
+
+    /// <summary>A copy of pixels in memory through a colour filter.</summary>
+    public static SKImage Recolour(SKImage pixels, SKColorFilter filter)
     {
-        var info = new SKImageInfo(pixels.Width, pixels.Height, graphicsCard is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
-        using var surface = (graphicsCard is null ? null : SKSurface.Create(graphicsCard, budgeted: false, info)) ?? SKSurface.Create(info);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         using var paint = new SKPaint { ColorFilter = filter };
         surface.Canvas.Clear();
         surface.Canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);

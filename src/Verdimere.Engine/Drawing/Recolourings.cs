@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Verdimere.Engine;
 
 /// <summary>
-/// A raster's pixels in the colours that still pictures show it in. Through a colour filter the processor spends more on a picture
-/// than on drawing it plain, in every frame; a copy recoloured once is drawn plain.
+/// A raster's pixels in the colours that still pictures show it in, when the processor draws. Through a colour filter it spends more on
+/// a picture than on drawing it plain, in every frame; a copy recoloured once is drawn plain.
 /// </summary>
 internal sealed class Recolourings : IDisposable
 {
@@ -40,7 +40,7 @@ internal sealed class Recolourings : IDisposable
             _copies.RemoveAt(unused);
         }
 
-        var copy = painter.Recolour(pixels, filter);
+        var copy = Painter.Recolour(pixels, filter);
         _copies.Add((effects, copy, painter.Pass));
         return copy;
     }

@@ -40,7 +40,8 @@ internal sealed class SpriteBrush
 
         // Colours that change from one frame to the next are filtered as they are drawn; those that held still through a frame are copied.
         var (pixels, filter) = (raster.Image, _filter);
-        if (filter is not null && _effectsPass != painter.Pass && raster.Recoloured.For(painter, pixels, effects, filter) is { } recoloured)
+        var isStill = _effectsPass != painter.Pass && !painter.HasGraphicsCard;
+        if (filter is not null && isStill && raster.Recoloured.For(painter, pixels, effects, filter) is { } recoloured)
         {
             (pixels, filter) = (recoloured, null);
         }

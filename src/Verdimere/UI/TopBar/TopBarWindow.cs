@@ -54,7 +54,7 @@ public sealed class TopBarWindow : WindowBase
         Own(player.Funnel.FinishedTutorial.Subscribe(finished => gems.Enabled = gems.Plus.Active = finished));
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
         Subscribe<WindowOpenEvent>(OnWindowOpened);
-        Subscribe<WindowCloseEvent>(_ => UpdateExperienceNumbers());
+        Subscribe<WindowCloseEvent>(OnWindowClosed);
         Own(player.Progression.Subscribe(_ => UpdateCoinShopStatus()));
         Own(Game.TimeManager.DateTime.Subscribe(_ => UpdateTipJarSign()));
     }
@@ -86,16 +86,34 @@ public sealed class TopBarWindow : WindowBase
         }
     }
 
+    private void OnWindowClosed(WindowCloseEvent closed)
+    {
+        UpdateExperienceNumbers();
+        if (closed.Type == typeof(CollectionBookWindow))
+        {
+            UpdateTimedEvents();
+        }
+    }
+
     private void UpdateSideButtons()
     {
         var windows = Game.WindowsManager;
         var inEditMode = windows.IsActive<DecoEditWindow>() || windows.IsActive<DecorationsShopWindow>();
         _settingsButton.Enabled = !inEditMode;
-        TimedEvents.Active = !inEditMode;
-        PlaceTimedEvents();
+        UpdateTimedEvents();
         _backButton.Active = false;
         _experience.ShowsBar = !windows.IsActive<BoardWindow>();
         UpdateExperienceNumbers();
+    }
+
+    // The album lies under the bar: the icons of the events would sit on its corner, and the tip jar's sign on its tabs.
+    private void UpdateTimedEvents()
+    {
+        var windows = Game.WindowsManager;
+        var inEditMode = windows.IsActive<DecoEditWindow>() || windows.IsActive<DecorationsShopWindow>();
+        TimedEvents.Active = !inEditMode && !windows.IsActive<CollectionBookWindow>();
+        PlaceTimedEvents();
+        UpdateTipJarSign();
     }
 
     // Indoors the right edge has close buttons, and on a board the shelf takes the whole width, but the experience bar's place is free.
@@ -123,6 +141,7 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTipJarSign() => _tipJarSign.Active =
         _coins.Enabled &&
+            !Game.WindowsManager.IsActive<CollectionBookWindow>() &&
             Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR &&
             Game.Player.TipJarFull.Value.IsTimeOver();
 }

@@ -1,4 +1,5 @@
 using Verdimere.Progress;
+using Verdimere.Recipes;
 
 namespace Verdimere.Tests;
 
@@ -45,6 +46,21 @@ public sealed class TopBarTests : IDisposable
 
         _game.Skip(TimeSpan.FromHours(1));
         Assert.True(_game.Shows("TipJarSign"));
+    }
+
+    [Fact]
+    public void The_album_is_clear_of_the_tip_jar_sign_and_the_offer_icon_until_it_closes()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
+        Assert.True(game.Shows("TipJarSign") && game.Shows("TimedEvents"));
+
+        game.Click("Album");
+        game.WaitFor<CollectionBookWindow>();
+        Assert.False(game.Shows("TipJarSign") || game.Shows("TimedEvents"));
+
+        game.Click("GardenTabs/CloseButton");
+        game.Wait(1);
+        Assert.True(game.Shows("TipJarSign") && game.Shows("TimedEvents"));
     }
 
     [Theory]

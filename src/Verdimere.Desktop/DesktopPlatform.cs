@@ -15,12 +15,15 @@ internal sealed class DesktopPlatform(Action quit, Func<string> rendererName) : 
 
     public string GraphicsApi => rendererName();
 
-    public void Browse(WebLink link)
+    public bool Browse(WebLink link)
     {
-        if (!SDL_OpenURL(link.Address))
+        if (SDL_OpenURL(link.Address))
         {
-            Log.Warning("No browser could be opened.");
+            return true;
         }
+
+        Log.Warning("No browser could be opened.");
+        return false;
     }
 
     public void Quit() => quit();

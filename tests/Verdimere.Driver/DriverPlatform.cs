@@ -17,7 +17,14 @@ public sealed class DriverPlatform : IPlatform
 
     public bool WasAskedToCrash { get; private set; }
 
-    public void Browse(WebLink link) => OpenedLinks.Add(link.Address);
+    /// <summary>Whether a browser shows the links that the game opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool Browse(WebLink link)
+    {
+        OpenedLinks.Add(link.Address);
+        return HasBrowser;
+    }
 
     public void Quit() => WasAskedToQuit = true;
 

@@ -12,8 +12,8 @@ public interface IPlatform
     /// <summary>What the window is drawn with.</summary>
     string GraphicsApi { get; }
 
-    /// <summary>Shows the page in the player's browser.</summary>
-    void Browse(WebLink link);
+    /// <summary>Shows the page in the player's browser, and says whether a browser took it.</summary>
+    bool Browse(WebLink link);
 
     /// <summary>Ends the game once the frame is over.</summary>
     void Quit();
@@ -24,7 +24,10 @@ public interface IPlatform
 
 public static class PlatformExtensions
 {
-    /// <summary>Opens a web address. Anything else is refused and logged, since the system's opener would also start programs.</summary>
+    /// <summary>
+    /// Opens a web address, and says whether a browser showed it. Anything else is refused and logged, since the system's opener
+    /// would also start programs.
+    /// </summary>
     public static bool OpenLink(this IPlatform platform, string? address)
     {
         if (WebLink.From(address) is not { } link)
@@ -33,7 +36,6 @@ public static class PlatformExtensions
             return false;
         }
 
-        platform.Browse(link);
-        return true;
+        return platform.Browse(link);
     }
 }

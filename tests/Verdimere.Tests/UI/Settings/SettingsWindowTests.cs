@@ -41,6 +41,17 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_browser_the_privacy_button_gives_the_address()
+    {
+        _game.Platform.HasBrowser = false;
+        _game.Click("TopBarWindow/Settings");
+
+        _game.Click("SettingsWindow/privacy");
+
+        Assert.True(_game.ShowsText(Game.ConfigManager.Get<SettingsConfig>().PRIVACY_POLICY_URL));
+    }
+
+    [Fact]
     public void Only_a_linked_account_can_be_logged_out_of()
     {
         _game.Click("TopBarWindow/Settings");

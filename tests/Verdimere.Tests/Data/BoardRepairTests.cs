@@ -111,6 +111,35 @@ public sealed class BoardRepairTests : RepairTestBase
         Assert.Empty(Player.PinnedRecipe);
     }
 
+    [Theory]
+    [InlineData("market_well", "text", "")]
+    [InlineData("g1a1fountain", "arch_roses", "fountain_tiered")]
+    public void ADecorationThatWearsNoLookOfItsOwnGoesBackToASoundOne(string decoration, string worn, string sound)
+    {
+        var record = Player.Decorations.FindByTypeId(decoration)!;
+        record.CurrentAssetId.Value = worn;
+
+        Repair();
+
+        // One that owns no look stays run down, as before its first restore.
+        Assert.Equal(sound, record.CurrentAssetId.Value);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AGarbledSkinTakesBackTheIdThatItsListLacksAndKeepsItsLock(int garbled)
+    {
+        var skins = Player.Decorations.FindByTypeId("g1a1fountain")!.AvailableSkins;
+        var before = skins.Select(skin => (skin.TypeId, skin.Locked.Value)).ToList();
+        skins[garbled].TypeId = "fountaim";
+
+        Repair();
+
+        // Else the shop would leave the skin out, and a decoration not yet restored would look for its picture.
+        Assert.Equal(before, skins.Select(skin => (skin.TypeId, skin.Locked.Value)));
+    }
+
     private BoardItemData Lay(string typeId, GridPoint cell)
     {
         if (CrateHelper.FindCrate(typeId) is not { } crate)

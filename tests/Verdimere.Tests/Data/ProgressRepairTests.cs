@@ -73,13 +73,17 @@ public sealed class ProgressRepairTests : RepairTestBase
     }
 
     [Fact]
-    public void AnUnknownSeasonUnlocksNoEmptyRecipe()
+    public void AnUnknownSeasonIsDroppedAndUnlocksNoEmptyRecipe()
     {
         var recipes = Player.HistoricalData.UnlockedRecipes.ToList();
-        Player.LiveOps.SeasonalPass.SeasonId.Value = "lost";
+        var pass = Player.LiveOps.SeasonalPass;
+        (pass.SeasonId.Value, pass.SeasonalPlant) = ("lost", "tulipplant");
 
-        Repair("oops, we don't have the season config for your season id:lost");
+        Repair();
 
+        // Else the market would look for the season's customers, and the survey for its pictures.
+        Assert.False(SeasonalPassHelper.IsSeasonActive(Player));
+        Assert.Null(pass.SeasonalPlant);
         Assert.Equal(recipes, Player.HistoricalData.UnlockedRecipes);
     }
 

@@ -43,7 +43,9 @@ public static class RecipeRepairs
         Game.ConfigManager.TryGetConfig<SeasonPassPlantsConfig, SeasonPassPlantConfig>(out var season, pass.SeasonId.Value);
         if (season is null)
         {
-            Log.Error($"oops, we don't have the season config for your season id:{pass.SeasonId.Value}");
+            // No season can be played without its row; the server's answer lets the player join the one that runs.
+            Log.Warning($"The saved season {pass.SeasonId.Value} is unknown; it is dropped.");
+            LiveOpsHelper.Forget(pass);
             return;
         }
 

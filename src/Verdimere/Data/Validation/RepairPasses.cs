@@ -36,6 +36,7 @@ public static class RepairPasses
         Run(() => OrderRepairs.ValidateSeasonalOrders(player));
         Run(() => RecipeRepairs.ValidateSeasonalRecipes(player));
         Run(() => UnknownIdRepairs.ValidateCrateKinds(player, boards));
+        Run(() => UnknownIdRepairs.ValidateSkinIds(player));
         Run(() => UnknownIdRepairs.ValidateShownSkins(player));
         Run(() => UnknownIdRepairs.ValidatePinnedIds(player));
         Run(() => LegacyRepairs.CancelIntroSceneForOldPlayers(player, facts));

@@ -20,18 +20,38 @@ public static class UnknownIdRepairs
         }
     }
 
+    /// <summary>A decoration's skin that no row names takes the place of a skin that every player has and its list lacks.</summary>
+    /// <remarks>Its lock goes with it, so that a skin that was bought stays bought. Any other stranger stays as it is.</remarks>
+    public static void ValidateSkinIds(PlayerData player)
+    {
+        foreach (var decoration in player.Decorations)
+        {
+            var own = DecorationsHelper.SkinsOf(decoration.TypeId);
+            var lacking = new Queue<string>(own
+                .Where(row => row.SkinType != DecorationSkinType.seasonal && decoration.AvailableSkins.FindByTypeId(row.SkinId) is null)
+                .Select(row => row.SkinId));
+            foreach (var stray in decoration.AvailableSkins.Where(skin => !own.Exists(row => row.SkinId == skin.TypeId)))
+            {
+                if (lacking.TryDequeue(out var id))
+                {
+                    stray.TypeId = id;
+                }
+            }
+        }
+    }
+
+    /// <summary>A decoration that wears a look not of its own shows one that it owns, or else its run-down look.</summary>
     public static void ValidateShownSkins(PlayerData player)
     {
         foreach (var decoration in player.Decorations)
         {
-            if (decoration.CurrentAssetId.Value is { Length: > 0 } shown && DecorationsHelper.FindSkin(shown) is null
-                && decoration.AvailableSkins.FirstOrDefault(IsOwnedAndKnown) is { } owned)
+            var own = DecorationsHelper.SkinsOf(decoration.TypeId).Select(skin => skin.SkinId).ToHashSet();
+            if (decoration.CurrentAssetId.Value is { Length: > 0 } shown && !own.Contains(shown))
             {
-                decoration.CurrentAssetId.Value = owned.TypeId;
+                decoration.CurrentAssetId.Value =
+                    decoration.AvailableSkins.FirstOrDefault(skin => !skin.Locked.Value && own.Contains(skin.TypeId))?.TypeId ?? "";
             }
         }
-
-        static bool IsOwnedAndKnown(DecorationSkinData skin) => !skin.Locked.Value && DecorationsHelper.FindSkin(skin.TypeId) is not null;
     }
 
     public static void ValidatePinnedIds(PlayerData player)

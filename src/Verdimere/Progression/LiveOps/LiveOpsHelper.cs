@@ -43,6 +43,12 @@ public static class LiveOpsHelper
             Game.Messenger.SendMessage(new SeasonalPassEndedMsg(seasonId));
         }
 
+        Forget(pass);
+    }
+
+    /// <summary>Leaves the player in no season, without telling anyone that one has ended.</summary>
+    public static void Forget(SeasonalPassData pass)
+    {
         pass.SeasonId.Value = null;
         pass.Levels.DisposeAndClear();
         pass.SeasonalPlant = null;

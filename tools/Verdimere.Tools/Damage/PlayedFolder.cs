@@ -10,7 +10,8 @@ public sealed class PlayedFolder
 
     private PlayedFolder(Dictionary<string, byte[]> files) => Files = files;
 
-    public static DriverOptions Options { get; } = new() { LiveEvents = LiveEvents.All };
+    /// <summary>As on the desktop, the frame saves on another thread.</summary>
+    public static DriverOptions Options { get; } = new() { LiveEvents = LiveEvents.All, SavesInBackground = true };
 
     /// <summary>By their paths within the folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files { get; }

@@ -21,7 +21,8 @@ public sealed class MonkeySitting(int seed, Tally actions, Tally windows)
     /// <exception cref="DriverException">The game has gone wrong.</exception>
     public void Play(int length, string picture)
     {
-        var options = new DriverOptions { Seed = seed, LiveEvents = LiveEvents.All };
+        // The frame saves on another thread, as on the desktop.
+        var options = new DriverOptions { Seed = seed, LiveEvents = LiveEvents.All, SavesInBackground = true };
         using var game = GameDriver.Start(AnyGarden(), options with { Now = options.Now.AddMinutes(_random.Next(365 * 24 * 60)) });
         var monkey = new Monkey(game, _random);
         try

@@ -19,7 +19,14 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
 
     public void AppendAllText(string path, string text) => File.AppendAllText(path, text);
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        if (flushToDisk)
+        {
+            FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        }
+    }
 
     public void Delete(string path)
     {

@@ -155,6 +155,33 @@ public sealed class SaveStoreTests
         Assert.Equal(_newer, Store().Load().Serialize());
     }
 
+    [Theory]
+    [InlineData(true, true, 8)]
+    [InlineData(true, false, 25)]
+    [InlineData(false, true, 25)]
+    public void DamageThatStillParsesGoesBackToASoundCopyIfThereIsOne(bool isSealed, bool hasCopy, int level)
+    {
+        if (hasCopy)
+        {
+            Store().KeepAsLastGood(_older);
+        }
+
+        Store().Write(_newer);
+        if (!isSealed)
+        {
+            // As older versions wrote it.
+            _newer.ForEach(file => _disk.Files[At(file.Name)] = file.Text);
+        }
+
+        var player = _disk.Files[At(SaveFileNames.Player)];
+        Assert.Contains("\"Progression\":\"24_", player);
+        _disk.Files[At(SaveFileNames.Player)] = player.Replace("\"Progression\":\"24_", "\"Progression\":\"25_", StringComparison.Ordinal);
+
+        Assert.Equal(level, Store().Load().Player.Target.Progression.Level);
+        Assert.Equal(level == 8, _disk.FileExists(At(SaveStore.SetAsideFolder, "001", SaveFileNames.Player)));
+        Assert.Equal(level, Store().Load().Player.Target.Progression.Level);
+    }
+
     [Fact]
     public void ClearingTakesTheCopyAndEveryBoardFileButNothingElse()
     {

@@ -33,7 +33,7 @@ public sealed class SaveFolder(IFileSystem files, string path)
         Settle();
         foreach (var file in save)
         {
-            files.WriteAllText(PathOf(file.Name + TempSuffix), file.Text);
+            files.WriteAllText(PathOf(file.Name + TempSuffix), SaveChecksum.Seal(file.Text));
         }
 
         files.WriteAllText(PathOf(CommitMarker), "");

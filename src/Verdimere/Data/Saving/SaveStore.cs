@@ -22,13 +22,22 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     {
         Attempt(_current.Settle);
         var game = SavedGame.ReadFrom(_current, sheets);
-        if (game is { IsWhole: true, IsPastTutorial: true, Missing: [] })
+        if (game is { IsWhole: true, IsPastTutorial: true, Missing: [], Suspect: [] })
         {
             KeepAsLastGood(game.Intact);
             return game;
         }
 
         var copy = SavedGame.ReadFrom(_lastGood, sheets);
+
+        // A save that parses but fails its checksum is loaded only when there is no sound copy as far on to go back to.
+        if (game.Suspect.Count > 0 && copy is { IsWhole: true, Suspect: [] } && (copy.IsPastTutorial || !game.IsPastTutorial))
+        {
+            Log.Warning("The save does not match its checksum; going back to the last good copy.");
+            SetAside(_current);
+            Write(copy.Intact);
+            return copy;
+        }
         if (game.IsWhole && !game.HasLostPartOf(copy))
         {
             KeepAsLastGood(game.Intact);

@@ -11,11 +11,14 @@ public sealed class SavedGame(ConfigManager sheets)
 
     public BoardsDataWrapper Boards { get; } = new(sheets);
 
-    /// <summary>The files that were read well, with their texts as they lie on disk.</summary>
+    /// <summary>The files that were read well, with their texts as they lie on disk, less the checksum.</summary>
     public List<SaveFile> Intact { get; } = [];
 
     /// <summary>The names of the files that are there but empty, unreadable or unparsable.</summary>
     public List<string> Damaged { get; } = [];
+
+    /// <summary>The names of the files that were read, but no longer match their checksum.</summary>
+    public List<string> Suspect { get; } = [];
 
     /// <summary>The names of the files that are not there: lost, or of a board that the sheet has gained since.</summary>
     public List<string> Missing { get; } = [];
@@ -91,6 +94,13 @@ public sealed class SavedGame(ConfigManager sheets)
         if (name == SaveFileNames.Player && !text.Contains(VersionMark, StringComparison.Ordinal))
         {
             Report(IOErrorMsg.Corruption, text, text.Length);
+        }
+
+        (text, var isSound) = SaveChecksum.Open(text);
+        if (isSound == false)
+        {
+            Log.Warning($"{name} does not match its checksum.");
+            Suspect.Add(name);
         }
 
         populate(ApplyBruteDataReplacement(text));

@@ -38,6 +38,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
             Write(copy.Intact);
             return copy;
         }
+
         if (game.IsWhole && !game.HasLostPartOf(copy))
         {
             KeepAsLastGood(game.Intact);

@@ -93,6 +93,24 @@ public sealed class SaveStoreTests
     }
 
     [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 24)]
+    public void ABoardUnmadeInTheSaveIsALossOnlyOnceTheCopyIsPastTheTutorial(bool copyIsPastTutorial, int level)
+    {
+        const string Finished = "\"FinishedTutorial\":true";
+        Assert.Contains(Finished, _older.Find(file => file.Name == SaveFileNames.Player).Text);
+        Store().KeepAsLastGood(copyIsPastTutorial
+            ? _older
+            : _older.ConvertAll(file => file with { Text = file.Text.Replace(Finished, "\"FinishedTutorial\":false") }));
+        Store().Write(_newer.ConvertAll(file => file.Name == Nursery ? file with { Text = "null" } : file));
+
+        var game = Store().Load();
+
+        Assert.Equal(level, game.Player.Target.Progression.Level);
+        Assert.Equal(copyIsPastTutorial, game.Boards.Target.Find("nursery") is not null);
+    }
+
+    [Theory]
     [InlineData(Nursery, 8)]
     [InlineData(SaveFileNames.Player, 1)]
     public void ACopyThatIsDamagedTooGivesWhatItCanAndIsNeverJustWrittenOver(string damagedInTheCopy, int level)

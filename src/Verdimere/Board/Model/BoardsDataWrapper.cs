@@ -18,9 +18,12 @@ public sealed class BoardsDataWrapper(ConfigManager sheets) : PersistentDataWrap
     public override IEnumerable<SaveFile> Serialize() =>
         BoardIds.Select(id => new SaveFile(SaveFileNames.Board(id), GameJson.Write(Target.Find(id))));
 
+    /// <summary>Whether a board's file says that the board has not been made yet.</summary>
+    public static bool IsNoBoard(string json) => json.Trim() == NoBoard;
+
     public override void Populate(string json)
     {
-        if (json.Trim() == NoBoard)
+        if (IsNoBoard(json))
         {
             return;
         }

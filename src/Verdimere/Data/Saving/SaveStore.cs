@@ -22,7 +22,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     {
         Attempt(_current.Settle);
         var game = SavedGame.ReadFrom(_current, sheets);
-        if (game is { IsWhole: true, IsPastTutorial: true, Missing: [], Suspect: [] })
+        if (game is { IsWhole: true, IsPastTutorial: true, Missing: [], Suspect: [], HasUnmadeBoard: false })
         {
             KeepAsLastGood(game.Intact);
             return game;

@@ -30,6 +30,9 @@ public sealed class SavedGame(ConfigManager sheets)
 
     public bool IsPastTutorial => Player.Target.Funnel.FinishedTutorial.Value;
 
+    /// <summary>Whether a board of the sheet has not been made yet, or has lost what it was.</summary>
+    public bool HasUnmadeBoard => Intact.Exists(file => BoardsDataWrapper.IsNoBoard(file.Text));
+
     public static SavedGame ReadFrom(SaveFolder folder, ConfigManager sheets)
     {
         var game = new SavedGame(sheets);
@@ -38,9 +41,17 @@ public sealed class SavedGame(ConfigManager sheets)
         return game;
     }
 
-    /// <summary>Whether an earlier save of this garden has something that no playing takes away: a file, or the tutorial's end.</summary>
+    /// <summary>
+    /// Whether an earlier save of this garden has something that no playing takes away: a file, the tutorial's end, or, once past
+    /// the tutorial, a board that has been made. Only the tutorial's restart unmakes boards, and it keeps the copy.
+    /// </summary>
     public bool HasLostPartOf(SavedGame earlier) =>
-        earlier.Intact.Exists(file => Missing.Contains(file.Name)) || (earlier.IsPastTutorial && !IsPastTutorial);
+        earlier.Intact.Exists(file => Missing.Contains(file.Name) || (earlier.IsPastTutorial && HasUnmade(file)))
+        || (earlier.IsPastTutorial && !IsPastTutorial);
+
+    private bool HasUnmade(SaveFile earlier) =>
+        !BoardsDataWrapper.IsNoBoard(earlier.Text)
+        && Intact.Exists(file => file.Name == earlier.Name && BoardsDataWrapper.IsNoBoard(file.Text));
 
     public List<SaveFile> Serialize() => [.. Player.Serialize(), .. Boards.Serialize()];
 

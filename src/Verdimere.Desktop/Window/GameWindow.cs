@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartFailedException">There is no display.</exception>
     public GameWindow(string title, WindowSize? size, Sprite? icon)
     {
+        NativeHeap.Tune();
         StartVideo();
         var (width, height) = size ?? FitDisplay();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlRenderer.StencilBits);

@@ -95,23 +95,24 @@ public sealed class TopBarWindow : WindowBase
         }
     }
 
+    private static bool IsInEditMode =>
+        Game.WindowsManager.IsActive<DecoEditWindow>() || Game.WindowsManager.IsActive<DecorationsShopWindow>();
+
+    // The album lies under the bar: the icons of the events would sit on its corner, and the tip jar's sign on its tabs.
+    private static bool IsAlbumOpen => Game.WindowsManager.IsActive<CollectionBookWindow>();
+
     private void UpdateSideButtons()
     {
-        var windows = Game.WindowsManager;
-        var inEditMode = windows.IsActive<DecoEditWindow>() || windows.IsActive<DecorationsShopWindow>();
-        _settingsButton.Enabled = !inEditMode;
+        _settingsButton.Enabled = !IsInEditMode;
         UpdateTimedEvents();
         _backButton.Active = false;
-        _experience.ShowsBar = !windows.IsActive<BoardWindow>();
+        _experience.ShowsBar = !Game.WindowsManager.IsActive<BoardWindow>();
         UpdateExperienceNumbers();
     }
 
-    // The album lies under the bar: the icons of the events would sit on its corner, and the tip jar's sign on its tabs.
     private void UpdateTimedEvents()
     {
-        var windows = Game.WindowsManager;
-        var inEditMode = windows.IsActive<DecoEditWindow>() || windows.IsActive<DecorationsShopWindow>();
-        TimedEvents.Active = !inEditMode && !windows.IsActive<CollectionBookWindow>();
+        TimedEvents.Active = !IsInEditMode && !IsAlbumOpen;
         PlaceTimedEvents();
         UpdateTipJarSign();
     }
@@ -141,7 +142,7 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTipJarSign() => _tipJarSign.Active =
         _coins.Enabled &&
-            !Game.WindowsManager.IsActive<CollectionBookWindow>() &&
+            !IsAlbumOpen &&
             Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR &&
             Game.Player.TipJarFull.Value.IsTimeOver();
 }

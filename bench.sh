@@ -3,6 +3,6 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-dotnet publish tools/Verdimere.Tools --verbosity quiet -c Release --use-current-runtime -p:PublishReadyToRun=true \
+dotnet publish tools/Verdimere.Tools --verbosity quiet -c Release --use-current-runtime --self-contained -p:PublishReadyToRun=true \
   --artifacts-path "$PWD/artifacts/benching" -o artifacts/bench
-dotnet artifacts/bench/Verdimere.Tools.dll bench "$@"
+artifacts/bench/Verdimere.Tools bench "$@"

@@ -49,7 +49,7 @@ public sealed class RealWindow : IDisposable
         var own = new DirectoryInfo(AppContext.BaseDirectory);
         var game = Path.Combine(own.Parent!.Parent!.FullName, "Verdimere.Desktop", own.Name, "Verdimere.Desktop.dll");
         var beside = Path.Combine(own.FullName, "Verdimere.Desktop.dll");
-        return Launch("dotnet", [File.Exists(beside) ? beside : game, .. arguments], environment);
+        return Launch(OwnProgram.StartInfo(File.Exists(beside) ? beside : game, arguments), environment);
     }
 
     public void WaitUntilLoaded() => WaitUntil(() => Log.Contains(GameBoot.ReadyLogLine, StringComparison.Ordinal), "the start-up to end");
@@ -131,9 +131,12 @@ public sealed class RealWindow : IDisposable
 
     private static string Text(float number) => ((int)number).ToString(CultureInfo.InvariantCulture);
 
-    private static Process Launch(string program, string[] arguments, Dictionary<string, string?>? environment = null)
+    private static Process Launch(string program, string[] arguments, Dictionary<string, string?>? environment = null) =>
+        Launch(new ProcessStartInfo(program, arguments), environment);
+
+    private static Process Launch(ProcessStartInfo start, Dictionary<string, string?>? environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         foreach (var (name, value) in environment ?? [])
         {
             start.Environment[name] = value;

@@ -24,10 +24,19 @@ public static class Measure
         return Array.ConvertAll(times, all => all.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2));
     }
 
+    // Hot code is compiled anew for a while after it first runs, and new code may allocate once as it first runs. What a call allocates
+    // for good is what it allocates once that has settled.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
     /// <summary>The bytes that one call allocates on this thread, on average, once it is warm.</summary>
     public static double Bytes(Action action)
     {
-        Repeat(action, WarmUpRounds);
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < Settling)
+        {
+            Repeat(action, WarmUpRounds);
+        }
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         Repeat(action, Rounds);
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Rounds;

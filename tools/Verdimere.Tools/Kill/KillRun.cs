@@ -54,11 +54,8 @@ public sealed class KillRun : IDisposable
 
     private void StartAndKill(string after, int milliseconds)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillVictim).Assembly.Location, KillVictim.Name, _folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
+        var start = OwnProgram.StartInfo(typeof(KillVictim).Assembly.Location, [KillVictim.Name, _folder]);
+        (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
         using var victim = Process.Start(start)!;
         using var watchdog = new Timer(_ => victim.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         List<string> said = [];

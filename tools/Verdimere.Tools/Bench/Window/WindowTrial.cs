@@ -34,14 +34,13 @@ internal sealed class WindowTrial : IDisposable
         return command;
     }
 
-    /// <summary>Runs a benchmark's trial on a data folder that holds the save, under the runtime settings of the real executable.</summary>
+    /// <summary>Runs a benchmark's trial on a data folder that holds the save. The tools run under the desktop's runtime settings.</summary>
     public static Figure[] Run(string benchmark, Save save)
     {
         var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
         save.WriteTo(folder, new DriverOptions().Now);
-        var settings = Path.ChangeExtension(typeof(GameWindow).Assembly.Location, "runtimeconfig.json");
-        string[] arguments = ["exec", "--runtimeconfig", settings, typeof(WindowTrial).Assembly.Location, Name, benchmark, folder];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        var start = OwnProgram.StartInfo(typeof(WindowTrial).Assembly.Location, [Name, benchmark, folder]);
+        start.RedirectStandardOutput = true;
         using var display = new VirtualDisplay();
         foreach (var (name, value) in display.Variables)
         {

@@ -27,7 +27,7 @@ public static class PaceCommand
     {
         var file = Path.GetTempFileName();
         string[] arguments = ["play", "--days", $"{PaceRecord.LatestEnding}", "--seed", $"{seed}", "--to-ending", "--record", file];
-        using var process = Process.Start("dotnet", [typeof(PaceCommand).Assembly.Location, .. arguments]);
+        using var process = Process.Start(OwnProgram.StartInfo(typeof(PaceCommand).Assembly.Location, arguments))!;
         try
         {
             await process.WaitForExitAsync(cancellation);

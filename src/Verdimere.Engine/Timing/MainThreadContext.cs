@@ -5,6 +5,10 @@ namespace Verdimere.Engine;
 /// <summary>Brings awaited answers back to the main thread, once a frame, for as long as its scene lives.</summary>
 internal sealed class MainThreadContext : SynchronizationContext
 {
+    // A chain of awaits goes on in the frame that its answer came in, rather than a frame for each step. What keeps posting
+    // itself cannot hold a frame up for more than so many steps.
+    private const int MostStepsAFrame = 10_000;
+
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private volatile bool _isClosed;
 
@@ -18,10 +22,10 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Runs what has been posted so far; what that posts in turn waits for the next frame.</summary>
+    /// <summary>Runs what has been posted, and what that posts in turn.</summary>
     public void Pump()
     {
-        for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var post); waiting--)
+        for (var steps = 0; steps < MostStepsAFrame && _posted.TryDequeue(out var post); steps++)
         {
             Guarded.Run(post, static it => it.Callback(it.State));
         }

@@ -84,6 +84,50 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_chain_of_answers_goes_on_in_the_frame_that_the_first_came_in()
+    {
+        _stage.Step();
+        var first = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var second = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ = Hear(first.Task, "first", then: second);
+        _ = Hear(second.Task, "second", then: null);
+
+        first.SetResult();
+        Assert.Empty(_calls);
+        _stage.Step();
+
+        Assert.Equal(["first", "second"], _calls);
+
+        async Task Hear(Task answer, string name, TaskCompletionSource? then)
+        {
+            await answer;
+            _calls.Add(name);
+            then?.SetResult();
+        }
+    }
+
+    [Fact]
+    public void What_keeps_posting_itself_holds_up_no_frame_and_goes_on_in_the_next()
+    {
+        _stage.Step();
+        var context = SynchronizationContext.Current!;
+        var runs = 0;
+        context.Post(Again, null);
+
+        _stage.Step();
+        var inOneFrame = runs;
+        _stage.Step();
+
+        Assert.InRange(inOneFrame, 2, runs - 1);
+
+        void Again(object? state)
+        {
+            runs++;
+            context.Post(Again, null);
+        }
+    }
+
+    [Fact]
     public void Nothing_that_a_scene_started_fires_once_it_is_replaced()
     {
         _stage.Step();

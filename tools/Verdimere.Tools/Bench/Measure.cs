@@ -7,6 +7,10 @@ public static class Measure
     private const int WarmUpRounds = 60;
     private const int Rounds = 200;
 
+    // Hot code is compiled anew for a while after it first runs, and new code may allocate once as it first runs. What a call allocates
+    // for good is what it allocates once that has settled.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
     /// <summary>The median time of each action, run by turns.</summary>
     public static double[] Milliseconds(params Action[] actions)
     {
@@ -23,10 +27,6 @@ public static class Measure
 
         return Array.ConvertAll(times, all => all.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2));
     }
-
-    // Hot code is compiled anew for a while after it first runs, and new code may allocate once as it first runs. What a call allocates
-    // for good is what it allocates once that has settled.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
     /// <summary>The bytes that one call allocates on this thread, on average, once it is warm.</summary>
     public static double Bytes(Action action)

@@ -114,11 +114,13 @@ public sealed class GameDriver : StageDriver
         FinishLoading();
     }
 
-    /// <summary>Lets a long time pass between two frames, without playing through it.</summary>
+    /// <summary>Lets a long time pass between two frames, without playing through it, and plays on until the game has seen it.</summary>
     public void Skip(TimeSpan time)
     {
+        var seen = ClockAfter(time);
         Clock.Advance(time);
         Step();
+        WaitForClock(seen);
     }
 
     /// <summary>Minimises the window for a while and restores it.</summary>
@@ -130,9 +132,11 @@ public sealed class GameDriver : StageDriver
             Step();
         }
 
+        var seen = ClockAfter(time);
         Clock.Advance(time);
         Stage.SetPaused(false);
         base.Step((float)time.TotalSeconds);
+        WaitForClock(seen);
     }
 
     public void Send<T>(T message)
@@ -188,5 +192,16 @@ public sealed class GameDriver : StageDriver
         var world = TestWorld.Create(Options.Files, Folder, Clock, Options.Seed);
         world.Server.LiveEvents.Disable(~Options.LiveEvents);
         return world;
+    }
+
+    private DateTime? ClockAfter(TimeSpan time) => IsRunning ? Game.TimeManager.Now + time : null;
+
+    // The game's clock turns with its seconds field, so a jump by whole minutes shows up to a second later.
+    private void WaitForClock(DateTime? seen)
+    {
+        if (seen is { } time)
+        {
+            WaitUntil(() => !IsRunning || Game.TimeManager.Now >= time, timeout: 1.1f, "the game's clock to show the jump");
+        }
     }
 }

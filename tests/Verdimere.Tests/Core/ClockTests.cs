@@ -29,9 +29,22 @@ public sealed class ClockTests
 
         Pass(0.4, 0.4, 0.4, 0.4);
         _offset.Value = 90;
-        Pass(0.1, 60);
+        Pass(0.1, 61);
 
-        Assert.Equal([0, 1, 91, 151], published);
+        Assert.Equal([0, 1, 91, 152], published);
+    }
+
+    [Fact]
+    public void A_jump_by_whole_minutes_shows_when_the_seconds_field_next_turns()
+    {
+        List<double> published = [];
+        _clock.DateTime.Subscribe(now => published.Add((now - Noon).TotalSeconds));
+
+        Pass(0.5, 120);
+        Assert.Equal([0], published);
+        Pass(0.4, 0.2);
+
+        Assert.Equal([0, 121], published);
     }
 
     [Fact]
@@ -62,7 +75,7 @@ public sealed class ClockTests
         Assert.Empty(_rung);
         Pass(1, 1);
         Assert.Equal([1], _rung);
-        Pass(3600);
+        Pass(3601);
         Assert.Equal([1, 2], _rung);
     }
 

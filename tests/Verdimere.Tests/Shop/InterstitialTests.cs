@@ -27,6 +27,9 @@ public sealed class InterstitialTests
         {
             Assert.False(game.IsOpen<NoAdsOfferWindow>());
             game.Step(seconds);
+
+            // The game's clock shows a jump by whole minutes when its seconds field next turns.
+            game.Wait(1);
             Assert.Equal(ad, SellAnItem(game));
         }
 

@@ -12,10 +12,11 @@ public sealed class TimeManager(Func<DateTime> source) : IDisposable
     /// <summary>The value last published.</summary>
     public DateTime Now => _dateTime.Value;
 
+    /// <summary>Publishes when the seconds field turns, so a jump by whole minutes shows with the next second.</summary>
     public void Update()
     {
         var now = Read();
-        if (now.Ticks != Now.Trim(TimeSpan.TicksPerSecond).Ticks)
+        if (now.Second != Now.Second)
         {
             Publish(now);
         }

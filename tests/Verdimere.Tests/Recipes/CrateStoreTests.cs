@@ -62,9 +62,13 @@ public sealed class CrateStoreTests
         game.Skip(TimeSpan.FromMinutes(6));
         Assert.Equal([new CrateAvailableMsg(9001)], ended);
 
-        static CrateTimerData Timer(int id)
+        ended.Clear();
+        Timer(9003, minutes: -1);
+        Assert.Equal([new CrateAvailableMsg(9003), new CrateAvailableMsg(9003)], ended);
+
+        static CrateTimerData Timer(int id, int minutes = 10)
         {
-            var timer = new CrateTimerData { Id = id, TypeId = $"offer{id}", EndTime = new(Game.TimeManager.Now.AddMinutes(10)) };
+            var timer = new CrateTimerData { Id = id, TypeId = $"offer{id}", EndTime = new(Game.TimeManager.Now.AddMinutes(minutes)) };
             Game.Player.StoreOfferTimers.Add(timer);
             return timer;
         }

@@ -15,7 +15,6 @@ public sealed class HerbariumResourceView : ThemeButton
     private readonly Box _check;
     private readonly Image _questionMark;
     private bool _inHerbarium;
-    private bool _isFresh;
 
     public HerbariumResourceView()
     {
@@ -33,7 +32,7 @@ public sealed class HerbariumResourceView : ThemeButton
     public void Init(string resourceId, bool inHerbarium)
     {
         UnRegisterAnchor();
-        (TypeId, _inHerbarium, _isFresh) = (resourceId, inHerbarium, true);
+        (TypeId, _inHerbarium) = (resourceId, inHerbarium);
         Enabled = !inHerbarium;
         var boardId = ResourceHelper.Find(resourceId) is null
             ? DIYHelper.GetDIYBoardId(resourceId)
@@ -47,15 +46,15 @@ public sealed class HerbariumResourceView : ThemeButton
     {
         _questionMark.Active = !isActive;
         Enabled |= !isActive;
-        if (!_isFresh && Game.WindowsManager.IsActive<BoardWindow>())
+        if (Game.WindowsManager.IsActive<BoardWindow>())
         {
             _pendingChecks.Add(this.Delay(CheckDelay, () => _check.Active = isActive));
             return;
         }
 
+        // A tick set at once outdates the ones still on their way.
         _pendingChecks.DisposeAndClear();
         _check.Active = isActive;
-        _isFresh = false;
     }
 
     protected override void OnEnable()

@@ -52,6 +52,7 @@ public sealed class CraftingShow : CraftingStage
         Appear(Product);
         Appear(ProductLabel);
         Appear(Completion).PunchScale(Nudge, 0.5f, vibrato: 3);
+        Completion.PunchScale(Squash, 1, vibrato: 3).SetDelay(0.25f);
         Appear(Banner, scale: 0).ScaleTo(1, 0.25f).SetEase(Ease.OutBounce).SetDelay(0.15f);
         Burst.Play();
         Celebrate();

@@ -20,7 +20,7 @@ public sealed class CrateAndKeyUnlockView : Node
     {
         var crate = CrateHelper.FindCrate(crateId);
         (Active, _popUp.Active) = (true, false);
-        _popUp.RewardName = crate is null ? "" : Texts.Get($"crate_name_{crate.UniqueId}");
+        _popUp.RewardName = crate is null ? "" : Texts.Get(crate.CrateName);
         _opening.StartAnimSequence(crate is null ? null : Game.ResourceManager.GetCrateImage(crate.Graphic));
     }
 

@@ -27,8 +27,8 @@ public sealed class CrateAndKeyWindow : WindowBase
     {
         _blocker = Container.Add(Theme.Shade());
         _content = Container.Add(new Panel(940, 1340).Named("Content"));
+        // The panel stands at once, and what is on it pops in.
         _timeline = new PopupTimeline(_content, _blocker, Close) { ShadeSeconds = 0.1f, PlainEase = Ease.OutQuad };
-        _timeline.Pop(_content, 0.01f, 0.1f, Ease.OutBounce);
 
         var stage = _content.Add(Art.Image("UI/Events/treasure_nook").Docked(Anchor.Top, 0, -26));
         var items = _timeline.Pop(stage.Add(new Node("Items").At(0, -190)), 0.06f, 0.1f);

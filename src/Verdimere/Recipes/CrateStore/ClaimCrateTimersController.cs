@@ -19,10 +19,12 @@ public sealed class ClaimCrateTimersController : BaseController
         Subscriptions.Add(timers.ObserveRemove().Subscribe(removed => Disarm(removed.Value)));
     }
 
+    // The end time's first notice registers the timer once more, so one that is already over is announced twice; the store
+    // takes the first and ignores an id it has removed.
     private void Arm(CrateTimerData timer)
     {
-        _timerSubscriptions[timer.Id] = timer.EndTime.Skip(1).Subscribe(_ => Schedule(timer));
-        Schedule(timer);
+        Game.Progressable.Register(timer.Id, timer.EndTime.Value, new CrateAvailableMsg(timer.Id));
+        _timerSubscriptions[timer.Id] = timer.EndTime.Subscribe(_ => Schedule(timer));
     }
 
     private void Disarm(CrateTimerData timer)

@@ -66,10 +66,16 @@ public sealed class BoardCrateButton : Node
         SetTilting(held > 0);
     }
 
+    // Made once and started again from its beginning, delay included, whenever the button fills.
     private void SetTilting(bool tilting)
     {
-        _tilting?.Kill();
+        if (tilting)
+        {
+            (_tilting ??= CrateEffects.Tilt(_spawnCrate, degrees: 4, vibrato: 7, pause: 2, CrateEffects.DrawTiltDelay())).Restart();
+            return;
+        }
+
+        _tilting?.Pause();
         _spawnCrate.Rotation = 0;
-        _tilting = tilting ? CrateEffects.Tilt(_spawnCrate, degrees: 4, vibrato: 7, pause: 2) : null;
     }
 }

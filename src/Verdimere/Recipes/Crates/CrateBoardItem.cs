@@ -6,6 +6,7 @@ namespace Verdimere.Recipes;
 public sealed class CrateBoardItem : BoardItem<CrateData>
 {
     private readonly Particles _particle;
+    private float? _tiltDelay;
 
     public CrateBoardItem() => _particle = Add(Theme.Sparkles(8, 260));
 
@@ -14,7 +15,8 @@ public sealed class CrateBoardItem : BoardItem<CrateData>
     protected override void Subscribe()
     {
         base.Subscribe();
-        WhileBound(CrateEffects.Tilt(ItemImage, degrees: 7, vibrato: 5, pause: 1));
+        _tiltDelay ??= CrateEffects.DrawTiltDelay();
+        WhileBound(CrateEffects.Tilt(ItemImage, degrees: 7, vibrato: 5, pause: 1, _tiltDelay.Value));
     }
 
     protected override void OnTap()

@@ -7,12 +7,17 @@ public static class CrateEffects
 
     public static void PlayTap() => Sfx.Play(AudioClipType.crate_tap, Game.Random.Next(1, TapVariants + 1));
 
-    /// <summary>Rocks the node for a second, again and again. The start varies, so that neighbours do not rock in step.</summary>
-    public static Sequence Tilt(Node node, float degrees, int vibrato, float pause) =>
+    private const float MostTiltDelay = 0.5f;
+
+    /// <summary>A start delay for <see cref="Tilt"/>, drawn once for each view, so that neighbours do not rock in step.</summary>
+    public static float DrawTiltDelay() => Game.Random.Between(0, MostTiltDelay);
+
+    /// <summary>Rocks the node for a second, again and again, after the delay.</summary>
+    public static Sequence Tilt(Node node, float degrees, int vibrato, float pause, float delay) =>
         node.Sequence()
             .AppendInterval(pause)
             .Append(node.PunchRotation(degrees, 1, vibrato))
-            .SetDelay(Game.Random.Between(0, 0.5f))
+            .SetDelay(delay)
             .SetLoops(Tween.Forever);
 
     /// <summary>Whether there is a model for this type of crate; one that has none is reported.</summary>

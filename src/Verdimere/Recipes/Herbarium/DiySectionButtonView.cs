@@ -25,12 +25,14 @@ public sealed class DiySectionButtonView : SectionButtonView<DiySection>
     private void SetSelected(bool selected)
     {
         _icon.KillTweens();
+        _selectedBackground.KillTweens();
         _icon.SetScale(selected ? SelectedIconScale : 1);
+        _selectedBackground.SetScale(1);
         _selectedBackground.Active = selected;
         if (selected)
         {
-            _selectedBackground.PunchScale(Punch, 0.15f);
-            _icon.PunchScale(Punch, 0.15f);
+            _selectedBackground.PunchScale(Punch, 0.15f).SetEase(Ease.OutBounce);
+            _icon.PunchScale(Punch, 0.15f).SetEase(Ease.OutBounce);
         }
     }
 }

@@ -48,9 +48,13 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
         {
             SwitchToDiy();
         }
-        else if (param is { OpenMode: HerbariumOpenMode.Plants, PlantTypeId: { Length: > 0 } plantId })
+        else if (param.OpenMode == HerbariumOpenMode.Plants)
         {
-            PlantSide.ScrollToPlant(plantId);
+            SwitchToPlant();
+            if (param.PlantTypeId is { Length: > 0 } plantId)
+            {
+                PlantSide.ScrollToPlant(plantId);
+            }
         }
     }
 

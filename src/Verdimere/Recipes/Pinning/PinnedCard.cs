@@ -39,6 +39,9 @@ public sealed class PinnedCard : Node
         }
     }
 
+    /// <summary>Whether the card is up with this recipe.</summary>
+    public bool Shows(string? recipeId) => Active && recipeId is not null && View.RecipeId == recipeId;
+
     public void Pose(float y, float scale, bool dimmed)
     {
         Y = y;

@@ -36,7 +36,14 @@ public sealed class PinnedPlantView : Node
         var stack = Game.Player.PinnedRecipe;
         Own(stack.ObserveAdd().Subscribe(_ => OnPinnedPlantAdd()));
         Own(stack.ObserveRemove().Subscribe(_ => OnPinnedPlantRemove()));
-        Own(stack.ObserveReset().Subscribe(_ => ShowStack()));
+        // A pin that is not stacked clears the stack and pushes at once; only a clearing that stays one hides the cards.
+        Own(stack.ObserveReset().Subscribe(_ => this.Delay(0, () =>
+        {
+            if (Game.Player.PinnedRecipe.Count == 0)
+            {
+                ShowStack();
+            }
+        })));
         this.Listen<WindowOpenEvent>(_ => OnWindow());
         this.Listen<WindowCloseEvent>(_ => OnWindow());
         this.Listen<BoardInventoryStateChanged>(message => _cards.Active = !message.IsOpened);
@@ -48,7 +55,17 @@ public sealed class PinnedPlantView : Node
         OnWindow();
     }
 
-    protected override void OnStart() => ShowStack();
+    // The saved stack comes in as a pin would.
+    protected override void OnStart()
+    {
+        if (Game.Player.PinnedRecipe.Count == 0)
+        {
+            ShowStack();
+            return;
+        }
+
+        OnPinnedPlantAdd();
+    }
 
     private void OnPinnedPlantAdd()
     {
@@ -56,13 +73,18 @@ public sealed class PinnedPlantView : Node
         if (count > 1)
         {
             _animation.AddStackWindow(IsOnBoard ? StackOnBoardDelay : 0);
+            FillCards();
+        }
+        else if (!_top.Shows(RecipeHelper.PeekPinnedRecipe(Game.Player)))
+        {
+            _animation.PopOutWindow(Game.WindowsManager.IsActive<MarketWindow>() ? MarketDelay : 0);
+            FillCards();
         }
         else
         {
-            _animation.PopOutWindow(Game.WindowsManager.IsActive<MarketWindow>() ? MarketDelay : 0);
+            // The same recipe pinned again alone: no new entrance, but the card of what was under it goes.
+            _lower.Show(null);
         }
-
-        FillCards();
     }
 
     private void OnPinnedPlantRemove()
@@ -73,7 +95,7 @@ public sealed class PinnedPlantView : Node
             return;
         }
 
-        _animation.RemoveStackWindow(IsOnBoard ? RemoveOnBoardDelay : 0, ShowStack);
+        _animation.RemoveStackWindow(IsOnBoard ? RemoveOnBoardDelay : 0, () => _top.Show(RecipeHelper.PeekPinnedRecipe(Game.Player)));
     }
 
     private void ShowStack()

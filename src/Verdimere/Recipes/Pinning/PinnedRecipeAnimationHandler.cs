@@ -5,6 +5,7 @@ public sealed class PinnedRecipeAnimationHandler(PinnedCard top, PinnedCard lowe
 {
     private const float LowerLift = 30;
     private const float TopDrop = -200;
+    private const float RefillAfter = 0.5f;
 
     private Sequence? _sequence;
 
@@ -16,11 +17,13 @@ public sealed class PinnedRecipeAnimationHandler(PinnedCard top, PinnedCard lowe
         lower.Pose(LowerLift, 1, dimmed: true);
     }
 
+    /// <summary>The card stands as it is until the delay is over, then grows in from nothing.</summary>
     public void PopOutWindow(float delay)
     {
         Rest();
-        top.SetScale(0);
-        _sequence = top.Sequence().Insert(delay, top.ScaleTo(1, 0.5f)).AppendCallback(top.Sparkles.Play);
+        _sequence = top.Sequence()
+            .Insert(delay, top.ScaleTo(1, 0.5f).OnStart(() => top.SetScale(0)))
+            .AppendCallback(top.Sparkles.Play);
     }
 
     /// <summary>The old card lifts and darkens; the new one grows in below it and slides on top.</summary>
@@ -38,8 +41,11 @@ public sealed class PinnedRecipeAnimationHandler(PinnedCard top, PinnedCard lowe
             .Join(top.MoveYTo(0, 0.25f).SetDelay(0.15f));
     }
 
-    /// <summary>The top card drops away while the one under it takes its place; then the cards are free to be filled anew.</summary>
-    public void RemoveStackWindow(float delay, Action onDone)
+    /// <summary>
+    /// The top card drops away while the one under it takes its place. Half a second in, the top card is given the new top;
+    /// at the end it stands alone, and the lower card hides.
+    /// </summary>
+    public void RemoveStackWindow(float delay, Action fillTop)
     {
         _sequence?.Kill();
         _sequence = top.Sequence()
@@ -49,6 +55,11 @@ public sealed class PinnedRecipeAnimationHandler(PinnedCard top, PinnedCard lowe
             .AppendCallback(top.Sparkles.Play)
             .Append(top.ScaleTo(0, 0.25f))
             .Join(lower.DimTo(false, 0.25f))
-            .OnComplete(onDone);
+            .InsertCallback(delay + RefillAfter, fillTop)
+            .OnComplete(() =>
+            {
+                lower.Active = false;
+                top.Pose(0, 1, dimmed: false);
+            });
     }
 }

@@ -48,6 +48,22 @@ public sealed class SaveStoreTests
             assert: () => Assert.Contains(Store().Load().Serialize(), (List<SaveFile>[])[_older, _newer]));
     }
 
+    [Fact]
+    public void A_damaged_file_beside_a_stale_commit_marker_never_replaces_the_newer_save()
+    {
+        const string Damage = "{\"SaveChecksum\":\"00\", \"Ver";
+        const string Temp = SaveFileNames.Player + SaveFolder.TempSuffix;
+        Store().Write(_older);
+        Store().Load();
+        Store().Write(_newer);
+        _disk.Files[At(Temp)] = Damage;
+        _disk.Files[At(SaveFolder.CommitMarker)] = "";
+
+        Assert.Equal(_newer, Store().Load().Serialize());
+        Assert.Equal(Damage, _disk.Files[At(SaveStore.SetAsideFolder, "001", Temp)]);
+        Assert.False(_disk.FileExists(At(SaveFolder.CommitMarker)));
+    }
+
     [Theory]
     [InlineData(SaveFileNames.Player, "", null)]
     [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"Plants\":[{\"Id", IOErrorMsg.Read)]

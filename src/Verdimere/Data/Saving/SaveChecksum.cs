@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Verdimere.Data;
 
@@ -37,6 +39,26 @@ public static class SaveChecksum
         var rest = text[(end + 1)..];
         var original = "{" + (rest.StartsWith(',') ? rest[1..] : rest);
         return (original, Of(original) == text[Opening.Length..end]);
+    }
+
+    /// <summary>Whether the text is whole: it matches its fingerprint, or, having none, is at least well-formed JSON.</summary>
+    public static bool IsIntact(string text) => Open(text) switch
+    {
+        (_, { } isSound) => isSound,
+        (var plain, null) => IsWellFormed(plain),
+    };
+
+    private static bool IsWellFormed(string text)
+    {
+        try
+        {
+            JToken.Parse(text);
+            return true;
+        }
+        catch (JsonReaderException)
+        {
+            return false;
+        }
     }
 
     private static string Of(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));

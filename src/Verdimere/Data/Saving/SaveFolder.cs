@@ -5,9 +5,11 @@ public readonly record struct SaveFile(string Name, string Text);
 /// <summary>A folder of save files that change all together or not at all, whenever the process is killed or the disk fails.</summary>
 /// <remarks>
 /// A save first writes every file under a temporary name, then an empty marker, and only then renames the files.
-/// Without the marker, temporary files are leftovers. With it, they are the save, and the renaming is taken up again.
+/// Without the marker, temporary files are leftovers. With it, they are the save, and the renaming is taken up again,
+/// but only for files that are whole: a damaged one never replaces its file, and goes to the folder that
+/// <paramref name="setAsidePlace"/> names.
 /// </remarks>
-public sealed class SaveFolder(IFileSystem files, string path)
+public sealed class SaveFolder(IFileSystem files, string path, Func<string>? setAsidePlace = null)
 {
     public const string CommitMarker = "Save.commit";
     public const string TempSuffix = "Temp";
@@ -37,22 +39,28 @@ public sealed class SaveFolder(IFileSystem files, string path)
         }
 
         files.WriteAllText(PathOf(CommitMarker), "");
-        Settle();
+        Settle(verify: false);
     }
 
     /// <summary>Finishes a save that was committed, and drops the leftovers of one that was not.</summary>
-    public void Settle()
+    public void Settle() => Settle(verify: true);
+
+    private void Settle(bool verify)
     {
         var isCommitted = IsHalfRenamed;
         foreach (var name in NamesEndingIn(TempSuffix).ToList())
         {
-            if (isCommitted)
+            if (!isCommitted)
+            {
+                files.Delete(PathOf(name));
+            }
+            else if (!verify || SaveChecksum.IsIntact(files.ReadAllText(PathOf(name))))
             {
                 files.Move(PathOf(name), PathOf(name[..^TempSuffix.Length]));
             }
             else
             {
-                files.Delete(PathOf(name));
+                SetAside(name);
             }
         }
 
@@ -68,6 +76,19 @@ public sealed class SaveFolder(IFileSystem files, string path)
         {
             files.Delete(PathOf(name));
         }
+    }
+
+    private void SetAside(string name)
+    {
+        Log.Warning($"The saved file {name} is damaged; it is put aside and the file before it is kept.");
+        if (setAsidePlace?.Invoke() is not { } aside)
+        {
+            files.Delete(PathOf(name));
+            return;
+        }
+
+        files.CreateDirectory(aside);
+        files.Move(PathOf(name), Path.Combine(aside, name));
     }
 
     private IEnumerable<string> NamesEndingIn(string suffix) => files.ListFiles(path)

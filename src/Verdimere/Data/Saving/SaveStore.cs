@@ -9,8 +9,8 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     public const string LastGoodFolder = "LastGood";
     public const string SetAsideFolder = "SetAside";
 
-    private readonly SaveFolder _current = new(files, root);
-    private readonly SaveFolder _lastGood = new(files, Path.Combine(root, LastGoodFolder));
+    private readonly SaveFolder _current = new(files, root, () => UnusedSetAsideFolder(files, root));
+    private readonly SaveFolder _lastGood = new(files, Path.Combine(root, LastGoodFolder), () => UnusedSetAsideFolder(files, root));
     private bool _isSealed;
     private (Task Task, IReadOnlyList<SaveFile> Save)? _writing;
 
@@ -151,7 +151,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private void SetAside(SaveFolder folder, List<string>? only = null) => _isSealed |= !Attempt(() =>
     {
         folder.Settle();
-        var aside = UnusedSetAsideFolder();
+        var aside = UnusedSetAsideFolder(files, root);
         foreach (var name in only ?? folder.Names())
         {
             files.CreateDirectory(aside);
@@ -159,7 +159,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         }
     });
 
-    private string UnusedSetAsideFolder() => Enumerable.Range(1, int.MaxValue)
+    private static string UnusedSetAsideFolder(IFileSystem files, string root) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(root, SetAsideFolder, number.ToString("000", CultureInfo.InvariantCulture)))
         .First(folder => files.ListFiles(folder).Count == 0);
 }

@@ -12,12 +12,17 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
 
     public void WriteAllText(string path, string text)
     {
+        FileLinks.Replace(path);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk);
     }
 
-    public void AppendAllText(string path, string text) => File.AppendAllText(path, text);
+    public void AppendAllText(string path, string text)
+    {
+        FileLinks.Replace(path);
+        File.AppendAllText(path, text);
+    }
 
     public void Move(string from, string to)
     {
@@ -36,7 +41,11 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
         }
     }
 
-    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    public void CreateDirectory(string path)
+    {
+        FileLinks.Replace(path);
+        Directory.CreateDirectory(path);
+    }
 
     public void DeleteDirectory(string path)
     {

@@ -12,6 +12,10 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
+    private static readonly HashSet<string> SecretMembers =
+        [nameof(EnvironmentDefinition.ServerKey), nameof(SurveySettings.AccessKey), nameof(SurveySettings.PlayerIdKey),
+            nameof(SurveySettings.TokenKey), nameof(SupportDeskSettings.ApiKey), nameof(OfflineSettings.DebugKey)];
+
     private static readonly JsonSerializerSettings Strict = new()
     {
         MissingMemberHandling = MissingMemberHandling.Error,
@@ -42,8 +46,22 @@ public sealed record Settings
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {
-            throw new InvalidSettingsException(path, exception.Message);
+            throw new InvalidSettingsException(path, Describe(exception));
         }
+    }
+
+    // The reader's message shows some of the value it stumbled on, which must not be a key's.
+    private static string Describe(Exception failure)
+    {
+        var (member, line, position) = failure switch
+        {
+            JsonReaderException reading => (reading.Path, reading.LineNumber, reading.LinePosition),
+            JsonSerializationException converting => (converting.Path, converting.LineNumber, converting.LinePosition),
+            _ => (null, 0, 0),
+        };
+        return member?.Split('.').Last() is { } name && SecretMembers.Contains(name)
+            ? $"the value of {member} cannot be read (line {line}, position {position})."
+            : failure.Message;
     }
 
     private static bool IsUsable(EnvironmentDefinition? server) =>

@@ -61,4 +61,19 @@ public sealed class SettingsTests
 
         Assert.Contains(reason, Assert.Throws<InvalidSettingsException>(() => game.UseSettings(json)).Message);
     }
+
+    [Theory]
+    [InlineData("""{ "Offline": { "DebugKey": s3cret } }""", "Offline.DebugKey")]
+    [InlineData("""{ "Servers": [{ "Type": "Prod", "Scheme": "http", "Host": "a", "Port": 1, "ServerKey": s3cret }] }""", "Servers[0].ServerKey")]
+    [InlineData("""{ "Survey": { "BaseAddress": "http://a", "AccessKey": 5s3cret } }""", "Survey.AccessKey")]
+    [InlineData("""{ "SupportDesk": { "ApiKey": "s3cret" "x" } }""", "SupportDesk.ApiKey")]
+    public void A_key_that_cannot_be_read_is_named_and_not_shown(string json, string member)
+    {
+        using var game = GameDriver.Prepare();
+
+        var refusal = Assert.Throws<InvalidSettingsException>(() => game.UseSettings(json)).Message;
+        Assert.Contains($"the value of {member} cannot be read", refusal);
+        Assert.DoesNotContain(": s", refusal);
+        Assert.DoesNotContain("\"", refusal);
+    }
 }

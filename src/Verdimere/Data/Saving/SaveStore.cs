@@ -20,6 +20,8 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     /// <summary>The save if it is whole, else the copy if that is, else what can be rescued of either, else a blank game.</summary>
     public SavedGame Load()
     {
+        // A link in place of the copy's folder would have the copy written, set aside and cleared elsewhere.
+        Attempt(() => files.CreateDirectory(Path.Combine(root, LastGoodFolder)));
         Attempt(_current.Settle);
         var game = SavedGame.ReadFrom(_current, sheets);
         if (game is { IsWhole: true, IsPastTutorial: true, Missing: [], Suspect: [], HasUnmadeBoard: false })

@@ -17,7 +17,7 @@ public static class AttributionAdFrequencyManager
         try
         {
             var content = Game.Host.Files.FileExists(FilePath) ? Game.Host.Files.ReadAllText(FilePath) : null;
-            OrvaneLog.Log(Tag, content is null ? "No saved campaign id" : $"File content {content}");
+            OrvaneLog.Log(Tag, content is null ? "No saved campaign id" : $"File content {LogText.Quote(content)}");
             return content;
         }
         catch (Exception exception)
@@ -34,7 +34,7 @@ public static class AttributionAdFrequencyManager
 
     public static void SaveCampaignId(string id)
     {
-        OrvaneLog.Log(Tag, $"Save campaign id '{id}'");
+        OrvaneLog.Log(Tag, $"Save campaign id {LogText.Quote(id)}");
         try
         {
             Game.Host.Files.WriteAtomically(FilePath, id);
@@ -55,7 +55,7 @@ public static class AttributionAdFrequencyManager
     {
         if (configuration is null)
         {
-            OrvaneLog.Log(Tag, $"No ad frequency to set for campaign id '{campaignId}'");
+            OrvaneLog.Log(Tag, $"No ad frequency to set for campaign id {LogText.Quote(campaignId)}");
             return;
         }
 
@@ -88,7 +88,7 @@ public static class AttributionAdFrequencyManager
         if (GetAdFrequency(campaign) is { } configuration)
         {
             var id = campaign.ToLowerInvariant();
-            OrvaneLog.Log(Tag, $"Ad frequency config found for campaign id '{campaign}': {configuration}");
+            OrvaneLog.Log(Tag, $"Ad frequency config found for campaign id {LogText.Quote(campaign)}: {configuration}");
             SaveCampaignId(id);
             ApplyAdFrequency(id, configuration);
         }

@@ -1,0 +1,64 @@
+using Verdimere.Desktop;
+
+namespace Verdimere.Tests;
+
+public sealed class FileLogTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
+    private readonly string _elsewhere = Directory.CreateTempSubdirectory("verdimere-elsewhere-").FullName;
+
+    public void Dispose()
+    {
+        Directory.Delete(_folder, recursive: true);
+        Directory.Delete(_elsewhere, recursive: true);
+    }
+
+    [Fact]
+    public void No_text_in_an_entry_passes_for_an_entry_of_its_own_and_a_long_one_is_cut()
+    {
+        using (new FileLog(_folder))
+        {
+            Log.Info("campaign\n2026-12-29 02:00:00.000 +00:00 [ERR] forged");
+            Log.Error("failed", new InvalidOperationException("at once\nand again"));
+            Log.Info(new string('x', 3_000_000));
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(_folder, "verdimere.log"));
+        Assert.Equal(3, lines.Count(line => !line.StartsWith(' ')));
+        Assert.Contains(lines, line => line == "    2026-12-29 02:00:00.000 +00:00 [ERR] forged");
+        Assert.InRange(new FileInfo(Path.Combine(_folder, "verdimere.log")).Length, 1, 40_000);
+    }
+
+    [Theory]
+    [InlineData("verdimere.log")]
+    [InlineData("analytics.jsonl")]
+    public void A_file_the_game_adds_to_is_its_own_even_where_a_link_stood(string name)
+    {
+        var outside = Path.Combine(_elsewhere, "kept.txt");
+        File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(Path.Combine(_folder, name), outside);
+
+        using (new FileLog(_folder))
+        {
+            new DiskFileSystem(flushToDisk: false).AppendAllText(Path.Combine(_folder, "analytics.jsonl"), "{}\n");
+            Log.Info("written");
+        }
+
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(Path.Combine(_folder, name)).LinkTarget);
+    }
+
+    [Fact]
+    public void A_folder_the_game_writes_in_is_its_own_even_where_a_link_stood()
+    {
+        var copy = Path.Combine(_folder, SaveStore.LastGoodFolder);
+        File.WriteAllText(Path.Combine(_elsewhere, SaveFileNames.Player), "mine");
+        Directory.CreateSymbolicLink(copy, _elsewhere);
+
+        new DiskFileSystem(flushToDisk: false).CreateDirectory(copy);
+        File.WriteAllText(Path.Combine(copy, SaveFileNames.Player), "the game's");
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(_elsewhere, SaveFileNames.Player)));
+        Assert.Null(new DirectoryInfo(copy).LinkTarget);
+    }
+}

@@ -122,4 +122,16 @@ public sealed class SellingAndDustTests
 
         Assert.StartsWith("1500", ((PriceButton)game.Find("DustyContextMenuWindow/Buy")).Text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_selection_marker_sits_still_on_the_chosen_items_cell()
+    {
+        using var game = Play(save => save.Put("herb3", new(2, 3)));
+
+        game.Click(game.Item("herb3"));
+        game.Wait(0.1f);
+
+        var marker = game.Find("BoardContextIndicatorView/Selection");
+        Assert.Equal((Vector2.One, game.Cell(2, 3).CanvasPosition), (marker.Scale, marker.CanvasPosition));
+    }
 }

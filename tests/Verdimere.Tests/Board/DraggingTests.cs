@@ -53,6 +53,9 @@ public sealed class DraggingTests
         var item = game.Field.GetBoardItem(id) ?? game.Item("herb2");
         Assert.Equal(outcome, $"{item.ItemType} at {item.CellPosition}");
         item.AssertRestsOn(game.Cell(item.CellPosition.X, item.CellPosition.Y));
+
+        // The knock is a landing's, from a spawner, a crate or the basket; a drop makes none.
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("board_collide", StringComparison.Ordinal));
     }
 
     [Fact]

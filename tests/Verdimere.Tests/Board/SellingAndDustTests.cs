@@ -105,4 +105,33 @@ public sealed class SellingAndDustTests
         Assert.False(game.Shows("herb3/ContactShadow"));
         item.AssertRestsOn(game.Cell(3, 3));
     }
+
+    [Fact]
+    public void The_price_of_dusting_is_written_with_its_digits_alone()
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb3", new(0, 0), dusty: true);
+            save.SetPurse(0, 2000);
+        });
+        game.RestartWithSheetValue<ConstantsConfig>(nameof(ConstantsConfig.UNDUST_COST), 1500);
+        game.OpenBoard(Nursery);
+
+        game.Click(game.Item("herb3"));
+        game.WaitFor<DustyContextMenuWindow>();
+
+        Assert.StartsWith("1500", ((PriceButton)game.Find("DustyContextMenuWindow/Buy")).Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_selection_marker_sits_still_on_the_chosen_items_cell()
+    {
+        using var game = Play(save => save.Put("herb3", new(2, 3)));
+
+        game.Click(game.Item("herb3"));
+        game.Wait(0.1f);
+
+        var marker = game.Find("BoardContextIndicatorView/Selection");
+        Assert.Equal((Vector2.One, game.Cell(2, 3).CanvasPosition), (marker.Scale, marker.CanvasPosition));
+    }
 }

@@ -28,6 +28,26 @@ public sealed class SpawnerTests
         Assert.Equal(row.Capacity, well.AvailableResources.Value);
     }
 
+    [Fact]
+    public void A_drop_flies_from_the_spawner_for_three_tenths_of_a_second_and_lands_with_a_knock()
+    {
+        using var game = Play();
+        var well = game.Item(Well);
+        game.Sounds.Clear();
+
+        game.Click(well);
+        game.Wait(0.2f);
+        Assert.Equal((0, false), (Shown(game), Knocked(game)));
+
+        game.Wait(0.1f);
+        Assert.Equal((1, true), (Shown(game), Knocked(game)));
+        game.ItemAt(1, 3).AssertRestsOn(game.Cell(1, 3));
+
+        static int Shown(GameDriver game) => game.Field.Items.Count(item => item.ItemType == "water1");
+
+        static bool Knocked(GameDriver game) => game.Sounds.Exists(sound => sound.StartsWith("board_collide", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0f, 1, 1f)]
     [InlineData(2f, 3, 1f)]

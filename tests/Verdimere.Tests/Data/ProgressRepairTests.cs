@@ -99,7 +99,7 @@ public sealed class ProgressRepairTests : RepairTestBase
             """);
         DecorationData well = new() { TypeId = "well", Locked = new(true) }, bench = new() { TypeId = "bench", AvailableAssets = ["won"] };
         Array.ForEach([well, bench], Player.Decorations.Add);
-        HasFired("t", "retired");
+        HasFired("t", "retired", "lost");
 
         Repair();
 
@@ -107,6 +107,12 @@ public sealed class ProgressRepairTests : RepairTestBase
         Assert.Equal([("free", false), ("dear", true), ("oak", true), ("won", false)], skins);
         Assert.Equal((false, "free", null), (well.Locked.Value, well.CurrentAssetId.Value, bench.CurrentAssetId.Value));
         Assert.Equal(["t"], Player.HistoricalData.Triggers.Keys);
+        Assert.Equal(
+            [
+                "Can't find TriggerConfig from history:retired", "Can't find TriggerConfig from history:lost",
+                "Removed retired from the trigger history", "Removed lost from the trigger history",
+            ],
+            Warnings.Where(warning => warning.Contains("history", StringComparison.Ordinal)));
     }
 
     [Theory]

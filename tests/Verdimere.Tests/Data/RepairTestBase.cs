@@ -17,6 +17,9 @@ public abstract class RepairTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The warnings logged so far, about what the sheets no longer know.</summary>
+    protected IEnumerable<string> Warnings => _log.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+
     protected static void UseSheet<T>(string json) => Assert.True(Game.ConfigManager.TryRegisterConfig(json, typeof(T)));
 
     protected static List<T> Heard<T>()

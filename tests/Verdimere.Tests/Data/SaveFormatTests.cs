@@ -27,6 +27,8 @@ public sealed class SaveFormatTests
     [InlineData("TriggeredTutorials", """{"TriggeredMarketTutorial":true}""", """{"Triggered":[],"Completed":[{"Id":5000}]""")]
     [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00"}}""",
         """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00",""")]
+    [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"{\"Value\":\"2026-03-01T12:00:00\"}"}}""",
+        """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00",""")]
     [InlineData("CrateTimers", """[{"Id":1,"TypeId":"a"},{"Id":2,"TypeId":"a"}]""",
         """[{"Id":1,"TypeId":"a","EndTime":"0001-01-01T00:00:00Z"}]""")]
     public void EveryOlderFormIsReadAndWrittenInTheCurrentOne(string member, string read, string written)

@@ -65,6 +65,17 @@ public sealed class SaveStoreTests
     }
 
     [Theory]
+    [InlineData("{}", IOErrorMsg.Corruption)]
+    [InlineData("{\"Version\":\"3.0.0\"}", null)]
+    public void ThePlayerFileForAReportIsTakenAsItIsAndReportedIfItLacksItsVersion(string text, string? report)
+    {
+        _disk.Files[At(SaveFileNames.Player)] = text;
+
+        Assert.Equal(text, Store().ReadRaw(SaveFileNames.Player));
+        Assert.Equal(report is null ? [] : [report], _reports);
+    }
+
+    [Theory]
     [InlineData(SaveFileNames.Player, "", null)]
     [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"Plants\":[{\"Id", IOErrorMsg.Read)]
     [InlineData(SaveFileNames.Player, "{\"Version\":\"3.0.0\",\"TimeTravel\":\"soon\"}", IOErrorMsg.Read)]

@@ -21,6 +21,24 @@ public sealed class SessionTests
         Assert.Equal((userId, logins), (Game.Nakama.UserId, requests.To("/authenticate/").Count));
     }
 
+    [Theory]
+    [InlineData(2026)]
+    [InlineData(2040)]
+    public void Past_2038_the_server_clock_is_still_taken_and_a_stored_session_still_restored(int year)
+    {
+        var now = new DateTime(year, 1, 1, 10, 0, 0, DateTimeKind.Utc);
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Now = now });
+        var requests = game.RecordRequests();
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.Wait(2);
+
+        Assert.True(Game.Nakama.Server.Time.IsTimeSynced.CurrentValue);
+        Assert.Equal(now.AddHours(1).Year, GameTime.CurrentGameTime.Year);
+        Assert.Empty(requests.To("/authenticate/"));
+        Assert.Empty(requests.To("/session/refresh"));
+    }
+
     [Fact]
     public void A_device_whose_tokens_were_cleared_gets_a_new_account()
     {

@@ -6,31 +6,39 @@ public sealed class PurchaseTests
 {
     private readonly List<(bool Success, OrvanePurchaseFailureReason Reason)> _answers = [];
 
+    private const string SecondProduct = "gems_pinch";
+
     private static string Product => Game.Constants.SEASONAL_PREMIUM_IAP;
 
     [Theory]
     [InlineData("Buy", true, OrvanePurchaseFailureReason.Unknown)]
     [InlineData("Cancel", false, OrvanePurchaseFailureReason.UserCancelled)]
     [InlineData("Decline", false, OrvanePurchaseFailureReason.PaymentDeclined)]
-    public void The_test_store_answers_once_and_a_second_purchase_meanwhile_is_refused(
+    public void A_second_purchase_meanwhile_takes_the_first_ones_place_and_gets_the_one_answer(
         string choice,
         bool success,
         OrvanePurchaseFailureReason reason)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
+        // The answer to the request that was replaced is only logged.
+        game.ExpectError($"Purchase failed for {Product}, reason - {OrvanePurchaseFailureReason.UserCancelled}");
         if (!success)
         {
-            game.ExpectError($"Purchase failed for {Product}, reason - {reason}");
+            game.ExpectError($"Purchase failed for {SecondProduct}, reason - {reason}");
         }
 
-        Buy(Product);
-        Buy("another");
+        List<(bool, string, OrvanePurchaseFailureReason)> answers = [];
+
+        Game.IAPManager.Purchase(Product, (_, product, _) => answers.Add((false, "first: " + product, default)));
+        Game.IAPManager.Purchase(SecondProduct, (ok, product, why) => answers.Add((ok, product, why)));
         game.Wait(1);
         Assert.True(game.ShowsText("No money is taken") && game.ShowsText(OrvaneTrumo.GetLocalizedProductPrice(Product)));
-        game.DoubleClick(game.Find($"LocalSheet/{choice}"));
+        game.DoubleClick(game.Find<Node>(button => button.Name == choice && game.CanReach(button)));
+        game.Wait(1);
+        game.DoubleClick(game.Find("LocalSheet/Cancel"));
         game.Wait(1);
 
-        Assert.Equal([(false, OrvanePurchaseFailureReason.ExistingPurchasePending), (success, reason)], _answers);
+        Assert.Equal([(success, SecondProduct, reason)], answers);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Shop;
@@ -54,6 +55,24 @@ public sealed class ShopWindowTests
 
         Assert.False(game.Shows<ShopDealView>() || game.Shows("SectionButton_DealsSc"));
         Assert.Equal(ShopSection.HardCurrencySc, Selected(game));
+    }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(0, false)]
+    public void A_deal_shows_its_full_price_with_or_without_a_discount_and_its_seal_only_with_one(int discount, bool showsSeal)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var sheet = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "GemShopBundlesConfig.json")));
+        var bundles = (JArray)sheet[nameof(GemShopBundlesConfig.GemShopBundles)]!;
+        bundles.Single(row => (string?)row["BundleId"] == "starter_hamper")["DiscountPercent"] = discount;
+        game.RestartWithSheetValue<GemShopBundlesConfig>(nameof(GemShopBundlesConfig.GemShopBundles), bundles);
+
+        game.OpenShop();
+        var card = game.Find<ShopDealView>(deal => deal.Name == "starter_hamper");
+
+        Assert.Contains(OrvaneTrumo.GetLocalizedProductPrice("bundle_starter_hamper_full"), card.ShownTexts());
+        Assert.Equal(showsSeal, card.ShownTexts().Contains($"-{discount}%"));
     }
 
     [Theory]

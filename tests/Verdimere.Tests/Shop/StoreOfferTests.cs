@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
@@ -60,6 +61,25 @@ public sealed class StoreOfferTests
         Assert.Equal(shop is null ? [(-coins - gems, source.ToString())] : [], spent.Select(change => (change.Amount, change.Source)));
         Assert.Equal(shop is null ? [] : [source], funnel.Select(step => step.Source));
         Assert.Equal(shop, game.All<ShopSectionButtonView>().SingleOrDefault(button => button.IsSelected)?.Section);
+    }
+
+    [Fact]
+    public void A_row_with_two_prices_names_only_its_coin_price_and_sells_for_coins_on_either_button()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(45, 7)));
+        var store = (JArray)JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "StoreConfig.json")))["Store"]!;
+        store.Single(row => (string?)row["SaleId"] == "buy_herb_crate")["HardCurrencyPrice"] = 7;
+        game.RestartWithSheetValue<StoreConfig>(nameof(StoreConfig.Store), store);
+        var spent = game.Record<CurrencyBalanceMsg>();
+        game.OpenCrateStore();
+
+        var buttons = game.OfferCard("buy_herb_crate").Shown<TextButton>().ToList();
+        Assert.Equal([("Coins", "45"), ("Gems", "")], buttons.Select(button => (button.Name, button.Text)));
+        game.DoubleClick(buttons[1]);
+        game.Wait(1);
+
+        Assert.Equal(1, Crates);
+        Assert.Equal([(-45, nameof(CurrencyActionSource.get_offer))], spent.Select(change => (change.Amount, change.Source)));
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed class TimeLimitedOfferTests
         game.Click("TimeLimitedOfferWindow/Buy");
         game.Choose("Buy");
         Assert.Equal((false, false), Shown(game));
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith(nameof(AudioClipType.season_reward_gain), StringComparison.Ordinal));
 
         game.Restart();
         Assert.Equal((true, true), Shown(game));

@@ -71,7 +71,6 @@ internal sealed class DropPresenter : IDisposable
         var done = new PostMoveSuccessfulMsg(moved.Id);
         _field.PutInItsLayer(moved);
         moved.SetNewPosition(CellOf(moved));
-        Sfx.Play(AudioClipType.board_collide);
         _field.UpdateItemOrders();
         if (_field.GetBoardItemByPos(attempt.SourceItem, attempt.SourceSpace) is { } partner)
         {

@@ -185,11 +185,14 @@ public sealed class MergeFieldView : Node
         }
     }
 
+    /// <summary>The rank that a type id ends in, as "water7"; 0 when it ends in something else.</summary>
+    private static int RankIn(string typeId) => typeId is [.., var last] && char.IsAsciiDigit(last) ? last - '0' : 0;
+
     private void PlayItemEffectAnimation(BoardItem view, BoardItemInitSource source)
     {
         if (source != BoardItemInitSource.init)
         {
-            var rank = source == BoardItemInitSource.merge ? (int)char.GetNumericValue(view.ItemType[^1]) : 1;
+            var rank = source == BoardItemInitSource.merge ? RankIn(view.ItemType) : 1;
             view.Add(_effects.Pull()).At(0, 0).PlayEffect(view.ItemImage, rank, _effects.Push);
         }
     }

@@ -23,7 +23,6 @@ public sealed class BoardContextIndicatorView : Node
         {
             _marker.Active = true;
             _marker.CanvasPosition = cell.CanvasPosition;
-            _marker.PunchScale(0.12f, 0.25f, vibrato: 0);
         }
     }
 }

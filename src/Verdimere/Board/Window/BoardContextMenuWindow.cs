@@ -35,11 +35,12 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     /// <summary>True from the purchase until the menu has closed.</summary>
     protected bool IsBought { get; private set; }
 
-    protected void Offer(OpenContextMenuParam item, string nameKey, int price)
+    /// <param name="isGrouped">False writes the price with its digits alone.</param>
+    protected void Offer(OpenContextMenuParam item, string nameKey, int price, bool isGrouped = true)
     {
         IsBought = false;
         _name.Text = Texts.Get(nameKey);
-        _buyButton.SetPrice(price, isAffordable: Game.Player.HardCurrency.Value >= price);
+        _buyButton.SetPrice(price, isAffordable: Game.Player.HardCurrency.Value >= price, isGrouped: isGrouped);
         _buyButton.Interactable = true;
         _bubble.PopUpAt(item.Position);
         ListenWhileOpen<WindowOpenEvent>(OnWindowOpen);

@@ -95,6 +95,7 @@ public sealed class BoardWindow : WindowBase
         _backButton.Enabled = false;
         WhileOpen(this.Delay(BackCooldown, () => _backButton.Enabled = true));
         Game.WindowsManager.Open<GardenWindow>();
+        _backButton.Icon.SetScale(1);
         _backButton.Icon.PunchScale(0.5f, 0.25f, vibrato: 0);
     }
 

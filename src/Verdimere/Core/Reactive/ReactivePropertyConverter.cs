@@ -43,16 +43,43 @@ public sealed class ReactivePropertyConverter<TReactive, TBase> : JsonConverter<
 
     private static JToken Unwrap(JToken token)
     {
+        // Some older saves wrote a text's wrapper as the text itself.
+        if (typeof(TBase) == typeof(string) && token is JValue { Value: string text } && AsRecord(text) is { } wrapped && IsWrapper(wrapped))
+        {
+            return wrapped[ValueKey]!;
+        }
+
         if (token is not JObject record)
         {
             return token;
         }
 
-        if (record.TryGetValue(ValueKey, out var value) && record.Properties().All(member => member.Name is ValueKey or HasValueKey))
+        if (IsWrapper(record))
         {
-            return value;
+            return record[ValueKey]!;
         }
 
         return typeof(TBase) == typeof(string) ? record.ToString() : record;
+    }
+
+    private static bool IsWrapper(JObject record) =>
+        record.ContainsKey(ValueKey) && record.Properties().All(member => member.Name is ValueKey or HasValueKey);
+
+    private static JObject? AsRecord(string text)
+    {
+        if (!text.TrimStart().StartsWith('{'))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            return JObject.Load(reader);
+        }
+        catch (JsonReaderException)
+        {
+            return null;
+        }
     }
 }

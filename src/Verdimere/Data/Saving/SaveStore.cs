@@ -116,10 +116,21 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         _current.Clear();
     });
 
+    /// <summary>The file as it lies on disk, read a second time if the first gave nothing; null if it is missing or empty.</summary>
     public string? ReadRaw(string name)
     {
         string? text = null;
-        Attempt(() => text = _current.Read(name), context: IOErrorMsg.Read);
+        Attempt(() => text = _current.Read(name) is { Length: > 0 } first ? first : _current.Read(name), context: IOErrorMsg.Read);
+        if (text is not { Length: > 0 })
+        {
+            return null;
+        }
+
+        if (name == SaveFileNames.Player && !SavedGame.HasVersionMark(text))
+        {
+            Game.Messenger.SendMessage(new IOErrorMsg(IOErrorMsg.Corruption, "", text, text.Length));
+        }
+
         return text;
     }
 

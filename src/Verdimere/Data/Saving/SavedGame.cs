@@ -33,6 +33,9 @@ public sealed class SavedGame(ConfigManager sheets)
     /// <summary>Whether a board of the sheet has not been made yet, or has lost what it was.</summary>
     public bool HasUnmadeBoard => Intact.Exists(file => BoardsDataWrapper.IsNoBoard(file.Text));
 
+    /// <summary>Whether the text has the member that every player file the game writes has; one without it is damaged.</summary>
+    public static bool HasVersionMark(string text) => text.Contains(VersionMark, StringComparison.Ordinal);
+
     public static SavedGame ReadFrom(SaveFolder folder, ConfigManager sheets)
     {
         var game = new SavedGame(sheets);
@@ -102,7 +105,7 @@ public sealed class SavedGame(ConfigManager sheets)
             return;
         }
 
-        if (name == SaveFileNames.Player && !text.Contains(VersionMark, StringComparison.Ordinal))
+        if (name == SaveFileNames.Player && !HasVersionMark(text))
         {
             Report(IOErrorMsg.Corruption, text, text.Length);
         }

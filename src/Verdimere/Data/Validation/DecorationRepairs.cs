@@ -13,18 +13,24 @@ public static class DecorationRepairs
         var quests = Game.ConfigManager.Get<QuestsConfig>().Quests;
         var skins = Game.ConfigManager.Get<DecorationSkinsConfig>().DecorationSkins;
         var history = player.HistoricalData.Triggers;
-        foreach (var triggerId in history.Keys.ToList())
+        List<string> unknown = [];
+        foreach (var triggerId in history.Keys)
         {
             if (triggers.FindByTypeId(triggerId) is not { } trigger)
             {
                 Log.Warning($"Can't find TriggerConfig from history:{triggerId}");
-                history.Remove(triggerId);
-                Log.Warning($"Removed {triggerId} from the trigger history");
+                unknown.Add(triggerId);
             }
             else if (!string.IsNullOrEmpty(trigger.QuestId) && EarnedDecoration(player, trigger.QuestId, quests) is { } decoration)
             {
                 Grant(decoration, skins);
             }
+        }
+
+        foreach (var triggerId in unknown)
+        {
+            history.Remove(triggerId);
+            Log.Warning($"Removed {triggerId} from the trigger history");
         }
     }
 

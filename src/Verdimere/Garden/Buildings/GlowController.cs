@@ -19,10 +19,12 @@ public sealed class GlowController : Image
         Opacity = 0;
     }
 
-    /// <summary>From now on it follows the building's lock, the player's level and whether the building is on screen.</summary>
+    /// <summary>
+    /// From now on it follows the building's lock, the player's level and whether the building is on screen. Each call adds its
+    /// own set of subscriptions beside those made before.
+    /// </summary>
     public void SetSubscriptions()
     {
-        _subscribers.DisposeAndClear();
         var inView = this.Enclosing<WorldNode>()!.InView;
         _subscribers.Add(PoEHelper.Find(_poEType).Lock.Subscribe(_ => Refresh()));
         _subscribers.Add(Game.Player.Progression.LevelChanged.Subscribe(_ => Refresh()));

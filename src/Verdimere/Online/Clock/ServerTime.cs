@@ -33,7 +33,7 @@ public sealed class ServerTime(NakamaServer server)
             var answer = await server.Api.ServerTimeAsync(session);
             var answered = GameTime.RealSeconds;
             var latency = (answered - asked) / 2;
-            GameTime.UpdateTime(DateTime.UnixEpoch.AddSeconds(checked((int)answer.EpochSeconds) + latency), answered);
+            GameTime.UpdateTime(DateTime.UnixEpoch.AddSeconds(answer.EpochSeconds + latency), answered);
             _isTimeSynced.Value = true;
         }
         catch (Exception exception)

@@ -1,4 +1,7 @@
+using System.Buffers.Text;
+using System.Text;
 using Nakama;
+using Newtonsoft.Json.Linq;
 
 namespace Verdimere.Online;
 
@@ -77,7 +80,7 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
     public void SessionCreated(ISession session)
     {
         Session = session;
-        var secondsLeft = session.ExpireTime - GameTime.CurrentGameTimeTimestamp;
+        var secondsLeft = ExpiresAt(session) - GameTime.CurrentGameTimeTimestamp;
         NakamaLog.LogInfo($"Session expires in {secondsLeft} seconds.");
         Credentials.Set(TokenKey, session.AuthToken);
         _timer.Disposable = Game.Scene.Delay(Math.Max(secondsLeft, 0), ReAuthenticate);
@@ -98,7 +101,24 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     public void Dispose() => _timer.Dispose();
 
-    public static bool HasExpired(ISession session) => session.ExpireTime <= GameTime.CurrentGameTimeTimestamp;
+    public static bool HasExpired(ISession session) => ExpiresAt(session) <= GameTime.CurrentGameTimeTimestamp;
+
+    /// <summary>The second of the Unix epoch at which the session's token ends.</summary>
+    /// <remarks>
+    /// The client library reads the token's end into 32 bits, which makes every token from 2038 on one that ended in 1970.
+    /// </remarks>
+    public static long ExpiresAt(ISession session)
+    {
+        try
+        {
+            var claims = session.AuthToken.Split('.')[1];
+            return JObject.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(claims)))["exp"]?.Value<long>() ?? session.ExpireTime;
+        }
+        catch (Exception exception) when (exception is FormatException or IndexOutOfRangeException or Newtonsoft.Json.JsonException)
+        {
+            return session.ExpireTime;
+        }
+    }
 
     private ISession? RestoreSession()
     {

@@ -43,7 +43,7 @@ public sealed class ShopDealView : ShopOfferView<GemShopBundleConfig>
     {
         Name = _bundleId = row.BundleId;
         _discount.Text = $"-{row.DiscountPercent}%";
-        _discount.Active = _fullPrice.Active = row.DiscountPercent > 0;
+        _discount.Active = row.DiscountPercent > 0;
         _gems.Text = Numbers.Grouped(row.Gems);
         _fullPrice.Text = ShopCatalogue.PriceText(row.FullPrice);
         _buy.Text = ShopCatalogue.PriceText(row.ProductId);

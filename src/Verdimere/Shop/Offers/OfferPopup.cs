@@ -77,7 +77,6 @@ public sealed class OfferPopup : Node
         player.SoftCurrency.Add(coins, source);
         player.HardCurrency.Add(gems, source);
         player.SpentInUsd.Value += ShopCatalogue.FindProduct(productId)?.PriceInUsd ?? 0;
-        Sfx.Play(AudioClipType.season_reward_gain);
         Doobers.FlyGems(gems, BuyButton.CanvasCenter, DooberViewSorting.Overlay);
         Doobers.FlyCoins(coins, BuyButton.CanvasCenter, DooberViewSorting.Overlay);
     }

@@ -3,21 +3,16 @@ namespace Verdimere.Shop;
 /// <summary>The outcome of a purchase. The id is the one that was asked for; the reason means nothing on success.</summary>
 public delegate void PurchaseCallback(bool success, string productId, OrvanePurchaseFailureReason reason);
 
-/// <summary>The only way to buy anything for real money: one purchase at a time, and exactly one answer to each request.</summary>
+/// <summary>The only way to buy anything for real money: one pending purchase at a time, answered once.</summary>
 public sealed class InAppPurchaseManager : IPurchaseDelegate
 {
     private (string ProductId, PurchaseCallback Callback)? _pending;
 
     public InAppPurchaseManager() => OrvaneTrumo.RegisterPurchaseDelegate(this);
 
+    /// <summary>A request made while another waits takes its place; the earlier caller is never answered.</summary>
     public void Purchase(string productId, PurchaseCallback callback)
     {
-        if (_pending is not null)
-        {
-            callback(false, productId, OrvanePurchaseFailureReason.ExistingPurchasePending);
-            return;
-        }
-
         _pending = (productId, callback);
         try
         {
@@ -34,7 +29,9 @@ public sealed class InAppPurchaseManager : IPurchaseDelegate
 
     public void OnInitializeSuccess() => Log.Info("IAP manager initialized successfully");
 
-    public void OnInitializeFailure(string reason) => Log.Info($"The store could not start: {reason}");
+    public void OnInitializeFailure(string reason)
+    {
+    }
 
     public void OnPurchaseComplete(string productId)
     {
@@ -56,6 +53,7 @@ public sealed class InAppPurchaseManager : IPurchaseDelegate
     {
         if (_pending is var (productId, callback))
         {
+            // Forgotten before the answer, so that a purchase asked for inside the answer stays pending.
             ClearPurchaseData();
             callback(success, productId, reason);
         }

@@ -43,9 +43,7 @@ public sealed class StoreOfferView : Node
     {
         Offer = offer;
         _face.Show(offer);
-        _moneyButton.Text = ShopCatalogue.PriceText(offer.RealMoneyPrice);
-        _coinButton.Text = Numbers.Grouped(offer.SoftCurrencyPrice);
-        _gemButton.Text = Numbers.Grouped(offer.HardCurrencyPrice);
+        ShowPrice(offer);
 
         var player = Game.Player;
         var purse = offer.SoftCurrencyPrice > 0 ? player.SoftCurrency : player.HardCurrency;
@@ -61,6 +59,18 @@ public sealed class StoreOfferView : Node
     }
 
     protected override void OnDisable() => _subscriptions.DisposeAndClear();
+
+    // A card names one price, even for a row that lists several.
+    private void ShowPrice(StoreOffer offer)
+    {
+        (_moneyButton.Text, _coinButton.Text, _gemButton.Text) = offer switch
+        {
+            { RealMoneyPrice.Length: > 0 } => (ShopCatalogue.PriceText(offer.RealMoneyPrice), "", ""),
+            { SoftCurrencyPrice: > 0 } => ("", Numbers.Grouped(offer.SoftCurrencyPrice), ""),
+            { HardCurrencyPrice: > 0 } => ("", "", Numbers.Grouped(offer.HardCurrencyPrice)),
+            _ => ("", "", ""),
+        };
+    }
 
     private TextButton AddButton(string name, TextButton button, Action onClick)
     {
@@ -82,7 +92,11 @@ public sealed class StoreOfferView : Node
         RefreshInteractability();
     }
 
-    private void RefreshInteractability() => SetPricesInteractable(IsInStock);
+    private void RefreshInteractability()
+    {
+        SetPricesInteractable(IsInStock);
+        _freeButton.Interactable = IsInStock;
+    }
 
     private void SetPricesInteractable(bool on) => _moneyButton.Interactable = _coinButton.Interactable = _gemButton.Interactable = on;
 

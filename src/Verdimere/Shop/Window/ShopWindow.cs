@@ -105,13 +105,14 @@ public sealed class ShopWindow : WindowBase<ShopWindowParam>
 
     private IEnumerable<Wait> Scroll(ShopSection section, bool animate)
     {
+        yield return Wait.NextFrame;
         var target = section == ShopSection.DealsSc && !Shelves.IsSectionActive(section) ? ShopSection.HardCurrencySc : section;
-        do
+        Shelves.ScrollTo(target, skipAnimation: !animate);
+        while (!_animation.IsAnimSafe)
         {
             yield return Wait.NextFrame;
             Shelves.ScrollTo(target, skipAnimation: !animate);
         }
-        while (!_animation.IsAnimSafe);
     }
 
     private void Leave()

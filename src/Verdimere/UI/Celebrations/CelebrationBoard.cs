@@ -8,7 +8,6 @@ public sealed class CelebrationBoard : Node
 
     private readonly Node _leaves;
     private readonly Ribbon _ribbon;
-    private readonly Particles _confetti;
 
     public CelebrationBoard(string buttonText, Node emblem)
     {
@@ -20,7 +19,6 @@ public sealed class CelebrationBoard : Node
         _ribbon = Panel.AddTitle();
         NextButton = Panel.Add(new TextButton(buttonText) { DisabledGrey = 0 }.Named("Next").At(Anchor.Bottom, 0, 130));
         Emblem = centre.Add(emblem);
-        _confetti = centre.Add(Theme.Confetti().At(0, Height / 2));
         ResetAnimation();
     }
 
@@ -43,19 +41,21 @@ public sealed class CelebrationBoard : Node
     /// <summary>Unfolds the board; where it stands already, only its leaves rustle.</summary>
     /// <param name="boardAt">When the board begins to grow, and for how long.</param>
     /// <param name="leavesAt">When the leaves begin to unfold.</param>
-    /// <param name="seconds">When they have stopped rustling.</param>
-    public Sequence Unfold((float Start, float Seconds) boardAt, float leavesAt, float seconds)
+    /// <param name="rustleAt">When the leaves begin to rustle, and for how long.</param>
+    /// <param name="rustle">How far the leaves are squeezed as they rustle.</param>
+    public Sequence Unfold((float Start, float Seconds) boardAt, float leavesAt, (float Start, float Seconds) rustleAt, Vector2 rustle)
     {
         const float LeavesSeconds = 0.2f;
         const float EmblemSeconds = 0.15f;
+        const int RustleVibrato = 5;
+        const float RustleElasticity = 0.5f;
 
         this.KillTweens();
-        var rustleAt = leavesAt + LeavesSeconds;
         return this.Sequence()
             .Insert(0, Emblem.MoveYTo(EmblemY, EmblemSeconds).SetEase(Ease.OutBounce))
             .Insert(0, Emblem.ScaleTo(1, EmblemSeconds).SetEase(Ease.OutBounce))
-            .Insert(boardAt.Start, Panel.ScaleTo(1, boardAt.Seconds).SetEase(Ease.OutBounce).OnComplete(_confetti.Play))
+            .Insert(boardAt.Start, Panel.ScaleTo(1, boardAt.Seconds).SetEase(Ease.OutBounce))
             .Insert(leavesAt, _leaves.ScaleTo(1, LeavesSeconds).SetEase(Ease.InOutBack))
-            .Insert(rustleAt, _leaves.PunchScale(new Vector2(0.1f, -0.1f), seconds - rustleAt, vibrato: 5, elasticity: 0.5f));
+            .Insert(rustleAt.Start, _leaves.PunchScale(rustle, rustleAt.Seconds, RustleVibrato, RustleElasticity));
     }
 }

@@ -3,7 +3,10 @@ namespace Verdimere.UI;
 /// <summary>Celebrates a new level or new recipes, and steps through everything that they unlock. The music rests meanwhile.</summary>
 public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
 {
-    private const float FirstPanelAt = 0.3f;
+    private const float LeavesAt = 0.1f;
+    private const float FirstPanelAt = LeavesAt + 0.2f;
+
+    private static readonly Vector2 VerticalPunchScale = new(0.1f, -0.1f);
 
     private readonly CelebrationBoard _content;
     private readonly Label _level;
@@ -39,11 +42,13 @@ public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
     {
         IsWaiting = false;
         _content.Active = true;
+        ResetAnimationParameters();
         var (titleKey, tone) = param.LevelUp ? ("level_up_title", Tone.Teal) : ("recipe_unlocked_celeb_header", Tone.Rose);
         _content.SetTitle(Texts.Get(titleKey), tone);
         _content.Emblem.Active = param.LevelUp;
         _level.Text = Numbers.Grouped(param.Level ?? Game.Player.Progression.Level);
-        _content.Unfold(boardAt: (0, 0.15f), leavesAt: 0.1f, seconds: 0.65f).InsertCallback(FirstPanelAt, ShowNextPanel);
+        _content.Unfold(boardAt: (0, 0.15f), LeavesAt, rustleAt: (0.15f, 0.5f), VerticalPunchScale)
+            .InsertCallback(FirstPanelAt, ShowNextPanel);
         foreach (var step in _panels.SelectMany(panel => panel.GetSequences(param)))
         {
             _plannedSequences.Enqueue(step);
@@ -64,7 +69,14 @@ public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
         }
 
         IsWaiting = _content.Active = false;
+
+        // Steps left over from a celebration that was cut short would show its unlocks again in the next one.
         _plannedSequences.Clear();
+        ResetAnimationParameters();
+    }
+
+    private void ResetAnimationParameters()
+    {
         _content.ResetAnimation();
         Array.ForEach(_panels, panel => panel.ResetAnimation());
     }

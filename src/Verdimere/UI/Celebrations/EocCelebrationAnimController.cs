@@ -41,6 +41,7 @@ public sealed class EocCelebrationAnimController
             .Append(Panel.ScaleTo(1, 0.2f).OnComplete(() => Sfx.Play(AudioClipType.season_popup_jingle)))
             .Append(Star.ScaleTo(1, 0.15f).SetEase(Ease.OutBounce).OnStart(OnStarAppears))
             .Append(Ribbon.ScaleTo(1, 0.15f).SetEase(Ease.OutBounce))
+            .Join(Glow.ScaleTo(1, 0.15f).SetDelay(0.03f))
             .Join(Flower1.ScaleTo(1, 0.15f).SetEase(Ease.OutBounce).SetDelay(0.03f))
             .Join(Flower2.ScaleTo(Mirrored, 0.15f).SetEase(Ease.OutBounce).SetDelay(0.03f).OnStart(Leaves.Play))
             .Append(IntroText1.ScaleTo(1, 0.1f))

@@ -1,8 +1,13 @@
 namespace Verdimere.UI;
 
 /// <summary>Presents one kind of thing that a celebration has unlocked.</summary>
-public abstract class UnlockPanelBase(Button button) : CelebrationPanel(button)
+public abstract class UnlockPanelBase(Button button, bool hasFrame = true) : CelebrationPanel(button, hasFrame)
 {
+    protected const float ButtonAnimDelay = 0.1f;
+    protected const float TextAnimDelay = 0.35f;
+
+    protected static readonly Vector2 HorizontalPunchScale = new(0.1f, -0.1f);
+
     /// <summary>The steps that present its share of the unlocks, each intro followed by its outro.</summary>
     public IEnumerable<Action> GetSequences(CelebrationUnlockParam param) => GetIntros(param).SelectMany(intro => (Action[])[intro, Outro]);
 

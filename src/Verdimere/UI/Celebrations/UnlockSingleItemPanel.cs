@@ -7,6 +7,18 @@ namespace Verdimere.UI;
 /// <summary>Presents unlocked things one at a time, each with its picture and name.</summary>
 public abstract class UnlockSingleItemPanel : UnlockPanelBase
 {
+    private static readonly RevealTiming Timing = new(
+        LeadIn: 0.25f,
+        GrowDelay: 0.1f,
+        GrowSeconds: 0.25f,
+        TextDelay: 0.15f,
+        TextPunchSeconds: 0.2f,
+        ButtonDelay: ButtonAnimDelay * 1.2f,
+        ButtonSeconds: 0.2f,
+        ButtonVibrato: 0,
+        ButtonElasticity: 0,
+        HorizontalPunchScale);
+
     private readonly Image _icon;
 
     protected UnlockSingleItemPanel(Button button, string kindKey)
@@ -18,10 +30,7 @@ public abstract class UnlockSingleItemPanel : UnlockPanelBase
 
     protected override IEnumerable<Action> GetIntros(CelebrationUnlockParam param) =>
         GetSequenceParams(param).Select(item => (Action)(() =>
-        {
-            _icon.Sprite = item.Sprite;
-            Reveal(Texts.Get(item.NameKey), growAt: (0.35f, 0.25f), textDelay: 0.15f);
-        }));
+            Reveal(Texts.Get(item.NameKey), Timing, onShown: () => _icon.Sprite = item.Sprite)));
 
     protected abstract IEnumerable<(string NameKey, Sprite? Sprite)> GetSequenceParams(CelebrationUnlockParam param);
 }

@@ -1,40 +1,58 @@
 namespace Verdimere.UI;
 
 /// <summary>One burst of flying items: their staggered starts, and the sounds at its beginning and end.</summary>
-public sealed class DooberCollectionView(SimpleGameObjectPool<DooberView> pool, Action<DooberCollectionView> onEnded) : Node
+public sealed class DooberCollectionView : Node
 {
-    private const float LongestStartDelay = 0.25f;
+    private const float DooberFlightAudioDelay = 0.35f;
     private const float SpendingGap = 0.1f;
-    private const float FlightAudioDelay = 0.35f;
+    private const float MostFlightAudioStretch = 1.2f;
 
-    private readonly List<DooberView> _flying = [];
+    /// <summary>The range of each item's random wait before it sets off.</summary>
+    private static readonly Vector2 DelayAllowance = new(0, 0.25f);
+
+    private readonly List<DooberView> _dooberViewList = [];
+    private Action<DooberView> _pushDooberView = _ => { };
+    private Action<DooberCollectionView> _pushDooberCollectionView = _ => { };
     private DooberViewType _kind;
 
-    public void StartDoober(StartDooberMsg message, int count)
+    /// <param name="pushDooberView">Hands a landed item back.</param>
+    /// <param name="pushDooberCollectionView">Hands the burst back once its last item has landed.</param>
+    public void StartDoober(
+        StartDooberMsg message,
+        IEnumerable<DooberView> items,
+        Action<DooberView> pushDooberView,
+        Action<DooberCollectionView> pushDooberCollectionView)
     {
-        _kind = message.DooberViewType;
+        (_kind, _pushDooberView, _pushDooberCollectionView) = (message.DooberViewType, pushDooberView, pushDooberCollectionView);
+        _dooberViewList.Clear();
+        _dooberViewList.AddRange(items);
         if (!Game.AudioManager.IsSfxLoopPlaying())
         {
             Game.Messenger.SendMessage(new SetSfxLoopVolumeMsg(Game.Player.Settings.SoundsVolume.Value, OverwriteSetting: true));
         }
 
-        for (var i = 1; i <= count; i++)
+        var dooberPerUnitDelay = 0f;
+        foreach (var view in _dooberViewList)
         {
-            var view = pool.Pull().Hidden();
-            _flying.Add(view);
-            var turn = _kind == DooberViewType.CurrencyDecrement ? i * SpendingGap : 0;
-            After(turn + Game.Random.NextSingle() * LongestStartDelay, () => view.StartDoober(message, FinishDoober));
+            view.Hidden();
+            if (_kind == DooberViewType.CurrencyDecrement)
+            {
+                dooberPerUnitDelay += SpendingGap;
+            }
+
+            var wait = Game.Random.Between(DelayAllowance.X, DelayAllowance.Y) + dooberPerUnitDelay;
+            After(wait, () => view.StartDoober(message, FinishDoober));
         }
 
-        Announce(count);
+        Announce(_dooberViewList.Count);
     }
 
-    /// <summary>Ends the burst in silence and hands its views back.</summary>
+    /// <summary>Ends the burst in silence and hands its views back; starts still waiting are called off.</summary>
     public void StopDoober()
     {
         this.KillTweens();
-        _flying.ForEach(pool.Push);
-        _flying.Clear();
+        _dooberViewList.ForEach(_pushDooberView);
+        _dooberViewList.Clear();
     }
 
     private void After(float seconds, Action action) => this.Sequence().AppendInterval(seconds).OnComplete(action);
@@ -46,10 +64,10 @@ public sealed class DooberCollectionView(SimpleGameObjectPool<DooberView> pool, 
         switch (_kind)
         {
             case DooberViewType.Standard when !Game.AudioManager.IsSfxLoopPlaying():
-                LoopAfter(FlightAudioDelay * float.Lerp(1, 1.2f, Game.Random.NextSingle()), AudioClipType.doober_fly);
+                LoopAfter(DooberFlightAudioDelay * Game.Random.Between(1, MostFlightAudioStretch), AudioClipType.doober_fly);
                 break;
             case DooberViewType.Product:
-                LoopAfter(FlightAudioDelay, AudioClipType.doober_buds);
+                LoopAfter(DooberFlightAudioDelay, AudioClipType.doober_buds);
                 Game.Messenger.SendMessage(new SetDooberInventoryMsg(count));
                 break;
             case DooberViewType.Processed:
@@ -69,9 +87,9 @@ public sealed class DooberCollectionView(SimpleGameObjectPool<DooberView> pool, 
 
     private void FinishDoober(DooberView view)
     {
-        _flying.Remove(view);
-        pool.Push(view);
-        if (_flying.Count > 0)
+        _dooberViewList.Remove(view);
+        _pushDooberView(view);
+        if (_dooberViewList.Count > 0)
         {
             return;
         }
@@ -84,6 +102,6 @@ public sealed class DooberCollectionView(SimpleGameObjectPool<DooberView> pool, 
             Sfx.Play(isSeasonal ? AudioClipType.season_doober_end : AudioClipType.doober_end);
         }
 
-        onEnded(this);
+        _pushDooberCollectionView(this);
     }
 }

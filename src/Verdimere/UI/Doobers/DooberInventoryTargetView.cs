@@ -10,8 +10,11 @@ public sealed class DooberInventoryTargetView : Node
     private const float ShakeDelay = 2;
     private const int MostItemsWithoutShake = 5;
 
+    private readonly Node _shaken;
     private readonly Node _basketContainer;
     private readonly Image _basketImage;
+    private readonly Vector2 _posInit;
+    private readonly Vector2 _basketPosInit;
     private readonly Tween _strongShake;
     private Tween? _slide;
     private int _bursts;
@@ -20,22 +23,41 @@ public sealed class DooberInventoryTargetView : Node
     {
         (IgnoresPointer, SortOrder) = (true, (int)RenderOrder.Doober);
         Add(new DooberTargetProviderView(DooberTargetType.basket));
-        var shaken = Add(new Node());
-        _basketContainer = shaken.Add(new Node("BasketIndicator").At(DormantX, 0).Hidden());
+        _shaken = Add(new Node());
+        _basketContainer = _shaken.Add(new Node("BasketIndicator").At(DormantX, 0).Hidden());
         _basketContainer.Add(Theme.Card(300, 200).At(50, 0));
         _basketImage = _basketContainer.Add(Art.Image("UI/Board/basket").Sized(160));
-        _strongShake = shaken.ShakePosition(new Vector2(5), 2, vibrato: 25, fadeOut: false).SetDelay(ShakeDelay);
+        (_posInit, _basketPosInit) = (_shaken.Position, _basketImage.Position);
+        _strongShake = _shaken.ShakePosition(new Vector2(5), 2, vibrato: 25, fadeOut: false).SetDelay(ShakeDelay);
         _strongShake.Pause();
 
         this.Listen<SetDooberInventoryMsg>(SetReceiveDooberState);
-        this.Listen<StartFadeInMsg>(_ => Expire(_bursts));
+        this.Listen<StartFadeInMsg>(_ => DooberCounter = 0);
+    }
+
+    /// <summary>The bursts announced that have not yet had their while.</summary>
+    private int DooberCounter
+    {
+        get => _bursts;
+        set
+        {
+            if (value == _bursts)
+            {
+                return;
+            }
+
+            _bursts = value;
+            OnCounterChanged();
+        }
     }
 
     public void StartShake() => _strongShake.Restart();
 
     private void SetReceiveDooberState(SetDooberInventoryMsg message)
     {
-        _bursts++;
+        _slide?.Kill();
+        (_shaken.Position, _basketImage.Position) = (_posInit, _basketPosInit);
+        DooberCounter++;
         if (message.DooberCount > MostItemsWithoutShake)
         {
             StartShake();
@@ -43,12 +65,13 @@ public sealed class DooberInventoryTargetView : Node
 
         _basketContainer.Active = true;
         Slide(0, Ease.OutBack).OnComplete(() => _basketImage.PunchPosition(new Vector2(-10, 0), 0.25f, vibrato: 0));
-        this.Delay(StaySeconds, () => Expire(1));
+        this.Delay(StaySeconds, () => DooberCounter = Math.Max(DooberCounter - 1, 0));
     }
 
-    private void Expire(int bursts)
+    private void OnCounterChanged()
     {
-        if (_bursts == 0 || (_bursts -= bursts) > 0)
+        _slide?.Kill();
+        if (DooberCounter > 0)
         {
             return;
         }
@@ -56,7 +79,7 @@ public sealed class DooberInventoryTargetView : Node
         Slide(DormantX, Ease.InBack).OnComplete(() =>
         {
             _basketContainer.Active = false;
-            _strongShake.Rewind();
+            _strongShake.Pause();
         });
     }
 

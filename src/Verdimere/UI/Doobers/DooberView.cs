@@ -7,9 +7,13 @@ public sealed class DooberView : Node
     private const float MoveSeconds = 0.75f;
     private const float MergeSeconds = 0.6f;
     private const float ScaleOutSeconds = 0.15f;
-    private const float LongestTurnSeconds = 0.7f;
+    private const float RotationSeconds = 0.7f;
+    private const float DiyTurn = 30;
 
     private static readonly Vector2 Scatter = new(150, 110);
+    private static readonly Vector2 RotationAllowance = new(-120, 120);
+    private static readonly Vector2 TurnTimeAllowance = new(0.4f, 0.7f);
+    private static readonly Vector2 IntervalAllowance = new(0, 0.15f);
 
     private readonly Particles _trail;
     private readonly Image _image;
@@ -104,25 +108,28 @@ public sealed class DooberView : Node
     private Sequence Scattered(float spreadSeconds, Ease spreadEase)
     {
         var offset = Offsets();
+        var angle = Game.Random.Between(RotationAllowance.X, RotationAllowance.Y);
+        var turnSeconds = MathF.Min(Game.Random.Between(TurnTimeAllowance.X, TurnTimeAllowance.Y), RotationSeconds);
+        var wait = Game.Random.Between(IntervalAllowance.X, IntervalAllowance.Y);
         var spread = _from + offset;
         return Begin(150, scale: 0)
-            .AppendInterval(Game.Random.Between(0, 0.15f))
+            .AppendInterval(wait)
             .Append(_image.MoveTo(spread, spreadSeconds).SetEase(spreadEase))
             .Join(_image.ScaleTo(1, spreadSeconds).SetEase(spreadEase))
             .Append(Arrival([(spread + _to) / 2 + offset, _to], MoveSeconds))
-            .Join(_image.RotateTo(Game.Random.Between(-120, 120), Game.Random.Between(0.4f, LongestTurnSeconds)))
+            .Join(_image.RotateTo(angle, turnSeconds))
             .Append(_image.ScaleTo(0, ScaleOutSeconds))
             .AppendInterval(0.6f);
     }
 
+    /// <summary>Its last swell settles on its own, outside the flight's ease, during the pause before it sets off.</summary>
     private Sequence Processed() => Begin(150, scale: 0)
         .Append(_image.ScaleTo(2, 0.5f))
         .AppendInterval(1)
-        .Append(_image.ScaleTo(2.5f, 1).SetEase(Ease.OutBack))
-        .Append(_image.ScaleTo(2, 1).SetEase(Ease.OutBack))
+        .Append(_image.ScaleTo(2.5f, 1).SetEase(Ease.OutBack).OnComplete(() => _image.ScaleTo(2, 1).SetEase(Ease.OutBack)))
+        .AppendInterval(1)
         .Append(Arrival([_to], MoveSeconds))
-        .Join(_image.RotateTo(30, MoveSeconds))
-        .AppendCallback(() => _image.Opacity = 0)
+        .Join(_image.RotateTo(DiyTurn, MoveSeconds))
         .SetEase(Ease.OutBack);
 
     private Sequence Badge()

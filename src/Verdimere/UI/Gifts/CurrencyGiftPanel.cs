@@ -3,6 +3,21 @@ namespace Verdimere.UI;
 /// <summary>Presents a gift of coins or gems.</summary>
 public sealed class CurrencyGiftPanel : CelebrationPanel
 {
+    private const float ButtonAnimDelay = 0.1f;
+
+    private static readonly RevealTiming Timing = new(
+        LeadIn: 0,
+        GrowDelay: 0.15f,
+        GrowSeconds: 0.15f,
+        TextDelay: 0.25f,
+        TextPunchSeconds: 0.25f,
+        ButtonDelay: ButtonAnimDelay * 1.5f,
+        ButtonSeconds: 0.15f,
+        ButtonVibrato: 0,
+        ButtonElasticity: 0,
+        Punch: new(0.2f, -0.1f),
+        FrameCue.AfterTextPunch);
+
     private readonly Image _icon;
 
     public CurrencyGiftPanel(Button button)
@@ -14,9 +29,9 @@ public sealed class CurrencyGiftPanel : CelebrationPanel
 
     private void Intro(GiftParam gift, GiftType type)
     {
-        _icon.Sprite = Game.ResourceManager.GetRewardsSprite(gift.Type.ToLowerInvariant());
+        var sprite = Game.ResourceManager.GetRewardsSprite(gift.Type.ToLowerInvariant());
         var currency = Texts.Get(type == GiftType.SoftCurrency ? "rchain_coins" : "rchain_diamond");
-        Reveal($"{gift.Amount} {currency}", growAt: (0.15f, 0.15f), textDelay: 0.25f);
+        Reveal($"{gift.Amount} {currency}", Timing, onShown: () => _icon.Sprite = sprite);
     }
 
     private void Outro(GiftParam gift)

@@ -3,6 +3,8 @@ namespace Verdimere.UI;
 /// <summary>Presents the server's gifts one at a time, and credits each once the server has accepted its claim.</summary>
 public sealed class GiftWindow : WindowBase<GiftParam>
 {
+    private static readonly Vector2 VerticalPunchScale = new(-0.1f, -0.1f);
+
     private readonly CelebrationBoard _content;
     private readonly CurrencyGiftPanel _giftPanel;
     private readonly Queue<Action> _plannedSequences = [];
@@ -20,12 +22,16 @@ public sealed class GiftWindow : WindowBase<GiftParam>
 
     protected override void OnActivated(GiftParam param)
     {
+        // Heard only while open: a gift presented to the closed window would wait unseen in the queue, and be handed in
+        // at the next opening before the player had seen it.
         ListenWhileOpen<GiftPanelOpen>(message => Present(message.Gift));
         Present(param);
     }
 
     protected override void OnDeactivated()
     {
+        // A step left over from a gift that was cut short would hand that gift in again when the window next opens, and the
+        // answer to that second claim would credit it twice.
         _plannedSequences.Clear();
         _content.ResetAnimation();
         _giftPanel.ResetAnimation();
@@ -33,7 +39,7 @@ public sealed class GiftWindow : WindowBase<GiftParam>
 
     private void Present(GiftParam gift)
     {
-        _content.Unfold(boardAt: (0.25f, 0.3f), leavesAt: 0.3f, seconds: 1.2f).OnComplete(ShowNextPanel);
+        _content.Unfold(boardAt: (0.25f, 0.3f), leavesAt: 0.3f, rustleAt: (0.2f, 1), VerticalPunchScale).OnComplete(ShowNextPanel);
         foreach (var step in _giftPanel.GetSequences(gift))
         {
             _plannedSequences.Enqueue(step);

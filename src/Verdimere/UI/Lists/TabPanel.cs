@@ -37,11 +37,21 @@ public sealed class TabPanel
 
     public void OnClick(int clickedButton)
     {
-        if (clickedButton != CurrentIndex)
+        if (clickedButton == CurrentIndex)
         {
-            SetActive(CurrentIndex, false);
-            SetActive(CurrentIndex = clickedButton, true);
+            return;
         }
+
+        // The pages hear of the switch in the order of their buttons, whichever of the two is opened.
+        for (var i = 0; i < _tabs.Count; i++)
+        {
+            if (i == CurrentIndex || i == clickedButton)
+            {
+                SetActive(i, i == clickedButton);
+            }
+        }
+
+        CurrentIndex = clickedButton;
     }
 
     private void SetActive(int index, bool activate)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Verdimere.UI;
 
 /// <summary>A button that says what its action costs or pays: "Sell 8" and a coin.</summary>
@@ -12,10 +14,12 @@ public sealed class PriceButton : TextButton
 
     /// <param name="caption">A word or two before the number.</param>
     /// <param name="isAffordable">False shows the number in pink.</param>
-    public void SetPrice(int price, string caption = "", bool isAffordable = true)
+    /// <param name="isGrouped">False writes the number with its digits alone, as "1500".</param>
+    public void SetPrice(int price, string caption = "", bool isAffordable = true, bool isGrouped = true)
     {
         Price = price;
-        var number = isAffordable ? Numbers.Grouped(price) : Numbers.Grouped(price).Colored(TooDear);
+        var digits = isGrouped ? Numbers.Grouped(price) : price.ToString(CultureInfo.InvariantCulture);
+        var number = isAffordable ? digits : digits.Colored(TooDear);
         Text = $"{caption} {number}".TrimStart();
     }
 }

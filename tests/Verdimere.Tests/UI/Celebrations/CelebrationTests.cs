@@ -79,6 +79,41 @@ public sealed class CelebrationTests : IDisposable
         Assert.Equal([Texts.Get(Plants[2].NameKey)], _game.ClickThroughCelebration());
     }
 
+    [Theory]
+    [InlineData(nameof(Plants), 1.82f)]
+    [InlineData("Crates", 2.05f)]
+    [InlineData(nameof(GiftWindow), 2.55f)]
+    public void The_next_button_comes_up_when_the_banner_and_the_first_panel_have_played(string shown, float seconds)
+    {
+        const float Tick = 0.01f;
+        var window = Open(shown);
+        var next = window.Descendants().OfType<TextButton>().Single();
+
+        var elapsed = 0f;
+        for (; !next.Interactable && elapsed < 5; elapsed += Tick)
+        {
+            _game.Step(Tick);
+        }
+
+        Assert.Equal(seconds, elapsed, tolerance: 0.04f);
+        Assert.Equal(Vector2.One, next.Scale);
+    }
+
+    private Node Open(string shown)
+    {
+        if (shown == nameof(GiftWindow))
+        {
+            Game.WindowsManager.Open<GiftWindow, GiftParam>(new(IsRemote: true, "a", 1, nameof(GiftType.SoftCurrency)));
+            _game.WaitUntil(_game.IsOpen<GiftWindow>);
+            return Game.WindowsManager.Find<GiftWindow>()!;
+        }
+
+        Game.WindowsManager.Open<CelebrationUnlockWindow, CelebrationUnlockParam>(
+            shown == nameof(Plants) ? new(Plants: [Plants[0].TypeId]) : new(Crates: ["nursery_crate", "tool_crate"]));
+        _game.WaitUntil(_game.IsOpen<CelebrationUnlockWindow>);
+        return Game.WindowsManager.Find<CelebrationUnlockWindow>()!;
+    }
+
     private static void QueueCelebration() =>
         Game.QueueManager.Push(new WindowTask<CelebrationUnlockWindow>(TaskPriority.celebrationUnlockWindow));
 

@@ -62,7 +62,7 @@ public sealed class GiftWindowTests : IDisposable
 
     private void Take(string text)
     {
-        _game.Wait(2.5f);
+        _game.Wait(2.6f);
         Assert.True(_game.ShowsText(text));
         _game.DoubleClick(_game.Find("GiftWindow/Next"));
     }

@@ -40,6 +40,22 @@ public sealed class ListTests
     }
 
     [Fact]
+    public void A_switch_of_tabs_reaches_the_two_pages_in_the_order_of_their_buttons()
+    {
+        using var stage = StageDriver.Empty();
+        var heard = new List<string>();
+        var tabs = Enumerable.Range(0, 3)
+            .Select(i => (Button: stage.Scene.Add(new Button().Sized(90).At(i * 100, 0)), Page: (TabPage)new HeardPage(i, heard)))
+            .ToList();
+        _ = new TabPanel(tabs, defaultPage: 2);
+        heard.Clear();
+
+        stage.Click(tabs[0].Button);
+
+        Assert.Equal(["open 0", "close 2"], heard);
+    }
+
+    [Fact]
     public void A_catalogue_reuses_its_views_and_scrolls_to_a_section_but_not_past_its_end()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -61,6 +77,13 @@ public sealed class ListTests
         game.Wait(0.2f);
         Assert.Equal(catalogue.Scroll.MaxOffset, catalogue.Scroll.Offset);
         Assert.True(game.CanReach(catalogue.Scroll));
+    }
+
+    private sealed class HeardPage(int index, List<string> heard) : TabPage
+    {
+        public override void OnPageOpen() => heard.Add($"open {index}");
+
+        public override void OnPageClose() => heard.Add($"close {index}");
     }
 
     private sealed class Shelves : ISectionContentProvider<Shelf, Node>

@@ -16,6 +16,17 @@ public static class OnlineScreens
             game.WaitFor<NoConnectionPopupWindow>();
         })
         { StartsLoaded = false },
+        new($"{nameof(NoConnectionPopupWindow)}-Disk", Saves.AfterTutorial, game =>
+        {
+            var cache = SheetCache.FolderIn(game.Folder);
+            Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+            File.WriteAllText(cache, "");
+            game.ExpectError("NO REMOTE CONFIGS!");
+            game.ExpectError("IOException");
+            game.Launch();
+            game.WaitFor<NoConnectionPopupWindow>();
+        })
+        { StartsLoaded = false },
         Update(nameof(ForceUpdateWindow), ApiUpdateCheckAction.FORCE),
         Update($"{nameof(ForceUpdateWindow)}-Recommended", ApiUpdateCheckAction.RECOMMEND),
         new(nameof(UpdatePopupWindow), Saves.MiddleGame.With(save => save.AddCrate("seasonal_crate")), game =>

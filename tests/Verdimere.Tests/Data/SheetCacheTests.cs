@@ -71,6 +71,15 @@ public sealed class SheetCacheTests
     }
 
     [Fact]
+    public async Task ACacheThatIsCurrentServesEvenWhenItCannotBeWritten()
+    {
+        await Update(("A.json", "{a:1}"));
+        _disk.FailAt(0, staysDown: true);
+
+        Assert.True(await Update(("A.json", "{a:1}")));
+    }
+
+    [Fact]
     public void ACachedSheetThatDoesNotParseCountsAsMissingAndIsDropped()
     {
         _disk.Files[Cached("ConstantsConfig.json")] = """{"UNDUST_COST":"three"}""";

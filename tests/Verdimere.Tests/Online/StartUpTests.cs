@@ -67,6 +67,24 @@ public sealed class StartUpTests
         Assert.Equal((1234, 56), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
     }
 
+    [Fact]
+    public void A_sheet_cache_that_cannot_be_written_is_told_as_the_disk_and_not_the_connection()
+    {
+        using var game = GameDriver.Prepare(Garden);
+        var cache = SheetCache.FolderIn(game.Folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+        File.WriteAllText(cache, "a file where the cache's folder should be");
+        game.ExpectError("NO REMOTE CONFIGS!");
+        game.ExpectError("IOException");
+
+        game.Launch();
+        game.WaitFor<NoConnectionPopupWindow>(timeout: 50);
+
+        Assert.True(game.ShowsText(Texts.Get("disk_fault_title")));
+        Assert.False(game.ShowsText(Texts.Get("no_connection_text")));
+        Assert.Equal($"{(int)FailErrorCodes.Configs}", ((Label)game.Find("ErrorCode")).Text);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void The_calls_that_are_not_vital_may_all_fail(Fault fault)

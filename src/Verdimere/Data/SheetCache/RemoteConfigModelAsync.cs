@@ -6,6 +6,9 @@ namespace Verdimere.Data;
 /// <summary>Brings the sheet cache up to date from the store, fetching only the sheets whose hash has changed.</summary>
 public sealed class RemoteConfigModelAsync(SheetCache cache, string address, Func<string, Task<string>> fetch)
 {
+    /// <summary>Whether the update failed because the cache could not be written, rather than for want of the store.</summary>
+    public bool FailedOnTheDisk { get; private set; }
+
     public static string AddressOf(ConfigAdminData store, EnvironmentType environment, string version, string? variant)
     {
         var folder = $"{store.S3Path}/{environment.ToString().ToLowerInvariant()}/config/{version}/";
@@ -65,7 +68,7 @@ public sealed class RemoteConfigModelAsync(SheetCache cache, string address, Fun
         }
     }
 
-    private static bool TryFiles(Action action)
+    private bool TryFiles(Action action)
     {
         try
         {
@@ -75,6 +78,7 @@ public sealed class RemoteConfigModelAsync(SheetCache cache, string address, Fun
         catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error(error);
+            FailedOnTheDisk = true;
             return false;
         }
     }

@@ -54,11 +54,20 @@ public sealed class SheetCache(IFileSystem files, string folder)
             && _checksums.GetValueOrDefault(key) == Checksum(Read(key));
     }
 
-    /// <summary>Ends an update in which every sheet has arrived.</summary>
+    /// <summary>Ends an update in which every sheet has arrived. What has not changed is not written again, so a cache that
+    /// cannot be written still serves while it is current.</summary>
     public void WriteIndex(string text)
     {
-        Write(ChecksumsName, GameJson.Write(_checksums));
-        Write(IndexName, text);
+        var checksums = GameJson.Write(_checksums);
+        if (Read(ChecksumsName) != checksums)
+        {
+            Write(ChecksumsName, checksums);
+        }
+
+        if (Read(IndexName) != text)
+        {
+            Write(IndexName, text);
+        }
     }
 
     public void WriteSheet(string key, string text)

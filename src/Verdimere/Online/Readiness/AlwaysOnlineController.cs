@@ -37,7 +37,8 @@ public sealed class AlwaysOnlineController : BaseController
         where T : struct, IOnlineFailMessage => Subscriptions.Add(Subscribe<T>(failure =>
     {
         UnSubscribe();
-        Game.Messenger.SendMessage(new ServerResponsesFailed(failure.GetErrorCode()));
+        Game.Messenger.SendMessage(
+            new ServerResponsesFailed(failure.GetErrorCode(), failure is OnRemoteConfigResponseFailed { IsDiskFault: true }));
         Log.Info($"ServerResponsesFailed: {failure.GetErrorCode()}");
     }));
 }

@@ -21,7 +21,8 @@ public interface IOnlineFailMessage : IMessage
 public readonly record struct ServerResponsesReady : IMessage;
 
 /// <summary>The first failure of the start; no other outcome follows in this run.</summary>
-public readonly record struct ServerResponsesFailed(FailErrorCodes ErrorCode) : IMessage;
+/// <param name="IsDiskFault">The game's folder could not be written, which no connection would mend.</param>
+public readonly record struct ServerResponsesFailed(FailErrorCodes ErrorCode, bool IsDiskFault = false) : IMessage;
 
 public readonly record struct OnRemoteConfigResponseReady : IMessage;
 
@@ -36,7 +37,8 @@ public readonly record struct OnlineInitializationFailMsg : IOnlineFailMessage
     public FailErrorCodes GetErrorCode() => FailErrorCodes.Initialization;
 }
 
-public readonly record struct OnRemoteConfigResponseFailed : IOnlineFailMessage
+/// <param name="IsDiskFault">The sheets could not be written to their cache.</param>
+public readonly record struct OnRemoteConfigResponseFailed(bool IsDiskFault = false) : IOnlineFailMessage
 {
     public FailErrorCodes GetErrorCode() => FailErrorCodes.Configs;
 }

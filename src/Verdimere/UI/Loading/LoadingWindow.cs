@@ -63,7 +63,7 @@ public sealed class LoadingWindow : WindowBase
         _areServerResponsesReady = false;
         _validationWatch?.Dispose();
         _dialogs.Bar.Active = false;
-        Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(failure.ErrorCode));
+        Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(failure.ErrorCode, failure.IsDiskFault));
     }
 
     private void TryStartLoadingCompleteSequence()

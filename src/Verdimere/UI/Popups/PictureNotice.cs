@@ -17,12 +17,14 @@ public sealed class PictureNotice : Node
         this.Stretched();
         var shade = Add(Theme.Shade());
         _panel = Add(new Panel(Width, 0));
-        _panel.AddTitle(title);
+        Title = _panel.AddTitle(title);
         _content = _panel.Add(new Column(Spacing).Docked(Anchor.Top, 0, -TitleRoom));
         _content.Add(Art.Image(picture).Sized(ContentWidth, 450));
         Text = _content.Add(Theme.Body(text).Named(nameof(Text)).Sized(ContentWidth, 160));
         Animator = new GenericPopupAnimator(_panel, shade) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
     }
+
+    public Ribbon Title { get; }
 
     public Label Text { get; }
 

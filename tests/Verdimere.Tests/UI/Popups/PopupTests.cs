@@ -51,4 +51,26 @@ public sealed class PopupTests : IDisposable
         _game.Wait(1);
         Assert.Equal(1, closes);
     }
+
+    [Fact]
+    public void The_shade_darkens_to_half_before_the_panel_pops_in_and_clears_as_it_pops_out()
+    {
+        var panel = _game.Scene.Add(new Node());
+        var shade = _game.Scene.Add(Theme.Shade());
+        var animator = new GenericPopupAnimator(panel, shade);
+        animator.ShowWindow();
+        Assert.Equal((0f, 0f), (shade.Color.A, panel.Scale.X));
+
+        _game.Wait(0.15f);
+        Assert.Equal(0.5f, shade.Color.A, 0.01f);
+        Assert.InRange(panel.Scale.X, 0, 0.3f);
+
+        _game.Wait(0.15f);
+        Assert.Equal(1, panel.Scale.X, 0.01f);
+
+        animator.HideWindow<GenericPopupWindow>();
+        Assert.Equal(0.5f, shade.Color.A, 0.01f);
+        _game.Wait(0.25f);
+        Assert.Equal((0f, 0f), (shade.Color.A, panel.Scale.X));
+    }
 }

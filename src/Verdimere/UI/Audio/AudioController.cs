@@ -84,6 +84,8 @@ public sealed class AudioController : BaseController
         Audio.ChangeSfxVolume(settings.SoundsVolume.Value);
         Audio.ChangeBgmVolume(settings.MusicVolume.Value);
         Audio.ChangeAmbientBgmVolume(settings.SoundsVolume.Value);
+
+        // Else the looping effect keeps the channel's own volume, and a player who turned sounds off still hears rewards fly.
         Audio.SetSfxLoopVolume(settings.SoundsVolume.Value);
         Game.Messenger.SendMessage(new PlayBgmMsg(AudioClipType.bgm));
         Sfx.Play(AudioClipType.bgm_jingle);

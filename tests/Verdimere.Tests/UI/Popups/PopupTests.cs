@@ -1,3 +1,5 @@
+using Verdimere.Tutorial;
+
 namespace Verdimere.Tests;
 
 public sealed class PopupTests : IDisposable
@@ -31,6 +33,17 @@ public sealed class PopupTests : IDisposable
 
         Assert.Equal(["Sure?", "Y"], popup.ShownTexts());
         Assert.Empty(popup.Shown<Ribbon>());
+    }
+
+    [Fact]
+    public void The_guide_s_window_which_is_always_open_is_no_popup_but_a_question_is()
+    {
+        Assert.True(_game.IsOpen<PemmaPopupWindow>());
+        Assert.False(Game.WindowsManager.IsShowingPopups);
+
+        _game.Send(new ShowGenericPopupMsg("Sure?", "", "Y", "N", YesAction: () => { }));
+
+        Assert.True(Game.WindowsManager.IsShowingPopups);
     }
 
     [Fact]

@@ -47,7 +47,18 @@ public sealed class AudioController : BaseController
         Audio.ChangeVolume(type, volume);
     }
 
-    private static void RestoreVolume(AudioSourceType type) => Audio.ChangeVolume(type, SettingOf(type).Value);
+    private static void RestoreVolume(AudioSourceType type) => Audio.ChangeVolume(type, SettingValueOf(type));
+
+    private static float SettingValueOf(AudioSourceType type)
+    {
+        if (Enum.IsDefined(type))
+        {
+            return SettingOf(type).Value;
+        }
+
+        Log.Error($"No setting defined for audio source type {type}");
+        return 0;
+    }
 
     private static void OnMerge(MergeSuccessfulMsg message)
     {

@@ -21,6 +21,7 @@ public sealed class DailyLoginTests
         var flights = game.Record<StartDooberMsg>();
         game.WaitFor<DailyLogin2Window>();
         Assert.False(game.Shows("VideoGroup") || game.Shows("Calendar/CloseButton"));
+        Assert.Equal(["x2", "50"], game.Find("Day1/Rewards").ShownTexts());
 
         game.Click("Calendar/Claim");
         Assert.Equal(["+2 Water Jug", "+50 Coins"], WatchPanels(game));

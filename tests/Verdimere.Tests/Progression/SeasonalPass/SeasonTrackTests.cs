@@ -163,6 +163,26 @@ public sealed class SeasonTrackTests
     }
 
     [Fact]
+    public void The_last_level_reached_with_the_track_open_lights_its_cell_pops_its_buttons_and_loops_only_once_it_blooms()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenSeasonTrack();
+        var last = Pass.Levels[^1].Level;
+        var (reward, marker) = (game.SeasonReward(last), game.Find<SeasonalPassRewardView>(cell => cell.Level == last).Shown<SeasonStageMarker>().Single());
+        game.ScrollTo(marker);
+
+        SeasonalPassHelper.AddSp(Game.Player, 100_000);
+        List<(bool IsLit, float ButtonScale, int Effects)> looks = [];
+        foreach (var seconds in new[] { 0.75f, 0.4f, 0.3f, 0.35f })
+        {
+            game.Wait(seconds);
+            looks.Add((reward.Background.Color == Color.White, reward.GetClaimButton().Scale.X, marker.Shown<Particles>().Count()));
+        }
+
+        Assert.Equal([(false, 0, 1), (true, 0, 1), (true, 0, 2), (true, 1, 2)], looks);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_can_be_tried_again_and_the_pass_is_saved_at_once_even_without_its_store_row()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);

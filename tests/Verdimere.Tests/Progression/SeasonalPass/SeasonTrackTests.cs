@@ -183,6 +183,26 @@ public sealed class SeasonTrackTests
     }
 
     [Fact]
+    public void A_purchase_is_told_in_order_and_the_offer_shrinks_away_at_once_to_the_tracks_chime_alone()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenSeasonTrack();
+        game.OpenPremiumOffer();
+        List<string> told = [];
+        Game.Messenger.Subscribe<PurchaseGemMsg>(_ => told.Add("purchase"));
+        Game.Messenger.Subscribe<SeasonalPassPremiumBoughtMsg>(_ => told.Add("bought"));
+        Game.Messenger.Subscribe<TriggerSeasonalPremiumUnlockVfxMsg>(_ => told.Add("effect"));
+
+        game.Click("SeasonalPassBuyPremiumWindow/Buy");
+        game.Sounds.Clear();
+        game.Choose("Buy");
+        game.WaitUntil(() => !game.IsOpen<SeasonalPassBuyPremiumWindow>(), timeout: 0.25f);
+
+        Assert.Equal(["purchase", "bought", "effect"], told);
+        Assert.Equal(["season_reward_gain"], game.Sounds.Where(sound => sound.StartsWith("season", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_cancelled_purchase_can_be_tried_again_and_the_pass_is_saved_at_once_even_without_its_store_row()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);

@@ -41,6 +41,33 @@ public sealed class DailyLoginTests
         Assert.False(game.IsOpen<DailyLogin2Window>());
     }
 
+    [Fact]
+    public void The_iterated_panels_follow_one_another_by_themselves_and_the_summary_sends_the_gifts_flying_two_seconds_on()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
+            save.SetCalendar(day: 1);
+        }));
+        game.WaitFor<DailyLogin2Window>();
+        var flights = game.Record<StartDooberMsg>();
+        List<(string Step, float At)> steps = [];
+
+        game.Click("Calendar/Claim");
+        for (var frame = 1; frame * StageDriver.FrameTime < 6.5f; frame++)
+        {
+            var shown = game.All<DailyLoginUnlockPanelBase>().Select(panel => panel.GetType().Name).Append(flights.Count > 0 ? "Flights" : "");
+            steps.AddRange(shown.Where(step => step.Length > 0 && !steps.Exists(seen => seen.Step == step)).Select(step => (step, frame * StageDriver.FrameTime)));
+            game.Step();
+        }
+
+        // Each panel starts in the frame after the one before it ends, so the later ones may come a few frames late.
+        (string, float)[] expected =
+            [("DailyLoginResourcePanelView", 0.25f), ("DailyLoginCurrencyPanelView", 1.6f), ("DailyLoginRewardsPanelView", 2.95f), ("Flights", 5.75f)];
+        Assert.Equal(expected.Select(step => step.Item1), steps.Select(step => step.Step));
+        Assert.All(expected.Zip(steps), pair => Assert.InRange(pair.Second.At, pair.First.Item2 - 0.05f, pair.First.Item2 + 0.15f));
+    }
+
     [Theory]
     [InlineData(6, 6, 2)]
     [InlineData(7, 0, 1)]

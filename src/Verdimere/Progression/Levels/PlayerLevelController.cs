@@ -82,7 +82,7 @@ public sealed class PlayerLevelController : BaseController
             : new UpdateXpSliderMsg(level, totalXp - start, rows[index + 1].ExpNeeded - start));
     }
 
-    /// <summary>Rewards the level the player stands at when the bar arrives, which a later grant may have raised since the bar set off.</summary>
+    /// <summary>Rewards the level the player stands at when the bar arrives, which a later grant may have raised meanwhile.</summary>
     private static void LevelUp()
     {
         var level = Game.Player.Progression.Level;

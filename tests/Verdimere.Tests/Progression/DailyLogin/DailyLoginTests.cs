@@ -56,16 +56,23 @@ public sealed class DailyLoginTests
         game.Click("Calendar/Claim");
         for (var frame = 1; frame * StageDriver.FrameTime < 6.5f; frame++)
         {
-            var shown = game.All<DailyLoginUnlockPanelBase>().Select(panel => panel.GetType().Name).Append(flights.Count > 0 ? "Flights" : "");
-            steps.AddRange(shown.Where(step => step.Length > 0 && !steps.Exists(seen => seen.Step == step)).Select(step => (step, frame * StageDriver.FrameTime)));
+            var at = frame * StageDriver.FrameTime;
+            var shown = game.All<DailyLoginUnlockPanelBase>().Select(panel => panel.GetType().Name);
+            var seenNow = flights.Count > 0 ? shown.Append("Flights") : shown;
+            steps.AddRange(seenNow.Where(step => !steps.Exists(seen => seen.Step == step)).Select(step => (step, at)));
             game.Step();
         }
 
         // Each panel starts in the frame after the one before it ends, so the later ones may come a few frames late.
-        (string, float)[] expected =
-            [("DailyLoginResourcePanelView", 0.25f), ("DailyLoginCurrencyPanelView", 1.6f), ("DailyLoginRewardsPanelView", 2.95f), ("Flights", 5.75f)];
-        Assert.Equal(expected.Select(step => step.Item1), steps.Select(step => step.Step));
-        Assert.All(expected.Zip(steps), pair => Assert.InRange(pair.Second.At, pair.First.Item2 - 0.05f, pair.First.Item2 + 0.15f));
+        (string Step, float At)[] expected =
+        [
+            ("DailyLoginResourcePanelView", 0.25f),
+            ("DailyLoginCurrencyPanelView", 1.6f),
+            ("DailyLoginRewardsPanelView", 2.95f),
+            ("Flights", 5.75f),
+        ];
+        Assert.Equal(expected.Select(step => step.Step), steps.Select(step => step.Step));
+        Assert.All(expected.Zip(steps), pair => Assert.InRange(pair.Second.At, pair.First.At - 0.05f, pair.First.At + 0.15f));
     }
 
     [Theory]

@@ -168,7 +168,8 @@ public sealed class SeasonTrackTests
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
         game.OpenSeasonTrack();
         var last = Pass.Levels[^1].Level;
-        var (reward, marker) = (game.SeasonReward(last), game.Find<SeasonalPassRewardView>(cell => cell.Level == last).Shown<SeasonStageMarker>().Single());
+        var reward = game.SeasonReward(last);
+        var marker = game.Find<SeasonalPassRewardView>(cell => cell.Level == last).Shown<SeasonStageMarker>().Single();
         game.ScrollTo(marker);
 
         SeasonalPassHelper.AddSp(Game.Player, 100_000);

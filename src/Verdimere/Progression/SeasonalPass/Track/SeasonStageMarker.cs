@@ -74,7 +74,9 @@ public sealed class SeasonStageMarker : Node
     private void PlayMaxLevelAnimation(IReadOnlyList<Node> petals)
     {
         var bloom = this.Sequence()
-            .Insert(BloomStart, _token.PunchScale(-0.4f, 1).OnStart(StartLooping).OnComplete(() => Sfx.Play(AudioClipType.season_reward_gain)));
+            .Insert(
+                BloomStart,
+                _token.PunchScale(-0.4f, 1).OnStart(StartLooping).OnComplete(() => Sfx.Play(AudioClipType.season_reward_gain)));
         var start = BloomStart;
         foreach (var petal in petals)
         {

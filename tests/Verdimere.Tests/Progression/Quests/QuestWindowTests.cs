@@ -51,6 +51,19 @@ public sealed class QuestWindowTests
     }
 
     [Fact]
+    public void The_giver_rises_into_view_beside_the_page_in_full_colour()
+    {
+        using var game = GameDriver.Start(Board);
+        Game.WindowsManager.Open<QuestDetailsWindow, QuestDetailsWindowParam>(new(Active.FindByTypeId("sunny_faces")!.Id));
+        var figure = game.Find("QuestDetailsWindow/Character");
+        var (low, opacity) = (figure.Y, figure.Opacity);
+
+        game.Wait(0.5f);
+
+        Assert.Equal((1f, 200f), (opacity, MathF.Round(figure.Y - low)));
+    }
+
+    [Fact]
     public void An_unfinished_quest_shows_its_progress_refuses_the_claim_and_leads_back_to_the_list()
     {
         using var game = GameDriver.Start(Board);

@@ -58,7 +58,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void Two_quick_rises_behind_a_busy_queue_each_bring_their_own_crates_and_celebration()
+    public void A_rise_during_a_rising_bar_rewards_the_newest_level_at_both_arrivals()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         Game.QueueManager.Push(new WindowTask<XPBarTooltipWindow>(TaskPriority.truckShipped));
@@ -67,11 +67,11 @@ public sealed class LevelTests
         Progression.Set(3, 0);
         Progression.Set(4, 0);
         game.Wait(3);
-        Assert.Equal([.. CratesOf(3), .. CratesOf(4)], Crates);
+        Assert.Equal([.. CratesOf(4), .. CratesOf(4)], Crates);
 
         game.Click("XPBarTooltipWindow/CloseButton");
-        Assert.Equal(["3"], game.Find("LevelUpStar").ShownTexts());
-        Assert.Equal(["Tool Shed", "Flower Cart"], game.ClickThroughCelebration().Intersect(["Flower Cart", "Tool Shed"]));
+        Assert.Equal(["4"], game.Find("LevelUpStar").ShownTexts());
+        Assert.Equal(["Flower Cart"], game.ClickThroughCelebration().Intersect(["Flower Cart", "Tool Shed"]));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed record DailyLoginPart(DailyLoginRewardType RewardType, string Type
         _ => ResourceHelper.GetProductOrDIYImage(TypeId),
     };
 
-    public string AmountText => TypeId.Length == 0 ? Numbers.Grouped(Quantity) : Numbers.Times(Quantity);
+    public string AmountText => TypeId.Length == 0 ? Numbers.Plain(Quantity) : Numbers.TimesPlain(Quantity);
 
     public static DailyLoginPart? Reward1(DailyLoginConfig row) =>
         Thing(DailyLoginRewardType.resource, row.Reward1, row.R1Quantity, row.R1RV);

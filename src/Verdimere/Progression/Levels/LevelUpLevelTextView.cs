@@ -7,5 +7,5 @@ public sealed class LevelUpLevelTextView : Node
 
     public LevelUpLevelTextView(float fontSize) => _levelText = Add(Theme.Title(size: fontSize).Stretched());
 
-    protected override void OnEnable() => _levelText.Text = Numbers.Grouped(Game.Player.Progression.Level);
+    protected override void OnEnable() => _levelText.Text = Numbers.Plain(Game.Player.Progression.Level);
 }

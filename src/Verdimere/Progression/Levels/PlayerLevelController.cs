@@ -41,10 +41,9 @@ public sealed class PlayerLevelController : BaseController
 
         FinishFilling();
         _tween = Game.Scene.Tween(from, to, seconds, xp => ShowOnBar((int)MathF.Round(xp)));
-        var level = now.Level;
-        if (level > before.Level)
+        if (now.Level > before.Level)
         {
-            _tween.OnComplete(() => LevelUp(level));
+            _tween.OnComplete(LevelUp);
             Game.QueueManager.Push(new WindowTask<CelebrationUnlockWindow>(TaskPriority.celebrationUnlockWindow));
         }
 
@@ -83,8 +82,10 @@ public sealed class PlayerLevelController : BaseController
             : new UpdateXpSliderMsg(level, totalXp - start, rows[index + 1].ExpNeeded - start));
     }
 
-    private static void LevelUp(int level)
+    /// <summary>Rewards the level the player stands at when the bar arrives, which a later grant may have raised meanwhile.</summary>
+    private static void LevelUp()
     {
+        var level = Game.Player.Progression.Level;
         var crates = Levels.Find(level)?.FreeCrates ?? [];
         foreach (var crate in crates)
         {

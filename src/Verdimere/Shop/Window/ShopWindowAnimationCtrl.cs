@@ -1,7 +1,7 @@
 namespace Verdimere.Shop;
 
 /// <summary>Pops the shop in, and keeps its list from coasting until the room has its full size.</summary>
-public sealed class ShopWindowAnimationCtrl(Node room, Node shade, ScrollView list) : GenericPopupAnimator(room, shade)
+public sealed class ShopWindowAnimationCtrl(Node room, Box shade, ScrollView list) : GenericPopupAnimator(room, shade)
 {
     private const float UnsafeSeconds = 0.3f;
 

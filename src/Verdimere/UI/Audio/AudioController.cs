@@ -47,7 +47,18 @@ public sealed class AudioController : BaseController
         Audio.ChangeVolume(type, volume);
     }
 
-    private static void RestoreVolume(AudioSourceType type) => Audio.ChangeVolume(type, SettingOf(type).Value);
+    private static void RestoreVolume(AudioSourceType type) => Audio.ChangeVolume(type, SettingValueOf(type));
+
+    private static float SettingValueOf(AudioSourceType type)
+    {
+        if (Enum.IsDefined(type))
+        {
+            return SettingOf(type).Value;
+        }
+
+        Log.Error($"No setting defined for audio source type {type}");
+        return 0;
+    }
 
     private static void OnMerge(MergeSuccessfulMsg message)
     {
@@ -84,6 +95,8 @@ public sealed class AudioController : BaseController
         Audio.ChangeSfxVolume(settings.SoundsVolume.Value);
         Audio.ChangeBgmVolume(settings.MusicVolume.Value);
         Audio.ChangeAmbientBgmVolume(settings.SoundsVolume.Value);
+
+        // Else the looping effect keeps the channel's own volume, and a player who turned sounds off still hears rewards fly.
         Audio.SetSfxLoopVolume(settings.SoundsVolume.Value);
         Game.Messenger.SendMessage(new PlayBgmMsg(AudioClipType.bgm));
         Sfx.Play(AudioClipType.bgm_jingle);

@@ -38,17 +38,27 @@ public sealed class FadingWindow : WindowBase
         _icon.Active = !message.HideIcon;
         _mainText.Text = message.MainText ?? "";
         _sideText.Text = message.SideText ?? "";
+
+        // The covering starts from whatever it finds when its turn comes; when that is at once, from here.
+        _mask.Aperture = FadeMask.BarelyOpen;
     }
 
-    private void StartFadeOut() => QueueSequence(_mask.ApertureTo(FadeMask.Open, FadeSeconds).SetDelay(UncoverDelay).OnComplete(() =>
+    private void StartFadeOut()
     {
-        if (!PlayNext())
+        var uncovering = _mask.ApertureTo(FadeMask.Open, FadeSeconds).SetDelay(UncoverDelay);
+        _mask.Aperture = FadeMask.Covered;
+        uncovering.OnComplete(() =>
         {
+            if (!PlayNext())
+            {
+                Close();
+            }
+
+            // The plants rest after every uncovering, even when another covering follows on.
             _swappingPlant.PauseSwappingPlants();
-            _mask.Aperture = FadeMask.BarelyOpen;
-            Close();
-        }
-    }));
+        });
+        QueueSequence(uncovering);
+    }
 
     private void QueueSequence(Tween sequence)
     {

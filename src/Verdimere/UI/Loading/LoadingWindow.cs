@@ -13,7 +13,7 @@ public sealed class LoadingWindow : WindowBase
     private readonly LoadingDialogs _dialogs;
     private IDisposable? _validationWatch;
     private bool _isPlayerValidationDone;
-    private bool _areServerResponsesReady;
+    private ServerResponseStatus _serverResponseStatus;
 
     public LoadingWindow()
     {
@@ -52,23 +52,25 @@ public sealed class LoadingWindow : WindowBase
         TryStartLoadingCompleteSequence();
     }
 
+    protected override void OnDeactivated() => _mask.Aperture = FadeMask.Covered;
+
     private void OnServerResponsesReady()
     {
-        _areServerResponsesReady = true;
+        _serverResponseStatus = ServerResponseStatus.Ready;
         TryStartLoadingCompleteSequence();
     }
 
     private void OnServerResponsesFailed(ServerResponsesFailed failure)
     {
-        _areServerResponsesReady = false;
+        _serverResponseStatus = ServerResponseStatus.Failed;
+        Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(failure.ErrorCode, failure.IsDiskFault));
         _validationWatch?.Dispose();
         _dialogs.Bar.Active = false;
-        Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(failure.ErrorCode, failure.IsDiskFault));
     }
 
     private void TryStartLoadingCompleteSequence()
     {
-        if (_areServerResponsesReady && _isPlayerValidationDone)
+        if (_serverResponseStatus == ServerResponseStatus.Ready && _isPlayerValidationDone)
         {
             this.Delay(MilestoneDelay, () => Game.Messenger.SendMessage(new StartLoadingCompleteSequence()));
         }
@@ -77,6 +79,7 @@ public sealed class LoadingWindow : WindowBase
     private void FadeOutLoadingScreen()
     {
         _dialogs.HideAll();
+        _mask.Aperture = FadeMask.Covered;
         _mask.ApertureTo(FadeMask.Open, RevealSeconds).SetDelay(RevealDelay).OnComplete(() =>
         {
             Game.WindowsManager.CloseAndUnload<LoadingWindow>();

@@ -10,6 +10,7 @@ public sealed class LocalizationController : BaseController
         Game.Player.Language = message.Language;
         Game.DataManager.SavePersistentData<PlayerData>();
         Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, (int)message.Language);
+        TimeHelper.ClearCache();
         Game.Messenger.SendMessage(new RestartGameMsg());
     }
 }

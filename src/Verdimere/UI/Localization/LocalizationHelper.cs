@@ -7,13 +7,19 @@ public static class LocalizationHelper
 {
     public const string PreferenceKey = "Language";
 
+    private const int NoPreference = -1;
+
     public static IReadOnlyList<LocalizationLanguage> LocalizationLanguages { get; } =
         [.. Enum.GetValues<LocalizationLanguage>().Where(language => language != LocalizationLanguage.none)];
 
+    /// <summary>The device's language, as far as the game speaks it.</summary>
+    public static LocalizationLanguage DeviceLanguage => LanguageOf(Game.Host.Platform.SystemLanguage);
+
+    /// <summary>The preference when it names a member, <see cref="LocalizationLanguage.none"/> included; else the device's language.</summary>
     public static LocalizationLanguage GetSavedOrApplicationLanguage()
     {
-        var saved = (LocalizationLanguage)Game.Host.Preferences.GetInt(PreferenceKey);
-        return LocalizationLanguages.Contains(saved) ? saved : LanguageOf(Game.Host.Platform.SystemLanguage);
+        var saved = (LocalizationLanguage)Game.Host.Preferences.GetInt(PreferenceKey, NoPreference);
+        return Enum.IsDefined(saved) ? saved : DeviceLanguage;
     }
 
     public static LocalizationLanguage LanguageOf(CultureInfo culture) =>

@@ -17,8 +17,8 @@ public sealed class LocalizationManager
 
     public NumberFormatInfo NumberFormat { get; } = new();
 
-    /// <summary>The key's text; empty, with an error in the log, when there is none.</summary>
-    public string GetText(string? keyCode)
+    /// <summary>The key's text: empty for a blank key, and none for a key the table lacks, each with an error in the log.</summary>
+    public string? GetText(string? keyCode)
     {
         if (string.IsNullOrWhiteSpace(keyCode))
         {
@@ -32,13 +32,13 @@ public sealed class LocalizationManager
         }
 
         Log.Error($"Can't find string for {keyCode} keyCode");
-        return "";
+        return null;
     }
 
     /// <summary>The key's text with its placeholders filled; the text as it stands when they do not fit the arguments.</summary>
     public string GetTextFormat(string? keyCode, params object?[] args)
     {
-        var format = GetText(keyCode);
+        var format = GetText(keyCode) ?? "";
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, args);
@@ -50,9 +50,18 @@ public sealed class LocalizationManager
         }
     }
 
-    private Dictionary<string, string?> Load(LocalizationLanguage language)
+    private Dictionary<string, string?> Load(LocalizationLanguage wanted)
     {
-        var table = Read(language) ?? Read(LocalizationLanguage.en) ?? [];
+        var (language, table) = (wanted, Read(wanted));
+
+        // No table bears the name "none": a run that starts without a language speaks the device's.
+        if (table is null && wanted == LocalizationLanguage.none)
+        {
+            language = LocalizationHelper.DeviceLanguage;
+            table = Read(language);
+        }
+
+        table ??= Read(LocalizationLanguage.en) ?? [];
         TimeHelper.ClearCache();
         Fonts.Language = LocalizationHelper.IsoCode(language);
         NumberFormat.NumberGroupSeparator = LocalizationHelper.GroupSeparator(language);

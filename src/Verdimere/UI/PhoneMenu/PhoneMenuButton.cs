@@ -26,13 +26,23 @@ public sealed class PhoneMenuButton : ThemeButton
     {
         // The face was added after the badge.
         _breadcrumbIcon.BringToFront();
-        Own(Game.Player.HistoricalData.DecorationButtonPressed.Subscribe(_ => Refresh()));
-        Own(Game.Player.Progression.SubscribeOnNext(_ => Refresh()));
-        this.Listen<ClaimCollectionBookPlantMsg>(_ => Refresh());
-        this.Listen<PlantedNewPlantMsg>(_ => Refresh());
-        this.Listen<LevelUpEvent>(_ => Refresh());
-        this.Listen<TimerCompletedDailyLoginMsg>(_ => Refresh());
-        this.Listen<FinishDailyLoginMsg>(_ => Refresh());
+        var player = Game.Player;
+        if (!player.HistoricalData.DecorationButtonPressed.Value)
+        {
+            Own(player.HistoricalData.DecorationButtonPressed.Subscribe(_ => RefreshDeco()));
+            Own(player.Progression.SubscribeOnNext(_ => RefreshDeco()));
+        }
+
+        RefreshCollection();
+        this.Listen<ClaimCollectionBookPlantMsg>(_ => RefreshCollection());
+        this.Listen<PlantedNewPlantMsg>(_ => RefreshCollection());
+        if (player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true })
+        {
+            RefreshDailyLogin();
+            this.Listen<LevelUpEvent>(_ => RefreshDailyLogin());
+            this.Listen<TimerCompletedDailyLoginMsg>(_ => RefreshDailyLogin());
+            this.Listen<FinishDailyLoginMsg>(_ => RefreshDailyLogin());
+        }
     }
 
     private static void Toggle()
@@ -47,13 +57,11 @@ public sealed class PhoneMenuButton : ThemeButton
         }
     }
 
-    private void Refresh()
-    {
-        var hasDailyLogin = Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true };
-        ToggleDecoBreadcrumb(ButtonBreadcrumbsHelper.MustShowDecoFirstPressed());
-        ToggleCollectionBreadcrumb(ButtonBreadcrumbsHelper.MustShowCollection());
-        ToggleDailyLoginBreadcrumb(hasDailyLogin && ButtonBreadcrumbsHelper.MustShowDailyLogin());
-    }
+    private void RefreshDeco() => ToggleDecoBreadcrumb(ButtonBreadcrumbsHelper.MustShowDecoFirstPressed());
+
+    private void RefreshCollection() => ToggleCollectionBreadcrumb(ButtonBreadcrumbsHelper.MustShowCollection());
+
+    private void RefreshDailyLogin() => ToggleDailyLoginBreadcrumb(ButtonBreadcrumbsHelper.MustShowDailyLogin());
 
     private void Show((bool Deco, bool Collection, bool DailyLogin) breadcrumbs)
     {

@@ -2,11 +2,12 @@ namespace Verdimere.UI;
 
 /// <summary>The pop-in and pop-out of a panel: the shade darkens, the panel grows, and its parts follow one by one.</summary>
 /// <param name="panelContainer">What grows and shrinks.</param>
-/// <param name="background">The shade behind it, if there is one.</param>
-public class GenericPopupAnimator(Node panelContainer, Node? background = null)
+/// <param name="background">The shade behind it, if there is one; only its colour's alpha is animated.</param>
+public class GenericPopupAnimator(Node panelContainer, Box? background = null)
 {
     private const float PopInSeconds = 0.15f;
     private const float PopOutSeconds = 0.25f;
+    private const float ShownShadeAlpha = 0.5f;
 
     private readonly List<(Node Node, Ease Ease)> _parts = [];
     private Sequence? _seq;
@@ -43,7 +44,7 @@ public class GenericPopupAnimator(Node panelContainer, Node? background = null)
         _seq = panelContainer.Sequence();
         if (background is not null)
         {
-            _seq.Append(background.FadeTo(1, PopInSeconds));
+            _seq.Append(FadeShade(background, ShownShadeAlpha, PopInSeconds));
         }
 
         _seq.Append(panelContainer.ScaleTo(1, PopInSeconds).SetEase(PanelContainerPopEase).OnComplete(OnPoppedIn));
@@ -73,7 +74,7 @@ public class GenericPopupAnimator(Node panelContainer, Node? background = null)
         _seq = panelContainer.Sequence().Append(panelContainer.ScaleTo(0, PopOutSeconds).SetEase(Ease.InBack));
         if (background is not null)
         {
-            _seq.Join(background.FadeTo(0, PopOutSeconds));
+            _seq.Join(FadeShade(background, 0, PopOutSeconds));
         }
 
         _seq.OnComplete(() =>
@@ -92,10 +93,13 @@ public class GenericPopupAnimator(Node panelContainer, Node? background = null)
 
     private void SetHiding(bool hiding) => IsHiding = panelContainer.IgnoresPointer = hiding;
 
+    private static ValueTween<Color> FadeShade(Box shade, float alpha, float duration) =>
+        shade.ColorTo(shade.Color.WithAlpha(alpha), duration);
+
     private void ResetParameters(bool toStart)
     {
         var amount = toStart ? 0 : 1;
-        background?.Opacity = amount;
+        background?.Color = background.Color.WithAlpha(toStart ? 0 : ShownShadeAlpha);
         panelContainer.SetScale(amount);
         _parts.ForEach(part => part.Node.SetScale(amount));
     }

@@ -4,7 +4,7 @@ namespace Verdimere.UI;
 public sealed class Popup : Node
 {
     private readonly Button _background;
-    private readonly Node _shade;
+    private readonly Box _shade;
 
     /// <param name="close">What the close button does.</param>
     public Popup(string title, float width, float height, Action close)
@@ -16,7 +16,7 @@ public sealed class Popup : Node
         Panel = Add(new Panel(width, height));
         Ribbon = Panel.AddTitle(title);
         CloseButton = Panel.AddClose(close);
-        Animator = new(Panel, _background) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
+        Animator = new(Panel, _shade) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
     }
 
     public Panel Panel { get; }

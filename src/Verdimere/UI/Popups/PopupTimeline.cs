@@ -19,6 +19,9 @@ public sealed class PopupTimeline(Node panel, Node shade, Action onHidden)
     /// <summary>The ease of the parts that name none.</summary>
     public Ease PlainEase { get; init; } = Ease.Linear;
 
+    /// <summary>How the panel shrinks away at the exit.</summary>
+    public Ease ExitEase { get; init; } = Ease.InBack;
+
     /// <summary>How long the panel waits, at the exit, after the shade has begun to lift.</summary>
     public float ExitDelay { get; init; }
 
@@ -58,7 +61,7 @@ public sealed class PopupTimeline(Node panel, Node shade, Action onHidden)
         IsHiding = panel.IgnoresPointer = true;
         _seq = panel.Sequence()
             .Insert(0, shade.FadeTo(0, Seconds))
-            .Insert(ExitDelay, panel.ScaleTo(0, Seconds).SetEase(Ease.InBack))
+            .Insert(ExitDelay, panel.ScaleTo(0, Seconds).SetEase(ExitEase))
             .OnComplete(onHidden);
     }
 

@@ -63,7 +63,6 @@ public sealed class SettingsWindow : WindowBase
 
     protected override void OnActivated()
     {
-        ShowLanguages(false);
         _logoutButton.Active = LinkedAccount is not null;
         WhileOpen(Game.Player.Settings.MusicVolume.Subscribe(volume => _music.IsOn = volume > SilenceThreshold));
         WhileOpen(Game.Player.Settings.SoundsVolume.Subscribe(volume => _sound.IsOn = volume > SilenceThreshold));

@@ -11,6 +11,12 @@ public static class Numbers
     /// <summary>"×120".</summary>
     public static string Times(int amount) => "×" + Grouped(amount);
 
+    /// <summary>"1240", without grouping.</summary>
+    public static string Plain(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"x120", with a plain letter and no grouping.</summary>
+    public static string TimesPlain(int amount) => "x" + Plain(amount);
+
     /// <summary>"46/70".</summary>
     public static string OutOf(int amount, int total) => string.Create(CultureInfo.InvariantCulture, $"{amount}/{total}");
 }

@@ -72,7 +72,7 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
     public void Close<T>(bool forceHideFade = false)
         where T : WindowBase => Close(typeof(T), forceHideFade);
 
-    /// <summary>Unlike a plain close, this leaves the layer alone when another window holds it.</summary>
+    /// <summary>Unlike a plain close, this announces nothing and takes nothing off the queue when the window is not open.</summary>
     public void CloseIfActive<T>()
         where T : WindowBase
     {
@@ -259,6 +259,7 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
             }
         }
 
+        // Only its own entry: a close of a window that is not open must not let go of the one that is.
         if (IsActive(row.Type))
         {
             _activeWindows.Remove(row.Layer);

@@ -21,6 +21,7 @@ public sealed class DailyLoginTests
         var flights = game.Record<StartDooberMsg>();
         game.WaitFor<DailyLogin2Window>();
         Assert.False(game.Shows("VideoGroup") || game.Shows("Calendar/CloseButton"));
+        Assert.Equal(["x2", "50"], game.Find("Day1/Rewards").ShownTexts());
 
         game.Click("Calendar/Claim");
         Assert.Equal(["+2 Water Jug", "+50 Coins"], WatchPanels(game));
@@ -38,6 +39,40 @@ public sealed class DailyLoginTests
         Assert.Equal((coins + 110, crates + 1), (Game.Player.SoftCurrency.Value, Game.Player.CratesInventory.Count));
         Assert.Equal([2], Calendar.ClaimedRV);
         Assert.False(game.IsOpen<DailyLogin2Window>());
+    }
+
+    [Fact]
+    public void The_iterated_panels_follow_one_another_by_themselves_and_the_summary_sends_the_gifts_flying_two_seconds_on()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
+            save.SetCalendar(day: 1);
+        }));
+        game.WaitFor<DailyLogin2Window>();
+        var flights = game.Record<StartDooberMsg>();
+        List<(string Step, float At)> steps = [];
+
+        game.Click("Calendar/Claim");
+        for (var frame = 1; frame * StageDriver.FrameTime < 6.5f; frame++)
+        {
+            var at = frame * StageDriver.FrameTime;
+            var shown = game.All<DailyLoginUnlockPanelBase>().Select(panel => panel.GetType().Name);
+            var seenNow = flights.Count > 0 ? shown.Append("Flights") : shown;
+            steps.AddRange(seenNow.Where(step => !steps.Exists(seen => seen.Step == step)).Select(step => (step, at)));
+            game.Step();
+        }
+
+        // Each panel starts in the frame after the one before it ends, so the later ones may come a few frames late.
+        (string Step, float At)[] expected =
+        [
+            ("DailyLoginResourcePanelView", 0.25f),
+            ("DailyLoginCurrencyPanelView", 1.6f),
+            ("DailyLoginRewardsPanelView", 2.95f),
+            ("Flights", 5.75f),
+        ];
+        Assert.Equal(expected.Select(step => step.Step), steps.Select(step => step.Step));
+        Assert.All(expected.Zip(steps), pair => Assert.InRange(pair.Second.At, pair.First.At - 0.05f, pair.First.At + 0.15f));
     }
 
     [Theory]

@@ -28,6 +28,42 @@ public sealed class QuestWindowTests
     }
 
     [Fact]
+    public void The_panels_pop_in_one_by_one_and_the_list_closes_three_quarters_of_a_second_after_the_tap()
+    {
+        using var game = GameDriver.Start(Board);
+        game.AddTimedQuest("tlq_market_day", TimeSpan.FromHours(1));
+        var ready = game.Record<QuestPanelReadyMsg>();
+
+        Game.WindowsManager.Open<QuestsWindow>();
+        Assert.Equal([0, 1, 2, 3], [ReadyAfter(0.8f), ReadyAfter(0.1f), ReadyAfter(0.1f), ReadyAfter(0.1f)]);
+
+        game.Click("QuestsWindow/CloseButton");
+        game.Wait(0.67f);
+        Assert.True(game.IsOpen<QuestsWindow>());
+        game.Wait(0.1f);
+        Assert.False(game.IsOpen<QuestsWindow>());
+
+        int ReadyAfter(float seconds)
+        {
+            game.Wait(seconds);
+            return ready.Count(message => message.Start);
+        }
+    }
+
+    [Fact]
+    public void The_giver_rises_into_view_beside_the_page_in_full_colour()
+    {
+        using var game = GameDriver.Start(Board);
+        Game.WindowsManager.Open<QuestDetailsWindow, QuestDetailsWindowParam>(new(Active.FindByTypeId("sunny_faces")!.Id));
+        var figure = game.Find("QuestDetailsWindow/Character");
+        var (low, opacity) = (figure.Y, figure.Opacity);
+
+        game.Wait(0.5f);
+
+        Assert.Equal((1f, 200f), (opacity, MathF.Round(figure.Y - low)));
+    }
+
+    [Fact]
     public void An_unfinished_quest_shows_its_progress_refuses_the_claim_and_leads_back_to_the_list()
     {
         using var game = GameDriver.Start(Board);

@@ -163,6 +163,47 @@ public sealed class SeasonTrackTests
     }
 
     [Fact]
+    public void The_last_level_reached_with_the_track_open_lights_its_cell_pops_its_buttons_and_loops_only_once_it_blooms()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenSeasonTrack();
+        var last = Pass.Levels[^1].Level;
+        var reward = game.SeasonReward(last);
+        var marker = game.Find<SeasonalPassRewardView>(cell => cell.Level == last).Shown<SeasonStageMarker>().Single();
+        game.ScrollTo(marker);
+
+        SeasonalPassHelper.AddSp(Game.Player, 100_000);
+        List<(bool IsLit, float ButtonScale, int Effects)> looks = [];
+        foreach (var seconds in new[] { 0.75f, 0.4f, 0.3f, 0.35f })
+        {
+            game.Wait(seconds);
+            looks.Add((reward.Background.Color == Color.White, reward.GetClaimButton().Scale.X, marker.Shown<Particles>().Count()));
+        }
+
+        Assert.Equal([(false, 0, 1), (true, 0, 1), (true, 0, 2), (true, 1, 2)], looks);
+    }
+
+    [Fact]
+    public void A_purchase_is_told_in_order_and_the_offer_shrinks_away_at_once_to_the_tracks_chime_alone()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenSeasonTrack();
+        game.OpenPremiumOffer();
+        List<string> told = [];
+        Game.Messenger.Subscribe<PurchaseGemMsg>(_ => told.Add("purchase"));
+        Game.Messenger.Subscribe<SeasonalPassPremiumBoughtMsg>(_ => told.Add("bought"));
+        Game.Messenger.Subscribe<TriggerSeasonalPremiumUnlockVfxMsg>(_ => told.Add("effect"));
+
+        game.Click("SeasonalPassBuyPremiumWindow/Buy");
+        game.Sounds.Clear();
+        game.Choose("Buy");
+        game.WaitUntil(() => !game.IsOpen<SeasonalPassBuyPremiumWindow>(), timeout: 0.25f);
+
+        Assert.Equal(["purchase", "bought", "effect"], told);
+        Assert.Equal(["season_reward_gain"], game.Sounds.Where(sound => sound.StartsWith("season", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_cancelled_purchase_can_be_tried_again_and_the_pass_is_saved_at_once_even_without_its_store_row()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);

@@ -17,6 +17,15 @@ public sealed class FadingWindowTests
         game.Wait(3);
         Assert.Equal((FadeMask.Covered, true, false), (mask.Aperture, game.ShowsText("Next morning"), game.Shows("FadingWindow/Icon")));
 
+        // The plants have rested since the first uncovering ended.
+        var plant = game.Scene.Descendants().OfType<FadingWindowPlantVFX>().Single();
+        var scales = Enumerable.Range(0, 20).Select(_ =>
+        {
+            game.Step();
+            return plant.Scale.X;
+        });
+        Assert.Equal([1.25f], scales.Distinct());
+
         game.Send(new StartFadeOutMsg());
         game.WaitUntil(() => !game.IsOpen<FadingWindow>(), timeout: 0.9f);
     }

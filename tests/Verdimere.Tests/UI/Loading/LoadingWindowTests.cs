@@ -21,6 +21,30 @@ public sealed class LoadingWindowTests
     }
 
     [Fact]
+    public void Each_milestone_comes_half_a_second_after_what_it_waits_for_and_the_screen_opens_after_another_1_25()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.Launch();
+        var start = game.Clock.GetUtcNow();
+        var heard = new Dictionary<Type, double>();
+        void Note(Type type) => heard.TryAdd(type, (game.Clock.GetUtcNow() - start).TotalSeconds);
+        Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ => Note(typeof(ValidatePlayerDataFinishedMsg)));
+        Game.Messenger.Subscribe<ServerResponsesReady>(_ => Note(typeof(ServerResponsesReady)));
+        Game.Messenger.Subscribe<LoadingComplete>(_ => Note(typeof(LoadingComplete)));
+        Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Note(typeof(StartLoadingCompleteSequence)));
+        Game.Messenger.Subscribe<WindowCloseEvent>(closed => Note(closed.Type));
+
+        game.FinishLoading();
+        game.Wait(0.1f);
+
+        var validated = heard[typeof(ValidatePlayerDataFinishedMsg)];
+        var bothIn = Math.Max(validated + 0.5, heard[typeof(ServerResponsesReady)]);
+        Assert.Equal(validated + 0.5, heard[typeof(LoadingComplete)], 0.04);
+        Assert.Equal(bothIn + 0.5, heard[typeof(StartLoadingCompleteSequence)], 0.04);
+        Assert.Equal(bothIn + 0.5 + 1.25, heard[typeof(LoadingWindow)], 0.04);
+    }
+
+    [Fact]
     public void Of_two_gardens_the_one_picked_last_is_confirmed_while_the_bar_waits()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

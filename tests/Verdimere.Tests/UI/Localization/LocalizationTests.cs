@@ -9,17 +9,19 @@ public sealed class LocalizationTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(4, "pt-BR", LocalizationLanguage.de)]
-    [InlineData(0, "pt-BR", LocalizationLanguage.pt)]
-    [InlineData(99, "zh-Hant", LocalizationLanguage.cn)]
-    [InlineData(0, "nl-NL", LocalizationLanguage.en)]
-    public void A_valid_preference_wins_over_the_system_s_language(int preference, string system, LocalizationLanguage expected)
+    [InlineData("4", "pt-BR", LocalizationLanguage.de, "Einstellungen")]
+    [InlineData("0", "pt-BR", LocalizationLanguage.none, "Ajustes")]
+    [InlineData("99", "zh-Hant", LocalizationLanguage.cn, "设置")]
+    [InlineData("", "nl-NL", LocalizationLanguage.en, "Settings")]
+    [InlineData("", "pt-BR", LocalizationLanguage.pt, "Ajustes")]
+    public void A_preference_naming_a_language_wins_over_the_system_s_language(
+        string preference, string system, LocalizationLanguage expected, string title)
     {
-        Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, preference);
+        Game.Host.Preferences.SetString(LocalizationHelper.PreferenceKey, preference);
         _game.Platform.SystemLanguage = CultureInfo.GetCultureInfo(system);
 
         Assert.Equal(expected, LocalizationHelper.GetSavedOrApplicationLanguage());
-        Assert.NotEmpty(new LocalizationManager().GetText("settings_title"));
+        Assert.Equal(title, new LocalizationManager().GetText("settings_title"));
     }
 
     [Theory]
@@ -46,5 +48,15 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal(expected, Texts.Format(key, 1));
         Assert.Equal(expected.ToUpperInvariant(), new Label().Localized(key, uppercase: true).Text);
+    }
+
+    [Theory]
+    [InlineData(" ", "", "Key code is IsNullOrEmpty")]
+    [InlineData("no_such_key", null, "Can't find string for no_such_key keyCode")]
+    public void A_blank_key_gives_the_empty_text_and_an_unknown_key_none(string key, string? expected, string error)
+    {
+        _game.ExpectError(error);
+
+        Assert.Equal(expected, Game.Localizator.GetText(key));
     }
 }

@@ -64,4 +64,27 @@ public sealed class PhoneMenuTests
 
         Assert.All(nodes, node => Assert.Equal(Vector2.One, node.Scale));
     }
+
+    [Fact]
+    public void The_bubble_pops_in_before_its_entries_and_shrinks_away_in_a_moment()
+    {
+        using var stage = StageDriver.Empty();
+        var bubble = stage.Scene.Add(new Node());
+        Node[] entries = [bubble.Add(new Node()), bubble.Add(new Node())];
+        var animation = new PhoneMenuAnimationHandler(bubble, content: bubble);
+        var closed = false;
+
+        animation.PlayOpen();
+        stage.Wait(0.13f);
+        Assert.InRange(bubble.Scale.X, 0.9f, 1.15f);
+        Assert.All(entries, entry => Assert.Equal(0, entry.Scale.X));
+        stage.Wait(0.12f);
+        Assert.All(entries, entry => Assert.Equal(1, entry.Scale.X, 0.01f));
+
+        animation.PlayClose(() => closed = true);
+        stage.Wait(0.1f);
+        Assert.False(closed);
+        stage.Wait(0.06f);
+        Assert.Equal((true, 0f), (closed, bubble.Scale.X));
+    }
 }

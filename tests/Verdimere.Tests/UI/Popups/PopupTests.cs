@@ -1,3 +1,5 @@
+using Verdimere.Tutorial;
+
 namespace Verdimere.Tests;
 
 public sealed class PopupTests : IDisposable
@@ -34,6 +36,17 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_guide_s_window_which_is_always_open_is_no_popup_but_a_question_is()
+    {
+        Assert.True(_game.IsOpen<PemmaPopupWindow>());
+        Assert.False(Game.WindowsManager.IsShowingPopups);
+
+        _game.Send(new ShowGenericPopupMsg("Sure?", "", "Y", "N", YesAction: () => { }));
+
+        Assert.True(Game.WindowsManager.IsShowingPopups);
+    }
+
+    [Fact]
     public void A_pop_out_calls_back_once_at_its_end_and_never_after_a_stop()
     {
         var animator = new GenericPopupAnimator(_game.Scene.Add(new Node()));
@@ -50,5 +63,27 @@ public sealed class PopupTests : IDisposable
         animator.Stop();
         _game.Wait(1);
         Assert.Equal(1, closes);
+    }
+
+    [Fact]
+    public void The_shade_darkens_to_half_before_the_panel_pops_in_and_clears_as_it_pops_out()
+    {
+        var panel = _game.Scene.Add(new Node());
+        var shade = _game.Scene.Add(Theme.Shade());
+        var animator = new GenericPopupAnimator(panel, shade);
+        animator.ShowWindow();
+        Assert.Equal((0f, 0f), (shade.Color.A, panel.Scale.X));
+
+        _game.Wait(0.15f);
+        Assert.Equal(0.5f, shade.Color.A, 0.01f);
+        Assert.InRange(panel.Scale.X, 0, 0.3f);
+
+        _game.Wait(0.15f);
+        Assert.Equal(1, panel.Scale.X, 0.01f);
+
+        animator.HideWindow<GenericPopupWindow>();
+        Assert.Equal(0.5f, shade.Color.A, 0.01f);
+        _game.Wait(0.25f);
+        Assert.Equal((0f, 0f), (shade.Color.A, panel.Scale.X));
     }
 }

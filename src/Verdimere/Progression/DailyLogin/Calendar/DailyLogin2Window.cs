@@ -55,7 +55,7 @@ public sealed class DailyLogin2Window : DailyLoginWindow
             item.UpdateClaimableState(item.Day == param.DailyLoginConfig.Day, param.IsEligible, isReady);
         }
 
-        SetRvButton(isReady ? RvButtonState.Ready : RvButtonState.Loading);
+        SetRvButton(isReady || DailyLoginHelper.IsRvBandaid() ? RvButtonState.Ready : RvButtonState.Loading);
     }
 
     private void SetRvButton(RvButtonState state)

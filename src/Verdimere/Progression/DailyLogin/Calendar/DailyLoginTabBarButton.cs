@@ -4,6 +4,7 @@ namespace Verdimere.Progress;
 public sealed class DailyLoginTabBarButton : TabBarButton<DailyLoginWindow>
 {
     private readonly Badge _breadcrumbIcon;
+    private IDisposable? _levelDisposable;
 
     public DailyLoginTabBarButton() => _breadcrumbIcon = Add(new Badge());
 
@@ -11,7 +12,8 @@ public sealed class DailyLoginTabBarButton : TabBarButton<DailyLoginWindow>
     {
         this.Listen<TimerCompletedDailyLoginMsg>(_ => UpdateBreadcrumb());
         this.Listen<FinishDailyLoginMsg>(_ => UpdateBreadcrumb());
-        Own(Game.Player.Progression.Subscribe(_ => UpdateVisibility()));
+        _levelDisposable = Own(Game.Player.Progression.LevelChanged.Subscribe(_ => UpdateVisibility()));
+        UpdateVisibility();
     }
 
     protected override void OnEnable() => UpdateBreadcrumb();
@@ -20,7 +22,14 @@ public sealed class DailyLoginTabBarButton : TabBarButton<DailyLoginWindow>
 
     private void UpdateBreadcrumb() => _breadcrumbIcon.Active = ButtonBreadcrumbsHelper.MustShowDailyLogin();
 
-    private void UpdateVisibility() =>
-        Active = Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true }
-            && DailyLoginHelper.IsDailyLoginUnlocked(Game.Player);
+    /// <summary>Once the calendar is unlocked the level no longer matters to the button.</summary>
+    private void UpdateVisibility()
+    {
+        var isUnlocked = DailyLoginHelper.IsDailyLoginUnlocked(Game.Player);
+        Active = Game.Player.ABRemoteSettings is { DailyLogin_FeatureFlag: true, DailyLogin_IteratedFlag: true } && isUnlocked;
+        if (isUnlocked)
+        {
+            _levelDisposable?.Dispose();
+        }
+    }
 }

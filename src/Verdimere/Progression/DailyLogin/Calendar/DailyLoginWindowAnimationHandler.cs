@@ -16,7 +16,7 @@ public sealed class DailyLoginWindowAnimationHandler : GenericPopupAnimator
     private readonly Particles _confettiRain;
     private Sequence? _giftSeq;
 
-    public DailyLoginWindowAnimationHandler(Node stage, Node shade, Node calendar)
+    public DailyLoginWindowAnimationHandler(Node stage, Box shade, Node calendar)
         : base(stage, shade)
     {
         (PanelContainerPopEase, PopUpAudioClip) = (Ease.OutBack, AudioClipType.plop);

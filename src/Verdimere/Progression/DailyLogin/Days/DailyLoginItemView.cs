@@ -52,7 +52,7 @@ public sealed class DailyLoginItemView : Node
         var isClaimed = DailyLoginHelper.IsDailyLoginClaimed(Game.Player, Day);
         var isFuture = DailyLoginHelper.IsDailyLoginFuture(Game.Player, Day);
         var isCurrent = !isClaimed && !isFuture;
-        _dayText.Text = Numbers.Grouped(Day);
+        _dayText.Text = Numbers.Plain(Day);
         (_claimed.Active, _claimable.Active, _special.Active) = (isClaimed, isCurrent && isReadyForClaim, row.Special && !isClaimed);
         _card.Sprite = Art.Get(row switch
         {

@@ -26,7 +26,7 @@ public abstract class DailyLoginPartPanel : DailyLoginUnlockPanelBase
         }
 
         _icon.Sprite = part.Picture;
-        _name.Text = $"{Texts.Get("dailybonus_reward_text")}{Numbers.Grouped(part.Quantity)} {NameOf(part)}";
+        _name.Text = $"{Texts.Get("dailybonus_reward_text")}{Numbers.Plain(part.Quantity)} {NameOf(part)}";
         return WithOutro(Intro(Ease.OutQuad).Append(Button.ScaleTo(1, 0.05f).SetDelay(ButtonAnimDelay)), Linger);
     }
 

@@ -45,7 +45,7 @@ public sealed class QuestDetailsAnimationHandler(
         var (from, to) = open ? (0f, 1f) : (1f, 0f);
         page.SetScale(from);
         bubble.SetScale(from);
-        (figure.Y, figure.Opacity, speech.Opacity) = (FigureY(from), from, from);
+        (figure.Y, speech.Opacity) = (FigureY(from), from);
         if (open)
         {
             shade.Opacity = ShadeOpacity;
@@ -55,7 +55,6 @@ public sealed class QuestDetailsAnimationHandler(
         _transition = page.Sequence()
             .Append(page.ScaleTo(to, Duration))
             .Insert(figureStart, figure.MoveYTo(FigureY(to), Duration).SetEase(open ? Ease.OutBack : Ease.InSine))
-            .Insert(figureStart, figure.FadeTo(to, Duration / 2))
             .Insert(figureStart, bubble.ScaleTo(to, Duration).SetEase(open ? Ease.OutBounce : Ease.InSine))
             .Insert(open ? SpeechDelay : 0, speech.FadeTo(to, Duration));
         if (fade)

@@ -73,6 +73,7 @@ public sealed class QuestDetailsWindow : WindowBase<QuestDetailsWindowParam>
             return;
         }
 
+        _backButton.SetScale(1);
         _questId = quest.Id;
         Game.Messenger.SendMessage(new QuestViewedMsg(_questId));
         Fill(quest, QuestHelper.RowOf(quest));

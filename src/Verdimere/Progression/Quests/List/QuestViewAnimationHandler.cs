@@ -18,7 +18,11 @@ public sealed class QuestViewAnimationHandler : Node
         _panel = panel;
         _particles = Add(Theme.Twinkles().Stretched());
         _particles.PlaysWhenEnabled = false;
-        _buttonLoop = claimButton.Sequence().AppendInterval(1).Append(claimButton.PunchScale(Punch, 1, vibrato: 4)).SetLoops(Tween.Forever);
+        _buttonLoop = claimButton.Sequence()
+            .AppendInterval(1)
+            .Append(claimButton.PunchScale(Punch, 1, vibrato: 4).SetEase(Ease.OutBounce))
+            .SetLoops(Tween.Forever)
+            .OnStart(() => claimButton.SetScale(1));
         _panelLoop = face.PunchScale(Punch / 4, 2, vibrato: 3).SetLoops(Tween.Forever);
         Rest();
     }

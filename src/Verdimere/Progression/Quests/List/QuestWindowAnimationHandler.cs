@@ -39,7 +39,12 @@ public sealed class QuestWindowAnimationHandler(Node bottomBar, Node closeButton
         .Append(closeButton.ScaleTo(0, Beat).SetEase(Ease.InBounce))
         .AppendInterval(Beat)
         .Append(bottomBar.MoveYTo(_restY - SlideDistance, Beat).SetEase(Ease.OutBounce))
-        .OnComplete(onClosed);
+        .OnComplete(() =>
+        {
+            bottomBar.Y = _restY;
+            closeButton.SetScale(0);
+            onClosed();
+        });
 
     public void Stop() => _introOutro?.Kill();
 

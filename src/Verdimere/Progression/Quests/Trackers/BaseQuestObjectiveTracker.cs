@@ -58,7 +58,7 @@ public abstract class BaseQuestObjectiveTracker<T> : IDisposable
 
     private void OnComplete()
     {
-        _subscription?.Dispose();
         Game.Messenger.SendMessage(_report);
+        _subscription?.Dispose();
     }
 }

@@ -114,7 +114,6 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
             return;
         }
 
-        Sfx.Play(AudioClipType.season_premium_buy);
         Game.Messenger.SendMessage(new SeasonalPassPremiumBoughtMsg(Game.Player.LiveOps.SeasonalPass.SeasonId.Value, productId));
         Game.Messenger.SendMessage(new TriggerSeasonalPremiumUnlockVfxMsg());
         if (IsActivated)

@@ -19,12 +19,20 @@ public sealed class SeasonalPassProgressionController : BaseController
         Subscribe<SeasonalPassEndedMsg>(_ => OnSeasonHasEnded());
         Subscribe<OnSeasonProgressionButtonPressed>(_ => ShowCurrentSeasonProgression());
         Subscribe<SeasonalPassLevelProgressMsg>(_ => OnProgressionLevelUp());
-        Pass.IsPremium.Skip(1).Where(isPremium => isPremium).Subscribe(_ => Game.Messenger.SendMessage(new OnSPPremiumPassMsg()));
+        Pass.IsPremium.Skip(1).Subscribe(SendIsPremiumMsg);
         Pass.SP.SubscribeOnNext(_ => Game.Messenger.SendMessage(new SeasonalPassProgressMsg()));
         Pass.SP.LevelChanged.Subscribe(_ => Game.Messenger.SendMessage(new SeasonalPassLevelProgressMsg()));
     }
 
     private static SeasonalPassData Pass => Game.Player.LiveOps.SeasonalPass;
+
+    private static void SendIsPremiumMsg(bool isPremium)
+    {
+        if (isPremium)
+        {
+            Game.Messenger.SendMessage(new OnSPPremiumPassMsg());
+        }
+    }
 
     private static void OnLoadingComplete()
     {

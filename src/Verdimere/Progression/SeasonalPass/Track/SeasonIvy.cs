@@ -83,11 +83,11 @@ public sealed class SeasonIvy : Node
         _leaves.Add((leaf, level));
     }
 
-    // Twice through the frames, ending on the first.
+    // Twice through the frames; the last stays until the next growth.
     private void Sway()
     {
         var sway = this.Sequence();
-        for (var step = 0; step <= 2 * _frames.Length; step++)
+        for (var step = 0; step < 2 * _frames.Length; step++)
         {
             var frame = _frames[step % _frames.Length];
             sway.InsertCallback(GrowthDelay + step * FrameSeconds, () => _pieces.ForEach(piece => piece.Sprite = frame));

@@ -10,6 +10,7 @@ public sealed class SeasonStageMarker : Node
     private readonly Particles _sparkles;
     private readonly Node? _petals;
     private readonly Particles? _twinkles;
+    private bool _isLooping;
 
     public SeasonStageMarker(int level, bool isFinal)
     {
@@ -25,7 +26,7 @@ public sealed class SeasonStageMarker : Node
         _token = Add(Art.Image(level == 0 ? "UI/Events/marker_start" : isFinal ? "UI/Events/marker_final" : "UI/Events/marker"));
         if (level > 0 && !isFinal)
         {
-            _token.Add(Theme.Title(Numbers.Grouped(level), 50).Stretched(16));
+            _token.Add(Theme.Title(Numbers.Plain(level), 50).Stretched(16));
         }
 
         _twinkles = isFinal ? Add(Theme.Twinkles().Sized(220).Hidden()) : null;
@@ -37,7 +38,8 @@ public sealed class SeasonStageMarker : Node
         this.KillTweens(complete: true);
         _token.Grey = isReached ? 0 : 0.85f;
         _petals?.Active = isReached;
-        _twinkles?.Active = isReached;
+        _isLooping = isReached && (!animated || _petals is null);
+        _twinkles?.Active = _isLooping;
         if (!isReached || !animated)
         {
             return;
@@ -57,16 +59,24 @@ public sealed class SeasonStageMarker : Node
     // The twinkles of the last level rest while it is scrolled out of sight.
     protected override void OnLateUpdate(float deltaTime)
     {
-        if (_petals is { Active: true })
+        if (_petals is { Active: true } && _isLooping)
         {
             _twinkles?.Active = this.Enclosing<ScrollView>()?.CanvasBounds.Contains(CanvasCenter) != false;
         }
     }
 
+    private void StartLooping()
+    {
+        _isLooping = true;
+        _twinkles?.Active = true;
+    }
+
     private void PlayMaxLevelAnimation(IReadOnlyList<Node> petals)
     {
         var bloom = this.Sequence()
-            .Insert(BloomStart, _token.PunchScale(-0.4f, 1).OnComplete(() => Sfx.Play(AudioClipType.season_reward_gain)));
+            .Insert(
+                BloomStart,
+                _token.PunchScale(-0.4f, 1).OnStart(StartLooping).OnComplete(() => Sfx.Play(AudioClipType.season_reward_gain)));
         var start = BloomStart;
         foreach (var petal in petals)
         {

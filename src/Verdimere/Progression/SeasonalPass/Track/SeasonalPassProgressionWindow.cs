@@ -22,7 +22,7 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
     {
         var shade = Container.Add(Theme.Shade());
         _panel = Container.Add(new SafeArea()).Add(new SeasonPanel(0, 0, landscapeHeight: 310).Stretched(24, 210, 24, 24));
-        _timeline = new PopupTimeline(_panel, shade, Close) { ExitDelay = 0.1f };
+        _timeline = new PopupTimeline(_panel, shade, Close) { ExitDelay = 0.1f, ExitEase = Ease.OutQuad };
         _timeline.Pop(_panel, 0.1f, 0.25f, Ease.OutQuad);
         _panel.AddClose(_timeline.DisableWindow);
         _panel.Add(new IconButton(Icons.Info, 96, onTile: false).Named("Info").At(Anchor.TopLeft, 40, -30)).Clicked +=
@@ -103,7 +103,7 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         var (seasonId, level) = (Pass.SeasonId.Value, Pass.SP.Level);
         if (SeasonalPassHelper.FindLevel(seasonId, level + 1) is not { } next)
         {
-            (_progression.Value, _progression.Label.Text, _progressionStage.Text) = (1, "", Numbers.Grouped(level));
+            (_progression.Value, _progression.Label.Text, _progressionStage.Text) = (1, "", Numbers.Plain(level));
             _premiumTwinkles.Stop();
             return;
         }
@@ -111,6 +111,6 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         var needed = next.SP - (SeasonalPassHelper.FindLevel(seasonId, level)?.SP ?? 0);
         _progression.Value = (float)Pass.SP.Xp / needed;
         _progression.Label.Text = FormattableString.Invariant($"{Pass.SP.Xp} / {needed}");
-        _progressionStage.Text = Numbers.Grouped(next.SeasonLevel);
+        _progressionStage.Text = Numbers.Plain(next.SeasonLevel);
     }
 }

@@ -71,7 +71,7 @@ public sealed class SeasonalPassRewardClaimView : Node
             RewardType.resource or RewardType.diy_recipe when isDiy => (pictures.GetDIYSprite(id), ""),
             RewardType.deco_skin when SeasonRewardHelper.FindSkin(reward, detail) is not null => (pictures.GetDecorationImage(id), ""),
             RewardType.crate when SeasonRewardHelper.FindCrates(reward, detail) is var (crate, count) =>
-                (pictures.GetCrateImage(crate.Graphic), count > 1 ? Numbers.Grouped(count) : ""),
+                (pictures.GetCrateImage(crate.Graphic), count > 1 ? Numbers.Plain(count) : ""),
             RewardType.none => Missing($"Missing resource for reward! level: {reward.Level}{detail}"),
             RewardType.diy_recipe => Missing($"Missing diy for reward! {id},level: {reward.Level}{detail}"),
             RewardType.resource => Missing($"Seasonal reward is neither a resource nor a diy : {id}"),

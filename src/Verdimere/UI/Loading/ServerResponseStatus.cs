@@ -1,0 +1,9 @@
+namespace Verdimere.UI;
+
+/// <summary>Where the loading screen stands with the server's answers.</summary>
+public enum ServerResponseStatus
+{
+    Waiting,
+    Ready,
+    Failed,
+}

@@ -92,12 +92,11 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void APlayerWhoseDiskIsFullIsToldAndTheNextSaveMakesUpForIt()
+    public void APlayerWhoseDiskIsFullIsToldUntilASaveWorksAndThatSaveMakesUpForIt()
     {
         var disk = new CountingDisk();
         using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk });
         game.ExpectError("no space");
-        var warnings = game.Record<ShowSmallSuggestionMsg>();
 
         disk.IsFull = true;
         foreach (var coins in (int[])[776, 777])
@@ -106,10 +105,14 @@ public sealed class SavingTests
             game.Step();
         }
 
-        Assert.Equal("save_failed", Assert.Single(warnings).TextKey);
+        game.Wait(40);
+        Assert.True(game.Shows("SaveFailedNotice/Notice"));
         disk.IsFull = false;
+        Game.Player.SoftCurrency.Set(778);
+        game.Wait(1);
+        Assert.False(game.Shows("SaveFailedNotice/Notice"));
         game.Restart();
-        Assert.Equal(777, Game.Player.SoftCurrency.Value);
+        Assert.Equal(778, Game.Player.SoftCurrency.Value);
     }
 
     [Fact]
@@ -137,7 +140,6 @@ public sealed class SavingTests
         var disk = new CountingDisk();
         using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk, SavesInBackground = true });
         game.ExpectError("no space");
-        var warnings = game.Record<ShowSmallSuggestionMsg>();
 
         disk.IsFull = true;
         Game.Player.SoftCurrency.Set(777);
@@ -145,7 +147,7 @@ public sealed class SavingTests
         Assert.True(SpinWait.SpinUntil(() =>
         {
             game.Step();
-            return warnings.Exists(warning => warning.TextKey == "save_failed");
+            return game.Shows("SaveFailedNotice/Notice");
         }, Patience));
     }
 

@@ -140,6 +140,11 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         try
         {
             action();
+            if (save is not null && context == IOErrorMsg.Write)
+            {
+                Game.Messenger.SendMessage(new SaveWrittenMsg());
+            }
+
             return true;
         }
         catch (Exception error) when (error.IsFileFailure())

@@ -8,6 +8,9 @@ public readonly record struct IOErrorMsg(string Context, string VersionFolder, s
     public const string Corruption = "ReadDataWithBackupCorruption";
 }
 
+/// <summary>A save reached the disk whole.</summary>
+public readonly record struct SaveWrittenMsg : IMessage;
+
 /// <summary>The save was damaged and there was no copy to go back to, so a new game begins.</summary>
 public readonly record struct NewPlayerDataMsg(string DeviceUniqueIdentifier, string RawDataLog, string Reason, string PersistentDataPath)
     : IMessage;

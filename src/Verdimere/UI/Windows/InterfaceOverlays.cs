@@ -9,5 +9,6 @@ public sealed class InterfaceOverlays : Node
         Add(new DooberInventoryTargetView().At(Anchor.BottomRight, -100, 600));
         Add(new SafeAreaSingleObject(top: true)).Add(new ToastMessageView().At(Anchor.Top, 0, -50));
         Add(new SmallSuggestionView());
+        Add(new SaveFailedNotice());
     }
 }

@@ -190,6 +190,7 @@ public sealed class DecorationTests
         game.Send(new ClickDecorationViewIndicatorMsg(Fountain));
         game.WaitUntil(game.IsOpen<DecorationsShopWindow>);
         var window = game.Scene.Descendants().OfType<DecorationsShopWindow>().Single();
+        var since = 0f;
 
         // What stands whole: the entries by place, C the confirm, X the cancel, P the plank; sampled away from the edges of steps.
         (float At, string Whole)[] opening =
@@ -199,18 +200,24 @@ public sealed class DecorationTests
 
         game.Click(window.Descendants().First(part => part.Name == "fountain_lily"));
         Assert.True(window.Descendants().First(part => part.Name == "fountain_lily").Descendants().Single(IsGlow).Active);
+        game.Wait(0.3f);
         game.Click(window.Descendants().First(part => part.Name == "Cancel"));
-        AssertTimeline([(0.15f, "23CXP"), (0.6f, "3CXP"), (0.95f, "CXP")]);
+        since = 0;
+        AssertTimeline([(0.15f, "23CXP")]);
+
+        // The saved skin comes back with a bounce, and without the pulse of a preview.
+        var look = game.Decoration(Fountain).Descendants().OfType<DecorationLook>().Single();
+        Assert.True(look.Scale != Vector2.One && look.Glow == 0);
+        AssertTimeline([(0.6f, "3CXP"), (0.95f, "CXP")]);
         game.Wait(0.1f);
         Assert.False(game.IsOpen<DecorationsShopWindow>());
 
         void AssertTimeline((float At, string Whole)[] timeline)
         {
-            var start = 0f;
             foreach (var (at, whole) in timeline)
             {
-                game.Wait(at - start);
-                start = at;
+                game.Wait(at - since);
+                since = at;
                 Assert.Equal((at, whole), (at, Whole(window)));
             }
         }

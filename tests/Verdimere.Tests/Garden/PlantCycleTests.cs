@@ -36,7 +36,7 @@ public sealed class PlantCycleTests
         game.Click(plant.Indicator);
 
         Assert.Equal(Row.HarvestProducts[0], InBasket("hibiscus1"));
-        Assert.Single(flights);
+        Assert.Equal(Game.GardenCamera.WorldToScreen(plant.WorldPosition), Assert.Single(flights).StartingScreenPosition);
         Assert.False(plant.Model.ShowsCrop);
     }
 

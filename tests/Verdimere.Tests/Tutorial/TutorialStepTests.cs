@@ -110,14 +110,19 @@ public sealed class TutorialStepTests : IDisposable
     {
         _game.Send(Step("HarvestPlantTutorialStep") with
         { TargetName = "chamomileplant", TargetPlant = "chamomileplant", ShowHand = true });
+        var keys = _game.Record<TutorialStepKeyEvent>();
         _game.Click(_game.Plot(1).Plant!);
+        _game.Send(new ClickHarvestPlantMsg(Id: 999, default));
         _game.Wait(5);
-        Assert.Empty(_completed);
+        Assert.Empty(keys);
+        Assert.InRange(Vector3.Distance(GardenPage.Nursery.CameraPosition, Game.GardenCamera.WorldPosition), 0, 1);
 
         _game.FollowGuidance();
-        _game.Wait(1);
+        Assert.Single(keys);
+        _game.Wait(3.7f);
         Assert.Empty(_completed);
-        _game.WaitUntil(() => _completed.Count == 1);
+        _game.Wait(0.2f);
+        Assert.Single(_completed);
     }
 
     [Fact]

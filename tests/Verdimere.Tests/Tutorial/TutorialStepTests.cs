@@ -220,6 +220,19 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Single(_completed);
     }
 
+    [Fact]
+    public void AStepAtTheMarketCountsOnlyAVisitMadeOnceItHasSpoken()
+    {
+        _game.Send(MainTutorialSteps.GetConfigData(1815) with { DelayStepStart = 2 });
+        _game.OpenMarket();
+        _game.CloseMarket();
+        _game.Wait(2);
+        Assert.Empty(_completed);
+
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+        Assert.True(_game.IsOpen<MarketWindow>());
+    }
+
     [Theory]
     [InlineData(400)]
     [InlineData(810)]

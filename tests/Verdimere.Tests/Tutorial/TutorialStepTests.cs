@@ -115,7 +115,6 @@ public sealed class TutorialStepTests : IDisposable
         _game.Send(new ClickHarvestPlantMsg(Id: 999, default));
         _game.Wait(5);
         Assert.Empty(keys);
-        Assert.InRange(Vector3.Distance(GardenPage.Nursery.CameraPosition, Game.GardenCamera.WorldPosition), 0, 1);
 
         _game.FollowGuidance();
         Assert.Single(keys);

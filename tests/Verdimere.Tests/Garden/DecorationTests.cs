@@ -183,6 +183,62 @@ public sealed class DecorationTests
         Assert.Equal("fountain_moonlit", Record.CurrentAssetId.Value);
     }
 
+    [Fact]
+    public void TheShopsEntriesPopUpOneByOneBeforeItsPlankAndTheWindowClosesASecondAfterCancelling()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Send(new ClickDecorationViewIndicatorMsg(Fountain));
+        game.WaitUntil(game.IsOpen<DecorationsShopWindow>);
+        var window = game.Scene.Descendants().OfType<DecorationsShopWindow>().Single();
+        var since = 0f;
+
+        // What stands whole: the entries by place, C the confirm, X the cancel, P the plank; sampled away from the edges of steps.
+        (float At, string Whole)[] opening =
+            [(0.3f, ""), (0.5f, "1"), (0.8f, "12"), (1.3f, "123"), (1.8f, "123C"), (2.35f, "123CX"), (2.6f, "123CXP")];
+        AssertTimeline(opening);
+        Assert.True(window.Descendants().OfType<DecorationShopItem>().All(item => !item.Descendants().Single(IsGlow).Active));
+
+        game.Click(window.Descendants().First(part => part.Name == "fountain_lily"));
+        Assert.True(window.Descendants().First(part => part.Name == "fountain_lily").Descendants().Single(IsGlow).Active);
+        game.Wait(0.3f);
+        game.Click(window.Descendants().First(part => part.Name == "Cancel"));
+        since = 0;
+        AssertTimeline([(0.15f, "23CXP")]);
+
+        // The saved skin comes back with a bounce, and without the pulse of a preview.
+        var look = game.Decoration(Fountain).Descendants().OfType<DecorationLook>().Single();
+        Assert.True(look.Scale != Vector2.One && look.Glow == 0);
+        AssertTimeline([(0.6f, "3CXP"), (0.95f, "CXP")]);
+        game.Wait(0.1f);
+        Assert.False(game.IsOpen<DecorationsShopWindow>());
+
+        void AssertTimeline((float At, string Whole)[] timeline)
+        {
+            foreach (var (at, whole) in timeline)
+            {
+                game.Wait(at - since);
+                since = at;
+                Assert.Equal((at, whole), (at, Whole(window)));
+            }
+        }
+
+        static bool IsGlow(Node part) => part.Name == "Glow";
+    }
+
+    private static string Whole(DecorationsShopWindow window)
+    {
+        List<(Node Part, string Mark)> parts =
+        [
+            .. window.Descendants().OfType<DecorationShopItem>().Select((item, index) => ((Node)item.Select, $"{index + 1}")),
+            (Named("Confirm"), "C"),
+            (Named("Cancel"), "X"),
+        ];
+        var whole = parts.Where(part => part.Part.Scale.X >= 1 - 1e-4f).Select(part => part.Mark);
+        return string.Concat(whole) + (Named("Backdrop").Opacity >= 1 - 1e-4f ? "P" : "");
+
+        Node Named(string name) => window.Descendants().First(part => part.Name == name);
+    }
+
     private static string Shown(GameDriver game) => Path.GetFileName(game.Decoration(Fountain).ShownSprite!.Name);
 
     private static void AssertGardenIsBack(GameDriver game)

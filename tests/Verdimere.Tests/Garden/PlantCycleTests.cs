@@ -36,8 +36,27 @@ public sealed class PlantCycleTests
         game.Click(plant.Indicator);
 
         Assert.Equal(Row.HarvestProducts[0], InBasket("hibiscus1"));
-        Assert.Single(flights);
+        Assert.Equal(Game.GardenCamera.WorldToScreen(plant.WorldPosition), Assert.Single(flights).StartingScreenPosition);
         Assert.False(plant.Model.ShowsCrop);
+    }
+
+    [Fact]
+    public void ANewPlantRisesFromTheSoilAfterHalfASecondWhileItsLeavesDriftDown()
+    {
+        using var game = GameDriver.Start(WithIngredients);
+        game.Send(new PlantPlantMsg(Hibiscus));
+        var rise = game.Plot(1).Plant!.Shown<PlantingAnimationHandler>().Single();
+        game.WaitUntil(() => rise.IsRising);
+        var (stem, leaves) = (Part("Stem"), (Particles)Part("SpawnLeaves"));
+        var (sunk, high) = (stem.Y, leaves.Y);
+        Assert.True(leaves.IsPlaying && sunk < 0 && high > 2 * World.UnitsPerMetre);
+
+        game.Wait(0.4f);
+        Assert.Equal((sunk, high), (stem.Y, leaves.Y));
+        game.Wait(0.7f);
+        Assert.True(stem.Y > 0 && leaves.Y < high / 4, $"{stem.Y} {leaves.Y}");
+
+        Node Part(string name) => rise.Descendants().First(part => part.Name == name);
     }
 
     [Fact]

@@ -47,6 +47,46 @@ public sealed class WalkerTests
     }
 
     [Fact]
+    public void AWalkerGlancesAtItsGoalAsItSetsOffAndTakesASecondOverEveryTurn()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var tobble = Game.GardenCharacterProvider.Products[GardenCharacter.tobble].PathFinder;
+        var figure = tobble.CharacterController;
+        game.Send(new UnlockGardenCharacterMsg(GardenCharacter.tobble));
+        game.WaitUntil(IsWalking);
+
+        // Seconds into the walk, and the least and most the head's attention may then be.
+        (float At, float Least, float Most)[] glance = [(0.4f, 0, 0.01f), (1.5f, 0.9f, 1.2f), (4.3f, -0.01f, 0.01f)];
+        var since = 0f;
+        foreach (var (at, least, most) in glance)
+        {
+            game.Wait(at - since);
+            since = at;
+            Assert.InRange(figure.LookAtWeight, least, most);
+        }
+
+        // Far right, then far left: one of the two walks sets off the other way.
+        var longestTurn = new[] { 5, 0 }.Max(goal =>
+        {
+            game.WaitUntil(() => !IsWalking(), timeout: 120);
+            game.Wait(1.5f);
+            tobble.MoveTo(goal);
+            game.WaitUntil(IsWalking);
+            var turning = 0f;
+            for (var waited = 0f; waited < 1.2f; waited += StageDriver.FrameTime)
+            {
+                game.Step();
+                turning += MathF.Abs(figure.Scale.X) is > 0.02f and < 0.98f ? StageDriver.FrameTime : 0;
+            }
+
+            return turning;
+        });
+        Assert.InRange(longestTurn, 0.8f, 1.05f);
+
+        bool IsWalking() => figure.Clip == CharacterAnimationType.WALK;
+    }
+
+    [Fact]
     public void TheGuideStepsOutOfTheTaxiAndWaitsBesideTheLaneUntilTheTalkIsOver()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -208,6 +208,65 @@ public sealed class DialogueTests
         Assert.False(game.FollowGuidance());
     }
 
+    [Fact]
+    public void ABalloonAndItsWordsComeOnTimeAndTheWindowGoesAfterItsClosing()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (started, finished) = (game.Record<DialogueStartMsg>(), game.Record<DialogueFinishedMsg>());
+        Request(game, "tavro_perfume_thanks");
+        game.WaitUntil(() => started.Count == 1);
+        var balloon = Game.WindowsManager.Find<DialoguesWindow>()!.Descendants().OfType<DialogueBalloon>().First(shown => shown.Name == "speech");
+        var words = balloon.Descendants().OfType<Label>().First(label => label.Name == "Line");
+
+        // Seconds after the start or the tap, and whether the balloon, and then its words, are shown by then.
+        Expect(game, () => balloon.IsActiveInTree, (0.95f, false), (1.05f, true));
+        Expect(game, () => words.IsActiveInTree, (0.15f, false), (0.3f, true));
+        TapTwice(game);
+        Expect(game, () => balloon.Scale.X < 0.2f, (0.1f, false), (0.22f, true), (0.55f, false));
+        Expect(game, () => words.IsActiveInTree, (0.0f, true));
+        TapTwice(game);
+        Expect(game, () => words.IsActiveInTree, (0.1f, false), (0.2f, true));
+
+        game.Click(game.Stage.Canvas.Center);
+        game.Click(game.Find("DialoguesWindow/Continue"));
+        Assert.Single(finished);
+        Expect(game, game.IsOpen<DialoguesWindow>, (0.7f, true), (0.8f, false));
+    }
+
+    [Fact]
+    public void ASpeechBalloonGrowsOnlyForTheFirstLineEvenAfterAThought()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var started = game.Record<DialogueStartMsg>();
+        Request(game, "welcome");
+        game.WaitUntil(() => started.Count == 1);
+        var speech = Game.WindowsManager.Find<DialoguesWindow>()!.Descendants().OfType<DialogueBalloon>().First(shown => shown.Name == "speech");
+        game.Wait(1.5f);
+
+        TapTwice(game);
+        game.Wait(0.05f);
+
+        Assert.Equal((true, 1f), (speech.IsActiveInTree, speech.Scale.X));
+    }
+
+    /// <summary>Waits to each point of a timeline, counted from now, and checks what it says is shown there.</summary>
+    private static void Expect(GameDriver game, Func<bool> isShown, params (float At, bool IsShown)[] timeline)
+    {
+        var start = game.Stage.Time;
+        foreach (var (at, expected) in timeline)
+        {
+            game.Wait(at - (float)(game.Stage.Time - start));
+            Assert.True(expected == isShown(), $"{at} s");
+        }
+    }
+
+    // The first tap completes the words of the line, the second goes on to the next.
+    private static void TapTwice(GameDriver game)
+    {
+        game.Click(game.Stage.Canvas.Center);
+        game.Click(game.Stage.Canvas.Center);
+    }
+
     private static void Request(GameDriver game, string dialogueId) => game.Send(new TriggerDialogueMsg(dialogueId, TriggerType.None, ""));
 
     private static List<string> LinesOf(string dialogueId) =>

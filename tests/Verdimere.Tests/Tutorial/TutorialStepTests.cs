@@ -110,14 +110,18 @@ public sealed class TutorialStepTests : IDisposable
     {
         _game.Send(Step("HarvestPlantTutorialStep") with
         { TargetName = "chamomileplant", TargetPlant = "chamomileplant", ShowHand = true });
+        var keys = _game.Record<TutorialStepKeyEvent>();
         _game.Click(_game.Plot(1).Plant!);
+        _game.Send(new ClickHarvestPlantMsg(Id: 999, default));
         _game.Wait(5);
-        Assert.Empty(_completed);
+        Assert.Empty(keys);
 
         _game.FollowGuidance();
-        _game.Wait(1);
+        Assert.Single(keys);
+        _game.Wait(3.7f);
         Assert.Empty(_completed);
-        _game.WaitUntil(() => _completed.Count == 1);
+        _game.Wait(0.2f);
+        Assert.Single(_completed);
     }
 
     [Fact]
@@ -213,6 +217,19 @@ public sealed class TutorialStepTests : IDisposable
 
         _game.Click(tab);
         Assert.Single(_completed);
+    }
+
+    [Fact]
+    public void AStepAtTheMarketCountsOnlyAVisitMadeOnceItHasSpoken()
+    {
+        _game.Send(MainTutorialSteps.GetConfigData(1815) with { DelayStepStart = 2 });
+        _game.OpenMarket();
+        _game.CloseMarket();
+        _game.Wait(2);
+        Assert.Empty(_completed);
+
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+        Assert.True(_game.IsOpen<MarketWindow>());
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Verdimere.Garden;
 
-/// <summary>A cut-out character that acts out clips, and blinks. A gesture ends by itself, in idling.</summary>
+/// <summary>
+/// A cut-out character that acts out clips, blinks, and tilts its head towards what it looks at. A gesture ends by itself, in idling.
+/// </summary>
 public sealed class CharacterController : Node
 {
     private const float GestureTime = 3;
@@ -9,6 +11,11 @@ public sealed class CharacterController : Node
     private const float BlinkTime = 0.14f;
     private const float StepAngle = 9;
     private const float StepHeight = 7;
+    private const float LookAtSeconds = 2;
+    private const float LookTilt = 16;
+
+    // How far to one side, in world units, a point has to lie for the head to turn all the way to it.
+    private const float LookReach = 0.5f;
 
     private readonly CharacterFigure _figure;
     private readonly Dictionary<string, Sprite?> _faces;
@@ -21,6 +28,7 @@ public sealed class CharacterController : Node
     private CharacterPose _pose;
     private bool _isVariant;
     private float _time;
+    private Vector3? _lookAtTarget;
 
     public CharacterController(CharacterFigure figure)
         : base(figure.Name)
@@ -40,6 +48,9 @@ public sealed class CharacterController : Node
 
     public CharacterAnimationType Clip { get; private set; }
 
+    /// <summary>How much of its attention the head gives to what it looks at. Its eased changes may overshoot 0 and 1 a little.</summary>
+    public float LookAtWeight { get; private set; }
+
     public void StartAnimation(CharacterAnimationType type)
     {
         if (type is CharacterAnimationType.HAPPY or CharacterAnimationType.SAD or CharacterAnimationType.WORRIED)
@@ -50,6 +61,14 @@ public sealed class CharacterController : Node
         (Clip, _time) = (type, 0);
         var hasVariants = type is CharacterAnimationType.IDLE or CharacterAnimationType.WAVE or CharacterAnimationType.SHOCKED;
         _isVariant = hasVariants && Game.Random.Next(2) == 1;
+    }
+
+    /// <summary>Turns the head's attention to this amount; a new target takes the old one's place.</summary>
+    /// <remarks>A change under way is not stopped: the newer one takes over where they overlap.</remarks>
+    public void SetLookAtValue(float lookAtVal, Vector3? target = null)
+    {
+        _lookAtTarget = target ?? _lookAtTarget;
+        this.Tween(() => LookAtWeight, weight => LookAtWeight = weight, lookAtVal, LookAtSeconds).SetEase(Ease.OutBack);
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -63,11 +82,24 @@ public sealed class CharacterController : Node
         _pose = _pose.Towards(CharacterPose.Of(Clip, _isVariant, _time), MathF.Min(1, BlendSpeed * deltaTime));
         var isBlinking = _pose.Face.Length == 0 && _time % BlinkEvery > BlinkEvery - BlinkTime;
         _head.Sprite = _faces[isBlinking ? CharacterPose.Blink : _pose.Face];
-        _head.Rotation = _pose.Tilt;
+        _head.Rotation = _pose.Tilt + LookTowardsTarget();
         (_leftArm.Rotation, _rightArm.Rotation) = (-_pose.LeftArm * _figure.Reach, _pose.RightArm * _figure.Reach);
         (_rig.Rotation, _rig.Y) = (_pose.Lean, _pose.Hop);
         Step(_leftLeg, _figure.LeftHip, _pose.Stride);
         Step(_rightLeg, _figure.RightHip, -_pose.Stride);
+    }
+
+    private float LookTowardsTarget()
+    {
+        if (_lookAtTarget is not { } target || this.Enclosing<WorldNode>() is not { } walker)
+        {
+            return 0;
+        }
+
+        // Leaning to the right is clockwise, and so a negative angle; a mirrored figure leans the other way.
+        var across = Vector3.Dot(target - walker.WorldPosition, Camera.Right) / LookReach;
+        var facing = Scale.X < 0 ? -1 : 1;
+        return -Math.Clamp(LookAtWeight, 0, 1) * LookTilt * Math.Clamp(across, -1, 1) * facing;
     }
 
     private Sprite? Picture(string part) => Art.Get($"Garden/Characters/{_figure.Name}/{part}");

@@ -5,7 +5,8 @@ public sealed class PathFinder : WorldNode
 {
     private const float MinWait = 3;
     private const float MaxWait = 10;
-    private const float TurnTime = 0.25f;
+    private const float LookAtDelay = 0.5f;
+    private const float LookAwayDelay = 2;
 
     private readonly IReadOnlyList<Vector3> _pathPoints;
     private readonly IReadOnlyList<PoIView> _pointsOfInterest;
@@ -27,6 +28,9 @@ public sealed class PathFinder : WorldNode
 
     /// <summary>World units a second.</summary>
     public float MovementSpeed { get; init; } = 0.5f;
+
+    /// <summary>Seconds that every turn takes.</summary>
+    public float RotationSpeed { get; init; } = 1;
 
     /// <summary>The point of interest that was last chosen at random.</summary>
     public int TargetNode { get; private set; }
@@ -120,7 +124,12 @@ public sealed class PathFinder : WorldNode
 
     private void Walk(List<Vector2> route, PoIView destination)
     {
+        // A glance at the point last drawn, as the walk begins, and then eyes on the way.
+        var sight = _pointsOfInterest[TargetNode].Position;
+        CharacterController.Delay(LookAtDelay, () => CharacterController.SetLookAtValue(1, sight));
+        CharacterController.Delay(LookAwayDelay, () => CharacterController.SetLookAtValue(0));
         PlayExpression(CharacterAnimationType.WALK);
+        CharacterController.SetLookAtValue(0);
         var start = OnGround(WorldPosition);
         var walk = this.Sequence().OnComplete(() => Arrive(destination));
         foreach (var (leg, to) in route.Index())
@@ -156,7 +165,7 @@ public sealed class PathFinder : WorldNode
     {
         if (MathF.Abs(rightwards) > 0.05f)
         {
-            CharacterController.ScaleTo(new Vector2(MathF.Sign(rightwards), 1), TurnTime);
+            CharacterController.ScaleTo(new Vector2(MathF.Sign(rightwards), 1), RotationSpeed);
         }
     }
 }

@@ -27,6 +27,6 @@ public sealed class DecoEditWindow : WindowBase<DecoEditParam>
     {
         _closeButton.Enabled = false;
         _closeButton.KillTweens();
-        WhileOpen(_closeButton.ScaleTo(0, ButtonTime).OnComplete(Close));
+        WhileOpen(_closeButton.ScaleTo(0, ButtonTime).From(Vector2.One).OnComplete(Close));
     }
 }

@@ -93,6 +93,6 @@ public sealed class DecorationIndicatorView : ClickableSceneObject
     {
         BlocksPointer = _bubble.BlocksPointer = false;
         _change?.Kill();
-        _change = _bubble.ScaleTo(0, 0.25f).SetEase(Ease.InBack).SetDelay(Stagger()).OnComplete(() => _bubble.Active = false);
+        _change = _bubble.ScaleTo(0, 0.25f).From(Vector2.One).SetEase(Ease.InBack).SetDelay(Stagger()).OnComplete(() => _bubble.Active = false);
     }
 }

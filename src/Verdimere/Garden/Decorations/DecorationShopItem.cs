@@ -9,6 +9,7 @@ public sealed class DecorationShopItem : Node
 
     private readonly string _typeId;
     private readonly Node _selection;
+    private readonly Image _glow;
     private readonly Image _tooltip;
     private readonly PriceButton _buy;
     private readonly Particles _sparkles;
@@ -18,6 +19,7 @@ public sealed class DecorationShopItem : Node
     {
         _typeId = typeId;
         this.Sized(250, 260);
+        _glow = Add(Theme.Glow(560, Palette.Gold).Named("Glow").Hidden());
         Select = Add(new ThemeButton("Select").Stretched());
         Select.Clicked += () => Game.Messenger.SendMessage(new OnSelectDecorationMsg(typeId, AssetId));
         _selection = Select.Add(new Box(Palette.Gold, 54).Stretched(-9).Hidden());
@@ -41,7 +43,7 @@ public sealed class DecorationShopItem : Node
 
     private void ShowPicked(bool isPicked)
     {
-        _selection.Active = isPicked;
+        _selection.Active = _glow.Active = isPicked;
         _tooltip.Active = isPicked && DecorationsHelper.NeedsBuying(_typeId, AssetId);
         this.ScaleTo(isPicked ? 1.2f : 0.9f, 0.25f).SetEase(isPicked ? Ease.OutBack : Ease.OutQuad);
         if (isPicked)

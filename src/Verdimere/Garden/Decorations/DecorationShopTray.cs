@@ -6,9 +6,13 @@ public sealed class DecorationShopTray : Node
     private const int MostWithoutScrolling = 3;
     private const float Spacing = 56;
     private const float Stagger = 0.1f;
+    private const float OpeningDelay = 0.25f;
+    private const float EntrySeconds = 0.1f;
+    private const float ButtonSeconds = 0.15f;
     private const float FadeSeconds = 0.25f;
     private const float ClosingFadeDelay = 0.55f;
 
+    private readonly Image _backdrop;
     private readonly ScrollView _scroll;
     private readonly Row _row;
     private readonly Node _arrows;
@@ -17,7 +21,7 @@ public sealed class DecorationShopTray : Node
     public DecorationShopTray()
     {
         this.Stretched().BlocksPointer = true;
-        Add(Theme.Plank(1200, 470).Docked(Anchor.Bottom, 0, -40));
+        _backdrop = Add(Theme.Plank(1200, 470).Named("Backdrop").Docked(Anchor.Bottom, 0, -40));
         _row = new Row(Spacing) { Padding = new Vector2(109, 50), Align = Anchor.Bottom };
         _scroll = Add(new ScrollView(Axis.Horizontal, new Node("Shelf").Sized(Stage.CanvasWidth, 620)).Across(Anchor.Bottom, 620, y: 170));
         _scroll.Content.Add(_row.Docked(Anchor.Bottom));
@@ -65,17 +69,18 @@ public sealed class DecorationShopTray : Node
     {
         _animation?.Kill();
         var (from, to, ease) = isOpening ? (0f, 1f, Ease.OutBack) : (1f, 0f, Ease.InBack);
-        var sequence = this.Sequence().AppendInterval(isOpening ? FadeSeconds : 0);
+        var sequence = this.Sequence().AppendInterval(isOpening ? OpeningDelay : 0);
         foreach (var (index, item) in _row.Children.Cast<DecorationShopItem>().Index())
         {
-            Pop(item.Select, 0.1f, delay: (index + 1) * Stagger);
+            Pop(item.Select, EntrySeconds, delay: (index + 1) * Stagger);
         }
 
-        Pop(Confirm, 0.15f, delay: (_row.Children.Count + 1) * Stagger);
-        Pop(Cancel, 0.15f, delay: (_row.Children.Count + 1) * Stagger);
+        Pop(Confirm, ButtonSeconds, delay: (_row.Children.Count + 1) * Stagger);
+        Pop(Cancel, ButtonSeconds, delay: (_row.Children.Count + 1) * Stagger);
 
-        // The plank is what the entries stand on, so it comes before them and takes what is left of them with it.
-        _animation = sequence.Insert(isOpening ? 0 : ClosingFadeDelay, this.FadeTo(to, FadeSeconds).From(from));
+        // The plank settles under the entries once they stand, and on the way out lingers a moment after them.
+        _backdrop.Opacity = from;
+        _animation = sequence.AppendInterval(isOpening ? 0 : ClosingFadeDelay).Append(_backdrop.FadeTo(to, FadeSeconds));
 
         void Pop(Node part, float seconds, float delay) =>
             sequence.AppendInterval(delay).Append(part.ScaleTo(to, seconds).From(new Vector2(from)).SetEase(ease));

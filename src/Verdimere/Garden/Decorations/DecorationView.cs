@@ -47,7 +47,11 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
         ListenForThis<OnStartEditDecorationMsg>(message => message.TypeId, _ =>
             Game.Messenger.SendMessage(new DecorationViewWillUpdateMsg(this)));
         ListenForThis<OnSelectDecorationMsg>(message => message.TypeId, Preview);
-        ListenForThis<OnCancelDecorationMsg>(message => message.TypeId, _ => UpdateAsset(_data!.CurrentAssetId.Value));
+        ListenForThis<OnCancelDecorationMsg>(message => message.TypeId, _ =>
+        {
+            UpdateAsset(_data!.CurrentAssetId.Value, enableEffect: true);
+            _look.StopFeedback();
+        });
         ListenForThis<UpdateDecorationAsset>(message => message.TypeId, OnUpdateDecorationAssetDelayed);
         ListenForThis<ClickDecorationViewIndicatorMsg>(message => message.DecorationId, _ => OpenDecorationShop(isHold: false));
     }
@@ -98,7 +102,8 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
         Indicator.Init(data, config);
     }
 
-    private void UpdateAsset(string? asset)
+    /// <param name="enableEffect">A skin that is put on bounces and pulses with stripes.</param>
+    private void UpdateAsset(string? asset, bool enableEffect = false)
     {
         _wasRenovated |= _showsInitialLook;
         _showsInitialLook = string.IsNullOrEmpty(asset);
@@ -106,13 +111,13 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
         _look.Sprite = Obstacle is not null || asset == DecorationSkinConfig.Nothing ? null
             : _showsInitialLook ? Game.ResourceManager.GetDecorationBrokenRenderImage(_config!.IconAsset)
             : Game.ResourceManager.GetDecorationImage(asset);
+        if (enableEffect && !_showsInitialLook && asset != DecorationSkinConfig.Nothing)
+        {
+            _look.StartFeedback(withStripes: true);
+        }
     }
 
-    private void Preview(OnSelectDecorationMsg selected)
-    {
-        UpdateAsset(selected.AssetId);
-        _look.StartFeedback(withStripes: true);
-    }
+    private void Preview(OnSelectDecorationMsg selected) => UpdateAsset(selected.AssetId, enableEffect: true);
 
     private void OpenDecorationShop(bool isHold)
     {
@@ -160,10 +165,9 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
             PlayJingle();
         }
 
-        UpdateAsset(assetId);
+        UpdateAsset(assetId, enableEffect: true);
         _wasRenovated = false;
         Sfx.Play(AudioClipType.diy_mix);
-        _buildDust.Play();
         _endOfAnimation?.Kill();
         _endOfAnimation = this.Delay(BuildTime + AfterBuildTime, () =>
         {
@@ -172,6 +176,10 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
             Music.Restore();
             Game.Messenger.SendMessage(new DecorationAnimEnded());
         });
+        _buildDust.Play();
+
+        // The new skin keeps its bounce but not the pulse.
+        _look.StopFeedback();
     }
 
     private static void PlayJingle()

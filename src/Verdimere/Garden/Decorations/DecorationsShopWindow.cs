@@ -121,8 +121,10 @@ public sealed class DecorationsShopWindow : WindowBase<OpenDecorationsShop>
         Close();
         if (_isFirstUnlock)
         {
-            GardenControls.Allow(true);
-            GardenControls.Show();
+            Game.Messenger.SendMessage(new ShowStaticHintMsg());
+            Game.Messenger.SendMessage(new ShowPlantViewIndicatorMsg());
+            Game.Messenger.SendMessage(new SetClickableGOInteractionMsg(true));
+            Game.Messenger.SendMessage(new PlayGardenTabBarEnabledAnimation());
         }
         else
         {

@@ -16,10 +16,16 @@ public sealed class HarvestProductView : Image
         _count = Add(Theme.Title(size: 44).Across(Anchor.Bottom, 56, y: 6));
     }
 
-    public void Show(PlantConfig config, int rank)
+    /// <summary>Every product of the rank, with the units of each and the rank's stars.</summary>
+    public void Show(PlantConfig config, int rank) =>
+        Show(PlantHelper.GetRankProducts(config, rank) ?? [], rank, PlantHelper.GetRankProductsCount(config, rank));
+
+    /// <summary>One product, with its units and the rank's stars.</summary>
+    public void UpdateHarvestProductView(string productId, int rank, int productCount) => Show([productId], rank, productCount);
+
+    private void Show(string[] products, int rank, int productCount)
     {
-        var products = PlantHelper.GetRankProducts(config, rank) ?? [];
-        _count.Text = $"x{PlantHelper.GetRankProductsCount(config, rank)}";
+        _count.Text = $"x{productCount}";
         var side = Size.X * MathF.Min(0.78f, 0.9f / products.Length);
         _products.DestroyChildren();
         foreach (var product in products)

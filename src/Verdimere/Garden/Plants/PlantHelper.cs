@@ -90,12 +90,20 @@ public static class PlantHelper
     }
 
     /// <summary>The plants whose recipes need a product of the chain, once for every ingredient that does.</summary>
-    public static IEnumerable<PlantConfig> FindPlantByResourcesChainId(string resourceChainId) =>
-        from resource in ResourceHelper.GetChain(resourceChainId)
-        from plant in Game.ConfigManager.Get<PlantsConfig>().Plants
-        from ingredient in plant.ReqResources
-        where ingredient == resource.ResourceId
-        select plant;
+    /// <remarks>The sheets are read when the first plant is asked for, not when the sequence is made.</remarks>
+    public static IEnumerable<PlantConfig> FindPlantByResourcesChainId(string resourceChainId)
+    {
+        foreach (var resource in ResourceHelper.GetChain(resourceChainId))
+        {
+            foreach (var plant in Game.ConfigManager.Get<PlantsConfig>().Plants)
+            {
+                foreach (var ingredient in plant.ReqResources.Where(ingredient => ingredient == resource.ResourceId))
+                {
+                    yield return plant;
+                }
+            }
+        }
+    }
 
     private static IEnumerable<PlantData> Plants(IReadOnlyList<PlotData> plots) =>
         plots.Select(plot => plot.Plant.Value).OfType<PlantData>();

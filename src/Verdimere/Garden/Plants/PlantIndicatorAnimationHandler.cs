@@ -7,6 +7,7 @@ public sealed class PlantIndicatorAnimationHandler : Node
     private const float ExtraStayWhenRipening = 2;
     private const float BobHeight = -0.25f * World.UnitsPerMetre * 0.5f;
     private const float BobTime = 1;
+    private const float BaseContainerScale = 0.5f;
 
     private readonly Image _indicator;
     private readonly Image _icon;
@@ -18,8 +19,8 @@ public sealed class PlantIndicatorAnimationHandler : Node
 
     public PlantIndicatorAnimationHandler()
     {
-        _indicator = Add(new Image(Art.Get("Garden/Plots/bubble")).Sized(110).Docked(Anchor.Bottom).Hidden());
-        _icon = _indicator.Add(new Image().Sized(82).At(0, 5));
+        _indicator = Add(new Image(Art.Get("Garden/Plots/bubble")).Sized(220).Docked(Anchor.Bottom).Hidden());
+        _icon = _indicator.Add(new Image().Sized(164).At(0, 10));
     }
 
     public bool IsShown => _indicator.Active && _indicator.Scale.X > 0;
@@ -46,7 +47,7 @@ public sealed class PlantIndicatorAnimationHandler : Node
         RemoveIndicator();
         BlocksPointer = _indicator.Active = true;
         var delay = InitDelay + float.Lerp(0.1f, 0.25f, Game.Random.NextSingle());
-        _change = _indicator.ScaleTo(1, 0.35f).SetEase(Ease.OutBounce).SetDelay(delay).OnComplete(() =>
+        _change = _indicator.ScaleTo(BaseContainerScale, 0.35f).SetEase(Ease.OutBounce).SetDelay(delay).OnComplete(() =>
         {
             _bob = _indicator.MoveYTo(BobHeight, BobTime).SetEase(Ease.InQuad).SetLoops(Tween.Forever, LoopType.Yoyo);
             _autoHide = this.Delay(_stay + (saveState ? ExtraStayWhenRipening : 0), () => DisableIndicatorAnim(saveState: false));
@@ -58,6 +59,7 @@ public sealed class PlantIndicatorAnimationHandler : Node
     {
         _isWanted &= !saveState;
         Halt();
+        _indicator.Scale = new Vector2(BaseContainerScale);
         _change = _indicator.ScaleTo(0, 0.4f).SetEase(Ease.InBack).OnComplete(RemoveIndicator);
     }
 

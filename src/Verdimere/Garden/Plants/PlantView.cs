@@ -120,9 +120,10 @@ public sealed class PlantView : ClickableSceneObject, IIdentity, ITypeIdentity
             return;
         }
 
+        var start = Game.GardenCamera.WorldToScreen(WorldPosition);
         foreach (var product in products)
         {
-            Doobers.Fly(count, product, DooberTargetType.basket, CanvasCenter, DooberViewType.Product);
+            Doobers.Fly(count, product, DooberTargetType.basket, start, DooberViewType.Product);
         }
     }
 }

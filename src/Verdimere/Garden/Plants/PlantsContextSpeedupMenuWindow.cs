@@ -38,16 +38,16 @@ public sealed class PlantsContextSpeedupMenuWindow : WindowBase<OpenPlantsContex
         }
 
         var rank = plant.Rank.Value;
-        var missing = PlantHelper.GetRankProducts(config, rank) is null or [] ? "currentRankProducts"
-            : PlantHelper.GetRankProducts(config, rank + 1) is null or [] ? "nextRankProducts" : null;
+        var (current, next) = (PlantHelper.GetRankProducts(config, rank), PlantHelper.GetRankProducts(config, rank + 1));
+        var missing = current is null or [] ? "currentRankProducts" : next is null or [] ? "nextRankProducts" : null;
         if (missing is not null)
         {
             Refuse($"Plant upgrade {missing} error\nplantData.TypeId {plant.TypeId}\nplantData.Rank {rank}");
             return;
         }
 
-        _current.Show(config, rank);
-        _next.Show(config, rank + 1);
+        _current.UpdateHarvestProductView(current![0], rank, PlantHelper.GetRankProductsCount(config, rank));
+        _next.UpdateHarvestProductView(next![0], rank + 1, PlantHelper.GetRankProductsCount(config, rank + 1));
         _price.Show(Game.ResourceManager.GetProductImage(price), null);
         _popup.Ribbon.Text = Texts.Format("plant_upgrade_title", Texts.Get($"plant_{plant.TypeId}"));
         var amountHeld = InventoryHelper.GetTotalAmount(Game.Player.Inventory, price);

@@ -140,10 +140,14 @@ public sealed class PlotView : ClickableSceneObject, IIdentity
         {
             _pool!.Push(Plant.Id);
             Plant = null;
-            _removalLeaves.Play();
         }
 
         BlocksPointer = _plus.Active = plant is null;
+        if (plant is null)
+        {
+            _removalLeaves.Play();
+        }
+
         if (plant is not null && PlantHelper.FindConfig(plant.TypeId) is { } config)
         {
             Plant = Add(_pool!.Pull(plant.TypeId));

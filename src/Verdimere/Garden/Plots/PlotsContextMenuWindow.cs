@@ -44,7 +44,7 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
         _lockedState.Text = Texts.Format("plot_locked_level", _config.UnlockLevel);
         (_unlockButton.Active, _lockedState.Active) = (isForSale, !isForSale);
         _unlockButton.Icon = _config.CostsGems ? Icons.Gem : Icons.Coin;
-        _unlockButton.SetPrice(PlotHelper.Price(_config), isAffordable: PlotHelper.CanAfford(_config));
+        _unlockButton.SetPrice(PlotHelper.Price(_config));
         _unlockButton.Enabled = true;
         _menu.PointAt(param.Position + Vector3.UnitY * HeightOffset);
     }

@@ -19,7 +19,7 @@ public sealed class FloatingMenu : Image
         _arrow = Add(Art.Image("UI/Garden/menu_arrow").At(Anchor.Bottom, 0, -6));
     }
 
-    /// <summary>Pops up above a point, as near to it as the screen's edges allow.</summary>
+    /// <summary>Stands above a point, as near to it as the screen's edges allow.</summary>
     public void PointAt(Vector3 target)
     {
         var (point, canvas) = (Game.GardenCamera.WorldToScreen(target), Game.Scene.Stage.CanvasSize);
@@ -28,6 +28,6 @@ public sealed class FloatingMenu : Image
         CanvasPosition = new Vector2(x, Math.Clamp(point.Y + TipHeight, 0, canvas.Y - Size.Y - TopMargin));
         _arrow.X = Math.Clamp(point.X - x, _arrow.Size.X - half, half - _arrow.Size.X);
         this.KillTweens();
-        this.ScaleTo(1, 0.2f).From(new Vector2(0.6f)).SetEase(Ease.OutBack);
+        Scale = Vector2.One;
     }
 }

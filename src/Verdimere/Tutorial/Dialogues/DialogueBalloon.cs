@@ -46,11 +46,11 @@ public sealed class DialogueBalloon : Image
             .Append(this.ScaleTo(1, PopSeconds).SetEase(Ease.OutSine));
     }
 
-    public void Reveal(bool pops)
+    public void Reveal(bool grows)
     {
-        if (!Active || (pops && _pop is not { IsRunning: true }))
+        Active = true;
+        if (grows && _pop is not { IsRunning: true })
         {
-            Active = true;
             SetScale(0);
             _pop = this.ScaleTo(1, PopSeconds).SetEase(Ease.OutSine);
         }

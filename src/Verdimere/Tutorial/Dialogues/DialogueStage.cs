@@ -69,10 +69,11 @@ public sealed class DialogueStage : Node
         ShowContinue(false);
     }
 
-    public void Reveal(DialogueConfig line, bool pops)
+    /// <summary>Shows the line's balloon: the speech balloon grows only for a dialogue's first line, the thought balloon whenever the thinker changes.</summary>
+    public void Reveal(DialogueConfig line, bool speechGrows, bool thoughtGrows)
     {
         (line.Caption ? _speech : _thought).Active = false;
-        BalloonOf(line).Reveal(pops);
+        BalloonOf(line).Reveal(grows: line.Caption ? thoughtGrows : speechGrows);
     }
 
     public void Write(DialogueConfig line, bool isLast) => BalloonOf(line).Write(Texts.Get(line.LineKey), () => ShowContinue(isLast));

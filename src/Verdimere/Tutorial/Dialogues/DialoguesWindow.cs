@@ -20,6 +20,7 @@ public sealed class DialoguesWindow : WindowBase<StartDialogueParam>
     private DateTime _timeOpened;
     private string? _lastSpeaker;
     private bool _captionAgain;
+    private bool _isFirstLine;
     private bool _isClosing;
 
     protected override void OnActivated(StartDialogueParam param)
@@ -56,6 +57,7 @@ public sealed class DialoguesWindow : WindowBase<StartDialogueParam>
 
     private void StartDialogue()
     {
+        _isFirstLine = true;
         _stage.Enter();
         Game.Messenger.SendMessage(new DialogueStartMsg(_dialogueId));
         Game.ConfigManager.Get<DialoguesConfig>().Dialogues.FindAll(line => line.DialogueId == _dialogueId).ForEach(_lines.Enqueue);
@@ -103,7 +105,11 @@ public sealed class DialoguesWindow : WindowBase<StartDialogueParam>
         var line = _lines.Dequeue();
         var speakerChanges = line.Speaker != _lastSpeaker;
         _stage.Prepare(line, isNewSpeaker: speakerChanges && _lastSpeaker is not null);
-        _pending.Add(this.Delay(startDelay, () => _stage.Reveal(line, pops: line.Speaker != _lastSpeaker)));
+        _pending.Add(this.Delay(startDelay, () =>
+        {
+            _stage.Reveal(line, speechGrows: _isFirstLine, thoughtGrows: line.Speaker != _lastSpeaker);
+            _isFirstLine = false;
+        }));
         _pending.Add(this.Delay(speakerChanges ? startDelay + TextAnimationDelay : SameSpeakerDelay, () =>
         {
             _pending.DisposeAndClear();
@@ -123,9 +129,9 @@ public sealed class DialoguesWindow : WindowBase<StartDialogueParam>
         }
 
         _isClosing = true;
+        Game.Messenger.SendMessage(new DialogueFinishedMsg(_dialogueId, Game.TimeManager.Now - _timeOpened, isSkip));
         _pending.DisposeAndClear();
         _stage.Leave();
         WhileOpen(this.Delay(ClosingSeconds, Close));
-        Game.Messenger.SendMessage(new DialogueFinishedMsg(_dialogueId, Game.TimeManager.Now - _timeOpened, isSkip));
     }
 }

@@ -54,12 +54,14 @@ public sealed class TopicBubble : Node
             return;
         }
 
+        // The bubble goes at once; what follows only settles its parts before it is put away.
         _isShown = false;
         _animation?.Kill();
+        (_arrow.Scale, _head.Scale, _picture.Opacity) = (Vector2.Zero, Vector2.Zero, 1);
         _animation = this.Sequence()
             .Append(_picture.FadeTo(0, PartSeconds))
             .Append(_head.ScaleTo(0, PartSeconds))
-            .Join(_arrow.ScaleTo(0, PartSeconds))
+            .Append(_arrow.ScaleTo(0, PartSeconds))
             .OnComplete(() => Active = false);
     }
 

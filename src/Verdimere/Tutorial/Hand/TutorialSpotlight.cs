@@ -63,9 +63,10 @@ public sealed class TutorialSpotlight : Node
         gesture();
     }
 
-    public void ShowShade(bool show)
+    /// <param name="fade">Whether a shade that was not shown fades in, rather than appearing at once.</param>
+    public void ShowShade(bool show, bool fade = true)
     {
-        if (show && !_shade.Active)
+        if (show && fade && !_shade.Active)
         {
             _shadeFader.FadeIn();
         }

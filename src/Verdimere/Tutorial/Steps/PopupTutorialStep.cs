@@ -78,10 +78,12 @@ public abstract class PopupTutorialStep : Node, ITutorialStep
     protected void InitPopup(bool clickAnywhere) => Game.Messenger.SendMessage(
         new DisplayPemmaPopupMsg(StepData.ShowPopup, StepData.PopupMessage, StepData.PopupPosition, clickAnywhere, StepData.PortraitAsset));
 
-    protected void ShowHandAndShade()
+    protected void ShowHandAndShade() => ShowHandAndShade(fadeShade: true);
+
+    protected void ShowHandAndShade(bool fadeShade)
     {
         Spotlight.ShowHand(StepData.ShowHand);
-        Spotlight.ShowShade(StepData.ShowShade);
+        Spotlight.ShowShade(StepData.ShowShade, fadeShade);
     }
 
     protected void EndStep()

@@ -32,8 +32,7 @@ public static class TutorialStepAssets
             new GardenClickAnywhereTutorialStep { Target = StepTargets.InGarden(() => StepTargets.Building("nursery")) },
         "PlantTutorialStep" => new PlantTutorialStep(),
         "PlantFreePlayTutorialStep" => new PlantFreePlayTutorialStep { Target = StepTargets.Named<TopBarWindow>("CreateButton") },
-        "HarvestPlantTutorialStep" or "HarvestSecondChamomileTutorialStep" =>
-            new ClickOnPlantTutorialStep { DooberAnimationTime = HarvestFlight },
+        "HarvestPlantTutorialStep" or "HarvestSecondChamomileTutorialStep" => new ClickOnPlantTutorialStep(),
 
         "FirstMergeTutorialStep" => new MergeTutorialStep { DelayBetweenHandSuggestions = 0.8f },
         "MergeTutorialStep" => new MergeTutorialStep { DelayBetweenHandSuggestions = 1.5f },

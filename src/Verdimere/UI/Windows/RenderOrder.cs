@@ -49,6 +49,7 @@ public enum RenderOrder
     SeasonHelp = 96,
     SeasonIntro = 96,
     SeasonSurvey = 96,
+    // Under the shop, which its buy buttons open when coins or gems run short: above it, the shop would open out of sight.
     DecorationsShop = 96,
     Fading = 97,
     UpdatePopup = 97,

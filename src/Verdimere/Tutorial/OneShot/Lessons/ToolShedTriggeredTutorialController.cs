@@ -24,6 +24,7 @@ public sealed class ToolShedTriggeredTutorialController() : BaseTriggeredTutoria
             TargetName = nameof(PoEType.nursery),
             ShowShade = false,
             EndStepEarly = true,
+            PopupPosition = new Vector2(0, -600),
         },
         _ => default,
     };

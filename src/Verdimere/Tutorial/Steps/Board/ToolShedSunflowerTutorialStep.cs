@@ -18,7 +18,9 @@ public sealed class ToolShedSunflowerTutorialStep : PopupTutorialStep
     {
         _recipeId = RecipeHelper.PeekPinnedRecipe(Game.Player);
         var ingredients = RecipeHelper.GetRecipeInfo(_recipeId)?.Ingredients ?? [];
-        _requirement = [.. ingredients.Where(product => product != StepData.TargetPlant && TotalOf(product) <= 0)];
+        var missing = ingredients.Where(product => TotalOf(product) <= 0).ToList();
+        missing.Remove(StepData.TargetPlant ?? "");
+        _requirement = [.. missing];
         if (_requirement.Count == 0)
         {
             DelayedStartStep();
@@ -40,7 +42,13 @@ public sealed class ToolShedSunflowerTutorialStep : PopupTutorialStep
     private void DelayedStartStep()
     {
         Game.Messenger.SendMessage(new SetTutorialBlockMsg(true));
-        OnWindowOpen<GardenWindow>(EndAfterFade);
+
+        // Heard from the last merge on: a player who goes home at once would leave the step waiting on a board that is shut.
+        if (StepData.Step != StepData.StartingStep)
+        {
+            OnWindowOpen<GardenWindow>(EndAfterFade);
+        }
+
         After(StepData.DelayStepStart, ShowStep);
     }
 
@@ -48,7 +56,7 @@ public sealed class ToolShedSunflowerTutorialStep : PopupTutorialStep
     {
         Target = StepTargets.Anchored(TutorialAnchorType.BoardBackButton);
         Spotlight.ShowHand(true);
-        Spotlight.ShowShade(true);
+        Spotlight.ShowShade(true, fade: false);
         InitPopup();
         InitLocks();
     }

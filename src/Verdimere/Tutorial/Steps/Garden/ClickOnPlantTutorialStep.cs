@@ -32,7 +32,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         Blocker.Active = true;
         After(StepData.DelayStepStart, PointAtPlant);
         InitLocks();
-        PanToPlant();
+        PanToNursery();
         if (StepData.ClickableAnywhereToClose)
         {
             Keep(this.OnNextTap(EndStep));
@@ -53,18 +53,6 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         }
     }
 
-    private void PanToPlant()
-    {
-        if (Target?.Invoke() is PlantView plant)
-        {
-            Game.GardenCamera.MoveCamera(plant.WorldPosition, 1, force: true);
-        }
-        else
-        {
-            PanToNursery();
-        }
-    }
-
     private void PointAtPlant()
     {
         Blocker.Active = false;
@@ -74,9 +62,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
 
     private void OnClick(int plantId, string? wantedType)
     {
-        // A plant that was cleared has left its plot by now, so its type can no longer be told.
-        if (!string.IsNullOrEmpty(wantedType) && PlantHelper.TryFindPlantById(Game.Player.Plots, plantId, out var plant)
-            && plant.TypeId != wantedType)
+        if (!string.IsNullOrEmpty(wantedType) && !IsOfType(plantId, wantedType))
         {
             return;
         }
@@ -94,4 +80,9 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         Game.Messenger.SendMessage(new TutorialStepKeyEvent());
         After(DooberAnimationTime, EndStep);
     }
+
+    private bool IsOfType(int plantId, string wantedType) => PlantHelper.TryFindPlantById(Game.Player.Plots, plantId, out var plant)
+        ? plant.TypeId == wantedType
+        // A plant that was cleared has left its plot by now, so its type can no longer be told.
+        : StepData.PlantInteractionType == PlantInteractionType.Recycle;
 }

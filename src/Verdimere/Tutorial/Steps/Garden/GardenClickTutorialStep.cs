@@ -24,12 +24,6 @@ public sealed class GardenClickTutorialStep : GardenTutorialStep
             Subscribe<PlantedNewPlantMsg>(_ => EndStep());
         }
 
-        if (StepData.TargetName is nameof(PoEType.Market) or nameof(PoEType.Crates))
-        {
-            OnWindowOpen<MarketWindow>(OnEntered);
-            OnWindowOpen<CrateStoreWindow>(OnEntered);
-        }
-
         Keep(Game.Boards.CurrentBoardTypeId.Skip(1).Subscribe(OnOpenBoard));
         Game.WindowsManager.CloseIfActive<CollectionBookWindow>();
         After(StepData.DelayStepStart, DelayedStepStart);
@@ -43,6 +37,12 @@ public sealed class GardenClickTutorialStep : GardenTutorialStep
 
     private void DelayedStepStart()
     {
+        if (StepData.TargetName is nameof(PoEType.Market) or nameof(PoEType.Crates))
+        {
+            OnWindowOpen<MarketWindow>(OnEntered);
+            OnWindowOpen<CrateStoreWindow>(OnEntered);
+        }
+
         var building = StepTargets.Building(StepData.TargetName);
         if (building is null)
         {

@@ -13,9 +13,9 @@ public sealed class PlantTutorialStep : GardenTutorialStep
         PanToNursery();
         if (StepData.ShowHand || StepData.ShowShade)
         {
-            var button = Parent!.Descendants().OfType<Button>().LastOrDefault(candidate => candidate.Name == StepData.TargetName);
+            var button = Parent!.Descendants().OfType<Button>().FirstOrDefault(candidate => candidate.Name == StepData.TargetName);
             Target = () => button;
-            ShowHandAndShade();
+            After(0, ShowHandAndShade);
         }
     }
 

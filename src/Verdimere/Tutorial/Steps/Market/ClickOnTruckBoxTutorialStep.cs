@@ -18,7 +18,7 @@ public sealed class ClickOnTruckBoxTutorialStep : PopupTutorialStep
         Subscribe<ClickShipmentTruckBoxMsg>(_ => EndStep());
         After(StepData.DelayStepStart, () =>
         {
-            Spotlight.ShowShade(true);
+            Spotlight.ShowShade(true, fade: false);
             Spotlight.ShowHand(true);
             InitPopup();
         });

@@ -12,7 +12,7 @@ public sealed class QuestDetailsTutorialStep() : PopupTutorialStep(closesMenus: 
         var note = notes.FirstOrDefault(note => note.Id == taught?.Id) ?? notes.ElementAtOrDefault(0);
         Target = () => note;
         base.OnStepStart();
-        Spotlight.ShowShade(true);
+        Spotlight.ShowShade(true, fade: false);
         OnWindowOpen<QuestDetailsWindow>(EndStep);
     }
 }

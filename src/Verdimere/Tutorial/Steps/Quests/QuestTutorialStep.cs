@@ -10,7 +10,7 @@ public sealed class QuestTutorialStep : PopupTutorialStep
     {
         Target = StepTargets.Named<GardenTabBar>("Quests");
         base.OnStepStart();
-        Spotlight.ShowShade(true);
+        Spotlight.ShowShade(true, fade: false);
         OnWindowOpen<QuestsWindow>(EndStep);
     }
 }

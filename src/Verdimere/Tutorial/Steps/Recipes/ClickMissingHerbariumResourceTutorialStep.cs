@@ -15,8 +15,12 @@ public sealed class ClickMissingHerbariumResourceTutorialStep : PopupTutorialSte
         }
 
         Target = () => missing is not null && Game.HerbariumResourceAnchorsProvider.TryGet(missing, out var icon) ? icon : null;
+        Spotlight.ShowShade(StepData.ShowShade, fade: false);
         InitPopup();
-        OnWindowOpen<HintResourcePopupWindow>(EndStep);
-        After(StepData.DelayStepStart, ShowHandAndShade);
+        After(StepData.DelayStepStart, () =>
+        {
+            Spotlight.ShowHand(StepData.ShowHand);
+            OnWindowOpen<HintResourcePopupWindow>(EndStep);
+        });
     }
 }

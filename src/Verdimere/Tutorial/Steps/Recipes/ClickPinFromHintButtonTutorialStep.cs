@@ -7,7 +7,7 @@ public sealed class ClickPinFromHintButtonTutorialStep : PopupTutorialStep
     {
         Target = StepTargets.Anchored(TutorialAnchorType.PinFromHint);
         InitPopup();
-        ShowHandAndShade();
+        ShowHandAndShade(fadeShade: false);
         Subscribe<WindowCloseEvent>(_ => EndStep());
     });
 }

@@ -14,7 +14,7 @@ public sealed class FocusOnPinnedRecipeTutorialStep : PopupTutorialStep
         After(StepData.DelayStepStart, () =>
         {
             Add(new TutorialArrow(Target, fromAbove: false));
-            Spotlight.ShowShade(true);
+            Spotlight.ShowShade(true, fade: false);
             InitPopup();
             After(ReadingTime, () => Keep(this.OnNextTap(EndStep)));
         });

@@ -27,6 +27,14 @@ public static class OnlineScreens
             game.WaitFor<NoConnectionPopupWindow>();
         })
         { StartsLoaded = false },
+        new($"{nameof(GenericPopupWindow)}-LostGarden", Saves.MiddleGame, game =>
+        {
+            File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), "{\"Version\":");
+            game.ExpectError("Could not load PlayerData.json");
+            game.Launch();
+            game.WaitFor<GenericPopupWindow>(timeout: 30);
+        })
+        { StartsLoaded = false },
         Update(nameof(ForceUpdateWindow), ApiUpdateCheckAction.FORCE),
         Update($"{nameof(ForceUpdateWindow)}-Recommended", ApiUpdateCheckAction.RECOMMEND),
         new(nameof(UpdatePopupWindow), Saves.MiddleGame.With(save => save.AddCrate("seasonal_crate")), game =>

@@ -55,6 +55,23 @@ public sealed class LoadingThePlayerTests
         Assert.Equal(!isKeptAside, File.Exists(Path.Combine(game.Folder, SaveStore.LastGoodFolder, SaveFileNames.Player)));
     }
 
+    [Fact]
+    public void APlayerWhoseGardenIsLostIsToldOnceWhereItsFilesAre()
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), "{\"Version\":\"3.0.0\",\"Progression\":\"8_0\",");
+        game.ExpectError("Could not load PlayerData.json");
+
+        game.Launch();
+        game.WaitFor<GenericPopupWindow>(timeout: 30);
+        Assert.True(game.ShowsText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001")));
+        game.Click("GenericPopupWindow/Yes");
+
+        game.Restart();
+        game.Wait(3);
+        Assert.False(game.IsOpen<GenericPopupWindow>());
+    }
+
     [Theory]
     [InlineData("{\"Version\":\"3.0.0\",\"Progression\":\"8_0\",", 1)]
     [InlineData(null, 0)]

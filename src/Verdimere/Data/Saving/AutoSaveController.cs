@@ -21,6 +21,32 @@ public sealed class AutoSaveController : BaseController
         player.HardCurrency.Skip(1).Subscribe(RequestSave);
         player.Market.CurrentOrders.ObserveCountChanged().Subscribe(RequestSave);
         Subscribe<SeasonalPassProgressMsg>(RequestSave);
+        TellOfALostGarden();
+    }
+
+    // Told once, in the run that began the new garden, as soon as the loading screen has gone.
+    private static void TellOfALostGarden()
+    {
+        if (Game.DataManager.LostGardenFolder is not { } folder)
+        {
+            return;
+        }
+
+        IDisposable? waiting = null;
+        waiting = Game.Messenger.Subscribe<WindowCloseEvent>(closed =>
+        {
+            if (closed.Type != typeof(LoadingWindow))
+            {
+                return;
+            }
+
+            waiting?.Dispose();
+            Game.Messenger.SendMessage(new ShowGenericPopupMsg(
+                Texts.Get("lost_garden_title"),
+                Texts.Format("lost_garden_text", Path.GetFullPath(folder)),
+                Texts.Get("lost_garden_ok"),
+                YesAction: () => { }));
+        });
     }
 
     private static void OnWindowClose(WindowCloseEvent closed)

@@ -66,6 +66,9 @@ public sealed class DataManager : Node
         _lastGoodIsPastTutorial = false;
     }
 
+    /// <summary>Where the files of a garden went that could not be read, so that this run began a new one; null if none.</summary>
+    public string? LostGardenFolder => _store.LostGardenFolder;
+
     /// <summary>Moves the files of the loaded garden to where no later save touches them.</summary>
     public void SetFilesAside() => _store.SetAside();
 

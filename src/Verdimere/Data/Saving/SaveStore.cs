@@ -14,6 +14,9 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private bool _isSealed;
     private (Task Task, IReadOnlyList<SaveFile> Save)? _writing;
 
+    /// <summary>Where the files of a garden went that could not be read, nor its copy, so that a new one began; null if none.</summary>
+    public string? LostGardenFolder { get; private set; }
+
     /// <summary>Whether a save is still on its way to the disk.</summary>
     public bool IsWriting => _writing is { Task.IsCompleted: false };
 
@@ -59,7 +62,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         SetAside(_lastGood);
         if (game.Damaged.Contains(SaveFileNames.Player))
         {
-            SetAside(_current);
+            LostGardenFolder = SetAside(_current);
             Game.Messenger.SendMessage(new NewPlayerDataMsg(PlayerDataHelper.GetPlayerUniqueId(), "", "damaged", root));
         }
         else
@@ -166,16 +169,22 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     }
 
     // The player's file moves first: a start that finds it gone knows that what is left is not a whole save.
-    private void SetAside(SaveFolder folder, List<string>? only = null) => _isSealed |= !Attempt(() =>
+    /// <returns>The folder that the files went to.</returns>
+    private string? SetAside(SaveFolder folder, List<string>? only = null)
     {
-        folder.Settle();
-        var aside = UnusedSetAsideFolder(files, root);
-        foreach (var name in only ?? folder.Names())
+        string? aside = null;
+        _isSealed |= !Attempt(() =>
         {
-            files.CreateDirectory(aside);
-            files.Move(folder.PathOf(name), Path.Combine(aside, name));
-        }
-    });
+            folder.Settle();
+            aside = UnusedSetAsideFolder(files, root);
+            foreach (var name in only ?? folder.Names())
+            {
+                files.CreateDirectory(aside);
+                files.Move(folder.PathOf(name), Path.Combine(aside, name));
+            }
+        });
+        return aside;
+    }
 
     private static string UnusedSetAsideFolder(IFileSystem files, string root) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(root, SetAsideFolder, number.ToString("000", CultureInfo.InvariantCulture)))

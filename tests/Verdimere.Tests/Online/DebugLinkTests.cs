@@ -70,6 +70,7 @@ public sealed class DebugLinkTests
         game.Restart();
 
         Assert.Empty(starts);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("refused for its key, so the game quits", StringComparison.Ordinal));
         Assert.DoesNotContain("sesame", string.Join('\n', game.Logged));
         Assert.Equal(1234, Game.Player.SoftCurrency.Value);
     }

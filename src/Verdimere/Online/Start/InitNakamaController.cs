@@ -24,6 +24,7 @@ public sealed class InitNakamaController : BaseController
         Game.Nakama.StartServer(current, debug: link is not null, link?.Variant);
         if (link is not null && !await IsAcceptedAsync(link.Key))
         {
+            Log.Warning("The tester's link was refused for its key, so the game quits; a start without the link plays as usual.");
             Game.Host.Platform.Quit();
             return;
         }

@@ -3,8 +3,11 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 
+# A start that fails says so in a box on the desktop too, which here nobody would close.
+export VERDIMERE_NO_MESSAGE_BOX=1
+
 # What the tests need beyond the .NET SDK: fonts, and a virtual display with OpenGL and a pointer for the real window.
-packages=(libfontconfig1 fonts-noto-cjk xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0)
+packages=(libfontconfig1 fonts-noto-cjk xvfb xdotool x11-utils libgl1 libgl1-mesa-dri libglx-mesa0)
 
 install_packages() {
   if ! command -v apt-get >/dev/null; then

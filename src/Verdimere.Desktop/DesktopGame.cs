@@ -23,7 +23,7 @@ internal static class DesktopGame
         }
         catch (Exception exception) when (exception is StartFailedException or InvalidSettingsException)
         {
-            Console.Error.WriteLine(exception.Message);
+            StartFailure.Tell(exception.Message);
             return 1;
         }
     }

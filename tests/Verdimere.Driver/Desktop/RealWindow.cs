@@ -137,6 +137,9 @@ public sealed class RealWindow : IDisposable
     private static Process Launch(ProcessStartInfo start, Dictionary<string, string?>? environment)
     {
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+
+        // Nobody is there to close the box that a failed start shows on the desktop.
+        start.Environment["VERDIMERE_NO_MESSAGE_BOX"] = "1";
         foreach (var (name, value) in environment ?? [])
         {
             start.Environment[name] = value;
@@ -158,6 +161,36 @@ public sealed class RealWindow : IDisposable
         {
             process.Kill();
             process.WaitForExit();
+        }
+    }
+
+    /// <summary>Whether a start that fails puts a box on the desktop, for a player who sees no terminal. The box is closed again.</summary>
+    public static bool ShowsABoxOnTheDesktop(string[] arguments)
+    {
+        using var display = new VirtualDisplay();
+        var environment = display.Variables;
+        environment["VERDIMERE_NO_MESSAGE_BOX"] = null;
+        using var game = LaunchGame(arguments, environment);
+        try
+        {
+            for (var waited = TimeSpan.Zero; waited < Patience && !game.HasExited; waited += Glance)
+            {
+                // The box is a window of its own, which xdotool's search does not list.
+                using var windows = Launch("xwininfo", ["-root", "-children"], environment);
+                if (windows.StandardOutput.ReadToEnd().Contains("\"Verdimere\"", StringComparison.Ordinal))
+                {
+                    return true;
+                }
+
+                Thread.Sleep(Glance);
+            }
+
+            return false;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
         }
     }
 

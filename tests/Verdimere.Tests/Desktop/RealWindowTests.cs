@@ -31,6 +31,16 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void A_start_that_cannot_go_on_says_so_in_a_box_on_the_desktop_too()
+    {
+        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
+        File.WriteAllText(Path.Combine(folder, "a-file"), "");
+
+        Assert.True(RealWindow.ShowsABoxOnTheDesktop(["--data-dir", Path.Combine(folder, "a-file", "saves")]));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void The_published_Linux_build_starts_a_new_game_from_another_folder()
     {
         var root = Path.GetDirectoryName(ContentFolder.Path)!;

@@ -1,4 +1,3 @@
-using Verdimere.UI;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Tutorial;

@@ -67,6 +67,18 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
+    public void Every_customer_wears_their_own_portrait_whether_or_not_the_order_can_be_delivered()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        game.OpenMarket();
+
+        var portraits = Market.CurrentOrders.Select(order => Game.ResourceManager.GetCustomerIcon(order.CustomerId!.ToLowerInvariant()));
+        Assert.Equal(
+            portraits.ToHashSet(),
+            game.Find<MarketWindow>().Shown<Image>().Where(image => image.Name == "Customer").Select(image => image.Sprite).ToHashSet());
+    }
+
+    [Fact]
     public void A_second_order_for_the_same_products_cannot_be_delivered_while_the_first_is_pending()
     {
         using var game = GameDriver.Start(HibiscusReady.With(_ => Market.CurrentOrders[2].Resources = [new("hibiscus1", 5)]));

@@ -53,14 +53,14 @@ public static class OrderHelper
     }
 
     /// <summary>The customer's portrait. An ordinary order whose customer is unknown is handed to a regular first.</summary>
-    public static Sprite? GetCustomerSprite(OrderData order, bool happy = false)
+    public static Sprite? GetCustomerSprite(OrderData order)
     {
         if (!MarketDataHelper.IsSpecial(order) && !Regulars.Contains(order.CustomerId))
         {
             order.CustomerId = GenRandomCustomer(Game.Player);
         }
 
-        return Game.ResourceManager.GetCustomerIcon(order.CustomerId?.ToLowerInvariant() + (happy ? "_happy" : ""));
+        return Game.ResourceManager.GetCustomerIcon(order.CustomerId?.ToLowerInvariant());
     }
 
     public static bool CanDeliver(OrderData order) => ResourceHelper.IsEnoughProducts(Game.Player, order.Resources);

@@ -79,6 +79,26 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
+    public void The_check_mark_of_a_deliverable_customer_pops_in_again_at_each_visit()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        game.OpenMarket();
+        game.Wait(2);
+        var ready = game.Find("Ready");
+        game.CloseMarket();
+
+        game.Click(game.Find<MarketTabBarButton>());
+        var smallest = ready.Scale.X;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            smallest = MathF.Min(smallest, ready.Scale.X);
+        }
+
+        Assert.Equal((0, 1), (smallest, ready.Scale.X));
+    }
+
+    [Fact]
     public void Turning_to_another_order_ducks_the_skip_button_and_grows_the_new_rows_in_turn()
     {
         using var game = GameDriver.Start(ThreeCustomers);

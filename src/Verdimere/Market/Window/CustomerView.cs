@@ -62,7 +62,7 @@ public sealed class CustomerView : Node
     private void ShowReadiness()
     {
         var ready = OrderHelper.CanDeliver(_order);
-        if (ready && !_checkmark.Active)
+        if (ready)
         {
             PopIn(_checkmark, delay: 0.45f);
         }

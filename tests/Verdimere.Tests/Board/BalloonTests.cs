@@ -31,6 +31,35 @@ public sealed class BalloonTests
     }
 
     [Fact]
+    public void A_popped_basket_drops_drifts_bursts_and_goes_home_on_its_timeline()
+    {
+        using var game = GameDriver.Start(Bare);
+        var (bursts, missed) = (game.Record<CompleteTapSequenceIdleResourceMsg>(), game.Record<MissedIdleResourceMsg>());
+        var balloon = AwaitBalloon(game);
+        var basket = balloon.Children.OfType<WorldNode>().Single();
+        var start = basket.WorldPosition;
+
+        game.Click(balloon);
+        game.Wait(0.5f - GameDriver.FrameTime);
+
+        // Halfway down the fall: an even sideways drift is half done, a cubic drop only an eighth.
+        var moved = basket.WorldPosition - start;
+        Assert.Equal(0.5f, Vector3.Dot(moved, Camera.Right), tolerance: 0.02f);
+        Assert.Equal(0.875f, basket.WorldPosition.Y / start.Y, tolerance: 0.02f);
+
+        // The burst comes at 2.21 s and the flight ends a second later; the driver's frames fall either side of both.
+        game.Wait(1.7f);
+        Assert.Empty(bursts);
+        game.Wait(GameDriver.FrameTime);
+        Assert.Single(bursts);
+        game.Wait(29 * GameDriver.FrameTime);
+        Assert.True(balloon.IsActiveInTree);
+        game.Wait(GameDriver.FrameTime);
+        Assert.False(balloon.IsActiveInTree);
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void No_balloon_starts_while_the_garden_is_closed_even_after_a_late_payout()
     {
         using var game = GameDriver.Start(Bare);

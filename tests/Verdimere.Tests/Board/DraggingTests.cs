@@ -86,6 +86,26 @@ public sealed class DraggingTests
     }
 
     [Fact]
+    public void A_drop_out_of_reach_slides_the_item_home_over_a_second_at_its_own_size()
+    {
+        using var game = Play(save => save.Put("herb1", new(0, 0)));
+        var item = game.ItemAt(0, 0);
+        var home = item.CanvasPosition;
+        var away = home + new Vector2(0, 1500);
+        game.Press(home);
+        game.MoveTo(away);
+        Assert.Equal(Vector2.One, item.Body.Scale);
+
+        game.Release();
+        game.Wait(0.5f - GameDriver.FrameTime);
+
+        // Halfway through the tween's own ease, three quarters of the way are behind it.
+        Assert.Equal(0.75f, Vector2.Distance(away, item.CanvasPosition) / Vector2.Distance(away, home), tolerance: 0.02f);
+        game.Wait(0.6f);
+        item.AssertRestsOn(game.Cell(0, 0));
+    }
+
+    [Fact]
     public void Dusty_and_hidden_items_and_spawners_stay_where_they_are()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

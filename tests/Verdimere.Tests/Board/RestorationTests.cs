@@ -32,6 +32,38 @@ public sealed class RestorationTests
     }
 
     [Fact]
+    public void The_banner_rises_swells_fades_and_leaves_on_its_timeline_without_a_sound()
+    {
+        using var game = Play();
+        var sounds = game.Record<PlaySfxMsg>();
+        game.Send(new BoardRestoredMsg(Nursery));
+        var banner = game.Find("Banner");
+        var (rays, ribbon) = (banner.Children[0], banner.Children[1]);
+
+        // Each row: seconds since the start, the banner's height, its picture's and its ribbon's opacity.
+        (float At, float Y, float Rays, float Ribbon)[] timeline =
+        [
+            (0.5f, 0, 1, 1),
+            (2.5f, 0, 0.25f, 1 - 0.51f),
+            (2.7f, 25.5f, 0.09f, 0.25f),
+            (3.15f, 2550, 0, 0),
+        ];
+        var now = 0f;
+        foreach (var (at, y, raysOpacity, ribbonOpacity) in timeline)
+        {
+            game.Wait(at - now);
+            now = at;
+            Assert.Equal(y, banner.Y, tolerance: 1);
+            Assert.Equal(raysOpacity, rays.Opacity, tolerance: 0.02f);
+            Assert.Equal(ribbonOpacity, ribbon.Opacity, tolerance: 0.02f);
+        }
+
+        game.Wait(0.35f);
+        Assert.False(game.Shows("Banner"));
+        Assert.DoesNotContain(sounds, sound => sound.AudioClip == AudioClipType.renovate_jingle);
+    }
+
+    [Fact]
     public void Back_in_the_garden_the_building_is_repaired_with_the_controls_off_until_it_is_done()
     {
         using var game = Play(save =>

@@ -38,6 +38,18 @@ public sealed class SellingAndDustTests
     }
 
     [Fact]
+    public void The_indicator_and_the_panel_show_the_item_at_once_at_full_size()
+    {
+        using var game = Play(save => save.Put("water3"));
+        game.Click(game.Item("water3"));
+        var icon = game.Find(nameof(ContextIndicatorView)).Shown<Image>().Single(image => image.Sprite == Game.ResourceManager.GetProductImage("water3"));
+        Assert.Equal(Vector2.One, icon.Scale);
+
+        game.Click(nameof(ContextIndicatorView));
+        Assert.Equal(Vector2.One, game.Find("ContextPanelView/Sell").Parent!.Scale);
+    }
+
+    [Fact]
     public void The_strip_shows_a_product_and_marks_it_when_it_is_the_selected_one()
     {
         using var game = Play(_ => { });

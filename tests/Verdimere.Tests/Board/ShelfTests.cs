@@ -33,6 +33,22 @@ public sealed class ShelfTests
         Assert.Empty(game.Field.GetBoardItemsByType("rosebush4"));
     }
 
+    [Fact]
+    public void The_shelf_opens_at_once_and_a_slot_offer_bounces_in()
+    {
+        using var game = Play();
+        game.Click("ShelfButton");
+        Assert.Equal(1, game.Find("Shelf").Opacity);
+        game.Wait(0.3f);
+
+        game.Click(game.Slot(FirstPricedSlot));
+        var tip = game.Find("StorageCellsContextMenuWindow/Tip");
+        game.Wait(0.1f);
+
+        // Just past half its quarter second: a bounce is down near three quarters, where an overshoot would be past 1.
+        Assert.Equal(0.751f, tip.Scale.X, tolerance: 0.01f);
+    }
+
     [Theory]
     [InlineData(0, 100)]
     [InlineData(FirstPricedSlot + 1, 100)]

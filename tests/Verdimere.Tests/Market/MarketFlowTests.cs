@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Market;
+using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 
@@ -133,6 +134,22 @@ public sealed class MarketFlowTests
         Assert.DoesNotContain(refused, OrderHelper.CanDoubleUpWithVideo);
         Game.Player.Progression.Set(new Progression(Game.Constants.UNLOCK_FEATURE_XP_DBLCOINSORDER.Level - 1, 1));
         Assert.False(OrderHelper.CanDoubleUpWithVideo(cheap));
+    }
+
+    [Fact]
+    public void A_missing_order_or_market_is_reported_and_not_doubled()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var reports = game.Record<DebugAndroidCrash>();
+        var market = Game.Player.Market;
+
+        Assert.False(OrderHelper.CanDoubleUpWithVideo(null));
+        Game.Player.Market = null!;
+        Assert.False(OrderHelper.CanDoubleUpWithVideo(new OrderData()));
+        Game.Player.Market = market;
+
+        Assert.Equal(["Order is null", "playerData.Market is null"], reports.Select(report => report.ErrorLog));
+        Assert.All(reports, report => Assert.Equal("CanDoubleUpWithVideo", report.Source));
     }
 
     private static Save WithOneOrder(int held) => MarketSaves.NothingInStock.With(save =>

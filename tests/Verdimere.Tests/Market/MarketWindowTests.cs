@@ -67,6 +67,63 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
+    public void Every_customer_wears_their_own_portrait_whether_or_not_the_order_can_be_delivered()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        game.OpenMarket();
+
+        var portraits = Market.CurrentOrders.Select(order => Game.ResourceManager.GetCustomerIcon(order.CustomerId!.ToLowerInvariant()));
+        Assert.Equal(
+            portraits.ToHashSet(),
+            game.Find<MarketWindow>().Shown<Image>().Where(image => image.Name == "Customer").Select(image => image.Sprite).ToHashSet());
+    }
+
+    [Fact]
+    public void The_check_mark_of_a_deliverable_customer_pops_in_again_at_each_visit()
+    {
+        using var game = GameDriver.Start(HibiscusReady);
+        game.OpenMarket();
+        game.Wait(2);
+        var ready = game.Find("Ready");
+        game.CloseMarket();
+
+        game.Click(game.Find<MarketTabBarButton>());
+        var smallest = ready.Scale.X;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            smallest = MathF.Min(smallest, ready.Scale.X);
+        }
+
+        Assert.Equal((0, 1), (smallest, ready.Scale.X));
+    }
+
+    [Fact]
+    public void Turning_to_another_order_ducks_the_skip_button_and_grows_the_new_rows_in_turn()
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        game.OpenMarket();
+        game.Wait(2);
+        var skip = game.Find("SkipOrder");
+        var next = game.Find<MarketWindow>().Shown<MarketPortraitSlotView>().First(portrait => portrait.Target == Market.CurrentOrders[1]);
+
+        game.Send(new PortraitWasSelectedMsg(next));
+        var rows = game.Find<OrderResourceView>().Parent!;
+
+        // Each row: frames since the turn began, the skip button's scale, the first row's scale. The button is out by 0.125 s and
+        // comes back from 0.875 s on; the new rows come at 0.3 s and the first grows from 0.5 s on, for 0.15 s.
+        (int Frame, float Skip, float Row)[] timeline = [(6, 0, 1), (14, 0, 0), (17, 0, 0.69f), (28, 0.67f, 1)];
+        var now = 0;
+        foreach (var (frame, skipScale, rowScale) in timeline)
+        {
+            game.Wait((frame - now) * GameDriver.FrameTime);
+            now = frame;
+            Assert.Equal(skipScale, skip.Scale.X, tolerance: 0.03f);
+            Assert.Equal(rowScale, rows.Children[0].Scale.X, tolerance: 0.03f);
+        }
+    }
+
+    [Fact]
     public void A_second_order_for_the_same_products_cannot_be_delivered_while_the_first_is_pending()
     {
         using var game = GameDriver.Start(HibiscusReady.With(_ => Market.CurrentOrders[2].Resources = [new("hibiscus1", 5)]));

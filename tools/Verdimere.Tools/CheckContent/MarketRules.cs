@@ -47,12 +47,12 @@ public sealed class MarketRules : IContentRules
     {
         foreach (var regular in Enum.GetNames<CustomerUniqueID>())
         {
-            RequirePortraits(content, nameof(CustomerUniqueID), regular);
+            RequirePortrait(content, nameof(CustomerUniqueID), regular);
         }
 
         foreach (var row in content.Sheet<SpecialOrdersConfig>().SpecialOrders)
         {
-            RequirePortraits(content, row, row.CustomerId);
+            RequirePortrait(content, row, row.CustomerId);
             RequireLines(content, row, row.Resources, row.Amounts);
         }
 
@@ -61,7 +61,7 @@ public sealed class MarketRules : IContentRules
             RequireLines(content, row, row.Resources, row.ResourcesAmount);
             if (!string.IsNullOrEmpty(row.CustomerId))
             {
-                RequirePortraits(content, row, row.CustomerId);
+                RequirePortrait(content, row, row.CustomerId);
             }
         }
     }
@@ -80,12 +80,8 @@ public sealed class MarketRules : IContentRules
         }
     }
 
-    private static void RequirePortraits(ContentCheck content, object where, string customerId)
-    {
-        var portrait = $"Customers/customer_{customerId.ToLowerInvariant()}";
-        content.RequirePicture(where, nameof(OrderData.CustomerId), portrait);
-        content.RequirePicture(where, nameof(OrderData.CustomerId), portrait + "_happy");
-    }
+    private static void RequirePortrait(ContentCheck content, object where, string customerId) =>
+        content.RequirePicture(where, nameof(OrderData.CustomerId), $"Customers/customer_{customerId.ToLowerInvariant()}");
 
     private static void RequireLines(ContentCheck content, object order, string[] products, int[] amounts) => content.Require(
         products.Length > 0 && products.Length == amounts.Length && products.Distinct().Count() == products.Length,

@@ -9,6 +9,7 @@ public sealed class IdleResourceView : ClickableSceneObject
     private const float Speed = 0.6f;
 
     private const float Magnification = 0.7f;
+    private const float FlightBrightness = 1.25f;
 
     private readonly Image _balloon;
     private readonly WorldNode _basketSpot;
@@ -42,6 +43,7 @@ public sealed class IdleResourceView : ClickableSceneObject
         (_balloonId, _terminate, _isTaken) = (Game.IdGenerator.TakeOne, terminate, false);
         (WorldPosition, _basketSpot.Offset, _basket.Scale) = (start, Vector3.Zero, Vector2.One);
         _balloon.Active = BlocksPointer = true;
+        _balloon.Brightness = FlightBrightness;
         _flight = MoveInWorldTo(end, Vector3.Distance(start, end) / Speed).SetEase(Ease.Linear).OnComplete(OnMissed);
         On<WindowOpenEvent>(_ => FlyIfWatched());
         On<WindowCloseEvent>(_ => FlyIfWatched());
@@ -99,9 +101,13 @@ public sealed class IdleResourceView : ClickableSceneObject
         _balloon.Active = BlocksPointer = false;
         _balloonBurst.Play();
         Sfx.Play(AudioClipType.plop);
-        var landing = (WorldPosition + Camera.Right) with { Y = 0 };
+        // The basket drops with gathering speed while it drifts one unit sideways at an even pace.
+        var start = _basketSpot.WorldPosition;
         this.Sequence()
-            .Append(_basketSpot.MoveInWorldTo(landing, 1).SetEase(Ease.InCubic))
+            .Append(_basketSpot.Tween(() => _basketSpot.WorldPosition.Y, y => _basketSpot.WorldPosition = _basketSpot.WorldPosition with { Y = y }, 0, 1)
+                .SetEase(Ease.InCubic))
+            .Join(_basketSpot.Tween(0, 1, 1, drift => _basketSpot.WorldPosition = (start + Camera.Right * drift) with { Y = _basketSpot.WorldPosition.Y })
+                .SetEase(Ease.Linear))
             .Join(_basket.ScaleTo(new Vector2(0.8f, 1.35f), 0.5f).SetEase(Ease.InCirc))
             .Append(_basket.ScaleTo(1, 0.01f))
             .AppendInterval(0.2f)

@@ -12,8 +12,6 @@ public abstract class BoardItem : Node, IIdentity, IType<Type>, IPressHandler, I
     private const float ReturnSeconds = 1;
     private const float SwapSeconds = 0.5f;
     private const float PullSeconds = 0.1f;
-    private const float LiftSeconds = 0.12f;
-    private const float LiftedScale = 1.2f;
 
     private Vector2 _home;
     private float _restingScale = 1;
@@ -75,7 +73,7 @@ public abstract class BoardItem : Node, IIdentity, IType<Type>, IPressHandler, I
         _home = Position;
     }
 
-    public void ReturnToOrigin() => Play(this.MoveTo(_home, ReturnSeconds).SetEase(Ease.OutExpo));
+    public void ReturnToOrigin() => Play(this.MoveTo(_home, ReturnSeconds));
 
     /// <summary>Makes way for a dropped item. The new cell is home at once, in case the view is grabbed on its way there.</summary>
     public void SlideTo(Vector2 canvasPosition, Action onArrival)
@@ -122,7 +120,6 @@ public abstract class BoardItem : Node, IIdentity, IType<Type>, IPressHandler, I
         Rest();
         IsDragged = true;
         _dragOffset = pointer.PressPosition - CanvasPosition;
-        Body.ScaleTo(LiftedScale, LiftSeconds).SetEase(Ease.OutBack);
         Game.Messenger.SendMessage(new StartHoverEffectMsg(this));
         Game.Messenger.SendMessage(new StartStorageHoverEffectMsg(this));
         Game.Messenger.SendMessage(new StartHoverBoardItemMsg(this));
@@ -187,8 +184,6 @@ public abstract class BoardItem : Node, IIdentity, IType<Type>, IPressHandler, I
     private void PutDown()
     {
         IsDragged = false;
-        Body.KillTweens();
-        Body.ScaleTo(1, LiftSeconds);
         Game.Messenger.SendMessage(new EndHoverEffectMsg());
         Game.Messenger.SendMessage(new EndStorageHoverEffectMsg());
         Game.Messenger.SendMessage(new EndHoverBoardItemMsg(this));

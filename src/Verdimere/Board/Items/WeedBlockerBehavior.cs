@@ -38,6 +38,7 @@ public sealed class WeedBlockerBehavior : Node
         this.KillTweens();
         return this.Sequence()
             .Append(_weedImage.PunchScale(new Vector2(0.1f, -0.1f), ShakeSeconds, vibrato: 8))
+            .Join(_weedImage.FadeTo(1, 0.1f))
             .Append(_weedImage.FadeTo(0, 0.01f))
             .AppendInterval(1)
             .OnComplete(onComplete);

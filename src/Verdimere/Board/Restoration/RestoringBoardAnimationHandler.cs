@@ -35,14 +35,13 @@ public sealed class RestoringBoardAnimationHandler : Node
     {
         (_banner.Active, _banner.Y, _banner.Scale) = (true, -Travel, FoldedScale);
         (_rays.Opacity, _ribbon.Opacity, _shine.X) = (1, 1, -ShineTravel);
-        Sfx.Play(AudioClipType.renovate_jingle);
         WhileEnabled(this.Sequence()
             .Insert(0, _banner.MoveYTo(0, 0.5f).OnComplete(_confetti.Play))
             .Insert(0, _banner.ScaleTo(1, 0.8f).SetEase(Ease.OutBack))
             .Insert(0.8f, _banner.ScaleTo(1.1f, 0.5f).SetEase(Ease.InBack))
             .Insert(1.55f, _shine.MoveXTo(ShineTravel, 0.25f))
             .Insert(2, _rays.FadeTo(0, 1))
-            .Insert(2.2f, _ribbon.FadeTo(0, 1).SetEase(Ease.InQuad))
+            .Insert(2.2f, _ribbon.FadeTo(0, 1))
             .Insert(2.65f, _banner.MoveYTo(Travel, 0.5f).SetEase(Ease.InQuad))
             .Insert(2.65f, _banner.ScaleTo(FoldedScale, 0.8f).SetEase(Ease.OutBack))
             .OnComplete(() => _banner.Active = false));

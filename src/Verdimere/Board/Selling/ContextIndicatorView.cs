@@ -65,13 +65,5 @@ public sealed class ContextIndicatorView : ThemeButton
         }
     }
 
-    private void Show(Sprite? picture, string title)
-    {
-        if (_icon.Sprite != picture)
-        {
-            _icon.PunchScale(0.15f, 0.25f, vibrato: 0);
-        }
-
-        (_icon.Sprite, _title.Text) = (picture, title);
-    }
+    private void Show(Sprite? picture, string title) => (_icon.Sprite, _title.Text) = (picture, title);
 }

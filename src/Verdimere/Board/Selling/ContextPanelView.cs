@@ -72,7 +72,6 @@ public sealed class ContextPanelView : Node
         _sellButton.Tone = IsSellingUnlocked ? Tone.Green : Tone.Paper;
         Game.Messenger.SendMessage(new ContextPanelStateChanged(true));
         _overlay.Active = true;
-        _panel.ScaleTo(1, 0.2f).From(new Vector2(0.7f)).SetEase(Ease.OutBack);
     }
 
     private void ShowChain(ResourceConfig own)

@@ -63,7 +63,6 @@ public sealed class SpawnerBoardItem : BoardItem<SpawnerData>
             return;
         }
 
-        Body.PunchScale(new Vector2(0.12f, -0.18f), 0.25f, vibrato: 8);
         Game.Messenger.SendMessage(new SpawnerPressedMsg(Id));
     }
 

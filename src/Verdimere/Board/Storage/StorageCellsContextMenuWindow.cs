@@ -40,7 +40,7 @@ public sealed class StorageCellsContextMenuWindow : Node
         _slotId = offer.Id;
         _unlockButton.SetPrice(offer.Price, isAffordable: Game.Player.HardCurrency.Value >= offer.Price);
         _unlockButton.Enabled = true;
-        _bubble.PopUpAt(offer.Position);
+        _bubble.PopUpAt(offer.Position, Ease.OutBounce);
     }
 
     private void Hide()

@@ -110,7 +110,6 @@ public sealed class StorageFieldView : Node
         if (open)
         {
             _strip.InitialSnap();
-            _storage.FadeTo(1, 0.2f).From(0);
         }
         else
         {

@@ -27,7 +27,7 @@ public sealed class BoardBubble : Node
     /// <summary>The paper that the content goes on.</summary>
     public Image Card { get; }
 
-    public void PopUpAt(Vector2 canvasPosition)
+    public void PopUpAt(Vector2 canvasPosition, Ease ease = Ease.OutBack)
     {
         var side = canvasPosition.Y > CanvasCenter.Y ? -1 : 1;
         var room = (Stage.CanvasWidth - Card.Size.X) / 2 - ScreenMargin;
@@ -36,7 +36,7 @@ public sealed class BoardBubble : Node
         Card.At(Math.Clamp(_tip.X, -room, room) - _tip.X, side * (ArrowGap + Card.Size.Y / 2));
         _arrow.At(0, side * (ArrowGap - 14)).Scale = new Vector2(1, side);
         _tip.KillTweens();
-        _tip.ScaleTo(1, PopSeconds).From(Vector2.Zero).SetEase(Ease.OutBack);
+        _tip.ScaleTo(1, PopSeconds).From(Vector2.Zero).SetEase(ease);
     }
 
     /// <summary>Shrinks into the cell that it points at.</summary>

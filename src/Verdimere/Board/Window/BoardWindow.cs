@@ -32,7 +32,8 @@ public sealed class BoardWindow : WindowBase
         var table = Container.Add(new BoardTable());
         FieldView = table.Add(new MergeFieldView(dragLayer).At(0, -30));
         FieldView.Add(new BoardContextIndicatorView(FieldView));
-        FieldView.Add(new HoverEffectsView(FieldView));
+        FieldView.Add(new MergeHoverEffectView(FieldView));
+        FieldView.Add(new StorageHoverEffectView(FieldView));
         _title = table.Add(new Ribbon(width: 600).Named("Title").At(0, 528));
         _title.SetScale(0.9f);
         _titleColor = new UIHSL(_title);

@@ -50,7 +50,7 @@ public sealed class HintMarketView : HintPoEView
 
         if (ShowHint() && GetFirstValidOrder() is { } order)
         {
-            Array.ForEach(_faces, face => face.SetImage(OrderHelper.GetCustomerSprite(order, happy: true)));
+            Array.ForEach(_faces, face => face.SetImage(OrderHelper.GetCustomerSprite(order)));
             if (!HintStatic.Active)
             {
                 _checkMark.KillTweens();
@@ -75,7 +75,7 @@ public sealed class HintMarketView : HintPoEView
 
         _animationInProgress = true;
         var face = Add(new HintMarketMiniHintView(FaceSize).Named("HarvestCustomer"));
-        face.SetImage(OrderHelper.GetCustomerSprite(interest.Order, interest.IsFulfilled));
+        face.SetImage(OrderHelper.GetCustomerSprite(interest.Order));
         face.CanvasPosition = Game.GardenCamera.WorldToScreen(plotPosition + Vector3.UnitY);
 
         var flight = face.Sequence().Append(face.MoveBy(new Vector2(0, RiseHeight), 1));

@@ -53,14 +53,14 @@ public static class OrderHelper
     }
 
     /// <summary>The customer's portrait. An ordinary order whose customer is unknown is handed to a regular first.</summary>
-    public static Sprite? GetCustomerSprite(OrderData order, bool happy = false)
+    public static Sprite? GetCustomerSprite(OrderData order)
     {
         if (!MarketDataHelper.IsSpecial(order) && !Regulars.Contains(order.CustomerId))
         {
             order.CustomerId = GenRandomCustomer(Game.Player);
         }
 
-        return Game.ResourceManager.GetCustomerIcon(order.CustomerId?.ToLowerInvariant() + (happy ? "_happy" : ""));
+        return Game.ResourceManager.GetCustomerIcon(order.CustomerId?.ToLowerInvariant());
     }
 
     public static bool CanDeliver(OrderData order) => ResourceHelper.IsEnoughProducts(Game.Player, order.Resources);
@@ -94,17 +94,50 @@ public static class OrderHelper
 
     public static bool CanDoubleUpWithVideo(OrderData? order)
     {
-        if (order is null || !Game.ConfigManager.TryGetConfig<ConstantsConfig>(out var constants))
+        // While the game starts or stops some of these may not be there yet; that is reported rather than thrown.
+        if (order is null)
         {
-            var missing = order is null ? "Order is null" : "constants is null";
-            Game.Messenger.SendMessage(new DebugAndroidCrash(nameof(CanDoubleUpWithVideo), missing));
-            return false;
+            return ReportMissing("Order is null");
+        }
+
+        var player = Game.Player;
+        if (player.Market is null)
+        {
+            return ReportMissing("playerData.Market is null");
+        }
+
+        if (player.Progression is null)
+        {
+            return ReportMissing("playerData.Progression is null");
+        }
+
+        var ads = Game.AdsManager;
+        if (ads is null)
+        {
+            return ReportMissing("Game.AdsManager is null");
+        }
+
+        if (!Game.ConfigManager.TryGetConfig<ConstantsConfig>(out var constants))
+        {
+            return ReportMissing("constants is null");
+        }
+
+        var clock = Game.TimeManager;
+        if (clock is null)
+        {
+            return ReportMissing("Game.TimeManager is null");
         }
 
         return order is { CrateReward: 0, KeyReward: 0, OrderType: MarketOrderType.Normal }
-            && Game.AdsManager.IsRewardedVideoAvailable.CurrentValue
-            && Game.TimeManager.Now > Game.Player.Market.LastVideoWatched.Value.AddMinutes(constants.ORDER_DOUBLE_COINS_TIMER)
+            && ads.IsRewardedVideoAvailable.CurrentValue
+            && clock.Now > player.Market.LastVideoWatched.Value.AddMinutes(constants.ORDER_DOUBLE_COINS_TIMER)
             && order.SalePrice < constants.ORDER_DOUBLE_COINS_CAP
-            && Game.Player.Progression >= constants.UNLOCK_FEATURE_XP_DBLCOINSORDER;
+            && player.Progression >= constants.UNLOCK_FEATURE_XP_DBLCOINSORDER;
+
+        static bool ReportMissing(string missing)
+        {
+            Game.Messenger.SendMessage(new DebugAndroidCrash(nameof(CanDoubleUpWithVideo), missing));
+            return false;
+        }
     }
 }

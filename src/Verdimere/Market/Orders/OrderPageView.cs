@@ -79,12 +79,17 @@ internal sealed class OrderPageView : Node
         }
     }
 
-    public void PlayEntrance()
+    /// <summary>The name and the skip button duck away while the panel turns to another page.</summary>
+    public void PlayPageTurn()
     {
-        MarketWindowAnimationHandler.PopOutAndPopIn(_name, 0.25f, pause: 0.05f, Ease.OutSine);
-        MarketWindowAnimationHandler.PopOutAndPopIn(_skipOrderButton, 0.25f, pause: 0.45f, Ease.OutSine);
-        MarketWindowAnimationHandler.BounceEachChild(_resourceContainer, firstDelay: 0.2f, step: 0.1f);
+        MarketWindowAnimationHandler.PopOutAndPopIn(_name, 0.25f, pause: 0.35f, Ease.OutSine);
+        MarketWindowAnimationHandler.PopOutAndPopIn(_skipOrderButton, 0.25f, pause: 0.75f, Ease.OutSine);
     }
+
+    /// <summary>The rows of the new page grow in one after the other, the first half a second after the turn began.</summary>
+    /// <param name="sinceTurn">How long ago the turn began.</param>
+    public void PlayEntrance(float sinceTurn) =>
+        MarketWindowAnimationHandler.BounceEachChild(_resourceContainer, firstDelay: 0.4f - sinceTurn, step: 0.1f);
 
     protected override void OnEnable()
     {

@@ -79,11 +79,12 @@ public sealed class MarketSlotView : Panel
 
         (_targetPortrait, _isChangingPage) = (portrait, true);
         MarketWindowAnimationHandler.PopOutAndPopIn(this, _isDragging ? 0.3f : 0.5f, pause: 0.15f, Ease.OutQuad);
+        _orderPage.PlayPageTurn();
         ShowOverlay(onCovered: () =>
         {
             _isChangingPage = false;
             ApplyPortraitChange();
-            _orderPage.PlayEntrance();
+            _orderPage.PlayEntrance(sinceTurn: CoverSeconds);
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Verdimere.Market;
 
-/// <summary>The customer of one order, who beams once the player has everything, with the badges of that order.</summary>
+/// <summary>The customer of one order, on a halo that turns green once the player has everything, with the badges of that order.</summary>
 public sealed class CustomerView : Node
 {
     private const float BadgeSeconds = 0.55f;
@@ -62,13 +62,13 @@ public sealed class CustomerView : Node
     private void ShowReadiness()
     {
         var ready = OrderHelper.CanDeliver(_order);
-        if (ready && !_checkmark.Active)
+        if (ready)
         {
             PopIn(_checkmark, delay: 0.45f);
         }
 
         _checkmark.Active = ready;
         _halo.Color = ready ? CompleteTint : IsSpecial ? SpecialTint : NormalTint;
-        _picture.Sprite = OrderHelper.GetCustomerSprite(_order, happy: ready);
+        _picture.Sprite = OrderHelper.GetCustomerSprite(_order);
     }
 }

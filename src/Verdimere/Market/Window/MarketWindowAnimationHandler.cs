@@ -30,11 +30,12 @@ public sealed class MarketWindowAnimationHandler : Node
     public static void ScaleOutThenReset(Node node, float seconds, Ease ease) =>
         node.ScaleTo(0, seconds).SetEase(ease).OnComplete(() => node.SetScale(1));
 
+    /// <summary>Each child grows from nothing in turn: the first after the first delay and one step, each next one step later.</summary>
     public static void BounceEachChild(Node parent, float firstDelay, float step)
     {
         foreach (var (index, child) in parent.Children.Index())
         {
-            child.ScaleTo(1, BounceSeconds).From(Vector2.Zero).SetEase(Ease.OutBack).SetDelay(firstDelay + (index * step));
+            child.ScaleTo(1, BounceSeconds).From(Vector2.Zero).SetDelay(firstDelay + ((index + 1) * step));
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class TruckOnTheWayView : TruckPopup
         _boxContainer.DestroyChildren();
         foreach (var productId in shipment.Boxes.Select(box => box.BoxId).Distinct().Take(shipment.Boxes.Count / 2))
         {
-            _boxContainer.Add(new RewardTile(ProductStock.PictureOf(productId)).Named(productId));
+            _boxContainer.Add(new ForeshadowTruckBoxView().Named(productId)).Init(ProductStock.PictureOf(productId));
         }
 
         PopIn();

@@ -20,10 +20,20 @@ public static class TutorialDriving
         /// <summary>Does the one thing that the screen asks for. False if it asks for nothing.</summary>
         public bool FollowGuidance()
         {
-            if (game.IsOpen<IntroSceneWindow>())
+            if (game.IsOpen<GenericPopupWindow>())
+            {
+                game.WaitFor<GenericPopupWindow>();
+                game.Click("GenericPopupWindow/Yes");
+            }
+            else if (game.IsOpen<IntroSceneWindow>())
             {
                 game.Click(game.Stage.Canvas.Center);
-                game.Click("IntroSceneWindow/Skip");
+
+                // A notice may come up over the film in the meantime; the next guidance answers it.
+                if (!game.IsOpen<GenericPopupWindow>())
+                {
+                    game.Click("IntroSceneWindow/Skip");
+                }
             }
             else if (game.IsOpen<DialoguesWindow>())
             {

@@ -8,23 +8,20 @@ export VERDIMERE_NO_MESSAGE_BOX=1
 
 # What the tests need beyond the .NET SDK: fonts, and a virtual display with OpenGL and a pointer for the real window.
 packages=(libfontconfig1 fonts-noto-cjk xvfb xdotool x11-utils libgl1 libgl1-mesa-dri libglx-mesa0)
+# And for the Windows build's window: Wine, and the X libraries that it loads without depending on them.
+windows_packages=(wine64 libxrandr2 libxi6 libxcursor1 libxrender1)
 
+# Installs those of the packages named that are missing, with apt.
 install_packages() {
-  if ! command -v apt-get >/dev/null; then
-    command -v Xvfb >/dev/null && command -v xdotool >/dev/null ||
-      echo "The tests need your system's equivalents of: ${packages[*]}"
-    return 0
-  fi
-
   local missing=() package as_root=()
-  for package in "${packages[@]}"; do
+  for package in "$@"; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -eq 0 ] && return 0
 
   echo "Installing ${missing[*]}"
   [ "$(id -u)" -eq 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq &&
+  { $updated || { "${as_root[@]}" apt-get update -qq && updated=true; }; } &&
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
@@ -44,7 +41,22 @@ results=artifacts/test-results
 rm -rf "$results"
 status=0
 
-install_packages || exit 1
+updated=false
+if command -v apt-get >/dev/null; then
+  install_packages "${packages[@]}" || exit 1
+elif ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
+  echo "The tests need your system's equivalents of: ${packages[*]}"
+fi
+# Why the Windows build cannot be run here, if it cannot.
+windows=""
+if [ "$(uname -m)" != x86_64 ]; then
+  windows="Wine runs it only on x86-64"
+elif ! command -v apt-get >/dev/null; then
+  windows="this script installs Wine only on Debian and Ubuntu"
+elif ! install_packages "${windows_packages[@]}"; then
+  windows="Wine could not be installed"
+fi
+[ -z "$windows" ] || echo "Skipping the Windows build under Wine: $windows."
 dotnet build -c Release --verbosity quiet || exit 1
 dotnet format --verify-no-changes --no-restore || { echo "Run 'dotnet format' to mend the formatting."; status=1; }
 
@@ -53,6 +65,7 @@ dotnet format --verify-no-changes --no-restore || { echo "Run 'dotnet format' to
 mkdir -p "$results"
 classes=$(dotnet test "$tests" --list-tests | grep -o '^ *Verdimere\.Tests\.[A-Za-z0-9_]*' | tr -d ' ' | sort -u)
 [ -n "$classes" ] || { echo "No tests were found."; exit 1; }
+[ -z "$windows" ] || classes=$(grep -v WindowsBuild <<<"$classes")
 export -f run_class
 export tests results
 grep -v RealWindow <<<"$classes" | xargs -n 1 -P "$(getconf _NPROCESSORS_ONLN)" bash -c 'run_class "$1"' _ || status=1

@@ -13,21 +13,30 @@ public sealed class RealWindow : IDisposable
 
     private readonly VirtualDisplay _display = new();
     private readonly Dictionary<string, string?> _environment;
+    private readonly Wine? _wine;
+    private readonly string? _executable;
     private readonly Process _game;
     private readonly string _window;
     private Viewport _viewport = new(new Vector2(Stage.CanvasWidth, Stage.StandardCanvasHeight), new Vector2(540, 960));
 
-    private RealWindow(Save? save, bool withOpenGl, string? executable)
+    private RealWindow(Save? save, bool withOpenGl, string? executable, bool underWine)
     {
         save?.WriteTo(Folder, DateTime.UtcNow);
-        _environment = _display.Variables;
+        _wine = underWine ? new Wine(_display.Variables) : null;
+        _executable = executable;
+        _environment = _wine?.Variables ?? _display.Variables;
         if (!withOpenGl)
         {
             _environment["SDL_OPENGL_LIBRARY"] = "none";
         }
 
-        string[] arguments = ["--data-dir", Folder, "--size", "540x960"];
-        _game = executable is null ? LaunchGame(arguments, _environment) : Launch(executable, arguments, _environment);
+        string[] arguments = ["--data-dir", _wine is null ? Folder : Wine.WindowsPath(Folder), "--size", "540x960"];
+        _game = (executable, _wine) switch
+        {
+            (null, _) => LaunchGame(arguments, _environment),
+            (_, null) => Launch(executable, arguments, _environment),
+            _ => Launch(_wine.StartInfo(executable, arguments), environment: null),
+        };
         WaitUntil(() => Log.Contains("starts", StringComparison.Ordinal), "the window");
         _window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Verdimere$").Trim();
     }
@@ -41,7 +50,9 @@ public sealed class RealWindow : IDisposable
     private string LogPath => Path.Combine(Folder, "verdimere.log");
 
     /// <param name="executable">A published build, in place of the one that was built together with this assembly.</param>
-    public static RealWindow Start(Save? save, bool withOpenGl = true, string? executable = null) => new(save, withOpenGl, executable);
+    /// <param name="underWine">Whether the executable is a Windows build, to be run in a <see cref="Wine"/> of its own.</param>
+    public static RealWindow Start(Save? save, bool withOpenGl = true, string? executable = null, bool underWine = false) =>
+        new(save, withOpenGl, executable, underWine);
 
     /// <summary>Starts the executable that was built together with this assembly. A null value takes a variable away.</summary>
     public static Process LaunchGame(string[] arguments, Dictionary<string, string?> environment)
@@ -92,11 +103,19 @@ public sealed class RealWindow : IDisposable
     /// <summary>Takes the window off the screen, which is all that minimising means without a window manager.</summary>
     public void Hide() => Xdotool("windowunmap", "--sync", _window);
 
-    /// <summary>Asks the process to end, as the system does at a shut-down.</summary>
+    /// <summary>Asks the process to end, as the system does at a shut-down; under Wine, as its window's close box does.</summary>
     /// <returns>Its exit code.</returns>
     public int Close()
     {
-        Launch("sh", ["-c", $"kill -TERM {_game.Id}"]).WaitForExit();
+        if (_wine is null)
+        {
+            Launch("sh", ["-c", $"kill -TERM {_game.Id}"]).WaitForExit();
+        }
+        else
+        {
+            _wine.Close(_executable!);
+        }
+
         return _game.WaitForExit(Patience) ? _game.ExitCode : throw new DriverException($"The game did not end. {Log}");
     }
 
@@ -125,6 +144,7 @@ public sealed class RealWindow : IDisposable
     {
         _game.Kill();
         _game.WaitForExit();
+        _wine?.Dispose();
         _display.Dispose();
         Directory.Delete(Folder, recursive: true);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Newtonsoft.Json.Linq;
 
@@ -43,31 +42,12 @@ public sealed class RealWindowTests
     [Fact]
     public void The_published_Linux_build_starts_a_new_game_from_another_folder()
     {
-        var root = Path.GetDirectoryName(ContentFolder.Path)!;
-        var system = RuntimeInformation.OSArchitecture == Architecture.Arm64 ? "linux-arm64" : "linux-x64";
-        var elsewhere = Directory.CreateTempSubdirectory("verdimere-").FullName;
-        try
-        {
-            Run("bash", Path.Combine(root, "publish.sh"), system);
-            Run("mv", Path.Combine(root, "artifacts", "builds", system), elsewhere);
+        using var build = new PublishedBuild(RuntimeInformation.OSArchitecture == Architecture.Arm64 ? "linux-arm64" : "linux-x64");
+        using var game = RealWindow.Start(save: null, executable: Path.Combine(build.Folder, "Verdimere.Desktop"));
+        game.WaitUntilLoaded();
 
-            using var game = RealWindow.Start(save: null, executable: Path.Combine(elsewhere, system, "Verdimere.Desktop"));
-            game.WaitUntilLoaded();
-
-            Assert.Equal(0, game.Close());
-            Assert.DoesNotContain("[ERR]", game.Log);
-        }
-        finally
-        {
-            Directory.Delete(elsewhere, recursive: true);
-        }
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain("[ERR]", game.Log);
     }
 
     private static (Vector2 Gear, Vector2 Music, Vector2 Sound) FindTheButtons()

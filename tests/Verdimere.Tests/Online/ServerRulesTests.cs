@@ -44,6 +44,18 @@ public sealed class ServerRulesTests
         Assert.Equal((400, ServerStatus.InvalidArgument), (refusal.StatusCode, refusal.GrpcStatusCode));
     }
 
+    [Fact]
+    public void A_session_token_does_not_pass_for_the_token_that_renews_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var token = Game.Nakama.Server.CurrentSession!.AuthToken;
+        var renewing = Game.Nakama.Server.Client.SessionRefreshAsync(Session.Restore(token, token));
+
+        var refusal = Assert.Throws<ApiResponseException>(() => game.Await(renewing));
+
+        Assert.Equal((401, ServerStatus.Unauthenticated), (refusal.StatusCode, refusal.GrpcStatusCode));
+    }
+
     [Theory]
     [InlineData("not an object")]
     [InlineData("no value")]

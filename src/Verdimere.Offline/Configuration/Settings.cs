@@ -78,6 +78,7 @@ public sealed record Settings
         : SheetStore is not null && WebLink.From(SheetStore.S3Path) is null ? "SheetStore needs an S3Path that is an http or https address."
         : !Offline.AdFrequencies.All(IsUsable)
             ? $"each of AdFrequencies needs campaignIds in lower case and the custom property {InterstitialGates.AdsPerSessionProperty}."
+        : Offline is not { SessionSeconds: > 0, RefreshSeconds: > 0 } ? "SessionSeconds and RefreshSeconds of Offline must be above 0."
         : Survey is not null && WebLink.From(Survey.BaseAddress) is null ? "Survey needs a BaseAddress that is an http or https address."
         : null;
 }

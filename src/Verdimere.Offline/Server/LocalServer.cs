@@ -6,20 +6,32 @@ using Verdimere.Online;
 namespace Verdimere.Offline;
 
 /// <summary>The game server's stand-in. It speaks the real protocol, so the game uses the real client against it.</summary>
-public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSettings settings, LiveEventCalendar calendar) : ILocalSite
+public sealed class LocalServer : ILocalSite
 {
     private const string BearerPrefix = "Bearer ";
+    private const int LargestBody = 256 * 1024;
 
-    private readonly AccountDesk _accounts = new(store, time);
+    private static readonly HashSet<string> Providers = ["device", "facebook", "apple"];
+
+    private readonly ServerStore _store;
+    private readonly TimeProvider _time;
+    private readonly AccountDesk _accounts;
+
+    public LocalServer(ServerStore store, TimeProvider time, OfflineSettings settings, LiveEventCalendar calendar)
+    {
+        (_store, _time, Settings) = (store, time, settings);
+        _accounts = new(store, time, () => Settings);
+        LiveEvents = new(calendar);
+    }
 
     /// <summary>The key that a client needs before it has a session.</summary>
-    public string Key => store.ServerKey;
+    public string Key => _store.ServerKey;
 
-    public IReadOnlyList<Account> Accounts => store.Accounts;
+    public IReadOnlyList<Account> Accounts => _store.Accounts;
 
-    public OfflineSettings Settings { get; set; } = settings;
+    public OfflineSettings Settings { get; set; }
 
-    public LiveEventSchedule LiveEvents { get; } = new(calendar);
+    public LiveEventSchedule LiveEvents { get; }
 
     /// <summary>How far a tester has moved the game's clock. The live events follow it; the server's own time does not.</summary>
     public Func<TimeSpan> TimeTravel { get; init; } = () => TimeSpan.Zero;
@@ -27,14 +39,19 @@ public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSet
     /// <summary>How far the server's clock is ahead of the device's.</summary>
     public TimeSpan ClockOffset { get; set; }
 
-    private DateTimeOffset Now => time.GetUtcNow() + ClockOffset;
+    private DateTimeOffset Now => _time.GetUtcNow() + ClockOffset;
 
     public SiteAnswer Answer(SiteRequest request)
     {
         try
         {
+            if (Encoding.UTF8.GetByteCount(request.Body) > LargestBody)
+            {
+                throw new ServerRefusal(ServerStatus.InvalidArgument, "The request is too large.");
+            }
+
             var answer = ApiJson.Write(Route(request));
-            store.Save();
+            _store.Save();
             return new SiteAnswer(HttpStatusCode.OK, answer);
         }
         catch (ServerRefusal refusal)
@@ -68,41 +85,72 @@ public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSet
 
     private object Route(SiteRequest request)
     {
+        // A real server finds the endpoint first, and only then looks at who is asking.
         var path = request.Address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        switch (request.Method, path)
+        var endpoints = EndpointsAt(path);
+        if (endpoints.Count == 0)
         {
-            case ("POST", ["v2", "account", "authenticate", var provider]):
-                RequireKey(request);
-                var create = !request.Address.Query.Contains("create=false", StringComparison.Ordinal);
-                return new { Token = _accounts.Authenticate(provider, Body<LoginBody>(request), create) };
-            case ("POST", ["v2", "deep_link", "verify"]):
-                RequireKey(request);
-                var key = Body<ApiVerifyDeepLinkKeyRequest>(request).Key;
-                return new ApiVerifyDeepLinkKeyResponse(Settings.DebugKey is { Length: > 0 } accepted && WebToken.Matches(key, accepted));
-            default:
-                var isBearer = request.Authorization?.StartsWith(BearerPrefix, StringComparison.Ordinal) == true;
-                return Route(request, path, _accounts.Identify(isBearer ? request.Authorization![BearerPrefix.Length..] : null));
+            throw new ServerRefusal(ServerStatus.NotFound, "Not Found");
         }
+
+        if (endpoints.Find(endpoint => endpoint.Method == request.Method) is not { } found)
+        {
+            throw new ServerRefusal(ServerStatus.Unimplemented, "Method Not Allowed");
+        }
+
+        if (found.Open is { } open)
+        {
+            RequireKey(request);
+            return open(request);
+        }
+
+        var isBearer = request.Authorization?.StartsWith(BearerPrefix, StringComparison.Ordinal) == true;
+        return found.Closed!(request, _accounts.Identify(isBearer ? request.Authorization![BearerPrefix.Length..] : null));
     }
 
-    private object Route(SiteRequest request, string[] path, Account account) => (request.Method, path) switch
+    private List<Endpoint> EndpointsAt(string[] path) => path switch
     {
-        ("POST", ["v2", "account", "link", var provider]) => Describe(Link(account, provider, Body<LoginBody>(request))),
-        ("POST", ["v2", "account", "unlink", var provider]) => Describe(AccountDesk.Unlink(account, provider, Body<LoginBody>(request))),
-        ("POST", ["v2", "account", "merge"]) =>
-            Describe(_accounts.Merge(account, Body<ApiMergeAccountRequest>(request).FromAccountSessionToken)),
-        ("PUT", ["v2", "account", "associate_orvane_id", var id]) => Describe(Associate(account, id)),
-        ("POST", ["v2", "storage"]) => StorageDesk.Read(account, Body<StorageRead>(request)),
-        ("PUT", ["v2", "storage"]) => StorageDesk.Write(account, Body<StorageWrite>(request)),
-        ("POST", ["v2", "season_pass"]) => LiveEvents.SeasonPass(Now + TimeTravel()),
-        ("POST", ["v2", "crates_keys"]) => LiveEvents.CratesAndKeys(Now + TimeTravel()),
-        ("POST", ["v2", "timed_quests"]) => LiveEvents.TimedQuests(Now + TimeTravel()),
-        ("POST", ["v2", "gifts"]) => SyncGifts(account, Body<ApiGiftsSyncRequest>(request)),
-        ("PUT", ["v2", "gifts"]) => AddGifts(account, Body<ApiGiftsAddRequest>(request)),
-        ("POST", ["v2", "updatecheck"]) => new ApiUpdateCheckResponse(Settings.UpdateAction, Settings.UpdateUrl),
-        ("GET", ["v2", "server_time"]) => new ApiServerTime(Now.ToUnixTimeSeconds()),
-        _ => throw new ServerRefusal(ServerStatus.NotFound, "Not Found"),
+        ["v2", "account", "authenticate", var provider] when Providers.Contains(provider) =>
+        [
+            new("POST", request => _accounts.Authenticate(provider, Body<LoginBody>(request), CreatesAccount(request))),
+        ],
+        ["v2", "account", "session", "refresh"] => [new("POST", request => _accounts.Refresh(Body<RefreshBody>(request)))],
+        ["v2", "deep_link", "verify"] => [new("POST", VerifyDeepLinkKey)],
+        ["v2", "account", "link", var provider] when Providers.Contains(provider) =>
+            [new("POST", (request, account) => Describe(Link(account, provider, Body<LoginBody>(request))))],
+        ["v2", "account", "unlink", var provider] when Providers.Contains(provider) =>
+            [new("POST", (request, account) => Describe(_accounts.Unlink(account, provider, Body<LoginBody>(request))))],
+        ["v2", "account", "merge"] =>
+        [
+            new("POST", (request, account) =>
+                Describe(_accounts.Merge(account, Body<ApiMergeAccountRequest>(request).FromAccountSessionToken))),
+        ],
+        ["v2", "account", "associate_orvane_id", var id] => [new("PUT", (_, account) => Describe(Associate(account, id)))],
+        ["v2", "storage"] =>
+        [
+            new("POST", (request, account) => StorageDesk.Read(account, _store.Accounts, Body<StorageRead>(request))),
+            new("PUT", (request, account) => StorageDesk.Write(account, Body<StorageWrite>(request))),
+        ],
+        ["v2", "season_pass"] => [new("POST", (_, _) => LiveEvents.SeasonPass(Now + TimeTravel()))],
+        ["v2", "crates_keys"] => [new("POST", (_, _) => LiveEvents.CratesAndKeys(Now + TimeTravel()))],
+        ["v2", "timed_quests"] => [new("POST", (_, _) => LiveEvents.TimedQuests(Now + TimeTravel()))],
+        ["v2", "gifts"] =>
+        [
+            new("POST", (request, account) => SyncGifts(account, Body<ApiGiftsSyncRequest>(request))),
+            new("PUT", (request, account) => AddGifts(account, Body<ApiGiftsAddRequest>(request))),
+        ],
+        ["v2", "updatecheck"] => [new("POST", (_, _) => new ApiUpdateCheckResponse(Settings.UpdateAction, Settings.UpdateUrl))],
+        ["v2", "server_time"] => [new("GET", (_, _) => new ApiServerTime(Now.ToUnixTimeSeconds()))],
+        _ => [],
     };
+
+    private static bool CreatesAccount(SiteRequest request) => !request.Address.Query.Contains("create=false", StringComparison.Ordinal);
+
+    private object VerifyDeepLinkKey(SiteRequest request)
+    {
+        var key = Body<ApiVerifyDeepLinkKeyRequest>(request).Key;
+        return new ApiVerifyDeepLinkKeyResponse(Settings.DebugKey is { Length: > 0 } accepted && WebToken.Matches(key, accepted));
+    }
 
     private void RequireKey(SiteRequest request)
     {
@@ -125,7 +173,21 @@ public sealed class LocalServer(ServerStore store, TimeProvider time, OfflineSet
     private ApiGiftsAddResponse AddGifts(Account account, ApiGiftsAddRequest request)
     {
         account.Gifts.AddRange(
-            request.NewGifts.EmptyIfNull().Select(gift => new OvGift(store.NewId(), gift.Type, gift.Amount, $"{Now:O}")));
+            request.NewGifts.EmptyIfNull().Select(gift => new OvGift(_store.NewId(), gift.Type, gift.Amount, $"{Now:O}")));
         return new ApiGiftsAddResponse(account.Gifts);
+    }
+
+    /// <summary>What answers one method on one path: with the server key alone, or for the account of a session.</summary>
+    private sealed record Endpoint(string Method, Func<SiteRequest, object>? Open, Func<SiteRequest, Account, object>? Closed)
+    {
+        public Endpoint(string method, Func<SiteRequest, object> open)
+            : this(method, open, null)
+        {
+        }
+
+        public Endpoint(string method, Func<SiteRequest, Account, object> closed)
+            : this(method, null, closed)
+        {
+        }
     }
 }

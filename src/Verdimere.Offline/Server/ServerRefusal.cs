@@ -9,11 +9,12 @@ internal sealed class ServerRefusal(int code, string message) : Exception(messag
     public SiteAnswer ToAnswer() => new(
         code switch
         {
-            ServerStatus.InvalidArgument => HttpStatusCode.BadRequest,
+            ServerStatus.InvalidArgument or ServerStatus.FailedPrecondition => HttpStatusCode.BadRequest,
             ServerStatus.NotFound => HttpStatusCode.NotFound,
             ServerStatus.AlreadyExists => HttpStatusCode.Conflict,
             ServerStatus.PermissionDenied => HttpStatusCode.Forbidden,
             ServerStatus.Unauthenticated => HttpStatusCode.Unauthorized,
+            ServerStatus.Unimplemented => HttpStatusCode.NotImplemented,
             _ => HttpStatusCode.InternalServerError,
         },
         ApiJson.Write(new { Code = code, Message }));

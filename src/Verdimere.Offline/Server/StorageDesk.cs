@@ -1,34 +1,126 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Verdimere.Online;
 
 namespace Verdimere.Offline;
 
-internal sealed record StorageRead([property: JsonRequired] IReadOnlyList<StorageEntry> ObjectIds);
+/// <summary>Which object a read asks for. No user means the server's own objects.</summary>
+internal sealed record StorageObjectId(string? Collection, string? Key, string? UserId);
 
-internal sealed record StorageWrite([property: JsonRequired] IReadOnlyList<StorageEntry> Objects);
+internal sealed record StorageRead([property: JsonRequired] IReadOnlyList<StorageObjectId> ObjectIds);
 
-/// <summary>The stand-in server's storage. A session reaches only its own account's objects.</summary>
+/// <summary>One object of a write. A version of "*" writes it only when there is none yet.</summary>
+internal sealed record StorageWriteObject(
+    string? Collection,
+    string? Key,
+    string? Value,
+    string? Version = null,
+    int? PermissionRead = null,
+    int? PermissionWrite = null);
+
+internal sealed record StorageWrite([property: JsonRequired] IReadOnlyList<StorageWriteObject> Objects);
+
+/// <summary>
+/// The stand-in server's storage, under a real server's rules: a player writes only its own objects, reads its own unless they are
+/// closed to it, and another's only when they are public. A write is taken whole or refused whole.
+/// </summary>
 internal static class StorageDesk
 {
-    public static object Read(Account account, StorageRead request) =>
-        new { Objects = request.ObjectIds.Select(id => account.Find(id.Collection, id.Key)).OfType<StorageEntry>() };
+    private const int OwnerRead = 1;
+    private const int PublicRead = 2;
+    private const int OwnerWrite = 1;
+    private const string OnlyWhenAbsent = "*";
+
+    public static object Read(Account reader, IReadOnlyList<Account> accounts, StorageRead request)
+    {
+        var found = request.ObjectIds
+            .Select(id => (Owner: accounts.FirstOrDefault(account => account.Id == id.UserId), Id: id))
+            .Select(pair => (pair.Owner, Entry: pair.Owner?.Find(pair.Id.Collection ?? "", pair.Id.Key ?? "")))
+            .Where(pair => pair.Entry is { } entry && CanRead(reader, pair.Owner!, entry))
+            .Select(pair => Describe(pair.Owner!, pair.Entry!))
+            .ToList();
+
+        // A real server leaves an empty list out of its answer.
+        return found.Count > 0 ? new { Objects = found } : new { };
+    }
 
     public static object Write(Account account, StorageWrite request)
     {
-        var conditional = request.Objects.Where(entry => entry.Version is { Length: > 0 });
-        if (conditional.Any(entry => entry.Version != account.Find(entry.Collection, entry.Key)?.Version))
+        if (request.Objects.Count == 0)
         {
-            throw new ServerRefusal(ServerStatus.InvalidArgument, "Storage write rejected - version check failed.");
+            throw Refusal("There are no objects to write.");
         }
 
-        return new { Acks = request.Objects.Select(entry => Put(account, entry)).ToList() };
+        var entries = request.Objects.Select(entry => Checked(account, entry)).ToList();
+        return new { Acks = entries.Select(entry => Put(account, entry)).Select(stored => Ack(account, stored)).ToList() };
     }
 
     public static StorageEntry Put(Account account, StorageEntry entry)
     {
-        var stored = entry with { Version = WebToken.Digest(entry.Value ?? "") };
+        var stored = entry with { Version = WebToken.Digest(entry.Value) };
         account.Storage.RemoveAll(old => old.Collection == entry.Collection && old.Key == entry.Key);
         account.Storage.Add(stored);
         return stored;
     }
+
+    private static bool CanRead(Account reader, Account owner, StorageEntry entry) =>
+        (entry.PermissionRead ?? OwnerRead) is var permission && (permission == PublicRead || (permission == OwnerRead && owner == reader));
+
+    private static object Describe(Account owner, StorageEntry entry) => new
+    {
+        entry.Collection,
+        entry.Key,
+        UserId = owner.Id,
+        entry.Value,
+        entry.Version,
+        PermissionRead = entry.PermissionRead ?? OwnerRead,
+        PermissionWrite = entry.PermissionWrite ?? OwnerWrite,
+    };
+
+    private static object Ack(Account owner, StorageEntry entry) => new { entry.Collection, entry.Key, entry.Version, UserId = owner.Id };
+
+    private static StorageEntry Checked(Account account, StorageWriteObject entry)
+    {
+        if (entry is not { Collection.Length: > 0, Key.Length: > 0, Value.Length: > 0 })
+        {
+            throw Refusal("Invalid collection, key or value.");
+        }
+
+        if (!IsObject(entry.Value))
+        {
+            throw Refusal("Value must be a JSON object.");
+        }
+
+        if (entry.PermissionRead is < 0 or > PublicRead || entry.PermissionWrite is < 0 or > OwnerWrite)
+        {
+            throw Refusal("Invalid read or write permission.");
+        }
+
+        var stored = account.Find(entry.Collection, entry.Key);
+        if (stored is { PermissionWrite: 0 })
+        {
+            throw Refusal("Storage write rejected - permission denied.");
+        }
+
+        if (entry.Version is { Length: > 0 } version && (version == OnlyWhenAbsent ? stored is not null : version != stored?.Version))
+        {
+            throw Refusal("Storage write rejected - version check failed.");
+        }
+
+        return new(entry.Collection, entry.Key, entry.Value, PermissionRead: entry.PermissionRead, PermissionWrite: entry.PermissionWrite);
+    }
+
+    private static bool IsObject(string value)
+    {
+        try
+        {
+            return JToken.Parse(value).Type == JTokenType.Object;
+        }
+        catch (JsonReaderException)
+        {
+            return false;
+        }
+    }
+
+    private static ServerRefusal Refusal(string message) => new(ServerStatus.InvalidArgument, message);
 }

@@ -7,6 +7,9 @@ public sealed class LocalSocialLogins(TimeProvider time) : IFacebookLogin, IAppl
 {
     private const string User = "local-gardener";
 
+    // As short-lived as a real provider's identity token, so that a stored one goes stale while the game runs.
+    private static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(10);
+
     private static readonly string Secret = Guid.NewGuid().ToString();
 
     private bool _isSignedIn;
@@ -20,7 +23,7 @@ public sealed class LocalSocialLogins(TimeProvider time) : IFacebookLogin, IAppl
     public async Task<string?> LogInAsync()
     {
         await Game.Scene.DelayAsync(0);
-        return Cancels ? null : WebToken.Issue(User, Secret, time);
+        return Cancels ? null : WebToken.Issue(User, User, Secret, time.GetUtcNow(), TokenLifetime, tokenId: User);
     }
 
     public void LogOut() => _isSignedIn = false;
@@ -45,5 +48,6 @@ public sealed class LocalSocialLogins(TimeProvider time) : IFacebookLogin, IAppl
         CredentialsRevoked?.Invoke(User);
     }
 
-    internal static string? UserOf(string? token) => WebToken.Verify(token, Secret)?.Uid;
+    /// <summary>The user that a token of this login names, or null when it is not one or has ended.</summary>
+    internal static string? UserOf(string? token, DateTimeOffset now) => WebToken.Verify(token, Secret, now)?.Uid;
 }

@@ -55,6 +55,7 @@ public sealed class SettingsTests
     [InlineData("""{ "Servers": [{ "Type": "Prod", "Scheme": "ftp", "Host": "a", "Port": 1, "ServerKey": "k" }] }""", "Scheme")]
     [InlineData("""{ "Servers": [{ "Scheme": "http", "Host": "a", "Port": 1, "ServerKey": "k" }] }""", "Type")]
     [InlineData("""{ "SheetStore": { "S3Path": "/etc" } }""", "S3Path")]
+    [InlineData("""{ "Offline": { "SessionSeconds": 0 } }""", "SessionSeconds")]
     public void Settings_that_cannot_be_used_are_refused_with_the_reason(string json, string reason)
     {
         using var game = GameDriver.Prepare();

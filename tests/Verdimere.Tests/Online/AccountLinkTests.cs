@@ -1,3 +1,4 @@
+using Nakama;
 using Verdimere.Offline;
 using Verdimere.Online;
 
@@ -95,5 +96,69 @@ public sealed class AccountLinkTests
 
         Assert.Equal(serves ? Game.Nakama.UserId : null, session?.UserId);
         Assert.Equal(serves, Game.Host.Outside.Credentials.Get("AppleTokenKey") is not null);
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("unlink")]
+    public void A_refused_social_token_is_answered_as_by_a_real_server_and_costs_the_player_no_session(string call)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var server = Game.Nakama.Server;
+        var apple = server.GetAuthProvider<AppleAuthProvider>()!;
+        Assert.Equal(LinkResult.Success, game.Await(apple.Link()));
+        game.Skip(TimeSpan.FromMinutes(15));
+        var requests = game.RecordRequests();
+
+        if (call == "link")
+        {
+            var linking = server.Client.LinkFacebookAsync(server.CurrentSession!, "forged");
+            game.WaitUntil(() => linking.IsCompleted);
+            var refusal = Assert.IsType<ApiResponseException>(linking.Exception?.InnerException);
+            Assert.Equal((401, ServerStatus.Unauthenticated), (refusal.StatusCode, refusal.GrpcStatusCode));
+        }
+        else
+        {
+            Assert.False(game.Await(apple.Unlink()));
+        }
+
+        game.Wait(1);
+
+        Assert.Contains($"/{call}/", requests[^1].Address.AbsolutePath, StringComparison.Ordinal);
+        Assert.True(server.IsUserAuthenticated.CurrentValue);
+        Assert.Equal(3, game.World.Server.Accounts[0].Logins.Count);
+    }
+
+    [Theory]
+    [InlineData("apple not linked", 403, ServerStatus.PermissionDenied)]
+    [InlineData("apple with no token", 200, 0)]
+    [InlineData("the last device", 403, ServerStatus.PermissionDenied)]
+    public void An_unlink_removes_only_a_linked_login_and_never_the_last(string unlink, int status, int code)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (client, session) = (Game.Nakama.Server.Client, Game.Nakama.Server.CurrentSession!);
+        var apple = Game.Nakama.Server.GetAuthProvider<AppleAuthProvider>()!;
+        if (unlink == "apple with no token")
+        {
+            game.Await(apple.Link());
+        }
+
+        var unlinking = unlink switch
+        {
+            "the last device" => UnlinkLastDeviceAsync(),
+            "apple not linked" => client.UnlinkAppleAsync(session, game.Await(game.World.Social.SignInAsync()).IdentityToken),
+            _ => client.UnlinkAppleAsync(session, ""),
+        };
+        game.WaitUntil(() => unlinking.IsCompleted);
+
+        var refusal = unlinking.Exception?.InnerException as ApiResponseException;
+        Assert.Equal((status, code), (refusal?.StatusCode ?? 200, refusal?.GrpcStatusCode ?? 0));
+        Assert.Equal(2, game.World.Server.Accounts[0].Logins.Count);
+
+        async Task UnlinkLastDeviceAsync()
+        {
+            var lonely = await client.AuthenticateDeviceAsync("lonely-device");
+            await client.UnlinkDeviceAsync(lonely, "lonely-device");
+        }
     }
 }

@@ -1,21 +1,27 @@
 using Nakama;
 using Verdimere.Offline;
 using Verdimere.Online;
+using Verdimere.Tools;
 
 namespace Verdimere.Tests;
 
 public sealed class SessionTests
 {
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(100_000, 1)]
-    public void A_device_keeps_its_account_and_logs_in_again_only_when_its_token_has_expired(int hoursAway, int logins)
+    [InlineData(0.5, 0)]
+    [InlineData(30, 0)]
+    [InlineData(80, 1)]
+    [InlineData(6_000_000, 1)]
+    public void A_device_keeps_its_account_and_logs_in_again_only_when_its_session_can_no_longer_be_renewed(
+        double minutesAway,
+        int logins)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var userId = Game.Nakama.UserId;
         var requests = game.RecordRequests();
 
-        game.Restart(TimeSpan.FromHours(hoursAway));
+        game.Restart(TimeSpan.FromMinutes(minutesAway));
+        game.Wait(1);
 
         Assert.Equal(userId, Assert.Single(game.World.Server.Accounts).Id);
         Assert.Equal((userId, logins), (Game.Nakama.UserId, requests.To("/authenticate/").Count));
@@ -30,13 +36,45 @@ public sealed class SessionTests
         using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Now = now });
         var requests = game.RecordRequests();
 
-        game.Restart(TimeSpan.FromHours(1));
+        game.Restart(TimeSpan.FromMinutes(30));
         game.Wait(2);
 
         Assert.True(Game.Nakama.Server.Time.IsTimeSynced.CurrentValue);
-        Assert.Equal(now.AddHours(1).Year, GameTime.CurrentGameTime.Year);
+        Assert.Equal(now.AddMinutes(30).Year, GameTime.CurrentGameTime.Year);
         Assert.Empty(requests.To("/authenticate/"));
-        Assert.Empty(requests.To("/session/refresh"));
+    }
+
+    [Fact]
+    public void A_long_sitting_on_minute_long_sessions_renews_them_without_a_new_login_or_an_error()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame, new() { LiveEvents = LiveEvents.All });
+        var requests = game.RecordRequests();
+
+        string? saved = null;
+
+        new Bot(game).Play(TimeSpan.FromMinutes(75));
+        Game.Nakama.Storage.WriteStateObject(new() { Collection = "Verdimere", Key = "Note", Value = "{}" }, version => saved = version);
+        game.Await(Game.Nakama.Server.CallAsync(Game.Nakama.Server.Api.ServerTimeAsync));
+        game.WaitUntil(() => saved is not null);
+
+        Assert.Empty(requests.To("/authenticate/"));
+        Assert.Empty(requests.To("/associate_orvane_id/"));
+        Assert.NotEmpty(requests.To("/session/refresh"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_new_login_to_the_same_account_does_not_tell_the_server_the_publishers_id_again()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Wait(1);
+        var requests = game.RecordRequests();
+
+        game.Skip(TimeSpan.FromHours(2));
+        game.Await(Game.Nakama.Server.CallAsync(Game.Nakama.Server.Api.ServerTimeAsync));
+        game.Wait(1);
+
+        Assert.Equal((1, 0), (requests.To("/authenticate/").Count, requests.To("/associate_orvane_id/").Count));
     }
 
     [Fact]
@@ -140,7 +178,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_forged_token_is_refused_and_the_game_logs_in_again()
+    public void A_forged_token_is_refused_and_the_game_renews_its_session_without_a_new_login()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Wait(10);
@@ -148,9 +186,11 @@ public sealed class SessionTests
         var forged = Session.Restore(Game.Nakama.Server.CurrentSession!.AuthToken + "x");
 
         var refusal = Assert.Throws<ApiResponseException>(() => game.Await(Game.Nakama.Server.Api.ServerTimeAsync(forged)));
+        game.Wait(1);
 
         Assert.Equal((401, 16), (refusal.StatusCode, refusal.GrpcStatusCode));
-        Assert.Single(requests.To("/authenticate/"));
+        Assert.Equal((0, 1), (requests.To("/authenticate/").Count, requests.To("/session/refresh").Count));
+        Assert.True(Game.Nakama.Server.IsUserAuthenticated.CurrentValue);
     }
 
     [Fact]
@@ -178,16 +218,16 @@ public sealed class SessionTests
         var requests = game.RecordRequests();
         string? conflict = null;
 
-        Array.ForEach(["1", "2", "3"], value => Game.Nakama.Storage.WriteStateObject(Note(value)));
+        Array.ForEach([1, 2, 3], value => Game.Nakama.Storage.WriteStateObject(Note(value)));
         game.Wait(1);
         Assert.Equal(2, requests.To("/storage").Count);
-        Game.Nakama.Storage.WriteStateObject(Note("4", "stale"), onVersionMismatch: stored => conflict = stored.Value);
+        Game.Nakama.Storage.WriteStateObject(Note(4, "stale"), onVersionMismatch: stored => conflict = stored.Value);
         game.Wait(1);
 
-        Assert.Equal("3", conflict);
+        Assert.Equal("""{"n":3}""", conflict);
 
-        static WriteStorageObject Note(string value, string? version = null) =>
-            new() { Collection = "c", Key = "k", Value = value, Version = version };
+        static WriteStorageObject Note(int value, string? version = null) =>
+            new() { Collection = "c", Key = "k", Value = $$"""{"n":{{value}}}""", Version = version };
     }
 
     [Theory]

@@ -6,12 +6,14 @@ namespace Verdimere.Online;
 public sealed class NakamaServer
 {
     private const int RequestTimeoutSeconds = 15;
+    private const int ServerErrors = 500;
 
     private readonly OutsideServices _outside;
     private readonly SessionKeeper _sessions;
     private readonly Subject<Unit> _accountMerged = new();
     private IReadOnlyList<AuthProvider> _authProviders = [];
     private Connection? _connection;
+    private (string UserId, string PublisherId) _associated;
 
     public NakamaServer(OutsideServices outside)
     {
@@ -70,6 +72,7 @@ public sealed class NakamaServer
         {
             Timeout = RequestTimeoutSeconds,
         };
+        client.ReceivedSessionUpdated += _sessions.SessionUpdated;
         _connection = new Connection(client, new PublisherApi(transport, definition, RequestTimeoutSeconds));
         _sessions.Start(definition.Address);
         Storage.OnNakamaStarted();
@@ -115,7 +118,9 @@ public sealed class NakamaServer
 
     public void HandleException(Exception error)
     {
-        if (error is ApiResponseException { GrpcStatusCode: ServerStatus.Unauthenticated or ServerStatus.Internal })
+        // The client library reports every answer of 500 or more without the server's code.
+        if (error is ApiResponseException { GrpcStatusCode: ServerStatus.Unauthenticated or ServerStatus.Internal }
+            or ApiResponseException { StatusCode: >= ServerErrors })
         {
             ReAuthenticate();
         }
@@ -123,8 +128,18 @@ public sealed class NakamaServer
 
     public Task<ApiVerifyDeepLinkKeyResponse> VerifyDeepLinkKey(string key) => Api.VerifyDeepLinkKeyAsync(new(key));
 
-    public void LinkOrvaneId(string id) =>
-        TryCallAsync("Failed to link the publisher's id. ", session => Api.AssociateOrvaneIdAsync(session, id), _ => { }).Forget();
+    /// <summary>Tells the server the publisher's id of this player, once for each account that the device logs in to.</summary>
+    public void LinkOrvaneId(string id)
+    {
+        if (_associated != (UserId, id))
+        {
+            var association = (UserId, id);
+            TryCallAsync(
+                "Failed to link the publisher's id. ",
+                session => Api.AssociateOrvaneIdAsync(session, id),
+                _ => _associated = association).Forget();
+        }
+    }
 
     public void UpdateCheck(string version, ApiUpdateCheckPlatform platform, Action<ApiUpdateCheckResponse> callback) =>
         TryCallAsync("Failed to check for updates. ", session => Api.UpdateCheckAsync(session, new(version, platform)), callback).Forget();

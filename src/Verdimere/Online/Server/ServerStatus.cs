@@ -7,6 +7,8 @@ public static class ServerStatus
     public const int NotFound = 5;
     public const int AlreadyExists = 6;
     public const int PermissionDenied = 7;
+    public const int FailedPrecondition = 9;
+    public const int Unimplemented = 12;
     public const int Internal = 13;
     public const int Unauthenticated = 16;
 }

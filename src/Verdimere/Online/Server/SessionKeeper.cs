@@ -6,18 +6,27 @@ using Newtonsoft.Json.Linq;
 namespace Verdimere.Online;
 
 /// <summary>
-/// Keeps this device logged in: restores the stored session, authenticates when there is none, and renews it when it ends.
+/// Keeps this device logged in: restores the stored session, authenticates when there is none, and renews it when it ends. A
+/// session that comes with a renewal token is renewed with it, on demand, so that short-lived tokens cost no new login.
 /// </summary>
 internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside) : IDisposable
 {
     private const string TokenKey = "nakama.token";
+    private const string RefreshTokenKey = "nakama.refresh_token";
     private const string TokenHostKey = "nakama.token_host";
     private const float RetrySeconds = 10;
+
+    // Longer than a call may take, so that no token ends while its call is on the way.
+    private const long RenewalMarginSeconds = 20;
 
     private readonly ReactiveProperty<bool> _isAuthenticated = new(false, equalityComparer: null);
     private readonly SerialDisposable _timer = new();
     private Task _authentication = Task.CompletedTask;
+    private Task _renewal = Task.CompletedTask;
     private DateTime _lastAttempt;
+
+    // Whether a renewal brings a renewal token of its own, so that renewing goes on without end.
+    private bool _renewalsLast = true;
 
     public ISession? Session { get; private set; }
 
@@ -36,6 +45,7 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         if (Credentials.Get(TokenHostKey) != address.AbsoluteUri)
         {
             Credentials.Delete(TokenKey);
+            Credentials.Delete(RefreshTokenKey);
             Credentials.Set(TokenHostKey, address.AbsoluteUri);
         }
 
@@ -51,9 +61,13 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     public async Task<ISession> GetSessionAsync()
     {
-        if (Session is not null && HasExpired(Session))
+        if (Session is { } session && _isAuthenticated.Value && HasExpired(session, RenewalMarginSeconds))
         {
-            Authenticate();
+            await RenewAsync(session);
+        }
+        else if (!_renewal.IsCompleted)
+        {
+            await _renewal;
         }
 
         if (!_isAuthenticated.Value)
@@ -66,6 +80,12 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     public void ReAuthenticate()
     {
+        if (Session is { } session && CanRefresh(session))
+        {
+            RenewAsync(session).Forget();
+            return;
+        }
+
         // A server that rejects every fresh session would otherwise be asked for new ones back to back.
         if (GameTime.CurrentGameTime - _lastAttempt is { TotalSeconds: >= 0 and < RetrySeconds })
         {
@@ -79,11 +99,8 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     public void SessionCreated(ISession session)
     {
-        Session = session;
-        var secondsLeft = ExpiresAt(session) - GameTime.CurrentGameTimeTimestamp;
-        NakamaLog.LogInfo($"Session expires in {secondsLeft} seconds.");
-        Credentials.Set(TokenKey, session.AuthToken);
-        _timer.Disposable = Game.Scene.Delay(Math.Max(secondsLeft, 0), ReAuthenticate);
+        Keep(session);
+        NakamaLog.LogInfo($"Session expires in {ExpiresAt(session) - GameTime.CurrentGameTimeTimestamp} seconds.");
         _isAuthenticated.Value = true;
         if (!LoginState.IsDeviceLinked)
         {
@@ -93,30 +110,105 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         NakamaLog.LogInfo($"Logged in with id.{session.UserId}");
     }
 
+    /// <summary>The client library renewed a session in place before a call.</summary>
+    public void SessionUpdated(ISession session)
+    {
+        if (ReferenceEquals(session, Session))
+        {
+            Keep(session);
+        }
+    }
+
     public void ForgetStoredLogin()
     {
         Credentials.Delete(TokenKey);
+        Credentials.Delete(RefreshTokenKey);
         LoginState.Delete(Credentials);
     }
 
     public void Dispose() => _timer.Dispose();
 
-    public static bool HasExpired(ISession session) => ExpiresAt(session) <= GameTime.CurrentGameTimeTimestamp;
+    public static bool HasExpired(ISession session, long marginSeconds = 0) =>
+        ExpiresAt(session) <= GameTime.CurrentGameTimeTimestamp + marginSeconds;
 
     /// <summary>The second of the Unix epoch at which the session's token ends.</summary>
+    public static long ExpiresAt(ISession session) => EndOf(session.AuthToken, session.ExpireTime);
+
     /// <remarks>
-    /// The client library reads the token's end into 32 bits, which makes every token from 2038 on one that ended in 1970.
+    /// The client library reads a token's end into 32 bits, which makes every token from 2038 on one that ended in 1970.
     /// </remarks>
-    public static long ExpiresAt(ISession session)
+    private static long EndOf(string? token, long asTheLibraryReadsIt)
     {
         try
         {
-            var claims = session.AuthToken.Split('.')[1];
-            return JObject.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(claims)))["exp"]?.Value<long>() ?? session.ExpireTime;
+            var claims = token?.Split('.')[1] ?? "";
+            return JObject.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(claims)))["exp"]?.Value<long>() ?? asTheLibraryReadsIt;
         }
         catch (Exception exception) when (exception is FormatException or IndexOutOfRangeException or Newtonsoft.Json.JsonException)
         {
-            return session.ExpireTime;
+            return asTheLibraryReadsIt;
+        }
+    }
+
+    private static long RenewableUntil(ISession session) => EndOf(session.RefreshToken, session.RefreshExpireTime);
+
+    private static bool CanRefresh(ISession session) =>
+        session.RefreshToken is { Length: > 0 } && RenewableUntil(session) > GameTime.CurrentGameTimeTimestamp + RenewalMarginSeconds;
+
+    // While its renewal token lasts a session is renewed, shortly before that token ends; after that comes a new login.
+    private long SecondsLeft(ISession session) =>
+        (!CanRefresh(session) ? ExpiresAt(session)
+            : _renewalsLast ? RenewableUntil(session) - (2 * RenewalMarginSeconds)
+            : RenewableUntil(session) - RenewalMarginSeconds) - GameTime.CurrentGameTimeTimestamp;
+
+    private void Keep(ISession session)
+    {
+        Session = session;
+        Credentials.Set(TokenKey, session.AuthToken);
+        if (session.RefreshToken is { Length: > 0 } refreshToken)
+        {
+            Credentials.Set(RefreshTokenKey, refreshToken);
+        }
+        else
+        {
+            Credentials.Delete(RefreshTokenKey);
+        }
+
+        _timer.Disposable = Game.Scene.Delay(Math.Max(SecondsLeft(session), 0), ReAuthenticate);
+    }
+
+    private Task RenewAsync(ISession session)
+    {
+        if (!CanRefresh(session))
+        {
+            Authenticate();
+        }
+        else if (_renewal.IsCompleted)
+        {
+            _renewal = RefreshAsync(session);
+        }
+
+        return _renewal;
+    }
+
+    private async Task RefreshAsync(ISession session)
+    {
+        var renewableUntil = RenewableUntil(session);
+        try
+        {
+            var renewed = await server.Client.SessionRefreshAsync(session);
+            _renewalsLast = RenewableUntil(renewed) > renewableUntil;
+            Keep(renewed);
+        }
+        catch (ApiResponseException exception)
+        {
+            NakamaLog.LogWarning($"The session could not be renewed, so this device logs in again. {exception.Message}");
+            Authenticate();
+        }
+        catch (Exception exception)
+        {
+            // Without a connection a new login would fail too; the next call tries the renewal again.
+            NakamaLog.LogWarning($"The session could not be renewed. {exception.Message}");
         }
     }
 
@@ -124,7 +216,10 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
     {
         try
         {
-            return Nakama.Session.Restore(Credentials.Get(TokenKey)) is { } session && !HasExpired(session) ? session : null;
+            return Nakama.Session.Restore(Credentials.Get(TokenKey), Credentials.Get(RefreshTokenKey)) is { } session
+                && (!HasExpired(session) || CanRefresh(session))
+                    ? session
+                    : null;
         }
         catch (Exception)
         {

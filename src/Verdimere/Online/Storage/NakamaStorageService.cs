@@ -7,6 +7,9 @@ public sealed class NakamaStorageService(NakamaServer server)
 {
     private const float ResponseTimeoutSeconds = 10;
 
+    /// <summary>The version that writes an object only when there is none yet.</summary>
+    private const string OnlyWhenAbsent = "*";
+
     private readonly Dictionary<(string Collection, string Key), PendingWrite> _waiting = [];
     private readonly HashSet<(string Collection, string Key)> _inFlight = [];
 
@@ -79,7 +82,6 @@ public sealed class NakamaStorageService(NakamaServer server)
         catch (Exception exception)
         {
             _inFlight.Remove(write.Key);
-            _waiting.Remove(write.Key);
             await OnWriteFailedAsync(write, exception);
             return;
         }
@@ -107,11 +109,25 @@ public sealed class NakamaStorageService(NakamaServer server)
 
     private async Task OnWriteFailedAsync(PendingWrite write, Exception exception)
     {
-        if (exception is ApiResponseException { GrpcStatusCode: ServerStatus.InvalidArgument })
+        if (exception is ApiResponseException { GrpcStatusCode: ServerStatus.Unauthenticated } && !write.IsRetry)
         {
-            var stored =
-                await ReadStateObject(new() { Collection = write.Object.Collection, Key = write.Object.Key, UserId = server.UserId });
-            write.OnVersionMismatch?.Invoke(stored);
+            NakamaLog.LogWarning("The session ended during a write, which is made again.");
+            await RenewedSessionAsync();
+            Write(_waiting.Remove(write.Key, out var newest) ? newest : write with { IsRetry = true });
+            return;
+        }
+
+        var stored = await IsVersionMismatchAsync(write, exception);
+
+        // A newer write of the same object that waited behind this one goes on.
+        if (_waiting.Remove(write.Key, out var newer))
+        {
+            Write(newer);
+        }
+
+        if (stored is { } found)
+        {
+            write.OnVersionMismatch?.Invoke(found);
             return;
         }
 
@@ -119,8 +135,38 @@ public sealed class NakamaStorageService(NakamaServer server)
         server.HandleException(exception);
     }
 
+    private async Task RenewedSessionAsync()
+    {
+        try
+        {
+            await server.GetSessionAsync();
+        }
+        catch (InvalidOperationException)
+        {
+            // Without a session the write waits for the next login.
+        }
+    }
+
+    // A server refuses a stale version as an invalid argument, as it does a value that is not an object, so the stored version
+    // tells the two apart.
+    private async Task<StoredObject?> IsVersionMismatchAsync(PendingWrite write, Exception exception)
+    {
+        if (write.Object.Version is not { Length: > 0 } version
+            || exception is not ApiResponseException { GrpcStatusCode: ServerStatus.InvalidArgument or ServerStatus.FailedPrecondition })
+        {
+            return null;
+        }
+
+        var stored = await ReadStateObject(new() { Collection = write.Object.Collection, Key = write.Object.Key, UserId = server.UserId });
+        var conflicts = version == OnlyWhenAbsent ? stored.Version.Length > 0 : stored.Version != version;
+        return !stored.Failed && conflicts ? stored : null;
+    }
+
     private sealed record PendingWrite(WriteStorageObject Object, Action<string>? OnComplete, Action<StoredObject>? OnVersionMismatch)
     {
+        /// <summary>Made again once already, because the server refused its session.</summary>
+        public bool IsRetry { get; init; }
+
         public (string Collection, string Key) Key => (Object.Collection, Object.Key);
     }
 }

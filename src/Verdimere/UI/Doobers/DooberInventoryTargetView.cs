@@ -1,10 +1,14 @@
 namespace Verdimere.UI;
 
-/// <summary>The basket that slides in from the right edge while products are flying to it.</summary>
+/// <summary>The basket that slides in from the right edge while products are flying to it, and stops whole within the window.</summary>
 public sealed class DooberInventoryTargetView : Node
 {
     private const float StaySeconds = 5;
-    private const float DormantX = 230;
+    private const float CardWidth = 220;
+    private const float CardHeight = 200;
+
+    /// <summary>Far enough to the right that the card starts and ends its slide beyond the window's edge.</summary>
+    private const float DormantX = 270;
     private const float SlideDelay = 1;
     private const float SlideSeconds = 0.25f;
     private const float ShakeDelay = 2;
@@ -25,7 +29,7 @@ public sealed class DooberInventoryTargetView : Node
         Add(new DooberTargetProviderView(DooberTargetType.basket));
         _shaken = Add(new Node());
         _basketContainer = _shaken.Add(new Node("BasketIndicator").At(DormantX, 0).Hidden());
-        _basketContainer.Add(Theme.Card(300, 200).At(50, 0));
+        _basketContainer.Add(Theme.Card(CardWidth, CardHeight).Named("BasketCard"));
         _basketImage = _basketContainer.Add(Art.Image("UI/Board/basket").Sized(160));
         (_posInit, _basketPosInit) = (_shaken.Position, _basketImage.Position);
         _strongShake = _shaken.ShakePosition(new Vector2(5), 2, vibrato: 25, fadeOut: false).SetDelay(ShakeDelay);

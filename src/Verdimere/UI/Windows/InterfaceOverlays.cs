@@ -6,7 +6,7 @@ public sealed class InterfaceOverlays : Node
     public InterfaceOverlays()
     {
         this.Stretched();
-        Add(new DooberInventoryTargetView().At(Anchor.BottomRight, -100, 600));
+        Add(new DooberInventoryTargetView().At(Anchor.BottomRight, -140, 600));
         Add(new SafeAreaSingleObject(top: true)).Add(new ToastMessageView().At(Anchor.Top, 0, -50));
         Add(new SmallSuggestionView());
         Add(new SaveFailedNotice());

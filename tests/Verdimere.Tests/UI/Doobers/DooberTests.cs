@@ -75,6 +75,8 @@ public sealed class DooberTests : IDisposable
         _game.Send(new SetDooberInventoryMsg(3));
         _game.Wait(5.9f);
         Assert.Equal(0, _game.Find("BasketIndicator").X);
+        var card = _game.Find("BasketCard").CanvasBounds;
+        Assert.Equal(card, card.Intersect(_game.Stage.Canvas));
 
         _game.Wait(0.5f);
         Assert.False(_game.Shows("BasketIndicator"));

@@ -75,8 +75,15 @@ public sealed class TutorialSpotlight : Node
         Follow();
     }
 
-    /// <summary>Puts the cut-out round an area of the canvas.</summary>
-    public void Frame(Rect area) => (_hole.Size, _hole.CanvasPosition) = (area.Inflate(Padding).Size, area.Center);
+    /// <summary>Puts the cut-out round an area of the canvas. Beside an edge it gives up its margin there, so that it stays whole in view.</summary>
+    public void Frame(Rect area)
+    {
+        var canvas = Game.Scene.Stage.Canvas;
+        var shown = area.Intersect(canvas);
+        var padded = area.Inflate(Padding).Intersect(canvas.Inflate(-Padding));
+        var hole = padded is { Width: > 0, Height: > 0 } ? padded.Union(shown) : shown;
+        (_hole.Size, _hole.CanvasPosition) = (hole.Size, hole.Center);
+    }
 
     protected override void OnEnable()
     {

@@ -93,6 +93,22 @@ public sealed class SaveBuilder(DateTime now)
         return item;
     }
 
+    /// <summary>Moves the things that lie in the open to free cells drawn at random, as a board looks after some play.</summary>
+    public void Scatter(string boardId, Random random)
+    {
+        var board = Board(boardId);
+        var items = board.Resources.Where(item => !item.Hidden.Value).ToList();
+        var cells = board.FieldData.Cells
+            .Where(cell => !cell.IsBlocked && (BoardHelper.FindItem(board, cell.Position) is null || items.Any(item => item.Position == cell.Position)))
+            .Select(cell => cell.Position)
+            .ToArray();
+        random.Shuffle(cells);
+        foreach (var (item, cell) in items.Zip(cells))
+        {
+            item.Position = cell;
+        }
+    }
+
     public void AddToBasket(string productId, int amount = 1) => InventoryHelper.AddToInventory(Player.Inventory, productId, amount);
 
     /// <summary>Adds a crate to those that wait to be put on their board.</summary>

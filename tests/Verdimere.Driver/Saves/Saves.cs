@@ -41,6 +41,21 @@ public static class Saves
     /// <summary>Level 24: every board open and restored, nearly every plot bought.</summary>
     public static Save LateGame { get; } = AfterTutorial.With(save => Grow(save, level: 24, coins: 25_000, gems: 900, customers: 5));
 
+    /// <summary>
+    /// The garden made ready for a person rather than a test: the day's gift waits, and the things on the restored boards lie about
+    /// as they do after some play.
+    /// </summary>
+    public static Save ToPlay(Save save) => save.With(builder =>
+    {
+        const int Seed = 8;
+        var random = new Random(Seed);
+        builder.SetCalendar(day: 1);
+        foreach (var board in builder.Boards.Boards.Where(board => board.Restored.Value))
+        {
+            builder.Scatter(board.TypeId, random);
+        }
+    });
+
     public static IReadOnlyDictionary<string, Save> ByName { get; } = new Dictionary<string, Save>
     {
         ["after-tutorial"] = AfterTutorial,

@@ -2,6 +2,7 @@ using Verdimere.Board;
 using Verdimere.Market;
 using Verdimere.Offline;
 using Verdimere.Online;
+using Verdimere.Progress;
 
 namespace Verdimere.Tests;
 
@@ -245,6 +246,19 @@ public sealed class LoadingThePlayerTests
         Validate(game);
 
         Assert.Equal(left, Game.DataManager.Serialize());
+    }
+
+    [Fact]
+    public void TheMiddleGameToPlayOffersTheDaysGiftAndABoardInDisorder()
+    {
+        using var game = GameDriver.Start(Saves.ToPlay(Saves.MiddleGame));
+        game.WaitFor<DailyLogin2Window>();
+
+        // Laid out in sheet order, the things would fill the board's first free cells one after another.
+        var nursery = game.Board("nursery");
+        var cells = nursery.FieldData.Cells.Where(cell => !cell.IsBlocked).Select(cell => cell.Position);
+        var filled = cells.Select(cell => BoardHelper.FindItem(nursery, cell) is not null).ToList();
+        Assert.Contains(false, filled.Take(filled.Count(isFilled => isFilled)));
     }
 
     [Fact]

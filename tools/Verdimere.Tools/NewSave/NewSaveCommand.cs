@@ -19,7 +19,7 @@ public static class NewSaveCommand
                 return 1;
             }
 
-            Saves.ByName[parsed.GetRequiredValue(name)].WriteTo(path, DateTime.UtcNow);
+            Saves.ToPlay(Saves.ByName[parsed.GetRequiredValue(name)]).WriteTo(path, DateTime.UtcNow);
             return 0;
         });
         return command;

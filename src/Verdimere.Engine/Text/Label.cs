@@ -19,6 +19,8 @@ public enum AutoSize
 public class Label(string text = "") : Node
 {
     private (LayoutInput Input, TextLayout Value)? _layout;
+    private (LayoutInput Input, TextLayout Value)? _sharedLayout;
+    private FontSizeGroup? _sizeGroup;
     private (TextLayout Layout, Rect Area, Vector2 Align, int Visible, ShapedText Value)? _shaped;
 
     public string Text { get; set; } = text;
@@ -44,6 +46,18 @@ public class Label(string text = "") : Node
 
     public AutoSize AutoSize { get; set; }
 
+    /// <summary>Labels with which this one shares its size; it is never drawn larger than the one that has to shrink most.</summary>
+    public FontSizeGroup? SizeGroup
+    {
+        get => _sizeGroup;
+        set
+        {
+            _sizeGroup?.Leave(this);
+            _sizeGroup = value;
+            _sizeGroup?.Join(this);
+        }
+    }
+
     /// <summary>Only so many characters are drawn, each already in its final place; for text that types itself.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
@@ -65,19 +79,15 @@ public class Label(string text = "") : Node
         AutoSize == AutoSize.Both || Rect.Width <= 0 ? float.PositiveInfinity : Rect.Width,
         AutoSize != AutoSize.None || Rect.Height <= 0 ? float.PositiveInfinity : Rect.Height);
 
-    private TextLayout Layout
-    {
-        get
-        {
-            var input = new LayoutInput(Text, FontSize, MinFontSize, Weight, Wraps, ReadsTags, Room);
-            if (_layout?.Input != input)
-            {
-                _layout = (input, TextLayout.Fit(RichText.Parse(Text, Weight, ReadsTags), FontSize, MinFontSize, input.Room, Wraps));
-            }
+    /// <summary>The size at which the text fits when it is laid out on its own, leaving its group aside.</summary>
+    internal float OwnFittedFontSize => OwnLayout.FontSize;
 
-            return _layout.Value.Value;
-        }
-    }
+    private TextLayout OwnLayout => Fit(ref _layout, FontSize, MinFontSize);
+
+    private TextLayout Layout =>
+        _sizeGroup?.SharedSize is { } shared && shared < OwnLayout.FontSize
+            ? Fit(ref _sharedLayout, shared, MathF.Min(shared, MinFontSize))
+            : OwnLayout;
 
     public ValueTween<Color> ColorTo(Color color, float duration) => this.Tween(() => Color, to => Color = to, color, duration);
 
@@ -104,6 +114,17 @@ public class Label(string text = "") : Node
         {
             shaped.Value.Draw(painter, state, Color, OutlineColor, OutlineWidth * layout.FontSize / FontSize);
         }
+    }
+
+    private TextLayout Fit(ref (LayoutInput Input, TextLayout Value)? cache, float fontSize, float minFontSize)
+    {
+        var input = new LayoutInput(Text, fontSize, minFontSize, Weight, Wraps, ReadsTags, Room);
+        if (cache?.Input != input)
+        {
+            cache = (input, TextLayout.Fit(RichText.Parse(Text, Weight, ReadsTags), fontSize, minFontSize, input.Room, Wraps));
+        }
+
+        return cache.Value.Value;
     }
 
     private readonly record struct LayoutInput(

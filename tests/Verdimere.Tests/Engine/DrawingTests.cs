@@ -103,6 +103,21 @@ public sealed class DrawingTests : IDisposable
         Assert.All(text.EnumerateRunes(), character => Assert.True(Fonts.CanDraw(character)));
     }
 
+    [Fact]
+    public void Labels_of_a_group_are_drawn_at_the_size_at_which_all_that_are_shown_fit()
+    {
+        var group = new FontSizeGroup();
+        Label Caption(string text) => _stage.Scene.Add(group.Add(new Label(text) { FontSize = 36, MinFontSize = 12 }.Sized(200, 60)));
+        var (short1, short2, long1) = (Caption("Album"), Caption("Kisten"), Caption("Einwilligungen"));
+        var alone = new Label("Einwilligungen") { FontSize = 36, MinFontSize = 12 }.Sized(200, 60);
+
+        Assert.True(alone.FittedFontSize < 36);
+        Assert.Equal([alone.FittedFontSize, alone.FittedFontSize, alone.FittedFontSize], [short1.FittedFontSize, short2.FittedFontSize, long1.FittedFontSize]);
+
+        long1.Active = false;
+        Assert.Equal(36, short1.FittedFontSize);
+    }
+
     [Theory]
     [InlineData("ja", "jp")]
     [InlineData("ko", "kr")]

@@ -15,7 +15,12 @@ public sealed class GardenTabs : Image
     private const float FirstTabX = 328;
     private const float TabSpacing = 164;
 
+    private const float CaptionMargin = 20;
+    private const float SmallestCaption = 16;
+
     private static readonly Vector2 TabSize = new(156, 170);
+
+    private readonly FontSizeGroup _tabCaptions = new();
 
     private readonly Button _pinButton;
     private readonly ProgressionButtonLogic _herbarium;
@@ -125,7 +130,7 @@ public sealed class GardenTabs : Image
     private ProgressionButtonLogic AddTab(
         Button button, string icon, string captionKey, string? trigger = null, Progression? level = null, bool isTutorial = false)
     {
-        _tabButtons.Add(Dress(button, icon, captionKey, TabSize).At(Anchor.BottomLeft, FirstTabX, 100));
+        _tabButtons.Add(Dress(button, icon, captionKey, TabSize, _tabCaptions).At(Anchor.BottomLeft, FirstTabX, 100));
         var tab = Gate(button, trigger, level, isTutorial);
         _tabs.Add(tab);
         return tab;
@@ -139,12 +144,15 @@ public sealed class GardenTabs : Image
     }
 
     // The face goes under whatever the button already carries, such as its badge.
-    private Button Dress(Button button, string icon, string captionKey, Vector2 size)
+    private Button Dress(Button button, string icon, string captionKey, Vector2 size, FontSizeGroup? captions = null)
     {
         var face = button.Add(Art.Image("UI/Theme/tile").Stretched());
         face.SiblingIndex = 0;
         face.Add(Art.Image(icon).Sized(size.X * 0.68f).Docked(Anchor.Top, 0, -12));
-        face.Add(Theme.Heading(Texts.Get(captionKey), size.X * 0.18f).Across(Anchor.Bottom, size.Y * 0.24f, y: 18, margin: 12));
+        var caption = face.Add(Theme.Heading(Texts.Get(captionKey), size.X * 0.18f)
+            .Across(Anchor.Bottom, size.Y * 0.24f, y: 18, margin: CaptionMargin));
+        caption.MinFontSize = SmallestCaption;
+        caption.SizeGroup = captions;
         if (button is not ThemeButton)
         {
             button.Clicked += () => Sfx.Play(AudioClipType.tap);

@@ -13,6 +13,7 @@ public sealed class SettingsWindow : WindowBase
     private readonly SettingsSwitch _music;
     private readonly SettingsSwitch _sound;
     private readonly Button _logoutButton;
+    private readonly FontSizeGroup _entryCaptions = new();
 
     public SettingsWindow()
     {
@@ -68,12 +69,13 @@ public sealed class SettingsWindow : WindowBase
         WhileOpen(Game.Player.Settings.SoundsVolume.Subscribe(volume => _sound.IsOn = volume > SilenceThreshold));
     }
 
-    private static Button AddEntry(Node entries, string name, Action action)
+    private Button AddEntry(Node entries, string name, Action action)
     {
         var entry = entries.Add(new ThemeButton(name).Sized(380, 170));
         entry.Add(Art.Image("UI/Theme/tile").Stretched());
         entry.Add(Art.Image($"UI/Settings/{name}").Sized(104).At(Anchor.Left, 80, 5));
-        entry.Add(Theme.Heading(Texts.Get($"settings_{name}"), 38).Stretched(144, 20, 20, 30)).Align = Anchor.Left;
+        var caption = entry.Add(Theme.Heading(Texts.Get($"settings_{name}"), 38).Stretched(140, 20, 16, 30));
+        (caption.Align, caption.SizeGroup) = (Anchor.Left, _entryCaptions);
         entry.Clicked += action;
         return entry;
     }

@@ -8,8 +8,8 @@ public static class Numbers
     /// <summary>"1,240", or as the player's language groups it.</summary>
     public static string Grouped(int amount) => amount.ToString("N0", Game.Localizator.NumberFormat);
 
-    /// <summary>"×120".</summary>
-    public static string Times(int amount) => "×" + Grouped(amount);
+    /// <summary>"x1,240": a count is always written with a plain letter x, as the shop and the calendar write theirs.</summary>
+    public static string Times(int amount) => "x" + Grouped(amount);
 
     /// <summary>"1240", without grouping.</summary>
     public static string Plain(int amount) => amount.ToString(CultureInfo.InvariantCulture);

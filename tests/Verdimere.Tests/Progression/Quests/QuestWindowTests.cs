@@ -70,7 +70,7 @@ public sealed class QuestWindowTests
         var claims = game.Record<ClaimQuestMsg>();
 
         var lines = game.OpenQuest("sunny_faces").Shown<QuestDetailsObjectiveView>().SelectMany(line => line.ShownTexts());
-        Assert.Equal(["Harvest Sunflower Head ×16", "16/16", "Make Sunflower Pair ×3", "0/3"], lines);
+        Assert.Equal(["Harvest Sunflower Head x16", "16/16", "Make Sunflower Pair x3", "0/3"], lines);
 
         game.Click(game.Find("QuestDetailsWindow/Claim").CanvasCenter);
         game.Click("QuestDetailsWindow/Back");

@@ -38,6 +38,16 @@ public sealed class LocalizationTests : IDisposable
         Assert.True(_game.ShowsText(expected));
     }
 
+    [Fact]
+    public void Every_language_writes_a_count_with_the_plain_letter_the_shop_and_the_calendar_use()
+    {
+        var languages = Directory.GetFiles(Path.Combine(ContentFolder.Path, "text"), "*.json");
+
+        Assert.Equal(10, languages.Length);
+        Assert.All(languages, file => Assert.DoesNotContain('\u00d7', File.ReadAllText(file)));
+        Assert.Equal("x1,500", Numbers.Times(1500));
+    }
+
     [Theory]
     [InlineData(" ", "", "Key code is IsNullOrEmpty")]
     [InlineData("no_such_key", "", "Can't find string for no_such_key keyCode")]

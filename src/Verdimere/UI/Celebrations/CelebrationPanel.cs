@@ -43,7 +43,7 @@ public abstract class CelebrationPanel : Node
         Scale = _button.Scale = Vector2.Zero;
     }
 
-    /// <summary>The panel's intro; the button becomes pressable when it ends.</summary>
+    /// <summary>The panel's intro; the button becomes pressable when it ends. The text's punch starts with its fade, before the fade's delay.</summary>
     /// <param name="onShown">What else happens the moment the panel appears.</param>
     protected Sequence Reveal(string text, RevealTiming timing, Action? onShown = null)
     {
@@ -68,9 +68,10 @@ public abstract class CelebrationPanel : Node
             })
             .AppendInterval(timing.GrowDelay)
             .Append(grow)
-            .AppendInterval(timing.TextDelay)
-            .Append(Text.FadeTo(1, TextSeconds))
+            .Append(Text.FadeTo(1, TextSeconds).SetDelay(timing.TextDelay))
             .Join(textPunch)
+
+            // The button's punch waits for its pop: begun during it, the punch would come to rest at the half-grown size it found.
             .AppendInterval(timing.ButtonDelay)
             .Append(_button.ScaleTo(1, timing.ButtonSeconds))
             .Join(_button.PunchScale(timing.Punch, ButtonPunchSeconds, timing.ButtonVibrato, timing.ButtonElasticity)

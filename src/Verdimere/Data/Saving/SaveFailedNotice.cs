@@ -4,8 +4,8 @@ namespace Verdimere.Data;
 public sealed class SaveFailedNotice : Node
 {
     private const int AbovePopups = 160;
-    private const float Width = 860;
-    private const float Height = 96;
+    private const float Width = 700;
+    private const float Height = 110;
     private const float BelowTheTop = 250;
     private const float PopSeconds = 0.3f;
     private const float FadeSeconds = 0.4f;
@@ -17,7 +17,7 @@ public sealed class SaveFailedNotice : Node
         (this.Stretched().IgnoresPointer, SortOrder) = (true, AbovePopups);
         _notice = Add(new Box(Palette.Rose, 30) { BorderColor = Palette.Ink, BorderWidth = 5 }
             .Named("Notice").Sized(Width, Height).At(Anchor.Top, 0, -BelowTheTop).Hidden());
-        _notice.Add(Theme.Title(Texts.Get("save_failed"), 34).Stretched(24, 8, 24, 8));
+        _notice.Add(Theme.Title(Texts.Get("save_failed"), 32).Stretched(24, 8, 24, 8));
         this.Listen<IOErrorMsg>(error =>
         {
             if (error.Context == IOErrorMsg.Write)

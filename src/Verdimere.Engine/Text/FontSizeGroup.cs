@@ -25,10 +25,14 @@ public sealed class FontSizeGroup
     {
         get
         {
+            // Read in every frame that draws a member, so it walks the list without allocating.
             float? smallest = null;
-            foreach (var label in _labels.Where(label => label.IsActiveInTree))
+            foreach (var label in _labels)
             {
-                smallest = MathF.Min(smallest ?? float.MaxValue, label.OwnFittedFontSize);
+                if (label.IsActiveInTree)
+                {
+                    smallest = MathF.Min(smallest ?? float.MaxValue, label.OwnFittedFontSize);
+                }
             }
 
             return smallest;

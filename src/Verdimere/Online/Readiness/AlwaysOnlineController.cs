@@ -38,7 +38,7 @@ public sealed class AlwaysOnlineController : BaseController
     {
         UnSubscribe();
         Game.Messenger.SendMessage(
-            new ServerResponsesFailed(failure.GetErrorCode(), failure is OnRemoteConfigResponseFailed { IsDiskFault: true }));
+            new ServerResponsesFailed(failure.GetErrorCode(), failure.IsDiskFault));
         Log.Info($"ServerResponsesFailed: {failure.GetErrorCode()}");
     }));
 }

@@ -14,6 +14,9 @@ public enum FailErrorCodes
 /// <summary>A message that reports a failed step of the online start.</summary>
 public interface IOnlineFailMessage : IMessage
 {
+    /// <summary>Whether the step failed because the game's folder could not be written, which no connection would mend.</summary>
+    bool IsDiskFault => false;
+
     FailErrorCodes GetErrorCode();
 }
 

@@ -29,6 +29,22 @@ public sealed class FileLogTests : IDisposable
         Assert.InRange(new FileInfo(Path.Combine(_folder, "verdimere.log")).Length, 1, 40_000);
     }
 
+    [Fact]
+    public void Closing_the_log_on_a_full_disk_does_not_fail()
+    {
+        // A device that answers every write with "no space left", in place of a full disk.
+        using (var mknod = System.Diagnostics.Process.Start("mknod", [Path.Combine(_folder, "verdimere.log"), "c", "1", "7"]))
+        {
+            mknod.WaitForExit();
+            Assert.Equal(0, mknod.ExitCode);
+        }
+
+        var log = new FileLog(_folder);
+        Log.Info("the last words");
+
+        log.Dispose();
+    }
+
     [Theory]
     [InlineData("verdimere.log")]
     [InlineData("analytics.jsonl")]

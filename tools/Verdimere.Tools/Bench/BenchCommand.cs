@@ -29,9 +29,10 @@ public static class BenchCommand
         foreach (var figure in benchmarks.SelectMany(benchmark => benchmark.Run()))
         {
             misses += figure.IsMet ? 0 : 1;
-            var verdict = figure.IsMet ? "ok" : "MISSED";
-            Console.WriteLine(FormattableString.Invariant(
-                $"{figure.Name,-62}{figure.Value,10:0.###}{figure.Floor,10:0.###}{figure.Limit,10:0.###} {figure.Unit,-3} {verdict}"));
+            Console.WriteLine(figure.HasBar
+                ? FormattableString.Invariant(
+                    $"{figure.Name,-62}{figure.Value,10:0.###}{figure.Floor,10:0.###}{figure.Limit,10:0.###} {figure.Unit,-3} {(figure.IsMet ? "ok" : "MISSED")}")
+                : FormattableString.Invariant($"{figure.Name,-62}{figure.Value,10:0.###}{"",20} {figure.Unit,-3}"));
         }
 
         return misses == 0 ? 0 : 1;

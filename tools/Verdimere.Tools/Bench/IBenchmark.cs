@@ -9,9 +9,13 @@ public interface IBenchmark
 /// <summary>One measured value, beside the floor that it is held against.</summary>
 /// <param name="Floor">What the bare work costs, measured in the same run; 0 where the bar is absolute.</param>
 /// <param name="Limit">The most that the value may be.</param>
-public readonly record struct Figure(string Name, double Value, double Floor, double Limit, string Unit)
+/// <param name="HasBar">False for a figure that is only reported, beside those that are held against a bar.</param>
+public readonly record struct Figure(string Name, double Value, double Floor, double Limit, string Unit, bool HasBar = true)
 {
-    public bool IsMet => Value <= Limit;
+    public bool IsMet => !HasBar || Value <= Limit;
+
+    /// <summary>A figure shown for what it tells, with no bar of its own.</summary>
+    public static Figure Reported(string name, double value, string unit) => new(name, value, 0, 0, unit, HasBar: false);
 
     /// <summary>Times the work and its floor by turns, so that both meet the same machine.</summary>
     public static Figure AtMostTimes(double factor, string name, Action work, Action floor)

@@ -41,11 +41,12 @@ internal static class DesktopGame
         return 0;
     }
 
-    public static Assets OpenContent()
+    /// <param name="dataFolder">Where the pictures' rasters are kept between starts.</param>
+    public static Assets OpenContent(string dataFolder)
     {
         var content = ContentLocator.Find()
             ?? throw new StartFailedException($"Verdimere's content folder is missing from {AppContext.BaseDirectory}.");
-        return new Assets(content) { ParsesAhead = true };
+        return new Assets(content) { ParsesAhead = true, Rasters = new RasterStore(RasterStore.FolderIn(dataFolder)) };
     }
 
     private static void Play(string dataFolder, WindowSize? size, string? link)
@@ -55,7 +56,7 @@ internal static class DesktopGame
         using var onlyCopy = Claim(files, ref dataFolder);
         CompileAhead(dataFolder);
         using var log = new FileLog(dataFolder);
-        var assets = OpenContent();
+        var assets = OpenContent(dataFolder);
         var icon = assets.FindPicture("UI/Icons/game");
 
         // Each takes a good tenth of a second, so the world is made and the preferences are read while the window opens.

@@ -37,6 +37,9 @@ public sealed class Assets
     /// <summary>Whether a picture is parsed on another thread as soon as it is asked for, so that its first frame need not wait.</summary>
     public bool ParsesAhead { get; init; }
 
+    /// <summary>Where the pictures' rasters are kept between starts; with none, each start draws them anew.</summary>
+    public RasterStore? Rasters { get; init; }
+
     public IEnumerable<string> PictureNames => _pictureFiles.Keys;
 
     public IEnumerable<string> SoundNames => _soundFiles.Keys;
@@ -86,7 +89,7 @@ public sealed class Assets
 
     private Sprite OpenPicture(string name, string path)
     {
-        var sprite = Sprite.Open(name, path);
+        var sprite = Sprite.Open(name, path, Rasters);
         if (ParsesAhead)
         {
             _toParse.Push(sprite);

@@ -2,6 +2,11 @@ using SkiaSharp;
 
 namespace Verdimere.Engine;
 
+/// <summary>A sprite's pixels at a size, made on any thread, before they are adopted as a raster.</summary>
+/// <param name="Drawn">The part of them that is not wholly transparent, with a pixel around it.</param>
+/// <param name="WasReadBack">Whether they came from the sprite's store rather than from drawing it.</param>
+internal readonly record struct RasterPixels(SKImage Image, SKRectI Drawn, bool WasReadBack);
+
 /// <summary>A sprite turned into pixels at one scale.</summary>
 internal sealed class Raster(Sprite sprite, SKImage image, float scale)
 {
@@ -48,8 +53,17 @@ internal static class RasterCache
     private static long _bytes;
     private static long _uses;
 
+    private static long _drawn;
+    private static long _readBack;
+
     /// <summary>How many rasters have been made so far.</summary>
     public static long Made { get; private set; }
+
+    /// <summary>How many pixel sets have been drawn from a picture so far, on any thread.</summary>
+    public static long Drawn => Interlocked.Read(ref _drawn);
+
+    /// <summary>How many pixel sets have been read back from a store so far, on any thread.</summary>
+    public static long ReadBack => Interlocked.Read(ref _readBack);
 
     /// <summary>The pixels to draw the sprite with.</summary>
     /// <param name="scale">The scale that it is shown at.</param>
@@ -73,6 +87,59 @@ internal static class RasterCache
     }
 
     public static void Clear() => All.ToList().ForEach(Drop);
+
+    /// <summary>The size in pixels of a raster of the sprite at a scale.</summary>
+    public static (int Width, int Height) SizeAt(Sprite sprite, float scale)
+    {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        return ((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>
+    /// Reads the sprite's pixels at a size back from its store, or draws them (and has the store keep them). Safe on any thread: it
+    /// touches neither the cache nor the graphics card. Null when the picture cannot be drawn.
+    /// </summary>
+    public static RasterPixels? MakePixels(Sprite sprite, int width, int height)
+    {
+        var (store, key) = sprite.Store is { } given ? (given, sprite.ContentKey) : (null, null);
+        if (key is not null && store!.Read(key, width, height) is var (read, readDrawn))
+        {
+            read.Release();
+            Interlocked.Increment(ref _readBack);
+            return new RasterPixels(read.Image, readDrawn, WasReadBack: true);
+        }
+
+        if (sprite.Picture is not { } picture)
+        {
+            return null;
+        }
+
+        var pixels = Rasteriser.Draw(picture, width, height);
+        var drawn = Rasteriser.Drawn(pixels.Image);
+        if (key is not null)
+        {
+            store!.Write(key, pixels, drawn);
+        }
+        else
+        {
+            pixels.Release();
+        }
+
+        Interlocked.Increment(ref _drawn);
+        return new RasterPixels(pixels.Image, drawn, WasReadBack: false);
+    }
+
+    /// <summary>Makes pixels into a raster of the sprite that the cache keeps, as a texture where a graphics card draws. Main thread only.</summary>
+    public static Raster Adopt(Painter painter, Sprite sprite, RasterPixels pixels, float scale)
+    {
+        var raster = new Raster(sprite, painter.Adopt(pixels.Image), scale) { Drawn = pixels.Drawn };
+        MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
+        _bytes += raster.Bytes;
+        Made++;
+        All.Add(raster);
+        sprite.Rasters.Add(raster);
+        return raster;
+    }
 
     private static Raster? Nearest(Sprite sprite, float scale)
     {
@@ -98,21 +165,8 @@ internal static class RasterCache
 
     private static Raster? Rasterise(Painter painter, Sprite sprite, float scale)
     {
-        if (sprite.Picture is not { } picture)
-        {
-            return null;
-        }
-
-        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        var pixels = Rasteriser.Draw(picture, (int)size.X, (int)size.Y);
-        var drawn = Rasteriser.Drawn(pixels);
-        var raster = new Raster(sprite, painter.Adopt(pixels), scale) { Drawn = drawn };
-        MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
-        _bytes += raster.Bytes;
-        Made++;
-        All.Add(raster);
-        sprite.Rasters.Add(raster);
-        return raster;
+        var (width, height) = SizeAt(sprite, scale);
+        return MakePixels(sprite, width, height) is { } pixels ? Adopt(painter, sprite, pixels, scale) : null;
     }
 
     private static void MakeRoom(long bytes, float budget)

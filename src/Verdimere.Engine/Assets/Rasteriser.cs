@@ -7,10 +7,11 @@ internal static class Rasteriser
 {
     private const int PixelsInABand = 32_000;
 
-    public static SKImage Draw(SKPicture picture, int width, int height)
+    /// <summary>The drawing at a size, in pixels of its own.</summary>
+    public static Pixels Draw(SKPicture picture, int width, int height)
     {
-        using var pixels = new SKBitmap(new SKImageInfo(width, height));
-        var (info, address) = (pixels.Info, pixels.GetPixels());
+        var pixels = Pixels.Allocate(width, height);
+        var (info, address) = (pixels.Info, pixels.Address);
         var bands = Math.Clamp(width * height / PixelsInABand, 1, Math.Min(height, 2 * Environment.ProcessorCount));
         Parallel.For(0, bands, band =>
         {
@@ -22,9 +23,7 @@ internal static class Rasteriser
             canvas.DrawPicture(picture);
         });
 
-        // The image then shares the pixels instead of copying them.
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+        return pixels;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -22,8 +23,9 @@ public sealed class Sprite
 
     private readonly string _path;
     private readonly Lazy<SKPicture?> _drawing;
+    private readonly Lazy<string?> _contentKey;
 
-    private Sprite(string name, string path) => (Name, _path, _drawing) = (name, path, new(Parse));
+    private Sprite(string name, string path) => (Name, _path, _drawing, _contentKey) = (name, path, new(Parse), new(HashContent));
 
     public string Name { get; }
 
@@ -36,6 +38,12 @@ public sealed class Sprite
     public bool IsDrawable => Picture is not null;
 
     internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>Where its rasters are kept between starts; none keeps them in memory only.</summary>
+    internal RasterStore? Store { get; private init; }
+
+    /// <summary>Names what the file holds, so that a changed picture is never taken for the old one; null if it cannot be read.</summary>
+    internal string? ContentKey => _contentKey.Value;
 
     internal SKPicture? Picture
     {
@@ -63,7 +71,7 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal static Sprite Open(string name, string path)
+    internal static Sprite Open(string name, string path, RasterStore? store = null)
     {
         using var reader = XmlReader.Create(path);
         reader.MoveToContent();
@@ -74,6 +82,7 @@ public sealed class Sprite
 
         return new Sprite(name, path)
         {
+            Store = store,
             Size = new Vector2(width, height),
             Slices = Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom]
                 ? new Slices(left, top, right, bottom)
@@ -90,6 +99,10 @@ public sealed class Sprite
         }
 
         _ = _drawing.Value;
+        if (Store is not null)
+        {
+            _ = ContentKey;
+        }
     }
 
     private static float[] Numbers(string? list) =>
@@ -97,6 +110,19 @@ public sealed class Sprite
         .. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : 0),
     ];
+
+    private string? HashContent()
+    {
+        const int KeyBytes = 16;
+        try
+        {
+            return Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(_path)).AsSpan(0, KeyBytes));
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return null;
+        }
+    }
 
     // Only the recorded drawing is kept: the document that it was made from is many times its size.
     private SKPicture? Parse()

@@ -15,8 +15,10 @@ internal sealed class WindowTrial : IDisposable
 
     private readonly GameWindow _window = new("Verdimere", new WindowSize(BareFrame.Width, BareFrame.Height), icon: null);
 
-    /// <summary>The content, opened as the desktop opens it.</summary>
-    public Assets Assets { get; } = DesktopGame.OpenContent();
+    private WindowTrial(string folder) => Assets = DesktopGame.OpenContent(folder);
+
+    /// <summary>The content, opened as the desktop opens it for the data folder.</summary>
+    public Assets Assets { get; }
 
     public static Command Command()
     {
@@ -25,7 +27,7 @@ internal sealed class WindowTrial : IDisposable
         command.Hidden = true;
         command.SetAction(given =>
         {
-            using var trial = new WindowTrial();
+            using var trial = new WindowTrial(given.GetRequiredValue(folder));
             var figures = given.GetValue(benchmark) == nameof(MemoryBenchmark)
                 ? MemoryBenchmark.Play(trial, given.GetRequiredValue(folder))
                 : SittingBenchmark.Play(trial, given.GetRequiredValue(folder));

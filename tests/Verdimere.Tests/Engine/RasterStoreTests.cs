@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Verdimere.Tests;
+
+public sealed class RasterStoreTests : IDisposable
+{
+    private const int Side = 270;
+
+    private readonly string _content = Directory.CreateTempSubdirectory("verdimere-").FullName;
+    private readonly string _store = Directory.CreateTempSubdirectory("verdimere-").FullName;
+
+    public RasterStoreTests() => Paint("#c04030");
+
+    public void Dispose()
+    {
+        Directory.Delete(_content, recursive: true);
+        Directory.Delete(_store, recursive: true);
+    }
+
+    [Fact]
+    public void A_raster_read_back_shows_what_the_drawn_one_showed_and_without_a_store_nothing_is_kept()
+    {
+        var drawnWithoutStore = Screen(store: null);
+        var (drawn, first) = ScreenWithStore();
+        var (readBack, second) = ScreenWithStore();
+
+        Assert.Equal((0, 1), (first.ReadBack, first.Written));
+        Assert.Equal((1, 0), (second.ReadBack, second.Written));
+        Assert.Equal(drawnWithoutStore, drawn);
+        Assert.Equal(drawn, readBack);
+        Assert.Single(Entries());
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a zeroed block")]
+    [InlineData("another version")]
+    [InlineData("empty")]
+    [InlineData("a link out of the folder")]
+    public void A_damaged_entry_is_drawn_again_and_replaced(string damage)
+    {
+        var (drawn, _) = ScreenWithStore();
+        var entry = Assert.Single(Entries());
+        var bytes = File.ReadAllBytes(entry);
+        var outside = Path.Combine(_content, "outside.raster");
+        switch (damage)
+        {
+            case "cut short":
+                File.WriteAllBytes(entry, bytes[..^100]);
+                break;
+            case "a zeroed block":
+                Array.Clear(bytes, bytes.Length / 2, 4096);
+                File.WriteAllBytes(entry, bytes);
+                break;
+            case "another version":
+                bytes[4]++;
+                File.WriteAllBytes(entry, bytes);
+                break;
+            case "empty":
+                File.WriteAllBytes(entry, []);
+                break;
+            default:
+                File.WriteAllBytes(outside, bytes);
+                File.Delete(entry);
+                File.CreateSymbolicLink(entry, outside);
+                break;
+        }
+
+        var (again, store) = ScreenWithStore();
+        var (readBack, mended) = ScreenWithStore();
+
+        Assert.Equal((0, 1), (store.ReadBack, store.Written));
+        Assert.Equal(1, mended.ReadBack);
+        Assert.Equal(drawn, again);
+        Assert.Equal(drawn, readBack);
+        Assert.Null(new FileInfo(Assert.Single(Entries())).LinkTarget);
+        if (File.Exists(outside))
+        {
+            Assert.Equal(bytes, File.ReadAllBytes(outside));
+        }
+    }
+
+    [Fact]
+    public void A_changed_picture_gets_a_raster_of_its_own_and_the_longest_unused_go_beyond_the_bound()
+    {
+        var (red, _) = ScreenWithStore();
+        var entryBytes = new FileInfo(Assert.Single(Entries())).Length;
+        Paint("#3040c0");
+        var (blue, store) = ScreenWithStore(bound: entryBytes * 3 / 2);
+
+        Assert.Equal(0, store.ReadBack);
+        Assert.Equal(blue, Screen(store: null));
+        Assert.NotEqual(red, blue);
+        var kept = Assert.Single(Entries());
+        Assert.Equal(1, ScreenWithStore().Store.ReadBack);
+        Assert.Equal(kept, Assert.Single(Entries()));
+    }
+
+    private (byte[] Screen, RasterStore Store) ScreenWithStore(long bound = 1 << 30)
+    {
+        var store = new RasterStore(_store, bound);
+        var screen = Screen(store);
+        store.Flush();
+        return (screen, store);
+    }
+
+    private byte[] Screen(RasterStore? store)
+    {
+        var assets = new Assets(_content) { Rasters = store };
+        using var stage = StageDriver.Empty(assets);
+        using var renderer = new RasterRenderer();
+        stage.Scene.Add(new Image(assets.FindPicture("leaf")).Sized(Side * 2));
+        stage.Step();
+        var (width, height) = ((int)Stage.CanvasWidth / 2, (int)Stage.StandardCanvasHeight / 2);
+        renderer.Draw(stage.Stage, width, height);
+        var pixels = new byte[width * height * RasterRenderer.BytesPerPixel];
+        Marshal.Copy(renderer.Pixels, pixels, 0, pixels.Length);
+        return pixels;
+    }
+
+    private string[] Entries() => Directory.GetFiles(_store);
+
+    private void Paint(string colour)
+    {
+        Directory.CreateDirectory(Path.Combine(_content, "art"));
+        File.WriteAllText(Path.Combine(_content, "art", "leaf.svg"), $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <path d="M50 5 C90 30 90 70 50 95 C10 70 10 30 50 5Z" fill="{colour}"/><circle cx="50" cy="50" r="12" fill="#f8e8a0"/>
+            </svg>
+            """);
+    }
+}

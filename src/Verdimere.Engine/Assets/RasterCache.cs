@@ -4,8 +4,7 @@ namespace Verdimere.Engine;
 
 /// <summary>A sprite's pixels at a size, made on any thread, before they are adopted as a raster.</summary>
 /// <param name="Drawn">The part of them that is not wholly transparent, with a pixel around it.</param>
-/// <param name="WasReadBack">Whether they came from the sprite's store rather than from drawing it.</param>
-internal readonly record struct RasterPixels(SKImage Image, SKRectI Drawn, bool WasReadBack);
+internal readonly record struct RasterPixels(SKImage Image, SKRectI Drawn);
 
 /// <summary>A sprite turned into pixels at one scale.</summary>
 internal sealed class Raster(Sprite sprite, SKImage image, float scale)
@@ -50,20 +49,12 @@ internal static class RasterCache
     private const float MaxRatio = 1.35f;
 
     private static readonly List<Raster> All = [];
+    private static readonly List<RasterInTheMaking> Ahead = [];
     private static long _bytes;
     private static long _uses;
 
-    private static long _drawn;
-    private static long _readBack;
-
     /// <summary>How many rasters have been made so far.</summary>
     public static long Made { get; private set; }
-
-    /// <summary>How many pixel sets have been drawn from a picture so far, on any thread.</summary>
-    public static long Drawn => Interlocked.Read(ref _drawn);
-
-    /// <summary>How many pixel sets have been read back from a store so far, on any thread.</summary>
-    public static long ReadBack => Interlocked.Read(ref _readBack);
 
     /// <summary>The pixels to draw the sprite with.</summary>
     /// <param name="scale">The scale that it is shown at.</param>
@@ -77,7 +68,7 @@ internal static class RasterCache
         {
             raster = Rasterise(painter, sprite, MathF.Min(MathF.Max(scale, restingScale ?? 0), limit));
         }
-        else if (restingScale is null && Mismatch(raster, scale) > 0)
+        else if (restingScale is null && Mismatch(raster.Scale, scale) > 0)
         {
             raster = Rasterise(painter, sprite, scale);
         }
@@ -86,27 +77,69 @@ internal static class RasterCache
         return raster;
     }
 
-    public static void Clear() => All.ToList().ForEach(Drop);
-
-    /// <summary>The size in pixels of a raster of the sprite at a scale.</summary>
-    public static (int Width, int Height) SizeAt(Sprite sprite, float scale)
+    /// <summary>
+    /// Starts making the pixels of a sprite on another thread, for a frame to come that draws it at this scale. The frame that
+    /// needs them first takes them, waits for them while they are being made, or makes them itself if they are not yet begun.
+    /// </summary>
+    public static void MakeAhead(Sprite sprite, float scale)
     {
-        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        return ((int)size.X, (int)size.Y);
+        scale = MathF.Min(scale, MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        if (scale <= 0 || sprite.Rasters.Exists(raster => Mismatch(raster.Scale, scale) == 0) ||
+            sprite.Makings.Exists(making => Mismatch(making.Scale, scale) == 0))
+        {
+            return;
+        }
+
+        var making = new RasterInTheMaking(sprite, scale);
+        sprite.Makings.Add(making);
+        Ahead.Add(making);
+        ThreadPool.UnsafeQueueUserWorkItem(static making => making.MakeAhead(), making, preferLocal: false);
+    }
+
+    /// <summary>Keeps the pixels that were made ahead and are ready, so that they count against the bound like any others.</summary>
+    public static void KeepMade(Painter painter)
+    {
+        for (var index = Ahead.Count - 1; index >= 0; index--)
+        {
+            if (Ahead[index] is { IsDone: true } making)
+            {
+                Keep(painter, making)?.LastUse = ++_uses;
+            }
+        }
+    }
+
+    public static void Clear()
+    {
+        foreach (var making in Ahead)
+        {
+            making.Abandon();
+            making.Sprite.Makings.Remove(making);
+        }
+
+        Ahead.Clear();
+        All.ToList().ForEach(Drop);
+    }
+
+    private static Raster? Keep(Painter painter, RasterInTheMaking making)
+    {
+        Ahead.Remove(making);
+        making.Sprite.Makings.Remove(making);
+        return making.Take() is { } pixels ? Adopt(painter, making.Sprite, pixels, making.Scale) : null;
     }
 
     /// <summary>
-    /// Reads the sprite's pixels at a size back from its store, or draws them (and has the store keep them). Safe on any thread: it
+    /// Reads the sprite's pixels at a scale back from its store, or draws them (and has the store keep them). Safe on any thread: it
     /// touches neither the cache nor the graphics card. Null when the picture cannot be drawn.
     /// </summary>
-    public static RasterPixels? MakePixels(Sprite sprite, int width, int height)
+    public static RasterPixels? MakePixels(Sprite sprite, float scale)
     {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        var (width, height) = ((int)size.X, (int)size.Y);
         var (store, key) = sprite.Store is { } given ? (given, sprite.ContentKey) : (null, null);
         if (key is not null && store!.Read(key, width, height) is var (read, readDrawn))
         {
             read.Release();
-            Interlocked.Increment(ref _readBack);
-            return new RasterPixels(read.Image, readDrawn, WasReadBack: true);
+            return new RasterPixels(read.Image, readDrawn);
         }
 
         if (sprite.Picture is not { } picture)
@@ -125,12 +158,11 @@ internal static class RasterCache
             pixels.Release();
         }
 
-        Interlocked.Increment(ref _drawn);
-        return new RasterPixels(pixels.Image, drawn, WasReadBack: false);
+        return new RasterPixels(pixels.Image, drawn);
     }
 
     /// <summary>Makes pixels into a raster of the sprite that the cache keeps, as a texture where a graphics card draws. Main thread only.</summary>
-    public static Raster Adopt(Painter painter, Sprite sprite, RasterPixels pixels, float scale)
+    private static Raster Adopt(Painter painter, Sprite sprite, RasterPixels pixels, float scale)
     {
         var raster = new Raster(sprite, painter.Adopt(pixels.Image), scale) { Drawn = pixels.Drawn };
         MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
@@ -146,7 +178,7 @@ internal static class RasterCache
         Raster? nearest = null;
         foreach (var raster in sprite.Rasters)
         {
-            if (nearest is null || Mismatch(raster, scale) < Mismatch(nearest, scale))
+            if (nearest is null || Mismatch(raster.Scale, scale) < Mismatch(nearest.Scale, scale))
             {
                 nearest = raster;
             }
@@ -156,7 +188,7 @@ internal static class RasterCache
     }
 
     // Enlarging blurs far more than shrinking does.
-    private static float Mismatch(Raster raster, float scale) => (raster.Scale / scale) switch
+    private static float Mismatch(float made, float scale) => (made / scale) switch
     {
         < MinRatio and var ratio => 4 * (1 / ratio - 1),
         > MaxRatio and var ratio => ratio - MaxRatio,
@@ -165,8 +197,12 @@ internal static class RasterCache
 
     private static Raster? Rasterise(Painter painter, Sprite sprite, float scale)
     {
-        var (width, height) = SizeAt(sprite, scale);
-        return MakePixels(sprite, width, height) is { } pixels ? Adopt(painter, sprite, pixels, scale) : null;
+        if (sprite.Makings.Find(making => Mismatch(making.Scale, scale) == 0) is { } making)
+        {
+            return Keep(painter, making);
+        }
+
+        return MakePixels(sprite, scale) is { } pixels ? Adopt(painter, sprite, pixels, scale) : null;
     }
 
     private static void MakeRoom(long bytes, float budget)

@@ -45,6 +45,9 @@ public sealed class Sprite
     /// <summary>Names what the file holds, so that a changed picture is never taken for the old one; null if it cannot be read.</summary>
     internal string? ContentKey => _contentKey.Value;
 
+    /// <summary>Its pixels that are being made ahead of a frame; only the main thread reads or changes the list.</summary>
+    internal List<RasterInTheMaking> Makings { get; } = [];
+
     internal SKPicture? Picture
     {
         get

@@ -43,6 +43,7 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
     {
         Pass = ++_passes;
         (Canvas, _toScreen, PixelsPerUnit, IsStill) = (canvas, viewport.CanvasToScreen, viewport.PixelsPerUnit, isStill);
+        RasterCache.KeepMade(this);
         canvas.Clear(Surround);
         var saved = canvas.Save();
         SetTransform(Matrix3x2.Identity);
@@ -63,8 +64,10 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
     }
 
     /// <summary>How many pixels a local unit covers, along each axis.</summary>
-    public Vector2 PixelScale(in Matrix3x2 m) =>
-        new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * PixelsPerUnit;
+    public Vector2 PixelScale(in Matrix3x2 m) => PixelScale(m, PixelsPerUnit);
+
+    public static Vector2 PixelScale(in Matrix3x2 m, float pixelsPerUnit) =>
+        new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * pixelsPerUnit;
 
     /// <summary>Moves pixels to where they are drawn from, so that they are not kept twice.</summary>
     public SKImage Adopt(SKImage pixels)
@@ -98,7 +101,7 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
         Picture.Dispose();
     }
 
-    private static DrawState Inherited(Node? node, Stage stage) =>
+    internal static DrawState Inherited(Node? node, Stage stage) =>
         node is null ? new DrawState(Matrix3x2.Identity, default, stage.Canvas, 1, 0) : Inherited(node.Parent, stage).For(node);
 
     private void DrawWorld(World world, in DrawState state)

@@ -15,8 +15,7 @@ internal sealed class SpriteBrush
     /// <summary>The pixels for showing the sprite <paramref name="zoom"/> times its own size in a local space.</summary>
     public Raster? RasterFor(Painter painter, in DrawState state, Sprite sprite, float zoom)
     {
-        var pixels = painter.PixelScale(state.Matrix);
-        var scale = MathF.Max(pixels.X, pixels.Y) * zoom;
+        var scale = Scale(painter.PixelScale(state.Matrix), zoom);
 
         // Judged once a picture: an emitter asks for every particle, and the second would always seem at rest.
         if (_lastPass != painter.Pass)
@@ -24,10 +23,26 @@ internal sealed class SpriteBrush
             (_lastPass, _isSettled, _lastScale) = (painter.Pass, MathF.Abs(scale - _lastScale) < scale * 1e-4f, scale);
         }
 
-        // What is growing will probably come to rest at its own size, unless that is larger than the screen, as that of a far hill is.
-        var restingZoom = MathF.Min(zoom, MathF.Min(Stage.CanvasWidth / sprite.Size.X, Stage.StandardCanvasHeight / sprite.Size.Y));
-        return RasterCache.For(painter, sprite, scale, painter.IsStill || _isSettled ? null : painter.PixelsPerUnit * restingZoom);
+        var restingScale = painter.PixelsPerUnit * RestingZoom(sprite, zoom);
+        return RasterCache.For(painter, sprite, scale, painter.IsStill || _isSettled ? null : restingScale);
     }
+
+    /// <summary>
+    /// Starts making the pixels that frames to come will draw the sprite with, where a widget will show it <paramref name="zoom"/>
+    /// times its own size: those that the first frame makes while it takes the sprite to be moving, and those it settles at.
+    /// </summary>
+    public static void MakeAhead(in DrawState state, float pixelsPerUnit, Sprite sprite, float zoom)
+    {
+        var scale = Scale(Painter.PixelScale(state.Matrix, pixelsPerUnit), zoom);
+        RasterCache.MakeAhead(sprite, MathF.Max(scale, pixelsPerUnit * RestingZoom(sprite, zoom)));
+        RasterCache.MakeAhead(sprite, scale);
+    }
+
+    private static float Scale(Vector2 pixels, float zoom) => MathF.Max(pixels.X, pixels.Y) * zoom;
+
+    // What is growing will probably come to rest at its own size, unless that is larger than the screen, as that of a far hill is.
+    private static float RestingZoom(Sprite sprite, float zoom) =>
+        MathF.Min(zoom, MathF.Min(Stage.CanvasWidth / sprite.Size.X, Stage.StandardCanvasHeight / sprite.Size.Y));
 
     public void Draw(Painter painter, Raster raster, SKRect source, SKRect target, in ColorEffects effects, float opacity)
     {

@@ -246,6 +246,11 @@ public class Node : Placement
     {
     }
 
+    /// <summary>Starts making the pixels of the pictures that this node alone will draw, as the frames to come will need them.</summary>
+    internal virtual void MakePicturesAhead(in DrawState state, float pixelsPerUnit)
+    {
+    }
+
     internal void Join(Stage stage)
     {
         if (_created || IsDestroyed)

@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly List<Node> _enabled = [];
+    private readonly PicturesAhead _picturesAhead = new();
     private Scene? _nextScene;
     private bool _enabledIsStale;
 
@@ -97,7 +98,14 @@ public sealed class Stage : IDisposable
         ForEachEnabled(static (node, time) => node.Update(time));
         ForEachEnabled(static (node, time) => node.LateUpdate(time));
         ForEachEnabled(static (node, _) => node.OnLayout(), childrenFirst: true);
+        _picturesAhead.Walk(this);
     }
+
+    /// <summary>
+    /// Makes the pictures of a node that has just come on screen, and of its children, on other threads from this frame's layout
+    /// on, and for a moment after it, at the sizes they are laid out at.
+    /// </summary>
+    public void MakePicturesAhead(Node node) => _picturesAhead.Watch(node, Time);
 
     public void SetPaused(bool paused)
     {

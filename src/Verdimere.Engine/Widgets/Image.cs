@@ -103,6 +103,18 @@ public class Image : Node, IColored
         }
     }
 
+    internal override void MakePicturesAhead(in DrawState state, float pixelsPerUnit)
+    {
+        if (Sprite is not { } sprite || state.Rect is not { Width: > 0, Height: > 0 } || !state.Shows(state.Rect))
+        {
+            return;
+        }
+
+        var zoom = Vector2.Abs(Target(state.Rect, sprite.Size).Size) / sprite.Size;
+        var scale = sprite.Slices is { } slices && Fit == ImageFit.Contain ? SlicedZoom(state.Rect, slices) : MathF.Max(zoom.X, zoom.Y);
+        SpriteBrush.MakeAhead(state, pixelsPerUnit, sprite, scale);
+    }
+
     private Rect Target(Rect rect, Vector2 size)
     {
         var zoom = rect.Size / size;
@@ -114,11 +126,16 @@ public class Image : Node, IColored
         };
     }
 
+    private float SlicedZoom(in Rect rect, Slices slices)
+    {
+        var room = rect.Size / new Vector2(slices.Left + slices.Right, slices.Top + slices.Bottom);
+        return MathF.Min(SliceScale, MathF.Min(room.X, room.Y));
+    }
+
     private void DrawSliced(Painter painter, in DrawState state, Sprite sprite, Slices slices, in ColorEffects effects)
     {
         // Edges that do not fit shrink together, so that corners stay round.
-        var room = state.Rect.Size / new Vector2(slices.Left + slices.Right, slices.Top + slices.Bottom);
-        var zoom = MathF.Min(SliceScale, MathF.Min(room.X, room.Y));
+        var zoom = SlicedZoom(state.Rect, slices);
         if (_brush.RasterFor(painter, state, sprite, zoom) is not { } raster)
         {
             return;

@@ -215,6 +215,7 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         // A window may find that it has nothing to show, and close while it is being activated.
         if (window.IsActivated)
         {
+            Game.Scene.Stage.MakePicturesAhead(window);
             _activeWindows[row.Layer] = row;
             Game.Messenger.SendMessage(new WindowOpenEvent(row.Type));
         }

@@ -19,10 +19,15 @@ internal sealed class PicturesAhead
     /// <summary>Runs after the layout of each frame.</summary>
     public void Walk(Stage stage)
     {
-        _watched.RemoveAll(watched => watched.Until < stage.Time || watched.Node.Stage != stage || watched.Node.IsDestroyed);
-        foreach (var (node, _) in _watched)
+        // Backwards, and without a closure: a frame with nothing new allocates nothing.
+        for (var index = _watched.Count - 1; index >= 0; index--)
         {
-            if (node.IsActiveInTree)
+            var (node, until) = _watched[index];
+            if (until < stage.Time || node.Stage != stage || node.IsDestroyed)
+            {
+                _watched.RemoveAt(index);
+            }
+            else if (node.IsActiveInTree)
             {
                 Visit(node, Painter.Inherited(node, stage) with { Clip = Everywhere }, stage.Viewport.PixelsPerUnit);
             }

@@ -37,8 +37,8 @@ internal sealed class Pixels
         }
     }
 
-    /// <summary>Tightly packed pixels in the platform's own order, premultiplied; not cleared.</summary>
-    public static Pixels Allocate(int width, int height) => new(new SKImageInfo(width, height));
+    /// <summary>Tightly packed pixels, premultiplied; not cleared.</summary>
+    public static Pixels Allocate(int width, int height, SKColorType order) => new(new SKImageInfo(width, height, order, SKAlphaType.Premul));
 
     /// <summary>Takes a share, for a reader that may outlive the image.</summary>
     public void Hold() => Interlocked.Increment(ref _holders);

@@ -22,7 +22,11 @@ internal sealed class Raster(Sprite sprite, SKImage image, float scale)
 
     public long Bytes => 4L * Width * Height;
 
-    public long LastUse { get; set; }
+    /// <summary>How much it is worth keeping: the more it would cost to make again for each byte that it holds, the more.</summary>
+    public double Worth { get; set; }
+
+    /// <summary>The painter's pass that last drew it.</summary>
+    public long LastPass { get; set; }
 
     /// <summary>The pixels that are not wholly transparent, and a pixel around them; empty when there are none.</summary>
     public SKRectI Drawn { get; init; } = new(0, 0, image.Width, image.Height);
@@ -37,12 +41,19 @@ internal sealed class Raster(Sprite sprite, SKImage image, float scale)
     }
 }
 
-/// <summary>Keeps the pixels of the sprites in use, at the sizes in use, and drops the longest unused beyond a bound.</summary>
+/// <summary>
+/// Keeps the pixels of the sprites in use, at the sizes in use. Beyond a bound it drops what is worth least: what was drawn longest
+/// ago, and of that what is large rather than small, as a small picture costs nearly as much to make again as a large one.
+/// </summary>
 internal static class RasterCache
 {
     // Room for the garden, a board and the market: some twenty screens of pixels, however large the screen is.
     private const long BudgetAtHalfScale = 40 << 20;
     private const int MaxSide = 4096;
+
+    // What it costs to make a raster again apart from its pixels, in bytes of pixels that take as long: finding and opening its
+    // entry in the store. A board's piece holds about a hundredth of a backdrop's pixels, and is read back in about a sixth of its time.
+    private const double BytesOfAMaking = 256 << 10;
 
     // A raster looks sharp from a little below its own size down to this fraction of it.
     private const float MinRatio = 0.97f;
@@ -50,8 +61,13 @@ internal static class RasterCache
 
     private static readonly List<Raster> All = [];
     private static readonly List<RasterInTheMaking> Ahead = [];
+
+    // The order of the colours that the painter of the last frame takes its pixels in, for those made ahead of the next.
+    private static SKColorType _order = SKImageInfo.PlatformColorType;
     private static long _bytes;
-    private static long _uses;
+
+    // Rises to the worth of each raster dropped, so that what is drawn now is worth more than what was drawn long ago.
+    private static double _floor;
 
     /// <summary>How many rasters have been made so far.</summary>
     public static long Made { get; private set; }
@@ -73,7 +89,11 @@ internal static class RasterCache
             raster = Rasterise(painter, sprite, scale);
         }
 
-        raster?.LastUse = ++_uses;
+        if (raster is not null)
+        {
+            Used(raster, painter.Pass);
+        }
+
         return raster;
     }
 
@@ -90,7 +110,7 @@ internal static class RasterCache
             return;
         }
 
-        var making = new RasterInTheMaking(sprite, scale);
+        var making = new RasterInTheMaking(sprite, scale, _order);
         sprite.Makings.Add(making);
         Ahead.Add(making);
         ThreadPool.UnsafeQueueUserWorkItem(static making => making.MakeAhead(), making, preferLocal: false);
@@ -99,11 +119,15 @@ internal static class RasterCache
     /// <summary>Keeps the pixels that were made ahead and are ready, so that they count against the bound like any others.</summary>
     public static void KeepMade(Painter painter)
     {
+        _order = painter.PixelOrder;
         for (var index = Ahead.Count - 1; index >= 0; index--)
         {
             if (Ahead[index] is { IsDone: true } making)
             {
-                Keep(painter, making)?.LastUse = ++_uses;
+                if (Keep(painter, making) is { } raster)
+                {
+                    Used(raster, painter.Pass);
+                }
             }
         }
     }
@@ -131,12 +155,12 @@ internal static class RasterCache
     /// Reads the sprite's pixels at a scale back from its store, or draws them (and has the store keep them). Safe on any thread: it
     /// touches neither the cache nor the graphics card. Null when the picture cannot be drawn.
     /// </summary>
-    public static RasterPixels? MakePixels(Sprite sprite, float scale)
+    public static RasterPixels? MakePixels(Sprite sprite, float scale, SKColorType order)
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
         var (store, key) = sprite.Store is { } given ? (given, sprite.ContentKey) : (null, null);
-        if (key is not null && store!.Read(key, width, height) is var (read, readDrawn))
+        if (key is not null && store!.Read(key, width, height, order) is var (read, readDrawn))
         {
             read.Release();
             return new RasterPixels(read.Image, readDrawn);
@@ -147,7 +171,7 @@ internal static class RasterCache
             return null;
         }
 
-        var pixels = Rasteriser.Draw(picture, width, height);
+        var pixels = Rasteriser.Draw(picture, width, height, order);
         var drawn = Rasteriser.Drawn(pixels.Image);
         if (key is not null)
         {
@@ -165,7 +189,7 @@ internal static class RasterCache
     private static Raster Adopt(Painter painter, Sprite sprite, RasterPixels pixels, float scale)
     {
         var raster = new Raster(sprite, painter.Adopt(pixels.Image), scale) { Drawn = pixels.Drawn };
-        MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
+        MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)), painter.Pass);
         _bytes += raster.Bytes;
         Made++;
         All.Add(raster);
@@ -202,15 +226,40 @@ internal static class RasterCache
             return Keep(painter, making);
         }
 
-        return MakePixels(sprite, scale) is { } pixels ? Adopt(painter, sprite, pixels, scale) : null;
+        return MakePixels(sprite, scale, painter.PixelOrder) is { } pixels ? Adopt(painter, sprite, pixels, scale) : null;
     }
 
-    private static void MakeRoom(long bytes, float budget)
+    private static void Used(Raster raster, long pass)
     {
-        while (_bytes + bytes > budget && All.MinBy(raster => raster.LastUse) is { } oldest)
+        raster.Worth = _floor + 1 + BytesOfAMaking / raster.Bytes;
+        raster.LastPass = pass;
+    }
+
+    private static void MakeRoom(long bytes, float budget, long pass)
+    {
+        while (_bytes + bytes > budget && All.Count > 0)
         {
-            Drop(oldest);
+            var least = LeastWorth(pass);
+            _floor = Math.Max(_floor, least.Worth);
+            Drop(least);
         }
+    }
+
+    // What the screen showed a moment ago is kept while anything else can go, or it would be made again in the next frame.
+    private static Raster LeastWorth(long pass)
+    {
+        Raster? least = null, leastOfAll = All[0];
+        foreach (var raster in All)
+        {
+            if (raster.LastPass < pass - 1 && (least is null || raster.Worth < least.Worth))
+            {
+                least = raster;
+            }
+
+            leastOfAll = raster.Worth < leastOfAll.Worth ? raster : leastOfAll;
+        }
+
+        return least ?? leastOfAll;
     }
 
     private static void Drop(Raster raster)

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using SkiaSharp;
 
 namespace Verdimere.Engine;
 
@@ -6,7 +7,7 @@ namespace Verdimere.Engine;
 /// A sprite's pixels that a thread of the pool makes ahead of the frame that draws them. They are made once: by the pool, or by
 /// the frame that needs them before the pool has begun.
 /// </summary>
-internal sealed class RasterInTheMaking(Sprite sprite, float scale)
+internal sealed class RasterInTheMaking(Sprite sprite, float scale, SKColorType order)
 {
     private const int Waiting = 0;
     private const int Begun = 1;
@@ -64,7 +65,7 @@ internal sealed class RasterInTheMaking(Sprite sprite, float scale)
     {
         try
         {
-            _pixels = RasterCache.MakePixels(sprite, scale);
+            _pixels = RasterCache.MakePixels(sprite, scale, order);
         }
         catch (Exception exception)
         {

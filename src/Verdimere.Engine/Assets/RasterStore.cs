@@ -69,14 +69,14 @@ public sealed class RasterStore
     }
 
     /// <summary>The raster of a picture at a size, if the folder holds a sound one. Safe on any thread.</summary>
-    internal (Pixels Pixels, SKRectI Drawn)? Read(string picture, int width, int height)
+    internal (Pixels Pixels, SKRectI Drawn)? Read(string picture, int width, int height, SKColorType order)
     {
         if (!IsOpen)
         {
             return null;
         }
 
-        var name = NameOf(picture, width, height);
+        var name = NameOf(picture, width, height, order);
         var path = Path.Combine(Folder, name);
         Pixels? pixels = null;
         try
@@ -89,7 +89,7 @@ public sealed class RasterStore
             }
 
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
-            pixels = Pixels.Allocate(width, height);
+            pixels = Pixels.Allocate(width, height, order);
             Span<byte> header = stackalloc byte[HeaderBytes];
             if (stream.Length != HeaderBytes + pixels.Info.BytesSize64 || stream.ReadAtLeast(header, HeaderBytes, false) != HeaderBytes ||
                 ReadHeader(header, pixels.Info) is not var (drawn, checksum) ||
@@ -124,7 +124,7 @@ public sealed class RasterStore
         {
             try
             {
-                Store(NameOf(picture, pixels.Info.Width, pixels.Info.Height), pixels, drawn);
+                Store(NameOf(picture, pixels.Info.Width, pixels.Info.Height, pixels.Info.ColorType), pixels, drawn);
             }
             finally
             {
@@ -133,7 +133,8 @@ public sealed class RasterStore
         });
     }
 
-    private static string NameOf(string picture, int width, int height) => $"{picture}-{width}x{height}-{Version}{Extension}";
+    // The order of the colours is named too, so that a processor's rasters and a graphics card's are kept side by side.
+    private static string NameOf(string picture, int width, int height, SKColorType order) => $"{picture}-{width}x{height}-{order}-{Version}{Extension}";
 
     private static void Discard(Pixels? pixels)
     {

@@ -7,10 +7,10 @@ internal static class Rasteriser
 {
     private const int PixelsInABand = 32_000;
 
-    /// <summary>The drawing at a size, in pixels of its own.</summary>
-    public static Pixels Draw(SKPicture picture, int width, int height)
+    /// <summary>The drawing at a size, in pixels of its own in the order given.</summary>
+    public static Pixels Draw(SKPicture picture, int width, int height, SKColorType order)
     {
-        var pixels = Pixels.Allocate(width, height);
+        var pixels = Pixels.Allocate(width, height, order);
         var (info, address) = (pixels.Info, pixels.Address);
         var bands = Math.Clamp(width * height / PixelsInABand, 1, Math.Min(height, 2 * Environment.ProcessorCount));
         Parallel.For(0, bands, band =>

@@ -81,6 +81,12 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// The order of the colours in which pixels are made for this painter, so that it takes them as they are: a graphics card keeps
+    /// red first, and would have every raster's colours turned round on its way there.
+    /// </summary>
+    public SKColorType PixelOrder => graphicsCard is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+
     /// <summary>Whether a graphics card draws, which filters colours as it draws them, at no cost worth a copy of the pixels.</summary>
     public bool HasGraphicsCard => graphicsCard is not null;
 

@@ -22,11 +22,7 @@ internal sealed class Raster(Sprite sprite, SKImage image, float scale)
 
     public long Bytes => 4L * Width * Height;
 
-    /// <summary>How much it is worth keeping: the more it would cost to make again for each byte that it holds, the more.</summary>
-    public double Worth { get; set; }
-
-    /// <summary>The painter's pass that last drew it.</summary>
-    public long LastPass { get; set; }
+    public long LastUse { get; set; }
 
     /// <summary>The pixels that are not wholly transparent, and a pixel around them; empty when there are none.</summary>
     public SKRectI Drawn { get; init; } = new(0, 0, image.Width, image.Height);
@@ -41,19 +37,12 @@ internal sealed class Raster(Sprite sprite, SKImage image, float scale)
     }
 }
 
-/// <summary>
-/// Keeps the pixels of the sprites in use, at the sizes in use. Beyond a bound it drops what is worth least: what was drawn longest
-/// ago, and of that what is large rather than small, as a small picture costs nearly as much to make again as a large one.
-/// </summary>
+/// <summary>Keeps the pixels of the sprites in use, at the sizes in use, and drops the longest unused beyond a bound.</summary>
 internal static class RasterCache
 {
     // Room for the garden, a board and the market: some twenty screens of pixels, however large the screen is.
     private const long BudgetAtHalfScale = 40 << 20;
     private const int MaxSide = 4096;
-
-    // What it costs to make a raster again apart from its pixels, in bytes of pixels that take as long: finding and opening its
-    // entry in the store. A board's piece holds about a hundredth of a backdrop's pixels, and is read back in about a sixth of its time.
-    private const double BytesOfAMaking = 256 << 10;
 
     // A raster looks sharp from a little below its own size down to this fraction of it.
     private const float MinRatio = 0.97f;
@@ -64,10 +53,9 @@ internal static class RasterCache
 
     // The order of the colours that the painter of the last frame takes its pixels in, for those made ahead of the next.
     private static SKColorType _order = SKImageInfo.PlatformColorType;
-    private static long _bytes;
 
-    // Rises to the worth of each raster dropped, so that what is drawn now is worth more than what was drawn long ago.
-    private static double _floor;
+    private static long _bytes;
+    private static long _uses;
 
     /// <summary>How many rasters have been made so far.</summary>
     public static long Made { get; private set; }
@@ -89,11 +77,7 @@ internal static class RasterCache
             raster = Rasterise(painter, sprite, scale);
         }
 
-        if (raster is not null)
-        {
-            Used(raster, painter.Pass);
-        }
-
+        raster?.LastUse = ++_uses;
         return raster;
     }
 
@@ -124,10 +108,7 @@ internal static class RasterCache
         {
             if (Ahead[index] is { IsDone: true } making)
             {
-                if (Keep(painter, making) is { } raster)
-                {
-                    Used(raster, painter.Pass);
-                }
+                Keep(painter, making)?.LastUse = ++_uses;
             }
         }
     }
@@ -189,7 +170,7 @@ internal static class RasterCache
     private static Raster Adopt(Painter painter, Sprite sprite, RasterPixels pixels, float scale)
     {
         var raster = new Raster(sprite, painter.Adopt(pixels.Image), scale) { Drawn = pixels.Drawn };
-        MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)), painter.Pass);
+        MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
         _bytes += raster.Bytes;
         Made++;
         All.Add(raster);
@@ -229,37 +210,12 @@ internal static class RasterCache
         return MakePixels(sprite, scale, painter.PixelOrder) is { } pixels ? Adopt(painter, sprite, pixels, scale) : null;
     }
 
-    private static void Used(Raster raster, long pass)
+    private static void MakeRoom(long bytes, float budget)
     {
-        raster.Worth = _floor + 1 + BytesOfAMaking / raster.Bytes;
-        raster.LastPass = pass;
-    }
-
-    private static void MakeRoom(long bytes, float budget, long pass)
-    {
-        while (_bytes + bytes > budget && All.Count > 0)
+        while (_bytes + bytes > budget && All.MinBy(raster => raster.LastUse) is { } oldest)
         {
-            var least = LeastWorth(pass);
-            _floor = Math.Max(_floor, least.Worth);
-            Drop(least);
+            Drop(oldest);
         }
-    }
-
-    // What the screen showed a moment ago is kept while anything else can go, or it would be made again in the next frame.
-    private static Raster LeastWorth(long pass)
-    {
-        Raster? least = null, leastOfAll = All[0];
-        foreach (var raster in All)
-        {
-            if (raster.LastPass < pass - 1 && (least is null || raster.Worth < least.Worth))
-            {
-                least = raster;
-            }
-
-            leastOfAll = raster.Worth < leastOfAll.Worth ? raster : leastOfAll;
-        }
-
-        return least ?? leastOfAll;
     }
 
     private static void Drop(Raster raster)

@@ -17,8 +17,13 @@ internal sealed class Pixels
         Info = info;
         Address = Marshal.AllocHGlobal((nint)info.BytesSize64);
         using var pixmap = new SKPixmap(info, Address);
-        Image = SKImage.FromPixels(pixmap, (_, _) => Release())
-            ?? throw new InvalidOperationException($"Skia could not wrap pixels of {info.Width}x{info.Height}.");
+        if (SKImage.FromPixels(pixmap, (_, _) => Release()) is not { } image)
+        {
+            Marshal.FreeHGlobal(Address);
+            throw new InvalidOperationException($"Skia could not wrap pixels of {info.Width}x{info.Height}.");
+        }
+
+        Image = image;
     }
 
     public SKImageInfo Info { get; }
@@ -42,6 +47,13 @@ internal sealed class Pixels
 
     /// <summary>Takes a share, for a reader that may outlive the image.</summary>
     public void Hold() => Interlocked.Increment(ref _holders);
+
+    /// <summary>Lets go of both shares at once, for pixels that will never be handed on.</summary>
+    public void Discard()
+    {
+        Image.Dispose();
+        Release();
+    }
 
     public void Release()
     {

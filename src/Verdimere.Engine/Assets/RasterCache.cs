@@ -83,13 +83,14 @@ internal static class RasterCache
 
     /// <summary>
     /// Starts making the pixels of a sprite on another thread, for a frame to come that draws it at this scale. The frame that
-    /// needs them first takes them, waits for them while they are being made, or makes them itself if they are not yet begun.
+    /// needs them first takes them, waits for them while they are being made, or makes them itself if they are not yet begun. A
+    /// sprite that has pixels, or pixels under way, is left alone: a window that grows in would otherwise have a set made at each
+    /// of the sizes it passes through, which no frame draws.
     /// </summary>
     public static void MakeAhead(Sprite sprite, float scale)
     {
         scale = MathF.Min(scale, MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        if (scale <= 0 || sprite.Rasters.Exists(raster => Mismatch(raster.Scale, scale) == 0) ||
-            sprite.Makings.Exists(making => Mismatch(making.Scale, scale) == 0))
+        if (scale <= 0 || sprite.Rasters.Count > 0 || sprite.Makings.Count > 0)
         {
             return;
         }

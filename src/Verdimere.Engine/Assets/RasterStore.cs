@@ -13,12 +13,16 @@ namespace Verdimere.Engine;
 public sealed class RasterStore
 {
     /// <summary>Changes whenever the layout of an entry or the way a raster is drawn changes, so that old entries are never read.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
 
     private const uint Magic = 0x52_44_56_56; // "VVDR"
     private const int HeaderBytes = 48;
+    private const int ChecksumAt = 40;
     private const string Extension = ".raster";
     private const long DefaultBound = 256L << 20;
+
+    // Pixels waiting to be written are held outside the memory's bound for rasters: beyond this, a raster is simply not kept.
+    private const long PendingBound = 64L << 20;
 
     private readonly long _bound;
     private readonly ConcurrentQueue<Action> _work = new();
@@ -29,6 +33,7 @@ public sealed class RasterStore
     private bool _isListed;
     private long _readBack;
     private long _written;
+    private long _pending;
 
     /// <param name="folder">Made if it is missing. Nothing outside it is read or written: a link in its place is taken away.</param>
     /// <param name="bound">How many bytes of entries are kept; beyond it the longest unused go.</param>
@@ -82,18 +87,26 @@ public sealed class RasterStore
         try
         {
             // A link is never followed out of the folder: it is taken for a damaged entry, which the next write replaces.
+            // Nor is anything opened that is not an entry's size: a pipe in an entry's place would hold the frame until it was written to.
             var file = new FileInfo(path);
             if (!file.Exists || file.LinkTarget is not null)
             {
                 return null;
             }
 
+            var size = HeaderBytes + new SKImageInfo(width, height, order).BytesSize64;
+            if (file.Length != size)
+            {
+                Enqueue(() => Forget(name, delete: true));
+                return null;
+            }
+
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
             pixels = Pixels.Allocate(width, height, order);
             Span<byte> header = stackalloc byte[HeaderBytes];
-            if (stream.Length != HeaderBytes + pixels.Info.BytesSize64 || stream.ReadAtLeast(header, HeaderBytes, false) != HeaderBytes ||
+            if (stream.Length != size || stream.ReadAtLeast(header, HeaderBytes, false) != HeaderBytes ||
                 ReadHeader(header, pixels.Info) is not var (drawn, checksum) ||
-                stream.ReadAtLeast(pixels.Bytes, pixels.Bytes.Length, false) != pixels.Bytes.Length || Checksum(pixels.Bytes) != checksum)
+                stream.ReadAtLeast(pixels.Bytes, pixels.Bytes.Length, false) != pixels.Bytes.Length || Checksum(header, pixels.Bytes) != checksum)
             {
                 Discard(pixels);
                 Enqueue(() => Forget(name, delete: true));
@@ -114,8 +127,10 @@ public sealed class RasterStore
     /// <summary>Writes a raster on another thread, holding its pixels until then; the caller's share is handed on.</summary>
     internal void Write(string picture, Pixels pixels, SKRectI drawn)
     {
-        if (!IsOpen)
+        var bytes = pixels.Info.BytesSize64;
+        if (!IsOpen || Interlocked.Add(ref _pending, bytes) > PendingBound)
         {
+            Interlocked.Add(ref _pending, IsOpen ? -bytes : 0);
             pixels.Release();
             return;
         }
@@ -128,6 +143,7 @@ public sealed class RasterStore
             }
             finally
             {
+                Interlocked.Add(ref _pending, -bytes);
                 pixels.Release();
             }
         });
@@ -136,14 +152,7 @@ public sealed class RasterStore
     // The order of the colours is named too, so that a processor's rasters and a graphics card's are kept side by side.
     private static string NameOf(string picture, int width, int height, SKColorType order) => $"{picture}-{width}x{height}-{order}-{Version}{Extension}";
 
-    private static void Discard(Pixels? pixels)
-    {
-        if (pixels is not null)
-        {
-            pixels.Image.Dispose();
-            pixels.Release();
-        }
-    }
+    private static void Discard(Pixels? pixels) => pixels?.Discard();
 
     private static (SKRectI Drawn, ulong Checksum)? ReadHeader(ReadOnlySpan<byte> header, SKImageInfo info)
     {
@@ -155,9 +164,14 @@ public sealed class RasterStore
         }
 
         var drawn = new SKRectI(words[5], words[6], words[7], words[8]);
-        var isInside = drawn.IsEmpty || (drawn.Left >= 0 && drawn.Top >= 0 && drawn.Right <= info.Width && drawn.Bottom <= info.Height);
-        return isInside ? (drawn, BinaryPrimitives.ReadUInt64LittleEndian(header[40..])) : null;
+        var isInside = drawn == SKRectI.Empty ||
+            (drawn.Left >= 0 && drawn.Top >= 0 && drawn.Left < drawn.Right && drawn.Top < drawn.Bottom && drawn.Right <= info.Width && drawn.Bottom <= info.Height);
+        return isInside ? (drawn, BinaryPrimitives.ReadUInt64LittleEndian(header[ChecksumAt..])) : null;
     }
+
+    // Of the header before the checksum as well as of the pixels, so that a damaged header cannot crop or hide a picture.
+    private static ulong Checksum(ReadOnlySpan<byte> header, ReadOnlySpan<byte> pixels) =>
+        Checksum(pixels) ^ (Checksum(header[..ChecksumAt]) * 0xD6E8_FEB8_6659_FD93);
 
     // Two running sums, as a damaged entry is most often cut short or zeroed in blocks; the second also sees a block moved.
     private static ulong Checksum(ReadOnlySpan<byte> bytes)
@@ -178,6 +192,12 @@ public sealed class RasterStore
             sumOfSums += sum;
         }
 
+        // The last bytes that make no whole word.
+        Span<byte> last = stackalloc byte[sizeof(ulong)];
+        last.Clear();
+        bytes[(words.Length * sizeof(ulong))..].CopyTo(last);
+        sum += BinaryPrimitives.ReadUInt64LittleEndian(last);
+        sumOfSums += sum;
         return sum * 0x9E37_79B9_7F4A_7C15 ^ sumOfSums;
     }
 
@@ -195,22 +215,32 @@ public sealed class RasterStore
     {
         do
         {
-            List();
+            Run(List);
             while (_work.TryDequeue(out var work))
             {
-                try
-                {
-                    work();
-                }
-                catch (Exception exception) when (exception.IsFileFailure())
-                {
-                    // A full or read-only disk costs the cache only.
-                }
+                Run(work);
             }
 
             Volatile.Write(ref _isWorking, 0);
         }
         while (!_work.IsEmpty && Interlocked.Exchange(ref _isWorking, 1) == 0);
+    }
+
+    // Whatever goes wrong costs the cache one entry, and never stops the writes that follow: each holds pixels until it has run.
+    private static void Run(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // A full or read-only disk costs the cache only.
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The pictures' cache could not keep a raster. {exception.Message}");
+        }
     }
 
     private void List()
@@ -249,14 +279,15 @@ public sealed class RasterStore
         (words[1], words[2], words[3], words[4]) = (Version, pixels.Info.Width, pixels.Info.Height, (int)pixels.Info.ColorType);
         (words[5], words[6], words[7], words[8]) = (drawn.Left, drawn.Top, drawn.Right, drawn.Bottom);
         BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
-        BinaryPrimitives.WriteUInt64LittleEndian(header[40..], Checksum(pixels.Bytes));
+        BinaryPrimitives.WriteUInt64LittleEndian(header[ChecksumAt..], Checksum(header, pixels.Bytes));
 
         // Written aside and renamed, so that a reader on another thread never meets half an entry.
         var (path, aside) = (Path.Combine(Folder, name), Path.Combine(Folder, name + FileSystemExtensions.TemporarySuffix));
         try
         {
-            FileLinks.Replace(aside);
-            using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
+            // Made anew, so that no link of any kind left at its name is written through.
+            File.Delete(aside);
+            using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1))
             {
                 stream.Write(header);
                 stream.Write(pixels.Bytes);

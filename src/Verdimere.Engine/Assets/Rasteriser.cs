@@ -13,15 +13,23 @@ internal static class Rasteriser
         var pixels = Pixels.Allocate(width, height, order);
         var (info, address) = (pixels.Info, pixels.Address);
         var bands = Math.Clamp(width * height / PixelsInABand, 1, Math.Min(height, 2 * Environment.ProcessorCount));
-        Parallel.For(0, bands, band =>
+        try
         {
-            using var surface = SKSurface.Create(info, address);
-            var canvas = surface.Canvas;
-            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
-            canvas.Clear();
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+            Parallel.For(0, bands, band =>
+            {
+                using var surface = SKSurface.Create(info, address);
+                var canvas = surface.Canvas;
+                canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+                canvas.Clear();
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            });
+        }
+        catch
+        {
+            pixels.Discard();
+            throw;
+        }
 
         return pixels;
     }

@@ -28,14 +28,13 @@ internal sealed class SpriteBrush
     }
 
     /// <summary>
-    /// Starts making the pixels that frames to come will draw the sprite with, where a widget will show it <paramref name="zoom"/>
-    /// times its own size: those that the first frame makes while it takes the sprite to be moving, and those it settles at.
+    /// Starts making the pixels that the first frame will draw the sprite with, where a widget will show it <paramref name="zoom"/>
+    /// times its own size: that frame takes the sprite to be moving, and makes it at the size it will come to rest at.
     /// </summary>
     public static void MakeAhead(in DrawState state, float pixelsPerUnit, Sprite sprite, float zoom)
     {
         var scale = Scale(Painter.PixelScale(state.Matrix, pixelsPerUnit), zoom);
         RasterCache.MakeAhead(sprite, MathF.Max(scale, pixelsPerUnit * RestingZoom(sprite, zoom)));
-        RasterCache.MakeAhead(sprite, scale);
     }
 
     private static float Scale(Vector2 pixels, float zoom) => MathF.Max(pixels.X, pixels.Y) * zoom;

@@ -35,6 +35,7 @@ public sealed class RasterStoreTests : IDisposable
     [InlineData("cut short")]
     [InlineData("a zeroed block")]
     [InlineData("another version")]
+    [InlineData("a drawn part cut down")]
     [InlineData("empty")]
     [InlineData("a link out of the folder")]
     public void A_damaged_entry_is_drawn_again_and_replaced(string damage)
@@ -54,6 +55,11 @@ public sealed class RasterStoreTests : IDisposable
                 break;
             case "another version":
                 bytes[4]++;
+                File.WriteAllBytes(entry, bytes);
+                break;
+            case "a drawn part cut down":
+                // The right edge of the part that is not transparent, which would crop the picture if it were believed.
+                bytes[28] -= 40;
                 File.WriteAllBytes(entry, bytes);
                 break;
             case "empty":

@@ -37,6 +37,13 @@ internal sealed class SpriteBrush
         RasterCache.MakeAhead(sprite, MathF.Max(scale, pixelsPerUnit * RestingZoom(sprite, zoom)));
     }
 
+    /// <summary>How many times its own size the whole sprite is shown at in a local rectangle; 0 when the rectangle is flat.</summary>
+    public static float ZoomToFill(in Rect target, Sprite sprite)
+    {
+        var zoom = Vector2.Abs(target.Size) / sprite.Size;
+        return zoom.X * zoom.Y > 0 ? MathF.Max(zoom.X, zoom.Y) : 0;
+    }
+
     private static float Scale(Vector2 pixels, float zoom) => MathF.Max(pixels.X, pixels.Y) * zoom;
 
     // What is growing will probably come to rest at its own size, unless that is larger than the screen, as that of a far hill is.
@@ -90,8 +97,7 @@ internal sealed class SpriteBrush
     /// <summary>Draws the whole sprite into a local rectangle, under the transform that is set.</summary>
     public void Draw(Painter painter, in DrawState state, Sprite sprite, in Rect target, in ColorEffects effects, float opacity)
     {
-        var zoom = Vector2.Abs(target.Size) / sprite.Size;
-        if (zoom.X * zoom.Y > 0 && RasterFor(painter, state, sprite, MathF.Max(zoom.X, zoom.Y)) is { } raster)
+        if (ZoomToFill(target, sprite) is > 0 and var zoom && RasterFor(painter, state, sprite, zoom) is { } raster)
         {
             DrawWhole(painter, raster, Painter.ToSkia(target), effects, opacity);
         }

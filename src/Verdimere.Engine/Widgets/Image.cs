@@ -110,9 +110,13 @@ public class Image : Node, IColored
             return;
         }
 
-        var zoom = Vector2.Abs(Target(state.Rect, sprite.Size).Size) / sprite.Size;
-        var scale = sprite.Slices is { } slices && Fit == ImageFit.Contain ? SlicedZoom(state.Rect, slices) : MathF.Max(zoom.X, zoom.Y);
-        SpriteBrush.MakeAhead(state, pixelsPerUnit, sprite, scale);
+        var zoom = sprite.Slices is { } slices && Fit == ImageFit.Contain
+            ? SlicedZoom(state.Rect, slices)
+            : SpriteBrush.ZoomToFill(Target(state.Rect, sprite.Size), sprite);
+        if (zoom > 0)
+        {
+            SpriteBrush.MakeAhead(state, pixelsPerUnit, sprite, zoom);
+        }
     }
 
     private Rect Target(Rect rect, Vector2 size)

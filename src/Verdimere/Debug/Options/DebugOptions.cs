@@ -149,7 +149,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
     [Option(QuestTests, 13)] public static void FinishCurrentQuests() => StoryCheats.FinishCurrentQuests();
     [Option(QuestTests, 14)] public static void DeleteLastQuest() => StoryCheats.DeleteLastQuest();
 
-    [Option(DailyBonus, 10, Min = 0)] public int DailyBonusCounter { get; set; } = 3;
+    [Option(DailyBonus, 10)] public int DailyBonusCounter { get; set; } = 3;
     [Option(DailyBonus, 11)] public static void ClearClaimedDailyRV() => Game.Player.DailyLogin.ClaimedRV.Clear();
 
     [Option(DailyBonus, 11)]

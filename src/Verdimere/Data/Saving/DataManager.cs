@@ -15,10 +15,11 @@ public sealed class DataManager : Node
     private bool _saveAtTheEndOfThisFrame;
     private bool _lastGoodIsPastTutorial;
 
-    public DataManager(IFileSystem files, string root, ConfigManager sheets)
+    /// <param name="makeRoom">Frees room on a full disk for a save, and gives the bytes freed.</param>
+    public DataManager(IFileSystem files, string root, ConfigManager sheets, Func<long>? makeRoom = null)
     {
         _root = root;
-        _store = new SaveStore(files, root, sheets);
+        _store = new SaveStore(files, root, sheets) { MakeRoom = makeRoom ?? (() => 0) };
         _game = new SavedGame(sheets);
     }
 

@@ -14,6 +14,9 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private bool _isSealed;
     private (Task Task, IReadOnlyList<SaveFile> Save)? _writing;
 
+    /// <summary>Frees room on the disk, as the pictures' cache can, for a save that found the disk full; gives the bytes freed.</summary>
+    public Func<long> MakeRoom { get; init; } = () => 0;
+
     /// <summary>Where the files of a garden went that could not be read, nor its copy, so that a new one began; null if none.</summary>
     public string? LostGardenFolder { get; private set; }
 
@@ -165,7 +168,20 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
             throw new IOException("The old save could not be put aside, so nothing is saved until the next start.");
         }
 
-        folder.Commit(save);
+        try
+        {
+            folder.Commit(save);
+        }
+        catch (Exception full) when (full.IsForWantOfRoom())
+        {
+            if (MakeRoom() == 0)
+            {
+                throw;
+            }
+
+            Log.Warning("The disk was full; the save is tried again in the room that the pictures' cache gave back.");
+            folder.Commit(save);
+        }
     }
 
     // The player's file moves first: a start that finds it gone knows that what is left is not a whole save.

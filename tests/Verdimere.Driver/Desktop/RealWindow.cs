@@ -19,10 +19,13 @@ public sealed class RealWindow : IDisposable
     private readonly string _window;
     private Viewport _viewport = new(new Vector2(Stage.CanvasWidth, Stage.StandardCanvasHeight), new Vector2(540, 960));
 
-    private RealWindow(Save? save, bool withOpenGl, string? executable, bool underWine, bool underWindowManager)
+    private RealWindow(
+        Save? save, bool withOpenGl, string? executable, bool underWine, bool underWindowManager, Action<string>? arrange, bool throughALink)
     {
         _display = new VirtualDisplay(underWindowManager);
         save?.WriteTo(Folder, DateTime.UtcNow);
+        arrange?.Invoke(Folder);
+        DataFolder = throughALink ? Directory.CreateSymbolicLink(Folder + "-link", Folder).FullName : Folder;
         _wine = underWine ? new Wine(_display.Variables) : null;
         _executable = executable;
         _environment = _wine?.Variables ?? _display.Variables;
@@ -31,7 +34,7 @@ public sealed class RealWindow : IDisposable
             _environment["SDL_OPENGL_LIBRARY"] = "none";
         }
 
-        string[] arguments = ["--data-dir", _wine is null ? Folder : Wine.WindowsPath(Folder), "--size", "540x960"];
+        string[] arguments = ["--data-dir", _wine is null ? DataFolder : Wine.WindowsPath(DataFolder), "--size", "540x960"];
         _game = (executable, _wine) switch
         {
             (null, _) => LaunchGame(arguments, _environment),
@@ -44,18 +47,29 @@ public sealed class RealWindow : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("verdimere-").FullName;
 
+    /// <summary>The data folder as the game was told it: <see cref="Folder"/>, or a link to it.</summary>
+    public string DataFolder { get; }
+
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     public TimeSpan ProcessorTime => Process.GetProcessById(_game.Id).TotalProcessorTime;
 
-    private string LogPath => Path.Combine(Folder, "verdimere.log");
+    private string LogPath => Path.Combine(DataFolder, "verdimere.log");
 
     /// <param name="executable">A published build, in place of the one that was built together with this assembly.</param>
     /// <param name="underWine">Whether the executable is a Windows build, to be run in a <see cref="Wine"/> of its own.</param>
     /// <param name="underWindowManager">Whether the display has a window manager, as a desktop has.</param>
+    /// <param name="arrange">Changes the folder after the save has been written, before the game starts.</param>
+    /// <param name="throughALink">Whether the game is told a link to the folder, in place of the folder.</param>
     public static RealWindow Start(
-        Save? save, bool withOpenGl = true, string? executable = null, bool underWine = false, bool underWindowManager = false) =>
-        new(save, withOpenGl, executable, underWine, underWindowManager);
+        Save? save,
+        bool withOpenGl = true,
+        string? executable = null,
+        bool underWine = false,
+        bool underWindowManager = false,
+        Action<string>? arrange = null,
+        bool throughALink = false) =>
+        new(save, withOpenGl, executable, underWine, underWindowManager, arrange, throughALink);
 
     /// <summary>Starts the executable that was built together with this assembly. A null value takes a variable away.</summary>
     public static Process LaunchGame(string[] arguments, Dictionary<string, string?> environment)
@@ -168,6 +182,15 @@ public sealed class RealWindow : IDisposable
         _game.WaitForExit();
         _wine?.Dispose();
         _display.Dispose();
+        if (new FileInfo(DataFolder).LinkTarget is not null)
+        {
+            File.Delete(DataFolder);
+        }
+        else if (DataFolder != Folder && Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+
         Directory.Delete(Folder, recursive: true);
     }
 

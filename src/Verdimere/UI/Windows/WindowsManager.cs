@@ -120,14 +120,8 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         Game.Messenger.SendMessage(new StartFadeInMsg());
         Game.Scene.Delay(FadeSeconds, () =>
         {
-            try
-            {
-                change();
-            }
-            finally
-            {
-                Game.Messenger.SendMessage(new StartFadeOutMsg());
-            }
+            change();
+            Game.Messenger.SendMessage(new StartFadeOutMsg());
         });
     }
 
@@ -174,19 +168,26 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         }
     }
 
-    // A loop, because a listener of the close event may put yet another window on the layer.
+    // The replaced window is announced while it still holds the layer, and lets go of it after.
     private bool TryVacateLayerFor(MapDescriptor row)
     {
-        while (_activeWindows.TryGetValue(row.Layer, out var occupant))
+        if (!_activeWindows.TryGetValue(row.Layer, out var occupant))
         {
-            if (row.Priority < occupant.Priority)
-            {
-                return false;
-            }
-
-            Deactivate(occupant, unload: false);
+            return true;
         }
 
+        if (row.Priority < occupant.Priority)
+        {
+            return false;
+        }
+
+        if (TryGet(occupant.Type, out var window))
+        {
+            window.Deactivate();
+            Game.Messenger.SendMessage(new WindowCloseEvent(occupant.Type));
+        }
+
+        _activeWindows.Remove(row.Layer);
         return true;
     }
 
@@ -260,12 +261,8 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
             }
         }
 
-        // Only its own entry: a close of a window that is not open must not let go of the one that is.
-        if (IsActive(row.Type))
-        {
-            _activeWindows.Remove(row.Layer);
-        }
-
+        // Whichever window holds the layer: it stays on screen, but no longer counts as open.
+        _activeWindows.Remove(row.Layer);
         Game.Messenger.SendMessage(new WindowCloseEvent(row.Type));
     }
 

@@ -184,6 +184,7 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         if (TryGet(occupant.Type, out var window))
         {
             window.Deactivate();
+            Log.Info($"Closed {occupant.Type.Name}.");
             Game.Messenger.SendMessage(new WindowCloseEvent(occupant.Type));
         }
 
@@ -262,7 +263,13 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         }
 
         // Whichever window holds the layer: it stays on screen, but no longer counts as open.
+        var wasOpen = IsActive(row.Type);
         _activeWindows.Remove(row.Layer);
+        if (wasOpen)
+        {
+            Log.Info($"Closed {row.Type.Name}.");
+        }
+
         Game.Messenger.SendMessage(new WindowCloseEvent(row.Type));
     }
 

@@ -86,7 +86,6 @@ public sealed class GameDriver : StageDriver
             Random = _random,
             Outside = World.Services,
             IsDevelopment = Options.IsDevelopment,
-            SavesInBackground = Options.SavesInBackground,
             LaunchLink = link,
             Links = Links.Merge(World.Links),
         });

@@ -1,3 +1,4 @@
+using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 
@@ -61,6 +62,26 @@ public sealed class TopBarTests : IDisposable
         game.Click("GardenTabs/CloseButton");
         game.Wait(1);
         Assert.True(game.Shows("TipJarSign") && game.Shows("TimedEvents"));
+    }
+
+    [Theory]
+    [InlineData("Market")]
+    [InlineData("Crates")]
+    public void Indoors_the_tip_jar_sign_hangs_clear_of_the_banner_and_the_offer_icon_stays_away(string button)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
+        game.Click($"GardenTabs/{button}");
+        game.Wait(1.5f);
+
+        WindowBase window = button == "Market" ? Game.WindowsManager.Find<MarketWindow>()! : Game.WindowsManager.Find<CrateStoreWindow>()!;
+        var banner = window.Shown<Ribbon>().First().CanvasBounds;
+        var sign = game.Find("TipJarSign").Shown<Image>().Single().CanvasBounds;
+        Assert.False(sign.Overlaps(banner), $"{sign} lies over {banner}");
+        Assert.False(game.Shows("TimedEvents"));
+
+        game.Click($"{window.GetType().Name}/CloseButton");
+        game.Wait(1);
+        Assert.True(game.Shows("TimedEvents"));
     }
 
     [Theory]

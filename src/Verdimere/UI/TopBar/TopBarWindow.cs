@@ -102,9 +102,6 @@ public sealed class TopBarWindow : WindowBase
     // The album lies under the bar: the icons of the events would sit on its corner, and the tip jar's sign on its tabs.
     private static bool IsAlbumOpen => Game.WindowsManager.IsActive<CollectionBookWindow>();
 
-    // The market's awning and the crate store's lanterns fill the corners under the bar, where the icons would sit.
-    private static bool IsIndoors => Game.WindowsManager.IsActive<MarketWindow>() || Game.WindowsManager.IsActive<CrateStoreWindow>();
-
     private void UpdateSideButtons()
     {
         _settingsButton.Enabled = !IsInEditMode;
@@ -116,17 +113,23 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTimedEvents()
     {
-        TimedEvents.Active = !IsInEditMode && !IsAlbumOpen && !IsIndoors;
+        TimedEvents.Active = !IsInEditMode && !IsAlbumOpen;
         PlaceTimedEvents();
         UpdateTipJarSign();
     }
 
-    // On a board the shelf takes the whole width, but the experience bar's place is free.
+    // On a board the shelf takes the whole width, but the experience bar's place is free. Indoors the right edge has close
+    // buttons, and the corners under the bar the market's awning and the crate store's lanterns, so the icons wait lower down.
     private void PlaceTimedEvents()
     {
-        var (corner, x, y, scale) = Game.WindowsManager.IsActive<BoardWindow>()
-            ? (Anchor.TopLeft, 190, -8, 0.8f)
-            : (Anchor.TopRight, -20, -190, 1);
+        var windows = Game.WindowsManager;
+        var (corner, x, y, scale) = windows switch
+        {
+            _ when windows.IsActive<BoardWindow>() => (Anchor.TopLeft, 190, -8, 0.8f),
+            _ when windows.IsActive<MarketWindow>() => (Anchor.TopLeft, 12, -520, 0.8f),
+            _ when windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 8, -525, 0.8f),
+            _ => (Anchor.TopRight, -20, -190, 1),
+        };
         TimedEvents.Docked(corner, x, y).SetScale(scale);
     }
 

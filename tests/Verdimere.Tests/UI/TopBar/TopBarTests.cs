@@ -67,7 +67,7 @@ public sealed class TopBarTests : IDisposable
     [Theory]
     [InlineData("Market")]
     [InlineData("Crates")]
-    public void Indoors_the_tip_jar_sign_hangs_clear_of_the_banner_and_the_offer_icon_stays_away(string button)
+    public void Indoors_the_tip_jar_sign_and_the_offer_icon_keep_clear_of_the_window_s_banner(string button)
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
         game.Click($"GardenTabs/{button}");
@@ -76,12 +76,10 @@ public sealed class TopBarTests : IDisposable
         WindowBase window = button == "Market" ? Game.WindowsManager.Find<MarketWindow>()! : Game.WindowsManager.Find<CrateStoreWindow>()!;
         var banner = window.Shown<Ribbon>().First().CanvasBounds;
         var sign = game.Find("TipJarSign").Shown<Image>().Single().CanvasBounds;
-        Assert.False(sign.Overlaps(banner), $"{sign} lies over {banner}");
-        Assert.False(game.Shows("TimedEvents"));
-
-        game.Click($"{window.GetType().Name}/CloseButton");
-        game.Wait(1);
-        Assert.True(game.Shows("TimedEvents"));
+        var icons = game.Find("TimedEvents").CanvasBounds;
+        Assert.False(sign.Overlaps(banner), $"The tip jar's sign {sign} lies over the banner {banner}.");
+        Assert.True(icons.Max.Y < banner.Min.Y, $"The offer icons {icons} do not hang below the banner {banner}.");
+        game.OpenTimeLimitedOffer();
     }
 
     [Theory]

@@ -55,7 +55,23 @@ internal static class DesktopGame
         var files = new DiskFileSystem();
         using var onlyCopy = Claim(files, ref dataFolder);
         CompileAhead(dataFolder);
-        using var log = new FileLog(dataFolder);
+        using var log = OpenLog(dataFolder);
+        var started = false;
+        try
+        {
+            Play(files, dataFolder, size, link, () => started = true);
+        }
+        catch (Exception failure) when (!started)
+        {
+            // Whatever stops the start is told as a foreseen failure is, and the log keeps the whole of it.
+            Log.Error($"The start failed. {failure.Message}", failure);
+            var explained = failure is StartFailedException or InvalidSettingsException ? failure.Message : StartFailure.Explain(failure);
+            throw new StartFailedException(log.IsWritten ? $"{explained} The log is in {log.Path}." : explained, failure);
+        }
+    }
+
+    private static void Play(IFileSystem files, string dataFolder, WindowSize? size, string? link, Action started)
+    {
         var assets = OpenContent(dataFolder);
         var icon = assets.FindPicture("UI/Icons/game");
 
@@ -84,6 +100,7 @@ internal static class DesktopGame
         };
         Log.Info($"Verdimere {host.AppVersion} starts, drawing with {window.RendererName}.");
         GameBoot.Start(stage, host);
+        started();
         try
         {
             loop.Run();
@@ -118,7 +135,19 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
         {
             throw new StartFailedException(
-                $"Verdimere cannot write to its data folder \"{dataFolder}\"; choose another with --data-dir. {exception.Message}");
+                $"Verdimere cannot write to its data folder \"{dataFolder}\"{StartFailure.Cause(exception.CauseOf())}; choose another with --data-dir. {exception.Message}");
+        }
+    }
+
+    private static FileLog OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new FileLog(dataFolder);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            throw new StartFailedException(StartFailure.Explain(exception));
         }
     }
 

@@ -59,7 +59,7 @@ internal static class DesktopGame
         var started = false;
         try
         {
-            Play(files, dataFolder, size, link, () => started = true);
+            OpenAndPlay(files, dataFolder, size, link, () => started = true);
         }
         catch (Exception failure) when (!started)
         {
@@ -70,7 +70,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(IFileSystem files, string dataFolder, WindowSize? size, string? link, Action started)
+    private static void OpenAndPlay(IFileSystem files, string dataFolder, WindowSize? size, string? link, Action started)
     {
         var assets = OpenContent(dataFolder);
         var icon = assets.FindPicture("UI/Icons/game");

@@ -24,6 +24,11 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is StartFailedException or InvalidSettingsException)
         {
             StartFailure.Tell(exception.Message);
+            if (exception is StartFailedException { Unlogged: { } unlogged })
+            {
+                Console.Error.WriteLine(unlogged);
+            }
+
             return 1;
         }
     }
@@ -66,7 +71,9 @@ internal static class DesktopGame
             // Whatever stops the start is told as a foreseen failure is, and the log keeps the whole of it.
             Log.Error($"The start failed. {failure.Message}", failure);
             var explained = failure is StartFailedException or InvalidSettingsException ? failure.Message : StartFailure.Explain(failure);
-            throw new StartFailedException(log.IsWritten ? $"{explained} The log is in {log.Path}." : explained, failure);
+            throw log.IsWritten
+                ? new StartFailedException($"{explained} The log is in {log.Path}.")
+                : new StartFailedException(explained, failure is StartFailedException or InvalidSettingsException ? null : failure);
         }
     }
 

@@ -74,6 +74,7 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("a file where its folder should be", "disk_fault_text_in_the_way")]
+    [InlineData("a file where its folder's folder should be", "disk_fault_text_in_the_way")]
     [InlineData("a path too long", "disk_fault_text_too_long")]
     public void A_sheet_cache_that_cannot_be_written_is_told_as_the_disk_with_its_cause(string fault, string text)
     {
@@ -90,9 +91,15 @@ public sealed class StartUpTests
         try
         {
             using var game = GameDriver.Prepare(Garden, new DriverOptions { Folder = tooLong ? folder : null });
-            if (!tooLong)
+            var cache = SheetCache.FolderIn(game.Folder);
+            if (fault == "a file where its folder should be")
             {
-                File.WriteAllText(Path.GetDirectoryName(SheetCache.FolderIn(game.Folder))!, "a file where the cache's folder should be");
+                Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+                File.WriteAllText(cache, "a file where the cache's folder should be");
+            }
+            else if (!tooLong)
+            {
+                File.WriteAllText(Path.GetDirectoryName(cache)!, "a file where the folder of the cache's folder should be");
             }
 
             game.ExpectError("NO REMOTE CONFIGS!");

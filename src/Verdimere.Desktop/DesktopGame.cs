@@ -58,11 +58,11 @@ internal static class DesktopGame
     {
         RequireFontconfig();
         using var onlyCopy = Claim(ref dataFolder, out var files);
-        CompileAhead(dataFolder);
         using var log = OpenLog(dataFolder);
         var started = false;
         try
         {
+            CompileAhead(dataFolder);
             OpenAndPlay(files, dataFolder, size, link, () => started = true);
         }
         catch (Exception failure) when (!started)

@@ -70,7 +70,8 @@ public static class OnlineScreens
         game.World.Server.Settings = new OfflineSettings { UpdateAction = action };
         game.Send(new CheckForceUpdateMsg());
         game.WaitFor<ForceUpdateWindow>();
-    });
+    })
+    { Options = new DriverOptions { Device = DevicePlatform.Android } };
 
     private static Screen Sheet(string name, Action show) => new($"{nameof(LocalSheet)}-{name}", Saves.AfterTutorial, game =>
     {

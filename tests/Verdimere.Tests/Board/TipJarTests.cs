@@ -13,8 +13,9 @@ public sealed class TipJarTests
         var jar = game.Scene.Add(new TipJarView { SortOrder = (int)RenderOrder.Debug });
 
         game.Click(jar);
+        game.Wait(2);
         game.Skip(half);
-        game.Send(new ClaimTipJarMsg());
+        game.Click(jar);
         Assert.Equal(coins + most, Game.Player.SoftCurrency.Value);
         Assert.Contains($"{most / 2}/{most}", jar.ShownTexts());
 

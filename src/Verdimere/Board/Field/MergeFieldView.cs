@@ -73,9 +73,10 @@ public sealed class MergeFieldView : Node
         _subscribers.DisposeAndClear();
     }
 
-    /// <summary>Where on the canvas a cell of the board lies.</summary>
+    /// <summary>Where on the canvas the cell at a position lies: a board cell, or else a shelf slot.</summary>
     public Vector2 GetPosition(GridPoint position) =>
-        GetCellByPos(CellSpace.Board, position)?.CanvasPosition ?? throw new ArgumentOutOfRangeException(nameof(position), position, null);
+        (GetCellByPos(CellSpace.Board, position) ?? Cells.FirstOrDefault(cell => cell.CellData.Position == position))?.CanvasPosition
+        ?? throw new ArgumentOutOfRangeException(nameof(position), position, null);
 
     public BoardCell? GetCellByPos(CellSpace space, GridPoint position) =>
         Cells.FirstOrDefault(cell => cell.CellData.CellSpace == space && cell.CellData.Position == position);

@@ -24,6 +24,23 @@ public sealed class TipJarTests
         Assert.Equal(coins + 2 * most, Game.Player.SoftCurrency.Value);
     }
 
+    [Fact]
+    public void The_full_jars_sign_pauses_while_hidden_and_goes_on_from_there()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var jar = game.Scene.Add(new TipJarView { SortOrder = (int)RenderOrder.Debug });
+        var sign = game.Find<TipJarReadyAnimHandler>();
+        game.Wait(0.3f);
+        var scale = sign.Scale;
+        Assert.NotEqual(Vector2.One, scale);
+
+        jar.Active = false;
+        game.Wait(1);
+        jar.Active = true;
+
+        Assert.Equal(scale, sign.Scale);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]

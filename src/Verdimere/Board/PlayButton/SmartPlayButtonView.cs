@@ -20,8 +20,8 @@ public sealed class SmartPlayButtonView : ThemeButton
         Add(new Mask("Shine") { CornerRadius = 80 }.Sized(160).At(0, 4)).Add(new PlayButtonShine(new Vector2(280, 0)).At(-140, 0))
             .Add(new Box(Color.White.WithAlpha(0.4f)) { Rotation = -25 }.Sized(44, 220));
         _medal = Add(new Image(Art.Get("UI/Board/medal")) { Opacity = 0 }.At(Anchor.TopLeft, 22, -22));
-        _iconFadeOut = _medal.Add(new Image().Stretched(16));
-        _iconFadeIn = _medal.Add(new Image().Stretched(16));
+        _iconFadeOut = _medal.Add(new Image().Named("IconFadeOut").Stretched(16));
+        _iconFadeIn = _medal.Add(new Image().Named("IconFadeIn").Stretched(16));
         Clicked += OnSmartPlayClicked;
     }
 

@@ -43,7 +43,8 @@ public sealed class StorageFieldView : Node
     /// <summary>Builds the open board's shelf, closed, and follows it until <see cref="UnSubscribe"/>.</summary>
     public void UpdateStorage(BoardsData boardsData)
     {
-        if (boardsData.Current is not { StorageData: { } shelf } board || Pages.Count > 0)
+        // A nursery that a level-up brings during the run gets its shelf only at the next start.
+        if (boardsData.Current is not { StorageData: { } shelf } board)
         {
             return;
         }

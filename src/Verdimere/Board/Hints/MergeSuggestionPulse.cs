@@ -37,6 +37,9 @@ internal sealed class MergeSuggestionPulse : IDisposable
             return;
         }
 
+        // The pair shown so far is let go at rest, not in the middle of a swell.
+        _beats?.Kill();
+        ShowPulse(1);
         (_pair, _isCancelled) = ([(first, first.Id), (second, second.Id)], false);
         Beat();
     }

@@ -116,7 +116,7 @@ public sealed class ShelfTests
         game.Click("StorageCellsContextMenuWindow/Buy");
         game.Wait(1);
         game.Click("NextPage");
-        game.Wait(1);
+        game.Step();
 
         game.Item("herb4").AssertRestsOn(game.Slot(5));
         Assert.Equal((false, true), (game.CanReach(game.Item("herb4")), game.CanReach(game.Slot(12))));

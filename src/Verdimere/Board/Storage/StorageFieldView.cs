@@ -79,7 +79,11 @@ public sealed class StorageFieldView : Node
     private Button AddPageButton(string name, Sprite? icon, int step)
     {
         var button = _storage.Add(new IconButton(icon, 96, onTile: false).Named(name).At(step * 490, ShelfY));
-        button.Clicked += () => _strip.GoToPage(_strip.CurrentPage + step);
+        button.Clicked += () =>
+        {
+            _strip.GoToPage(_strip.CurrentPage + step);
+            _strip.InitialSnap();
+        };
         return button;
     }
 

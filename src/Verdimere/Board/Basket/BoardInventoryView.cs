@@ -62,6 +62,7 @@ public sealed class BoardInventoryView : Node
         if (open)
         {
             _panel.Active = true;
+            _grid.JumpTo(0);
             _grid.Show([.. InventoryHelper.GetBoardProducts(Game.Player.Inventory, Game.Boards.CurrentBoardTypeId.Value)]);
             _slide.Restart();
         }

@@ -32,8 +32,6 @@ public sealed class InventoryGrid : ScrollView
         {
             slot.UpdateItem(product, _isOnBoard);
         }
-
-        JumpTo(0);
     }
 
     public void Clear()

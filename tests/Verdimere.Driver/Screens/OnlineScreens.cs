@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Verdimere.Offline;
 using Verdimere.Online;
 using Verdimere.Shop;
@@ -35,6 +36,15 @@ public static class OnlineScreens
             game.WaitFor<GenericPopupWindow>(timeout: 30);
         })
         { StartsLoaded = false },
+        new($"{nameof(GenericPopupWindow)}-NewerGarden", Saves.MiddleGame, game =>
+        {
+            var file = Path.Combine(game.Folder, SaveFileNames.Player);
+            var text = SaveChecksum.Open(File.ReadAllText(file)).Text;
+            File.WriteAllText(file, SaveChecksum.Seal(Regex.Replace(text, "\"Version\":\"[^\"]*\"", "\"Version\":\"9.4.0\"")));
+            game.Launch();
+            game.WaitFor<GenericPopupWindow>(timeout: 30);
+        })
+        { StartsLoaded = false },
         Update(nameof(ForceUpdateWindow), ApiUpdateCheckAction.FORCE),
         Update($"{nameof(ForceUpdateWindow)}-Recommended", ApiUpdateCheckAction.RECOMMEND),
         new(nameof(UpdatePopupWindow), Saves.MiddleGame.With(save => save.AddCrate("seasonal_crate")), game =>
@@ -50,7 +60,8 @@ public static class OnlineScreens
         game.World.Server.Settings = new OfflineSettings { UpdateAction = action };
         game.Send(new CheckForceUpdateMsg());
         game.WaitFor<ForceUpdateWindow>();
-    });
+    })
+    { Options = new DriverOptions { Device = DevicePlatform.Android } };
 
     private static Screen Sheet(string name, Action show) => new($"{nameof(LocalSheet)}-{name}", Saves.AfterTutorial, game =>
     {

@@ -7,6 +7,9 @@ public sealed class BoardInventoryView : Node
 {
     private const float BoardLift = 420;
 
+    // Lifted at its full size, the board's top row would lie under the top bar, whose counters take the taps meant for it.
+    private const float LiftedScale = 0.8f;
+
     private const float PanelHeight = 880;
     private const float SlideSeconds = 0.25f;
 
@@ -59,6 +62,7 @@ public sealed class BoardInventoryView : Node
         _closer.Active = open;
         _lift.KillTweens();
         _lift.MoveYTo(open ? BoardLift : 0, SlideSeconds);
+        _lift.ScaleTo(open ? LiftedScale : 1, SlideSeconds);
         if (open)
         {
             _panel.Active = true;

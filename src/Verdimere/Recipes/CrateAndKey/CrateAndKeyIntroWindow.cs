@@ -36,16 +36,9 @@ public sealed class CrateAndKeyIntroWindow : WindowBase
     protected override void OnActivated()
     {
         _timeline.EnableWindow();
-        if (!CrateAndKeyHelper.IsCrateAndKeyActive(Game.Player))
-        {
-            Withdraw();
-            return;
-        }
-
         ListenWhileOpen<EndCrateAndKeyFeatureMsg>(_ => _timeline.DisableWindow());
-        _resourceImage.Sprite = Game.Player.LiveOps.SeasonalPass.SeasonId.Value is { Length: > 0 } seasonId
-            ? Game.ResourceManager.GetSeasonImage(seasonId, SeasonImageType.season_resource)
-            : null;
+        _resourceImage.Sprite =
+            Game.ResourceManager.GetSeasonImage(Game.Player.LiveOps.SeasonalPass.SeasonId.Value, SeasonImageType.season_resource);
     }
 
     protected override void OnDeactivated() => _timeline.Stop();

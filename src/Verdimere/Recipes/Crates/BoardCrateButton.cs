@@ -67,7 +67,7 @@ public sealed class BoardCrateButton : Node
     {
         if (tilting)
         {
-            (_tilting ??= CrateEffects.Tilt(_spawnCrate, degrees: 4, vibrato: 7, pause: 2, CrateEffects.DrawTiltDelay())).Restart();
+            (_tilting ??= CrateEffects.Tilt(_spawnCrate, _spawnCrate, degrees: 4, vibrato: 7, pause: 2, CrateEffects.DrawTiltDelay())).Restart();
             return;
         }
 

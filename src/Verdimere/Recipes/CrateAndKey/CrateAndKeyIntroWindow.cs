@@ -36,6 +36,14 @@ public sealed class CrateAndKeyIntroWindow : WindowBase
     protected override void OnActivated()
     {
         _timeline.EnableWindow();
+
+        // The round may have ended while the announcement waited in the queue, behind a celebration for instance.
+        if (!CrateAndKeyHelper.IsCrateAndKeyActive(Game.Player))
+        {
+            Withdraw();
+            return;
+        }
+
         ListenWhileOpen<EndCrateAndKeyFeatureMsg>(_ => _timeline.DisableWindow());
         _resourceImage.Sprite =
             Game.ResourceManager.GetSeasonImage(Game.Player.LiveOps.SeasonalPass.SeasonId.Value, SeasonImageType.season_resource);

@@ -52,8 +52,7 @@ internal static class DesktopGame
     private static void Play(string dataFolder, WindowSize? size, string? link)
     {
         RequireFontconfig();
-        var files = new DiskFileSystem();
-        using var onlyCopy = Claim(files, ref dataFolder);
+        using var onlyCopy = Claim(ref dataFolder, out var files);
         CompileAhead(dataFolder);
         using var log = new FileLog(dataFolder);
         var assets = OpenContent(dataFolder);
@@ -100,15 +99,21 @@ internal static class DesktopGame
     // The runtime notes which code a start needed, and the next start compiles that on another core before it is called.
     private static void CompileAhead(string dataFolder)
     {
+        const string Profile = "start-up.profile";
+
+        // The runtime writes the file wherever a link there would lead.
+        FileLinks.Replace(Path.Combine(dataFolder, Profile));
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("start-up.profile");
+        ProfileOptimization.StartProfile(Profile);
     }
 
-    private static IDisposable Claim(IFileSystem files, ref string dataFolder)
+    // The folder is the player's, even where it is a link: only the links in it are the game's to replace.
+    private static IDisposable Claim(ref string dataFolder, out DiskFileSystem files)
     {
         try
         {
             dataFolder = Path.GetFullPath(dataFolder);
+            files = new DiskFileSystem(dataFolder: dataFolder);
             var onlyCopy = SaveLock.TryAcquire(files, dataFolder) ?? throw new StartFailedException(SaveLock.Refusal);
             var probe = Path.Combine(dataFolder, "probe" + FileSystemExtensions.TemporarySuffix);
             files.WriteAllText(probe, "");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Verdimere.Offline;
 using Verdimere.Online;
 using Verdimere.Shop;
@@ -31,6 +32,15 @@ public static class OnlineScreens
         {
             File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), "{\"Version\":");
             game.ExpectError("Could not load PlayerData.json");
+            game.Launch();
+            game.WaitFor<GenericPopupWindow>(timeout: 30);
+        })
+        { StartsLoaded = false },
+        new($"{nameof(GenericPopupWindow)}-NewerGarden", Saves.MiddleGame, game =>
+        {
+            var file = Path.Combine(game.Folder, SaveFileNames.Player);
+            var text = SaveChecksum.Open(File.ReadAllText(file)).Text;
+            File.WriteAllText(file, SaveChecksum.Seal(Regex.Replace(text, "\"Version\":\"[^\"]*\"", "\"Version\":\"9.4.0\"")));
             game.Launch();
             game.WaitFor<GenericPopupWindow>(timeout: 30);
         })

@@ -116,6 +116,34 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void ASaveThatFindsTheDiskFullTakesTheRoomOfThePicturesCache()
+    {
+        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
+        var rasters = RasterStore.FolderIn(folder);
+        var disk = new CountingDisk();
+        var assets = new Assets(ContentFolder.Path) { Rasters = new RasterStore(rasters) };
+        try
+        {
+            using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Folder = folder, Files = disk, Assets = assets });
+            var lastRoom = Path.Combine(rasters, "leaf-270x270-Rgba8888-2.raster");
+            File.WriteAllBytes(lastRoom, new byte[1 << 16]);
+            disk.IsOutOfRoom = () => File.Exists(lastRoom);
+
+            Game.Player.SoftCurrency.Set(777);
+            game.Wait(1);
+
+            Assert.False(game.Shows("SaveFailedNotice/Notice"));
+            Assert.False(File.Exists(lastRoom));
+            game.Restart();
+            Assert.Equal(777, Game.Player.SoftCurrency.Value);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void FramesGoOnWhileASlowDiskSavesAndTheQuitStillHasTheLastWord()
     {
         var disk = new CountingDisk();
@@ -227,12 +255,21 @@ public sealed class SavingTests
 
         public bool IsFull { get; set; }
 
+        /// <summary>While this holds, a write fails with the system's own error of a full disk.</summary>
+        public Func<bool> IsOutOfRoom { get; set; } = () => false;
+
         public TaskCompletionSource? StallsUntil { get; set; }
 
         public void WriteAllText(string path, string text)
         {
             StallsUntil?.Task.Wait(Patience);
             Saves += path.EndsWith(SaveFolder.CommitMarker) ? 1 : 0;
+            if (IsOutOfRoom())
+            {
+                using var full = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.Write, bufferSize: 0);
+                full.WriteByte(0);
+            }
+
             _disk.WriteAllText(path, IsFull ? throw new IOException("There is no space left on the disk.") : text);
         }
 

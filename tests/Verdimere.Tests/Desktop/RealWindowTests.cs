@@ -30,6 +30,41 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void A_data_folder_that_is_a_link_is_the_players_and_only_the_links_inside_it_are_replaced()
+    {
+        const string Damage = "{\"Version\":";
+        var elsewhere = Directory.CreateTempSubdirectory("verdimere-elsewhere-").FullName;
+        using var game = RealWindow.Start(Saves.AfterTutorial.With(save => save.SetPurse(4321, 12)), throughALink: true, arrange: folder =>
+        {
+            // A damaged save and a sound copy, so that the start puts the save aside, into a folder that is a link.
+            Directory.CreateDirectory(Path.Combine(folder, SaveStore.LastGoodFolder));
+            foreach (var file in Directory.GetFiles(folder, "*.json"))
+            {
+                File.Copy(file, Path.Combine(folder, SaveStore.LastGoodFolder, Path.GetFileName(file)));
+            }
+
+            File.WriteAllText(Path.Combine(folder, SaveFileNames.Player), Damage);
+            Directory.CreateSymbolicLink(Path.Combine(folder, SaveStore.SetAsideFolder), elsewhere);
+            File.CreateSymbolicLink(Path.Combine(folder, "start-up.profile"), Path.Combine(elsewhere, "start-up.profile"));
+        });
+        game.WaitUntilLoaded();
+
+        foreach (var folder in (string[])[game.DataFolder, game.Folder])
+        {
+            using var secondCopy = RealWindow.LaunchGame(["--data-dir", folder], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+            Assert.Equal(SaveLock.Refusal, secondCopy.StandardError.ReadToEnd().Trim());
+        }
+
+        Assert.Equal(0, game.Close());
+        Assert.Equal(game.Folder, new DirectoryInfo(game.DataFolder).LinkTarget);
+        var coins = JObject.Parse(File.ReadAllText(Path.Combine(game.Folder, SaveFileNames.Player)))["SoftCurrency"]!["Value"]!;
+        Assert.Equal(4321, (int)coins);
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal(Damage, File.ReadAllText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001", SaveFileNames.Player)));
+        Directory.Delete(elsewhere);
+    }
+
+    [Fact]
     public void A_start_that_cannot_go_on_says_so_in_a_box_on_the_desktop_too()
     {
         var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;

@@ -66,12 +66,6 @@ public sealed class LocalizationManager
         Fonts.Language = LocalizationHelper.IsoCode(language);
         NumberFormat.NumberGroupSeparator = LocalizationHelper.GroupSeparator(language);
 
-        // A language's name for itself is written in its own script.
-        if (table.GetValueOrDefault($"localization_{language}")?.EnumerateRunes().All(Fonts.CanDraw) == false)
-        {
-            Log.Warning($"No font on this computer can write the language {language}. On Debian and Ubuntu, install fonts-noto-cjk.");
-        }
-
         return table;
     }
 

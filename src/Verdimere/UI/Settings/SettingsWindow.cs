@@ -30,7 +30,7 @@ public sealed class SettingsWindow : WindowBase
         var entries = _main.Panel.Add(new Grid(2, new Vector2(380, 170), new Vector2(20, 18)) { CentersLastRow = true }.At(0, -68));
         AddEntry(entries, "language", () => ShowLanguages(true));
         AddEntry(entries, "support", () => Game.WindowsManager.Open<GameClosureWindow>());
-        AddEntry(entries, "privacy", ShowPrivacyPolicy);
+        AddEntry(entries, "privacy", () => Game.Host.Platform.OpenLink(Config.PRIVACY_POLICY_URL));
         AddEntry(entries, "consent", () => OrvaneTrumo.ShowGDPRSettings());
         AddEntry(entries, "credits", () => Game.WindowsManager.Open<CreditsWindow>());
         _logoutButton = AddEntry(entries, "logout", ConfirmLogout);
@@ -39,16 +39,6 @@ public sealed class SettingsWindow : WindowBase
         playerId.Add(Theme.Inset(780, 120)).Add(Theme.Note(Texts.Format("settings_playerId", Game.Player.Uid)).Stretched(24, 8, 24, 8));
         playerId.Clicked += () => Game.Host.Platform.Clipboard = Game.Player.Uid ?? "";
         _main.Panel.Add(Theme.Note(Texts.Format("settings_version", Game.Player.Version)).Sized(780, 60).At(Anchor.Bottom, 0, 96));
-    }
-
-    // Without a browser the button would seem dead, so the address is given to be typed elsewhere.
-    private static void ShowPrivacyPolicy()
-    {
-        var address = Config.PRIVACY_POLICY_URL;
-        if (!Game.Host.Platform.OpenLink(address) && WebLink.From(address) is not null)
-        {
-            Game.Messenger.SendMessage(new ShowSmallSuggestionNoLocalizationMsg(Texts.Format("settings_privacy_no_browser", address)));
-        }
     }
 
     private static SettingsConfig Config => Game.ConfigManager.Get<SettingsConfig>();
@@ -121,6 +111,5 @@ public sealed class SettingsWindow : WindowBase
     {
         Game.Messenger.SendMessage(new FBEvent(Login: false));
         await provider.Unlink();
-        _logoutButton.Active = LinkedAccount is not null;
     }
 }

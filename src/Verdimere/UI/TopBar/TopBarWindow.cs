@@ -51,7 +51,6 @@ public sealed class TopBarWindow : WindowBase
         _backButton.Clicked += GoBackToGarden;
         Subscribe<IAPSetStateRequestEvent>(request => gems.Enabled = gems.Plus.Active = request.IsEnabled);
         Subscribe<ForceToggleCoinShop>(request => ToggleCoinShop(request.IsEnabled));
-        Own(player.Funnel.FinishedTutorial.Subscribe(finished => gems.Enabled = gems.Plus.Active = finished));
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
         Subscribe<WindowOpenEvent>(OnWindowOpened);
         Subscribe<WindowCloseEvent>(OnWindowClosed);
@@ -86,20 +85,15 @@ public sealed class TopBarWindow : WindowBase
         }
     }
 
+    // A replaced tooltip is still open while its closing is told.
     private void OnWindowClosed(WindowCloseEvent closed)
     {
-        UpdateExperienceNumbers();
-        if (closed.Type == typeof(CollectionBookWindow))
-        {
-            UpdateTimedEvents();
-        }
+        _experience.ShowsNumbers = Game.WindowsManager.IsActive<XPBarTooltipWindow>() && closed.Type != typeof(XPBarTooltipWindow);
+        PlaceTimedEvents();
     }
 
     private static bool IsInEditMode =>
         Game.WindowsManager.IsActive<DecoEditWindow>() || Game.WindowsManager.IsActive<DecorationsShopWindow>();
-
-    // The album lies under the bar: the icons of the events would sit on its corner, and the tip jar's sign on its tabs.
-    private static bool IsAlbumOpen => Game.WindowsManager.IsActive<CollectionBookWindow>();
 
     private void UpdateSideButtons()
     {
@@ -112,12 +106,13 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTimedEvents()
     {
-        TimedEvents.Active = !IsInEditMode && !IsAlbumOpen;
+        TimedEvents.Active = !IsInEditMode;
         PlaceTimedEvents();
         UpdateTipJarSign();
     }
 
     // Indoors the right edge has close buttons, and on a board the shelf takes the whole width, but the experience bar's place is free.
+    // The album reaches up to the bar, and leaves the corner below it free.
     private void PlaceTimedEvents()
     {
         var windows = Game.WindowsManager;
@@ -125,6 +120,7 @@ public sealed class TopBarWindow : WindowBase
         {
             _ when windows.IsActive<BoardWindow>() => (Anchor.TopLeft, 190, -8, 0.8f),
             _ when windows.IsActive<MarketWindow>() || windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 20, -160, 1),
+            _ when windows.IsActive<CollectionBookWindow>() => (Anchor.BottomRight, -40, 40, 1),
             _ => (Anchor.TopRight, -20, -190, 1),
         };
         TimedEvents.Docked(corner, x, y).SetScale(scale);
@@ -142,7 +138,6 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTipJarSign() => _tipJarSign.Active =
         _coins.Enabled &&
-            !IsAlbumOpen &&
             Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR &&
             Game.Player.TipJarFull.Value.IsTimeOver();
 }

@@ -49,18 +49,21 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void The_album_is_clear_of_the_tip_jar_sign_and_the_offer_icon_until_it_closes()
+    public void The_offer_icon_makes_way_for_the_album_and_comes_back_when_it_closes()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
-        Assert.True(game.Shows("TipJarSign") && game.Shows("TimedEvents"));
+        var icon = game.Find("TimedEvents");
+        var atRest = icon.CanvasCenter;
 
         game.Click("Album");
         game.WaitFor<CollectionBookWindow>();
-        Assert.False(game.Shows("TipJarSign") || game.Shows("TimedEvents"));
+        Assert.True(game.Shows("TipJarSign"));
+        Assert.True(game.Shows("TimedEvents"));
+        Assert.InRange(icon.CanvasCenter.Y, atRest.Y - 2000, atRest.Y - 1000);
 
         game.Click("GardenTabs/CloseButton");
         game.Wait(1);
-        Assert.True(game.Shows("TipJarSign") && game.Shows("TimedEvents"));
+        Assert.Equal(atRest, icon.CanvasCenter);
     }
 
     [Theory]

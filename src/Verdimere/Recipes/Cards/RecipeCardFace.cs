@@ -63,6 +63,9 @@ public sealed class RecipeCardFace : Node
 
     public TextButton CreateButton { get; }
 
+    /// <summary>Whether the card shows its recipe as ready to make.</summary>
+    public bool IsReady => _readyBackground.Active;
+
     public void ShowRecipe(RecipeInfo recipe)
     {
         var pictures = Game.ResourceManager;
@@ -74,7 +77,11 @@ public sealed class RecipeCardFace : Node
         };
         _inProgressBackground.Sprite = Art.Get($"UI/Recipes/card_{kind}");
         _categoryIcon.Sprite = Art.Get($"UI/Recipes/kind_{kind}");
-        _nameBar.Sprite = Art.Get(RecipeHelper.IsSeasonal(recipe.Id) ? "UI/Recipes/name_bar_seasonal" : "UI/Recipes/name_bar");
+        if (recipe.Kind != RecipeKind.Processed)
+        {
+            _nameBar.Sprite = Art.Get(RecipeHelper.IsSeasonal(recipe.Id) ? "UI/Recipes/name_bar_seasonal" : "UI/Recipes/name_bar");
+        }
+
         CreateButton.Text = Texts.Get($"{kind}_recipe_button");
         Ingredients.SetScale(MathF.Min(1, (float)IngredientsAtFullSize / recipe.Ingredients.Count));
     }

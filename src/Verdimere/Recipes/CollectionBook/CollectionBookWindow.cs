@@ -20,7 +20,6 @@ public sealed class CollectionBookWindow : AnimatedWindow<DummyParam>
         _tabButtons = cover.Add(new Row(-6).Docked(Anchor.TopLeft, 44, 112));
         _book = cover.Add(new BookSpread("UI/CollectionBook/book", "collection_book_title"));
         cover.Size = _book.Size;
-        cover.Add(new CloseButton().At(Anchor.TopRight, -66, -40)).Clicked += Close;
 
         var plantsTab = CreateTab(
             new CollectionBookPlantsView(),

@@ -36,7 +36,6 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
     protected override void OnActivated()
     {
         base.OnActivated();
-        _diyButton.Grey = IsDiyUnlocked ? 0 : 0.8f;
         SwitchToPlant();
         Game.Messenger.SendMessage(new PlayGardenTabBarDisabledAnimation());
     }

@@ -123,8 +123,8 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 
     private void GoToBoard(string boardId)
     {
-        Close();
         HintRoutes.OpenBoard(boardId);
+        Leave();
     }
 
     private void GoToCrates(string boardId)
@@ -135,9 +135,12 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
             return;
         }
 
-        Close();
         HintRoutes.OpenCrates(boardId);
+        Leave();
     }
+
+    // The window that the way leads to may already have taken this one's place.
+    private static void Leave() => Game.WindowsManager.CloseIfActive<HintResourcePopupWindow>();
 
     private static Label CreateCaption()
     {

@@ -13,6 +13,7 @@ public sealed class ButtonClickTests
     private static readonly Save Nursery = Saves.MiddleGame.With(save =>
     {
         save.Put("rosebush3", new(3, 5), dusty: true);
+        save.Put("water3", new(4, 5));
         save.AddToBasket("water2", 4);
         save.Board("nursery").Crates.Add(BoardHelper.CreateNewCrateData(CrateHelper.FindCrate("nursery_crate")!, new(0, 6)));
     });
@@ -118,6 +119,27 @@ public sealed class ButtonClickTests
             return game.Find<BoardBasketButton>();
         }
         ),
+        [nameof(InventoryItemView)] = (Nursery, game =>
+        {
+            game.OpenBoard("nursery");
+            game.OpenBoardBasket();
+            return game.Find<InventoryItemView>();
+        }
+        ),
+        [nameof(ContextIndicatorView)] = (Nursery, game =>
+        {
+            game.OpenBoard("nursery");
+            game.Click(game.Item("water3"));
+            return game.Find<ContextIndicatorView>();
+        }
+        ),
+        [nameof(SmartPlayButtonView)] = (Saves.AfterTutorial, game => game.Find<SmartPlayButtonView>()),
+        [nameof(MarketPortraitSlotView)] = (Waiting, game =>
+        {
+            game.OpenMarket();
+            return game.Find<MarketPortraitSlotView>();
+        }
+        ),
         ["SpawnCrate"] = (Nursery, game =>
         {
             game.OpenBoard("nursery");
@@ -168,6 +190,10 @@ public sealed class ButtonClickTests
         { nameof(HerbariumResourceView), "swipe_out" },
         { "RecipePin", "" },
         { nameof(BoardBasketButton), "" },
+        { nameof(InventoryItemView), "" },
+        { nameof(ContextIndicatorView), "" },
+        { nameof(SmartPlayButtonView), "transition" },
+        { nameof(MarketPortraitSlotView), "" },
         { "SpawnCrate", "crate_tap-[123]" },
         { "MarketPin", "transition tap" },
         { nameof(ShipmentTruckBoxView), "tap" },

@@ -11,7 +11,7 @@ public sealed class RealWindow : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
-    private readonly VirtualDisplay _display = new();
+    private readonly VirtualDisplay _display;
     private readonly Dictionary<string, string?> _environment;
     private readonly Wine? _wine;
     private readonly string? _executable;
@@ -19,8 +19,9 @@ public sealed class RealWindow : IDisposable
     private readonly string _window;
     private Viewport _viewport = new(new Vector2(Stage.CanvasWidth, Stage.StandardCanvasHeight), new Vector2(540, 960));
 
-    private RealWindow(Save? save, bool withOpenGl, string? executable, bool underWine)
+    private RealWindow(Save? save, bool withOpenGl, string? executable, bool underWine, bool underWindowManager)
     {
+        _display = new VirtualDisplay(underWindowManager);
         save?.WriteTo(Folder, DateTime.UtcNow);
         _wine = underWine ? new Wine(_display.Variables) : null;
         _executable = executable;
@@ -51,8 +52,10 @@ public sealed class RealWindow : IDisposable
 
     /// <param name="executable">A published build, in place of the one that was built together with this assembly.</param>
     /// <param name="underWine">Whether the executable is a Windows build, to be run in a <see cref="Wine"/> of its own.</param>
-    public static RealWindow Start(Save? save, bool withOpenGl = true, string? executable = null, bool underWine = false) =>
-        new(save, withOpenGl, executable, underWine);
+    /// <param name="underWindowManager">Whether the display has a window manager, as a desktop has.</param>
+    public static RealWindow Start(
+        Save? save, bool withOpenGl = true, string? executable = null, bool underWine = false, bool underWindowManager = false) =>
+        new(save, withOpenGl, executable, underWine, underWindowManager);
 
     /// <summary>Starts the executable that was built together with this assembly. A null value takes a variable away.</summary>
     public static Process LaunchGame(string[] arguments, Dictionary<string, string?> environment)
@@ -82,6 +85,15 @@ public sealed class RealWindow : IDisposable
     /// <summary>Clicks a point of the canvas, and gives the game a moment to answer.</summary>
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1", "sleep", Moment]);
 
+    /// <summary>Clicks a point of the canvas and goes on at once.</summary>
+    /// <param name="held">Whether the button is held down for a tenth of a second, as a hand does, or pressed and released at once,
+    /// as a touchpad's tap does.</param>
+    public void ClickNow(Vector2 point, bool held) =>
+        Xdotool([.. MoveTo(point), .. held ? ["mousedown", "1", "sleep", "0.1", "mouseup", "1"] : new[] { "click", "1" }]);
+
+    /// <summary>How many lines of the log end in this text.</summary>
+    public int CountInLog(string text) => Log.Split('\n').Count(line => line.TrimEnd().EndsWith(text, StringComparison.Ordinal));
+
     /// <summary>Clicks until the log says that the window has opened, since a slow machine may still be showing what came before.</summary>
     public void ClickToOpen(Vector2 point, string window) =>
         WaitUntil(() => Log.Contains($"Opened {window}.", StringComparison.Ordinal), window, retry: () => Click(point));
@@ -102,6 +114,16 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Takes the window off the screen, which is all that minimising means without a window manager.</summary>
     public void Hide() => Xdotool("windowunmap", "--sync", _window);
+
+    /// <summary>Under a window manager: minimises the window until the game has saved, as it does then, and brings it back.</summary>
+    public void SaveByMinimising()
+    {
+        var save = new FileInfo(Path.Combine(Folder, "PlayerData.json"));
+        var before = save.LastWriteTimeUtc;
+        Xdotool("windowminimize", "--sync", _window);
+        WaitUntil(() => { save.Refresh(); return save.LastWriteTimeUtc != before; }, "the save on minimising");
+        Xdotool("windowmap", "--sync", _window, "sleep", Moment);
+    }
 
     /// <summary>Asks the process to end, as the system does at a shut-down; under Wine, as its window's close box does.</summary>
     /// <returns>Its exit code.</returns>

@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Debug;
+using Verdimere.Online;
 using Verdimere.Progress;
 
 namespace Verdimere.Tests;
@@ -48,15 +49,29 @@ public sealed class DebugOptionsTests : IDisposable
     }
 
     [Fact]
-    public void Time_travel_stops_at_the_largest_offset_and_resets_to_none()
+    public void Time_travel_stops_at_the_largest_offset_and_resets_to_the_seconds_of_the_server_clock()
     {
         Options.Minutes = int.MaxValue;
         Options.AddTime();
         Options.AddTime();
         Assert.Equal(int.MaxValue, Game.Player.TimeTravel.Value);
 
+        _game.Wait(17);
         DebugOptions.ResetTime();
-        Assert.Equal(0, Game.Player.TimeTravel.Value);
+        Assert.Equal(GameTime.CurrentGameTime.Second, Game.Player.TimeTravel.Value);
+    }
+
+    [Fact]
+    public void The_environment_is_told_by_its_type_and_each_filled_value_is_announced_both_ways()
+    {
+        var told = new List<string>();
+        Options.PropertyChanged += (_, name) => told.Add(name);
+        ((System.ComponentModel.INotifyPropertyChanged)Options).PropertyChanged += (_, changed) => told.Add(changed.PropertyName!);
+
+        Options.GetServerAndPlayerData();
+
+        Assert.StartsWith("Environment type: ", Options.Environment);
+        Assert.Equal(["Environment", "Environment", "NakamaPlayerId", "NakamaPlayerId", "OrvaneTrumoId", "OrvaneTrumoId"], told);
     }
 
     [Fact]

@@ -126,5 +126,27 @@ public sealed class LevelTests
         }
     }
 
+    [Fact]
+    public void A_level_up_picture_wobbles_for_a_second_each_time_it_is_shown()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var picture = game.Scene.Add(new Node("Picture").Hidden());
+        picture.Add(new LevelUpPlantViewAnimation());
+        List<Vector2> seen = [];
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            picture.Active = true;
+            game.Wait(0.4f);
+            seen.Add(picture.Scale);
+            game.Wait(0.7f);
+            seen.Add(picture.Scale);
+            picture.Active = false;
+        }
+
+        Assert.All(seen.Where((_, index) => index % 2 == 0), scale => Assert.NotEqual(Vector2.One, scale));
+        Assert.All(seen.Where((_, index) => index % 2 == 1), scale => Assert.Equal(Vector2.One, scale));
+    }
+
     private static string[] CratesOf(int level) => Game.ConfigManager.Get<ExperienceConfig>().Find(level)!.FreeCrates;
 }

@@ -1,3 +1,4 @@
+using Verdimere.Debug;
 using Verdimere.Garden;
 using Verdimere.Online;
 
@@ -9,6 +10,7 @@ internal sealed class MainScene(GameHost host) : Scene
     protected override void OnCreate()
     {
         Game.Create(this, host);
+        DebugOptions.OnStartup();
         Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
         Game.Messenger.Subscribe<WindowOpenEvent>(opened => Log.Info($"Opened {opened.Type.Name}."));
         KeepStartingWhileMinimised();

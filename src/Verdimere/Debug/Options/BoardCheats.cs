@@ -75,7 +75,6 @@ internal static class BoardCheats
         var chains = Game.ConfigManager.Get<ResourceChainsConfig>().ResourceChains;
         if (Game.Boards.Current is not { } board || chains.Find(row => row.BoardId == board.TypeId) is not { } chain)
         {
-            Log.Warning("CHEAT :: Open a board first.");
             return;
         }
 
@@ -94,7 +93,6 @@ internal static class BoardCheats
     {
         if (Game.Boards.Find(boardId) is not { } board)
         {
-            Log.Warning($"CHEAT :: No board called \"{boardId}\" is open.");
             return;
         }
 

@@ -8,6 +8,9 @@ using static Verdimere.Debug.DebugCategory;
 
 namespace Verdimere.Debug;
 
+/// <summary>Tells which value of the options has changed.</summary>
+public delegate void DebugOptionsPropertyChanged(object sender, string propertyName);
+
 /// <summary>
 /// The list of all that a tester can see and do on the debug panel; the longer recipes are in the classes named "...Cheats".
 /// Nothing here checks what a player would be allowed.
@@ -16,7 +19,19 @@ public sealed class DebugOptions : INotifyPropertyChanged
 {
     private const CurrencyActionSource Source = CurrencyActionSource.debug;
 
-    public event PropertyChangedEventHandler? PropertyChanged;
+    private PropertyChangedEventHandler? _standardPropertyChanged;
+
+    /// <summary>Also installs, for the panel, the whole player's record as text.</summary>
+    private DebugOptions() => DebugPanel.PlayerData = () => GameJson.Write(Game.Player);
+
+    /// <summary>A shown value has changed; the standard event is raised with it, under the same name.</summary>
+    public event DebugOptionsPropertyChanged? PropertyChanged;
+
+    event PropertyChangedEventHandler? INotifyPropertyChanged.PropertyChanged
+    {
+        add => _standardPropertyChanged += value;
+        remove => _standardPropertyChanged -= value;
+    }
 
     /// <summary>This run's options; their values start afresh with every run.</summary>
     public static DebugOptions Current { get; private set; } = new();
@@ -52,7 +67,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
     [Option(Misc, 98)]
     public void GetServerAndPlayerData()
     {
-        Environment = Game.Host.Outside.Server.GetEnvironment(InitNakamaController.NormalEnvironment)?.ToString();
+        Environment = $"Environment type: {Game.Host.Outside.Server.GetEnvironment(InitNakamaController.NormalEnvironment)}";
         NakamaPlayerId = Game.Player.Uid;
         OrvaneTrumoId = AnalyticsUserIdHelper.GetUserId();
         Notify(nameof(Environment), nameof(NakamaPlayerId), nameof(OrvaneTrumoId));
@@ -128,13 +143,13 @@ public sealed class DebugOptions : INotifyPropertyChanged
     [Option(Tutorials, 10, Increment = 100)] public int TutorialKey { get; set; } = 6000;
     [Option(Tutorials, 11, Label = "RunTrigger")] public void RunTriggerTutorial() => StoryCheats.TriggerTutorial(TutorialKey);
 
-    [Option(QuestTests, 10)] public string QuestKey { get; set; } = "kessa_lavender";
+    [Option(QuestTests, 10, Increment = 100)] public string QuestKey { get; set; } = "kessa_lavender";
     [Option(QuestTests, 11, Label = "RunTrigger")] public void RunQuestsTest() => Send(new TriggerQuestMsg(QuestKey));
     [Option(QuestTests, 12, Label = "TestToastSequence")] public static void RunTestToastSequence() => Send(new TestToastSequence());
     [Option(QuestTests, 13)] public static void FinishCurrentQuests() => StoryCheats.FinishCurrentQuests();
     [Option(QuestTests, 14)] public static void DeleteLastQuest() => StoryCheats.DeleteLastQuest();
 
-    [Option(DailyBonus, 10, Min = 0)] public int DailyBonusCounter { get; set; } = 3;
+    [Option(DailyBonus, 10)] public int DailyBonusCounter { get; set; } = 3;
     [Option(DailyBonus, 11)] public static void ClearClaimedDailyRV() => Game.Player.DailyLogin.ClaimedRV.Clear();
 
     [Option(DailyBonus, 11)]
@@ -149,7 +164,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
 
     [Option(TimeTravel, 10, Min = 0)] public int Minutes { get; set; } = 60;
     [Option(TimeTravel, 11)] public void AddTime() => TimeCheats.Travel(Minutes);
-    [Option(TimeTravel, 11)] public static void ResetTime() => Game.Player.TimeTravel.Value = 0;
+    [Option(TimeTravel, 11)] public static void ResetTime() => Game.Player.TimeTravel.Value = GameTime.CurrentGameTime.Second;
     [Option(TimeTravel, 13)] public static string CurrentTime => Game.TimeManager.Now.ToString(CultureInfo.CurrentCulture);
 
     [Option(Seasons, 10, Label = "Clean Season Progress")] public static void CleanSeasonProgress() => ProgressCheats.CleanSeasonProgress();
@@ -175,5 +190,12 @@ public sealed class DebugOptions : INotifyPropertyChanged
     private static void Send<T>(T message)
         where T : struct, IMessage => Game.Messenger.SendMessage(message);
 
-    private void Notify(params string[] names) => Array.ForEach(names, name => PropertyChanged?.Invoke(this, new(name)));
+    private void Notify(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            PropertyChanged?.Invoke(this, name);
+            _standardPropertyChanged?.Invoke(this, new(name));
+        }
+    }
 }

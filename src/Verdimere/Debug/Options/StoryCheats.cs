@@ -53,7 +53,7 @@ internal static class StoryCheats
         var rows = Game.ConfigManager.Get<QuestObjectivesConfig>().QuestObjectives;
         foreach (var objective in Game.Player.Quests.Active.SelectMany(quest => quest.Objectives).ToList())
         {
-            if (rows.FindByTypeId(objective.ObjectiveId) is { Parameter: { } subject } row && objective.AmountLeft.Value > 0)
+            if (rows.FindByTypeId(objective.ObjectiveId) is { Parameter: { } subject } row)
             {
                 Play(row.Kind, subject, objective.AmountLeft.Value);
             }

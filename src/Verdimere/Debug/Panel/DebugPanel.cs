@@ -21,6 +21,9 @@ public sealed class DebugPanel : Node
     private readonly ScrollView _list;
     private readonly Label _status;
 
+    /// <summary>The whole player's record as text, installed by the options.</summary>
+    public static Func<string>? PlayerData { get; set; }
+
     public DebugPanel(INotifyPropertyChanged container)
     {
         this.Stretched();
@@ -38,7 +41,7 @@ public sealed class DebugPanel : Node
         _status = _popup.Panel.Add(Theme.Note(size: 28).Named("Status").Sized(620, 124).At(Anchor.Bottom, -150, 122));
         (_status.Align, _status.ReadsTags) = (Anchor.Left, false);
         var copy = _popup.Panel.Add(new TextButton(Texts.Get("debug_copy_player"), Tone.Paper).Named("CopyPlayerData").Sized(290, 88));
-        copy.At(Anchor.Bottom, 320, 122).Clicked += () => Game.Host.Platform.Clipboard = GameJson.Write(Game.Player);
+        copy.At(Anchor.Bottom, 320, 122).Clicked += () => Game.Host.Platform.Clipboard = PlayerData?.Invoke() ?? "";
 
         container.PropertyChanged += OnPropertyChanged;
         _popup.Every(RefreshSeconds, Refresh);

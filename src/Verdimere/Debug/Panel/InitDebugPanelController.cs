@@ -9,7 +9,6 @@ public sealed class InitDebugPanelController : BaseController
     {
         if (Game.Host.IsDevelopment || Game.Nakama.IsDebug)
         {
-            DebugOptions.OnStartup();
             Game.Scene.Add(new DebugPanel(DebugOptions.Current));
         }
     });

@@ -7,17 +7,15 @@ namespace Verdimere.Progress;
 /// <summary>Grants a day that is due and moves the calendar on; asks for the video of a video claim.</summary>
 public sealed class DailyLoginClaimController : BaseController
 {
-    private bool _isVideoPending;
-
     public DailyLoginClaimController()
     {
         Subscribe<FinishDailyLoginMsg>(OnFinishDailyLogin);
         Subscribe<ClaimDailyLoginRVMsg>(_ => OnClaimDailyLoginRV());
-        Subscribe<AdResultDailyLoginMsg>(_ => _isVideoPending = false);
     }
 
     private static void OnFinishDailyLogin(FinishDailyLoginMsg claim)
     {
+        // A calendar that opened behind another with the day still due would pay that day a second time.
         if (!DailyLoginHelper.IsEligibleForDailyLogin(Game.Player))
         {
             return;
@@ -64,16 +62,10 @@ public sealed class DailyLoginClaimController : BaseController
         }
     }
 
-    private void OnClaimDailyLoginRV()
+    private static void OnClaimDailyLoginRV()
     {
-        if (_isVideoPending || !DailyLoginHelper.IsEligibleForDailyLogin(Game.Player))
-        {
-            return;
-        }
-
         if (DailyLoginHelper.IsVideoReady || DailyLoginHelper.IsRvBandaid())
         {
-            _isVideoPending = true;
             Game.Messenger.SendMessage(new StartWatchAdToClaimDailyLoginMsg());
             return;
         }

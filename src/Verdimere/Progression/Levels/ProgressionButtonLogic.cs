@@ -25,13 +25,15 @@ public sealed class ProgressionButtonLogic : IDisposable
 
     public Vector2 PunchVector { get; init; } = new(0.8f);
 
+    /// <summary>Whether the button is enabled; a tap's punch gives back what the owner last set here.</summary>
     public bool Enabled
     {
         get => _button.Enabled;
         set => _button.Enabled = _isAllowed = value;
     }
 
-    // The history is read anew each time: a trigger that catches up at the start fires after the buttons have been built.
+    // The history is read anew each time: quit in the middle of the crate store's lesson, its trigger fires again in the next
+    // start's catch-up, after the tab bar has been built, and the crates tab would stay away for good.
     private bool IsFunnelDone => _funnelDone || (_sufficientTrigger is { } trigger && TriggersHelper.HasFired(trigger));
 
     /// <param name="funnelIdRequired">The trigger that stands for the tutorial step; empty when none is required.</param>
@@ -43,7 +45,6 @@ public sealed class ProgressionButtonLogic : IDisposable
         if (!IsFunnelDone)
         {
             _subscriptions.Add(Game.Messenger.Subscribe<TutorialStepStartMsg>(started => CheckFunnelActivation(started.Step)));
-            _subscriptions.Add(Game.Player.Funnel.FinishedTutorial.Skip(1).Subscribe(finished => _funnelDone |= finished));
             _funnelIdRequired = FunnelStepOf(funnelIdRequired);
             CheckFunnelActivation(Game.Player.Funnel.SavedStep);
         }
@@ -55,6 +56,7 @@ public sealed class ProgressionButtonLogic : IDisposable
     /// <summary>The button never shows itself: its owner calls this whenever it wants the conditions looked at again.</summary>
     public void TrySetActive(bool active) => _button.Active = active && _progressionDone && IsFunnelDone;
 
+    // Only ever turns true: a lesson's steps may be numbered below a tab's step, and would hide the tab for the rest of the run.
     public void CheckFunnelActivation(int step) => _funnelDone |= step >= _funnelIdRequired;
 
     public void CheckLevelActivation(Progression progression) => _progressionDone = progression >= _progressionRequired;

@@ -35,7 +35,6 @@ public sealed class XPBarTooltipWindow : WindowBase
         _maxLevelVisuals.Add(Theme.Rays(440).At(0, 50));
         var star = _maxLevelVisuals.Add(new Image(Icons.Star).Sized(320).At(0, 50));
         star.Add(new LevelUpLevelTextView(84).Sized(200, 150).At(0, -12));
-        star.Add(new LevelUpPlantViewAnimation());
         _maxLevelVisuals.Add(Theme.Body(Texts.Get("xp_tooltip_max_text"), 38).Sized(620, 130).At(0, -235));
     }
 

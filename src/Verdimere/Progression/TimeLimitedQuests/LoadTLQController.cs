@@ -23,7 +23,7 @@ public sealed class LoadTLQController : BaseController
     {
         if (!succeeded || response is null)
         {
-            OnFetchFailed();
+            Game.Messenger.SendMessage(new OnTLQResponseFailed());
             return;
         }
 
@@ -44,17 +44,6 @@ public sealed class LoadTLQController : BaseController
 
         LiveEventRefresh.Schedule<TLQRefreshMsg>(refresh);
         Game.Messenger.SendMessage(new OnTLQResponseReady());
-    }
-
-    // Before the first answer, a failure ends the start, and the player is offered a restart.
-    private static void OnFetchFailed()
-    {
-        if (Game.DataManager.TryGetData<TLQTransientData>(out _))
-        {
-            LiveEventRefresh.Retry<TLQRefreshMsg>();
-        }
-
-        Game.Messenger.SendMessage(new OnTLQResponseFailed());
     }
 
     private static void PopulateQuestData(ApiTimedQuestsData round, string? roundId, DateTime end)

@@ -12,7 +12,6 @@ public sealed class TimeLimitedQuestDetailsWindow : WindowBase<TimeLimitedQuestD
     private readonly Label _subtitle;
     private readonly Label _description;
     private readonly ProgressBar _progress;
-    private readonly Image _reward;
     private int _questId;
 
     public TimeLimitedQuestDetailsWindow()
@@ -24,8 +23,7 @@ public sealed class TimeLimitedQuestDetailsWindow : WindowBase<TimeLimitedQuestD
         _timer = panel.Add(new CountdownView().At(14, 60));
         _subtitle = panel.Add(Theme.Heading(size: 48).Sized(780, 70).At(0, -32));
         _description = panel.Add(Theme.Body().Sized(760, 160).At(0, -150));
-        _progress = panel.Add(new ProgressBar(640, 66, Tone.Gold).At(-44, -300));
-        _reward = panel.Add(new Image().Sized(160).At(300, -290));
+        _progress = panel.Add(new ProgressBar(640, 66, Tone.Gold).At(0, -300));
         panel.Add(new TextButton(Texts.Get("tlq_show")).Named("Show").At(Anchor.Bottom, 0, 136)).Clicked +=
             () => Game.WindowsManager.Open<QuestDetailsWindow, QuestDetailsWindowParam>(new(_questId));
     }
@@ -50,7 +48,6 @@ public sealed class TimeLimitedQuestDetailsWindow : WindowBase<TimeLimitedQuestD
         _popup.Ribbon.Text = Texts.Get(QuestHelper.GetTlqTitle(config.QuestId));
         _subtitle.Text = Texts.Get(QuestHelper.GetTlqSubtitle(config.QuestId));
         _description.Text = Texts.Get(QuestHelper.GetTlqDescription(config.QuestId));
-        _reward.Sprite = quest.CrateReward is { Length: > 0 } crate ? Game.ResourceManager.GetCrateImage(crate) : null;
         var total = config.ObjectiveAmounts.Sum();
         _progress.Show(Math.Clamp(total - quest.Objectives.Sum(objective => objective.AmountLeft.Value), 0, total), total);
         var end = quest.EndTime.Value;

@@ -264,6 +264,7 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         if (IsActive(row.Type))
         {
             _activeWindows.Remove(row.Layer);
+            Log.Info($"Closed {row.Type.Name}.");
         }
 
         Game.Messenger.SendMessage(new WindowCloseEvent(row.Type));

@@ -86,7 +86,6 @@ public sealed class DailyLoginTests
 
         game.Send(new FinishDailyLoginMsg(IsRV: true, IsRvShown: true));
         game.Send(new FinishDailyLoginMsg(IsRV: true, IsRvShown: true));
-        game.Send(new ClaimDailyLoginRVMsg());
         game.Send(new AdResultDailyLoginMsg(IsSuccess: true));
         game.Step();
 
@@ -102,7 +101,6 @@ public sealed class DailyLoginTests
         var requests = game.Record<StartWatchAdToClaimDailyLoginMsg>();
 
         game.Click(game.ScrollTo(game.Find<DailyLoginRvIconView>()));
-        game.Send(new ClaimDailyLoginRVMsg());
         Assert.True(game.Find("Calendar").IgnoresPointer);
         game.Choose("Leave");
 

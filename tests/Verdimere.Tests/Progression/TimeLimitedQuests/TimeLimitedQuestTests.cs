@@ -81,7 +81,7 @@ public sealed class TimeLimitedQuestTests
     }
 
     [Fact]
-    public void A_next_round_that_could_not_be_fetched_comes_a_minute_later()
+    public void A_next_round_that_could_not_be_fetched_comes_with_the_next_answer_about_the_season()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.TimedQuests);
         var old = Timed[0];
@@ -95,7 +95,10 @@ public sealed class TimeLimitedQuestTests
         game.World.Network.Mend();
         game.Skip(TimeSpan.FromMinutes(1));
         game.Wait(1);
+        Assert.Equal([old], Timed);
 
+        game.Send(new SeasonalPassRefreshMsg());
+        game.Wait(1);
         Assert.NotEqual(old.QuestId, Assert.Single(Timed).QuestId);
     }
 

@@ -67,6 +67,7 @@ public sealed class QuestDetailsWindow : WindowBase<QuestDetailsWindowParam>
     protected override void OnActivated(QuestDetailsWindowParam param)
     {
         var quests = Game.Player.Quests.Active;
+        // Opened for a quest that has just left the list, there would be nothing to fill it with.
         if (quests.FindById(param.QuestId) is not { } quest)
         {
             Close();
@@ -82,8 +83,6 @@ public sealed class QuestDetailsWindow : WindowBase<QuestDetailsWindowParam>
         _animationHandler.OpenCloseQuestDetailsWindow(open: true, fade: false);
         WhileOpen(quests.ObserveRemove().Where(removed => removed.Value == quest).Subscribe(_ => Leave()));
     }
-
-    protected override void OnDeactivated() => _animationHandler.ClaimButtonLoopAnimation(active: false);
 
     private void Fill(QuestData quest, QuestConfig row)
     {

@@ -58,6 +58,7 @@ public sealed class QuestView : Node, IIdentity
 
     public void UpdateView(QuestData quest, float alpha, float scale)
     {
+        // A panel taken from the pool while its leaving still runs would be put back at the leaving's end, in use.
         this.KillTweens();
         (Id, Opacity, Scale, IgnoresPointer) = (quest.Id, alpha, new Vector2(scale), false);
         var row = QuestHelper.RowOf(quest);

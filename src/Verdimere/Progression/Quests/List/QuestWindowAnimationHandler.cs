@@ -17,7 +17,6 @@ public sealed class QuestWindowAnimationHandler(Node bottomBar, Node closeButton
         foreach (var panel in panels)
         {
             delay += PanelStep;
-            panel.KillTweens();
             panel.SetScale(start ? 0 : 1);
             if (start)
             {
@@ -46,7 +45,7 @@ public sealed class QuestWindowAnimationHandler(Node bottomBar, Node closeButton
             onClosed();
         });
 
-    public void Stop() => _introOutro?.Kill();
+    private void Stop() => _introOutro?.Kill();
 
     private Sequence Begin(float barY, float buttonScale)
     {

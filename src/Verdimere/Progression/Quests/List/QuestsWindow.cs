@@ -10,7 +10,6 @@ public sealed class QuestsWindow : WindowBase
     private const float ArrivalDuration = 0.3f;
 
     private readonly ScrollView _list;
-    private readonly Label _empty;
     private readonly Button _close;
     private readonly GameObjectPool<QuestView> _questsPool;
     private readonly QuestWindowAnimationHandler _animationHandler;
@@ -21,7 +20,6 @@ public sealed class QuestsWindow : WindowBase
         var board = Container.Add(Art.Image("UI/Quests/notice_board").Stretched(20, 250, 20, 250));
         var column = new Column(34) { Padding = new Vector2(0, 44) };
         _list = board.Add(new ScrollView(Axis.Vertical, column).Stretched(36, 70, 36, 40));
-        _empty = board.Add(Theme.Title(Texts.Get("quests_empty"), 48).Sized(700, 200));
         board.Add(Art.Image("UI/Quests/roof").At(Anchor.Top, 0, -10));
         board.Add(new Ribbon(Texts.Get("quests_title"), 600).At(Anchor.Top, 0, 0));
 
@@ -43,7 +41,6 @@ public sealed class QuestsWindow : WindowBase
         _close.Enabled = true;
         WhileOpen(Quests.ObserveAdd().Subscribe(added => OnQuestAdded(added.Value)));
         WhileOpen(Quests.ObserveRemove().Subscribe(removed => OnQuestRemoved(removed.Value)));
-        WhileOpen(Quests.ObserveCountChanged(notifyCurrentCount: true).Subscribe(count => _empty.Active = count == 0));
 
         _questsPool.PushAllAlive();
         foreach (var quest in Quests.OrderBy(quest => (!quest.TimeLimited.Value, !quest.Completed.Value, quest.Id)))
@@ -56,8 +53,6 @@ public sealed class QuestsWindow : WindowBase
         _animationHandler.OnWindowOpen();
     }
 
-    protected override void OnDeactivated() => _animationHandler.Stop();
-
     private QuestView AddPanel(QuestData quest, float alpha, float scale)
     {
         var panel = _questsPool.Pull();
@@ -69,9 +64,8 @@ public sealed class QuestsWindow : WindowBase
     private void OnQuestAdded(QuestData quest)
     {
         var panel = AddPanel(quest, alpha: 0, scale: 2);
-        panel.IgnoresPointer = true;
         panel.ScaleTo(1, ArrivalDuration).SetDelay(ArrivalDelay);
-        panel.FadeTo(1, ArrivalDuration).SetDelay(ArrivalDelay).OnComplete(() => panel.IgnoresPointer = false);
+        panel.FadeTo(1, ArrivalDuration).SetDelay(ArrivalDelay);
     }
 
     private void OnQuestRemoved(QuestData quest)
@@ -81,7 +75,7 @@ public sealed class QuestsWindow : WindowBase
             return;
         }
 
-        panel.KillTweens();
+        // A tap on a panel that is leaving would open the details of a quest that is no longer on the list.
         panel.IgnoresPointer = true;
         panel.Sequence().Append(panel.ScaleTo(1.2f, ScaleUpDuration)).Append(panel.ScaleTo(0, ScaleDownDuration));
         panel.FadeTo(0, FadeOutDuration).OnComplete(() => _questsPool.Push(panel));

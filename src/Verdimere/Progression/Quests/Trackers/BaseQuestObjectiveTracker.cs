@@ -4,12 +4,11 @@ namespace Verdimere.Progress;
 public abstract class BaseQuestObjectiveTracker<T> : IDisposable
 {
     private readonly QuestObjectiveCompleteMsg _report;
-    private readonly IntReactiveProperty _left;
     private readonly IDisposable? _subscription;
 
     protected BaseQuestObjectiveTracker(int questId, QuestObjectiveConfig objective, IntReactiveProperty left)
     {
-        (_report, _left, Param) = (new QuestObjectiveCompleteMsg(questId, objective.ObjectiveId), left, objective.Parameter);
+        (_report, Left, Param) = (new QuestObjectiveCompleteMsg(questId, objective.ObjectiveId), left, objective.Parameter);
         if (IsComplete)
         {
             OnComplete();
@@ -27,7 +26,10 @@ public abstract class BaseQuestObjectiveTracker<T> : IDisposable
 
     protected string? Param { get; }
 
-    private bool IsComplete => _left.Value <= 0;
+    /// <summary>The saved objective's own count.</summary>
+    protected IntReactiveProperty Left { get; }
+
+    private bool IsComplete => Left.Value <= 0;
 
     public void Dispose()
     {
@@ -39,8 +41,8 @@ public abstract class BaseQuestObjectiveTracker<T> : IDisposable
 
     protected abstract bool CompareParam(T message);
 
-    /// <summary>How much a matching event takes off the objective.</summary>
-    protected virtual int AmountOf(T message) => 1;
+    /// <summary>Takes a matching event off the objective.</summary>
+    protected virtual void DecreaseLeft(T message) => Left.Value--;
 
     private void OnMessage(T message)
     {
@@ -49,7 +51,7 @@ public abstract class BaseQuestObjectiveTracker<T> : IDisposable
             return;
         }
 
-        _left.Value -= AmountOf(message);
+        DecreaseLeft(message);
         if (IsComplete)
         {
             OnComplete();

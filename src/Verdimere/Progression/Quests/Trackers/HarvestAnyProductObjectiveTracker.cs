@@ -6,5 +6,5 @@ namespace Verdimere.Progress;
 public sealed class HarvestAnyProductObjectiveTracker(int questId, QuestObjectiveConfig objective, IntReactiveProperty left)
     : MessageObjectiveTracker<HarvestPlantEvent>(questId, objective, left)
 {
-    protected override int AmountOf(HarvestPlantEvent message) => message.Amount;
+    protected override void DecreaseLeft(HarvestPlantEvent message) => Left.Value -= message.Amount;
 }

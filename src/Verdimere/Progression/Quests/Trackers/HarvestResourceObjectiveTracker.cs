@@ -8,5 +8,5 @@ public sealed class HarvestResourceObjectiveTracker(int questId, QuestObjectiveC
 {
     protected override bool CompareParam(HarvestPlantEvent message) => message.Products.Contains(Param);
 
-    protected override int AmountOf(HarvestPlantEvent message) => message.Amount;
+    protected override void DecreaseLeft(HarvestPlantEvent message) => Left.Value -= message.Amount;
 }

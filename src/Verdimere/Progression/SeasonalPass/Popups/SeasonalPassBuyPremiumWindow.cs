@@ -55,14 +55,10 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
         _buyButton.Text = OrvaneTrumo.GetLocalizedProductPrice(_productId);
         _timeline.EnableWindow();
         Sfx.Play(AudioClipType.season_popup_jingle);
+        // The clock ticks once a second, and a tick that passes the season's end would leave its pass on sale, as would a
+        // season that the server ends early.
         WhileOpen(Game.TimeManager.DateTime.Where(_ => SeasonalPassHelper.IsTimeUp()).Subscribe(_ => DisableWindow()));
         ListenWhileOpen<SeasonalPassEndedMsg>(_ => DisableWindow());
-    }
-
-    protected override void OnDeactivated()
-    {
-        _timeline.Stop();
-        _pulse?.Kill();
     }
 
     private static Column CreatePitch()
@@ -81,13 +77,14 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
 
     private void StartLoopAnimations()
     {
-        _pulse = _buyButton.ScaleTo(1.1f, 0.5f).From(Vector2.One).SetLoops(Tween.Forever, LoopType.Yoyo);
+        _pulse ??= _buyButton.ScaleTo(1.1f, 0.5f).From(Vector2.One).SetLoops(Tween.Forever, LoopType.Yoyo);
+        _pulse.Restart();
         _twinkles.Play();
     }
 
     private void DisableWindow()
     {
-        _pulse?.Kill();
+        _pulse?.Pause();
         _twinkles.Stop();
         _timeline.DisableWindow();
     }
@@ -116,9 +113,6 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
 
         Game.Messenger.SendMessage(new SeasonalPassPremiumBoughtMsg(Game.Player.LiveOps.SeasonalPass.SeasonId.Value, productId));
         Game.Messenger.SendMessage(new TriggerSeasonalPremiumUnlockVfxMsg());
-        if (IsActivated)
-        {
-            DisableWindow();
-        }
+        DisableWindow();
     }
 }

@@ -53,8 +53,6 @@ public sealed class SeasonalPassIntroWindow : WindowBase
         ListenWhileOpen<SeasonalPassEndedMsg>(_ => _timeline.DisableWindow());
     }
 
-    protected override void OnDeactivated() => _timeline.Stop();
-
     private void InitFromSeason(SeasonalPassData pass)
     {
         var seasonId = pass.SeasonId.Value;

@@ -71,14 +71,9 @@ public sealed class SeasonalPassProgressionController : BaseController
         }
     }
 
-    /// <summary>The reward, if it was due and has now been paid.</summary>
+    /// <summary>The reward, if it has now been paid. Whether it was due is for the sender to know.</summary>
     private static SeasonReward? Claim(SeasonalLevelData entry, bool isPremium)
     {
-        if (!SeasonalPassHelper.IsClaimable(Pass, entry, isPremium))
-        {
-            return null;
-        }
-
         if (SeasonalPassHelper.FindLevel(Pass.SeasonId.Value, entry.Level) is not { } row)
         {
             Log.Error($"Missing level config for season id! {entry.Level}, {Pass.SeasonId.Value}");
@@ -110,7 +105,6 @@ public sealed class SeasonalPassProgressionController : BaseController
             windows.CloseIfActive<SeasonalPassProgressionWindow>();
         }
         else if (reward.Kind == RewardType.deco_skin
-            && windows.IsActive<GardenWindow>()
             && Game.Player.Decorations.FindByTypeId(DecorationsHelper.FindSkin(reward.Parameter)?.DecorationId) is { } decoration
             && !decoration.Locked.Value)
         {
@@ -143,8 +137,16 @@ public sealed class SeasonalPassProgressionController : BaseController
         _progressionLevelUpSubscriber?.Dispose();
         foreach (var entry in Pass.Levels)
         {
-            Claim(entry, isPremium: false);
-            Claim(entry, isPremium: true);
+            ClaimIfDue(entry, isPremium: false);
+            ClaimIfDue(entry, isPremium: true);
+        }
+
+        static void ClaimIfDue(SeasonalLevelData entry, bool isPremium)
+        {
+            if (SeasonalPassHelper.IsClaimable(Pass, entry, isPremium))
+            {
+                Claim(entry, isPremium);
+            }
         }
     }
 

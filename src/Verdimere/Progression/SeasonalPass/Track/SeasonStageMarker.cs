@@ -36,7 +36,6 @@ public sealed class SeasonStageMarker : Node
     public void Show(bool isReached, bool animated)
     {
         this.KillTweens(complete: true);
-        _token.Grey = isReached ? 0 : 0.85f;
         _petals?.Active = isReached;
         _isLooping = isReached && (!animated || _petals is null);
         _twinkles?.Active = _isLooping;

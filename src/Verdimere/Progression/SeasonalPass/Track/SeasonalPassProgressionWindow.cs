@@ -82,8 +82,6 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         _track.SnapToTarget();
     }
 
-    protected override void OnDeactivated() => _timeline.Stop();
-
     // A claim that was clicked but not yet sent goes with its cell; the season's end has paid it.
     private void DropTrack()
     {

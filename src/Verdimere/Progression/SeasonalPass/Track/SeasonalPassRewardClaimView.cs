@@ -15,7 +15,6 @@ public sealed class SeasonalPassRewardClaimView : Node
     private readonly TextButton _claimButton;
     private readonly Particles _claimParticle;
     private Activity? _pendingClaim;
-    private Sequence? _claimAnimation;
 
     public SeasonalPassRewardClaimView(SeasonReward reward)
     {
@@ -42,13 +41,12 @@ public sealed class SeasonalPassRewardClaimView : Node
 
     public void UpdateVisuals(bool isLocked, bool isClaimed)
     {
-        // The record does not know yet of a claim that is on its way.
+        // The record does not know yet of a claim that is on its way, and would bring its button back for a second tap.
         if (_pendingClaim is { IsRunning: true })
         {
             return;
         }
 
-        _claimAnimation?.Complete();
         (_lock.Active, _check.Active) = (isLocked, isClaimed);
         _claimButton.Active = _claimButton.Enabled = !isLocked && !isClaimed;
     }
@@ -89,10 +87,11 @@ public sealed class SeasonalPassRewardClaimView : Node
     {
         _pendingClaim = this.Delay(
             ClaimDelay, () => Game.Messenger.SendMessage(new SeasonalPassRewardClaimedMsg(_reward.Level, _reward.IsPremium)));
+        // A second tap while the button shrinks would claim the reward twice.
         _claimButton.Enabled = false;
         (_check.Active, _check.Scale) = (true, Vector2.Zero);
         _claimParticle.Play();
-        _claimAnimation = this.Sequence()
+        this.Sequence()
             .Insert(0, _claimButton.ScaleTo(0, PopSeconds).SetEase(Ease.InBack))
             .Insert(0.75f, _check.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack))
             .Insert(0.85f, this.PunchScale(0.25f, PopSeconds, vibrato: 3))

@@ -38,7 +38,7 @@ public sealed class StorageCellsContextMenuWindow : Node
     private void Show(ShowStorageCellContextMenuMsg offer)
     {
         _slotId = offer.Id;
-        _unlockButton.SetPrice(offer.Price, isAffordable: Game.Player.HardCurrency.Value >= offer.Price);
+        _unlockButton.SetPrice(offer.Price, isGrouped: false);
         _unlockButton.Enabled = true;
         _bubble.PopUpAt(offer.Position, Ease.OutBounce, seconds: 0.25f);
     }
@@ -56,9 +56,9 @@ public sealed class StorageCellsContextMenuWindow : Node
     {
         if (GemPurchase.IsAffordableOrOpenShop(_unlockButton.Price, CurrencyActionSource.shelf_slot))
         {
+            Game.Messenger.SendMessage(new UnlockStorageCellMsg(_slotId));
             _sparkles.CanvasPosition = _unlockButton.CanvasPosition;
             _sparkles.Play();
-            Game.Messenger.SendMessage(new UnlockStorageCellMsg(_slotId));
         }
     }
 }

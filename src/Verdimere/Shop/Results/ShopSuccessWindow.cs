@@ -12,7 +12,6 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
     private readonly ShopSuccessAnimationCtrl _animation;
     private ShopResultWindowParam _result;
     private IDisposable? _videoWatch;
-    private bool _hasHeardOfPayout;
 
     public ShopSuccessWindow()
     {
@@ -57,12 +56,6 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
 
     private void SetUpTipJar(bool offersVideo)
     {
-        // A run's first jar may have been paid out before this window was built.
-        if (!_hasHeardOfPayout)
-        {
-            PlayTipJarCoins();
-        }
-
         if (offersVideo)
         {
             var firstVideo = Game.AdsManager.IsRewardedVideoAvailable.Where(available => available).Take(1);
@@ -72,7 +65,6 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
 
     private void PlayTipJarCoins()
     {
-        _hasHeardOfPayout = true;
         _videoWatch?.Dispose();
         _animation.Sparkle();
         _animation.StartDoober(gems: false);
@@ -80,6 +72,7 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
 
     private void Leave(bool withVideo)
     {
+        // A second tap while the window shrinks would have the tip jar pay out twice.
         if (_popup.Animator!.IsHiding)
         {
             return;

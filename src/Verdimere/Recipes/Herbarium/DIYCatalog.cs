@@ -56,7 +56,6 @@ public sealed class DIYCatalog : BookSpread
 
     private void JumpTo(DiySection section)
     {
-        Sfx.Play(AudioClipType.tap);
         ContentView.ScrollTo(section, skipAnimation: true);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Shop;
@@ -6,7 +7,23 @@ namespace Verdimere.Tests;
 
 public sealed class TimeLimitedOfferTests
 {
-    private static readonly DateTime End = new(2034, 12, 31, 23, 59, 59, DateTimeKind.Utc);
+    /// <summary>The end of the last wagon of the sheet, after which no offer follows.</summary>
+    private static readonly DateTime End = new(2031, 2, 28, 23, 59, 59, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData("2026-04-07", "spring_wagon_2026", 55)]
+    [InlineData("2026-12-29", "winter_wagon_2026", 62)]
+    [InlineData("2028-07-15", "summer_wagon_2028", 48)]
+    public void A_new_middle_game_offers_the_wagon_of_its_season_until_that_season_ends(string date, string wagon, int daysLeft)
+    {
+        var now = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
+        using var game = GameDriver.Start(Saves.MiddleGame, new() { Now = now.AddHours(10) });
+        game.Wait(2);
+
+        Assert.Equal(wagon, Game.Player.TimeLimiterOffer.UniqueId);
+        var shown = game.Find<TimeLimitedOfferIcon>().ShownTexts().Single();
+        Assert.StartsWith($"{daysLeft - 1}d ", shown);
+    }
 
     [Fact]
     public void An_offer_opens_when_new_and_once_near_its_end_and_its_countdowns_stop_at_zero()
@@ -54,8 +71,11 @@ public sealed class TimeLimitedOfferTests
         Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith(nameof(AudioClipType.season_reward_gain), StringComparison.Ordinal));
 
         game.Restart();
+        Assert.Equal((false, false), Shown(game));
+
+        game.Restart(away: new DateTime(2026, 6, 1, 0, 0, 1, DateTimeKind.Utc) - Game.TimeManager.Now);
         Assert.Equal((true, true), Shown(game));
-        Assert.Equal("head_gardener", Game.Player.TimeLimiterOffer.UniqueId);
+        Assert.Equal("summer_wagon_2026", Game.Player.TimeLimiterOffer.UniqueId);
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed record GameHost
     /// <summary>A development build plays against the development environment and has the testers' tools.</summary>
     public bool IsDevelopment { get; init; }
 
+    /// <summary>A desktop unless the host says otherwise; the server's update check knows phones alone.</summary>
+    public DevicePlatform Device { get; init; }
+
     /// <summary>Major, minor and build.</summary>
     public string AppVersion { get; init; } = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
 

@@ -190,7 +190,8 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            Game.Messenger.SendMessage(new IOErrorMsg(context, "", error.ToString(), save?.Sum(file => file.Text.Length) ?? 0));
+            Game.Messenger.SendMessage(
+                new IOErrorMsg(context, "", error.ToString(), save?.Sum(file => file.Text.Length) ?? 0, error.CauseOf()));
             Log.Error(error);
             return false;
         }

@@ -17,6 +17,9 @@ public sealed class LocalizationManager
 
     public NumberFormatInfo NumberFormat { get; } = new();
 
+    /// <summary>The language whose table is read, which is what the player sees.</summary>
+    public LocalizationLanguage Speaks { get; private set; }
+
     /// <summary>The key's text: empty for a blank key, and none for a key the table lacks, each with an error in the log.</summary>
     public string? GetText(string? keyCode)
     {
@@ -63,6 +66,7 @@ public sealed class LocalizationManager
             table = Read(language);
         }
 
+        Speaks = table is null ? LocalizationLanguage.en : language;
         table ??= Read(LocalizationLanguage.en) ?? [];
         TimeHelper.ClearCache();
         Fonts.Language = LocalizationHelper.IsoCode(language);

@@ -55,7 +55,6 @@ public sealed class ShipmentTruckBoxView : ThemeButton
 
     private void PlayClosing()
     {
-        Sfx.Play(AudioClipType.shipment_packed);
         (_amount.Active, _lid.Active) = (false, true);
         this.Sequence()
             .Append(_resource.MoveYTo(-30, 0.25f).SetEase(Ease.InBack))

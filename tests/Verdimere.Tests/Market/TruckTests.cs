@@ -74,6 +74,7 @@ public sealed class TruckTests
         game.DoubleClick(game.Find("Goodbye"));
         game.Wait(6);
         Assert.Equal([new(TruckAnimTypes.Leave)], moves);
+        Assert.Equal(2, sounds.Count(sound => sound.AudioClip == AudioClipType.shipment_packed));
         Assert.Single(sounds, sound => sound.AudioClip == AudioClipType.shipment_truck_leaving);
         Assert.False(game.Shows<ShipmentTruckAnimationController>());
         Assert.Equal(xpToNextLevel < MarketSaves.BonusXp, game.IsOpen<CelebrationUnlockWindow>());

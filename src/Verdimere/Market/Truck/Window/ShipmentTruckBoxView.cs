@@ -53,8 +53,10 @@ public sealed class ShipmentTruckBoxView : ThemeButton
         }
     }
 
+    // The box's closing animation carries its packing sound.
     private void PlayClosing()
     {
+        Sfx.Play(AudioClipType.shipment_packed);
         (_amount.Active, _lid.Active) = (false, true);
         this.Sequence()
             .Append(_resource.MoveYTo(-30, 0.25f).SetEase(Ease.InBack))

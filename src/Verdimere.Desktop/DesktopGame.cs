@@ -24,6 +24,11 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is StartFailedException or InvalidSettingsException)
         {
             StartFailure.Tell(exception.Message);
+            if (exception is StartFailedException { Unlogged: { } unlogged })
+            {
+                Console.Error.WriteLine(unlogged);
+            }
+
             return 1;
         }
     }
@@ -53,8 +58,26 @@ internal static class DesktopGame
     {
         RequireFontconfig();
         using var onlyCopy = Claim(ref dataFolder, out var files);
-        CompileAhead(dataFolder);
-        using var log = new FileLog(dataFolder);
+        using var log = OpenLog(dataFolder);
+        var started = false;
+        try
+        {
+            CompileAhead(dataFolder);
+            OpenAndPlay(files, dataFolder, size, link, () => started = true);
+        }
+        catch (Exception failure) when (!started)
+        {
+            // Whatever stops the start is told as a foreseen failure is, and the log keeps the whole of it.
+            Log.Error($"The start failed. {failure.Message}", failure);
+            var explained = failure is StartFailedException or InvalidSettingsException ? failure.Message : StartFailure.Explain(failure);
+            throw log.IsWritten
+                ? new StartFailedException($"{explained} The log is in {log.Path}.")
+                : new StartFailedException(explained, failure is StartFailedException or InvalidSettingsException ? null : failure);
+        }
+    }
+
+    private static void OpenAndPlay(IFileSystem files, string dataFolder, WindowSize? size, string? link, Action started)
+    {
         var assets = OpenContent(dataFolder);
         var icon = assets.FindPicture("UI/Icons/game");
 
@@ -77,12 +100,12 @@ internal static class DesktopGame
             Random = new Random(),
             Outside = world.Services,
             IsDevelopment = IsDevelopment,
-            SavesInBackground = true,
             LaunchLink = link,
             Links = loop.Links.Merge(world.Links),
         };
         Log.Info($"Verdimere {host.AppVersion} starts, drawing with {window.RendererName}.");
         GameBoot.Start(stage, host);
+        started();
         try
         {
             loop.Run();
@@ -123,7 +146,19 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
         {
             throw new StartFailedException(
-                $"Verdimere cannot write to its data folder \"{dataFolder}\"; choose another with --data-dir. {exception.Message}");
+                $"Verdimere cannot write to its data folder \"{dataFolder}\"{StartFailure.Cause(exception.CauseOf())}; choose another with --data-dir. {exception.Message}");
+        }
+    }
+
+    private static FileLog OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new FileLog(dataFolder);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            throw new StartFailedException(StartFailure.Explain(exception));
         }
     }
 

@@ -18,11 +18,11 @@ public sealed record DriverOptions
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>A desktop, as the game's own host is; a phone asks the server whether its version must be updated.</summary>
+    public DevicePlatform Device { get; init; }
+
     /// <summary>A data folder to play on and to leave behind, in place of a temporary one.</summary>
     public string? Folder { get; init; }
-
-    /// <summary>As on the desktop. Off unless asked for, so that a test finds a save on the disk as soon as its frame is over.</summary>
-    public bool SavesInBackground { get; init; }
 
     public Assets Assets { get; init; } = StageDriver.Content;
 

@@ -86,7 +86,7 @@ public sealed class GameDriver : StageDriver
             Random = _random,
             Outside = World.Services,
             IsDevelopment = Options.IsDevelopment,
-            SavesInBackground = Options.SavesInBackground,
+            Device = Options.Device,
             LaunchLink = link,
             Links = Links.Merge(World.Links),
         });

@@ -37,13 +37,6 @@ public static class FileSystemExtensions
 {
     public const string TemporarySuffix = ".tmp";
 
-    // How the system says that a disk or a quota is full: on Windows as the runtime wraps its codes, elsewhere by the error's number.
-    private const int DiskFull = unchecked((int)0x8007_0070);
-    private const int HandleDiskFull = unchecked((int)0x8007_0027);
-    private const int NoSpace = 28;
-    private const int LinuxQuota = 122;
-    private const int OtherQuota = 69;
-
     /// <summary>After a failure or a kill at any moment, the file holds either its old text or the new one.</summary>
     public static void WriteAtomically(this IFileSystem files, string path, string text)
     {
@@ -55,6 +48,5 @@ public static class FileSystemExtensions
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Whether a write failed because the disk, or the user's share of it, is full.</summary>
-    public static bool IsForWantOfRoom(this Exception exception) => exception is IOException { HResult: var code } && (
-        OperatingSystem.IsWindows() ? code is DiskFull or HandleDiskFull : code == NoSpace || code == (OperatingSystem.IsLinux() ? LinuxQuota : OtherQuota));
+    public static bool IsForWantOfRoom(this Exception exception) => exception.CauseOf() == FileFailure.NoRoom;
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Drawing;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Verdimere.Driver;
 
@@ -229,33 +231,38 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Whether a start that fails puts a box on the desktop, for a player who sees no terminal. The box is closed again.</summary>
-    public static bool ShowsABoxOnTheDesktop(string[] arguments)
+    /// <summary>
+    /// A start that fails, on a display of its own: the size of the box that it puts on the desktop for a player who sees no
+    /// terminal, if it shows one, and what it says on the standard error. The box is closed again.
+    /// </summary>
+    public static (Size? Box, string Complaint) FailToStart(string[] arguments)
     {
         using var display = new VirtualDisplay();
         var environment = display.Variables;
         environment["VERDIMERE_NO_MESSAGE_BOX"] = null;
         using var game = LaunchGame(arguments, environment);
-        try
+
+        // The complaint comes before the box, and after the game's own window, of the same name, has gone.
+        var complaint = game.StandardError.ReadLineAsync();
+        Size? box = null;
+        for (var waited = TimeSpan.Zero; waited < Patience && !game.HasExited && box is null; waited += Glance)
         {
-            for (var waited = TimeSpan.Zero; waited < Patience && !game.HasExited; waited += Glance)
-            {
-                // The box is a window of its own, which xdotool's search does not list.
-                using var windows = Launch("xwininfo", ["-root", "-children"], environment);
-                if (windows.StandardOutput.ReadToEnd().Contains("\"Verdimere\"", StringComparison.Ordinal))
-                {
-                    return true;
-                }
-
-                Thread.Sleep(Glance);
-            }
-
-            return false;
+            box = complaint.IsCompleted ? FindTheBox() : null;
+            Thread.Sleep(Glance);
         }
-        finally
+
+        game.Kill();
+        game.WaitForExit();
+        return (box, complaint.Result + game.StandardError.ReadToEnd());
+
+        Size? FindTheBox()
         {
-            game.Kill();
-            game.WaitForExit();
+            // The box is a window of its own, which xdotool's search does not list.
+            using var windows = Launch("xwininfo", ["-root", "-children"], environment);
+            var listed = windows.StandardOutput.ReadToEnd().Split('\n').FirstOrDefault(line => line.Contains("\"Verdimere\"", StringComparison.Ordinal));
+            return listed is not null && Regex.Match(listed, @" (\d+)x(\d+)\+") is { Success: true } size
+                ? new Size(int.Parse(size.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(size.Groups[2].Value, CultureInfo.InvariantCulture))
+                : null;
         }
     }
 

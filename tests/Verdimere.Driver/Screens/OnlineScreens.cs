@@ -28,6 +28,16 @@ public static class OnlineScreens
             game.WaitFor<NoConnectionPopupWindow>();
         })
         { StartsLoaded = false },
+        new($"{nameof(NoConnectionPopupWindow)}-PathTooLong", Saves.AfterTutorial, game =>
+        {
+            Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(FailErrorCodes.Configs, FileFailure.TooLong));
+            game.WaitFor<NoConnectionPopupWindow>();
+        }),
+        new(nameof(SaveFailedNotice), Saves.AfterTutorial, game =>
+        {
+            game.Send(new IOErrorMsg(IOErrorMsg.Write, "", "", 0, FileFailure.NotAllowed));
+            game.Wait(1);
+        }),
         new($"{nameof(GenericPopupWindow)}-LostGarden", Saves.MiddleGame, game =>
         {
             File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), "{\"Version\":");
@@ -60,7 +70,8 @@ public static class OnlineScreens
         game.World.Server.Settings = new OfflineSettings { UpdateAction = action };
         game.Send(new CheckForceUpdateMsg());
         game.WaitFor<ForceUpdateWindow>();
-    });
+    })
+    { Options = new DriverOptions { Device = DevicePlatform.Android } };
 
     private static Screen Sheet(string name, Action show) => new($"{nameof(LocalSheet)}-{name}", Saves.AfterTutorial, game =>
     {

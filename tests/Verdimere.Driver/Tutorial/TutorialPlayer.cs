@@ -67,7 +67,7 @@ public sealed class TutorialPlayer(GameDriver game)
 
         if (Game.WindowsManager.HolderOf(LayerType.GardenWorldSpace) is { } menu)
         {
-            return TryClick<Node>(node => node.Name == "Backdrop" && node.IsWithin(menu));
+            return TryClick<CloseButton>(button => button.IsWithin(menu));
         }
 
         var missing = BoardHintsHelper.GetMissingResources(Game.Player);
@@ -76,7 +76,8 @@ public sealed class TutorialPlayer(GameDriver game)
             return PlayBoard(missing);
         }
 
-        return missing.Count > 0 && TryClick<OpenBoard>(building => building.BoardId == ResourceHelper.FindChain(missing[0])?.BoardId);
+        var board = missing.Select(id => ResourceHelper.FindChain(id)?.BoardId).FirstOrDefault(id => id is not null);
+        return board is not null && TryClick<OpenBoard>(building => building.BoardId == board);
     }
 
     private bool PlayBoard(List<string> missing)

@@ -5,8 +5,6 @@ namespace Verdimere.Tests;
 
 public sealed class SavingTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
     [Fact]
     public void ManyChangesInAFrameMakeOneSaveThatOutlivesAKill()
     {
@@ -115,6 +113,29 @@ public sealed class SavingTests
         Assert.Equal(778, Game.Player.SoftCurrency.Value);
     }
 
+    [Theory]
+    [InlineData("a full disk", "save_failed_no_room")]
+    [InlineData("a read-only disk", "save_failed_not_allowed")]
+    [InlineData("a folder where the save should be", "save_failed_in_the_way")]
+    public void A_save_that_fails_says_why(string fault, string text)
+    {
+        var disk = new CountingDisk();
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk });
+        game.ExpectError("Exception");
+        (disk.IsFull, disk.IsReadOnly) = (fault == "a full disk", fault == "a read-only disk");
+        if (fault == "a folder where the save should be")
+        {
+            File.Delete(Path.Combine(game.Folder, SaveFileNames.Player));
+            Directory.CreateDirectory(Path.Combine(game.Folder, SaveFileNames.Player));
+        }
+
+        Game.Player.SoftCurrency.Set(776);
+        game.Wait(1);
+
+        Assert.True(game.Shows("SaveFailedNotice/Notice"));
+        Assert.True(game.ShowsText(Texts.Get(text)));
+    }
+
     [Fact]
     public void ASaveThatFindsTheDiskFullTakesTheRoomOfThePicturesCache()
     {
@@ -141,42 +162,6 @@ public sealed class SavingTests
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    [Fact]
-    public void FramesGoOnWhileASlowDiskSavesAndTheQuitStillHasTheLastWord()
-    {
-        var disk = new CountingDisk();
-        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk, SavesInBackground = true });
-        Game.DataManager.SaveAllPersistentData();
-        (disk.Saves, disk.StallsUntil) = (0, new TaskCompletionSource());
-
-        Game.Player.SoftCurrency.Set(776);
-        game.Step();
-        Game.Player.SoftCurrency.Set(777);
-        game.Step();
-        Assert.Equal(0, disk.Saves);
-
-        using var recovery = new Timer(_ => disk.StallsUntil.SetResult(), null, dueTime: 100, Timeout.Infinite);
-        game.Restart();
-        Assert.Equal(777, Game.Player.SoftCurrency.Value);
-    }
-
-    [Fact]
-    public void ASaveThatFailsInTheBackgroundIsReported()
-    {
-        var disk = new CountingDisk();
-        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk, SavesInBackground = true });
-        game.ExpectError("no space");
-
-        disk.IsFull = true;
-        Game.Player.SoftCurrency.Set(777);
-
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            game.Step();
-            return game.Shows("SaveFailedNotice/Notice");
-        }, Patience));
     }
 
     [Fact]
@@ -255,14 +240,13 @@ public sealed class SavingTests
 
         public bool IsFull { get; set; }
 
+        public bool IsReadOnly { get; set; }
+
         /// <summary>While this holds, a write fails with the system's own error of a full disk.</summary>
         public Func<bool> IsOutOfRoom { get; set; } = () => false;
 
-        public TaskCompletionSource? StallsUntil { get; set; }
-
         public void WriteAllText(string path, string text)
         {
-            StallsUntil?.Task.Wait(Patience);
             Saves += path.EndsWith(SaveFolder.CommitMarker) ? 1 : 0;
             if (IsOutOfRoom())
             {
@@ -270,7 +254,12 @@ public sealed class SavingTests
                 full.WriteByte(0);
             }
 
-            _disk.WriteAllText(path, IsFull ? throw new IOException("There is no space left on the disk.") : text);
+            // As the system's error numbers reach the game where the runtime has no exception of its own for them.
+            _disk.WriteAllText(
+                path,
+                IsFull ? throw new IOException("There is no space left on the disk.", 28)
+                : IsReadOnly ? throw new IOException("Read-only file system", 30)
+                : text);
         }
 
         public bool FileExists(string path) => _disk.FileExists(path);

@@ -64,13 +64,47 @@ public sealed class RealWindowTests
         Directory.Delete(elsewhere);
     }
 
-    [Fact]
-    public void A_start_that_cannot_go_on_says_so_in_a_box_on_the_desktop_too()
+    [Theory]
+    [InlineData("a file where the data folder should be", "cannot write to its data folder")]
+    [InlineData("a file named as a folder that the game makes", "in the way")]
+    [InlineData("a data folder's path of 4,085 characters", "too long")]
+    public void A_start_that_cannot_go_on_says_why_in_a_box_that_fits_a_small_screen(string fault, string cause)
     {
+        const int SmallScreenWidth = 1200;
+        const int SmallScreenHeight = 768;
         var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
-        File.WriteAllText(Path.Combine(folder, "a-file"), "");
+        var dataFolder = Path.Combine(folder, "a-file-where-the-folder-of-the-saves-should-be", "saves");
+        if (fault == "a file where the data folder should be")
+        {
+            File.WriteAllText(Path.GetDirectoryName(dataFolder)!, "");
+        }
+        else if (fault == "a file named as a folder that the game makes")
+        {
+            Directory.CreateDirectory(dataFolder);
+            File.WriteAllText(Path.Combine(dataFolder, "credentials"), "");
+        }
+        else
+        {
+            dataFolder = folder;
+            while (dataFolder.Length < 4085)
+            {
+                dataFolder = Path.Combine(dataFolder, new string('g', Math.Min(200, 4085 - dataFolder.Length - 1)));
+            }
+        }
 
-        Assert.True(RealWindow.ShowsABoxOnTheDesktop(["--data-dir", Path.Combine(folder, "a-file", "saves")]));
+        var (box, complaint) = RealWindow.FailToStart(["--data-dir", dataFolder]);
+
+        Assert.Contains(cause, complaint, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", complaint, StringComparison.Ordinal);
+        Assert.NotNull(box);
+        Assert.True(box.Value.Width <= SmallScreenWidth && box.Value.Height <= SmallScreenHeight, $"The box is {box}.");
+        if (fault == "a file named as a folder that the game makes")
+        {
+            var log = Path.Combine(dataFolder, "verdimere.log");
+            Assert.Contains($"The log is in {log}.", complaint, StringComparison.Ordinal);
+            Assert.Contains("[ERR] The start failed.", File.ReadAllText(log), StringComparison.Ordinal);
+        }
+
         Directory.Delete(folder, recursive: true);
     }
 

@@ -17,6 +17,9 @@ public sealed class LocalizationManager
 
     public NumberFormatInfo NumberFormat { get; } = new();
 
+    /// <summary>The language whose table is read, which is what the player sees.</summary>
+    public LocalizationLanguage Speaks { get; private set; }
+
     /// <summary>The key's text: empty for a blank key, and none for a key the table lacks, each with an error in the log.</summary>
     public string? GetText(string? keyCode)
     {
@@ -36,9 +39,11 @@ public sealed class LocalizationManager
     }
 
     /// <summary>The key's text with its placeholders filled; the text as it stands when they do not fit the arguments.</summary>
-    public string GetTextFormat(string? keyCode, params object?[] args)
+    public string GetTextFormat(string? keyCode, params object?[] args) => Fill(keyCode, GetText(keyCode) ?? "", args);
+
+    /// <summary>Puts the arguments into the numbered places of a text that was looked up under the key.</summary>
+    public static string Fill(string? keyCode, string format, params object?[] args)
     {
-        var format = GetText(keyCode) ?? "";
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, args);
@@ -61,6 +66,7 @@ public sealed class LocalizationManager
             table = Read(language);
         }
 
+        Speaks = table is null ? LocalizationLanguage.en : language;
         table ??= Read(LocalizationLanguage.en) ?? [];
         TimeHelper.ClearCache();
         Fonts.Language = LocalizationHelper.IsoCode(language);

@@ -54,7 +54,8 @@ internal static class StartFailure
     {
         var lines = new List<string>();
         var line = new StringBuilder();
-        foreach (var word in message.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(Plain).Select(Shorten))
+        // A system's message may end its lines as Windows does; only a carriage return of its own is shown as a code.
+        foreach (var word in message.Split([" ", "\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries).Select(Plain).Select(Shorten))
         {
             foreach (var piece in Pieces(word))
             {

@@ -17,4 +17,12 @@ public sealed class StartFailureTests
         Assert.Contains(shown, box, StringComparison.Ordinal);
         Assert.StartsWith("Verdimere cannot write", box, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Lines_that_end_as_on_windows_are_broken_as_any_other()
+    {
+        var box = StartFailure.Fit("Verdimere could not start.\r\nThe system says no more.");
+
+        Assert.Equal("Verdimere could not start. The system says no more.", box);
+    }
 }

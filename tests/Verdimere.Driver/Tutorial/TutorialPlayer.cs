@@ -76,7 +76,9 @@ public sealed class TutorialPlayer(GameDriver game)
             return PlayBoard(missing);
         }
 
-        return missing.Count > 0 && TryClick<OpenBoard>(building => building.BoardId == ResourceHelper.FindChain(missing[0])?.BoardId);
+        // With nothing to make, a plant that shows its bubble is there to be picked.
+        return (missing.Count > 0 && TryClick<OpenBoard>(building => building.BoardId == ResourceHelper.FindChain(missing[0])?.BoardId))
+            || (Game.WindowsManager.IsActive<GardenWindow>() && TryClick<PlantView>(plant => plant.Indicator.IsShown));
     }
 
     private bool PlayBoard(List<string> missing)

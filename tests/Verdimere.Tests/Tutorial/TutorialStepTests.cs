@@ -114,7 +114,9 @@ public sealed class TutorialStepTests : IDisposable
         _game.Wait(5);
         Assert.Empty(keys);
 
-        _game.FollowGuidance();
+        // The other plant's harvest flew out in a window of its own, and the hand has gone.
+        Assert.Null(_game.TutorialHand);
+        _game.Click(_game.Plot(2).Plant!);
         Assert.Single(keys);
         _game.Wait(3.7f);
         Assert.Empty(_completed);

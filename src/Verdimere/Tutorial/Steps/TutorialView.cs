@@ -14,9 +14,9 @@ public sealed class TutorialView : Node
     public int? CurrentStep { get; private set; }
 
     /// <summary>Whether the step cannot be done, or waits for a dialogue that is not coming.</summary>
-    public bool IsStranded => _waitingDialogueId is null
-        ? _lastTutorialStep is null or PopupTutorialStep { IsStranded: true }
-        : Game.QueueManager.IsIdle;
+    public bool IsStranded => _lastTutorialStep is null
+        ? _waitingDialogueId is null || Game.QueueManager.IsIdle
+        : _lastTutorialStep is PopupTutorialStep { IsStranded: true };
 
     public static bool IsLoadedToView => Game.Scene.Children.Any(child => child is TutorialView);
 

@@ -6,8 +6,9 @@ cd "$(dirname "$0")"
 # A start that fails says so in a box on the desktop too, which here nobody would close.
 export VERDIMERE_NO_MESSAGE_BOX=1
 
-# What the tests need beyond the .NET SDK: fonts, and a virtual display with OpenGL and a pointer for the real window.
-packages=(libfontconfig1 fonts-noto-cjk xvfb xdotool x11-utils libgl1 libgl1-mesa-dri libglx-mesa0)
+# What the tests need beyond the .NET SDK: fonts, and a virtual display with OpenGL, a pointer and a window manager for the real
+# window.
+packages=(libfontconfig1 fonts-noto-cjk xvfb xdotool x11-utils openbox libgl1 libgl1-mesa-dri libglx-mesa0)
 # And for the Windows build's window: Wine, and the X libraries that it loads without depending on them.
 windows_packages=(wine64 libxrandr2 libxi6 libxcursor1 libxrender1)
 
@@ -44,7 +45,7 @@ status=0
 updated=false
 if command -v apt-get >/dev/null; then
   install_packages "${packages[@]}" || exit 1
-elif ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
+elif ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null || ! command -v openbox >/dev/null; then
   echo "The tests need your system's equivalents of: ${packages[*]}"
 fi
 # Why the Windows build cannot be run here, if it cannot.

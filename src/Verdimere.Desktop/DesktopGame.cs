@@ -24,6 +24,11 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is StartFailedException or InvalidSettingsException)
         {
             StartFailure.Tell(exception.Message);
+            if (exception is StartFailedException { Unlogged: { } unlogged })
+            {
+                Console.Error.WriteLine(unlogged);
+            }
+
             return 1;
         }
     }
@@ -52,10 +57,27 @@ internal static class DesktopGame
     private static void Play(string dataFolder, WindowSize? size, string? link)
     {
         RequireFontconfig();
-        var files = new DiskFileSystem();
-        using var onlyCopy = Claim(files, ref dataFolder);
-        CompileAhead(dataFolder);
-        using var log = new FileLog(dataFolder);
+        using var onlyCopy = Claim(ref dataFolder, out var files);
+        using var log = OpenLog(dataFolder);
+        var started = false;
+        try
+        {
+            CompileAhead(dataFolder);
+            OpenAndPlay(files, dataFolder, size, link, () => started = true);
+        }
+        catch (Exception failure) when (!started)
+        {
+            // Whatever stops the start is told as a foreseen failure is, and the log keeps the whole of it.
+            Log.Error($"The start failed. {failure.Message}", failure);
+            var explained = failure is StartFailedException or InvalidSettingsException ? failure.Message : StartFailure.Explain(failure);
+            throw log.IsWritten
+                ? new StartFailedException($"{explained} The log is in {log.Path}.")
+                : new StartFailedException(explained, failure is StartFailedException or InvalidSettingsException ? null : failure);
+        }
+    }
+
+    private static void OpenAndPlay(IFileSystem files, string dataFolder, WindowSize? size, string? link, Action started)
+    {
         var assets = OpenContent(dataFolder);
         var icon = assets.FindPicture("UI/Icons/game");
 
@@ -84,6 +106,7 @@ internal static class DesktopGame
         };
         Log.Info($"Verdimere {host.AppVersion} starts, drawing with {window.RendererName}.");
         GameBoot.Start(stage, host);
+        started();
         try
         {
             loop.Run();
@@ -100,15 +123,21 @@ internal static class DesktopGame
     // The runtime notes which code a start needed, and the next start compiles that on another core before it is called.
     private static void CompileAhead(string dataFolder)
     {
+        const string Profile = "start-up.profile";
+
+        // The runtime writes the file wherever a link there would lead.
+        FileLinks.Replace(Path.Combine(dataFolder, Profile));
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("start-up.profile");
+        ProfileOptimization.StartProfile(Profile);
     }
 
-    private static IDisposable Claim(IFileSystem files, ref string dataFolder)
+    // The folder is the player's, even where it is a link: only the links in it are the game's to replace.
+    private static IDisposable Claim(ref string dataFolder, out DiskFileSystem files)
     {
         try
         {
             dataFolder = Path.GetFullPath(dataFolder);
+            files = new DiskFileSystem(dataFolder: dataFolder);
             var onlyCopy = SaveLock.TryAcquire(files, dataFolder) ?? throw new StartFailedException(SaveLock.Refusal);
             var probe = Path.Combine(dataFolder, "probe" + FileSystemExtensions.TemporarySuffix);
             files.WriteAllText(probe, "");
@@ -118,7 +147,19 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
         {
             throw new StartFailedException(
-                $"Verdimere cannot write to its data folder \"{dataFolder}\"; choose another with --data-dir. {exception.Message}");
+                $"Verdimere cannot write to its data folder \"{dataFolder}\"{StartFailure.Cause(exception.CauseOf())}; choose another with --data-dir. {exception.Message}");
+        }
+    }
+
+    private static FileLog OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new FileLog(dataFolder);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            throw new StartFailedException(StartFailure.Explain(exception));
         }
     }
 

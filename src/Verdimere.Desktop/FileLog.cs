@@ -22,20 +22,26 @@ internal sealed class FileLog : IDisposable
 
     public FileLog(string dataFolder)
     {
-        foreach (var file in Directory.EnumerateFiles(dataFolder, Path.GetFileNameWithoutExtension(FileName) + "*.log"))
+        Path = System.IO.Path.Combine(dataFolder, FileName);
+        foreach (var file in Directory.EnumerateFiles(dataFolder, System.IO.Path.GetFileNameWithoutExtension(FileName) + "*.log"))
         {
             FileLinks.Replace(file);
         }
 
         _file = new LoggerConfiguration()
             .WriteTo.File(
-                Path.Combine(dataFolder, FileName),
+                Path,
                 fileSizeLimitBytes: FileSizeLimit,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept)
             .CreateLogger();
         Log.Written += Write;
     }
+
+    public string Path { get; }
+
+    /// <summary>Whether the file is there, which it is not where the system refuses its path.</summary>
+    public bool IsWritten => File.Exists(Path);
 
     /// <summary>Closes the file. On a full disk its last lines are lost, and that is said on the standard error instead.</summary>
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,6 +10,12 @@ internal static class StartFailure
     /// <summary>Set where nobody is there to close a box, as when the tests start the game; then the standard error alone says it.</summary>
     public const string NoBoxVariable = "VERDIMERE_NO_MESSAGE_BOX";
 
+    // The box sets its text on one line, as long as it is; these keep it within the narrowest screen that a player may have.
+    private const int Columns = 72;
+    private const int LongestWord = 160;
+    // Plain dots: the box's font may have no other.
+    private const string Cut = "...";
+
     public static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
@@ -18,6 +25,65 @@ internal static class StartFailure
         }
 
         // Without a desktop the box fails at once, and the standard error has said it already.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Verdimere", message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Verdimere", Fit(message), null);
+    }
+
+    /// <summary>What a failure that the start did not foresee tells the player: its cause, as far as the system names one.</summary>
+    public static string Explain(Exception failure) =>
+        failure.IsFileFailure()
+            ? $"Verdimere cannot write to its data folder{Cause(failure.CauseOf())}; choose another with --data-dir. {failure.Message}"
+            : $"Verdimere could not start. {failure.Message}";
+
+    /// <summary>The words that the system's message leaves out, for the player who must mend it.</summary>
+    public static string Cause(FileFailure cause) => cause switch
+    {
+        FileFailure.NoRoom => ": the disk is full",
+        FileFailure.NotAllowed => ": it is not allowed to write there",
+        FileFailure.InTheWay => ": something in it is in the way of the game's own files",
+        FileFailure.TooLong => ": its path is too long",
+        _ => "",
+    };
+
+    /// <summary>The message in lines that fit the box, a path that runs on for thousands of characters shortened in its middle.</summary>
+    public static string Fit(string message)
+    {
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var word in message.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(Shorten))
+        {
+            foreach (var piece in Pieces(word))
+            {
+                if (line.Length > 0 && line.Length + 1 + piece.Text.Length > Columns)
+                {
+                    lines.Add(line.ToString());
+                    line.Clear();
+                }
+
+                // A piece of a long word joins the next without a space.
+                line.Append(line.Length == 0 || piece.IsContinued ? "" : " ").Append(piece.Text);
+            }
+        }
+
+        lines.Add(line.ToString());
+        return string.Join('\n', lines);
+    }
+
+    private static string Shorten(string word) =>
+        word.Length <= LongestWord ? word : string.Concat(word.AsSpan(0, LongestWord / 2), Cut, word.AsSpan(word.Length - (LongestWord / 2)));
+
+    // A word longer than a line is broken after a folder's separator where there is one, or else where the line ends.
+    private static IEnumerable<(string Text, bool IsContinued)> Pieces(string word)
+    {
+        for (var start = 0; start < word.Length;)
+        {
+            var end = Math.Min(word.Length, start + Columns);
+            if (end < word.Length && word.LastIndexOfAny(['/', '\\'], end - 1, end - start - 1) is var separator and > 0 && separator > start)
+            {
+                end = separator + 1;
+            }
+
+            yield return (word[start..end], start > 0);
+            start = end;
+        }
     }
 }

@@ -18,6 +18,9 @@ public sealed record DriverOptions
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>A desktop, as the game's own host is; a phone asks the server whether its version must be updated.</summary>
+    public DevicePlatform Device { get; init; }
+
     /// <summary>A data folder to play on and to leave behind, in place of a temporary one.</summary>
     public string? Folder { get; init; }
 

@@ -86,6 +86,7 @@ public sealed class GameDriver : StageDriver
             Random = _random,
             Outside = World.Services,
             IsDevelopment = Options.IsDevelopment,
+            Device = Options.Device,
             SavesInBackground = Options.SavesInBackground,
             LaunchLink = link,
             Links = Links.Merge(World.Links),

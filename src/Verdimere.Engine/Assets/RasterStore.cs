@@ -21,6 +21,9 @@ public sealed class RasterStore
     private const string Extension = ".raster";
     private const long DefaultBound = 256L << 20;
 
+    /// <summary>What the cache leaves free on the disk: far more than a save and its copy need.</summary>
+    public const long DefaultSpareRoom = 64L << 20;
+
     // Pixels waiting to be written are held outside the memory's bound for rasters: beyond this, a raster is simply not kept.
     private const long PendingBound = 64L << 20;
 
@@ -54,6 +57,9 @@ public sealed class RasterStore
 
     public string Folder { get; }
 
+    /// <summary>How many bytes of the disk no entry may take; to stay above it, the longest unused entries go too.</summary>
+    public long SpareRoom { get; init; } = DefaultSpareRoom;
+
     /// <summary>How many rasters have been read back rather than drawn.</summary>
     public long ReadBack => Interlocked.Read(ref _readBack);
 
@@ -71,6 +77,32 @@ public sealed class RasterStore
         {
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>Deletes every entry, so that what matters more can have the room. Safe on any thread but the store's own.</summary>
+    /// <returns>How many bytes were freed.</returns>
+    public long Drop()
+    {
+        if (!IsOpen)
+        {
+            return 0;
+        }
+
+        long freed = 0;
+        Enqueue(() =>
+        {
+            _entries.Clear();
+            _bytes = 0;
+            foreach (var file in new DirectoryInfo(Folder).EnumerateFiles())
+            {
+                var bytes = file.LinkTarget is null ? file.Length : 0;
+                file.Delete();
+                freed += bytes;
+            }
+        });
+        Flush();
+        Log.Warning($"The pictures' cache gave back {freed >> 10} KB of the disk.");
+        return freed;
     }
 
     /// <summary>The raster of a picture at a size, if the folder holds a sound one. Safe on any thread.</summary>
@@ -281,6 +313,11 @@ public sealed class RasterStore
         BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
         BinaryPrimitives.WriteUInt64LittleEndian(header[ChecksumAt..], Checksum(header, pixels.Bytes));
 
+        if (!HasRoomFor(HeaderBytes + pixels.Bytes.Length))
+        {
+            return;
+        }
+
         // Written aside and renamed, so that a reader on another thread never meets half an entry.
         var (path, aside) = (Path.Combine(Folder, name), Path.Combine(Folder, name + FileSystemExtensions.TemporarySuffix));
         try
@@ -330,6 +367,23 @@ public sealed class RasterStore
         {
             File.Delete(Path.Combine(Folder, name));
         }
+    }
+
+    // The cache never takes the room that a save needs: it gives its own entries back before it writes into the spare room.
+    private bool HasRoomFor(long bytes)
+    {
+        var disk = new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(Path.GetFullPath(Folder))! : Folder);
+        while (disk.AvailableFreeSpace - bytes < SpareRoom)
+        {
+            if (_entries.Count == 0)
+            {
+                return false;
+            }
+
+            Forget(_entries.MinBy(entry => entry.Value.LastUse).Key, delete: true);
+        }
+
+        return true;
     }
 
     private void KeepWithinBound()

@@ -4,15 +4,21 @@ namespace Verdimere.Engine;
 
 /// <summary>The real disk.</summary>
 /// <param name="flushToDisk">Off only where nothing needs to survive a power cut, as in tests.</param>
-public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
+/// <param name="dataFolder">
+/// The folder that the player chose, or the default one: it is the player's, and a link there is followed. Below it every folder
+/// that the game writes in is its own, and a link in the way is replaced. Without one, only a link at the very path is.
+/// </param>
+public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder = null) : IFileSystem
 {
+    private readonly string? _dataFolder = dataFolder is null ? null : Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+
     public bool FileExists(string path) => File.Exists(path);
 
     public string ReadAllText(string path) => File.ReadAllText(path);
 
     public void WriteAllText(string path, string text)
     {
-        FileLinks.Replace(path);
+        Own(path);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk);
@@ -20,12 +26,15 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
 
     public void AppendAllText(string path, string text)
     {
-        FileLinks.Replace(path);
+        Own(path);
         File.AppendAllText(path, text);
     }
 
     public void Move(string from, string to)
     {
+        // The rename itself replaces a link at its target.
+        Own(from, isLastReplaced: false);
+        Own(to, isLastReplaced: false);
         File.Move(from, to, overwrite: true);
         if (flushToDisk)
         {
@@ -35,6 +44,7 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
 
     public void Delete(string path)
     {
+        Own(path, isLastReplaced: false);
         if (File.Exists(path))
         {
             File.Delete(path);
@@ -43,12 +53,13 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
 
     public void CreateDirectory(string path)
     {
-        FileLinks.Replace(path);
+        Own(path);
         Directory.CreateDirectory(path);
     }
 
     public void DeleteDirectory(string path)
     {
+        Own(path);
         if (Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);
@@ -60,6 +71,7 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
 
     public IDisposable? TryLock(string path)
     {
+        Own(path);
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -67,6 +79,21 @@ public sealed class DiskFileSystem(bool flushToDisk = true) : IFileSystem
         catch (IOException) when (File.Exists(path))
         {
             return null;
+        }
+    }
+
+    private void Own(string path, bool isLastReplaced = true)
+    {
+        if (_dataFolder is null)
+        {
+            if (isLastReplaced)
+            {
+                FileLinks.Replace(path);
+            }
+        }
+        else
+        {
+            FileLinks.ReplaceBelow(_dataFolder, path, isLastReplaced);
         }
     }
 }

@@ -22,4 +22,44 @@ public static class FileLinks
             link.Delete();
         }
     }
+
+    /// <summary>
+    /// Replaces every link on the way down from a folder to a path in it: a folder that was a link becomes an empty folder of its
+    /// own. The folder itself, and all above it, are followed. A path outside the folder has only its own link replaced.
+    /// </summary>
+    /// <param name="folder">A full path.</param>
+    /// <param name="isLastReplaced">Whether a link at the path itself goes too, or only those above it.</param>
+    public static void ReplaceBelow(string folder, string path, bool isLastReplaced = true)
+    {
+        path = Path.GetFullPath(path);
+        var steps = Path.GetRelativePath(folder, path);
+        if (steps == "." || steps == ".." || steps.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(steps))
+        {
+            if (isLastReplaced && steps != ".")
+            {
+                Replace(path);
+            }
+
+            return;
+        }
+
+        var names = steps.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        var at = folder;
+        for (var step = 0; step < names.Length; step++)
+        {
+            at = Path.Combine(at, names[step]);
+            if (step == names.Length - 1)
+            {
+                if (isLastReplaced)
+                {
+                    Replace(at);
+                }
+            }
+            else if (new FileInfo(at).LinkTarget is not null)
+            {
+                Replace(at);
+                Directory.CreateDirectory(at);
+            }
+        }
+    }
 }

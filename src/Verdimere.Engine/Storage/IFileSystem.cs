@@ -46,4 +46,7 @@ public static class FileSystemExtensions
 
     /// <summary>Whether this is how a file operation fails, as opposed to a fault in the program.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a write failed because the disk, or the user's share of it, is full.</summary>
+    public static bool IsForWantOfRoom(this Exception exception) => exception.CauseOf() == FileFailure.NoRoom;
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Verdimere.Online;
 using Verdimere.Shop;
@@ -80,5 +81,10 @@ public sealed record Settings
             ? $"each of AdFrequencies needs campaignIds in lower case and the custom property {InterstitialGates.AdsPerSessionProperty}."
         : Offline is not { SessionSeconds: > 0, RefreshSeconds: > 0 } ? "SessionSeconds and RefreshSeconds of Offline must be above 0."
         : Survey is not null && WebLink.From(Survey.BaseAddress) is null ? "Survey needs a BaseAddress that is an http or https address."
+        : Survey is not null && !(IsCipherKey(Survey.PlayerIdKey) && IsCipherKey(Survey.TokenKey))
+            ? $"PlayerIdKey and TokenKey of Survey must each be {SurveySettings.CipherKeyLength} ASCII characters, or be left out."
         : null;
+
+    // A key is left out to do without the survey; one of another length would switch it off without a word.
+    private static bool IsCipherKey(string? key) => key is null || (key.Length == SurveySettings.CipherKeyLength && Ascii.IsValid(key));
 }

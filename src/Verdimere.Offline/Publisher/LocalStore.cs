@@ -18,8 +18,11 @@ public sealed class LocalStore(string contentFolder) : IStoreService
 
     public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () => onFinished(StartFailure));
 
-    public string GetLocalizedPrice(ProductDescriptor product) =>
-        string.Create(CultureInfo.InvariantCulture, $"${product.PriceInUSD:0.00}");
+    /// <summary>In the currency of the computer's country, and in the digits of the language that the game speaks.</summary>
+    public string GetLocalizedPrice(ProductDescriptor product) => StorePrice.Write(
+        (decimal)product.PriceInUSD,
+        Game.Host.Platform.SystemLanguage,
+        CultureInfo.GetCultureInfo(LocalizationHelper.IsoCode(Game.Localizator.Speaks)));
 
     public void Purchase(ProductDescriptor product, Action<OrvanePurchaseFailureReason?> onAnswer) =>
         LocalSheet.ShowPurchase(PurchaseCrash is null ? GetLocalizedPrice(product) : throw PurchaseCrash, onAnswer);

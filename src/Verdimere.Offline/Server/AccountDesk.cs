@@ -57,13 +57,23 @@ internal sealed class AccountDesk(ServerStore store, TimeProvider time, Func<Off
         return account;
     }
 
-    /// <summary>An empty social token unlinks whichever login of that kind the account has. The last login stays.</summary>
-    public Account Unlink(Account account, string provider, LoginBody body)
+    /// <summary>
+    /// An empty social token unlinks whichever login of that kind the account has, and is no error when it has none. The last login
+    /// stays.
+    /// </summary>
+    public void Unlink(Account account, string provider, LoginBody body)
     {
-        var login = provider != Device && body.Token is null or ""
-            ? account.Social.GetValueOrDefault(provider)
+        var bySocialKind = provider != Device && body.Token is null or "";
+        if (bySocialKind && !account.Social.ContainsKey(provider))
+        {
+            return;
+        }
+
+        // A device id that could never log in is simply not among the account's logins.
+        var login = bySocialKind ? account.Social[provider]
+            : provider == Device && body.Id is { Length: > 0 } id ? DeviceLogin(id)
             : LoginOf(provider, body);
-        if (login is null || !account.Logins.Contains(login) || account.Logins.Count == 1)
+        if (!account.Logins.Contains(login) || account.Logins.Count == 1)
         {
             throw new ServerRefusal(
                 ServerStatus.PermissionDenied,
@@ -75,8 +85,6 @@ internal sealed class AccountDesk(ServerStore store, TimeProvider time, Func<Off
         {
             account.Social.Remove(provider);
         }
-
-        return account;
     }
 
     /// <summary>The survivor takes over the other's logins and gifts, and keeps its own storage.</summary>
@@ -149,9 +157,11 @@ internal sealed class AccountDesk(ServerStore store, TimeProvider time, Func<Off
     {
         if (provider == Device)
         {
-            return body.Id is { } id && Encoding.UTF8.GetByteCount(id) is >= ShortestDeviceId and <= LongestDeviceId && !id.Any(char.IsWhiteSpace)
-                ? WebToken.Digest($"{provider}:{id}")
-                : throw new ServerRefusal(ServerStatus.InvalidArgument, "Device ID invalid, must be 10-128 bytes.");
+            return body.Id is not { } id || Encoding.UTF8.GetByteCount(id) is < ShortestDeviceId or > LongestDeviceId
+                ? throw new ServerRefusal(ServerStatus.InvalidArgument, "Device ID invalid, must be 10-128 bytes.")
+                : id.Any(letter => letter is <= ' ' or '\u007f')
+                ? throw new ServerRefusal(ServerStatus.InvalidArgument, "Device ID invalid, no spaces or control characters allowed.")
+                : DeviceLogin(id);
         }
 
         if (body.Token is null or "")
@@ -163,6 +173,8 @@ internal sealed class AccountDesk(ServerStore store, TimeProvider time, Func<Off
             ? WebToken.Digest($"{provider}:{user}")
             : throw new ServerRefusal(ServerStatus.Unauthenticated, "Could not authenticate the login's profile.");
     }
+
+    private static string DeviceLogin(string id) => WebToken.Digest($"{Device}:{id}");
 
     private Account? Find(string userId) => store.Accounts.Find(account => account.Id == userId);
 

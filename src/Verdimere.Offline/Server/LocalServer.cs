@@ -45,11 +45,6 @@ public sealed class LocalServer : ILocalSite
     {
         try
         {
-            if (Encoding.UTF8.GetByteCount(request.Body) > LargestBody)
-            {
-                throw new ServerRefusal(ServerStatus.InvalidArgument, "The request is too large.");
-            }
-
             var answer = ApiJson.Write(Route(request));
             _store.Save();
             return new SiteAnswer(HttpStatusCode.OK, answer);
@@ -93,9 +88,17 @@ public sealed class LocalServer : ILocalSite
             throw new ServerRefusal(ServerStatus.NotFound, "Not Found");
         }
 
+        // The game's own paths are a module's routes, which know no other method; the standard calls answer that they lack it.
         if (endpoints.Find(endpoint => endpoint.Method == request.Method) is not { } found)
         {
-            throw new ServerRefusal(ServerStatus.Unimplemented, "Method Not Allowed");
+            throw endpoints[0].IsModule
+                ? new ServerRefusal(ServerStatus.NotFound, "Not Found")
+                : new ServerRefusal(ServerStatus.Unimplemented, "Method Not Allowed");
+        }
+
+        if (Encoding.UTF8.GetByteCount(request.Body) > LargestBody)
+        {
+            throw new ServerRefusal(ServerStatus.InvalidArgument, "The request is too large.");
         }
 
         if (found.Open is { } open)
@@ -115,34 +118,38 @@ public sealed class LocalServer : ILocalSite
             new("POST", request => _accounts.Authenticate(provider, Body<LoginBody>(request), CreatesAccount(request))),
         ],
         ["v2", "account", "session", "refresh"] => [new("POST", request => _accounts.Refresh(Body<RefreshBody>(request)))],
-        ["v2", "deep_link", "verify"] => [new("POST", VerifyDeepLinkKey)],
+        ["v2", "deep_link", "verify"] => [Module("POST", VerifyDeepLinkKey)],
         ["v2", "account", "link", var provider] when Providers.Contains(provider) =>
             [new("POST", (request, account) => Describe(Link(account, provider, Body<LoginBody>(request))))],
         ["v2", "account", "unlink", var provider] when Providers.Contains(provider) =>
-            [new("POST", (request, account) => Describe(_accounts.Unlink(account, provider, Body<LoginBody>(request))))],
+            [new("POST", (request, account) => Unlink(account, provider, Body<LoginBody>(request)))],
         ["v2", "account", "merge"] =>
         [
-            new("POST", (request, account) =>
+            Module("POST", (request, account) =>
                 Describe(_accounts.Merge(account, Body<ApiMergeAccountRequest>(request).FromAccountSessionToken))),
         ],
-        ["v2", "account", "associate_orvane_id", var id] => [new("PUT", (_, account) => Describe(Associate(account, id)))],
+        ["v2", "account", "associate_orvane_id", var id] => [Module("PUT", (_, account) => Describe(Associate(account, id)))],
         ["v2", "storage"] =>
         [
             new("POST", (request, account) => StorageDesk.Read(account, _store.Accounts, Body<StorageRead>(request))),
             new("PUT", (request, account) => StorageDesk.Write(account, Body<StorageWrite>(request))),
         ],
-        ["v2", "season_pass"] => [new("POST", (_, _) => LiveEvents.SeasonPass(Now + TimeTravel()))],
-        ["v2", "crates_keys"] => [new("POST", (_, _) => LiveEvents.CratesAndKeys(Now + TimeTravel()))],
-        ["v2", "timed_quests"] => [new("POST", (_, _) => LiveEvents.TimedQuests(Now + TimeTravel()))],
+        ["v2", "season_pass"] => [Module("POST", (_, _) => LiveEvents.SeasonPass(Now + TimeTravel()))],
+        ["v2", "crates_keys"] => [Module("POST", (_, _) => LiveEvents.CratesAndKeys(Now + TimeTravel()))],
+        ["v2", "timed_quests"] => [Module("POST", (_, _) => LiveEvents.TimedQuests(Now + TimeTravel()))],
         ["v2", "gifts"] =>
         [
-            new("POST", (request, account) => SyncGifts(account, Body<ApiGiftsSyncRequest>(request))),
-            new("PUT", (request, account) => AddGifts(account, Body<ApiGiftsAddRequest>(request))),
+            Module("POST", (request, account) => SyncGifts(account, Body<ApiGiftsSyncRequest>(request))),
+            Module("PUT", (request, account) => AddGifts(account, Body<ApiGiftsAddRequest>(request))),
         ],
-        ["v2", "updatecheck"] => [new("POST", (_, _) => new ApiUpdateCheckResponse(Settings.UpdateAction, Settings.UpdateUrl))],
-        ["v2", "server_time"] => [new("GET", (_, _) => new ApiServerTime(Now.ToUnixTimeSeconds()))],
+        ["v2", "updatecheck"] => [Module("POST", (_, _) => new ApiUpdateCheckResponse(Settings.UpdateAction, Settings.UpdateUrl))],
+        ["v2", "server_time"] => [Module("GET", (_, _) => new ApiServerTime(Now.ToUnixTimeSeconds()))],
         _ => [],
     };
+
+    private static Endpoint Module(string method, Func<SiteRequest, object> open) => new(method, open) { IsModule = true };
+
+    private static Endpoint Module(string method, Func<SiteRequest, Account, object> closed) => new(method, closed) { IsModule = true };
 
     private static bool CreatesAccount(SiteRequest request) => !request.Address.Query.Contains("create=false", StringComparison.Ordinal);
 
@@ -158,6 +165,13 @@ public sealed class LocalServer : ILocalSite
         {
             throw new ServerRefusal(ServerStatus.Unauthenticated, "Server key invalid");
         }
+    }
+
+    // An unlink answers with nothing, as the standard call does.
+    private object Unlink(Account account, string provider, LoginBody body)
+    {
+        _accounts.Unlink(account, provider, body);
+        return new { };
     }
 
     private Account Link(Account account, string provider, LoginBody body)
@@ -180,6 +194,9 @@ public sealed class LocalServer : ILocalSite
     /// <summary>What answers one method on one path: with the server key alone, or for the account of a session.</summary>
     private sealed record Endpoint(string Method, Func<SiteRequest, object>? Open, Func<SiteRequest, Account, object>? Closed)
     {
+        /// <summary>One of the game's own paths, which a deployment serves from a module.</summary>
+        public bool IsModule { get; init; }
+
         public Endpoint(string method, Func<SiteRequest, object> open)
             : this(method, open, null)
         {

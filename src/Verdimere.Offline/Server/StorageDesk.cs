@@ -1,5 +1,5 @@
+using System.Text.Json;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Verdimere.Online;
 
 namespace Verdimere.Offline;
@@ -30,9 +30,15 @@ internal static class StorageDesk
     private const int PublicRead = 2;
     private const int OwnerWrite = 1;
     private const string OnlyWhenAbsent = "*";
+    private const int DeepestValue = 10_000;
 
     public static object Read(Account reader, IReadOnlyList<Account> accounts, StorageRead request)
     {
+        if (request.ObjectIds.Any(id => id.Collection is null or "" || (id.UserId is { Length: > 0 } user && !Guid.TryParse(user, out _))))
+        {
+            throw Refusal("Invalid collection or user ID.");
+        }
+
         var found = request.ObjectIds
             .Select(id => (Owner: accounts.FirstOrDefault(account => account.Id == id.UserId), Id: id))
             .Select(pair => (pair.Owner, Entry: pair.Owner?.Find(pair.Id.Collection ?? "", pair.Id.Key ?? "")))
@@ -110,13 +116,15 @@ internal static class StorageDesk
         return new(entry.Collection, entry.Key, entry.Value, PermissionRead: entry.PermissionRead, PermissionWrite: entry.PermissionWrite);
     }
 
+    // A real server reads values as strict JSON: no comments, trailing commas, unquoted names or NaN.
     private static bool IsObject(string value)
     {
         try
         {
-            return JToken.Parse(value).Type == JTokenType.Object;
+            using var document = JsonDocument.Parse(value, new JsonDocumentOptions { MaxDepth = DeepestValue });
+            return document.RootElement.ValueKind == JsonValueKind.Object;
         }
-        catch (JsonReaderException)
+        catch (System.Text.Json.JsonException)
         {
             return false;
         }

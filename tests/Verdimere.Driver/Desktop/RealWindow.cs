@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Drawing;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Verdimere.Driver;
 
@@ -11,7 +13,7 @@ public sealed class RealWindow : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
-    private readonly VirtualDisplay _display = new();
+    private readonly VirtualDisplay _display;
     private readonly Dictionary<string, string?> _environment;
     private readonly Wine? _wine;
     private readonly string? _executable;
@@ -19,9 +21,13 @@ public sealed class RealWindow : IDisposable
     private readonly string _window;
     private Viewport _viewport = new(new Vector2(Stage.CanvasWidth, Stage.StandardCanvasHeight), new Vector2(540, 960));
 
-    private RealWindow(Save? save, bool withOpenGl, string? executable, bool underWine)
+    private RealWindow(
+        Save? save, bool withOpenGl, string? executable, bool underWine, bool underWindowManager, Action<string>? arrange, bool throughALink)
     {
+        _display = new VirtualDisplay(underWindowManager);
         save?.WriteTo(Folder, DateTime.UtcNow);
+        arrange?.Invoke(Folder);
+        DataFolder = throughALink ? Directory.CreateSymbolicLink(Folder + "-link", Folder).FullName : Folder;
         _wine = underWine ? new Wine(_display.Variables) : null;
         _executable = executable;
         _environment = _wine?.Variables ?? _display.Variables;
@@ -30,7 +36,7 @@ public sealed class RealWindow : IDisposable
             _environment["SDL_OPENGL_LIBRARY"] = "none";
         }
 
-        string[] arguments = ["--data-dir", _wine is null ? Folder : Wine.WindowsPath(Folder), "--size", "540x960"];
+        string[] arguments = ["--data-dir", _wine is null ? DataFolder : Wine.WindowsPath(DataFolder), "--size", "540x960"];
         _game = (executable, _wine) switch
         {
             (null, _) => LaunchGame(arguments, _environment),
@@ -43,16 +49,29 @@ public sealed class RealWindow : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("verdimere-").FullName;
 
+    /// <summary>The data folder as the game was told it: <see cref="Folder"/>, or a link to it.</summary>
+    public string DataFolder { get; }
+
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     public TimeSpan ProcessorTime => Process.GetProcessById(_game.Id).TotalProcessorTime;
 
-    private string LogPath => Path.Combine(Folder, "verdimere.log");
+    private string LogPath => Path.Combine(DataFolder, "verdimere.log");
 
     /// <param name="executable">A published build, in place of the one that was built together with this assembly.</param>
     /// <param name="underWine">Whether the executable is a Windows build, to be run in a <see cref="Wine"/> of its own.</param>
-    public static RealWindow Start(Save? save, bool withOpenGl = true, string? executable = null, bool underWine = false) =>
-        new(save, withOpenGl, executable, underWine);
+    /// <param name="underWindowManager">Whether the display has a window manager, as a desktop has.</param>
+    /// <param name="arrange">Changes the folder after the save has been written, before the game starts.</param>
+    /// <param name="throughALink">Whether the game is told a link to the folder, in place of the folder.</param>
+    public static RealWindow Start(
+        Save? save,
+        bool withOpenGl = true,
+        string? executable = null,
+        bool underWine = false,
+        bool underWindowManager = false,
+        Action<string>? arrange = null,
+        bool throughALink = false) =>
+        new(save, withOpenGl, executable, underWine, underWindowManager, arrange, throughALink);
 
     /// <summary>Starts the executable that was built together with this assembly. A null value takes a variable away.</summary>
     public static Process LaunchGame(string[] arguments, Dictionary<string, string?> environment)
@@ -82,6 +101,15 @@ public sealed class RealWindow : IDisposable
     /// <summary>Clicks a point of the canvas, and gives the game a moment to answer.</summary>
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1", "sleep", Moment]);
 
+    /// <summary>Clicks a point of the canvas and goes on at once.</summary>
+    /// <param name="held">Whether the button is held down for a tenth of a second, as a hand does, or pressed and released at once,
+    /// as a touchpad's tap does.</param>
+    public void ClickNow(Vector2 point, bool held) =>
+        Xdotool([.. MoveTo(point), .. held ? ["mousedown", "1", "sleep", "0.1", "mouseup", "1"] : new[] { "click", "1" }]);
+
+    /// <summary>How many lines of the log end in this text.</summary>
+    public int CountInLog(string text) => Log.Split('\n').Count(line => line.TrimEnd().EndsWith(text, StringComparison.Ordinal));
+
     /// <summary>Clicks until the log says that the window has opened, since a slow machine may still be showing what came before.</summary>
     public void ClickToOpen(Vector2 point, string window) =>
         WaitUntil(() => Log.Contains($"Opened {window}.", StringComparison.Ordinal), window, retry: () => Click(point));
@@ -102,6 +130,16 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Takes the window off the screen, which is all that minimising means without a window manager.</summary>
     public void Hide() => Xdotool("windowunmap", "--sync", _window);
+
+    /// <summary>Under a window manager: minimises the window until the game has saved, as it does then, and brings it back.</summary>
+    public void SaveByMinimising()
+    {
+        var save = new FileInfo(Path.Combine(Folder, "PlayerData.json"));
+        var before = save.LastWriteTimeUtc;
+        Xdotool("windowminimize", "--sync", _window);
+        WaitUntil(() => { save.Refresh(); return save.LastWriteTimeUtc != before; }, "the save on minimising");
+        Xdotool("windowmap", "--sync", _window, "sleep", Moment);
+    }
 
     /// <summary>Asks the process to end, as the system does at a shut-down; under Wine, as its window's close box does.</summary>
     /// <returns>Its exit code.</returns>
@@ -146,6 +184,15 @@ public sealed class RealWindow : IDisposable
         _game.WaitForExit();
         _wine?.Dispose();
         _display.Dispose();
+        if (new FileInfo(DataFolder).LinkTarget is not null)
+        {
+            File.Delete(DataFolder);
+        }
+        else if (DataFolder != Folder && Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+
         Directory.Delete(Folder, recursive: true);
     }
 
@@ -184,33 +231,38 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Whether a start that fails puts a box on the desktop, for a player who sees no terminal. The box is closed again.</summary>
-    public static bool ShowsABoxOnTheDesktop(string[] arguments)
+    /// <summary>
+    /// A start that fails, on a display of its own: the size of the box that it puts on the desktop for a player who sees no
+    /// terminal, if it shows one, and what it says on the standard error. The box is closed again.
+    /// </summary>
+    public static (Size? Box, string Complaint) FailToStart(string[] arguments)
     {
         using var display = new VirtualDisplay();
         var environment = display.Variables;
         environment["VERDIMERE_NO_MESSAGE_BOX"] = null;
         using var game = LaunchGame(arguments, environment);
-        try
+
+        // The complaint comes before the box, and after the game's own window, of the same name, has gone.
+        var complaint = game.StandardError.ReadLineAsync();
+        Size? box = null;
+        for (var waited = TimeSpan.Zero; waited < Patience && !game.HasExited && box is null; waited += Glance)
         {
-            for (var waited = TimeSpan.Zero; waited < Patience && !game.HasExited; waited += Glance)
-            {
-                // The box is a window of its own, which xdotool's search does not list.
-                using var windows = Launch("xwininfo", ["-root", "-children"], environment);
-                if (windows.StandardOutput.ReadToEnd().Contains("\"Verdimere\"", StringComparison.Ordinal))
-                {
-                    return true;
-                }
-
-                Thread.Sleep(Glance);
-            }
-
-            return false;
+            box = complaint.IsCompleted ? FindTheBox() : null;
+            Thread.Sleep(Glance);
         }
-        finally
+
+        game.Kill();
+        game.WaitForExit();
+        return (box, complaint.Result + game.StandardError.ReadToEnd());
+
+        Size? FindTheBox()
         {
-            game.Kill();
-            game.WaitForExit();
+            // The box is a window of its own, which xdotool's search does not list.
+            using var windows = Launch("xwininfo", ["-root", "-children"], environment);
+            var listed = windows.StandardOutput.ReadToEnd().Split('\n').FirstOrDefault(line => line.Contains("\"Verdimere\"", StringComparison.Ordinal));
+            return listed is not null && Regex.Match(listed, @" (\d+)x(\d+)\+") is { Success: true } size
+                ? new Size(int.Parse(size.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(size.Groups[2].Value, CultureInfo.InvariantCulture))
+                : null;
         }
     }
 

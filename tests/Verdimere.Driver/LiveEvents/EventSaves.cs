@@ -19,6 +19,14 @@ public static class EventSaves
         (round.Crate.Value, round.Key.Value, round.KeyLeft.Value) = (crates, keys, Game.Constants.CNK_KEY_PURCHASE_AMT);
     });
 
+    /// <summary>A garden that has joined every round that runs at its date, so that no announcement waits when it opens.</summary>
+    public static Save InEveryRound(Save save) => save.With(builder =>
+    {
+        builder.JoinSeason();
+        builder.Player.LiveOps.CrateAndKey.RoundId.Value = Schedule.CratesAndKeys(builder.Now).FeatureData.RoundData.RoundId;
+        builder.Player.Quests.LastTLQRound = Schedule.TimedQuests(builder.Now).FeatureData.RoundData.RoundId;
+    });
+
     /// <summary>In both rounds, with a pinned recipe and something waiting at the market, the crate store and the truck.</summary>
     public static Save WithEveryHint { get; } = InCrateAndKeyRound(crates: 1, keys: 1).With(save =>
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Verdimere.Offline;
 using Verdimere.Online;
 using Verdimere.Shop;
@@ -27,10 +28,29 @@ public static class OnlineScreens
             game.WaitFor<NoConnectionPopupWindow>();
         })
         { StartsLoaded = false },
+        new($"{nameof(NoConnectionPopupWindow)}-PathTooLong", Saves.AfterTutorial, game =>
+        {
+            Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(FailErrorCodes.Configs, FileFailure.TooLong));
+            game.WaitFor<NoConnectionPopupWindow>();
+        }),
+        new(nameof(SaveFailedNotice), Saves.AfterTutorial, game =>
+        {
+            game.Send(new IOErrorMsg(IOErrorMsg.Write, "", "", 0, FileFailure.NotAllowed));
+            game.Wait(1);
+        }),
         new($"{nameof(GenericPopupWindow)}-LostGarden", Saves.MiddleGame, game =>
         {
             File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), "{\"Version\":");
             game.ExpectError("Could not load PlayerData.json");
+            game.Launch();
+            game.WaitFor<GenericPopupWindow>(timeout: 30);
+        })
+        { StartsLoaded = false },
+        new($"{nameof(GenericPopupWindow)}-NewerGarden", Saves.MiddleGame, game =>
+        {
+            var file = Path.Combine(game.Folder, SaveFileNames.Player);
+            var text = SaveChecksum.Open(File.ReadAllText(file)).Text;
+            File.WriteAllText(file, SaveChecksum.Seal(Regex.Replace(text, "\"Version\":\"[^\"]*\"", "\"Version\":\"9.4.0\"")));
             game.Launch();
             game.WaitFor<GenericPopupWindow>(timeout: 30);
         })
@@ -50,7 +70,8 @@ public static class OnlineScreens
         game.World.Server.Settings = new OfflineSettings { UpdateAction = action };
         game.Send(new CheckForceUpdateMsg());
         game.WaitFor<ForceUpdateWindow>();
-    });
+    })
+    { Options = new DriverOptions { Device = DevicePlatform.Android } };
 
     private static Screen Sheet(string name, Action show) => new($"{nameof(LocalSheet)}-{name}", Saves.AfterTutorial, game =>
     {

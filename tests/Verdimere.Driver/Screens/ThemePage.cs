@@ -23,7 +23,7 @@ public sealed class ThemePage : Node
         page.Add(new ProgressBar(700, tone: Tone.Water)).Show(46, 70);
         page.Add(Line(new TextButton("Collect"), new TextButton("Later", Tone.Paper).Sized(340, 124)));
         var off = new TextButton("Off") { Interactable = false }.Sized(180, 96);
-        page.Add(Line(Price(8, "Sell", Tone.Teal, true), Price(12500, "", Tone.Gold, false), off));
+        page.Add(Line(Price(8, "Sell", Tone.Teal), Price(12500, "", Tone.Gold), off));
 
         var settings = new IconButton(Icons.Gear);
         settings.Add(new Badge { Count = 2 });
@@ -45,10 +45,10 @@ public sealed class ThemePage : Node
         return row;
     }
 
-    private static PriceButton Price(int price, string caption, Tone tone, bool isAffordable)
+    private static PriceButton Price(int price, string caption, Tone tone)
     {
         var button = new PriceButton(Icons.Coin, tone).Sized(270, 96);
-        button.SetPrice(price, caption, isAffordable);
+        button.SetPrice(price, caption);
         return button;
     }
 }

@@ -67,7 +67,7 @@ public sealed class TutorialPlayer(GameDriver game)
 
         if (Game.WindowsManager.HolderOf(LayerType.GardenWorldSpace) is { } menu)
         {
-            return TryClick<Node>(node => node.Name == "Backdrop" && node.IsWithin(menu));
+            return TryClick<CloseButton>(button => button.IsWithin(menu));
         }
 
         var missing = BoardHintsHelper.GetMissingResources(Game.Player);
@@ -77,7 +77,8 @@ public sealed class TutorialPlayer(GameDriver game)
         }
 
         // With nothing to make, a plant that shows its bubble is there to be picked.
-        return (missing.Count > 0 && TryClick<OpenBoard>(building => building.BoardId == ResourceHelper.FindChain(missing[0])?.BoardId))
+        var board = missing.Select(id => ResourceHelper.FindChain(id)?.BoardId).FirstOrDefault(id => id is not null);
+        return (board is not null && TryClick<OpenBoard>(building => building.BoardId == board))
             || (Game.WindowsManager.IsActive<GardenWindow>() && TryClick<PlantView>(plant => plant.Indicator.IsShown));
     }
 

@@ -21,6 +21,7 @@ public sealed class BasketTests
 
         game.OpenBoardBasket();
         Assert.Equal(["herb2"], Listed(game));
+        Assert.Equal(72, game.All<InventoryItemView>().Count);
         game.DoubleClick(game.Find<InventoryItemView>());
         game.Wait(0.4f);
 

@@ -223,16 +223,17 @@ public sealed class DraggingTests
     }
 
     [Fact]
-    public void An_item_without_a_row_is_skipped_and_the_board_plays_on()
+    public void An_item_without_a_row_lies_on_its_cell_without_a_picture_and_the_board_plays_on()
     {
         using var game = GameDriver.Start(Bare);
         game.Board(Nursery).Resources.Add(new BoardResourceData { Id = Game.IdGenerator.TakeOne, TypeId = "retired1" });
+        game.ExpectError("Products/retired1");
 
         game.OpenBoard(Nursery);
         game.Spawn(Well);
 
-        Assert.Equal(3, game.Field.Items.Count);
-        Assert.Contains(game.Logged, entry => entry.ToString().Contains("retired1"));
+        Assert.Equal(4, game.Field.Items.Count);
+        Assert.Null(game.Field.Items.Single(item => item.ItemType == "retired1").ItemImage.Sprite);
     }
 
     [Fact]

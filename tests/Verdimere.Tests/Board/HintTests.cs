@@ -105,6 +105,21 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_play_button_fades_its_icon_in_anew_whenever_it_looks_again()
+    {
+        using var game = GameDriver.Start(Bare);
+        game.Wait(0.6f);
+        var icon = game.Find("SmartPlayButtonView/IconFadeIn");
+        Assert.Equal(1, icon.Opacity);
+
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "water1", 1);
+
+        Assert.Equal(0, icon.Opacity, tolerance: 0.1f);
+        game.Wait(0.6f);
+        Assert.Equal(1, icon.Opacity);
+    }
+
+    [Fact]
     public void With_nothing_missing_the_play_button_follows_the_camera()
     {
         using var game = GameDriver.Start(Bare);

@@ -65,7 +65,7 @@ public sealed class RandomPlayTests
                 < 150 => () => _game.Click(_game.Field.GetPosition(Pick(Board.Spawners)!.Position)),
                 < 160 => () => _game.Click(AnyPlace()),
                 < 170 => () => ClickIfReachable(Pick(["ShelfButton", "Shelf/CloseButton", "Buy", "BuySlot", "NextPage", "PreviousPage"])!),
-                < 176 => () => _game.Send(new InventoryItemViewClickedMsg(Pick(Game.Player.Inventory.InventoryProducts)!.TypeId, default)),
+                < 176 => TakeOutOfBasket,
                 < 182 => Sell,
                 < 188 => Pay,
                 < 192 => () => _game.Skip(TimeSpan.FromMinutes(2)),
@@ -110,6 +110,15 @@ public sealed class RandomPlayTests
             if (Pick(MergePair.Among(Board.Resources)) is var (first, second))
             {
                 _game.Drag(_game.Field.GetPosition(first.Position), _game.Field.GetPosition(second.Position), frames: 2);
+            }
+        }
+
+        // The basket lets a product be tapped only while it holds some.
+        private void TakeOutOfBasket()
+        {
+            if (Pick(Game.Player.Inventory.InventoryProducts.Where(product => product.Amount.Value > 0)) is { } product)
+            {
+                _game.Send(new InventoryItemViewClickedMsg(product.TypeId, default));
             }
         }
 

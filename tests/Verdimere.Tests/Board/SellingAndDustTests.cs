@@ -108,8 +108,7 @@ public sealed class SellingAndDustTests
         game.Click(item);
         game.WaitFor<DustyContextMenuWindow>();
         game.Click("DustyContextMenuWindow/Buy");
-        game.Send(new UndustItemMsg(item.Data));
-        game.Send(new UndustItemMsg(new BoardResourceData { TypeId = "herb3", IsDusty = new(true) }));
+        game.Click("DustyContextMenuWindow/Buy");
         game.WaitUntil(() => !game.IsOpen<DustyContextMenuWindow>(), timeout: 2);
         game.Drop(item, game.Cell(3, 3));
 

@@ -50,15 +50,29 @@ public sealed class ShelfTests
     }
 
     [Theory]
-    [InlineData(0, 100)]
-    [InlineData(FirstPricedSlot + 1, 100)]
-    [InlineData(FirstPricedSlot, 4)]
-    public void A_slot_that_is_open_out_of_turn_or_too_dear_is_not_sold(int slot, int gems)
+    [InlineData(0, 100, false)]
+    [InlineData(FirstPricedSlot + 1, 100, false)]
+    [InlineData(FirstPricedSlot, 4, true)]
+    public void A_slot_that_is_open_out_of_turn_or_too_dear_is_not_sold(int slot, int gems, bool offered)
     {
         using var game = Play(save => save.SetPurse(0, gems));
         var sold = game.Record<PostUnlockStorageCellMsg>();
+        game.OpenShelf();
 
-        game.Send(new UnlockStorageCellMsg(game.Slot(slot).Id));
+        if (offered)
+        {
+            game.Click(game.Slot(slot));
+            game.Wait(0.3f);
+            game.Click("StorageCellsContextMenuWindow/Buy");
+            Assert.True(game.IsOpen<Shop.ShopWindow>());
+        }
+        else
+        {
+            // Such a slot shows no button to press; were it pressed all the same, nothing would be offered.
+            game.Send(new LockedStorageCellPressedMsg(game.Slot(slot).Id));
+            game.Wait(0.3f);
+            Assert.False(game.Shows("StorageCellsContextMenuWindow/Buy"));
+        }
 
         Assert.Empty(sold);
         Assert.Equal(gems, Game.Player.HardCurrency.Value);
@@ -102,7 +116,7 @@ public sealed class ShelfTests
         game.Click("StorageCellsContextMenuWindow/Buy");
         game.Wait(1);
         game.Click("NextPage");
-        game.Wait(1);
+        game.Step();
 
         game.Item("herb4").AssertRestsOn(game.Slot(5));
         Assert.Equal((false, true), (game.CanReach(game.Item("herb4")), game.CanReach(game.Slot(12))));

@@ -44,6 +44,12 @@ public sealed class SpawnerTests
         Assert.Equal((1, true), (Shown(game), Knocked(game)));
         game.ItemAt(1, 3).AssertRestsOn(game.Cell(1, 3));
 
+        // The flying picture vanishes as it lands and goes back to its pool a little later.
+        var picture = game.Find<BoardEffectsView>().Children.Single(child => child.Name == "ResourceSpawnEffect");
+        Assert.Equal((true, 0f), (picture.IsActiveInTree, picture.Opacity));
+        game.Wait(0.3f);
+        Assert.False(picture.IsActiveInTree);
+
         static int Shown(GameDriver game) => game.Field.Items.Count(item => item.ItemType == "water1");
 
         static bool Knocked(GameDriver game) => game.Sounds.Exists(sound => sound.StartsWith("board_collide", StringComparison.Ordinal));
@@ -137,16 +143,17 @@ public sealed class SpawnerTests
     }
 
     [Fact]
-    public void A_click_outside_the_menu_closes_it_and_does_not_reach_the_board()
+    public void A_click_outside_the_menu_reaches_the_board_and_leaves_the_menu_open()
     {
         using var game = Play(save => save.Drain(Bench));
         game.Click(game.Item(Bench));
         game.WaitFor<SpawnersContextMenuWindow>();
 
         game.Click(game.Item(Well).CanvasPosition);
+        game.Wait(1);
 
-        Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
-        Assert.Empty(game.Board(Nursery).Resources);
+        Assert.True(game.IsOpen<SpawnersContextMenuWindow>());
+        Assert.NotEmpty(game.Board(Nursery).Resources);
     }
 
     [Fact]

@@ -13,14 +13,32 @@ public sealed class TipJarTests
         var jar = game.Scene.Add(new TipJarView { SortOrder = (int)RenderOrder.Debug });
 
         game.Click(jar);
+        game.Wait(2);
         game.Skip(half);
-        game.Send(new ClaimTipJarMsg());
+        game.Click(jar);
         Assert.Equal(coins + most, Game.Player.SoftCurrency.Value);
         Assert.Contains($"{most / 2}/{most}", jar.ShownTexts());
 
         game.Skip(half + TimeSpan.FromSeconds(1));
         game.Click(jar);
         Assert.Equal(coins + 2 * most, Game.Player.SoftCurrency.Value);
+    }
+
+    [Fact]
+    public void The_full_jars_sign_pauses_while_hidden_and_goes_on_from_there()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var jar = game.Scene.Add(new TipJarView { SortOrder = (int)RenderOrder.Debug });
+        var sign = game.Find<TipJarReadyAnimHandler>();
+        game.Wait(0.3f);
+        var scale = sign.Scale;
+        Assert.NotEqual(Vector2.One, scale);
+
+        jar.Active = false;
+        game.Wait(1);
+        jar.Active = true;
+
+        Assert.Equal(scale, sign.Scale);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Verdimere.Board;
 using Verdimere.Market;
 using Verdimere.Offline;
@@ -71,6 +73,47 @@ public sealed class LoadingThePlayerTests
         game.Restart();
         game.Wait(3);
         Assert.False(game.IsOpen<GenericPopupWindow>());
+    }
+
+    [Fact]
+    public void AGardenOfANewerVersionIsKeptAsItLayAndTheGameGoesOnWithACopy()
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame);
+        var copy = Path.Combine(game.Folder, SaveStore.LastGoodFolder);
+        Directory.CreateDirectory(copy);
+        var newer = new Dictionary<string, string>();
+        foreach (var file in Directory.GetFiles(game.Folder, "*.json"))
+        {
+            var text = File.ReadAllText(file);
+            if (Path.GetFileName(file) == SaveFileNames.Player)
+            {
+                // As that version writes it: with a member that this one does not know, and sealed.
+                var record = JObject.Parse(SaveChecksum.Open(text).Text);
+                (record["Version"], record["Greenhouse"]) = ("9.4.0", new JObject { ["Panes"] = 12 });
+                text = SaveChecksum.Seal(record.ToString(Formatting.None));
+            }
+
+            newer[Path.GetFileName(file)] = text;
+            File.WriteAllText(file, text);
+            File.WriteAllText(Path.Combine(copy, Path.GetFileName(file)), text);
+        }
+
+        game.Launch();
+        game.WaitFor<GenericPopupWindow>(timeout: 30);
+        Assert.True(game.ShowsText("9.4.0"));
+        Assert.True(game.ShowsText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001")));
+        Assert.Equal(8, Game.Player.Progression.Level);
+        game.Click("GenericPopupWindow/Yes");
+        game.Restart();
+
+        Assert.False(game.IsOpen<GenericPopupWindow>());
+        foreach (var aside in (string[])["001", "002"])
+        {
+            var folder = Path.Combine(game.Folder, SaveStore.SetAsideFolder, aside);
+            Assert.Equal(newer, Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllText));
+        }
+
+        Assert.Equal(Game.Host.AppVersion, Game.Player.Version);
     }
 
     [Theory]

@@ -115,6 +115,57 @@ public sealed class SavingTests
         Assert.Equal(778, Game.Player.SoftCurrency.Value);
     }
 
+    [Theory]
+    [InlineData("a full disk", "save_failed_no_room")]
+    [InlineData("a read-only disk", "save_failed_not_allowed")]
+    [InlineData("a folder where the save should be", "save_failed_in_the_way")]
+    public void A_save_that_fails_says_why(string fault, string text)
+    {
+        var disk = new CountingDisk();
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk });
+        game.ExpectError("Exception");
+        (disk.IsFull, disk.IsReadOnly) = (fault == "a full disk", fault == "a read-only disk");
+        if (fault == "a folder where the save should be")
+        {
+            File.Delete(Path.Combine(game.Folder, SaveFileNames.Player));
+            Directory.CreateDirectory(Path.Combine(game.Folder, SaveFileNames.Player));
+        }
+
+        Game.Player.SoftCurrency.Set(776);
+        game.Wait(1);
+
+        Assert.True(game.Shows("SaveFailedNotice/Notice"));
+        Assert.True(game.ShowsText(Texts.Get(text)));
+    }
+
+    [Fact]
+    public void ASaveThatFindsTheDiskFullTakesTheRoomOfThePicturesCache()
+    {
+        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
+        var rasters = RasterStore.FolderIn(folder);
+        var disk = new CountingDisk();
+        var assets = new Assets(ContentFolder.Path) { Rasters = new RasterStore(rasters) };
+        try
+        {
+            using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Folder = folder, Files = disk, Assets = assets });
+            var lastRoom = Path.Combine(rasters, "leaf-270x270-Rgba8888-2.raster");
+            File.WriteAllBytes(lastRoom, new byte[1 << 16]);
+            disk.IsOutOfRoom = () => File.Exists(lastRoom);
+
+            Game.Player.SoftCurrency.Set(777);
+            game.Wait(1);
+
+            Assert.False(game.Shows("SaveFailedNotice/Notice"));
+            Assert.False(File.Exists(lastRoom));
+            game.Restart();
+            Assert.Equal(777, Game.Player.SoftCurrency.Value);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void FramesGoOnWhileASlowDiskSavesAndTheQuitStillHasTheLastWord()
     {
@@ -227,13 +278,29 @@ public sealed class SavingTests
 
         public bool IsFull { get; set; }
 
+        public bool IsReadOnly { get; set; }
+
+        /// <summary>While this holds, a write fails with the system's own error of a full disk.</summary>
+        public Func<bool> IsOutOfRoom { get; set; } = () => false;
+
         public TaskCompletionSource? StallsUntil { get; set; }
 
         public void WriteAllText(string path, string text)
         {
             StallsUntil?.Task.Wait(Patience);
             Saves += path.EndsWith(SaveFolder.CommitMarker) ? 1 : 0;
-            _disk.WriteAllText(path, IsFull ? throw new IOException("There is no space left on the disk.") : text);
+            if (IsOutOfRoom())
+            {
+                using var full = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.Write, bufferSize: 0);
+                full.WriteByte(0);
+            }
+
+            // As the system's error numbers reach the game where the runtime has no exception of its own for them.
+            _disk.WriteAllText(
+                path,
+                IsFull ? throw new IOException("There is no space left on the disk.", 28)
+                : IsReadOnly ? throw new IOException("Read-only file system", 30)
+                : text);
         }
 
         public bool FileExists(string path) => _disk.FileExists(path);

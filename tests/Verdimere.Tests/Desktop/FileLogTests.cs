@@ -64,17 +64,37 @@ public sealed class FileLogTests : IDisposable
         Assert.Null(new FileInfo(Path.Combine(_folder, name)).LinkTarget);
     }
 
-    [Fact]
-    public void A_folder_the_game_writes_in_is_its_own_even_where_a_link_stood()
+    [Theory]
+    [InlineData(SaveStore.LastGoodFolder, SaveStore.LastGoodFolder, "write")]
+    [InlineData(SaveStore.SetAsideFolder, SaveStore.SetAsideFolder + "/001", "write")]
+    [InlineData("RemoteConfigModel", "RemoteConfigModel/Cache", "write")]
+    [InlineData(SaveStore.SetAsideFolder + "/002", SaveStore.SetAsideFolder + "/002", "move")]
+    [InlineData(SaveStore.LastGoodFolder, SaveStore.LastGoodFolder, "delete")]
+    public void Every_folder_the_game_writes_in_is_its_own_even_where_a_link_stood_on_the_way(string link, string folder, string change)
     {
-        var copy = Path.Combine(_folder, SaveStore.LastGoodFolder);
         File.WriteAllText(Path.Combine(_elsewhere, SaveFileNames.Player), "mine");
-        Directory.CreateSymbolicLink(copy, _elsewhere);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(_folder, link))!);
+        Directory.CreateSymbolicLink(Path.Combine(_folder, link), _elsewhere);
+        var files = new DiskFileSystem(flushToDisk: false, dataFolder: _folder);
+        var file = Path.Combine(_folder, folder, SaveFileNames.Player);
 
-        new DiskFileSystem(flushToDisk: false).CreateDirectory(copy);
-        File.WriteAllText(Path.Combine(copy, SaveFileNames.Player), "the game's");
+        switch (change)
+        {
+            case "write":
+                files.CreateDirectory(Path.Combine(_folder, folder));
+                files.WriteAllText(file, "the game's");
+                break;
+            case "move":
+                File.WriteAllText(Path.Combine(_folder, "PlayerData.jsonTemp"), "the game's");
+                files.Move(Path.Combine(_folder, "PlayerData.jsonTemp"), file);
+                break;
+            default:
+                files.Delete(file);
+                break;
+        }
 
         Assert.Equal("mine", File.ReadAllText(Path.Combine(_elsewhere, SaveFileNames.Player)));
-        Assert.Null(new DirectoryInfo(copy).LinkTarget);
+        Assert.Single(Directory.GetFileSystemEntries(_elsewhere));
+        Assert.Null(new DirectoryInfo(Path.Combine(_folder, link)).LinkTarget);
     }
 }

@@ -30,12 +30,81 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void A_start_that_cannot_go_on_says_so_in_a_box_on_the_desktop_too()
+    public void A_data_folder_that_is_a_link_is_the_players_and_only_the_links_inside_it_are_replaced()
     {
-        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
-        File.WriteAllText(Path.Combine(folder, "a-file"), "");
+        const string Damage = "{\"Version\":";
+        var elsewhere = Directory.CreateTempSubdirectory("verdimere-elsewhere-").FullName;
+        using var game = RealWindow.Start(Saves.AfterTutorial.With(save => save.SetPurse(4321, 12)), throughALink: true, arrange: folder =>
+        {
+            // A damaged save and a sound copy, so that the start puts the save aside, into a folder that is a link.
+            Directory.CreateDirectory(Path.Combine(folder, SaveStore.LastGoodFolder));
+            foreach (var file in Directory.GetFiles(folder, "*.json"))
+            {
+                File.Copy(file, Path.Combine(folder, SaveStore.LastGoodFolder, Path.GetFileName(file)));
+            }
 
-        Assert.True(RealWindow.ShowsABoxOnTheDesktop(["--data-dir", Path.Combine(folder, "a-file", "saves")]));
+            File.WriteAllText(Path.Combine(folder, SaveFileNames.Player), Damage);
+            Directory.CreateSymbolicLink(Path.Combine(folder, SaveStore.SetAsideFolder), elsewhere);
+            File.CreateSymbolicLink(Path.Combine(folder, "start-up.profile"), Path.Combine(elsewhere, "start-up.profile"));
+        });
+        game.WaitUntilLoaded();
+
+        foreach (var folder in (string[])[game.DataFolder, game.Folder])
+        {
+            using var secondCopy = RealWindow.LaunchGame(["--data-dir", folder], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+            Assert.Equal(SaveLock.Refusal, secondCopy.StandardError.ReadToEnd().Trim());
+        }
+
+        Assert.Equal(0, game.Close());
+        Assert.Equal(game.Folder, new DirectoryInfo(game.DataFolder).LinkTarget);
+        var coins = JObject.Parse(File.ReadAllText(Path.Combine(game.Folder, SaveFileNames.Player)))["SoftCurrency"]!["Value"]!;
+        Assert.Equal(4321, (int)coins);
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal(Damage, File.ReadAllText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001", SaveFileNames.Player)));
+        Directory.Delete(elsewhere);
+    }
+
+    [Theory]
+    [InlineData("a file where the data folder should be", "cannot write to its data folder")]
+    [InlineData("a file named as a folder that the game makes", "in the way")]
+    [InlineData("a data folder's path of 4,085 characters", "too long")]
+    public void A_start_that_cannot_go_on_says_why_in_a_box_that_fits_a_small_screen(string fault, string cause)
+    {
+        const int SmallScreenWidth = 1200;
+        const int SmallScreenHeight = 768;
+        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
+        var dataFolder = Path.Combine(folder, "a-file-where-the-folder-of-the-saves-should-be", "saves");
+        if (fault == "a file where the data folder should be")
+        {
+            File.WriteAllText(Path.GetDirectoryName(dataFolder)!, "");
+        }
+        else if (fault == "a file named as a folder that the game makes")
+        {
+            Directory.CreateDirectory(dataFolder);
+            File.WriteAllText(Path.Combine(dataFolder, "credentials"), "");
+        }
+        else
+        {
+            dataFolder = folder;
+            while (dataFolder.Length < 4085)
+            {
+                dataFolder = Path.Combine(dataFolder, new string('g', Math.Min(200, 4085 - dataFolder.Length - 1)));
+            }
+        }
+
+        var (box, complaint) = RealWindow.FailToStart(["--data-dir", dataFolder]);
+
+        Assert.Contains(cause, complaint, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", complaint, StringComparison.Ordinal);
+        Assert.NotNull(box);
+        Assert.True(box.Value.Width <= SmallScreenWidth && box.Value.Height <= SmallScreenHeight, $"The box is {box}.");
+        if (fault == "a file named as a folder that the game makes")
+        {
+            var log = Path.Combine(dataFolder, "verdimere.log");
+            Assert.Contains($"The log is in {log}.", complaint, StringComparison.Ordinal);
+            Assert.Contains("[ERR] The start failed.", File.ReadAllText(log), StringComparison.Ordinal);
+        }
+
         Directory.Delete(folder, recursive: true);
     }
 

@@ -102,9 +102,22 @@ public sealed class RasterStoreTests : IDisposable
         Assert.Equal(kept, Assert.Single(Entries()));
     }
 
-    private (byte[] Screen, RasterStore Store) ScreenWithStore(long bound = 1 << 30)
+    [Fact]
+    public void The_cache_leaves_the_disk_its_spare_room_and_gives_its_own_entries_back_to_keep_it()
     {
-        var store = new RasterStore(_store, bound);
+        ScreenWithStore();
+        Paint("#3040c0");
+
+        var (blue, store) = ScreenWithStore(spareRoom: long.MaxValue / 2);
+
+        Assert.Equal(0, store.Written);
+        Assert.Empty(Entries());
+        Assert.Equal(Screen(store: null), blue);
+    }
+
+    private (byte[] Screen, RasterStore Store) ScreenWithStore(long bound = 1 << 30, long spareRoom = 0)
+    {
+        var store = new RasterStore(_store, bound) { SpareRoom = spareRoom };
         var screen = Screen(store);
         store.Flush();
         return (screen, store);

@@ -56,6 +56,9 @@ public sealed class SettingsTests
     [InlineData("""{ "Servers": [{ "Scheme": "http", "Host": "a", "Port": 1, "ServerKey": "k" }] }""", "Type")]
     [InlineData("""{ "SheetStore": { "S3Path": "/etc" } }""", "S3Path")]
     [InlineData("""{ "Offline": { "SessionSeconds": 0 } }""", "SessionSeconds")]
+    [InlineData("""{ "Survey": { "BaseAddress": "http://a", "AccessKey": "k", "PlayerIdKey": "0123456789abcdef0123456789abcde" } }""", "PlayerIdKey")]
+    [InlineData("""{ "Survey": { "BaseAddress": "http://a", "TokenKey": "0123456789abcdef0123456789abcdef0" } }""", "TokenKey")]
+    [InlineData("""{ "Survey": { "BaseAddress": "http://a", "TokenKey": "0123456789abcdef0123456789abcdeé" } }""", "TokenKey")]
     public void Settings_that_cannot_be_used_are_refused_with_the_reason(string json, string reason)
     {
         using var game = GameDriver.Prepare();

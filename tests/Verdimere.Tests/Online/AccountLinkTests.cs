@@ -132,7 +132,9 @@ public sealed class AccountLinkTests
     [Theory]
     [InlineData("apple not linked", 403, ServerStatus.PermissionDenied)]
     [InlineData("apple with no token", 200, 0)]
+    [InlineData("apple not linked, with no token", 200, 0)]
     [InlineData("the last device", 403, ServerStatus.PermissionDenied)]
+    [InlineData("a device with a short id", 403, ServerStatus.PermissionDenied)]
     public void An_unlink_removes_only_a_linked_login_and_never_the_last(string unlink, int status, int code)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -146,6 +148,8 @@ public sealed class AccountLinkTests
         var unlinking = unlink switch
         {
             "the last device" => UnlinkLastDeviceAsync(),
+            "a device with a short id" => client.UnlinkDeviceAsync(session, "short"),
+            "apple not linked, with no token" => client.UnlinkAppleAsync(session, null),
             "apple not linked" => client.UnlinkAppleAsync(session, game.Await(game.World.Social.SignInAsync()).IdentityToken),
             _ => client.UnlinkAppleAsync(session, ""),
         };

@@ -30,9 +30,22 @@ public sealed class ForceUpdateTests
         Assert.False(game.IsOpen<ForceUpdateWindow>());
     }
 
+    [Fact]
+    public void A_desktop_asks_for_no_update_check()
+    {
+        using var game = GameDriver.Prepare();
+        var asked = game.RecordRequests();
+        game.World.Server.Settings = new OfflineSettings { UpdateAction = ApiUpdateCheckAction.FORCE };
+        game.Launch();
+        game.FinishLoading();
+
+        Assert.False(game.IsOpen<ForceUpdateWindow>());
+        Assert.DoesNotContain(asked, request => request.Address.AbsolutePath.Contains("updatecheck", StringComparison.Ordinal));
+    }
+
     private static GameDriver Launch(ApiUpdateCheckAction action, string? url)
     {
-        var game = GameDriver.Prepare();
+        var game = GameDriver.Prepare(options: new DriverOptions { Device = DevicePlatform.Android });
         game.World.Server.Settings = new OfflineSettings { UpdateAction = action, UpdateUrl = url };
         game.Launch();
         game.WaitFor<ForceUpdateWindow>();

@@ -13,34 +13,51 @@ public sealed class ServerRulesTests
     [InlineData("GET", "/v2/nowhere", false, HttpStatusCode.NotFound, ServerStatus.NotFound)]
     [InlineData("POST", "/v2/nowhere", true, HttpStatusCode.NotFound, ServerStatus.NotFound)]
     [InlineData("GET", "/v2/storage", true, HttpStatusCode.NotImplemented, ServerStatus.Unimplemented)]
-    [InlineData("GET", "/v2/season_pass", false, HttpStatusCode.NotImplemented, ServerStatus.Unimplemented)]
+    [InlineData("GET", "/v2/season_pass", false, HttpStatusCode.NotFound, ServerStatus.NotFound)]
+    [InlineData("DELETE", "/v2/gifts", true, HttpStatusCode.NotFound, ServerStatus.NotFound)]
     [InlineData("POST", "/v2/season_pass", false, HttpStatusCode.Unauthorized, ServerStatus.Unauthenticated)]
-    public void A_request_is_routed_before_its_token_is_looked_at(
+    [InlineData("POST", "/v2/nowhere", true, HttpStatusCode.NotFound, ServerStatus.NotFound, true)]
+    [InlineData("PUT", "/v2/storage", true, HttpStatusCode.BadRequest, ServerStatus.InvalidArgument, true)]
+    public void A_request_is_routed_before_its_token_or_its_size_is_looked_at(
         string method,
         string path,
         bool withToken,
         HttpStatusCode status,
-        int code)
+        int code,
+        bool oversized = false)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var token = withToken ? $"Bearer {Game.Nakama.Server.CurrentSession!.AuthToken}" : null;
+        var body = oversized ? $$"""{"text":"{{new string('x', 300_000)}}"}""" : "{}";
 
-        var answer = game.World.Server.Answer(new(method, new Uri($"https://server.verdimere.invalid{path}"), token, "{}"));
+        var answer = game.World.Server.Answer(new(method, new Uri($"https://server.verdimere.invalid{path}"), token, body));
 
         Assert.Equal((status, $"\"code\":{code}"), (answer.Status, answer.Body[1..(answer.Body.IndexOf(',', StringComparison.Ordinal))]));
     }
 
     [Theory]
-    [InlineData("short")]
-    [InlineData("a device id with spaces")]
-    [InlineData("")]
-    public void A_device_id_outside_ten_to_a_hundred_and_twenty_eight_bytes_or_with_spaces_is_refused(string id)
+    [InlineData("short", false)]
+    [InlineData("a device id with spaces", false)]
+    [InlineData("", false)]
+    [InlineData("a-device-id\u0001", false)]
+    [InlineData("a-device-id\u007f", false)]
+    [InlineData("a-device-id\u00a0", true)]
+    [InlineData("a-device-id\u2003", true)]
+    public void A_device_id_of_ten_to_a_hundred_and_twenty_eight_bytes_without_spaces_or_control_characters_is_taken(
+        string id,
+        bool taken)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        var tooLong = id == "" ? new string('d', 129) : id;
+        var given = id == "" ? new string('d', 129) : System.Text.RegularExpressions.Regex.Unescape(id);
+        var logging = Game.Nakama.Server.Client.AuthenticateDeviceAsync(given);
 
-        var refusal = Assert.Throws<ApiResponseException>(() => game.Await(Game.Nakama.Server.Client.AuthenticateDeviceAsync(tooLong)));
+        if (taken)
+        {
+            Assert.NotEmpty(game.Await(logging).AuthToken);
+            return;
+        }
 
+        var refusal = Assert.Throws<ApiResponseException>(() => game.Await(logging));
         Assert.Equal((400, ServerStatus.InvalidArgument), (refusal.StatusCode, refusal.GrpcStatusCode));
     }
 
@@ -64,6 +81,12 @@ public sealed class ServerRulesTests
     [InlineData("created twice")]
     [InlineData("closed to writes")]
     [InlineData("too large")]
+    [InlineData("{a:1}")]
+    [InlineData("{'a':1}")]
+    [InlineData("{\"a\":[1,],}")]
+    [InlineData("{\"a\":NaN}")]
+    [InlineData("{\"a\":1} // a comment")]
+    [InlineData("{\"a\":1} {}")]
     public void A_write_that_a_real_server_refuses_is_refused_whole(string fault)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -79,6 +102,7 @@ public sealed class ServerRulesTests
             "bad permission" => Object("k", Note, read: 3),
             "created twice" => Object("first", Note, version: "*"),
             "closed to writes" => Object("closed", Note),
+            ['{', ..] => Object("k", fault),
             _ => Object("k", $$"""{"text":"{{new string('x', 300_000)}}"}"""),
         };
 
@@ -105,6 +129,20 @@ public sealed class ServerRulesTests
 
         Assert.Equal((seen ? Note : "", false), (read.Value, read.Failed));
         Assert.Equal(permission == 0 ? "" : Note, own.Value);
+    }
+
+    [Theory]
+    [InlineData("Verdimere", "not-a-uuid")]
+    [InlineData("", null)]
+    public void A_read_of_no_collection_or_of_a_user_id_that_is_not_one_is_refused(string collection, string? userId)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (client, session) = (Game.Nakama.Server.Client, Game.Nakama.Server.CurrentSession!);
+        var id = new StorageObjectId { Collection = collection, Key = "PlayerData", UserId = userId ?? session.UserId };
+
+        var refusal = Assert.Throws<ApiResponseException>(() => game.Await(client.ReadStorageObjectsAsync(session, [id])));
+
+        Assert.Equal((400, ServerStatus.InvalidArgument), (refusal.StatusCode, refusal.GrpcStatusCode));
     }
 
     [Fact]

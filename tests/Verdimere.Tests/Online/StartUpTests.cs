@@ -5,6 +5,11 @@ namespace Verdimere.Tests;
 
 public sealed class StartUpTests
 {
+    private const int MostInAPath = 4095;
+
+    // Enough for the names at the top of the data folder, and too little for those in the cache.
+    private const int Room = 45;
+
     private static readonly Save Garden = Saves.AfterTutorial.With(save => save.SetPurse(1234, 56));
 
     public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
@@ -67,22 +72,61 @@ public sealed class StartUpTests
         Assert.Equal((1234, 56), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
     }
 
-    [Fact]
-    public void A_sheet_cache_that_cannot_be_written_is_told_as_the_disk_and_not_the_connection()
+    [Theory]
+    [InlineData("a file where its folder should be", "disk_fault_text_in_the_way")]
+    [InlineData("a file where its folder's folder should be", "disk_fault_text_in_the_way")]
+    [InlineData("a path too long", "disk_fault_text_too_long")]
+    public void A_sheet_cache_that_cannot_be_written_is_told_as_the_disk_with_its_cause(string fault, string text)
     {
-        using var game = GameDriver.Prepare(Garden);
-        var cache = SheetCache.FolderIn(game.Folder);
-        Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
-        File.WriteAllText(cache, "a file where the cache's folder should be");
-        game.ExpectError("NO REMOTE CONFIGS!");
-        game.ExpectError("IOException");
+        var tooLong = fault == "a path too long";
+        var root = Path.Combine(Path.GetTempPath(), $"verdimere-{Guid.NewGuid():N}");
 
-        game.Launch();
-        game.WaitFor<NoConnectionPopupWindow>(timeout: 50);
+        // The cache lies deepest of the game's folders, so a data folder just short of the system's limit fails there first.
+        var folder = root;
+        while (folder.Length < MostInAPath - Room)
+        {
+            folder = Path.Combine(folder, new string('g', Math.Min(200, MostInAPath - Room - 1 - folder.Length)));
+        }
 
-        Assert.True(game.ShowsText(Texts.Get("disk_fault_title")));
-        Assert.False(game.ShowsText(Texts.Get("no_connection_text")));
-        Assert.Equal($"{(int)FailErrorCodes.Configs}", ((Label)game.Find("ErrorCode")).Text);
+        try
+        {
+            using var game = GameDriver.Prepare(Garden, new DriverOptions { Folder = tooLong ? folder : null });
+            var cache = SheetCache.FolderIn(game.Folder);
+            if (fault == "a file where its folder should be")
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+                File.WriteAllText(cache, "a file where the cache's folder should be");
+            }
+            else if (!tooLong)
+            {
+                File.WriteAllText(Path.GetDirectoryName(cache)!, "a file where the folder of the cache's folder should be");
+            }
+
+            game.ExpectError("NO REMOTE CONFIGS!");
+            game.ExpectError("Exception");
+
+            game.Launch();
+            game.WaitFor<NoConnectionPopupWindow>(timeout: 50);
+
+            Assert.True(game.ShowsText(Texts.Get("disk_fault_title")));
+            Assert.True(game.ShowsText(Texts.Get(text)));
+            Assert.Equal($"{(int)FailErrorCodes.Configs}", ((Label)game.Find("ErrorCode")).Text);
+
+            // A new start cannot shorten the path that the game was launched with.
+            Assert.Equal((!tooLong, tooLong), (game.Shows("Restart"), game.Shows("Quit")));
+            if (tooLong)
+            {
+                game.Click("Quit");
+                Assert.True(game.Platform.WasAskedToQuit);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(root))
+            {
+                Directory.Delete(root, recursive: true);
+            }
+        }
     }
 
     [Theory]

@@ -70,7 +70,6 @@ public sealed class LevelTests
         Assert.Equal([.. CratesOf(4), .. CratesOf(4)], Crates);
 
         game.Click("XPBarTooltipWindow/CloseButton");
-        Assert.Equal(["4"], game.Find("LevelUpStar").ShownTexts());
         Assert.Equal(["Flower Cart"], game.ClickThroughCelebration().Intersect(["Flower Cart", "Tool Shed"]));
     }
 

@@ -72,7 +72,6 @@ public sealed class IdleResourceController : BaseController
 
     private void Refill()
     {
-        Game.Progressable.TryReject<ResetIdleResourceMsg>(_data.ResetTimerData?.MessageId ?? 0);
         _data.ResetTimerData = null;
         _data.LastTimeReset = Game.TimeManager.Now;
         _data.AvailableAmount[IdleResourceType.standard] = Game.Constants.IDLE_SPAWNER_FREE_AMOUNT;

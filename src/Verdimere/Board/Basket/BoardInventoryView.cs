@@ -2,53 +2,51 @@ using Verdimere.Tutorial;
 
 namespace Verdimere.Board;
 
-/// <summary>The basket on a board: it slides up under the board and lists what can be put on it.</summary>
+/// <summary>The basket on a board: it slides up under the board, which it lifts, and lists what can be put on it.</summary>
 public sealed class BoardInventoryView : Node
 {
     private const float BoardLift = 420;
 
-    /// <summary>Small enough for the lifted board to clear the top bar.</summary>
+    // Lifted at its full size, the board's top row would lie under the top bar, whose counters take the taps meant for it.
     private const float LiftedScale = 0.8f;
 
     private const float PanelHeight = 880;
     private const float SlideSeconds = 0.25f;
 
-    private readonly BoardTable _table;
+    private readonly Node _lift;
     private readonly Node _closer;
     private readonly Panel _panel;
     private readonly InventoryGrid _grid;
     private readonly Tween _slide;
 
-    public BoardInventoryView(BoardTable table, Button openButton)
+    /// <param name="lift">What the basket pushes up to make room for itself.</param>
+    public BoardInventoryView(Node lift, Button openButton)
     {
-        _table = table;
+        _lift = lift;
         _closer = this.Stretched().Add(new PressCatcher(() => PlayAnimation(open: false)).Stretched().Hidden());
         _panel = Add(new Panel(1024, PanelHeight).Docked(Anchor.Bottom, 0, -PanelHeight - 80).Hidden());
         _panel.AddTitle(Texts.Get("basket_title"));
         _panel.AddClose(() => PlayAnimation(open: false));
-        _grid = _panel.Add(new InventoryGrid(isOnBoard: true, Texts.Get("basket_description")).Sized(InventoryGrid.Width, PanelHeight - 170).Docked(Anchor.Top, 0, -116));
+        _grid = _panel.Add(new InventoryGrid(isOnBoard: true).Sized(InventoryGrid.Width, PanelHeight - 170).Docked(Anchor.Top, 0, -116));
         _grid.Slots[0].Add(new TutorialAnchorProviderView(TutorialAnchorType.FirstBoardInventory));
         _slide = _panel.MoveYTo(-20, SlideSeconds).OnRewind(() => _panel.Active = false);
         _slide.Pause();
         openButton.Clicked += () => PlayAnimation(!IsOpen);
-    }
-
-    public bool IsOpen => _closer.Active;
-
-    protected override void OnEnable()
-    {
-        this.ListenWhileEnabled<ForceInventoryItemInSlotMsg>(message =>
+        this.Listen<ForceInventoryItemInSlotMsg>(message =>
         {
             if (!_grid.TryForce(message.TypeId, message.Position))
             {
                 Log.Error($"Trying to put item at invalid position : {message.TypeId}");
             }
         });
-
-        // A press on the board closes the basket, also one that a lesson makes for the player.
-        this.ListenWhileEnabled<ForceClickItemMsg>(_ => CloseIfOpen());
     }
 
+    public bool IsOpen => _closer.Active;
+
+    // A lesson that presses an item for the player points at the item's card, which the open basket would cover for good.
+    protected override void OnEnable() => this.ListenWhileEnabled<ForceClickItemMsg>(_ => CloseIfOpen());
+
+    // Left open, the basket would still list the last board's products when another board opens.
     protected override void OnDisable() => CloseIfOpen();
 
     private void CloseIfOpen()
@@ -62,10 +60,13 @@ public sealed class BoardInventoryView : Node
     private void PlayAnimation(bool open)
     {
         _closer.Active = open;
-        _table.SlideTo(open ? BoardLift : 0, open ? LiftedScale : 1);
+        _lift.KillTweens();
+        _lift.MoveYTo(open ? BoardLift : 0, SlideSeconds);
+        _lift.ScaleTo(open ? LiftedScale : 1, SlideSeconds);
         if (open)
         {
             _panel.Active = true;
+            _grid.JumpTo(0);
             _grid.Show([.. InventoryHelper.GetBoardProducts(Game.Player.Inventory, Game.Boards.CurrentBoardTypeId.Value)]);
             _slide.Restart();
         }

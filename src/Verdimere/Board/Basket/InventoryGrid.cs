@@ -1,9 +1,6 @@
 namespace Verdimere.Board;
 
-/// <summary>
-/// The basket's slots in a list that scrolls, one row more than is filled. Where the rows leave room, the open basket
-/// itself shows under them, so that a basket with little in it looks like one and not like an empty form.
-/// </summary>
+/// <summary>The basket's slots in a list that scrolls: twelve rows at first, and a row more whenever those are full.</summary>
 public sealed class InventoryGrid : ScrollView
 {
     public const float Width = Columns * (InventoryItemView.Side + Gap);
@@ -11,32 +8,16 @@ public sealed class InventoryGrid : ScrollView
     private const int Columns = 6;
     private const int InitialRows = 12;
     private const float Gap = 8;
-    private const float RowHeight = InventoryItemView.Side + Gap;
-    private const float RoomGap = 12;
-    private const float NoteHeight = 84;
-    private static readonly Vector2 RoomPicture = new(480, 296);
 
     private readonly List<InventoryItemView> _slots = [];
     private readonly bool _isOnBoard;
-    private readonly Column _room;
-    private readonly float _roomHeight;
     private int _shownCount;
 
     /// <param name="isOnBoard">On a board, products can be taken out and count as seen once they are shown.</param>
-    /// <param name="roomNote">What is said under the open basket, if anything.</param>
-    public InventoryGrid(bool isOnBoard, string? roomNote = null)
+    public InventoryGrid(bool isOnBoard)
         : base(Axis.Vertical, new Grid(Columns, new Vector2(InventoryItemView.Side), new Vector2(Gap)))
     {
         _isOnBoard = isOnBoard;
-        _room = Add(new Column(RoomGap).Named("Room").Hidden());
-        _room.Add(Art.Image("UI/Board/basket_room").Sized(RoomPicture.X, RoomPicture.Y));
-        if (roomNote is not null)
-        {
-            _room.Add(Theme.Note(roomNote, 30).Sized(Width - 80, NoteHeight));
-        }
-
-        _roomHeight = RoomPicture.Y + (roomNote is null ? 0 : RoomGap + NoteHeight);
-
         GrowTo(InitialRows * Columns);
     }
 
@@ -45,28 +26,12 @@ public sealed class InventoryGrid : ScrollView
     public void Show(IReadOnlyList<ProductData> products)
     {
         Clear();
-        var rows = products.Count / Columns + 1;
-        GrowTo(rows * Columns);
+        GrowTo(products.Count);
         _shownCount = products.Count;
         foreach (var (slot, product) in _slots.Zip(products))
         {
             slot.UpdateItem(product, _isOnBoard);
         }
-
-        foreach (var (index, slot) in _slots.Index())
-        {
-            slot.Active = index < rows * Columns;
-        }
-
-        ShowRoomUnder(rows * RowHeight);
-        JumpTo(0);
-    }
-
-    private void ShowRoomUnder(float rowsHeight)
-    {
-        var free = Size.Y - rowsHeight;
-        _room.Active = free >= _roomHeight + Gap;
-        _room.At(Anchor.Top, 0, -(rowsHeight + free / 2));
     }
 
     public void Clear()

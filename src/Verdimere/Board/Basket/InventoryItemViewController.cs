@@ -8,13 +8,8 @@ public sealed class InventoryItemViewController : BaseController
     private static void TakeOut(InventoryItemViewClickedMsg message)
     {
         var inventory = Game.Player.Inventory;
-        if (Game.Boards.Current is not { } board
-            || ResourceHelper.Find(message.TypeId) is not { } config
-            || InventoryHelper.GetInventoryAmount(inventory, message.TypeId).Value <= 0)
-        {
-            return;
-        }
-
+        var board = Game.Boards.Current ?? throw new InvalidOperationException("No board is open.");
+        var config = ResourceHelper.Find(message.TypeId) ?? throw new InvalidOperationException($"No resource row: {message.TypeId}");
         if (BoardHelper.FindFreeRandomCell(board) is not { } cell)
         {
             Log.Warning("Hey your board was full");

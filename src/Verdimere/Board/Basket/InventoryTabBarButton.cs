@@ -1,13 +1,12 @@
 namespace Verdimere.Board;
 
-/// <summary>The garden's basket button; it appears at the level at which the boards get theirs.</summary>
+/// <summary>The garden's basket button.</summary>
 public sealed class InventoryTabBarButton : TabBarButton<InventoryWindow>
 {
     public InventoryTabBarButton()
     {
         this.Sized(150).Add(Art.Image("UI/Theme/tile").Stretched());
         Add(Art.Image("UI/Board/basket").Sized(112).At(0, 5));
-        Own(Game.Player.Progression.Subscribe(_ => Active = StorageHelper.IsEligibleForInventory(Game.Player)));
     }
 
     protected override void OnClick(bool open) =>

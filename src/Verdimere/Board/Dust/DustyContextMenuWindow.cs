@@ -10,7 +10,7 @@ public sealed class DustyContextMenuWindow() : BoardContextMenuWindow(340, "undu
         _item = Game.Boards.Current?.Resources.FirstOrDefault(item => item.Position == param.CellPosition);
         if (ResourceHelper.Find(_item?.TypeId) is { } config)
         {
-            Offer(param, config.NameKey, Game.Constants.UNDUST_COST, isGrouped: false);
+            Offer(param, config.NameKey, Game.Constants.UNDUST_COST);
             return;
         }
 

@@ -9,7 +9,7 @@ public sealed class UndustItemController : BaseController
     {
         var gems = Game.Player.HardCurrency;
         var price = Game.Constants.UNDUST_COST;
-        if (item.IsDusty.Value && gems.Value >= price && Game.Boards.Boards.Any(board => board.Resources.Contains(item)))
+        if (gems.Value >= price)
         {
             item.IsDusty.Value = false;
             gems.Spend(price, CurrencyActionSource.undust);

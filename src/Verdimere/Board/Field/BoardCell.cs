@@ -6,6 +6,12 @@ public sealed class BoardCell : Node, IIdentity
     /// <summary>The side of a cell, on the board and on the shelf.</summary>
     public const float Side = 140;
 
+    /// <summary>
+    /// The board's unit of length: a drop reaches this far, so that a cell's corners are in reach of its centre and an item
+    /// can still be set down beside its twin.
+    /// </summary>
+    public const float WorldUnit = 0.75f * Side;
+
     private const float ShineTravel = 200;
 
     private readonly Image _tile;
@@ -64,7 +70,7 @@ public sealed class BoardCell : Node, IIdentity
 
     private void OfferForSale(bool forSale)
     {
-        if (forSale && !_unlockButton.Active)
+        if (forSale)
         {
             _unlockButton.ScaleTo(1, 0.25f).From(Vector2.Zero).SetEase(Ease.OutBounce);
             _shine.MoveXTo(ShineTravel, 0.25f).From(-ShineTravel).SetEase(Ease.Linear).SetDelay(0.8f);

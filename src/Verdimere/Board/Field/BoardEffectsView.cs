@@ -6,7 +6,8 @@ namespace Verdimere.Board;
 public sealed class BoardEffectsView : Node
 {
     private const float FlightSeconds = 0.3f;
-    private const float JumpHeight = 90;
+    private const float LingerSeconds = 0.3f;
+    private const float JumpHeight = 0.5f * BoardCell.WorldUnit;
 
     private readonly MergeFieldView _field;
     private readonly SimpleGameObjectPool<Image> _pictures;
@@ -26,11 +27,8 @@ public sealed class BoardEffectsView : Node
 
     private void Fly(int resourceId, Vector2 from)
     {
-        if (Game.Boards.Current?.Resources.FindById(resourceId) is not { } resource)
-        {
-            return;
-        }
-
+        var resource = Game.Boards.Current?.Resources.FindById(resourceId)
+            ?? throw new InvalidOperationException($"The resource {resourceId} is not on the open board.");
         var picture = _pictures.Pull();
         picture.Sprite = Game.ResourceManager.GetProductImage(resource.TypeId);
         picture.CanvasPosition = from;
@@ -39,9 +37,14 @@ public sealed class BoardEffectsView : Node
             .Join(picture.ScaleTo(1, 0.1f).From(Vector2.Zero))
             .OnComplete(() =>
             {
-                _pictures.Push(picture);
                 Sfx.Play(AudioClipType.board_collide);
                 Game.Messenger.SendMessage(new ResourceFlyAnimationFinishedMsg(resourceId));
+                picture.Opacity = 0;
+                Game.Scene.Delay(LingerSeconds, () =>
+                {
+                    picture.Opacity = 1;
+                    _pictures.Push(picture);
+                });
             });
     }
 }

@@ -3,8 +3,7 @@ namespace Verdimere.Board;
 /// <summary>Names the cells near a dropped item to the rules, and moves the views as the rules decide.</summary>
 internal sealed class DropPresenter : IDisposable
 {
-    /// <summary>A cell's corners are in reach of its centre, yet an item can still be set down beside its twin.</summary>
-    private const float Reach = 0.75f * BoardCell.Side;
+    private const float Reach = BoardCell.WorldUnit;
 
     private const int MostCandidates = 4;
 
@@ -54,8 +53,6 @@ internal sealed class DropPresenter : IDisposable
     private void PullTogether(MagnetAttemptMergeItemMsg merge)
     {
         var (source, target, merged, attempt) = merge;
-        _field.GetBoardItem(target.Id)?.IgnoresPointer = true;
-        attempt.InitiatingItem.BringToFront();
         attempt.InitiatingItem.PullTo(
             _field.GetPosition(target.Position),
             () => Game.Messenger.SendMessage(new PostMagnetAttemptMergeItemMsg(source, target, merged, attempt)));
@@ -85,12 +82,8 @@ internal sealed class DropPresenter : IDisposable
 
     private void SendBack(AttemptMoveItemToCellMsg attempt)
     {
+        _field.GetBoardItemByPos(attempt.SourceItem, attempt.SourceSpace)?.ReturnToOrigin();
         _field.UpdateItemOrders();
-        if (_field.GetBoardItemByPos(attempt.SourceItem, attempt.SourceSpace) is { } view)
-        {
-            view.BringToFront();
-            view.ReturnToOrigin();
-        }
     }
 
     private Vector2 CellOf(BoardItem view) => _field.GetCellByPos(view.CellSpace, view.CellPosition)!.CanvasPosition;

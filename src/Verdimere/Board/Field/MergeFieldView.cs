@@ -73,9 +73,10 @@ public sealed class MergeFieldView : Node
         _subscribers.DisposeAndClear();
     }
 
-    /// <summary>Where on the canvas a cell of the board lies.</summary>
+    /// <summary>Where on the canvas the cell at a position lies: a board cell, or else a shelf slot.</summary>
     public Vector2 GetPosition(GridPoint position) =>
-        GetCellByPos(CellSpace.Board, position)?.CanvasPosition ?? throw new ArgumentOutOfRangeException(nameof(position), position, null);
+        (GetCellByPos(CellSpace.Board, position) ?? Cells.FirstOrDefault(cell => cell.CellData.Position == position))?.CanvasPosition
+        ?? throw new ArgumentOutOfRangeException(nameof(position), position, null);
 
     public BoardCell? GetCellByPos(CellSpace space, GridPoint position) =>
         Cells.FirstOrDefault(cell => cell.CellData.CellSpace == space && cell.CellData.Position == position);
@@ -92,20 +93,16 @@ public sealed class MergeFieldView : Node
     public BoardCell PullBoardCell(string name) => _cells.Pull(name);
 
     /// <summary>Shows the record on its cell, on the board or on the shelf, unless it is shown already.</summary>
-    public BoardItem? AddBoardItem(BoardItemData data, BoardItemInitSource source)
+    public BoardItem AddBoardItem(BoardItemData data, BoardItemInitSource source)
     {
         if (GetBoardItem(data.Id) is { } shown)
         {
             return shown;
         }
 
-        if (ViewTypeOf(data) is not { } type || GetCellByPos(data.CellSpace, data.Position) is not { } cell)
-        {
-            Log.Warning($"The item {data.TypeId} at {data.Position} of {_board.TypeId} cannot be shown.");
-            return null;
-        }
-
-        var view = ContainerOf(data).Add(_items.Pull(type)!);
+        var cell = GetCellByPos(data.CellSpace, data.Position)
+            ?? throw new InvalidOperationException($"The board {_board.TypeId} has no cell at {data.Position} for {data.TypeId}.");
+        var view = ContainerOf(data).Add(_items.Pull(ViewTypeOf(data))!);
         view.CanvasPosition = cell.CanvasPosition;
         view.Initialize(data, source, BoardCell.Side / BoardItem.NativeSide);
         PlayItemEffectAnimation(view, source);
@@ -134,11 +131,11 @@ public sealed class MergeFieldView : Node
         }
     }
 
-    private static Type? ViewTypeOf(BoardItemData data) => data switch
+    private static Type ViewTypeOf(BoardItemData data) => data switch
     {
         SpawnerData => typeof(SpawnerBoardItem),
         CrateData => typeof(CrateBoardItem),
-        _ => ResourceHelper.Find(data.TypeId) is null ? null : typeof(ResourceBoardItem),
+        _ => typeof(ResourceBoardItem),
     };
 
     // An item on the shelf rides on the page of its slot.

@@ -22,7 +22,8 @@ public sealed class BoardHintsController : BaseController
         Subscribe<WindowCloseEvent>(message => OnWindow(message.Type, opened: false));
         Subscribe<BoardInventoryStateChanged>(message => Block(ref _boardInventoryBlock, message.IsOpened));
         Subscribe<ContextPanelStateChanged>(message => Block(ref _contextPanelBlock, message.IsOpened));
-        Subscribe<LevelUpEvent>(_ => StartOver());
+        // A level-up sets the hints anew even away from the boards; what it shows then reaches no view.
+        Subscribe<LevelUpEvent>(_ => Check());
         BoardActivity.Subscribe(StartOver);
     }
 
@@ -80,11 +81,14 @@ public sealed class BoardHintsController : BaseController
 
     private void StartOver()
     {
-        if (!_boardIsOpen)
+        if (_boardIsOpen)
         {
-            return;
+            Check();
         }
+    }
 
+    private void Check()
+    {
         Game.Messenger.SendMessage(new CancelBoardSuggestionsMsg());
         _timer?.Dispose();
         var windows = Game.WindowsManager;

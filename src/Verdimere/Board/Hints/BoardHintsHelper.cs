@@ -10,13 +10,9 @@ public static class BoardHintsHelper
     public static BoardHintConfig GetBoardHintOnLevel(BoardHintsConfig configs, PlayerData playerData) =>
         configs.BoardHints.Skip(1).TakeWhile(row => row.LevelId <= playerData.Progression.Level).LastOrDefault(configs.BoardHints[0]);
 
-    /// <summary>The pinned recipe's ingredients of which the player has none, and which some board makes.</summary>
+    /// <summary>The pinned recipe's ingredients of which the player has none.</summary>
     public static List<string> GetMissingResources(PlayerData playerData) =>
-    [
-        .. (RecipeHelper.GetRecipeInfo(playerData)?.Ingredients ?? []).Where(id =>
-            BoardHelper.FindConfig(ResourceHelper.FindChain(id)?.BoardId) is not null
-            && !ResourceHelper.IsEnoughProducts(playerData, id, 1)),
-    ];
+        [.. (RecipeHelper.GetRecipeInfo(playerData)?.Ingredients ?? []).Where(id => !ResourceHelper.IsEnoughProducts(playerData, id, 1))];
 
     /// <summary>The pair of the highest rank that is still below a missing resource of its chain.</summary>
     public static MergePair? GetHighestMergeablesByType(BoardData board, IReadOnlyList<string> missingResources)

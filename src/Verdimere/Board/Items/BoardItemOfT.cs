@@ -60,7 +60,7 @@ public abstract class BoardItem<T> : BoardItem, IUnSubscribe
 
     private void OnHiddenChanged(bool hidden)
     {
-        if (hidden || !IsActiveInTree)
+        if (hidden)
         {
             ShowWeeds(hidden);
             return;

@@ -39,9 +39,10 @@ public sealed class MergeFieldController : BaseController
     /// <summary>Moves the dragged item; one that lies on the target takes its place.</summary>
     private static void Move(AttemptMoveItemToCellMsg attempt)
     {
-        if (Resolve(attempt) is not (var board, { } source, var target))
+        var (board, source, target) = Resolve(attempt);
+        if (source is null)
         {
-            return;
+            throw new InvalidOperationException($"Nothing to move at {attempt.SourceItem}");
         }
 
         BoardItemData[] moved = target is null ? [source] : [source, target];
@@ -105,12 +106,13 @@ public sealed class MergeFieldController : BaseController
 
     private void Merge(AttemptMoveItemToCellMsg attempt)
     {
-        Game.Boards.Settle();
-        if (Resolve(attempt) is not (var board, { } source, { } target) || source == target)
+        var (board, source, target) = Resolve(attempt);
+        if (source is null || target is null)
         {
-            Game.Messenger.SendMessage(new MoveFailedMsg(attempt));
+            throw new InvalidOperationException($"Nothing to merge at {attempt.SourceItem} and {attempt.TargetItem}");
         }
-        else if (source.TypeId != target.TypeId)
+
+        if (source.TypeId != target.TypeId)
         {
             Game.Messenger.SendMessage(new MergeFailedMsg(attempt, MergeAtMaxLevel: false));
         }

@@ -1,6 +1,6 @@
 namespace Verdimere.Board;
 
-/// <summary>Asks before the last two of a pinned ingredient are merged away. Anything but yes sends the dragged item back.</summary>
+/// <summary>Asks before the last two of a pinned ingredient are merged away. A no sends the dragged item back.</summary>
 public sealed class OvermergePopup : Node
 {
     private readonly MergeFieldView _field;
@@ -10,7 +10,7 @@ public sealed class OvermergePopup : Node
     public OvermergePopup(MergeFieldView field)
     {
         _field = field;
-        _bubble = this.Stretched().Add(new BoardBubble(700, 360).Hidden());
+        _bubble = this.Stretched().Add(new BoardBubble(700, 360, closesOutside: true).Hidden());
         _bubble.Dismissed += () => Answer(merge: false);
         var card = _bubble.Card;
         card.Add(Theme.Heading(Texts.Get("overmerge_title")).Across(Anchor.Top, 64, -28, margin: 70));
@@ -22,9 +22,14 @@ public sealed class OvermergePopup : Node
             card.Add(new TextButton(Texts.Get(textKey), tone).Named(name).Sized(290, 110).At(Anchor.Bottom, x, 90));
     }
 
-    protected override void OnEnable() => this.ListenWhileEnabled<ShowOvermergePopupMsg>(Ask);
+    protected override void OnEnable()
+    {
+        _bubble.Active = false;
+        this.ListenWhileEnabled<ShowOvermergePopupMsg>(Ask);
+    }
 
-    protected override void OnDisable() => Answer(merge: false);
+    // The board's views are built anew when it opens again, so the held-back drop is just forgotten.
+    protected override void OnDisable() => _attempt = null;
 
     private void Ask(ShowOvermergePopupMsg message)
     {

@@ -8,7 +8,6 @@ public sealed class SmartPlayButtonView : ThemeButton
     private const float FadeSeconds = 0.5f;
 
     private readonly Image _face;
-    private readonly Mask _shine;
     private readonly Image _medal;
     private readonly Image _iconFadeIn;
     private readonly Image _iconFadeOut;
@@ -18,12 +17,11 @@ public sealed class SmartPlayButtonView : ThemeButton
     {
         this.Sized(200);
         _face = Add(new Image(Art.Get("UI/Board/play_button")) { Grey = 1 }.Stretched());
-        _shine = Add(new Mask("Shine") { CornerRadius = 80 }.Sized(160).At(0, 4).Hidden());
-        _shine.Add(new PlayButtonShine(new Vector2(280, 0)).At(-140, 0))
+        Add(new Mask("Shine") { CornerRadius = 80 }.Sized(160).At(0, 4)).Add(new PlayButtonShine(new Vector2(280, 0)).At(-140, 0))
             .Add(new Box(Color.White.WithAlpha(0.4f)) { Rotation = -25 }.Sized(44, 220));
         _medal = Add(new Image(Art.Get("UI/Board/medal")) { Opacity = 0 }.At(Anchor.TopLeft, 22, -22));
-        _iconFadeOut = _medal.Add(new Image().Stretched(16));
-        _iconFadeIn = _medal.Add(new Image().Stretched(16));
+        _iconFadeOut = _medal.Add(new Image().Named("IconFadeOut").Stretched(16));
+        _iconFadeIn = _medal.Add(new Image().Named("IconFadeIn").Stretched(16));
         Clicked += OnSmartPlayClicked;
     }
 
@@ -87,13 +85,7 @@ public sealed class SmartPlayButtonView : ThemeButton
     private void UpdateStatus()
     {
         var boardId = IsUnlocked ? BoardOfMissingIngredient() ?? BoardInView() : null;
-        if (boardId == BoardId)
-        {
-            return;
-        }
-
         BoardId = boardId;
-        _shine.Active = boardId is not null;
         _iconChange?.Kill();
         _iconFadeOut.Sprite = _iconFadeIn.Sprite;
         _iconFadeIn.Sprite = boardId is null ? null : Game.ResourceManager.GetBoardIcon(boardId);

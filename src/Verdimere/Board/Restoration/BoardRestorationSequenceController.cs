@@ -19,16 +19,18 @@ public sealed class BoardRestorationSequenceController : BaseController
             return;
         }
 
-        if (!Enum.TryParse<PoEType>(trigger.TriggerParameter, out var board)
-            || !Game.PoEProvider.TryGet(board, out var site)
-            || site is not PoEBoardProviderView building)
+        if (!Enum.GetNames<PoEType>().Contains(trigger.TriggerParameter))
         {
             Log.Error($"Can't parse boardId to PoEType:{trigger.TriggerParameter}");
             return;
         }
 
         const TaskPriority Priority = TaskPriority.restorationAnim;
+        var board = Enum.Parse<PoEType>(trigger.TriggerParameter);
         Game.WindowsManager.Close<GardenTabBar>();
+        var building = Game.PoEProvider.TryGet(board, out var site) && site is PoEBoardProviderView view
+            ? view
+            : throw new InvalidOperationException($"No board building for {board}");
         Game.QueueManager.PushQueueableMessage<SetCameraTargetMsg, ZoomInCameraTargetCompleteMsg>(new(building.GetFocusTarget()), Priority);
         Game.QueueManager.PushQueueableMessage<RestorationAnimStarted, RestorationAnimEnded>(new(board), Priority);
         Game.Messenger.SendMessage(new SetClickableGOInteractionMsg(false));

@@ -23,8 +23,6 @@ public sealed class ContextIndicatorView : ThemeButton
 
         this.Listen<UpdatedBoardEvent>(_ => SelectFirstItem());
         this.Listen<UpdateContextIndicatorMsg>(message => Show(message.ItemId));
-        this.Listen<UndustItemMsg>(_ => Show(_itemId));
-        this.Listen<SellResourceMsg>(sale => CanOpenPanel &= sale.ItemId != _itemId);
     }
 
     private bool CanOpenPanel

@@ -67,7 +67,7 @@ public sealed class ContextPanelView : Node
         _boardIcon.Sprite = pictures.GetBoardIcon(chain.BoardId);
         ShowChain(row);
         _sellButton.Icon = row.SaleCurrency == SaleCurrencyType.coins ? Icons.Coin : Icons.Gem;
-        _sellButton.SetPrice(row.SalePrice, Texts.Get("sell_button"));
+        _sellButton.SetPrice(row.SalePrice, Texts.Get("sell_button"), isGrouped: false);
         _sellButton.Interactable = !item.IsDusty.Value;
         _sellButton.Tone = IsSellingUnlocked ? Tone.Green : Tone.Paper;
         Game.Messenger.SendMessage(new ContextPanelStateChanged(true));

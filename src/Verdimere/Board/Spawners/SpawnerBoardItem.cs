@@ -14,6 +14,8 @@ public sealed class SpawnerBoardItem : BoardItem<SpawnerData>
     private readonly Box _bar;
     private readonly Box _barFill;
     private Tween? _bounce;
+    private bool _isBouncing;
+    private bool _isBounceStarting;
     private int _spawnRate;
 
     public SpawnerBoardItem()
@@ -36,28 +38,18 @@ public sealed class SpawnerBoardItem : BoardItem<SpawnerData>
         base.Subscribe();
         _spawnRate = SpawnerHelper.GetConfig(Data).SpawnRate;
         _tile.Sprite = Game.ResourceManager.GetSpawnerTileImage(Game.Boards.CurrentBoardTypeId.Value);
-
-        // Spawners side by side start their beat apart, and then keep the same pace.
-        _bounce = null;
-        WhileBound(this.Delay(Game.Random.NextSingle() * MaxBounceStagger, () =>
-        {
-            _bounce = WhileBound(ItemImage.Sequence()
-                .AppendInterval(BouncePause)
-                .Append(ItemImage.PunchScale(new Vector2(0.1f, -0.1f), 1, vibrato: 0, elasticity: 0.5f))
-                .SetLoops(Tween.Forever));
-            Refresh();
-        }));
+        (_bounce, _isBouncing, _isBounceStarting) = (null, false, false);
         WhileBound(Game.TimeManager.DateTime.Subscribe(ShowRefill));
-        WhileBound(Data.AvailableResources.Subscribe(_ => Refresh()));
-        WhileBound(Data.Lock.Subscribe(_ => Refresh()));
-        WhileBound(Game.Player.Progression.LevelChanged.Subscribe(_ => Refresh()));
+        WhileBound(Data.AvailableResources.Subscribe(OnResourceCountChanged));
+        WhileBound(Data.Lock.Subscribe(_ => SetInteractive()));
+        WhileBound(Game.Player.Progression.LevelChanged.Subscribe(_ => SetInteractive()));
     }
 
     protected override void OnTap()
     {
         if (SpawnerHelper.IsLocked(Data))
         {
-            var above = new Vector2(Stage.CanvasWidth / 2, CanvasPosition.Y + NativeSide);
+            var above = new Vector2(Stage.CanvasWidth / 2, CanvasPosition.Y + BoardCell.WorldUnit);
             var text = Texts.Format(SpawnerLockedTextKey, SpawnerHelper.GetUnlockLevel(Data));
             Game.Messenger.SendMessage(new ShowSmallSuggestionNoLocalizationAtPositionMsg(text, above));
             return;
@@ -66,13 +58,46 @@ public sealed class SpawnerBoardItem : BoardItem<SpawnerData>
         Game.Messenger.SendMessage(new SpawnerPressedMsg(Id));
     }
 
-    private void Refresh()
+    private void OnResourceCountChanged(int count)
+    {
+        ShowRefill(Game.TimeManager.Now);
+        PlayBouncingAnimation(count > 0);
+    }
+
+    private void SetInteractive()
     {
         var locked = SpawnerHelper.IsLocked(Data);
         VisibleState.Grey = locked ? 1 : 0;
         _cobweb.Active = locked;
-        ShowRefill(Game.TimeManager.Now);
-        if (!locked && Data.AvailableResources.Value > 0)
+        PlayBouncingAnimation(!locked);
+    }
+
+    private void PlayBouncingAnimation(bool play)
+    {
+        _isBouncing = play;
+        if (_bounce is not null)
+        {
+            ShowBounce();
+        }
+        else if (play && !_isBounceStarting)
+        {
+            // Spawners side by side start their beat apart, and then keep the same pace.
+            _isBounceStarting = true;
+            WhileBound(this.Delay(Game.Random.NextSingle() * MaxBounceStagger, () =>
+            {
+                _bounce = WhileBound(ItemImage.Sequence()
+                    .AppendInterval(BouncePause)
+                    .Append(ItemImage.PunchScale(new Vector2(0.1f, -0.1f), 1, vibrato: 0, elasticity: 0.5f))
+                    .SetLoops(Tween.Forever));
+                ShowBounce();
+            }));
+        }
+    }
+
+    // Stopped, the beat goes back to its start: paused half way, the picture would stay squashed.
+    private void ShowBounce()
+    {
+        if (_isBouncing)
         {
             _bounce?.Play();
         }

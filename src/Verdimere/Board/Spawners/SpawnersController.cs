@@ -39,13 +39,13 @@ public sealed class SpawnersController : BaseController
         Game.Messenger.SendMessage(
             new SpawnerSpawnResourceMsg(spawner.Position, item.Position, item.Id, item.TypeId, RarityOf(config, item.TypeId)));
 
-        // The timer comes first: whoever sees the last charge go draws the bar from the due time.
-        if (spawner.AvailableResources.Value == config.Capacity)
+        var count = spawner.AvailableResources.Value;
+        spawner.AvailableResources.Value--;
+        if (count == config.Capacity)
         {
             SpawnerHelper.ScheduleRefill(spawner, Game.TimeManager.Now.AddSeconds(config.SpawnRate));
         }
 
-        spawner.AvailableResources.Value--;
         Game.Messenger.SendMessage(new PlaySfxMsg(AudioClipType.spawn, Game.Random.Next(1, SoundVariants + 1)));
     }
 

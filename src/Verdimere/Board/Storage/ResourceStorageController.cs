@@ -27,21 +27,12 @@ public sealed class ResourceStorageController : BaseController
         }
     }
 
+    /// <summary>The offer has checked the balance already.</summary>
     private static void OnUnlockStorageCell(UnlockStorageCellMsg message)
     {
-        if (Game.Boards.Current?.StorageData is not { } shelf || shelf.StorageCells.FindById(message.Id) is not { } slot)
-        {
-            return;
-        }
-
-        var gems = Game.Player.HardCurrency;
-        var price = StorageHelper.GetSlotPrice(slot.Position);
-        if (!IsForSale(slot) || gems.Value < price)
-        {
-            return;
-        }
-
-        gems.Spend(price, CurrencyActionSource.shelf_slot);
+        var shelf = Game.Boards.Current?.StorageData ?? throw new InvalidOperationException("The open board has no shelf.");
+        var slot = shelf.StorageCells.FindById(message.Id) ?? throw new InvalidOperationException("Storage slot not found");
+        Game.Player.HardCurrency.Spend(StorageHelper.GetSlotPrice(slot.Position), CurrencyActionSource.shelf_slot);
         slot.Locked.Value = false;
         Game.Messenger.SendMessage(new PostUnlockStorageCellMsg(slot));
         if (StorageHelper.IsEligibleForNewStorageShelfPage(shelf))

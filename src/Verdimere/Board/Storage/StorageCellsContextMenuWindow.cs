@@ -12,7 +12,7 @@ public sealed class StorageCellsContextMenuWindow : Node
 
     public StorageCellsContextMenuWindow()
     {
-        _bubble = this.Stretched().Add(new BoardBubble(520, 260, blocksBoard: false));
+        _bubble = this.Stretched().Add(new BoardBubble(520, 260));
         _bubble.Dismissed += Hide;
         _bubble.Card.Add(Theme.Heading(Texts.Get("shelf_slot_offer"), 40).Across(Anchor.Top, 70, -28, margin: 66));
         _unlockButton = _bubble.Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(300, 110).At(Anchor.Bottom, 0, 90));
@@ -38,9 +38,9 @@ public sealed class StorageCellsContextMenuWindow : Node
     private void Show(ShowStorageCellContextMenuMsg offer)
     {
         _slotId = offer.Id;
-        _unlockButton.SetPrice(offer.Price, isAffordable: Game.Player.HardCurrency.Value >= offer.Price);
+        _unlockButton.SetPrice(offer.Price, isGrouped: false);
         _unlockButton.Enabled = true;
-        _bubble.PopUpAt(offer.Position, Ease.OutBounce);
+        _bubble.PopUpAt(offer.Position, Ease.OutBounce, seconds: 0.25f);
     }
 
     private void Hide()
@@ -56,9 +56,9 @@ public sealed class StorageCellsContextMenuWindow : Node
     {
         if (GemPurchase.IsAffordableOrOpenShop(_unlockButton.Price, CurrencyActionSource.shelf_slot))
         {
+            Game.Messenger.SendMessage(new UnlockStorageCellMsg(_slotId));
             _sparkles.CanvasPosition = _unlockButton.CanvasPosition;
             _sparkles.Play();
-            Game.Messenger.SendMessage(new UnlockStorageCellMsg(_slotId));
         }
     }
 }

@@ -43,7 +43,8 @@ public sealed class StorageFieldView : Node
     /// <summary>Builds the open board's shelf, closed, and follows it until <see cref="UnSubscribe"/>.</summary>
     public void UpdateStorage(BoardsData boardsData)
     {
-        if (boardsData.Current is not { StorageData: { } shelf } board || Pages.Count > 0)
+        // A nursery that a level-up brings during the run gets its shelf only at the next start.
+        if (boardsData.Current is not { StorageData: { } shelf } board)
         {
             return;
         }
@@ -78,7 +79,11 @@ public sealed class StorageFieldView : Node
     private Button AddPageButton(string name, Sprite? icon, int step)
     {
         var button = _storage.Add(new IconButton(icon, 96, onTile: false).Named(name).At(step * 490, ShelfY));
-        button.Clicked += () => _strip.GoToPage(_strip.CurrentPage + step);
+        button.Clicked += () =>
+        {
+            _strip.GoToPage(_strip.CurrentPage + step);
+            _strip.InitialSnap();
+        };
         return button;
     }
 

@@ -12,13 +12,9 @@ public sealed class TipJarController : BaseController
         Subscribe<FinishWatchAdToClaimTipJar>(OnFinishWatchAdToClaimTipJar);
     }
 
+    /// <summary>The panel lets only a full jar be claimed.</summary>
     private static void OnClaimTipJar()
     {
-        if (!TipJarHelper.IsFull(Game.Player))
-        {
-            return;
-        }
-
         Game.Player.TipJarFull.Value = Game.TimeManager.Now.AddSeconds(Game.Constants.COIN_TRICKLE_TIME);
         ReceiveTipJar();
         Game.Messenger.SendMessage(new PurchaseCoinsMsg("", Success: true, TipJar: true, ShowRv: true));

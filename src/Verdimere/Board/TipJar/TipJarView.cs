@@ -3,6 +3,8 @@ namespace Verdimere.Board;
 /// <summary>The tip jar's card in the shop: its coins so far and the time left. A full jar is claimed by a click.</summary>
 public sealed class TipJarView : ThemeButton
 {
+    private const float ClaimCooldown = 2;
+
     private readonly Image _jar;
     private readonly Label _coins;
     private readonly Label _subtext;
@@ -23,7 +25,11 @@ public sealed class TipJarView : ThemeButton
         _timeLeft = Add(Theme.Body("", 34).Sized(550, 70).At(135, -80));
         _claimSign = Add(new TipJarReadyAnimHandler().At(135, -80));
         _claimSign.Add(new TextButton(Texts.Get("coin_trickle_claim")) { IgnoresPointer = true }.Sized(300, 96));
-        Clicked += () => Game.Messenger.SendMessage(new ClaimTipJarMsg());
+        Clicked += () =>
+        {
+            this.Cooldown(ClaimCooldown);
+            Game.Messenger.SendMessage(new ClaimTipJarMsg());
+        };
     }
 
     protected override void OnEnable() =>

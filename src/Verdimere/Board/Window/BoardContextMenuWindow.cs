@@ -35,12 +35,11 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     /// <summary>True from the purchase until the menu has closed.</summary>
     protected bool IsBought { get; private set; }
 
-    /// <param name="isGrouped">False writes the price with its digits alone.</param>
-    protected void Offer(OpenContextMenuParam item, string nameKey, int price, bool isGrouped = true)
+    protected void Offer(OpenContextMenuParam item, string nameKey, int price)
     {
         IsBought = false;
         _name.Text = Texts.Get(nameKey);
-        _buyButton.SetPrice(price, isAffordable: Game.Player.HardCurrency.Value >= price, isGrouped: isGrouped);
+        _buyButton.SetPrice(price, isGrouped: false);
         _buyButton.Interactable = true;
         _bubble.PopUpAt(item.Position);
         ListenWhileOpen<WindowOpenEvent>(OnWindowOpen);

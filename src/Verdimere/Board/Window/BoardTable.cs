@@ -5,16 +5,15 @@ public sealed class BoardTable : Node
 {
     private const float SlideSeconds = 0.25f;
 
-    public void SlideTo(float y, float scale = 1)
+    public void SlideTo(float y)
     {
         this.KillTweens();
         this.MoveYTo(y, SlideSeconds);
-        this.ScaleTo(scale, SlideSeconds);
     }
 
     protected override void OnEnable()
     {
         this.KillTweens();
-        (Y, Scale) = (0, Vector2.One);
+        Y = 0;
     }
 }

@@ -30,18 +30,21 @@ public sealed class BoardWindow : WindowBase
 
         var dragLayer = Container.Add(new Node("DragLayer") { SortOrder = (int)RenderOrder.BoardContextMenu });
         var table = Container.Add(new BoardTable());
-        FieldView = table.Add(new MergeFieldView(dragLayer).At(0, -30));
-        FieldView.Add(new BoardContextIndicatorView(FieldView));
-        FieldView.Add(new MergeHoverEffectView(FieldView));
-        FieldView.Add(new StorageHoverEffectView(FieldView));
+
+        // Under the board, which covers it when the basket lifts the board.
         _title = table.Add(new Ribbon(width: 600).Named("Title").At(0, 528));
         _title.SetScale(0.9f);
         _titleColor = new UIHSL(_title);
+        var basketLift = table.Add(new Node("BasketLift"));
+        FieldView = basketLift.Add(new MergeFieldView(dragLayer).At(0, -30));
+        FieldView.Add(new BoardContextIndicatorView(FieldView));
+        FieldView.Add(new MergeHoverEffectView(FieldView));
+        FieldView.Add(new StorageHoverEffectView(FieldView));
 
         var bar = table.Add(new Node("BottomBar").At(0, -750));
         bar.Add(new ShortcutsView().At(0, 122)).SetScale(0.9f);
         bar.Add(new ContextIndicatorView().At(0, -64));
-        _backButton = bar.Add(new IconButton(Art.Get("UI/Board/home")) { Sound = AudioClipType.back }.Named("BackButton").At(-435, -82));
+        _backButton = bar.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackButton").At(-435, -82));
         _backButton.Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardBackButton));
         _backButton.Clicked += GoBack;
         var shelfButton = bar.Add(new IconButton(Art.Get("UI/Board/shelf")).Named("ShelfButton").At(-435, 82));
@@ -50,14 +53,13 @@ public sealed class BoardWindow : WindowBase
 
         _storage = Container.Add(new StorageFieldView(FieldView, table, shelfButton, bar));
         table.BringToFront();
-        Container.Add(new BoardInventoryView(table, basketButton));
+        Container.Add(new BoardInventoryView(basketLift, basketButton));
         Container.Add(new BoardEffectsView(FieldView));
         Container.Add(new StorageCellsContextMenuWindow());
         Container.Add(new OvermergePopup(FieldView));
         Container.Add(new BoardHintsView(FieldView));
         ContextPanel = Container.Add(new ContextPanelView(FieldView));
         Container.Add(new RestoringBoardAnimationHandler());
-        Subscribe<BoardInventoryStateChanged>(basket => _title.Opacity = bar.Opacity = basket.IsOpened ? 0 : 1);
         Subscribe<SetStoragePageMsg>(_ => _storage.UpdateStorage(Game.Boards));
     }
 

@@ -27,6 +27,9 @@ public sealed record GameHost
     /// <summary>Whether the automatic saves go to the disk on another thread, so that no frame waits for it.</summary>
     public bool SavesInBackground { get; init; }
 
+    /// <summary>A desktop unless the host says otherwise; the server's update check knows phones alone.</summary>
+    public DevicePlatform Device { get; init; }
+
     /// <summary>Major, minor and build.</summary>
     public string AppVersion { get; init; } = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
 

@@ -21,13 +21,20 @@ public sealed class AutoSaveController : BaseController
         player.HardCurrency.Skip(1).Subscribe(RequestSave);
         player.Market.CurrentOrders.ObserveCountChanged().Subscribe(RequestSave);
         Subscribe<SeasonalPassProgressMsg>(RequestSave);
-        TellOfALostGarden();
+        TellWhereAGardenWasKept();
     }
 
-    // Told once, in the run that began the new garden, as soon as the loading screen has gone.
-    private static void TellOfALostGarden()
+    // Told once, in the run that began the new garden or the copy, as soon as the loading screen has gone.
+    private static void TellWhereAGardenWasKept()
     {
-        if (Game.DataManager.LostGardenFolder is not { } folder)
+        var data = Game.DataManager;
+        (string Title, string Text, string Ok)? notice = (data.LostGardenFolder, data.NewerGardenFolder) switch
+        {
+            ({ } lost, _) => ("lost_garden_title", Texts.Format("lost_garden_text", Path.GetFullPath(lost)), "lost_garden_ok"),
+            (_, { } newer) => ("newer_garden_title", Texts.Format("newer_garden_text", data.NewerGardenVersion, Path.GetFullPath(newer)), "newer_garden_ok"),
+            _ => null,
+        };
+        if (notice is not var (title, text, ok))
         {
             return;
         }
@@ -41,11 +48,7 @@ public sealed class AutoSaveController : BaseController
             }
 
             waiting?.Dispose();
-            Game.Messenger.SendMessage(new ShowGenericPopupMsg(
-                Texts.Get("lost_garden_title"),
-                Texts.Format("lost_garden_text", Path.GetFullPath(folder)),
-                Texts.Get("lost_garden_ok"),
-                YesAction: () => { }));
+            Game.Messenger.SendMessage(new ShowGenericPopupMsg(Texts.Get(title), text, Texts.Get(ok), YesAction: () => { }));
         });
     }
 

@@ -15,10 +15,12 @@ public sealed class DataManager : Node
     private bool _saveAtTheEndOfThisFrame;
     private bool _lastGoodIsPastTutorial;
 
-    public DataManager(IFileSystem files, string root, ConfigManager sheets)
+    /// <param name="appVersion">The version of the game: a save of a later one is kept aside before it is written over.</param>
+    /// <param name="makeRoom">Frees room on a full disk for a save, and gives the bytes freed.</param>
+    public DataManager(IFileSystem files, string root, ConfigManager sheets, string? appVersion = null, Func<long>? makeRoom = null)
     {
         _root = root;
-        _store = new SaveStore(files, root, sheets);
+        _store = new SaveStore(files, root, sheets) { AppVersion = appVersion, MakeRoom = makeRoom ?? (() => 0) };
         _game = new SavedGame(sheets);
     }
 
@@ -68,6 +70,12 @@ public sealed class DataManager : Node
 
     /// <summary>Where the files of a garden went that could not be read, so that this run began a new one; null if none.</summary>
     public string? LostGardenFolder => _store.LostGardenFolder;
+
+    /// <inheritdoc cref="SaveStore.NewerGardenFolder"/>
+    public string? NewerGardenFolder => _store.NewerGardenFolder;
+
+    /// <inheritdoc cref="SaveStore.NewerGardenVersion"/>
+    public string? NewerGardenVersion => _store.NewerGardenVersion;
 
     /// <summary>Moves the files of the loaded garden to where no later save touches them.</summary>
     public void SetFilesAside() => _store.SetAside();

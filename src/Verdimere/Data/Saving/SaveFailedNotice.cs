@@ -11,17 +11,19 @@ public sealed class SaveFailedNotice : Node
     private const float FadeSeconds = 0.4f;
 
     private readonly Box _notice;
+    private readonly Label _text;
 
     public SaveFailedNotice()
     {
         (this.Stretched().IgnoresPointer, SortOrder) = (true, AbovePopups);
         _notice = Add(new Box(Palette.Rose, 30) { BorderColor = Palette.Ink, BorderWidth = 5 }
             .Named("Notice").Sized(Width, Height).At(Anchor.Top, 0, -BelowTheTop).Hidden());
-        _notice.Add(Theme.Title(Texts.Get("save_failed"), 32).Stretched(24, 8, 24, 8));
+        _text = _notice.Add(Theme.Title("", 32).Named("Text").Stretched(24, 8, 24, 8));
         this.Listen<IOErrorMsg>(error =>
         {
             if (error.Context == IOErrorMsg.Write)
             {
+                _text.Text = Texts.Get(DiskTexts.Key("save_failed", error.Cause));
                 Show();
             }
         });

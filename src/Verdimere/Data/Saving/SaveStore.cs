@@ -14,8 +14,20 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private bool _isSealed;
     private (Task Task, IReadOnlyList<SaveFile> Save)? _writing;
 
+    /// <summary>The version of the game, as it is written into the player's file; a save of a later one is never written over.</summary>
+    public string? AppVersion { get; init; }
+
+    /// <summary>Frees room on the disk, as the pictures' cache can, for a save that found the disk full; gives the bytes freed.</summary>
+    public Func<long> MakeRoom { get; init; } = () => 0;
+
     /// <summary>Where the files of a garden went that could not be read, nor its copy, so that a new one began; null if none.</summary>
     public string? LostGardenFolder { get; private set; }
+
+    /// <summary>Where a save of a newer version was kept as it lay, before this one went on with a copy of it; null if none.</summary>
+    public string? NewerGardenFolder { get; private set; }
+
+    /// <summary>The version that wrote the save that was kept aside as newer; null if none.</summary>
+    public string? NewerGardenVersion { get; private set; }
 
     /// <summary>Whether a save is still on its way to the disk.</summary>
     public bool IsWriting => _writing is { Task.IsCompleted: false };
@@ -27,6 +39,8 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         Attempt(() => files.CreateDirectory(Path.Combine(root, LastGoodFolder)));
         Attempt(_current.Settle);
         var game = SavedGame.ReadFrom(_current, sheets);
+        KeepAsideIfNewer(_current, "save", game.Player.Target.Version);
+        KeepAsideIfNewer(_lastGood, "last good copy", SavedGame.VersionIn(ReadOrNull(_lastGood, SaveFileNames.Player)));
         if (game is { IsWhole: true, IsPastTutorial: true, Missing: [], Suspect: [], HasUnmadeBoard: false })
         {
             KeepAsLastGood(game.Intact);
@@ -137,6 +151,52 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         return text;
     }
 
+    private static string? ReadOrNull(SaveFolder folder, string name)
+    {
+        try
+        {
+            return folder.Read(name);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    private static Version? Parse(string? version) => Version.TryParse(version, out var parsed)
+        ? new Version(parsed.Major, parsed.Minor, Math.Max(parsed.Build, 0), Math.Max(parsed.Revision, 0))
+        : null;
+
+    // A newer version's save holds what this one cannot read, and this one's next save would write it over without that.
+    // So it is copied aside, as it lies, before anything is written; if that fails, nothing is saved in this run.
+    private void KeepAsideIfNewer(SaveFolder folder, string what, string? version)
+    {
+        if (Parse(version) is not { } saved || Parse(AppVersion) is not { } own || saved <= own)
+        {
+            return;
+        }
+
+        var aside = UnusedSetAsideFolder(files, root);
+        var isKept = Attempt(() =>
+        {
+            files.CreateDirectory(aside);
+            foreach (var name in folder.Names())
+            {
+                if (folder.Read(name) is { } text)
+                {
+                    files.WriteAllText(Path.Combine(aside, name), text);
+                }
+            }
+        });
+        _isSealed |= !isKept;
+        Log.Warning($"The {what} is of version {LogText.Quote(version!)}, newer than this one ({AppVersion}); " +
+            (isKept ? $"it is kept as it was in {aside}." : "it could not be kept aside, so nothing is saved until the next start."));
+        if (isKept && NewerGardenFolder is null)
+        {
+            (NewerGardenFolder, NewerGardenVersion) = (aside, saved.ToString(saved.Revision > 0 ? 4 : 3));
+        }
+    }
+
     private bool Attempt(Action action, IReadOnlyList<SaveFile>? save = null, string context = IOErrorMsg.Write)
     {
         FinishWriting();
@@ -152,7 +212,8 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            Game.Messenger.SendMessage(new IOErrorMsg(context, "", error.ToString(), save?.Sum(file => file.Text.Length) ?? 0));
+            Game.Messenger.SendMessage(
+                new IOErrorMsg(context, "", error.ToString(), save?.Sum(file => file.Text.Length) ?? 0, error.CauseOf()));
             Log.Error(error);
             return false;
         }
@@ -165,7 +226,20 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
             throw new IOException("The old save could not be put aside, so nothing is saved until the next start.");
         }
 
-        folder.Commit(save);
+        try
+        {
+            folder.Commit(save);
+        }
+        catch (Exception full) when (full.IsForWantOfRoom())
+        {
+            if (MakeRoom() == 0)
+            {
+                throw;
+            }
+
+            Log.Warning("The disk was full; the save is tried again in the room that the pictures' cache gave back.");
+            folder.Commit(save);
+        }
     }
 
     // The player's file moves first: a start that finds it gone knows that what is left is not a whole save.

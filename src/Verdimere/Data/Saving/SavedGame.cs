@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Verdimere.Board;
 
 namespace Verdimere.Data;
@@ -35,6 +37,19 @@ public sealed class SavedGame(ConfigManager sheets)
 
     /// <summary>Whether the text has the member that every player file the game writes has; one without it is damaged.</summary>
     public static bool HasVersionMark(string text) => text.Contains(VersionMark, StringComparison.Ordinal);
+
+    /// <summary>The version that wrote a player's file, as it stands in the text; null if the text does not say.</summary>
+    public static string? VersionIn(string? text)
+    {
+        try
+        {
+            return text is null ? null : (JToken.Parse(SaveChecksum.Open(text).Text) as JObject)?[VersionMark]?.Value<string>();
+        }
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidCastException or FormatException)
+        {
+            return null;
+        }
+    }
 
     public static SavedGame ReadFrom(SaveFolder folder, ConfigManager sheets)
     {

@@ -1,7 +1,13 @@
 namespace Verdimere.Data;
 
 /// <summary>A save file could not be read or written.</summary>
-public readonly record struct IOErrorMsg(string Context, string VersionFolder, string ExceptionData, int DataSize) : IMessage
+/// <param name="Cause">What the failure says of its cause, for the player.</param>
+public readonly record struct IOErrorMsg(
+    string Context,
+    string VersionFolder,
+    string ExceptionData,
+    int DataSize,
+    FileFailure Cause = FileFailure.Other) : IMessage
 {
     public const string Write = "WritePlayerDataWithBackup";
     public const string Read = "ReadDataWithBackup";

@@ -24,7 +24,7 @@ public sealed class RemoteConfigController : BaseController
         else
         {
             Log.Error("NO REMOTE CONFIGS!");
-            Game.Messenger.SendMessage(new OnRemoteConfigResponseFailed(model.FailedOnTheDisk));
+            Game.Messenger.SendMessage(new OnRemoteConfigResponseFailed(model.DiskFailure));
         }
     }
 

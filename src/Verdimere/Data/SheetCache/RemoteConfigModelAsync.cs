@@ -6,8 +6,8 @@ namespace Verdimere.Data;
 /// <summary>Brings the sheet cache up to date from the store, fetching only the sheets whose hash has changed.</summary>
 public sealed class RemoteConfigModelAsync(SheetCache cache, string address, Func<string, Task<string>> fetch)
 {
-    /// <summary>Whether the update failed because the cache could not be written, rather than for want of the store.</summary>
-    public bool FailedOnTheDisk { get; private set; }
+    /// <summary>Why the cache could not be written, when that is what failed the update, rather than the want of the store.</summary>
+    public FileFailure? DiskFailure { get; private set; }
 
     public static string AddressOf(ConfigAdminData store, EnvironmentType environment, string version, string? variant)
     {
@@ -78,7 +78,7 @@ public sealed class RemoteConfigModelAsync(SheetCache cache, string address, Fun
         catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error(error);
-            FailedOnTheDisk = true;
+            DiskFailure = error.CauseOf();
             return false;
         }
     }

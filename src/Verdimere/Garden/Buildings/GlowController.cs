@@ -35,7 +35,8 @@ public sealed class GlowController : Image
 
     protected override void OnCreate() => this.Listen<LoadingComplete>(_ => SetSubscriptions());
 
-    protected override void OnDestroy() => _subscribers.DisposeAndClear();
+    // Hidden, it stops following for good; only a new call of the subscriptions brings it back.
+    protected override void OnDisable() => _subscribers.DisposeAndClear();
 
     private void Show(bool isUsable)
     {

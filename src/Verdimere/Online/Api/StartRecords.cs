@@ -15,12 +15,16 @@ public enum ApiUpdateCheckPlatform
     IOS,
 }
 
-public sealed record ApiUpdateCheckRequest(string CurrentVersion, ApiUpdateCheckPlatform Platform);
+public sealed record ApiUpdateCheckRequest(
+    [property: JsonProperty("current_version")] string CurrentVersion,
+    [property: JsonProperty("platform")] ApiUpdateCheckPlatform Platform);
 
-public sealed record ApiUpdateCheckResponse(ApiUpdateCheckAction Action, string? UpdateUrl);
+public sealed record ApiUpdateCheckResponse(
+    [property: JsonProperty("action")] ApiUpdateCheckAction Action,
+    [property: JsonProperty("update_url")] string? UpdateUrl);
 
-public sealed record ApiVerifyDeepLinkKeyRequest(string Key);
+public sealed record ApiVerifyDeepLinkKeyRequest([property: JsonProperty("key")] string Key);
 
-public sealed record ApiVerifyDeepLinkKeyResponse(bool Valid);
+public sealed record ApiVerifyDeepLinkKeyResponse([property: JsonProperty("valid")] bool Valid);
 
-public sealed record ApiServerTime([property: JsonRequired] long EpochSeconds);
+public sealed record ApiServerTime([property: JsonRequired, JsonProperty("epoch_seconds")] long EpochSeconds);

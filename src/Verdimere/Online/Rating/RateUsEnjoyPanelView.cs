@@ -14,7 +14,7 @@ public sealed class RateUsEnjoyPanelView() : RateUsPanelBase(
         foreach (var part in (Node[])[Top, No, Yes])
         {
             part.SetScale(0);
-            entrance.Append(part.ScaleTo(1, Beat).SetEase(Ease.OutBack));
+            entrance.Append(part.ScaleTo(1, Beat));
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed class AlwaysOnlineController : BaseController
     {
         UnSubscribe();
         Game.Messenger.SendMessage(
-            new ServerResponsesFailed(failure.GetErrorCode(), failure.IsDiskFault));
+            new ServerResponsesFailed(failure.GetErrorCode(), failure.DiskFault));
         Log.Info($"ServerResponsesFailed: {failure.GetErrorCode()}");
     }));
 }

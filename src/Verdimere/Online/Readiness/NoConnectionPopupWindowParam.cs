@@ -1,4 +1,4 @@
 namespace Verdimere.Online;
 
-/// <param name="IsDiskFault">The start failed on the disk, not on the connection.</param>
-public readonly record struct NoConnectionPopupWindowParam(FailErrorCodes ErrorCode, bool IsDiskFault = false) : IWindowParam;
+/// <param name="DiskFault">Why the start failed on the disk; null when it failed on the connection.</param>
+public readonly record struct NoConnectionPopupWindowParam(FailErrorCodes ErrorCode, FileFailure? DiskFault = null) : IWindowParam;

@@ -14,8 +14,8 @@ public enum FailErrorCodes
 /// <summary>A message that reports a failed step of the online start.</summary>
 public interface IOnlineFailMessage : IMessage
 {
-    /// <summary>Whether the step failed because the game's folder could not be written, which no connection would mend.</summary>
-    bool IsDiskFault => false;
+    /// <summary>Why the game's folder could not be written, when that failed the step, which no connection would mend.</summary>
+    FileFailure? DiskFault => null;
 
     FailErrorCodes GetErrorCode();
 }
@@ -24,8 +24,8 @@ public interface IOnlineFailMessage : IMessage
 public readonly record struct ServerResponsesReady : IMessage;
 
 /// <summary>The first failure of the start; no other outcome follows in this run.</summary>
-/// <param name="IsDiskFault">The game's folder could not be written, which no connection would mend.</param>
-public readonly record struct ServerResponsesFailed(FailErrorCodes ErrorCode, bool IsDiskFault = false) : IMessage;
+/// <param name="DiskFault">Why the game's folder could not be written, which no connection would mend; null for the connection.</param>
+public readonly record struct ServerResponsesFailed(FailErrorCodes ErrorCode, FileFailure? DiskFault = null) : IMessage;
 
 public readonly record struct OnRemoteConfigResponseReady : IMessage;
 
@@ -40,8 +40,8 @@ public readonly record struct OnlineInitializationFailMsg : IOnlineFailMessage
     public FailErrorCodes GetErrorCode() => FailErrorCodes.Initialization;
 }
 
-/// <param name="IsDiskFault">The sheets could not be written to their cache.</param>
-public readonly record struct OnRemoteConfigResponseFailed(bool IsDiskFault = false) : IOnlineFailMessage
+/// <param name="DiskFault">Why the sheets could not be written to their cache, if that was the failure.</param>
+public readonly record struct OnRemoteConfigResponseFailed(FileFailure? DiskFault = null) : IOnlineFailMessage
 {
     public FailErrorCodes GetErrorCode() => FailErrorCodes.Configs;
 }

@@ -12,11 +12,25 @@ public sealed class ForceUpdateController : BaseController
         Subscribe<CheckForceUpdateMsg>(_ => Check());
     }
 
-    // The server knows no desktop platform; it answers for the one whose versions this game shares.
-    private static void Check() => Game.Nakama.Server.IsUserAuthenticated
-        .Where(authenticated => authenticated)
-        .Take(1)
-        .Subscribe(_ => Game.Nakama.Server.UpdateCheck(Game.Host.AppVersion, ApiUpdateCheckPlatform.ANDROID, OnAnswer));
+    private static void Check()
+    {
+        ApiUpdateCheckPlatform? platform = Game.Host.Device switch
+        {
+            DevicePlatform.Android => ApiUpdateCheckPlatform.ANDROID,
+            DevicePlatform.IOS => ApiUpdateCheckPlatform.IOS,
+            _ => null,
+        };
+        if (platform is not { } asked)
+        {
+            return;
+        }
+
+        // Asked before the login has a session, the check would fail, and a forced update would never show.
+        Game.Nakama.Server.IsUserAuthenticated
+            .Where(authenticated => authenticated)
+            .Take(1)
+            .Subscribe(_ => Game.Nakama.Server.UpdateCheck(Game.Host.AppVersion, asked, OnAnswer));
+    }
 
     private static void OnAnswer(ApiUpdateCheckResponse answer)
     {

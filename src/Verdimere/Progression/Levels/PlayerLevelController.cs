@@ -102,7 +102,7 @@ public sealed class PlayerLevelController : BaseController
             Plants: IdsOf(Game.ConfigManager.Get<PlantsConfig>().Plants, row => row.LevelUnlock && row.UnlockLevel == level),
             Decorations: IdsOf(Game.ConfigManager.Get<DecorationsConfig>().Decorations, row => row.UnlockLevel == level),
             LevelUp: true);
-        Game.Messenger.SendMessage(new LevelUpPanelOpen(unlocks with { Level = level }));
+        Game.Messenger.SendMessage(new LevelUpPanelOpen(unlocks));
     }
 
     private static List<string> IdsOf<T>(List<T> rows, Func<T, bool> unlocks)

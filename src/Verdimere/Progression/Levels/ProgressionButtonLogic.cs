@@ -45,6 +45,9 @@ public sealed class ProgressionButtonLogic : IDisposable
         if (!IsFunnelDone)
         {
             _subscriptions.Add(Game.Messenger.Subscribe<TutorialStepStartMsg>(started => CheckFunnelActivation(started.Step)));
+
+            // A main tutorial ended early (a lesson's end ends it too) never starts the steps that would bring the tabs.
+            _subscriptions.Add(Game.Player.Funnel.FinishedTutorial.Skip(1).Subscribe(finished => _funnelDone |= finished));
             _funnelIdRequired = FunnelStepOf(funnelIdRequired);
             CheckFunnelActivation(Game.Player.Funnel.SavedStep);
         }

@@ -14,12 +14,10 @@ public sealed class ShopSlotAnimationCtrl(PackButton card, SlotType slotType)
     private const int FlyingCoins = 10;
 
     private readonly Particles _sparkles = card.Add(Theme.Sparkles());
-    private Sequence? _sequence;
 
     public void PlayPurchaseAnim()
     {
-        _sequence?.Complete();
-        _sequence = card.Sequence()
+        card.Sequence()
             .Append(card.Price.ScaleTo(0.8f, DipSeconds).SetEase(Ease.InOutBack).SetLoops(2, LoopType.Yoyo))
             .Insert(CardDelay, card.ScaleTo(0.95f, DipSeconds).SetEase(Ease.InOutQuad).SetLoops(2, LoopType.Yoyo));
         _sparkles.Play();

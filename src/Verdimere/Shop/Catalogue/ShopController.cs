@@ -39,7 +39,6 @@ public sealed class ShopController : BaseController
         {
             Game.Player.HardCurrency.Add(pack.HardCurrency, CurrencyActionSource.iap);
             Game.Player.SpentInUsd.Value += pack.PriceInUsd;
-            Game.DataManager.RequestDelayedSave();
         }
 
         Game.Messenger.SendMessage(new HardCurrencyBoughtMsg(success, productId, reason));
@@ -73,6 +72,8 @@ public sealed class ShopController : BaseController
         }
 
         player.HistoricalData.BundlesBought.Add(bundle.ProductId);
+
+        // A bundle of crates and products alone changes no balance, which would have asked for the save.
         Game.DataManager.RequestDelayedSave();
     }
 

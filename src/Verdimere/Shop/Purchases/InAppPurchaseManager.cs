@@ -14,6 +14,8 @@ public sealed class InAppPurchaseManager : IPurchaseDelegate
     public void Purchase(string productId, PurchaseCallback callback)
     {
         _pending = (productId, callback);
+
+        // Unanswered, the caller's busy indicator would cover its window, close button and all, for good.
         try
         {
             OrvaneTrumo.Purchase(productId);
@@ -53,9 +55,9 @@ public sealed class InAppPurchaseManager : IPurchaseDelegate
     {
         if (_pending is var (productId, callback))
         {
-            // Forgotten before the answer, so that a purchase asked for inside the answer stays pending.
-            ClearPurchaseData();
             callback(success, productId, reason);
         }
+
+        ClearPurchaseData();
     }
 }

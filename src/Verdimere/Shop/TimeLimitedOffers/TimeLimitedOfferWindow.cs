@@ -60,12 +60,19 @@ public sealed class TimeLimitedOfferWindow : WindowBase<TimeLimitedOfferWindowDa
         _popup.PayOut(offer.ProductId, offer.Gems, offer.Coins, CurrencyActionSource.tlo);
         Game.Player.HistoricalData.TimeLimitedOffers.Add(offer.SaleId);
         Game.Player.TimeLimiterOffer = new();
+        // The crates are granted before they fly, the products fly before they reach the basket.
         foreach (var goods in TimeLimitedOffersHelper.GoodsOf(offer).OrderByDescending(goods => goods.IsCrate))
         {
-            var (target, flight) =
-                goods.IsCrate ? (DooberTargetType.xp, DooberViewType.Crate) : (DooberTargetType.basket, DooberViewType.Product);
-            Doobers.Fly(goods.Amount, goods.DooberImage, target, _popup.BuyButton.CanvasCenter, flight);
-            goods.Grant(CrateSource.sale);
+            if (goods.IsCrate)
+            {
+                goods.Grant(CrateSource.sale);
+                Doobers.Fly(goods.Amount, goods.DooberImage, DooberTargetType.xp, _popup.BuyButton.CanvasCenter, DooberViewType.Crate);
+            }
+            else
+            {
+                Doobers.Fly(goods.Amount, goods.DooberImage, DooberTargetType.basket, _popup.BuyButton.CanvasCenter, DooberViewType.Product);
+                goods.Grant(CrateSource.sale);
+            }
         }
 
         Game.Messenger.SendMessage(new OnTimeLimitedOfferPurchased());

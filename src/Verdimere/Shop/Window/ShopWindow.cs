@@ -42,8 +42,6 @@ public sealed class ShopWindow : WindowBase<ShopWindowParam>
         StartScrolling(param.Section, animate: false);
     }
 
-    protected override void OnDeactivated() => _animation.Stop();
-
     private void FollowPurchases()
     {
         ListenWhileOpen<RequestBuyBundleMsg>(_ => _busy.Active = true);

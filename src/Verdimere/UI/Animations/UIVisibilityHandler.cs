@@ -7,7 +7,8 @@ public sealed class UIVisibilityHandler(string? name = null) : Node(name)
 
     private static readonly Vector2 Squash = new(-0.02f, 0.03f);
 
-    private Tween? _transition;
+    private Tween? _enableTween;
+    private Tween? _disableTween;
     private Tween? _loopSeq;
 
     /// <summary>A child that is punched harder than the rest.</summary>
@@ -22,17 +23,17 @@ public sealed class UIVisibilityHandler(string? name = null) : Node(name)
 
     public void EnableThis()
     {
-        StopLoop();
-        _transition?.Kill();
+        _disableTween?.Complete();
         Active = true;
-        _transition = this.ScaleTo(1, EaseDuration).From(Vector2.Zero).SetEase(Ease.OutBack).OnComplete(PlayLoop);
+        _enableTween = this.ScaleTo(1, EaseDuration).From(Vector2.Zero).SetEase(Ease.OutBack).OnComplete(PlayLoop);
     }
 
+    // A show cut short is not completed: its end would start the idle loop again, which would then fight the shrinking.
     public void DisableThis()
     {
         StopLoop();
-        _transition?.Kill();
-        _transition = this.ScaleTo(0, EaseDuration).From(Vector2.One).SetEase(Ease.InBack).OnComplete(() => Active = false);
+        _enableTween?.Kill();
+        _disableTween = this.ScaleTo(0, EaseDuration).From(Vector2.One).SetEase(Ease.InBack).OnComplete(() => Active = false);
     }
 
     public void PlayLoop() => (_loopSeq ??= BuildLoop()).Restart();

@@ -23,9 +23,6 @@ public sealed class AudioController : BaseController
         Subscribe<StopSfxMsg>(_ => Audio.StopSfx());
         Subscribe<MuteAllMsg>(_ => MuteAll());
         Subscribe<UnmuteAllMsg>(_ => UnmuteAll());
-
-        // The intro film already makes sounds, and they must heed the settings too.
-        RestoreVolume(AudioSourceType.Sfx);
         Game.Scene.Own(Game.Player.HistoricalData.IntroCompleted.Where(completed => completed).Take(1).Subscribe(_ => PlayBGs()));
     }
 

@@ -8,8 +8,4 @@ public readonly record struct CelebrationUnlockParam(
     IReadOnlyList<string>? Plants = null,
     IReadOnlyList<string>? Decorations = null,
     bool LevelUp = false,
-    float Delay = 0) : IWindowParam
-{
-    /// <summary>The level that is celebrated, which the player may have passed already; unset, it is the player's.</summary>
-    public int? Level { get; init; }
-}
+    float Delay = 0) : IWindowParam;

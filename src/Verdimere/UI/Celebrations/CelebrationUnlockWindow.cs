@@ -9,7 +9,6 @@ public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
     private static readonly Vector2 VerticalPunchScale = new(0.1f, -0.1f);
 
     private readonly CelebrationBoard _content;
-    private readonly Label _level;
     private readonly UnlockPanelBase[] _panels;
     private readonly Queue<Action> _plannedSequences = [];
 
@@ -17,7 +16,6 @@ public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
     {
         Container.BlocksPointer = true;
         var star = new Image(Icons.Star).Named("LevelUpStar").Sized(280);
-        _level = star.Add(Theme.Title(size: 92).Sized(170, 130).At(0, -10));
         _content = Container.Add(new CelebrationBoard(Texts.Get("celebration_next"), star).Hidden());
 
         var next = _content.NextButton;
@@ -46,7 +44,6 @@ public sealed class CelebrationUnlockWindow : WindowBase<CelebrationUnlockParam>
         var (titleKey, tone) = param.LevelUp ? ("level_up_title", Tone.Teal) : ("recipe_unlocked_celeb_header", Tone.Rose);
         _content.SetTitle(Texts.Get(titleKey), tone);
         _content.Emblem.Active = param.LevelUp;
-        _level.Text = Numbers.Grouped(param.Level ?? Game.Player.Progression.Level);
         _content.Unfold(boardAt: (0, 0.15f), LeavesAt, rustleAt: (0.15f, 0.5f), VerticalPunchScale)
             .InsertCallback(FirstPanelAt, ShowNextPanel);
         foreach (var step in _panels.SelectMany(panel => panel.GetSequences(param)))

@@ -10,7 +10,6 @@ public sealed class EocCelebrationAnimController
 
     private readonly List<Tween> _loops = [];
     private Tween? _seq;
-    private bool _isLeaving;
     private bool _isMusicLowered;
 
     public required Node Background { get; init; }
@@ -54,17 +53,11 @@ public sealed class EocCelebrationAnimController
             .OnComplete(StartLoopAnim);
     }
 
-    /// <summary>Plays the exit and then calls back. A second call meanwhile is ignored.</summary>
+    /// <summary>Puts everything where the entrance ends, plays the exit from there and then calls back.</summary>
     public void DisableWindow(Action onGone)
     {
-        if (_isLeaving)
-        {
-            return;
-        }
-
         Stop();
         ResetParameters(toStart: false);
-        _isLeaving = true;
         _seq = Panel.Sequence()
             .Append(Button.ScaleTo(0, 0.1f))
             .Join(Button2.ScaleTo(0, 0.1f).SetDelay(0.02f))
@@ -83,16 +76,14 @@ public sealed class EocCelebrationAnimController
     public void Stop()
     {
         _seq?.Kill();
-
-        // Rewinding sets the characters back on the ground.
-        _loops.ForEach(loop => loop.Rewind());
+        _loops.ForEach(loop => loop.Kill());
         _loops.Clear();
         if (_isMusicLowered)
         {
             Music.Restore();
         }
 
-        _isLeaving = _isMusicLowered = false;
+        _isMusicLowered = false;
     }
 
     private void ResetParameters(bool toStart)

@@ -25,7 +25,8 @@ public sealed class DooberInventoryTargetView : Node
 
     public DooberInventoryTargetView()
     {
-        (IgnoresPointer, SortOrder) = (true, (int)RenderOrder.Doober);
+        // It belongs to the garden's own bar, so the windows that open over the garden cover it; what flies to it flies above them.
+        (IgnoresPointer, SortOrder) = (true, (int)RenderOrder.TopBar);
         Add(new DooberTargetProviderView(DooberTargetType.basket));
         _shaken = Add(new Node());
         _basketContainer = _shaken.Add(new Node("BasketIndicator").At(DormantX, 0).Hidden());

@@ -9,15 +9,17 @@ public sealed class FadingWindowPlantVFX : Image
     private const float DelayPerSwap = 0.15f;
     private const float RestingScale = 1.25f;
 
+    // Each plant draws a place out of a thousand; those that draw the same keep their sheet order.
+    private const int ShuffleKeys = 1000;
+
     private static readonly Vector2 Punch = new(0.15f, -0.09f);
 
-    private readonly string[] _resources = [.. NurseryPlants()];
+    private readonly string[] _resources = [.. NurseryPlants().OrderBy(_ => Game.Random.Next(ShuffleKeys))];
     private readonly Tween _seq;
     private int _index;
 
     public FadingWindowPlantVFX()
     {
-        Game.Random.Shuffle(_resources);
         _seq = this.PunchScale(Punch, 0.5f, vibrato: 2).SetDelay(DelayPerSwap).SetLoops(Tween.Forever).OnPassEnd(ShowNextPlant);
         PauseSwappingPlants();
         ShowNextPlant();

@@ -64,9 +64,7 @@ public sealed class SmallSuggestionView : Node
         var origin = ConfigHelper.GetOriginByResourceId(resourceId);
         var crates = origin.IsBasic ? "" : StringHelper.Bold(Texts.Get("resource_origin_crates_text"));
         var text = Texts.Format("resource_origin_text", origin.ChainName, crates, StringHelper.Bold(origin.BoardName));
-
-        // The place of the crates' words leaves a double blank when they are absent.
-        Show(text.Replace("  ", " ", StringComparison.Ordinal), new Vector2(0, 600), additionalTime: 0.8f);
+        Show(text, new Vector2(0, 600), additionalTime: 0.8f);
     }
 
     private void ShowAbove(Node node, string textKey) => ShowAt(node.CanvasPosition + AboveObject, Texts.Get(textKey));

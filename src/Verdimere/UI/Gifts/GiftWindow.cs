@@ -16,17 +16,12 @@ public sealed class GiftWindow : WindowBase<GiftParam>
         _giftPanel = _content.Panel.Add(new CurrencyGiftPanel(_content.NextButton));
 
         _content.NextButton.Clicked += ShowNextPanel;
+        Subscribe<GiftPanelOpen>(message => Present(message.Gift));
         Subscribe<GiftClaimedMsg>(message => OnGiftClaimed(message.Gift));
         Subscribe<NoMoreGiftsMsg>(_ => ShowNextPanel());
     }
 
-    protected override void OnActivated(GiftParam param)
-    {
-        // Heard only while open: a gift presented to the closed window would wait unseen in the queue, and be handed in
-        // at the next opening before the player had seen it.
-        ListenWhileOpen<GiftPanelOpen>(message => Present(message.Gift));
-        Present(param);
-    }
+    protected override void OnActivated(GiftParam param) => Present(param);
 
     protected override void OnDeactivated()
     {

@@ -8,7 +8,6 @@ public class ClickableSceneObject : WorldNode, IPressHandler
 
     private double _pressedAt;
     private double _readyAt;
-    private Tween? _bounce;
 
     public ClickableSceneObject(string? name = null)
         : base(name) => BlocksPointer = true;
@@ -50,8 +49,7 @@ public class ClickableSceneObject : WorldNode, IPressHandler
             return;
         }
 
-        _bounce?.Complete();
-        _bounce = this.Sequence().Append(this.ScaleTo(Scale * BounceScale, 0.04f)).Append(this.ScaleTo(Scale, 0.2f));
+        this.Sequence().Append(this.ScaleTo(Scale * BounceScale, 0.04f)).Append(this.ScaleTo(Scale, 0.2f));
         Sfx.Play(AudioClip);
     }
 }

@@ -3,8 +3,6 @@ namespace Verdimere.UI;
 /// <summary>A row of pages, the content's children, that glides until one of them rests on its anchor.</summary>
 public class CustomHorizontalScrollSnap : ScrollView
 {
-    private const float RestingDistance = 0.05f;
-
     private readonly ReactiveProperty<bool> _dragging = new();
     private Node? _currentTarget;
 
@@ -71,13 +69,9 @@ public class CustomHorizontalScrollSnap : ScrollView
 
     public override void OnEndDrag(PointerEvent pointer)
     {
-        var wasDragging = IsDragging;
         base.OnEndDrag(pointer);
         _dragging.Value = false;
-        if (wasDragging)
-        {
-            SnapToClosest();
-        }
+        SnapToClosest();
     }
 
     public override void OnWheel(float notches)
@@ -95,11 +89,10 @@ public class CustomHorizontalScrollSnap : ScrollView
         {
             SnapToClosest();
         }
-        else if (!IsDragging && Content.Children.Count > 0 &&
-            DistanceTo(FindTarget()) is var distance and not (> -RestingDistance and < RestingDistance))
+        else if (!IsDragging && Content.Children.Count > 0)
         {
             // Capped, or a long frame would throw the content past its target.
-            Offset += distance * MathF.Min(1, deltaTime * SnapSpeed);
+            Offset += DistanceTo(FindTarget()) * MathF.Min(1, deltaTime * SnapSpeed);
         }
     }
 

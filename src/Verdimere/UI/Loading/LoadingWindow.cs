@@ -63,7 +63,7 @@ public sealed class LoadingWindow : WindowBase
     private void OnServerResponsesFailed(ServerResponsesFailed failure)
     {
         _serverResponseStatus = ServerResponseStatus.Failed;
-        Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(failure.ErrorCode, failure.IsDiskFault));
+        Game.WindowsManager.Open<NoConnectionPopupWindow, NoConnectionPopupWindowParam>(new(failure.ErrorCode, failure.DiskFault));
         _validationWatch?.Dispose();
         _dialogs.Bar.Active = false;
     }

@@ -17,6 +17,9 @@ public sealed class LocalizationManager
 
     public NumberFormatInfo NumberFormat { get; } = new();
 
+    /// <summary>The language whose table is read, which is what the player sees.</summary>
+    public LocalizationLanguage Speaks { get; private set; }
+
     /// <summary>The key's text: empty for a blank key, and none for a key the table lacks, each with an error in the log.</summary>
     public string? GetText(string? keyCode)
     {
@@ -61,16 +64,11 @@ public sealed class LocalizationManager
             table = Read(language);
         }
 
+        Speaks = table is null ? LocalizationLanguage.en : language;
         table ??= Read(LocalizationLanguage.en) ?? [];
         TimeHelper.ClearCache();
         Fonts.Language = LocalizationHelper.IsoCode(language);
         NumberFormat.NumberGroupSeparator = LocalizationHelper.GroupSeparator(language);
-
-        // A language's name for itself is written in its own script.
-        if (table.GetValueOrDefault($"localization_{language}")?.EnumerateRunes().All(Fonts.CanDraw) == false)
-        {
-            Log.Warning($"No font on this computer can write the language {language}. On Debian and Ubuntu, install fonts-noto-cjk.");
-        }
 
         return table;
     }

@@ -3,16 +3,19 @@ namespace Verdimere.UI;
 /// <summary>A tile that turns something on or off; off, it is grey and struck through.</summary>
 public sealed class SettingsSwitch : IconButton
 {
+    public const float CaptionSize = 38;
+
     private readonly UIGrayscale _grayscale;
     private readonly Image _redCross;
     private readonly Label _caption;
 
-    public SettingsSwitch(string icon, string captionKey)
+    /// <param name="captions">The size that its caption shares with the labels beside it.</param>
+    public SettingsSwitch(string icon, string captionKey, FontSizeGroup captions)
         : base(Art.Get($"UI/Settings/{icon}"), 200)
     {
         _grayscale = new UIGrayscale(Icon, active: false, brightnessAmount: 0.85f);
         _redCross = Add(Art.Image("UI/Settings/off").Named("RedCross").Sized(170).At(0, 6).Hidden());
-        _caption = Add(Theme.Heading(Texts.Get(captionKey), 36).Sized(250, 60).At(Anchor.Bottom, 0, -34));
+        _caption = Add(captions.Add(Theme.Heading(Texts.Get(captionKey), CaptionSize).Sized(250, 60).At(Anchor.Bottom, 0, -34)));
     }
 
     public bool IsOn

@@ -13,7 +13,8 @@ public sealed class SettingsWindow : WindowBase
     private readonly SettingsSwitch _music;
     private readonly SettingsSwitch _sound;
     private readonly Button _logoutButton;
-    private readonly FontSizeGroup _entryCaptions = new();
+    // The switches' captions and the entries' stand together, so they share one size in every language.
+    private readonly FontSizeGroup _captions = new();
 
     public SettingsWindow()
     {
@@ -21,8 +22,8 @@ public sealed class SettingsWindow : WindowBase
         _languagePanel = Container.Add(new LanguagePanel(() => ShowLanguages(false)).Hidden());
 
         var switches = _main.Panel.Add(new Row(64).At(Anchor.Top, 0, -250));
-        _music = switches.Add(new SettingsSwitch("music", "settings_music").Named("Music"));
-        _sound = switches.Add(new SettingsSwitch("sound", "settings_sound").Named("Sound"));
+        _music = switches.Add(new SettingsSwitch("music", "settings_music", _captions).Named("Music"));
+        _sound = switches.Add(new SettingsSwitch("sound", "settings_sound", _captions).Named("Sound"));
         _music.Clicked += () => Game.Messenger.SendMessage(new SetBgmVolumeMsg(_music.IsOn ? 0 : 1, OverwriteSetting: true));
         _sound.Clicked += ToggleSound;
         AddNotificationSwitch(switches);
@@ -30,7 +31,7 @@ public sealed class SettingsWindow : WindowBase
         var entries = _main.Panel.Add(new Grid(2, new Vector2(380, 170), new Vector2(20, 18)) { CentersLastRow = true }.At(0, -68));
         AddEntry(entries, "language", () => ShowLanguages(true));
         AddEntry(entries, "support", () => Game.WindowsManager.Open<GameClosureWindow>());
-        AddEntry(entries, "privacy", ShowPrivacyPolicy);
+        AddEntry(entries, "privacy", () => Game.Host.Platform.OpenLink(Config.PRIVACY_POLICY_URL));
         AddEntry(entries, "consent", () => OrvaneTrumo.ShowGDPRSettings());
         AddEntry(entries, "credits", () => Game.WindowsManager.Open<CreditsWindow>());
         _logoutButton = AddEntry(entries, "logout", ConfirmLogout);
@@ -39,16 +40,6 @@ public sealed class SettingsWindow : WindowBase
         playerId.Add(Theme.Inset(780, 120)).Add(Theme.Note(Texts.Format("settings_playerId", Game.Player.Uid)).Stretched(24, 8, 24, 8));
         playerId.Clicked += () => Game.Host.Platform.Clipboard = Game.Player.Uid ?? "";
         _main.Panel.Add(Theme.Note(Texts.Format("settings_version", Game.Player.Version)).Sized(780, 60).At(Anchor.Bottom, 0, 96));
-    }
-
-    // Without a browser the button would seem dead, so the address is given to be typed elsewhere.
-    private static void ShowPrivacyPolicy()
-    {
-        var address = Config.PRIVACY_POLICY_URL;
-        if (!Game.Host.Platform.OpenLink(address) && WebLink.From(address) is not null)
-        {
-            Game.Messenger.SendMessage(new ShowSmallSuggestionNoLocalizationMsg(Texts.Format("settings_privacy_no_browser", address)));
-        }
     }
 
     private static SettingsConfig Config => Game.ConfigManager.Get<SettingsConfig>();
@@ -74,15 +65,15 @@ public sealed class SettingsWindow : WindowBase
         var entry = entries.Add(new ThemeButton(name).Sized(380, 170));
         entry.Add(Art.Image("UI/Theme/tile").Stretched());
         entry.Add(Art.Image($"UI/Settings/{name}").Sized(104).At(Anchor.Left, 80, 5));
-        var caption = entry.Add(Theme.Heading(Texts.Get($"settings_{name}"), 38).Stretched(140, 20, 16, 30));
-        (caption.Align, caption.SizeGroup) = (Anchor.Left, _entryCaptions);
+        var caption = entry.Add(_captions.Add(Theme.Heading(Texts.Get($"settings_{name}"), SettingsSwitch.CaptionSize).Stretched(140, 20, 16, 30)));
+        caption.Align = Anchor.Left;
         entry.Clicked += action;
         return entry;
     }
 
     private void AddNotificationSwitch(Node switches)
     {
-        var notifications = switches.Add(new SettingsSwitch("bell", "settings_notifications").Named("Notifications"));
+        var notifications = switches.Add(new SettingsSwitch("bell", "settings_notifications", _captions).Named("Notifications"));
         notifications.Active = Config.LOCAL_NOTIFICATION;
         notifications.Clicked += () => Game.Messenger.SendMessage(new NotificationStateChangeRequestMsg());
         Subscribe<NotificationsStateChangedMsg>(changed => notifications.IsOn = changed.State);
@@ -121,6 +112,5 @@ public sealed class SettingsWindow : WindowBase
     {
         Game.Messenger.SendMessage(new FBEvent(Login: false));
         await provider.Unlink();
-        _logoutButton.Active = LinkedAccount is not null;
     }
 }

@@ -5,21 +5,17 @@ namespace Verdimere.UI;
 /// <summary>A button that says what its action costs or pays: "Sell 8" and a coin.</summary>
 public sealed class PriceButton : TextButton
 {
-    private const string TooDear = "#FFB3C2";
-
     public PriceButton(Sprite? currency = null, Tone tone = Tone.Green)
         : base(tone: tone) => Icon = currency;
 
     public int Price { get; private set; }
 
     /// <param name="caption">A word or two before the number.</param>
-    /// <param name="isAffordable">False shows the number in pink.</param>
     /// <param name="isGrouped">False writes the number with its digits alone, as "1500".</param>
-    public void SetPrice(int price, string caption = "", bool isAffordable = true, bool isGrouped = true)
+    public void SetPrice(int price, string caption = "", bool isGrouped = true)
     {
         Price = price;
         var digits = isGrouped ? Numbers.Grouped(price) : price.ToString(CultureInfo.InvariantCulture);
-        var number = isAffordable ? digits : digits.Colored(TooDear);
-        Text = $"{caption} {number}".TrimStart();
+        Text = $"{caption} {digits}".TrimStart();
     }
 }

@@ -33,9 +33,10 @@ public sealed class TopBarWindow : WindowBase
         var gems = area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220)
             .Named("Gems").At(Anchor.Top, 282, RowY));
         gems.Add(new TutorialAnchorProviderView(TutorialAnchorType.HardCurrencyButton));
+        // It hangs from the coin itself, clear of the banners that windows hang just under the bar.
         _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }
-            .Named("TipJarSign").At(Anchor.BottomRight, -48));
-        _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(84).At(0, -26));
+            .Named("TipJarSign").At(Anchor.BottomLeft, 84, 14));
+        _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(66));
         _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
         _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
         TimedEvents = area.Add(new Column(20).Named("TimedEvents"));
@@ -51,7 +52,6 @@ public sealed class TopBarWindow : WindowBase
         _backButton.Clicked += GoBackToGarden;
         Subscribe<IAPSetStateRequestEvent>(request => gems.Enabled = gems.Plus.Active = request.IsEnabled);
         Subscribe<ForceToggleCoinShop>(request => ToggleCoinShop(request.IsEnabled));
-        Own(player.Funnel.FinishedTutorial.Subscribe(finished => gems.Enabled = gems.Plus.Active = finished));
         Subscribe<UpdateTopBarSideButtonsMsg>(_ => UpdateSideButtons());
         Subscribe<WindowOpenEvent>(OnWindowOpened);
         Subscribe<WindowCloseEvent>(OnWindowClosed);
@@ -86,20 +86,15 @@ public sealed class TopBarWindow : WindowBase
         }
     }
 
+    // A replaced tooltip is still open while its closing is told.
     private void OnWindowClosed(WindowCloseEvent closed)
     {
-        UpdateExperienceNumbers();
-        if (closed.Type == typeof(CollectionBookWindow))
-        {
-            UpdateTimedEvents();
-        }
+        _experience.ShowsNumbers = Game.WindowsManager.IsActive<XPBarTooltipWindow>() && closed.Type != typeof(XPBarTooltipWindow);
+        PlaceTimedEvents();
     }
 
     private static bool IsInEditMode =>
         Game.WindowsManager.IsActive<DecoEditWindow>() || Game.WindowsManager.IsActive<DecorationsShopWindow>();
-
-    // The album lies under the bar: the icons of the events would sit on its corner, and the tip jar's sign on its tabs.
-    private static bool IsAlbumOpen => Game.WindowsManager.IsActive<CollectionBookWindow>();
 
     private void UpdateSideButtons()
     {
@@ -112,19 +107,23 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTimedEvents()
     {
-        TimedEvents.Active = !IsInEditMode && !IsAlbumOpen;
+        TimedEvents.Active = !IsInEditMode;
         PlaceTimedEvents();
         UpdateTipJarSign();
     }
 
-    // Indoors the right edge has close buttons, and on a board the shelf takes the whole width, but the experience bar's place is free.
+    // On a board the shelf takes the whole width, but the experience bar's place is free. Indoors the right edge has close
+    // buttons, and the corners under the bar the market's awning and the crate store's lanterns, so the icons wait lower down.
+    // The album reaches up to the bar, and leaves the corner below it free.
     private void PlaceTimedEvents()
     {
         var windows = Game.WindowsManager;
         var (corner, x, y, scale) = windows switch
         {
             _ when windows.IsActive<BoardWindow>() => (Anchor.TopLeft, 190, -8, 0.8f),
-            _ when windows.IsActive<MarketWindow>() || windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 20, -160, 1),
+            _ when windows.IsActive<MarketWindow>() => (Anchor.TopLeft, 12, -520, 0.8f),
+            _ when windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 8, -525, 0.8f),
+            _ when windows.IsActive<CollectionBookWindow>() => (Anchor.BottomRight, -40, 40, 1),
             _ => (Anchor.TopRight, -20, -190, 1),
         };
         TimedEvents.Docked(corner, x, y).SetScale(scale);
@@ -142,7 +141,6 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTipJarSign() => _tipJarSign.Active =
         _coins.Enabled &&
-            !IsAlbumOpen &&
             Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR &&
             Game.Player.TipJarFull.Value.IsTimeOver();
 }

@@ -11,9 +11,6 @@ public sealed class OverlayLoadingWindow : WindowBase
         _spinner = Container.Add(Art.Image("UI/Celebrations/posy").Sized(200));
     }
 
-    protected override void OnActivated()
-    {
-        WhileOpen(Container.FadeTo(1, 0.15f).From(0));
+    protected override void OnActivated() =>
         WhileOpen(_spinner.RotateTo(-360, 1).From(0).SetEase(Ease.Linear).SetLoops(Tween.Forever));
-    }
 }

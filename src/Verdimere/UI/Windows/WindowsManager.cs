@@ -120,14 +120,8 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         Game.Messenger.SendMessage(new StartFadeInMsg());
         Game.Scene.Delay(FadeSeconds, () =>
         {
-            try
-            {
-                change();
-            }
-            finally
-            {
-                Game.Messenger.SendMessage(new StartFadeOutMsg());
-            }
+            change();
+            Game.Messenger.SendMessage(new StartFadeOutMsg());
         });
     }
 
@@ -174,19 +168,27 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         }
     }
 
-    // A loop, because a listener of the close event may put yet another window on the layer.
+    // The replaced window is announced while it still holds the layer, and lets go of it after.
     private bool TryVacateLayerFor(MapDescriptor row)
     {
-        while (_activeWindows.TryGetValue(row.Layer, out var occupant))
+        if (!_activeWindows.TryGetValue(row.Layer, out var occupant))
         {
-            if (row.Priority < occupant.Priority)
-            {
-                return false;
-            }
-
-            Deactivate(occupant, unload: false);
+            return true;
         }
 
+        if (row.Priority < occupant.Priority)
+        {
+            return false;
+        }
+
+        if (TryGet(occupant.Type, out var window))
+        {
+            window.Deactivate();
+            Log.Info($"Closed {occupant.Type.Name}.");
+            Game.Messenger.SendMessage(new WindowCloseEvent(occupant.Type));
+        }
+
+        _activeWindows.Remove(row.Layer);
         return true;
     }
 
@@ -260,10 +262,12 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
             }
         }
 
-        // Only its own entry: a close of a window that is not open must not let go of the one that is.
-        if (IsActive(row.Type))
+        // Whichever window holds the layer: it stays on screen, but no longer counts as open.
+        var wasOpen = IsActive(row.Type);
+        _activeWindows.Remove(row.Layer);
+        if (wasOpen)
         {
-            _activeWindows.Remove(row.Layer);
+            Log.Info($"Closed {row.Type.Name}.");
         }
 
         Game.Messenger.SendMessage(new WindowCloseEvent(row.Type));

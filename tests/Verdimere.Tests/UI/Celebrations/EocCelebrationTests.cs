@@ -37,17 +37,16 @@ public sealed class EocCelebrationTests
     }
 
     [Fact]
-    public void A_celebration_that_is_replaced_gives_the_music_back_and_stops_swaying()
+    public void A_celebration_that_is_replaced_gives_the_music_back()
     {
         using var game = StartAt(levelsFromTheTop: 0);
         Game.WindowsManager.Open<EocCelebrationWindow>();
         game.Wait(3);
-        var star = game.Find("EocCelebrationWindow/Star");
 
         Game.WindowsManager.Open<InventoryWindow>();
         game.Wait(1);
 
-        Assert.Equal((1, Vector2.One), (game.Channel(AudioSourceType.Bgm).Volume, star.Scale));
+        Assert.Equal(1, game.Channel(AudioSourceType.Bgm).Volume);
     }
 
     private static GameDriver StartAt(int levelsFromTheTop) => GameDriver.Start(

@@ -37,6 +37,16 @@ public sealed class FloatingTextTests : IDisposable
         Assert.True(_game.CanReach(settings));
     }
 
+    [Theory]
+    [InlineData("water1", "Find Water in the Nursery")]
+    [InlineData("hibiscusplant1", "Find Hibiscus Seedlings in crates in the Nursery")]
+    public void Where_a_resource_comes_from_reads_as_one_sentence(string resourceId, string text)
+    {
+        _game.Send(new ShowRecipeLocationSuggestionMsg(resourceId));
+
+        Assert.Equal(text, _game.FloatingText);
+    }
+
     [Fact]
     public void A_beginner_who_swaps_unlike_items_is_told_how_to_merge()
     {

@@ -1,3 +1,4 @@
+using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 
@@ -49,18 +50,39 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void The_album_is_clear_of_the_tip_jar_sign_and_the_offer_icon_until_it_closes()
+    public void The_offer_icon_makes_way_for_the_album_and_comes_back_when_it_closes()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
-        Assert.True(game.Shows("TipJarSign") && game.Shows("TimedEvents"));
+        var icon = game.Find("TimedEvents");
+        var atRest = icon.CanvasCenter;
 
         game.Click("Album");
         game.WaitFor<CollectionBookWindow>();
-        Assert.False(game.Shows("TipJarSign") || game.Shows("TimedEvents"));
+        Assert.True(game.Shows("TipJarSign"));
+        Assert.True(game.Shows("TimedEvents"));
+        Assert.InRange(icon.CanvasCenter.Y, atRest.Y - 2000, atRest.Y - 1000);
 
         game.Click("GardenTabs/CloseButton");
         game.Wait(1);
-        Assert.True(game.Shows("TipJarSign") && game.Shows("TimedEvents"));
+        Assert.Equal(atRest, icon.CanvasCenter);
+    }
+
+    [Theory]
+    [InlineData("Market")]
+    [InlineData("Crates")]
+    public void Indoors_the_tip_jar_sign_and_the_offer_icon_keep_clear_of_the_window_s_banner(string button)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
+        game.Click($"GardenTabs/{button}");
+        game.Wait(1.5f);
+
+        WindowBase window = button == "Market" ? Game.WindowsManager.Find<MarketWindow>()! : Game.WindowsManager.Find<CrateStoreWindow>()!;
+        var banner = window.Shown<Ribbon>().First().CanvasBounds;
+        var sign = game.Find("TipJarSign").Shown<Image>().Single().CanvasBounds;
+        var icons = game.Find("TimedEvents").CanvasBounds;
+        Assert.False(sign.Overlaps(banner), $"The tip jar's sign {sign} lies over the banner {banner}.");
+        Assert.True(icons.Max.Y < banner.Min.Y, $"The offer icons {icons} do not hang below the banner {banner}.");
+        game.OpenTimeLimitedOffer();
     }
 
     [Theory]

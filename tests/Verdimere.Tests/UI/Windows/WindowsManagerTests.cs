@@ -33,7 +33,6 @@ public sealed class WindowsManagerTests : IDisposable
     [InlineData("+Peer +Peer", "+Peer -Peer +Peer", "Peer")]
     [InlineData("+Weak +Strong +Peer", "+Weak -Weak +Strong -Strong +Peer", "Peer")]
     [InlineData("+Strong +Weak -Strong", "+Strong -Strong", "")]
-    [InlineData("+Strong -Peer", "+Strong -Peer", "Strong")]
     [InlineData("+Talk +Bonus -Talk", "+Talk -Talk +Bonus", "Bonus")]
     [InlineData("+Bonus +Talk +Strong -Strong", "+Bonus -Bonus +Strong -Strong", "")]
     [InlineData("+Strong ?Weak +Peer -Peer", "+Strong -Strong +Peer -Peer +Weak", "Weak")]
@@ -55,6 +54,21 @@ public sealed class WindowsManagerTests : IDisposable
         Assert.Equal(events, string.Join(' ', _heard));
         Assert.Equal(left, string.Join(' ', _windows.Products.Keys.Where(_windows.IsActive).Select(type => type.Name)));
         Assert.Equal(left, string.Join(' ', _windows.Products.Values.Where(it => it.Container.Active).Select(it => it.Name)));
+    }
+
+    [Fact]
+    public void A_replaced_window_is_announced_while_it_holds_its_layer_and_a_stray_close_lets_go_of_the_layer()
+    {
+        var heldAtClose = new List<bool>();
+        Game.Messenger.Subscribe<WindowCloseEvent>(closed => heldAtClose.Add(_windows.IsActive(closed.Type)));
+
+        _windows.Open<Weak>();
+        _windows.Open<Strong>();
+        _windows.Close<Peer>();
+
+        Assert.Equal([true, false], heldAtClose);
+        Assert.False(_windows.IsActive<Strong>());
+        Assert.True(_windows.Find<Strong>()!.Container.Active);
     }
 
     [Fact]

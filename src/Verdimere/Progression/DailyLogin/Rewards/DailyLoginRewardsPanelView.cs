@@ -37,11 +37,11 @@ public sealed class DailyLoginRewardsPanelView : DailyLoginUnlockPanelBase
             }
         }
 
-        Title.Opacity = 0;
+        TitleRibbon.Opacity = 0;
         var intro = Intro(Ease.OutBack)
             .InsertCallback(IntroDelay, () => Sfx.Play(AudioClipType.renovate_jingle))
-            .Append(Title.FadeTo(1, 0.25f).SetDelay(PopTime))
-            .Join(Title.PunchScale(new Vector2(0.1f, -0.1f), 0.2f))
+            .Append(TitleRibbon.FadeTo(1, 0.25f).SetDelay(PopTime))
+            .Join(TitleRibbon.PunchScale(new Vector2(0.1f, -0.1f), 0.2f))
             .Append(Button.ScaleTo(1, PopTime).SetDelay(ButtonAnimDelay));
         return WithOutro(intro, Linger, () => TriggerDoobers(parts));
     }

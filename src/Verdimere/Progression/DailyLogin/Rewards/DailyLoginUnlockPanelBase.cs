@@ -15,7 +15,7 @@ public abstract class DailyLoginUnlockPanelBase : Panel
         // A click on the card is a click for the next panel too.
         BlocksPointer = false;
         Add(Art.Image("UI/Theme/rays").Sized(660).At(0, 20));
-        Title = AddTitle(tone: Tone.Gold).Label;
+        TitleRibbon = AddTitle(tone: Tone.Gold);
         Button = Add(new TextButton(Texts.Get("dailybonus_next")).Named("Continue").At(Anchor.Bottom, 0, -20));
         _outroParticle = Add(Theme.Sparkles(20, 800));
     }
@@ -23,7 +23,10 @@ public abstract class DailyLoginUnlockPanelBase : Panel
     /// <summary>Only the classic calendar has it.</summary>
     public Button Button { get; }
 
-    protected Label Title { get; }
+    /// <summary>The day, on its ribbon: the two come and go together, so that no ribbon shows without its words.</summary>
+    protected Ribbon TitleRibbon { get; }
+
+    private Label Title => TitleRibbon.Label;
 
     public void Init(DailyLoginConfig row) => Title.Text = Texts.Format("dailybonus_reward_title", row.Day);
 

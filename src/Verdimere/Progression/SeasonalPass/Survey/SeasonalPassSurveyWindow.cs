@@ -33,8 +33,6 @@ public sealed class SeasonalPassSurveyWindow : WindowBase<SeasonalPassSurveyWind
         _timeline.EnableWindow();
     }
 
-    protected override void OnDeactivated() => _timeline.Stop();
-
     private void AddAnswer(TextButton button, float x, float start)
     {
         _panel.Add(button.Sized(370, 124).At(Anchor.Bottom, x, 136)).Clicked += _timeline.DisableWindow;

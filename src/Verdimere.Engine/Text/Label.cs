@@ -21,7 +21,7 @@ public class Label(string text = "") : Node
     private (LayoutInput Input, TextLayout Value)? _layout;
     private (LayoutInput Input, TextLayout Value)? _sharedLayout;
     private FontSizeGroup? _sizeGroup;
-    private (TextLayout Layout, Rect Area, Vector2 Align, int Visible, ShapedText Value)? _shaped;
+    private (TextLayout Layout, Rect Area, Vector2 Align, int Visible, bool Pops, ShapedText Value)? _shaped;
 
     public string Text { get; set; } = text;
 
@@ -60,6 +60,9 @@ public class Label(string text = "") : Node
 
     /// <summary>Only so many characters are drawn, each already in its final place; for text that types itself.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The scale of the last visible character about its middle, so that a typed letter can pop in; 1 draws it as the rest.</summary>
+    public float LastCharacterScale { get; set; } = 1;
 
     /// <summary>The number of characters, without the tags.</summary>
     public int CharacterCount => Layout.Symbols.Count;
@@ -102,17 +105,18 @@ public class Label(string text = "") : Node
     internal override void Draw(Painter painter, in DrawState state)
     {
         var layout = Layout;
+        var pops = LastCharacterScale < 1;
         if (_shaped is not { } shaped
-            || (shaped.Layout, shaped.Area, shaped.Align, shaped.Visible) != (layout, state.Rect, Align, VisibleCharacters))
+            || (shaped.Layout, shaped.Area, shaped.Align, shaped.Visible, shaped.Pops) != (layout, state.Rect, Align, VisibleCharacters, pops))
         {
             _shaped?.Value.Dispose();
-            var text = new ShapedText(layout, state.Rect, Align, VisibleCharacters, Stage!.Assets);
-            _shaped = shaped = (layout, state.Rect, Align, VisibleCharacters, text);
+            var text = new ShapedText(layout, state.Rect, Align, VisibleCharacters, Stage!.Assets, separateLast: pops);
+            _shaped = shaped = (layout, state.Rect, Align, VisibleCharacters, pops, text);
         }
 
         if (Color.A > 0 && state.Shows(shaped.Value.Bounds))
         {
-            shaped.Value.Draw(painter, state, Color, OutlineColor, OutlineWidth * layout.FontSize / FontSize);
+            shaped.Value.Draw(painter, state, Color, OutlineColor, OutlineWidth * layout.FontSize / FontSize, LastCharacterScale);
         }
     }
 

@@ -11,7 +11,11 @@ internal sealed class ShapedText : IDisposable
     private readonly List<(SKTextBlob Glyphs, Color? Color)> _runs = [];
     private readonly List<(Sprite Sprite, Rect Place, SpriteBrush Brush)> _icons = [];
 
-    public ShapedText(TextLayout layout, Rect area, Vector2 align, int visibleSymbols, Assets assets)
+    // The last character shown, kept apart so that it can grow on its own while the text types itself.
+    private (SKTextBlob Glyphs, Color? Color, SKPoint Centre)? _last;
+
+    /// <param name="separateLast">Keeps the last visible character out of the runs, to be drawn at its own scale.</param>
+    public ShapedText(TextLayout layout, Rect area, Vector2 align, int visibleSymbols, Assets assets, bool separateLast = false)
     {
         var size = layout.FontSize;
         var corner = area.Min + (area.Size - layout.Size) * align;
@@ -25,7 +29,14 @@ internal sealed class ShapedText : IDisposable
             for (var i = start; i < Math.Min(end, visibleSymbols); i++)
             {
                 var symbol = layout.Symbols[i];
-                if (symbol.Icon is null)
+                if (symbol.Icon is null && separateLast && i == Math.Min(visibleSymbols, layout.Symbols.Count) - 1)
+                {
+                    using var font = Fonts.Create(symbol.Glyph.Typeface, size);
+                    using var builder = new SKTextBlobBuilder();
+                    builder.AddPositionedRun([symbol.Glyph.Id], font, [new SKPoint(x, BaselineBelowMiddle * size - middle)]);
+                    _last = (builder.Build()!, symbol.Color, new SKPoint(x + symbol.Advance * size / 2, -middle));
+                }
+                else if (symbol.Icon is null)
                 {
                     placed.Add((symbol, new SKPoint(x, BaselineBelowMiddle * size - middle)));
                 }
@@ -52,23 +63,39 @@ internal sealed class ShapedText : IDisposable
 
     public Rect Bounds { get; }
 
-    public void Draw(Painter painter, in DrawState state, Color color, Color outlineColor, float outlineWidth)
+    /// <param name="lastScale">The scale of a last character kept apart, about its middle.</param>
+    public void Draw(Painter painter, in DrawState state, Color color, Color outlineColor, float outlineWidth, float lastScale = 1)
     {
         painter.SetTransform(state.Matrix);
+        var canvas = painter.Canvas;
         if (outlineWidth > 0)
         {
             painter.Stroke.ColorF = Painter.ToSkia(state.Shade(outlineColor.WithAlpha(outlineColor.A * color.A)));
             painter.Stroke.StrokeWidth = 2 * outlineWidth;
             foreach (var run in _runs)
             {
-                painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Stroke);
+                canvas.DrawText(run.Glyphs, 0, 0, painter.Stroke);
             }
         }
 
         foreach (var run in _runs)
         {
             painter.Fill.ColorF = Painter.ToSkia(state.Shade(run.Color?.WithAlpha(color.A) ?? color));
-            painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Fill);
+            canvas.DrawText(run.Glyphs, 0, 0, painter.Fill);
+        }
+
+        if (_last is { } last && lastScale > 0)
+        {
+            canvas.Save();
+            canvas.Scale(lastScale, lastScale, last.Centre.X, last.Centre.Y);
+            if (outlineWidth > 0)
+            {
+                canvas.DrawText(last.Glyphs, 0, 0, painter.Stroke);
+            }
+
+            painter.Fill.ColorF = Painter.ToSkia(state.Shade(last.Color?.WithAlpha(color.A) ?? color));
+            canvas.DrawText(last.Glyphs, 0, 0, painter.Fill);
+            canvas.Restore();
         }
 
         foreach (var (sprite, place, brush) in _icons)
@@ -77,7 +104,11 @@ internal sealed class ShapedText : IDisposable
         }
     }
 
-    public void Dispose() => _runs.ForEach(run => run.Glyphs.Dispose());
+    public void Dispose()
+    {
+        _runs.ForEach(run => run.Glyphs.Dispose());
+        _last?.Glyphs.Dispose();
+    }
 
     private void AddIcon(Assets assets, string name, Rect place)
     {

@@ -249,6 +249,44 @@ public sealed class DialogueTests
         Assert.Equal((true, 1f), (speech.IsActiveInTree, speech.Scale.X));
     }
 
+    [Fact]
+    public void TheLettersComeFortyASecondEachGrowingFromNothing()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Request(game, "welcome");
+        var words = Await(game, () => Game.WindowsManager.Find<DialoguesWindow>()?.Descendants().OfType<Label>()
+            .FirstOrDefault(label => label.Name == "Line" && label.IsActiveInTree));
+
+        // Each 0.01 s, how many letters are shown and how far the newest has grown.
+        var seen = new List<(int Shown, float Scale)>();
+        for (var step = 0; step < 20; step++)
+        {
+            game.Step(0.01f);
+            seen.Add((words.VisibleCharacters, words.LastCharacterScale));
+        }
+
+        Assert.All(seen.Select((sample, step) => sample.Shown - (0.01f * (step + 1) * 40)), late => Assert.InRange(late, 0, 1.5f));
+        Assert.Contains(seen, sample => sample.Scale is > 0 and < 0.9f);
+        game.Click(game.Stage.Canvas.Center);
+        Assert.Equal((words.CharacterCount, 1f), (words.VisibleCharacters, words.LastCharacterScale));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheMarketGetsABackdropOfItsOwnBehindTheDialogue(bool inMarket)
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock);
+        if (inMarket)
+        {
+            game.OpenMarket();
+        }
+
+        Request(game, "welcome");
+        var backdrop = Await(game, () => Game.WindowsManager.Find<DialoguesWindow>()?.Descendants().FirstOrDefault(node => node.Name == "MarketBackdrop"));
+        Assert.Equal(inMarket, backdrop.IsActiveInTree);
+    }
+
     /// <summary>Waits to each point of a timeline, counted from now, and checks what it says is shown there.</summary>
     private static void Expect(GameDriver game, Func<bool> isShown, params (float At, bool IsShown)[] timeline)
     {
@@ -265,6 +303,13 @@ public sealed class DialogueTests
     {
         game.Click(game.Stage.Canvas.Center);
         game.Click(game.Stage.Canvas.Center);
+    }
+
+    private static T Await<T>(GameDriver game, Func<T?> find)
+        where T : class
+    {
+        game.WaitUntil(() => find() is not null);
+        return find()!;
     }
 
     private static void Request(GameDriver game, string dialogueId) => game.Send(new TriggerDialogueMsg(dialogueId, TriggerType.None, ""));

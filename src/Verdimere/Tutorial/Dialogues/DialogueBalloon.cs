@@ -58,15 +58,25 @@ public sealed class DialogueBalloon : Image
 
     public void Write(string text, Action onWritten)
     {
-        (_text.Text, _text.VisibleCharacters, _text.Active) = (text, 0, true);
+        (_text.Text, _text.VisibleCharacters, _text.LastCharacterScale, _text.Active) = (text, 0, 1, true);
         var letters = _text.CharacterCount;
-        _writing = this.Tween(0, letters, letters * SecondsPerLetter, shown => _text.VisibleCharacters = (int)shown)
+
+        // One letter after another, each growing from nothing over its own share of the time.
+        _writing = this.Tween(0, letters, letters * SecondsPerLetter, ShowLetters)
             .SetEase(Ease.Linear)
             .OnComplete(() =>
             {
                 _nextMarker.Active = true;
                 onWritten();
             });
+    }
+
+    private void ShowLetters(float shown)
+    {
+        var whole = (int)shown;
+        var letters = _text.CharacterCount;
+        _text.VisibleCharacters = Math.Min(whole + 1, letters);
+        _text.LastCharacterScale = whole >= letters ? 1 : Ease.OutSine.At(shown - whole);
     }
 
     public bool TryCompleteText()

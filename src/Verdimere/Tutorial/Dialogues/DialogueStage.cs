@@ -10,7 +10,7 @@ public sealed class DialogueStage : Node
     private const float BalloonY = 760;
     private const float SpeakerScale = 1.05f;
 
-    private readonly Box _veil;
+    private readonly Box _marketBackdrop;
     private readonly Image _backdrop;
     private readonly Image _left;
     private readonly Image _right;
@@ -23,7 +23,8 @@ public sealed class DialogueStage : Node
     {
         this.Stretched();
         NextLine = Add(new Button(nameof(NextLine)) { PressedScale = 1 }.Stretched());
-        _veil = Add(new Box(Palette.Shade) { Opacity = 0 }.Stretched());
+        _marketBackdrop = Add(new Box(Palette.Shade).Named("MarketBackdrop").Stretched());
+        ShowMarketBackdrop();
         _backdrop = Add(Art.Image("UI/Dialogues/hedge").Docked(Anchor.Bottom, 0, -Offset));
         _left = Add(Portrait("LeftCharacter", -PortraitX));
         _right = Add(Portrait("RightCharacter", PortraitX));
@@ -46,10 +47,8 @@ public sealed class DialogueStage : Node
 
     public void Enter()
     {
-        // The market's counter is too busy to stand in front of, so it is dimmed further than the garden.
-        var veil = Game.WindowsManager.IsActive<MarketWindow>() ? 1 : 0.35f;
+        ShowMarketBackdrop();
         _entrance = this.Sequence()
-            .Insert(0.25f, _veil.FadeTo(veil, 0.5f))
             .Insert(0.25f, _backdrop.MoveYTo(0, 0.5f))
             .Insert(0.25f, _backdrop.FadeTo(1, 0.5f))
             .Insert(0.75f, Slide(_left, -PortraitX, opacity: 1, 0.5f))
@@ -94,8 +93,7 @@ public sealed class DialogueStage : Node
             .Join(Skip.ScaleTo(0, 0.25f).SetEase(Ease.InBounce))
             .Join(Continue.ScaleTo(0, 0.15f))
             .Append(_backdrop.MoveYTo(-Offset, 0.5f))
-            .Join(_backdrop.FadeTo(0, 0.25f))
-            .Join(_veil.FadeTo(0, 0.5f));
+            .Join(_backdrop.FadeTo(0, 0.25f));
     }
 
     private static Image Portrait(string name, float x) =>
@@ -115,6 +113,9 @@ public sealed class DialogueStage : Node
     private Sequence Slide(Image portrait, float x, float opacity, float seconds) => this.Sequence()
         .Append(this.Tween(() => portrait.X, to => portrait.X = to, x, seconds))
         .Join(this.Tween(() => portrait.Opacity, to => portrait.Opacity = to, opacity, seconds));
+
+    // The market's counter is too busy to stand in front of, so it gets a backdrop of its own.
+    private void ShowMarketBackdrop() => _marketBackdrop.Active = Game.WindowsManager.IsActive<MarketWindow>();
 
     private DialogueBalloon BalloonOf(DialogueConfig line) => line.Caption ? _thought : _speech;
 

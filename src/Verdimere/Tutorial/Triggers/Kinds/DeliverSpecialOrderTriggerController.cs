@@ -6,5 +6,5 @@ namespace Verdimere.Tutorial;
 public sealed class DeliverSpecialOrderTriggerController() : BaseTriggerController<CompleteOrderMsg>(TriggerType.deliver_s_order)
 {
     protected override bool Filter(TriggerConfig config, CompleteOrderMsg message) =>
-        IsText(config.Parameter, message.OrderId);
+        config.Parameter == message.OrderId;
 }

@@ -6,5 +6,5 @@ namespace Verdimere.Tutorial;
 public sealed class HarvestPlantTriggerController() : BaseTriggerController<HarvestPlantEvent>(TriggerType.harvest_plant)
 {
     protected override bool Filter(TriggerConfig config, HarvestPlantEvent message) =>
-        IsText(config.Parameter, message.PlantId) && IsNumber(config.Parameter2, message.HarvestedTimes);
+        config.Parameter == message.PlantId && IsNumber(config.Parameter2, message.HarvestedTimes);
 }

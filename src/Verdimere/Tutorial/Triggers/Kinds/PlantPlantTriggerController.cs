@@ -6,5 +6,5 @@ namespace Verdimere.Tutorial;
 public sealed class PlantPlantTriggerController() : BaseTriggerController<PlantedNewPlantMsg>(TriggerType.plant_plant)
 {
     protected override bool Filter(TriggerConfig config, PlantedNewPlantMsg message) =>
-        IsText(config.Parameter, message.PlantTypeId);
+        config.Parameter == message.PlantTypeId;
 }

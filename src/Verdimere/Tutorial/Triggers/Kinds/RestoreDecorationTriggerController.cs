@@ -6,5 +6,5 @@ namespace Verdimere.Tutorial;
 public sealed class RestoreDecorationTriggerController() : BaseTriggerController<DecorationRestoredMsg>(TriggerType.restore_deco)
 {
     protected override bool Filter(TriggerConfig config, DecorationRestoredMsg message) =>
-        IsText(config.Parameter, message.TypeId);
+        config.Parameter == message.TypeId;
 }

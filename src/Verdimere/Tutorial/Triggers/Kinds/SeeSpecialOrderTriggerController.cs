@@ -6,5 +6,5 @@ namespace Verdimere.Tutorial;
 public sealed class SeeSpecialOrderTriggerController() : BaseTriggerController<SpecialOrderWasSeenMsg>(TriggerType.market_s_order)
 {
     protected override bool Filter(TriggerConfig config, SpecialOrderWasSeenMsg message) =>
-        IsText(config.Parameter, message.OrderTypeId);
+        config.Parameter == message.OrderTypeId;
 }

@@ -34,7 +34,7 @@ public sealed class DialogueBalloon : Image
     {
         _text.Active = _nextMarker.Active = false;
         _pop?.Complete();
-        if (!swaps || !Active)
+        if (!swaps)
         {
             Place(name, isLeft);
             return;

@@ -1,4 +1,6 @@
+using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Recipes;
 
 namespace Verdimere.Tutorial;
 
@@ -65,12 +67,25 @@ public sealed class TopicBubble : Node
             .OnComplete(() => Active = false);
     }
 
+    // The sheet that knows the id says which picture it is; a missing picture is reported by the pictures.
     private static Sprite? PictureOf(string id)
     {
         var pictures = Game.ResourceManager;
-        var isDecoration = Game.ConfigManager.Get<DecorationsConfig>().Decorations.FindByTypeId(id) is not null;
-        return pictures.GetDIYSprite(id, log: false)
-            ?? pictures.GetPlantSprite(id, log: false)
-            ?? (isDecoration ? pictures.GetDecorationImage(id) : pictures.GetProductImage(id, log: false));
+        if (DIYHelper.FindDiy(id) is not null)
+        {
+            return pictures.GetDIYSprite(id);
+        }
+
+        if (PlantHelper.FindConfig(id) is not null)
+        {
+            return pictures.GetPlantSprite(id);
+        }
+
+        if (Game.ConfigManager.Get<DecorationsConfig>().Decorations.FindByTypeId(id) is not null)
+        {
+            return pictures.GetDecorationImage(id);
+        }
+
+        return ResourceHelper.Find(id) is null ? null : pictures.GetProductImage(id);
     }
 }

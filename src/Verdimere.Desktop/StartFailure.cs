@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SDL;
 using static SDL.SDL3;
@@ -44,12 +45,17 @@ internal static class StartFailure
         _ => "",
     };
 
-    /// <summary>The message in lines that fit the box, a path that runs on for thousands of characters shortened in its middle.</summary>
+    /// <summary>
+    /// The message in lines that fit the box, a path that runs on for thousands of characters shortened in its middle. The
+    /// characters of a path that would steer the text rather than show (a carriage return, a tab, a mark that turns the writing
+    /// right to left or hides itself) are shown as their codes, so that a folder's name cannot pass for words of the box's own.
+    /// </summary>
     public static string Fit(string message)
     {
         var lines = new List<string>();
         var line = new StringBuilder();
-        foreach (var word in message.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(Shorten))
+        // A system's message may end its lines as Windows does; only a carriage return of its own is shown as a code.
+        foreach (var word in message.Split([" ", "\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries).Select(Plain).Select(Shorten))
         {
             foreach (var piece in Pieces(word))
             {
@@ -67,6 +73,12 @@ internal static class StartFailure
         lines.Add(line.ToString());
         return string.Join('\n', lines);
     }
+
+    private static string Plain(string word) => word.Any(IsSteering)
+        ? string.Concat(word.Select(letter => IsSteering(letter) ? string.Create(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}") : letter.ToString()))
+        : word;
+
+    private static bool IsSteering(char letter) => char.IsControl(letter) || CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.Format;
 
     private static string Shorten(string word) =>
         word.Length <= LongestWord ? word : string.Concat(word.AsSpan(0, LongestWord / 2), Cut, word.AsSpan(word.Length - (LongestWord / 2)));

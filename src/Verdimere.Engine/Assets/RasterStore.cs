@@ -93,7 +93,14 @@ public sealed class RasterStore
         {
             _entries.Clear();
             _bytes = 0;
-            foreach (var file in new DirectoryInfo(Folder).EnumerateFiles())
+
+            // Only the cache's own entries go: not what else lies in its folder, nor anything where a link has since taken its place.
+            if (new DirectoryInfo(Folder).LinkTarget is not null)
+            {
+                return;
+            }
+
+            foreach (var file in new DirectoryInfo(Folder).EnumerateFiles().Where(IsEntry))
             {
                 var bytes = file.LinkTarget is null ? file.Length : 0;
                 file.Delete();
@@ -183,6 +190,9 @@ public sealed class RasterStore
 
     // The order of the colours is named too, so that a processor's rasters and a graphics card's are kept side by side.
     private static string NameOf(string picture, int width, int height, SKColorType order) => $"{picture}-{width}x{height}-{order}-{Version}{Extension}";
+
+    private static bool IsEntry(FileInfo file) =>
+        file.Name.EndsWith(Extension, StringComparison.Ordinal) || file.Name.EndsWith(Extension + FileSystemExtensions.TemporarySuffix, StringComparison.Ordinal);
 
     private static void Discard(Pixels? pixels) => pixels?.Discard();
 
@@ -285,7 +295,7 @@ public sealed class RasterStore
         _isListed = true;
         try
         {
-            var files = new DirectoryInfo(Folder).EnumerateFiles().Where(file => file.LinkTarget is null).ToList();
+            var files = new DirectoryInfo(Folder).EnumerateFiles().Where(file => file.LinkTarget is null && IsEntry(file)).ToList();
 
             // Left by a write that was cut off.
             files.Where(file => file.Name.EndsWith(FileSystemExtensions.TemporarySuffix, StringComparison.Ordinal)).ToList().ForEach(file => file.Delete());

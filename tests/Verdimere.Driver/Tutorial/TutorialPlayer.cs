@@ -76,8 +76,10 @@ public sealed class TutorialPlayer(GameDriver game)
             return PlayBoard(missing);
         }
 
+        // With nothing to make, a plant that shows its bubble is there to be picked.
         var board = missing.Select(id => ResourceHelper.FindChain(id)?.BoardId).FirstOrDefault(id => id is not null);
-        return board is not null && TryClick<OpenBoard>(building => building.BoardId == board);
+        return (board is not null && TryClick<OpenBoard>(building => building.BoardId == board))
+            || (Game.WindowsManager.IsActive<GardenWindow>() && TryClick<PlantView>(plant => plant.Indicator.IsShown));
     }
 
     private bool PlayBoard(List<string> missing)

@@ -254,6 +254,23 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void A_garden_that_could_not_be_put_aside_for_a_new_one_is_not_cleared_either()
+    {
+        Store().Write(_older);
+        var store = Store();
+        store.Load();
+        _disk.Stuck.Add(At(SaveFileNames.Player));
+
+        // As a change of the server's environment does.
+        store.SetAside();
+        store.Clear();
+
+        _disk.Stuck.Clear();
+        Assert.Equal(_older, Store().Load().Serialize());
+        Assert.Equal([IOErrorMsg.Write], _reports.Distinct());
+    }
+
+    [Fact]
     public void OnlyOneCopyOfTheGameHoldsASaveFolder()
     {
         var folder = Directory.CreateTempSubdirectory();

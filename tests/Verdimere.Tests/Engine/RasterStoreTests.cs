@@ -115,6 +115,38 @@ public sealed class RasterStoreTests : IDisposable
         Assert.Equal(Screen(store: null), blue);
     }
 
+    [Theory]
+    [InlineData("a file of another kind beside the entries")]
+    [InlineData("a link put in the folder's place since it was opened")]
+    public void Giving_back_the_room_deletes_the_caches_own_entries_and_nothing_else(string neighbour)
+    {
+        var (_, store) = ScreenWithStore();
+        var entry = Assert.Single(Entries());
+        var elsewhere = Path.Combine(_content, "elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        var mine = new[] { Path.Combine(elsewhere, Path.GetFileName(entry)), Path.Combine(elsewhere, "notes.txt") };
+        if (neighbour == "a file of another kind beside the entries")
+        {
+            mine = [Path.Combine(_store, "notes.txt")];
+        }
+        else
+        {
+            Directory.Delete(_store, recursive: true);
+            Directory.CreateSymbolicLink(_store, elsewhere);
+        }
+
+        Array.ForEach(mine, file => File.WriteAllText(file, "mine"));
+        store.Drop();
+
+        Assert.All(mine, file => Assert.Equal("mine", File.ReadAllText(file)));
+        Assert.Equal(mine.Length == 1 ? mine : [.. mine.Select(file => Path.Combine(_store, Path.GetFileName(file))).Order()], Entries().Order());
+        if (mine.Length > 1)
+        {
+            Directory.Delete(_store);
+            Directory.CreateDirectory(_store);
+        }
+    }
+
     private (byte[] Screen, RasterStore Store) ScreenWithStore(long bound = 1 << 30, long spareRoom = 0)
     {
         var store = new RasterStore(_store, bound) { SpareRoom = spareRoom };

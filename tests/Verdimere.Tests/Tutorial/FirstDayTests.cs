@@ -11,9 +11,11 @@ public sealed class FirstDayTests
         using var game = GameDriver.Start();
         game.PlayTutorial();
         game.LeaveBoard();
-        var plant = Game.Player.Plots.FindById(1)!.Plant.Value!;
+        // The plant picked least often, which has harvests left after one more.
+        var plot = Game.Player.Plots.Where(plot => plot.Plant.Value is not null).MinBy(plot => plot.Plant.Value!.Harvest.Value)!.Id;
+        var plant = Game.Player.Plots.FindById(plot)!.Plant.Value!;
         game.WaitUntil(() => plant.HarvestReady.Value, timeout: 60);
-        game.Tap(game.Plot(1).Plant!);
+        game.Tap(game.Plot(plot).Plant!);
         game.OpenBoard("nursery");
         game.Wait(1);
         var merges = game.Record<MergeSuccessfulMsg>();
@@ -35,7 +37,7 @@ public sealed class FirstDayTests
         game.Restart(away: TimeSpan.FromHours(1));
 
         Assert.Equal(items, Items(game));
-        Assert.True(Game.Player.Plots.FindById(1)!.Plant.Value!.HarvestReady.Value);
+        Assert.True(Game.Player.Plots.FindById(plot)!.Plant.Value!.HarvestReady.Value);
         Assert.True(Well(game).AvailableResources.Value > charges);
     }
 

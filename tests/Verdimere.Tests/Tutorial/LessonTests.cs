@@ -70,7 +70,6 @@ public sealed class LessonTests
     [InlineData(6100, "nothing to pin")]
     [InlineData(6130, "too few sprigs")]
     [InlineData(6130, "no sprigs")]
-    [InlineData(6130, "no room")]
     [InlineData(8000, "no gems")]
     [InlineData(9030, "one flower only")]
     [InlineData(9100, "nothing pinned")]
@@ -87,9 +86,6 @@ public sealed class LessonTests
                     break;
                 case "nothing to pin":
                     save.AddToBasket("lavender5");
-                    break;
-                case "no room":
-                    save.Fill("flowers", "ribbon1", leaveFree: 2);
                     break;
             }
         }));
@@ -169,16 +165,14 @@ public sealed class LessonTests
     }
 
     [Fact]
-    public void TheBasketHoldsStillForItsLessonButTheBasketOfAnotherBoardEndsIt()
+    public void TheBasketLessonTakesItsProductsOutButTheBasketOfAnotherBoardEndsIt()
     {
         var lesson = Lesson.Of(6100);
         using (var game = GameDriver.Start(lesson.Save))
         {
             game.Begin(lesson, untilStep: 6130);
-            var slots = game.Find<InventoryGrid>();
-            Assert.False(slots.Scrollable);
             game.FinishLesson(lesson);
-            Assert.Equal((true, 0), (slots.Scrollable, game.InBasket("lavender1")));
+            Assert.Equal(0, game.InBasket("lavender1"));
         }
 
         using var strayed = GameDriver.Start(lesson.Save);

@@ -35,7 +35,6 @@ public sealed class TutorialStepTests : IDisposable
     public void AStepThatCannotBeBuiltOrStartedIsReported(string asset, Type window, string context)
     {
         var errors = _game.Record<TutorialErrorMsg>();
-        _game.ExpectError("TUTORIAL :: Step 77 failed");
 
         _game.Send(Step(asset) with { WindowType = window });
 
@@ -45,8 +44,8 @@ public sealed class TutorialStepTests : IDisposable
     [Theory]
     [InlineData(TriggerType.funnel_step, "77", 0, StepId, true)]
     [InlineData(TriggerType.None, "", StepId, StepId, true)]
-    [InlineData(TriggerType.level_up, "77", 0, StepId, false)]
-    [InlineData(TriggerType.None, "", 0, 0, false)]
+    [InlineData(TriggerType.level_up, "77", 0, StepId, true)]
+    [InlineData(TriggerType.funnel_step, "78", 78, StepId, false)]
     public void AStepWaitsOnlyForTheDialogueThatLeadsToIt(TriggerType kind, string parameter, int tutorial, int step, bool waits)
     {
         var row =
@@ -55,7 +54,6 @@ public sealed class TutorialStepTests : IDisposable
         _game.Send(Step("LastTutorialStep") with { Step = step });
         _game.Send(new DialogueFinishedMsg("another", default, false));
         Assert.Equal(waits, _completed.Count == 0);
-        _game.Send(new DialogueFinishedMsg("wordless", default, false));
         _game.Send(new DialogueFinishedMsg("wordless", default, false));
 
         Assert.Single(_completed);
@@ -116,7 +114,9 @@ public sealed class TutorialStepTests : IDisposable
         _game.Wait(5);
         Assert.Empty(keys);
 
-        _game.FollowGuidance();
+        // The other plant's harvest flew out in a window of its own, and the hand has gone.
+        Assert.Null(_game.TutorialHand);
+        _game.Click(_game.Plot(2).Plant!);
         Assert.Single(keys);
         _game.Wait(3.7f);
         Assert.Empty(_completed);

@@ -107,6 +107,12 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
 
     public void Clear() => Attempt(() =>
     {
+        // A garden that could not be put aside, or kept aside as a newer version's, is the only one left.
+        if (_isSealed)
+        {
+            throw new IOException("The old save could not be put aside, so it is not cleared either until the next start.");
+        }
+
         // The copy goes first, or a kill in between would bring the garden back.
         _lastGood.Clear();
         _current.Clear();

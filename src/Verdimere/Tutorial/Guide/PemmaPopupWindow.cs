@@ -15,7 +15,7 @@ public sealed class PemmaPopupWindow : WindowBase
         _tapToContinue.Add(Theme.Title(Texts.Get("tutorial_tap_to_continue"), 32).Stretched(8));
 
         Subscribe<DisplayPemmaPopupMsg>(OnNewMessage);
-        Subscribe<WindowOpenEvent>(_ => OnWindowOpened());
+        Subscribe<WindowOpenEvent>(_ => BringToFront());
         Subscribe<WindowCloseEvent>(OnWindowClosed);
         Subscribe<RewardFromPemmaPopupMsg>(reward => Doobers.FlyGems(reward.HardCurrencyReward, _card.Portrait.CanvasCenter));
     }
@@ -29,22 +29,12 @@ public sealed class PemmaPopupWindow : WindowBase
         if (message.IsActive)
         {
             _card.Show(message.Message, message.Position, message.PortraitAsset);
-            Sfx.Play(AudioClipType.plop);
             Reopen();
         }
     }
 
-    private void OnWindowOpened()
-    {
-        BringToFront();
-        MakeWayForDialogues();
-    }
-
-    private void MakeWayForDialogues() => _card.Opacity = Game.WindowsManager.IsActive<DialoguesWindow>() ? 0 : 1;
-
     private void OnWindowClosed(WindowCloseEvent closed)
     {
-        MakeWayForDialogues();
         if (closed.Type == typeof(GenericPopupWindow) && _card.Active)
         {
             Reopen();

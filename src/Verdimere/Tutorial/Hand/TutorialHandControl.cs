@@ -115,11 +115,10 @@ public sealed class TutorialHandControl : Node
         {
             UpdateWorldHandPosition();
             PutAtStart();
-            var end = _end;
             yield return Wait.For(Hand.ScaleTo(ScaleSize, ScaleTime));
-            if (end != Hand.Position && end == _end)
+            if (_start != _end)
             {
-                yield return Wait.For(Hand.MoveTo(end, MoveTime));
+                yield return Wait.For(Hand.MoveTo(_end, MoveTime));
             }
 
             yield return Wait.For(Hand.ScaleTo(1, ScaleTime));

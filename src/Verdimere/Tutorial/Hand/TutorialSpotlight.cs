@@ -75,6 +75,14 @@ public sealed class TutorialSpotlight : Node
         Follow();
     }
 
+    /// <summary>Fades the shade in from nothing, also when it is already shown.</summary>
+    public void FadeShadeIn()
+    {
+        _shade.Active = true;
+        _shadeFader.FadeIn();
+        Follow();
+    }
+
     /// <summary>Puts the cut-out round an area of the canvas. Beside an edge it gives up its margin there, so that it stays whole in view.</summary>
     public void Frame(Rect area)
     {

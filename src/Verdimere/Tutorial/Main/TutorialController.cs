@@ -116,7 +116,6 @@ public sealed class TutorialController : BaseController
         Funnel.SavedStep = Game.Constants.RESET_PROGRESS_TUTORIAL_ID;
         IsRunningTutorial = false;
         Game.DataManager.SaveAllPersistentData();
-        _completion?.Dispose();
         UnSubscribe();
         if (_currentStep < FirstStepThatKeepsGardenBlocked)
         {

@@ -98,6 +98,7 @@ public abstract class PopupTutorialStep : Node, ITutorialStep
 
     protected void EndStepKeepingPopup()
     {
+        RemoveLocks();
         ClearStep();
         Game.Messenger.SendMessage(new TutorialStepComplete(StepData.Step));
     }

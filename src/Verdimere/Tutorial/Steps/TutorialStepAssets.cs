@@ -11,7 +11,8 @@ public static class TutorialStepAssets
     private const float PanToNextPage = 1.4f;
     private const float HarvestFlight = 2.4f;
 
-    public static Node Create(string? name) => name switch
+    /// <summary>Null, with a warning, for a name that has no view.</summary>
+    public static Node? Create(string? name) => name switch
     {
         null or "" or "GenericTutorialStep" => new UIClickTutorialStep(),
         "GenericTutorialWithShadeStep" =>
@@ -72,8 +73,14 @@ public static class TutorialStepAssets
         "ClickAnywhereTruckInfoTutorialStep" => Highlight(TutorialAnchorType.TruckInfo),
         "ClickOnTruckBoxTutorialStep" => new ClickOnTruckBoxTutorialStep(),
 
-        _ => throw new ArgumentException($"Failed to load asset - Tutorial/{name}"),
+        _ => Missing(name),
     };
+
+    private static Node? Missing(string? name)
+    {
+        Log.Warning($"Failed to load asset - Tutorial/{name}");
+        return null;
+    }
 
     private static UIClickWithShadeTutorialStep Highlight(TutorialAnchorType anchor) => new() { Target = StepTargets.Anchored(anchor) };
 

@@ -14,9 +14,9 @@ public sealed class TutorialView : Node
     public int? CurrentStep { get; private set; }
 
     /// <summary>Whether the step cannot be done, or waits for a dialogue that is not coming.</summary>
-    public bool IsStranded => _waitingDialogueId is null
-        ? _lastTutorialStep is null or PopupTutorialStep { IsStranded: true }
-        : Game.QueueManager.IsIdle;
+    public bool IsStranded => _lastTutorialStep is null
+        ? _waitingDialogueId is null || Game.QueueManager.IsIdle
+        : _lastTutorialStep is PopupTutorialStep { IsStranded: true };
 
     public static bool IsLoadedToView => Game.Scene.Children.Any(child => child is TutorialView);
 
@@ -54,8 +54,7 @@ public sealed class TutorialView : Node
             : null;
 
     private static bool LeadsTo(TriggerConfig row, int step) =>
-        (row.Tutorial > 0 && row.Tutorial == step)
-        || (row.Kind == TriggerType.funnel_step && int.TryParse(row.Parameter, CultureInfo.InvariantCulture, out var id) && id == step);
+        row.Tutorial == step || (int.TryParse(row.Parameter, CultureInfo.InvariantCulture, out var id) && id == step);
 
     private void OnNewTutorialStep(TutorialStepStartMsg step)
     {
@@ -75,7 +74,6 @@ public sealed class TutorialView : Node
     {
         if (finished.DialogueId == _waitingDialogueId)
         {
-            _waitingDialogueId = null;
             StartStep(_waitingStep, nameof(OnDialogueFinished));
         }
     }
@@ -89,15 +87,15 @@ public sealed class TutorialView : Node
                 throw new InvalidOperationException($"{step.WindowType?.Name} has never been open.");
             }
 
-            var view = TutorialStepAssets.Create(step.StepAssetName).Stretched();
+            var view = TutorialStepAssets.Create(step.StepAssetName)?.Stretched()
+                ?? throw new InvalidOperationException($"Tutorial/{step.StepAssetName} has no view.");
             view.SortOrder = Math.Max((int)RenderOrder.TutorialStep, window.SortOrder + 1 ?? 0);
             _lastTutorialStep = (ITutorialStep)window.Container.Add(view);
             context = "LastTutorialStep";
             _lastTutorialStep.StartStep(step);
         }
-        catch (Exception exception)
+        catch (Exception)
         {
-            Log.Error($"TUTORIAL :: Step {step.Step} failed: {exception.Message}", exception);
             Game.Messenger.SendMessage(new TutorialErrorMsg(step.Step, Name, context));
         }
     }

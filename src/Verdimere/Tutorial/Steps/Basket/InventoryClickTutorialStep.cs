@@ -2,7 +2,7 @@ using Verdimere.Board;
 
 namespace Verdimere.Tutorial;
 
-/// <summary>Puts the taught products first in the basket, and waits until enough of them are on the board or no more can be.</summary>
+/// <summary>Puts the taught products first in the basket, and waits until enough of them are on the board or none is left.</summary>
 public sealed class InventoryClickTutorialStep : PopupTutorialStep
 {
     private string[] _products = [];
@@ -12,14 +12,11 @@ public sealed class InventoryClickTutorialStep : PopupTutorialStep
     private IEnumerable<string> InBasket => _products.Intersect(
         InventoryHelper.GetBoardProducts(Game.Player.Inventory, Game.Boards.CurrentBoardTypeId.Value).Select(product => product.TypeId));
 
-    private ScrollView? Slots => Target?.Invoke()?.Enclosing<ScrollView>();
-
-    private bool CanTakeOut => InBasket.Any() && Game.Boards.Current is { } board && BoardHelper.HasFreeCell(board);
-
     protected override void OnStepStart()
     {
         (_products, _clickAmount) = ((StepData.TargetName ?? "").Split(';'), StepData.ActionAmount);
-        if (!CanTakeOut)
+        // With none of them in the basket, no spawn can come.
+        if (!InBasket.Any())
         {
             EndStep();
             return;
@@ -32,18 +29,6 @@ public sealed class InventoryClickTutorialStep : PopupTutorialStep
         OnInventoryStateChanged(opened: true);
     }
 
-    protected override void InitLocks()
-    {
-        base.InitLocks();
-        Slots?.Scrollable = false;
-    }
-
-    protected override void RemoveLocks()
-    {
-        base.RemoveLocks();
-        Slots?.Scrollable = true;
-    }
-
     private void OnInventoryStateChanged(bool opened)
     {
         foreach (var (position, product) in opened ? InBasket.Index() : [])
@@ -54,7 +39,7 @@ public sealed class InventoryClickTutorialStep : PopupTutorialStep
 
     private void OnInventoryItemSpawn(InventorySpawnResourceMsg spawn)
     {
-        if ((_products.Contains(spawn.TypeId) && --_clickAmount <= 0) || !CanTakeOut)
+        if (_products.Contains(spawn.TypeId) && (--_clickAmount <= 0 || !InBasket.Any()))
         {
             EndStep();
         }

@@ -31,6 +31,7 @@ public sealed class BoardFreePlayTutorialStep : PopupTutorialStep
             CheckForReminder();
             ResetCrateHandReminder();
         });
+        InitPopup();
         After(WaitBetweenCrateReminders, RemindOfCrate);
         Game.Messenger.SendMessage(new DisplayPemmaPopupMsg(false));
     }

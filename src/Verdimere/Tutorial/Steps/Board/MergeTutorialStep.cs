@@ -19,7 +19,7 @@ public sealed class MergeTutorialStep : PopupTutorialStep
 
     protected override void OnStepStart()
     {
-        _wanted.AddRange((StepData.TargetName ?? "").Split(',').Where(typeId => typeId.Length > 0 && TotalOf(typeId) < 1));
+        _wanted.AddRange((StepData.TargetName ?? "").Split(',').Where(typeId => TotalOf(typeId) < 1));
         if (_wanted.Count == 0)
         {
             EndStep();
@@ -30,7 +30,6 @@ public sealed class MergeTutorialStep : PopupTutorialStep
         Subscribe<SpawnerSpawnResourceMsg>(spawned => OnObtained(spawned.ResourceType));
         Subscribe<MoveSuccessfulMsg>(_ => RenewHint());
         Subscribe<OpenCrateEvent>(_ => RenewHint());
-        OnWindowOpen<BoardWindow>(RenewHint);
         After(InitialHandSuggestionDelay, () => ShowHint(restrictsDrops: StepData.ShowShade));
         InitPopup();
         KeepGuideOffTheBoard();
@@ -80,29 +79,30 @@ public sealed class MergeTutorialStep : PopupTutorialStep
 
     private void ShowHint(bool restrictsDrops)
     {
-        if (!IsActiveInTree || Game.Boards.Current is not { } board)
-        {
-            return;
-        }
-
         var chain = _wanted[0][..^1];
-        if (BoardHelper.GetMergeables(board, StepData.RestrictEdge1, StepData.RestrictEdge2, chain, int.MaxValue) is not { } pair)
+        if (BoardHelper.GetMergeables(Game.Boards.Current!, StepData.RestrictEdge1, StepData.RestrictEdge2, chain, int.MaxValue) is not { } pair)
         {
             PointAtSpawner();
             return;
         }
 
-        // Also sent to lift an earlier restriction, which might shut this pair out.
         var (from, to) = (pair.First.Position, pair.Second.Position);
-        Game.Messenger.SendMessage(new RestrictMergeAreaMsg(from, to, restrictsDrops));
+        if (restrictsDrops)
+        {
+            Game.Messenger.SendMessage(new RestrictMergeAreaMsg(from, to, true));
+        }
+
         Spotlight.ShowHand(() => HandControl.ShowHand(from, to));
         Spotlight.Frame(BoundsOf(from).Union(BoundsOf(to)));
-        Spotlight.ShowShade(StepData.ShowShade);
+        if (StepData.ShowShade)
+        {
+            Spotlight.FadeShadeIn();
+        }
     }
 
     private void PointAtSpawner()
     {
-        LiftRestriction();
+        // A shade left from an earlier pair would hold its cut-out there, and cover the spawner.
         Spotlight.ShowShade(false);
         if (BoardHintsHelper.GetSpawnerSuggestion(_wanted, out _) is { Length: > 0 } spawner)
         {

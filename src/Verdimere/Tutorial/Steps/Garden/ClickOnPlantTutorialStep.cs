@@ -5,6 +5,8 @@ namespace Verdimere.Tutorial;
 /// <summary>Points at a plant until the player has harvested it, cleared it or opened its menu.</summary>
 public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
 {
+    private bool _clickedOnPlant;
+
     /// <summary>How long the harvest is left to fly before the step ends.</summary>
     public float DooberAnimationTime { get; init; } = 3.8f;
 
@@ -27,8 +29,8 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
             StepLocks.ShowPlantIndicators(false);
         }
 
-        var mustBeRipe = StepData.PlantInteractionType != PlantInteractionType.SpeedUp;
-        Target = StepTargets.InGarden(() => StepTargets.Plant(StepData.TargetPlant, mustBeRipe));
+        // Whatever window opens hides the hand for the rest of the step.
+        Subscribe<WindowOpenEvent>(_ => Spotlight.ShowHand(false));
         Blocker.Active = true;
         After(StepData.DelayStepStart, PointAtPlant);
         InitLocks();
@@ -57,6 +59,19 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     {
         Blocker.Active = false;
         InitPopup();
+        if (_clickedOnPlant)
+        {
+            return;
+        }
+
+        // The plant is chosen once: one that ripens later is not pointed at.
+        var mustBeRipe = StepData.PlantInteractionType != PlantInteractionType.SpeedUp;
+        if (!string.IsNullOrEmpty(StepData.TargetPlant))
+        {
+            var plant = StepTargets.Plant(StepData.TargetPlant, mustBeRipe);
+            Target = StepTargets.InGarden(() => plant);
+        }
+
         ShowHandAndShade();
     }
 
@@ -73,7 +88,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
             return;
         }
 
-        Subscriptions.DisposeAndClear();
+        _clickedOnPlant = true;
         Spotlight.Active = false;
         Blocker.Active = true;
         Game.Messenger.SendMessage(new SetGardenHandViewStateMsg(false, typeof(GardenHandView), ""));

@@ -19,18 +19,22 @@ public sealed class PlantTutorialStep : GardenTutorialStep
         }
     }
 
+    // The plot choice is held before the camera, and let go of before it.
     protected override void InitLocks()
     {
-        base.InitLocks();
+        StepLocks.SetBackButtonState(StepData.ShowBackButton);
         if (StepData.BlockPlantModeExit)
         {
             Game.Messenger.SendMessage(new PlotModeTutorialOverrideMsg(true));
         }
+
+        StepLocks.BlockCamera(StepData, true);
     }
 
     protected override void RemoveLocks()
     {
-        base.RemoveLocks();
+        StepLocks.SetBackButtonState(true);
         Game.Messenger.SendMessage(new PlotModeTutorialOverrideMsg(false));
+        ReleaseCamera();
     }
 }

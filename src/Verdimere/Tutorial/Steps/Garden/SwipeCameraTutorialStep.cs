@@ -18,12 +18,6 @@ public sealed class SwipeCameraTutorialStep : PopupTutorialStep
         var lane = Add(new Node("Lane").Sized(940, 420).At(0, -120));
         Target = StepTargets.InGarden(() => lane);
         base.OnStepStart();
-        if (Direction == 0)
-        {
-            EndStep();
-            return;
-        }
-
         Keep(this.EachFrame(_ => ShowWay(Direction)));
         EndOn<CameraSnappedMsg>(_ => Direction == 0);
     }

@@ -1,6 +1,6 @@
 namespace Verdimere.Tutorial;
 
-/// <summary>Covers the screen with two lines of narration until the player taps.</summary>
+/// <summary>Covers the screen with two lines of narration until the player taps. It stays behind, with nothing left to do.</summary>
 public sealed class NarrativeFadeTutorialStep : Node, ITutorialStep
 {
     public void StartStep(TutorialStepStartMsg step)
@@ -8,7 +8,6 @@ public sealed class NarrativeFadeTutorialStep : Node, ITutorialStep
         Game.Messenger.SendMessage(new StartFadeInMsg(HideIcon: true, step.PopupMessage, step.TargetName));
         this.Delay(step.DelayStepStart, () => this.OnNextTap(() =>
         {
-            Destroy();
             Game.Messenger.SendMessage(new StartFadeOutMsg());
             Game.Messenger.SendMessage(new TutorialStepComplete(step.Step));
         }));

@@ -88,12 +88,17 @@ public class UIClickTutorialStep : PopupTutorialStep
 
     private void ActivateHand()
     {
+        ShowHandAndShade(fadeShade: false);
         if (StepData.ShowBackButtonAtStepEnd)
         {
             HideBackButtons(false);
         }
 
-        ShowHandAndShade();
+        // Also a shade that is there from the first frame.
+        if (StepData.ShowShade)
+        {
+            Spotlight.FadeShadeIn();
+        }
     }
 
     private void RemoveHandShade()

@@ -5,7 +5,7 @@ public sealed class UIClickWithShadeTutorialStep : UIClickTutorialStep
 {
     protected override void OnStepStart()
     {
-        Spotlight.ShowShade(true);
         base.OnStepStart();
+        Spotlight.ShowShade(true, fade: false);
     }
 }

@@ -7,7 +7,8 @@ public sealed class ClickOnTruckBoxTutorialStep : PopupTutorialStep
 {
     protected override void OnStepStart()
     {
-        if (TruckDataHelper.CurrentShipment.Boxes is not [{ IsShipped.Value: false }, ..])
+        // With no box left to ship, there is nothing to tap.
+        if (TruckDataHelper.CurrentShipment.Boxes.All(box => box.IsShipped.Value))
         {
             EndStep();
             return;

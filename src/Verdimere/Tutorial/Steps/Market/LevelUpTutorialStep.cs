@@ -7,8 +7,6 @@ public sealed class LevelUpTutorialStep : Node, ITutorialStep
 {
     public void StartStep(TutorialStepStartMsg step)
     {
-        // In the moment before the celebration opens, a click could lead out of the market, where the next step plays.
-        BlocksPointer = true;
         Game.Messenger.SendMessage(new MarketPinDisableEnableMsg(false));
         this.Listen<WindowCloseEvent>(closed =>
         {

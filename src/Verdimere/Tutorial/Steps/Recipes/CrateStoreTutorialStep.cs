@@ -6,6 +6,8 @@ namespace Verdimere.Tutorial;
 /// <summary>Keeps the player in the crate store until they ask for an offer, provided that there is one they can have.</summary>
 public sealed class CrateStoreTutorialStep : PopupTutorialStep
 {
+    private bool _isEnding;
+
     /// <summary>The hand only suggests an offer; the player may scroll on and take another.</summary>
     public override bool IsStranded => !IsActiveInTree;
 
@@ -20,7 +22,12 @@ public sealed class CrateStoreTutorialStep : PopupTutorialStep
 
         Target = () => suggested;
         base.OnStepStart();
-        Subscribe<BuyStoreOfferRequest>(_ => EndStep());
+        Subscribe<BuyStoreOfferRequest>(_ =>
+        {
+            _isEnding = true;
+            EndStep();
+            Game.Messenger.SendMessage(new CrateStoreCanExit(true));
+        });
     }
 
     protected override void InitLocks()
@@ -29,10 +36,14 @@ public sealed class CrateStoreTutorialStep : PopupTutorialStep
         Game.Messenger.SendMessage(new CrateStoreCanExit(false));
     }
 
+    // A step that is taken away gives the way out back at once; one that ends does so once the next step has begun.
     protected override void RemoveLocks()
     {
         base.RemoveLocks();
-        Game.Messenger.SendMessage(new CrateStoreCanExit(true));
+        if (!_isEnding)
+        {
+            Game.Messenger.SendMessage(new CrateStoreCanExit(true));
+        }
     }
 
     private static Node? ButtonToTake(StoreOfferView view)

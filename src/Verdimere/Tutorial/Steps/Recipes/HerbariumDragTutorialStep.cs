@@ -22,6 +22,7 @@ public sealed class HerbariumDragTutorialStep() : PopupTutorialStep(closesMenus:
         }));
 
         Target = () => list;
+        InitPopup(StepData.ClickAnywhereToSkip);
         Spotlight.ShowShade(StepData.ShowShade);
         if (StepData.ShowHand)
         {

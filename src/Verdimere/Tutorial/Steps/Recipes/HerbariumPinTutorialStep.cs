@@ -26,12 +26,6 @@ public sealed class HerbariumPinTutorialStep() : PopupTutorialStep(closesMenus: 
         HoldHerbarium();
     }
 
-    protected override void RemoveLocks()
-    {
-        base.RemoveLocks();
-        Game.WindowsManager.Find<HerbariumWindow>()?.PlantSide.List.Scrollable = true;
-    }
-
     private void HoldHerbarium()
     {
         Game.Messenger.SendMessage(new DisableHerbariumScrollMsg());

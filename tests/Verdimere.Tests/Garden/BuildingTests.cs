@@ -77,19 +77,27 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void AreasWhoseLevelIsPassedTurnGreenWhenThePlayerCanSeeThem()
+    public void AnAreaTurnsGreenWhenThePlayerReachesItsLevelAndSeesIt()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var (shed, flowers, sundry) = (Area("tool_shed"), Area("flowers"), Area("sundry"));
         Assert.Equal((1, 0.1f), (Area("nursery").Transition, shed.Transition));
 
-        game.GainLevels(3);
+        game.GainLevels(3 - Game.Player.Progression.Level);
         game.Wait(5);
         Assert.Equal((1, 0.1f), (shed.Transition, flowers.Transition));
 
+        game.GainLevels(1);
         game.ShowPage(GardenPage.Flowers);
         game.Wait(5);
         Assert.Equal((1, 0.1f), (flowers.Transition, sundry.Transition));
+
+        // A level-up that passes over the area's level leaves it to the next start.
+        game.GainLevels(3);
+        game.Wait(5);
+        Assert.Equal(0.1f, sundry.Transition);
+        game.Restart();
+        Assert.Equal(1, Area("sundry").Transition);
 
         AreaView Area(string board) => (AreaView)game.Find($"{board}Area");
     }

@@ -139,7 +139,7 @@ public sealed class CameraTests : IDisposable
     {
         var place = _game.Plot(3).WorldPosition;
 
-        CameraHelper.MoveTo(CameraType.Garden, place, 1, speedBased: false)!.Complete();
+        CameraHelper.MoveTo(CameraType.Garden, place, 1, speedBased: false).Complete();
 
         Assert.True(Vector2.Distance(_game.Stage.Canvas.Center, Camera.WorldToScreen(place)) < 0.1f);
     }

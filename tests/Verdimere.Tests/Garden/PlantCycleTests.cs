@@ -124,6 +124,8 @@ public sealed class PlantCycleTests
     {
         using var game = GameDriver.Start(BeforeLastHarvest);
         var (plant, xp) = (game.Plot(1).Plant!, Game.Player.Progression.Xp);
+        var ended = false;
+        Game.Player.Plots.First(plot => plot.Id == 1).Plant.Value!.HarvestReady.Subscribe(_ => { }, _ => ended = true);
 
         game.Tap(plant);
         game.Wait(2.5f);
@@ -135,6 +137,7 @@ public sealed class PlantCycleTests
 
         Assert.Equal(isTapped, game.Plot(1).Plant is null);
         game.Wait(Game.Constants.AUTO_HARVEST_DELAY);
+        Assert.True(ended);
         game.Restart();
 
         Assert.Null(game.Plot(1).Plant);

@@ -14,7 +14,7 @@ public sealed class PlantRuleTests
         using var log = new LogRecorder();
         var plant = new PlantConfig { HarvestProducts = [5, 8], R1ProductIds = ["a", "b"], R3ProductIds = ["c"] };
 
-        Assert.Equal(each, PlantHelper.GetRankProductsCount(plant, rank));
+        Assert.Equal(each, PlantHelper.GetRankProductsCount(new PlantData { Rank = new IntReactiveProperty(rank) }, plant, rank));
         Assert.Equal(error, log.Errors.FirstOrDefault());
     }
 

@@ -48,9 +48,10 @@ public sealed class AreaView : EmptyAreaView
         }
     }
 
+    // Only the level-up onto the board's own level starts the renewal; one that passes over it leaves that to the next start.
     private void OnLevelUp()
     {
-        if (!IsLevelReached)
+        if (Game.Player.Progression.Level != BoardHelper.FindConfig(_board.ToString())?.UnlockLevel)
         {
             return;
         }

@@ -12,4 +12,6 @@ public class PoEProviderView(PoEType type) : WorldNode($"{type}Site")
     public bool IsVisible() => Game.GardenCamera.Sees(WorldPosition);
 
     protected override void OnCreate() => Game.PoEProvider.Register(type, this);
+
+    protected override void OnDestroy() => Game.PoEProvider.UnRegister(type);
 }

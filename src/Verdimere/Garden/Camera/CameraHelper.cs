@@ -7,11 +7,11 @@ public static class CameraHelper
     /// Shifts the ground in the middle of the view onto a place, in <paramref name="speed"/> seconds or at that many units a
     /// second.
     /// </summary>
-    public static Tween? MoveTo(CameraType cameraType, Vector3 destination, float speed, bool speedBased)
+    public static Tween MoveTo(CameraType cameraType, Vector3 destination, float speed, bool speedBased)
     {
         if (!Game.CameraProvider.TryGet(cameraType, out var camera))
         {
-            return null;
+            throw new InvalidOperationException($"There is no {cameraType} camera.");
         }
 
         var shift = destination - (camera.ViewportToGround(Anchor.Center) ?? default);

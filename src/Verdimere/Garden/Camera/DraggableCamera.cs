@@ -32,7 +32,10 @@ public sealed class DraggableCamera : Camera
     /// <summary>The page that it is on, or nearest to.</summary>
     public GardenPage Page => Game.GardenPageProvider.FindClosestPage(WorldPosition).Page;
 
-    private bool IsFree => !IsBlockMove && !IsFocused && _moveTweener is not { IsRunning: true };
+    /// <summary>Whether it follows the pointer; a move under way does not stop that, it only holds back the glide.</summary>
+    private bool IsFree => !IsBlockMove && !IsFocused;
+
+    private bool CanGlide => IsFree && _moveTweener is not { IsRunning: true };
 
     /// <summary>Moves to a page's anchor in <paramref name="duration"/> seconds. Null when the camera is blocked and not forced.</summary>
     public Tween? MoveCamera(GardenPageProviderView target, float duration, bool force)
@@ -42,12 +45,12 @@ public sealed class DraggableCamera : Camera
             return null;
         }
 
-        while (_moveTweener is { IsRunning: true })
+        _snapTarget = target.WorldPosition;
+        if (_moveTweener is { IsRunning: true })
         {
             _moveTweener.Complete();
         }
 
-        _snapTarget = target.WorldPosition;
         return _moveTweener = MoveInWorldTo(_snapTarget, duration);
     }
 
@@ -88,7 +91,7 @@ public sealed class DraggableCamera : Camera
         {
             Follow(_press);
         }
-        else if (IsFree && WorldPosition != _snapTarget)
+        else if (CanGlide && WorldPosition != _snapTarget)
         {
             Glide(deltaTime);
         }

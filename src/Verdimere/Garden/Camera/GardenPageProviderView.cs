@@ -13,4 +13,6 @@ public sealed class GardenPageProviderView : WorldNode
     }
 
     protected override void OnCreate() => Game.GardenPageProvider.Register(_type, this);
+
+    protected override void OnDestroy() => Game.GardenPageProvider.UnRegister(_type);
 }

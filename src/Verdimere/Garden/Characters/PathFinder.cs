@@ -91,9 +91,8 @@ public sealed class PathFinder : WorldNode
     /// <summary>Switches wandering on if it is off, and off if it is on.</summary>
     public void AutomateUntilTerminated()
     {
-        var wasAutomated = _isAutomated;
-        StopWalking();
-        _isAutomated = !wasAutomated;
+        _errand?.Kill();
+        _isAutomated = !_isAutomated;
         if (_isAutomated)
         {
             GoToRandomTarget();

@@ -35,7 +35,7 @@ public sealed class BuyDecorationController : BaseController
             return $"Can't find decoration's asset, decorationId: {typeId}, assetId: {assetId}";
         }
 
-        var (price, isHC) = DecorationsHelper.GetAssetPrice(Game.Player.Decorations, typeId, assetId);
+        DecorationsHelper.GetAssetPrice(Game.Player.Decorations, typeId, assetId, out var price, out var isHC);
         var wallet = DecorationsHelper.Wallet(isHC);
         if (wallet.Value < price)
         {

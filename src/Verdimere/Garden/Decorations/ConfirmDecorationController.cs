@@ -12,7 +12,7 @@ public sealed class ConfirmDecorationController : BaseController
         var (typeId, assetId, delay, transition) = message;
         var decorations = Game.Player.Decorations;
         if (!DecorationsHelper.IsAssetUnlocked(decorations, typeId, assetId) &&
-            DecorationsHelper.GetAssetPrice(decorations, typeId, assetId).Price <= 0)
+            DecorationsHelper.PriceOf(typeId, assetId) <= 0)
         {
             Game.Messenger.SendMessage(new BuyDecorationMsg(typeId, assetId));
         }

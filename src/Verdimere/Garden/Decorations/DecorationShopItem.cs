@@ -49,7 +49,7 @@ public sealed class DecorationShopItem : Node
         if (isPicked)
         {
             Select.Cooldown(PickCooldown);
-            var (price, isHC) = DecorationsHelper.GetAssetPrice(Game.Player.Decorations, _typeId, AssetId);
+            DecorationsHelper.GetAssetPrice(Game.Player.Decorations, _typeId, AssetId, out var price, out var isHC);
             _buy.Icon = isHC ? Icons.Gem : Icons.Coin;
             _buy.SetPrice(price);
             _buy.Grey = !isHC && Game.Player.SoftCurrency.Value < price ? 1 : 0;
@@ -58,7 +58,7 @@ public sealed class DecorationShopItem : Node
 
     private void OnBuyClick()
     {
-        var (price, isHC) = DecorationsHelper.GetAssetPrice(Game.Player.Decorations, _typeId, AssetId);
+        DecorationsHelper.GetAssetPrice(Game.Player.Decorations, _typeId, AssetId, out var price, out var isHC);
         if (ShopUtils.IsAffordableOrOpenShop(DecorationsHelper.Wallet(isHC), price, CurrencyActionSource.decorations))
         {
             Game.Messenger.SendMessage(new BuyDecorationMsg(_typeId, AssetId));

@@ -33,17 +33,25 @@ public static class DecorationsHelper
     }
 
     /// <summary>What a skin costs now, and whether in gems. Any skin that is not sold for gems is free for the first restore.</summary>
-    public static (int Price, bool IsHC) GetAssetPrice(IReadOnlyList<DecorationData> decorations, string typeId, string assetId)
+    public static void GetAssetPrice(
+        IReadOnlyList<DecorationData> decorations, string typeId, string assetId, out int price, out bool isHC)
     {
         var skin = FindSkin(assetId) ?? throw new ArgumentException($"{assetId} is no skin.", nameof(assetId));
-        var isHC = skin.SkinType == DecorationSkinType.premium;
+        isHC = skin.SkinType == DecorationSkinType.premium;
         var isFree = !isHC && decorations.FindByTypeId(typeId) is { } decoration && IsFirstUnlock(decoration);
-        return (isFree ? 0 : skin.Price, isHC);
+        price = isFree ? 0 : skin.Price;
+    }
+
+    /// <summary>What a skin costs now, in whichever currency it is sold for.</summary>
+    public static int PriceOf(string typeId, string assetId)
+    {
+        GetAssetPrice(Game.Player.Decorations, typeId, assetId, out var price, out _);
+        return price;
     }
 
     /// <summary>Whether the player must pay for a skin before it can be confirmed.</summary>
     public static bool NeedsBuying(string typeId, string assetId) =>
-        !IsAssetUnlocked(Game.Player.Decorations, typeId, assetId) && GetAssetPrice(Game.Player.Decorations, typeId, assetId).Price > 0;
+        !IsAssetUnlocked(Game.Player.Decorations, typeId, assetId) && PriceOf(typeId, assetId) > 0;
 
     public static ReactiveCurrency Wallet(bool isHC) => isHC ? Game.Player.HardCurrency : Game.Player.SoftCurrency;
 

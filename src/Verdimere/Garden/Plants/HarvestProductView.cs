@@ -17,8 +17,8 @@ public sealed class HarvestProductView : Image
     }
 
     /// <summary>Every product of the rank, with the units of each and the rank's stars.</summary>
-    public void Show(PlantConfig config, int rank) =>
-        Show(PlantHelper.GetRankProducts(config, rank) ?? [], rank, PlantHelper.GetRankProductsCount(config, rank));
+    public void Show(PlantData plant, PlantConfig config, int rank) =>
+        Show(PlantHelper.GetRankProducts(config, rank) ?? [], rank, PlantHelper.GetRankProductsCount(plant, config, rank));
 
     /// <summary>One product, with its units and the rank's stars.</summary>
     public void UpdateHarvestProductView(string productId, int rank, int productCount) => Show([productId], rank, productCount);

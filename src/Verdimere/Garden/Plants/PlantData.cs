@@ -1,7 +1,7 @@
 namespace Verdimere.Garden;
 
 /// <summary>The saved state of a plant on its plot.</summary>
-public sealed class PlantData : IIdentity, ITypeIdentity
+public sealed class PlantData : IIdentity, ITypeIdentity, IDisposable
 {
     public int Id { get; init; }
 
@@ -19,4 +19,12 @@ public sealed class PlantData : IIdentity, ITypeIdentity
     public IntReactiveProperty Harvest { get; init; } = new();
 
     public BoolReactiveProperty HarvestReady { get; init; } = new();
+
+    /// <summary>Ends the plant's observable values once it has left its plot, which completes their followers.</summary>
+    public void Dispose()
+    {
+        Rank.Dispose();
+        Harvest.Dispose();
+        HarvestReady.Dispose();
+    }
 }

@@ -56,7 +56,8 @@ public static class PlantHelper
     }
 
     /// <summary>The units of each of the rank's products that one harvest gives; what does not share out evenly is dropped.</summary>
-    public static int GetRankProductsCount(PlantConfig config, int rank)
+    /// <remarks>Asked of a plant, though only its row and the rank decide the answer.</remarks>
+    public static int GetRankProductsCount(PlantData data, PlantConfig config, int rank)
     {
         var products = GetRankProducts(config, rank);
         if (rank >= config.HarvestProducts.Length)
@@ -76,7 +77,7 @@ public static class PlantHelper
 
     public static string[]? CurrentRankProducts(PlantData data, PlantConfig config) => GetRankProducts(config, data.Rank.Value);
 
-    public static int CurrentRankProductsCount(PlantData data, PlantConfig config) => GetRankProductsCount(config, data.Rank.Value);
+    public static int CurrentRankProductsCount(PlantData data, PlantConfig config) => GetRankProductsCount(data, config, data.Rank.Value);
 
     public static bool TryGetNextRankUpgradeResource(PlantData data, PlantConfig config, [NotNullWhen(true)] out string? resource)
     {

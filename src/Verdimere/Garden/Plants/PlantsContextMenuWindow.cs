@@ -81,7 +81,7 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
 
     private void ShowRank(PlantData plant, PlantConfig config)
     {
-        _harvest.Show(config, plant.Rank.Value);
+        _harvest.Show(plant, config, plant.Rank.Value);
         _upgradeButton.Active = PlantHelper.TryGetNextRankUpgradeResource(plant, config, out var price) &&
             !Game.Constants.DISABLE_UPGRADE_FEATURE;
         _harvest.Y = _upgradeButton.Active ? -18 : -64;

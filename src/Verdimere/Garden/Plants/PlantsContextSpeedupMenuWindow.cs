@@ -46,8 +46,8 @@ public sealed class PlantsContextSpeedupMenuWindow : WindowBase<OpenPlantsContex
             return;
         }
 
-        _current.UpdateHarvestProductView(current![0], rank, PlantHelper.GetRankProductsCount(config, rank));
-        _next.UpdateHarvestProductView(next![0], rank + 1, PlantHelper.GetRankProductsCount(config, rank + 1));
+        _current.UpdateHarvestProductView(current![0], rank, PlantHelper.GetRankProductsCount(plant, config, rank));
+        _next.UpdateHarvestProductView(next![0], rank + 1, PlantHelper.GetRankProductsCount(plant, config, rank + 1));
         _price.Show(Game.ResourceManager.GetProductImage(price), null);
         _popup.Ribbon.Text = Texts.Format("plant_upgrade_title", Texts.Get($"plant_{plant.TypeId}"));
         var amountHeld = InventoryHelper.GetTotalAmount(Game.Player.Inventory, price);

@@ -19,6 +19,7 @@ public sealed class RemovePerishPlantController : BaseController
         Game.Messenger.SendMessage(new HarvestPlantSuccessMsg(plant.Id));
         InventoryHelper.AddToInventory(player.Inventory, config.PerishProductId, 1);
         player.Plots.First(plot => plot.Plant.Value == plant).Plant.Value = null;
+        plant.Dispose();
         PlayerDataHelper.AddXp(player, config.XPPerish);
         Doobers.FlyXp(config.XPPerish, Game.GardenCamera.WorldToScreen(message.WorldPosition));
     }

@@ -6,15 +6,12 @@ namespace Verdimere.Garden;
 /// <summary>Answers a tap on an empty plot, once the tutorial is over, with the herbarium's page of a plant that can be planted.</summary>
 public sealed class EmptyPlotController : BaseController
 {
-    public EmptyPlotController() => Subscribe<OnClickEmptyPlotMsg>(_ => OnClickEmptyPlot());
+    // Taps are heard only from the end of the tutorial on, and from then without a restart.
+    public EmptyPlotController() =>
+        Game.Player.Funnel.FinishedTutorial.Where(isFinished => isFinished).Subscribe(_ => Subscribe<OnClickEmptyPlotMsg>(_ => OnClickEmptyPlot()));
 
     private static void OnClickEmptyPlot()
     {
-        if (!Game.Player.Funnel.FinishedTutorial.Value)
-        {
-            return;
-        }
-
         if (PoEHelper.IsLock(PoEType.BottomBar) || Game.ConfigManager.Get<PlantsConfig>().Plants.Find(CanPlant) is not { } plant)
         {
             Game.Messenger.SendMessage(new FailedGardenClickMsg("floating_msg_no_plant"));

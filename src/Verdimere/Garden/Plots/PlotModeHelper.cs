@@ -20,9 +20,12 @@ public sealed class PlotModeHelper(GardenPlots gardenPlots) : Node
         }
     }
 
-    protected override void OnCreate() => this.Listen<RequestPlantPlantMsg>(_ =>
+    /// <summary>Plants the chosen plant and ends the mode; the plant takes the free plot with the lowest id, not the tapped one.</summary>
+    public void OnRequestPlantPlant(RequestPlantPlantMsg message)
     {
         Game.Messenger.SendMessage(new PlantPlantMsg(ActivePlant));
         ChangePlotMode(false);
-    });
+    }
+
+    protected override void OnEnable() => this.ListenWhileEnabled<RequestPlantPlantMsg>(OnRequestPlantPlant);
 }

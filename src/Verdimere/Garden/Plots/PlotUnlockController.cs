@@ -16,8 +16,13 @@ public sealed class PlotUnlockController : BaseController
         }
 
         PlotHelper.Wallet(config).Spend(PlotHelper.Price(config), CurrencyActionSource.unlock_plot);
+        Unlock(plot);
+        Game.Messenger.SendMessage(new PlotUnlockedMsg(config.UnlockPrice, config.UnlockHCPrice));
+    }
+
+    public static void Unlock(PlotData plot)
+    {
         plot.Locked.Value = false;
         Game.WindowsManager.CloseIfActive<PlotsContextMenuWindow>();
-        Game.Messenger.SendMessage(new PlotUnlockedMsg(config.UnlockPrice, config.UnlockHCPrice));
     }
 }

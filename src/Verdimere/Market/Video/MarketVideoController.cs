@@ -1,3 +1,5 @@
+using Verdimere.Online;
+
 namespace Verdimere.Market;
 
 /// <summary>Sells an order for twice its coins after a video, and tells when the offer is back.</summary>
@@ -20,7 +22,21 @@ public sealed class MarketVideoController : BaseController
         var offerReturns = lastWatched.AddMinutes(Game.Constants.ORDER_DOUBLE_COINS_TIMER).AddSeconds(1);
         if (!offerReturns.IsTimeOver())
         {
+            RegisterTimer(offerReturns);
+        }
+    }
+
+    // A timer that cannot be set costs only the reminder, so the market goes on without it.
+    private static void RegisterTimer(DateTime offerReturns)
+    {
+        try
+        {
             Game.Progressable.Register(TimerId, offerReturns, new MarketVideoAvailable());
+        }
+        catch (Exception error)
+        {
+            Game.Messenger.SendMessage(new DebugAndroidCrash(nameof(RegisterTimer), error.Message));
+            Log.Error(error.ToString());
         }
     }
 

@@ -19,11 +19,10 @@ internal sealed class GardenEvents : AnalyticEvents
             [.. Price(plot.HardCurrency > 0 ? (plot.HardCurrency, true) : (plot.SoftCurrency, false)), PlayerLevel]);
         Report<DIYCraftedMsg>("CraftDiy", craft => [("diy_id", craft.TypeId), PlayerLevel]);
         Report<BuyDecorationMsg>("DecorationPurchase", skin =>
-        [
-            ("decoration_id", skin.TypeId),
-            .. Price(DecorationsHelper.GetAssetPrice(Player.Decorations, skin.TypeId, skin.AssetId)),
-            PlayerLevel,
-        ]);
+        {
+            DecorationsHelper.GetAssetPrice(Player.Decorations, skin.TypeId, skin.AssetId, out var price, out var isHC);
+            return [("decoration_id", skin.TypeId), .. Price((price, isHC)), PlayerLevel];
+        });
         Report<OnConfirmDecorationMsg>("DecorationConfirm", skin => [("decoration_id", skin.TypeId), ("is_confirmed", true)]);
         Report<OnCancelDecorationMsg>("DecorationConfirm", skin => [("decoration_id", skin.TypeId), ("is_confirmed", false)]);
     }

@@ -112,6 +112,12 @@ public sealed class LessonTests
                 break;
             case "nothing pinned":
                 player.PinnedRecipe.Clear();
+                if (step == 9100)
+                {
+                    // The step still waits for the hint, pointing nowhere.
+                    game.ExpectError("Missing recipe id");
+                }
+
                 break;
         }
 

@@ -7,18 +7,17 @@ public sealed class ClickMissingHerbariumResourceTutorialStep : PopupTutorialSte
 {
     protected override void OnStepStart()
     {
-        var missing = RecipeHelper.GetRecipeInsufficientResource(Game.Player);
-        if (missing is null)
-        {
-            // The player may have found it while the lesson waited for the garden.
-            Log.Warning("ClickMissingHerbariumResource: Missing recipe id!");
-        }
-
-        Target = () => missing is not null && Game.HerbariumResourceAnchorsProvider.TryGet(missing, out var icon) ? icon : null;
         Spotlight.ShowShade(StepData.ShowShade, fade: false);
         InitPopup();
         After(StepData.DelayStepStart, () =>
         {
+            var missing = RecipeHelper.GetRecipeInsufficientResource(Game.Player);
+            if (string.IsNullOrEmpty(missing))
+            {
+                Log.Error("ClickMissingHerbariumResource: Missing recipe id!");
+            }
+
+            Target = () => !string.IsNullOrEmpty(missing) && Game.HerbariumResourceAnchorsProvider.TryGet(missing, out var icon) ? icon : null;
             Spotlight.ShowHand(StepData.ShowHand);
             OnWindowOpen<HintResourcePopupWindow>(EndStep);
         });

@@ -19,11 +19,11 @@ public sealed class QuestTutorialController() : BaseOneShotTutorialController(10
 
     protected override void SubscribeTrigger() => Subscriptions.Add(Game.Player.Quests.Active.ObserveAdd()
         .Where(added => added.Value.QuestId == QuestId)
-        .Subscribe(_ => Subscriptions.Add(Game.Scene.Delay(TriggerDelay, TriggerTutorial))));
+        .Subscribe(_ => Game.Scene.Delay(TriggerDelay, TriggerTutorial)));
 
-    // A frame later, when the window that follows the closed one is in place.
+    // A frame later, when the window that follows the closed one is in place. The timers outlive the watch.
     protected override void SubscribePlayTutorial() =>
-        Listen<WindowCloseEvent>(_ => Subscriptions.Add(Game.Scene.Delay(0, () => PlayTutorial())));
+        Listen<WindowCloseEvent>(_ => Game.Scene.Delay(0, () => PlayTutorial()));
 
     protected override bool CheckCondition()
     {

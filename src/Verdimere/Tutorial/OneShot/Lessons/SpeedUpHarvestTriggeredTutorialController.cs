@@ -14,7 +14,7 @@ public sealed class SpeedUpHarvestTriggeredTutorialController() : BaseTriggeredT
             HidePlantIndicator = true,
             TargetPlant = "cottonplant",
         },
-        8010 => Row<TopBarWindow>(step, "ClickSpeedUpButtonTutorialStep", next: 8020, popupY: -330) with { HidePlantIndicator = true },
+        8010 => Row<TopBarWindow>(step, "ClickSpeedUpButtonTutorialStep", next: 8020, popupY: 200) with { HidePlantIndicator = true },
         8020 => Row<TopBarWindow>(step, "ClickSunflowerTutorialStep", next: 8030, popupY: 200) with
         {
             HidePlantIndicator = true,

@@ -49,11 +49,9 @@ public sealed class AppleAuthProvider : AuthProvider
 
     protected override Task<ISession> AuthenticateAsync(string token) => Server.Client.AuthenticateAppleAsync(token);
 
-    protected override async Task UnlinkAsync(ISession session)
-    {
-        await Server.Client.UnlinkAppleAsync(session, _credentials.Get(TokenKey));
-        NakamaLog.LogInfo("Apple unlinked");
-    }
+    protected override Task UnlinkAsync(ISession session) => Server.Client.UnlinkAppleAsync(session, _credentials.Get(TokenKey));
+
+    protected override void AfterUnlinked() => NakamaLog.LogInfo("Apple unlinked");
 
     private static bool HasExpired(string token)
     {

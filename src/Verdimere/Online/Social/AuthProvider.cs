@@ -83,6 +83,7 @@ public abstract class AuthProvider : IDisposable
         {
             await UnlinkAsync(await Server.GetSessionAsync());
             SetLinked(false);
+            AfterUnlinked();
             return true;
         }
         catch (Exception exception)
@@ -102,6 +103,9 @@ public abstract class AuthProvider : IDisposable
     protected abstract Task<ISession> AuthenticateAsync(string token);
 
     protected abstract Task UnlinkAsync(ISession session);
+
+    /// <summary>Runs once the server has let go of the account and the link flag is cleared.</summary>
+    protected abstract void AfterUnlinked();
 
     private void SetLinked(bool linked)
     {

@@ -100,7 +100,6 @@ internal static class DesktopGame
             Random = new Random(),
             Outside = world.Services,
             IsDevelopment = IsDevelopment,
-            SavesInBackground = true,
             LaunchLink = link,
             Links = loop.Links.Merge(world.Links),
         };

@@ -24,9 +24,6 @@ public sealed record DriverOptions
     /// <summary>A data folder to play on and to leave behind, in place of a temporary one.</summary>
     public string? Folder { get; init; }
 
-    /// <summary>As on the desktop. Off unless asked for, so that a test finds a save on the disk as soon as its frame is over.</summary>
-    public bool SavesInBackground { get; init; }
-
     public Assets Assets { get; init; } = StageDriver.Content;
 
     public IFileSystem Files { get; init; } = new DiskFileSystem(flushToDisk: false);

@@ -87,7 +87,6 @@ public sealed class GameDriver : StageDriver
             Outside = World.Services,
             IsDevelopment = Options.IsDevelopment,
             Device = Options.Device,
-            SavesInBackground = Options.SavesInBackground,
             LaunchLink = link,
             Links = Links.Merge(World.Links),
         });

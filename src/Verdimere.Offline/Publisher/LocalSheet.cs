@@ -15,7 +15,8 @@ public sealed class LocalSheet : Node
     {
         this.Stretched();
         SortOrder = AboveEveryWindow;
-        _notice = Add(new PictureNotice(Texts.Get(titleKey), $"UI/Online/{picture}", Texts.Get(textKey)));
+        // It pops out, and takes no click meanwhile, so that a double click answers only the sheet that it was meant for.
+        _notice = Add(new PictureNotice(Texts.Get(titleKey), $"UI/Online/{picture}", Texts.Get(textKey), shaded: true, popIn: new PopIn(Ease.OutBack)));
         Game.Scene.Add(this);
     }
 
@@ -52,7 +53,7 @@ public sealed class LocalSheet : Node
 
     private LocalSheet Offer(string name, string caption, Tone tone, Action? answer)
     {
-        _notice.AddButton(name, caption, tone, () => _notice.Animator.Hide(() =>
+        _notice.AddButton(name, caption, tone, () => _notice.Hide(() =>
         {
             Destroy();
             answer?.Invoke();

@@ -116,10 +116,7 @@ public static class Game
 
         ConfigManager = new ConfigManager(host.Files, SheetCache.FolderIn(host.DataFolder));
         ResourceManager = new ResourceManager(scene.Stage.Assets);
-        DataManager = scene.Add(new DataManager(host.Files, host.DataFolder, ConfigManager, host.AppVersion, makeRoom: () => scene.Stage.Assets.Rasters?.Drop() ?? 0)
-        {
-            SavesInBackground = host.SavesInBackground,
-        });
+        DataManager = scene.Add(new DataManager(host.Files, host.DataFolder, ConfigManager, host.AppVersion, makeRoom: () => scene.Stage.Assets.Rasters?.Drop() ?? 0));
         DataManager.Init();
 
         IAPManager = new InAppPurchaseManager();

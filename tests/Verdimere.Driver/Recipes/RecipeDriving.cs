@@ -66,6 +66,9 @@ public static class RecipeDriving
                 LevelUnlock = level,
             });
             Game.Player.StoreStatus.Add(new() { OfferId = saleId, IsActive = new(true), Stock = new(stock), AdAvailable = new(video) });
+
+            // As when a cooldown ends: the store building looks at its offers again.
+            game.Send(new CrateAvailableMsg(-1));
             game.Wait(1);
         }
     }

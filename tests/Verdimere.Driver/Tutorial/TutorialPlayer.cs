@@ -67,7 +67,7 @@ public sealed class TutorialPlayer(GameDriver game)
 
         if (Game.WindowsManager.HolderOf(LayerType.GardenWorldSpace) is { } menu)
         {
-            return TryClick<Node>(node => node.Name == "Backdrop" && node.IsWithin(menu));
+            return TryClick<CloseButton>(button => button.IsWithin(menu));
         }
 
         var missing = BoardHintsHelper.GetMissingResources(Game.Player);

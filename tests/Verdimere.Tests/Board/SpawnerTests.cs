@@ -143,16 +143,17 @@ public sealed class SpawnerTests
     }
 
     [Fact]
-    public void A_click_outside_the_menu_closes_it_and_does_not_reach_the_board()
+    public void A_click_outside_the_menu_reaches_the_board_and_leaves_the_menu_open()
     {
         using var game = Play(save => save.Drain(Bench));
         game.Click(game.Item(Bench));
         game.WaitFor<SpawnersContextMenuWindow>();
 
         game.Click(game.Item(Well).CanvasPosition);
+        game.Wait(1);
 
-        Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
-        Assert.Empty(game.Board(Nursery).Resources);
+        Assert.True(game.IsOpen<SpawnersContextMenuWindow>());
+        Assert.NotEmpty(game.Board(Nursery).Resources);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class ReactiveTests
     [InlineData("7", 7)]
     [InlineData("\"7\"", 7)]
     [InlineData("""{"Value":7,"HasValue":true}""", 7)]
+    [InlineData("\"{\\\"Value\\\":7}\"", 7)]
     [InlineData("null", 3)]
     public void The_forms_of_older_saves_are_read(string form, int expected) =>
         Assert.Equal(expected, JsonHelper.DeserializeObject<Saved>($$"""{"Count":{{form}}}""")!.Count.Value);

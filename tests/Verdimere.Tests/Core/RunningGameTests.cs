@@ -35,7 +35,6 @@ public sealed class RunningGameTests
     public void A_window_without_a_row_does_not_hold_up_the_queue()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        game.ExpectError("StrayWindow has no row");
         var questions = game.Record<Question>();
         Game.Messenger.Subscribe<Question>(_ => game.Send(new Answer()));
 

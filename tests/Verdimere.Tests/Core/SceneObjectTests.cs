@@ -19,6 +19,26 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void Taking_a_view_back_forgets_every_lent_view_with_its_id_while_taking_all_back_ends_each()
+    {
+        var home = new Node();
+        var pool = new GameObjectPool<Tile>(() => new Tile("a"), home);
+        var (first, twin, other) = (pool.Pull(), pool.Pull(), pool.Pull());
+        other.Id = 1;
+
+        pool.Push(first);
+
+        Assert.Equal([other], pool.Alive);
+        Assert.True(twin.Active);
+
+        pool.Pull();
+        pool.PushAllAlive();
+
+        Assert.Empty(pool.Alive);
+        Assert.Equal((false, false), (other.Active, first.Active));
+    }
+
+    [Fact]
     public void A_pool_of_several_kinds_takes_views_back_by_id_and_never_mixes_kinds()
     {
         var pool = new MultiGameObjectPool<Tile, string>(

@@ -79,7 +79,7 @@ public sealed class ProgressRepairTests : RepairTestBase
         var pass = Player.LiveOps.SeasonalPass;
         (pass.SeasonId.Value, pass.SeasonalPlant) = ("lost", "tulipplant");
 
-        Repair();
+        Repair("oops, we don't have the season config for your season id:lost");
 
         // Else the market would look for the season's customers, and the survey for its pictures.
         Assert.False(SeasonalPassHelper.IsSeasonActive(Player));

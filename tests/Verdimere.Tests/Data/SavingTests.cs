@@ -5,8 +5,6 @@ namespace Verdimere.Tests;
 
 public sealed class SavingTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
     [Fact]
     public void ManyChangesInAFrameMakeOneSaveThatOutlivesAKill()
     {
@@ -167,42 +165,6 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void FramesGoOnWhileASlowDiskSavesAndTheQuitStillHasTheLastWord()
-    {
-        var disk = new CountingDisk();
-        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk, SavesInBackground = true });
-        Game.DataManager.SaveAllPersistentData();
-        (disk.Saves, disk.StallsUntil) = (0, new TaskCompletionSource());
-
-        Game.Player.SoftCurrency.Set(776);
-        game.Step();
-        Game.Player.SoftCurrency.Set(777);
-        game.Step();
-        Assert.Equal(0, disk.Saves);
-
-        using var recovery = new Timer(_ => disk.StallsUntil.SetResult(), null, dueTime: 100, Timeout.Infinite);
-        game.Restart();
-        Assert.Equal(777, Game.Player.SoftCurrency.Value);
-    }
-
-    [Fact]
-    public void ASaveThatFailsInTheBackgroundIsReported()
-    {
-        var disk = new CountingDisk();
-        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Files = disk, SavesInBackground = true });
-        game.ExpectError("no space");
-
-        disk.IsFull = true;
-        Game.Player.SoftCurrency.Set(777);
-
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            game.Step();
-            return game.Shows("SaveFailedNotice/Notice");
-        }, Patience));
-    }
-
-    [Fact]
     public void ClearedDataStaysClearedThroughTheQuit()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
@@ -283,11 +245,8 @@ public sealed class SavingTests
         /// <summary>While this holds, a write fails with the system's own error of a full disk.</summary>
         public Func<bool> IsOutOfRoom { get; set; } = () => false;
 
-        public TaskCompletionSource? StallsUntil { get; set; }
-
         public void WriteAllText(string path, string text)
         {
-            StallsUntil?.Task.Wait(Patience);
             Saves += path.EndsWith(SaveFolder.CommitMarker) ? 1 : 0;
             if (IsOutOfRoom())
             {

@@ -39,6 +39,9 @@ public sealed class DebugPanelTests
         game.Click("HardCurrencyStep/More");
         game.RunOption(nameof(DebugOptions.AddHC));
         game.CloseDebugPanel();
+
+        // The skipped tutorial lets go of the camera a moment later.
+        game.WaitUntil(() => !Game.GardenCamera.IsBlockMove);
         var camera = Game.GardenCamera.Page;
         game.Swipe(1);
         Assert.NotEqual(camera, Game.GardenCamera.Page);

@@ -56,7 +56,7 @@ public sealed class PlotTests
     }
 
     [Fact]
-    public void AMenuNamesTheMissingLevelHoldsTheGardenStillAndOnceClosedLeavesThePlantMenuAlone()
+    public void AMenuNamesTheMissingLevelHoldsTheGardenStillUntilItsCloseButtonAndThenLeavesThePlantMenuAlone()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant("hibiscusplant", TimeSpan.FromHours(1))));
         game.Tap(game.Plot(6));
@@ -66,6 +66,9 @@ public sealed class PlotTests
 
         game.Drag(new Vector2(900, 1300), new Vector2(200, 1300));
         Assert.Equal(GardenPage.Nursery.CameraPosition, Game.GardenCamera.WorldPosition);
+        Assert.True(game.IsOpen<PlotsContextMenuWindow>());
+
+        game.Click("PlotsContextMenuWindow/CloseButton");
         Assert.False(game.IsOpen<PlotsContextMenuWindow>());
 
         game.Tap(game.Plot(1).Plant!);

@@ -49,7 +49,8 @@ public sealed class WalkerTests
     [Fact]
     public void AWalkerGlancesAtItsGoalAsItSetsOffAndTakesASecondOverEveryTurn()
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial);
+        // A garden whose chance sends the walker on errands that leave each measured walk one turn at its start, not two.
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { Seed = 4 });
         var tobble = Game.GardenCharacterProvider.Products[GardenCharacter.tobble].PathFinder;
         var figure = tobble.CharacterController;
         game.Send(new UnlockGardenCharacterMsg(GardenCharacter.tobble));

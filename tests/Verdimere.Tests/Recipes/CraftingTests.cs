@@ -33,6 +33,30 @@ public sealed class CraftingTests
         Assert.Equal(1, game.InBasket("romanticbouquet"));
     }
 
+    // A skip ends the opening and the ingredients' routine; a product already growing still cheers when it is full size.
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(3.2f, 2)]
+    public void A_skip_shows_the_end_at_once_and_lets_what_already_runs_play_out(float skipAt, int cheers)
+    {
+        using var game = GameDriver.Start(Craftable);
+        game.OpenHerbarium(crafts: true);
+        game.Click(game.RecipeCard("romanticbouquet").Face.CreateButton);
+        game.Wait(skipAt);
+        game.Sounds.Clear();
+
+        game.Click("CraftDIYWindow/Skip");
+        var collect = game.Find<TextButton>(button => button.Name == "Collect");
+        game.Wait(0.5f);
+        Assert.False(collect.CanBeClicked);
+        game.Wait(2.4f);
+
+        Assert.True(collect.CanBeClicked);
+        Assert.Equal(cheers, game.Sounds.Count(sound => sound == "diy_success"));
+        Assert.DoesNotContain("diy_put_together", game.Sounds);
+        Assert.False(game.Shows("CraftDIYWindow/Toolbox") || game.Shows("CraftDIYWindow/Bench"));
+    }
+
     [Theory]
     [InlineData("romanticbouquet rosebush", "romanticbouquet", true, "romanticbouquet rosebush")]
     [InlineData("calmingtea", "calmingtea", false, "calmingtea")]

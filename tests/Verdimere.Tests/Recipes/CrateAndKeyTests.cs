@@ -23,8 +23,10 @@ public sealed class CrateAndKeyTests
         Assert.True(Assert.Single(flights).EndingObject.IsWithin(game.Find<CrateAndKeyBadgeView>()));
 
         game.OpenCrateAndKey();
+        game.Sounds.Clear();
         game.Click("BuyKey");
         Assert.Equal(((1, 1, 2), gems - 12), (Counts, Game.Player.HardCurrency.Value));
+        Assert.DoesNotContain("crate_key_key_jiggle", game.Sounds);
         game.UnlockCrate();
         Assert.Equal((0, false), (game.Channel(AudioSourceType.Bgm).Volume, game.Shows("CrateAndKeyWindow/Content")));
         game.DoubleClick(game.Find("CrateAndKeyWindow/Collect"));

@@ -16,6 +16,13 @@ public sealed class CrateStoreTests
         game.Send(new CrateStoreCanExit(false));
         Assert.False(game.Shows("CrateStoreWindow/CloseButton"));
 
+        // Only the tutorial gives the way out back, also after the store was left and entered again.
+        Game.WindowsManager.Open<GardenWindow>();
+        game.WaitFor<GardenWindow>();
+        game.Tap(game.Find<OpenCrateTimersWindow>());
+        game.WaitFor<CrateStoreWindow>();
+        Assert.False(game.Shows("CrateStoreWindow/CloseButton"));
+
         game.Send(new CrateStoreCanExit(true));
         game.Click("CrateStoreWindow/CloseButton");
         game.WaitFor<GardenWindow>();

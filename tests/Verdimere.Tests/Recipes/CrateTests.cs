@@ -100,4 +100,14 @@ public sealed class CrateTests
         game.Click("SpawnCrate");
         game.WaitFor<BoardCrateTimersWindow>();
     }
+
+    [Fact]
+    public void The_crate_picture_is_of_the_richest_kind_held_for_the_board_and_else_of_the_sheets_first()
+    {
+        using var game = GameDriver.Start(WithCrates("herb_crate", "nursery_crate_big"));
+        var held = Game.Player.CratesInventory;
+
+        Assert.Same(Game.ResourceManager.GetCrateImage("nursery_crate_big"), BoardCrateButton.FindCrateImage(held, "nursery"));
+        Assert.Same(Game.ResourceManager.GetCrateImage("nursery_crate"), BoardCrateButton.FindCrateImage(held, "flowers"));
+    }
 }

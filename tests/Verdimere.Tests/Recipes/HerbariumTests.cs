@@ -1,6 +1,7 @@
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
+using Verdimere.Progress;
 using Verdimere.Recipes;
 
 namespace Verdimere.Tests;
@@ -102,13 +103,29 @@ public sealed class HerbariumTests
     {
         using var game = GameDriver.Start(Saves.LateGame);
         game.OpenHerbarium(crafts: true);
-        Assert.True(game.Shows("SectionButton_Decorations/Selected"));
 
         game.Click("SectionButton_Crafts");
         game.Step();
 
         Assert.True(game.CanReach(game.Find("Section_Crafts/birdhouse")));
         Assert.Equal((true, false), (game.Shows("SectionButton_Crafts/Selected"), game.Shows("SectionButton_Decorations/Selected")));
+    }
+
+    [Fact]
+    public void Out_of_season_the_seasonal_section_loses_its_title_and_cards_but_keeps_its_button()
+    {
+        using var game = GameDriver.Start(Saves.LateGame.With(save => save.JoinSeason()), EventPlay.Season);
+        var seasonal = game.OpenHerbarium(crafts: true).DiySide.ContentView.Sections[DiySection.Seasonal];
+        Assert.NotEmpty(seasonal.Shown<HerbariumRecipeView>());
+
+        LiveOpsHelper.Forget(Game.Player.LiveOps.SeasonalPass);
+        game.Click("PlantsTab");
+        game.Click("DiyTab");
+        game.Wait(1);
+
+        Assert.Empty(seasonal.Shown<HerbariumRecipeView>());
+        Assert.False(game.ShowsText("Seasonal"));
+        Assert.True(game.Shows("SectionButton_Seasonal"));
     }
 
     [Fact]

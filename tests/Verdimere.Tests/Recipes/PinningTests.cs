@@ -57,6 +57,7 @@ public sealed class PinningTests
     [InlineData("+rosebush +mintplant pop +lavenderplant", "rosebush lavenderplant", "rosebush lavenderplant")]
     [InlineData("+rosebush +mintplant +lavenderplant pop", "rosebush mintplant", "mintplant")]
     [InlineData("rosebush pop pop", "", "")]
+    [InlineData("+rosebush +rosebush", "rosebush rosebush", "rosebush")]
     public void The_cards_end_up_showing_the_stack_however_fast_it_changes(string steps, string stack, string cards)
     {
         using var game = GameDriver.Start(Pinned());
@@ -146,6 +147,21 @@ public sealed class PinningTests
 
         Assert.True(game.IsOpen<BoardWindow>());
         Assert.Single(game.PinnedCards);
+        Assert.False(game.Shows("PinReminder"));
+    }
+
+    [Fact]
+    public void A_shown_reminder_stays_through_a_pin_and_goes_when_the_board_asks()
+    {
+        using var game = GameDriver.Start(Pinned());
+        game.OpenBoard("nursery");
+        Assert.True(game.Shows("PinReminder"));
+
+        game.Send(new PinRecipeMsg("rosebush", PinSource.market_small));
+        game.Wait(1);
+        Assert.True(game.Shows("PinReminder"));
+
+        game.Send(new SetActivePinnedPlantReminderMsg(false));
         Assert.False(game.Shows("PinReminder"));
     }
 }

@@ -11,7 +11,7 @@ public sealed class PlayedFolder
     private PlayedFolder(Dictionary<string, byte[]> files) => Files = files;
 
     /// <summary>As on the desktop, the frame saves on another thread.</summary>
-    public static DriverOptions Options { get; } = new() { LiveEvents = LiveEvents.All, SavesInBackground = true };
+    public static DriverOptions Options { get; } = new() { LiveEvents = LiveEvents.All };
 
     /// <summary>By their paths within the folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files { get; }

@@ -41,7 +41,7 @@ public static class KillVictim
 
     private static void Run(string folder)
     {
-        var options = new DriverOptions { Folder = folder, Files = new DiskFileSystem(), SavesInBackground = true };
+        var options = new DriverOptions { Folder = folder, Files = new DiskFileSystem() };
         using var game = GameDriver.Prepare(options: options);
         game.Launch();
         game.Step();

@@ -22,7 +22,7 @@ public sealed class MonkeySitting(int seed, Tally actions, Tally windows)
     public void Play(int length, string picture)
     {
         // The frame saves on another thread, as on the desktop.
-        var options = new DriverOptions { Seed = seed, LiveEvents = LiveEvents.All, SavesInBackground = true };
+        var options = new DriverOptions { Seed = seed, LiveEvents = LiveEvents.All };
         using var game = GameDriver.Start(AnyGarden(), options with { Now = options.Now.AddMinutes(_random.Next(365 * 24 * 60)) });
         var monkey = new Monkey(game, _random);
         try

@@ -10,7 +10,7 @@ public sealed class OvermergePopup : Node
     public OvermergePopup(MergeFieldView field)
     {
         _field = field;
-        _bubble = this.Stretched().Add(new BoardBubble(700, 360).Hidden());
+        _bubble = this.Stretched().Add(new BoardBubble(700, 360, closesOutside: true).Hidden());
         _bubble.Dismissed += () => Answer(merge: false);
         var card = _bubble.Card;
         card.Add(Theme.Heading(Texts.Get("overmerge_title")).Across(Anchor.Top, 64, -28, margin: 70));

@@ -12,7 +12,7 @@ public sealed class StorageCellsContextMenuWindow : Node
 
     public StorageCellsContextMenuWindow()
     {
-        _bubble = this.Stretched().Add(new BoardBubble(520, 260, blocksBoard: false));
+        _bubble = this.Stretched().Add(new BoardBubble(520, 260));
         _bubble.Dismissed += Hide;
         _bubble.Card.Add(Theme.Heading(Texts.Get("shelf_slot_offer"), 40).Across(Anchor.Top, 70, -28, margin: 66));
         _unlockButton = _bubble.Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(300, 110).At(Anchor.Bottom, 0, 90));
@@ -40,7 +40,7 @@ public sealed class StorageCellsContextMenuWindow : Node
         _slotId = offer.Id;
         _unlockButton.SetPrice(offer.Price, isGrouped: false);
         _unlockButton.Enabled = true;
-        _bubble.PopUpAt(offer.Position, Ease.OutBounce);
+        _bubble.PopUpAt(offer.Position, Ease.OutBounce, seconds: 0.25f);
     }
 
     private void Hide()

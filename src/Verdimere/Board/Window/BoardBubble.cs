@@ -3,18 +3,17 @@ namespace Verdimere.Board;
 /// <summary>A speech bubble that points at a cell from above or below, whichever has more room, and stays on the screen.</summary>
 public sealed class BoardBubble : Node
 {
-    private const float PopSeconds = 0.25f;
     private const float ArrowGap = 84;
     private const float ScreenMargin = 32;
 
     private readonly Node _tip;
     private readonly Image _arrow;
 
-    /// <param name="blocksBoard">Whether a click outside dismisses the bubble, and goes no further.</param>
-    public BoardBubble(float width, float height, bool blocksBoard = true)
+    /// <param name="closesOutside">Whether a click outside dismisses the bubble, and goes no further.</param>
+    public BoardBubble(float width, float height, bool closesOutside = false)
     {
         this.Stretched().SortOrder = (int)RenderOrder.BoardContextMenu;
-        Add(new Button("Outside") { PressedScale = 1, Active = blocksBoard }.Stretched()).Clicked += Dismiss;
+        Add(new Button("Outside") { PressedScale = 1, Active = closesOutside }.Stretched()).Clicked += Dismiss;
         _tip = Add(new Node("Tip"));
         Card = _tip.Add(Theme.Card(width, height));
         Card.BlocksPointer = true;
@@ -27,7 +26,8 @@ public sealed class BoardBubble : Node
     /// <summary>The paper that the content goes on.</summary>
     public Image Card { get; }
 
-    public void PopUpAt(Vector2 canvasPosition, Ease ease = Ease.OutBack)
+    /// <summary>Shows the bubble at a point; it grows there if it is given a way to.</summary>
+    public void PopUpAt(Vector2 canvasPosition, Ease? ease = null, float seconds = 0)
     {
         var side = canvasPosition.Y > CanvasCenter.Y ? -1 : 1;
         var room = (Stage.CanvasWidth - Card.Size.X) / 2 - ScreenMargin;
@@ -36,7 +36,11 @@ public sealed class BoardBubble : Node
         Card.At(Math.Clamp(_tip.X, -room, room) - _tip.X, side * (ArrowGap + Card.Size.Y / 2));
         _arrow.At(0, side * (ArrowGap - 14)).Scale = new Vector2(1, side);
         _tip.KillTweens();
-        _tip.ScaleTo(1, PopSeconds).From(Vector2.Zero).SetEase(ease);
+        _tip.SetScale(1);
+        if (ease is { } growth)
+        {
+            _tip.ScaleTo(1, seconds).From(Vector2.Zero).SetEase(growth);
+        }
     }
 
     /// <summary>Shrinks into the cell that it points at.</summary>

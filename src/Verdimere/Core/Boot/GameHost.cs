@@ -24,9 +24,6 @@ public sealed record GameHost
     /// <summary>A development build plays against the development environment and has the testers' tools.</summary>
     public bool IsDevelopment { get; init; }
 
-    /// <summary>Whether the automatic saves go to the disk on another thread, so that no frame waits for it.</summary>
-    public bool SavesInBackground { get; init; }
-
     /// <summary>A desktop unless the host says otherwise; the server's update check knows phones alone.</summary>
     public DevicePlatform Device { get; init; }
 

@@ -45,15 +45,22 @@ public sealed class MultiGameObjectPool<TView, TType>(IReadOnlyDictionary<TType,
             return;
         }
 
-        _alive.Remove(view);
+        // Views are known by their id: taking one back forgets every lent view with that id.
+        _alive.RemoveAll(lent => lent.Id == view.Id);
         _pools[view.Type].Push(view);
     }
 
+    /// <summary>Takes every lent view back, the last lent first.</summary>
     public void PushAllAlive()
     {
-        while (_alive is [.., var last])
+        for (var i = _alive.Count - 1; i >= 0; i--)
         {
-            Push(last);
+            if (!_alive[i].IsDestroyed)
+            {
+                _pools[_alive[i].Type].Push(_alive[i]);
+            }
         }
+
+        _alive.Clear();
     }
 }

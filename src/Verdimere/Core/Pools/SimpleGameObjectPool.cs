@@ -49,24 +49,34 @@ public class SimpleGameObjectPool<TView>(Func<TView> create, Node parent)
         }
         else if (!_idle.Contains(view))
         {
-            _alive.Remove(view);
-            _idle.Push(view);
-            view.Active = false;
-            if (view.Parent != parent)
-            {
-                view.MoveUnder(parent);
-            }
-
-            (view as IUnSubscribe)?.UnSubscribe();
+            _alive.RemoveAll(lent => IsSame(lent, view));
+            TakeBack(view);
         }
     }
 
+    // A lent view that went down with the node its owner moved it to is not lent again.
     public void PushAllAlive()
     {
-        _alive.RemoveAll(view => view.IsDestroyed);
-        foreach (var view in _alive.ToArray())
+        foreach (var view in _alive.Where(view => !view.IsDestroyed))
         {
-            Push(view);
+            TakeBack(view);
         }
+
+        _alive.Clear();
+    }
+
+    /// <summary>Whether a lent view stands for the one that is taken back, and so leaves the lent list with it.</summary>
+    protected virtual bool IsSame(TView lent, TView taken) => lent == taken;
+
+    private void TakeBack(TView view)
+    {
+        _idle.Push(view);
+        view.Active = false;
+        if (view.Parent != parent)
+        {
+            view.MoveUnder(parent);
+        }
+
+        (view as IUnSubscribe)?.UnSubscribe();
     }
 }

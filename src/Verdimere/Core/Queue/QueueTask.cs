@@ -32,7 +32,6 @@ public abstract class QueueTask<TCompleteMessage>(TaskPriority priority) : IQueu
     {
         if (!Game.WindowsManager.OpenForTask(window, parameter))
         {
-            Log.Error($"The window {window.Name} has no row in the window table.");
             Complete();
         }
     }

@@ -43,8 +43,8 @@ public sealed class ReactivePropertyConverter<TReactive, TBase> : JsonConverter<
 
     private static JToken Unwrap(JToken token)
     {
-        // Some older saves wrote a text's wrapper as the text itself.
-        if (typeof(TBase) == typeof(string) && token is JValue { Value: string text } && AsRecord(text) is { } wrapped && IsWrapper(wrapped))
+        // Some older saves wrote a value's wrapper as a text.
+        if (token is JValue { Value: string text } && AsRecord(text) is { } wrapped && IsWrapper(wrapped))
         {
             return wrapped[ValueKey]!;
         }

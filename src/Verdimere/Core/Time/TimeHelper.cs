@@ -3,8 +3,8 @@ namespace Verdimere.Core;
 /// <summary>Due times and countdowns on the game clock.</summary>
 public static class TimeHelper
 {
-    // Every visible countdown asks once a second, and most ask for a text that was asked for before.
-    private static readonly Dictionary<(string Key, int First, int Second), string> Formatted = [];
+    // Every visible countdown asks once a second: each of the four texts is looked up once, then kept.
+    private static readonly Dictionary<string, string> FormatTexts = [];
 
     public static bool IsMaxValue(this DateTime time) => time == DateTime.MaxValue;
 
@@ -27,18 +27,24 @@ public static class TimeHelper
     };
 
     /// <summary>Forgets the countdown texts of a language that is no longer the game's.</summary>
-    public static void ClearCache() => Formatted.Clear();
+    public static void ClearCache() => FormatTexts.Clear();
 
     /// <summary>Cuts the date down to a whole multiple of the unit, given in ticks.</summary>
     public static DateTime Trim(this DateTime date, long ticks) => new(date.Ticks - (date.Ticks % ticks), date.Kind);
 
     private static string Format(string key, int first, int second = 0)
     {
-        if (!Formatted.TryGetValue((key, first, second), out var text) || text.Length == 0)
+        if (!FormatTexts.TryGetValue(key, out var text))
         {
-            Formatted[(key, first, second)] = text = Texts.Format(key, first, second);
+            // A text that the table lacks is not kept, so that the next countdown asks again.
+            if (Game.Localizator.GetText(key) is not { Length: > 0 } found)
+            {
+                return "";
+            }
+
+            FormatTexts[key] = text = found;
         }
 
-        return text;
+        return LocalizationManager.Fill(key, text, first, second);
     }
 }

@@ -59,21 +59,32 @@ public static class ABTestHelper
     {
         const string Refused = "Can't Register Config";
 
-        // Both names come from outside, and would otherwise choose a path and a type.
-        if (!SheetCache.IsPlainName(segment) || SheetTypes.Find(sheetName) is not { } type)
+        // Both names come from outside, and would otherwise choose a path anywhere on the disk.
+        if (!SheetCache.IsPlainName(segment) || !SheetCache.IsPlainName(sheetName))
         {
             return Refused;
         }
 
         var sheets = Game.ConfigManager;
-        var path = Path.Combine(sheets.Folder, segment, SheetTypes.FileName(type));
+        var path = Path.Combine(sheets.Folder, segment, sheetName + ".json");
         var text = sheets.TryGetRawConfig(path);
+        if (text.Length == 0)
+        {
+            return "Can't find Config";
+        }
+
+        if (SheetTypes.Find(sheetName) is not { } type)
+        {
+            return Refused;
+        }
+
         if (sheets.TryRegisterConfig(text, type))
         {
             return null;
         }
 
+        // Its hash is current, so a variant that does not parse would never be fetched again.
         sheets.Evict(path);
-        return text.Length == 0 ? "Can't find Config" : Refused;
+        return Refused;
     }
 }

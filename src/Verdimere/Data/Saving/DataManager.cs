@@ -24,9 +24,6 @@ public sealed class DataManager : Node
         _game = new SavedGame(sheets);
     }
 
-    /// <inheritdoc cref="GameHost.SavesInBackground"/>
-    public bool SavesInBackground { get; init; }
-
     /// <summary>A blank record until the load.</summary>
     public PlayerData Player => _game.Player.Target;
 
@@ -84,8 +81,7 @@ public sealed class DataManager : Node
     public void RequestDelayedSave() => _saveAtTheEndOfThisFrame = true;
 
     /// <summary>Writes every file now, unless the game is still loading or the tutorial holds saves back.</summary>
-    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false) =>
-        Save(onQuit, ignoreTutorial, inBackground: false);
+    public void SaveAllPersistentData(bool onQuit = false, bool ignoreTutorial = false) => Save(onQuit, ignoreTutorial);
 
     /// <summary>Saves a record now. The others go with it, or an item moved between basket and board would be doubled or lost.</summary>
     public void SavePersistentData<T>()
@@ -115,22 +111,14 @@ public sealed class DataManager : Node
 
     protected override void OnLateUpdate(float deltaTime)
     {
-        if (_store.IsWriting)
-        {
-            return;
-        }
-
-        _store.FinishWriting();
         if (_saveAtTheEndOfThisFrame)
         {
             _saveAtTheEndOfThisFrame = false;
-            Save(onQuit: false, ignoreTutorial: false, SavesInBackground);
+            Save(onQuit: false, ignoreTutorial: false);
         }
     }
 
-    protected override void OnDestroy() => _store.FinishWriting();
-
-    private void Save(bool onQuit, bool ignoreTutorial, bool inBackground)
+    private void Save(bool onQuit, bool ignoreTutorial)
     {
         if (!_gameLoaded || _isStopped || !(ignoreTutorial || Player.Funnel.AllowSaves.Value))
         {
@@ -140,11 +128,7 @@ public sealed class DataManager : Node
         Boards.Settle();
         var save = Serialize();
         var isWorthACopy = onQuit || (_game.IsPastTutorial && !_lastGoodIsPastTutorial);
-        if (inBackground && !isWorthACopy)
-        {
-            _store.BeginWriting(save);
-        }
-        else if (_store.Write(save) && isWorthACopy)
+        if (_store.Write(save) && isWorthACopy)
         {
             _store.KeepAsLastGood(save);
             _lastGoodIsPastTutorial = _game.IsPastTutorial;

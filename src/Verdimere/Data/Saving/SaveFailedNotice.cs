@@ -7,8 +7,6 @@ public sealed class SaveFailedNotice : Node
     private const float Width = 700;
     private const float Height = 110;
     private const float BelowTheTop = 250;
-    private const float PopSeconds = 0.3f;
-    private const float FadeSeconds = 0.4f;
 
     private readonly Box _notice;
     private readonly Label _text;
@@ -24,31 +22,9 @@ public sealed class SaveFailedNotice : Node
             if (error.Context == IOErrorMsg.Write)
             {
                 _text.Text = Texts.Get(DiskTexts.Key("save_failed", error.Cause));
-                Show();
+                _notice.Active = true;
             }
         });
-        this.Listen<SaveWrittenMsg>(_ => Hide());
-    }
-
-    private void Show()
-    {
-        if (_notice.Active && _notice.Opacity >= 1)
-        {
-            return;
-        }
-
-        _notice.KillTweens();
-        (_notice.Active, _notice.Opacity) = (true, 1);
-        _notice.ScaleTo(1, PopSeconds).From(Vector2.Zero).SetEase(Ease.OutBack);
-        Sfx.Play(AudioClipType.plop);
-    }
-
-    private void Hide()
-    {
-        if (_notice.Active)
-        {
-            _notice.KillTweens();
-            _notice.FadeTo(0, FadeSeconds).OnComplete(() => _notice.Active = false);
-        }
+        this.Listen<SaveWrittenMsg>(_ => _notice.Active = false);
     }
 }

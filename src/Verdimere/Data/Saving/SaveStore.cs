@@ -12,7 +12,6 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private readonly SaveFolder _current = new(files, root, () => UnusedSetAsideFolder(files, root));
     private readonly SaveFolder _lastGood = new(files, Path.Combine(root, LastGoodFolder), () => UnusedSetAsideFolder(files, root));
     private bool _isSealed;
-    private (Task Task, IReadOnlyList<SaveFile> Save)? _writing;
 
     /// <summary>The version of the game, as it is written into the player's file; a save of a later one is never written over.</summary>
     public string? AppVersion { get; init; }
@@ -28,9 +27,6 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
 
     /// <summary>The version that wrote the save that was kept aside as newer; null if none.</summary>
     public string? NewerGardenVersion { get; private set; }
-
-    /// <summary>Whether a save is still on its way to the disk.</summary>
-    public bool IsWriting => _writing is { Task.IsCompleted: false };
 
     /// <summary>The save if it is whole, else the copy if that is, else what can be rescued of either, else a blank game.</summary>
     public SavedGame Load()
@@ -89,23 +85,6 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     }
 
     public bool Write(IReadOnlyList<SaveFile> save) => Attempt(() => Commit(_current, save), save);
-
-    /// <summary>Writes on another thread. Whatever else is asked of this store waits for that first.</summary>
-    public void BeginWriting(IReadOnlyList<SaveFile> save)
-    {
-        FinishWriting();
-        _writing = (Task.Run(() => Commit(_current, save)), save);
-    }
-
-    /// <summary>Waits for the save that was begun, if any, and reports its failure.</summary>
-    public void FinishWriting()
-    {
-        if (_writing is var (task, save))
-        {
-            _writing = null;
-            Attempt(task.GetAwaiter().GetResult, save);
-        }
-    }
 
     public void KeepAsLastGood(IReadOnlyList<SaveFile> save)
     {
@@ -199,7 +178,6 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
 
     private bool Attempt(Action action, IReadOnlyList<SaveFile>? save = null, string context = IOErrorMsg.Write)
     {
-        FinishWriting();
         try
         {
             action();

@@ -44,7 +44,7 @@ public static class RecipeRepairs
         if (season is null)
         {
             // No season can be played without its row; the server's answer lets the player join the one that runs.
-            Log.Warning($"The saved season {pass.SeasonId.Value} is unknown; it is dropped.");
+            Log.Error($"oops, we don't have the season config for your season id:{pass.SeasonId.Value}");
             LiveOpsHelper.Forget(pass);
             return;
         }
@@ -54,9 +54,9 @@ public static class RecipeRepairs
 
     public static void ValidateSeasonalRecipes(PlayerData player)
     {
-        if (SeasonalPassHelper.IsSeasonActive(player) && player.LiveOps.SeasonalPass.SeasonalPlant is { Length: > 0 } plant)
+        if (SeasonalPassHelper.IsSeasonActive(player))
         {
-            RecipeHelper.UnlockRecipe(player.HistoricalData, plant);
+            RecipeHelper.UnlockRecipe(player.HistoricalData, player.LiveOps.SeasonalPass.SeasonalPlant);
         }
     }
 }

@@ -61,6 +61,8 @@ public sealed class ValidatePlayerDataController : BaseController
             ABTestHelper.SaveABTestData(_test, Game.Player);
         }
 
+        // Loading has not completed, so this writes nothing yet; the save that LoadingComplete asks for does.
+        Game.DataManager.SaveAllPersistentData();
         Game.Messenger.SendMessage(new ValidatePlayerDataFinishedMsg());
     }
 

@@ -50,7 +50,7 @@ public sealed class DebugPanel : Node
 
     protected override void OnDestroy() => _container.PropertyChanged -= OnPropertyChanged;
 
-    private void Close() => _popup.Animator.DisableContainer(_popup);
+    private void Close() => _popup.Active = false;
 
     private TextButton CreateTab(string category)
     {

@@ -18,7 +18,6 @@ public sealed class DecoEditTabBarButton : TabBarButton<DecoEditWindow>
 
         _badge.Active = false;
         Game.Player.HistoricalData.DecorationButtonPressed.Value = true;
-        Sfx.Play(AudioClipType.tap);
         Game.WindowsManager.Open<DecoEditWindow, DecoEditParam>(new DecoEditParam(PlayDisableGardenTabAnimation: true));
     }
 }

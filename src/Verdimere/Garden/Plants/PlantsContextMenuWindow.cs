@@ -29,7 +29,7 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
     public PlantsContextMenuWindow()
     {
         _menu = new FloatingMenu(Container, 680, 490, Close);
-        _name = _menu.Add(Theme.Heading().Across(Anchor.Top, 64, y: -20, margin: 30));
+        _name = _menu.Add(Theme.Heading().Across(Anchor.Top, 64, y: -20, margin: 96));
         _pips = _menu.Add(new Row(2).Named("Harvests").At(Anchor.Top, 0, -112));
 
         _harvest = _menu.Add(new HarvestProductView(190).At(-185, -18));

@@ -19,7 +19,7 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
     public PlotsContextMenuWindow()
     {
         _menu = new FloatingMenu(Container, 480, 270, Close);
-        _title = _menu.Add(Theme.Heading(size: 40).Across(Anchor.Top, 70, y: -22, margin: 28));
+        _title = _menu.Add(Theme.Heading(size: 40).Across(Anchor.Top, 70, y: -22, margin: 96));
         _lockedState = _menu.Add(Theme.Body().Sized(320, 120).At(40, -32));
         _lockedState.Add(new Image(Icons.Lock).Sized(80).At(Anchor.Left, -44));
         _unlockButton = _menu.Add(new PriceButton().Named("Unlock").Sized(320, 116).At(0, -36));

@@ -1,6 +1,6 @@
 namespace Verdimere.Garden;
 
-/// <summary>A card that floats over something in the garden and points at it.</summary>
+/// <summary>A card that floats over something in the garden and points at it, with a close button in its corner.</summary>
 public sealed class FloatingMenu : Image
 {
     private const float TipHeight = 36;
@@ -9,13 +9,17 @@ public sealed class FloatingMenu : Image
 
     private readonly Image _arrow;
 
-    /// <summary>Adds itself to a window, over an unseen backdrop that closes the menu and keeps the garden from being dragged.</summary>
+    /// <summary>
+    /// Adds itself to a window, over an unseen backdrop that keeps the garden from being dragged away from under the card.
+    /// </summary>
+    /// <param name="close">What the close button does.</param>
     public FloatingMenu(Node container, float width, float height, Action close)
         : base(Art.Get("UI/Theme/card"))
     {
-        container.Add(new Button("Backdrop").Stretched()).Clicked += close;
+        container.Add(Theme.Blocker());
         container.Add(this.Sized(width, height).Docked(Anchor.Bottom));
         BlocksPointer = true;
+        Add(new CloseButton().Sized(84).At(Anchor.TopRight, -22, -18)).Clicked += close;
         _arrow = Add(Art.Image("UI/Garden/menu_arrow").At(Anchor.Bottom, 0, -6));
     }
 

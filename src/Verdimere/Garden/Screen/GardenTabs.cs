@@ -153,11 +153,6 @@ public sealed class GardenTabs : Image
             .Across(Anchor.Bottom, size.Y * 0.24f, y: 18, margin: CaptionMargin));
         caption.MinFontSize = SmallestCaption;
         caption.SizeGroup = captions;
-        if (button is not ThemeButton)
-        {
-            button.Clicked += () => Sfx.Play(AudioClipType.tap);
-        }
-
         return Add(button.Sized(size.X, size.Y));
     }
 

@@ -24,8 +24,12 @@ internal static class ProductStock
         label.Color = Missing(line) > 0 ? Palette.Rose : Palette.Leaf;
     }
 
-    public static void Pin(string productId, PinSource source) =>
+    /// <summary>Pins the product's recipe, with the tap that the pin buttons of the orders and the boxes play once their window has gone.</summary>
+    public static void Pin(string productId, PinSource source)
+    {
+        Sfx.Play(AudioClipType.tap);
         Game.Messenger.SendMessage(new PinRecipeMsg(OrderHelper.FindRecipe(productId) ?? productId, source));
+    }
 
     /// <summary>Puts the units into the basket for gems. The caller has checked the balance.</summary>
     public static void Buy(string productId, int units, int price, BuyResourceSource source)

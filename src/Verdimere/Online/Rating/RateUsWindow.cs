@@ -5,26 +5,20 @@ public sealed class RateUsWindow : WindowBase<OpenRateUsPanelMsg>
 {
     private readonly RateUsPanelBase _enjoy;
     private readonly RateUsPanelBase _feedback;
-    private readonly GenericPopupAnimator _animator;
 
     public RateUsWindow()
     {
-        var shade = Container.Add(Theme.Shade());
+        Container.Add(Theme.Blocker());
         var panels = Container.Add(new Node("Panels"));
         _enjoy = panels.Add(new RateUsEnjoyPanelView().Named(nameof(RateUsPanel.Enjoy)).Hidden());
         _feedback = panels.Add(new RateUsPanelBase(
             "rate_feedback",
             onYes: () => Game.Messenger.SendMessage(new RateUsFeedbackYesMsg()),
             onNo: () => Game.Messenger.SendMessage(new RateUsFeedbackNoMsg())).Named(nameof(RateUsPanel.Feedback)).Hidden());
-        _animator = new(panels, shade) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
         Subscribe<OpenRateUsPanelMsg>(Show);
     }
 
-    protected override void OnActivated(OpenRateUsPanelMsg param)
-    {
-        Show(param);
-        _animator.ShowWindow();
-    }
+    protected override void OnActivated(OpenRateUsPanelMsg param) => Show(param);
 
     private void Show(OpenRateUsPanelMsg question)
     {

@@ -13,7 +13,7 @@ public sealed class ForceUpdateWindow : WindowBase<ForceUpdateWindowParam>
     {
         _notice = Container.Add(new PictureNotice(Texts.Get("force_update_title"), "UI/Online/update"));
         _notice.AddButton("Update", Texts.Get("force_update_update"), Tone.Green, () => Game.Host.Platform.OpenLink(_updateUrl));
-        _cancel = _notice.AddButton("Cancel", Texts.Get("force_update_later"), Tone.Paper, () => _notice.Animator.Hide(Close));
+        _cancel = _notice.AddButton("Cancel", Texts.Get("force_update_later"), Tone.Paper, () => _notice.Hide(Close));
     }
 
     protected override void OnActivated(ForceUpdateWindowParam param)

@@ -18,7 +18,7 @@ public sealed class XPBarTooltipWindow : WindowBase
 
     public XPBarTooltipWindow()
     {
-        var popup = Container.Add(new Popup("", 960, 760, Close) { ClosesOnBackground = true });
+        var popup = Container.Add(new Popup("", 960, 760, Close));
         var panel = popup.Panel.At(Anchor.Top, 0, -640);
         _title = popup.Ribbon;
         panel.Add(new IconButton(Icons.Info, 96, onTile: false).Named("Info").At(Anchor.BottomRight, -104, 104)).Clicked +=
@@ -27,7 +27,7 @@ public sealed class XPBarTooltipWindow : WindowBase
         _notMaxLevelVisuals = panel.Add(new Node("NextLevel").Stretched());
         _heading = _notMaxLevelVisuals.Add(Theme.Heading().Sized(820, 70).At(0, 215));
         var slots = _notMaxLevelVisuals.Add(new Row(14).At(0, 40));
-        _rewardsImages = [.. Enumerable.Range(0, RewardSlots).Select(_ => popup.Animator.Stagger(slots.Add(new XPBarTooltipReward())))];
+        _rewardsImages = [.. Enumerable.Range(0, RewardSlots).Select(_ => slots.Add(new XPBarTooltipReward()))];
         _crates = _notMaxLevelVisuals.Add(new Image().Sized(190).At(-220, -210));
         _crateCounter = _notMaxLevelVisuals.Add(Theme.Heading().Sized(420, 80).At(100, -210));
 

@@ -19,7 +19,7 @@ public sealed class TimeLimitedQuestDetailsWindow : WindowBase<TimeLimitedQuestD
         _popup = Container.Add(new Popup("", 920, 1200, Close));
         var panel = _popup.Panel;
         panel.Add(Theme.Rays(560).At(0, 280));
-        _icon = _popup.Animator.Stagger(panel.Add(new Image().Sized(380).At(0, 290)));
+        _icon = panel.Add(new Image().Sized(380).At(0, 290));
         _timer = panel.Add(new CountdownView().At(14, 60));
         _subtitle = panel.Add(Theme.Heading(size: 48).Sized(780, 70).At(0, -32));
         _description = panel.Add(Theme.Body().Sized(760, 160).At(0, -150));

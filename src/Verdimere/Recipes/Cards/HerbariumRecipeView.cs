@@ -16,7 +16,6 @@ public sealed class HerbariumRecipeView : Node
     private RecipeInfo? _recipe;
     private bool _pinPanel;
     private bool _isDuplicate;
-    private bool _isReady;
 
     public HerbariumRecipeView()
     {
@@ -36,10 +35,13 @@ public sealed class HerbariumRecipeView : Node
 
     public string? RecipeId => _recipe?.Id;
 
-    private bool IsPinned =>
-        RecipeId == (_isDuplicate ? RecipeHelper.PeekPreviousPinnedRecipe(Game.Player) : RecipeHelper.PeekPinnedRecipe(Game.Player));
+    /// <summary>The entry of the pinned stack that the card follows: the top, or the one under it for the lower HUD card.</summary>
+    private string? FollowedEntry =>
+        _isDuplicate ? RecipeHelper.PeekPreviousPinnedRecipe(Game.Player) : RecipeHelper.PeekPinnedRecipe(Game.Player);
 
-    private bool CanBePinned => !_pinPanel && !_isReady && Game.Player.HidePlantsPinBtn.FindByTypeId(RecipeId) is null;
+    private bool IsPinned => RecipeId == FollowedEntry;
+
+    private bool IsPinButtonHidden => Game.Player.HidePlantsPinBtn.FindByTypeId(RecipeId) is not null;
 
     /// <summary>Fills it as a card of the herbarium; one with a <paramref name="lockedText"/> is shown locked.</summary>
     public void InitRecipe(IRecipeConfig config, string? lockedText, string lockedTitleKey)
@@ -55,13 +57,19 @@ public sealed class HerbariumRecipeView : Node
         UpdateContent(typeId, null, null);
     }
 
-    protected override void OnEnable() => Subscribe();
+    protected override void OnEnable()
+    {
+        Subscribe();
+        if (this.Enclosing<PinnedPlantView>() is null)
+        {
+            SetScale(1);
+        }
+    }
 
     protected override void OnDisable() => _subscriptions.DisposeAndClear();
 
     private void UpdateContent(string typeId, string? lockedText, string? lockedTitleKey)
     {
-        _isReady &= typeId == RecipeId;
         _recipe = RecipeHelper.GetRecipeInfo(typeId);
         _subscriptions.DisposeAndClear();
         _ingredients.PushAllAlive();
@@ -116,49 +124,77 @@ public sealed class HerbariumRecipeView : Node
 
         var player = Game.Player;
         _subscriptions.AddRange(recipe.Ingredients.Select(id => TotalOf(id).Skip(1).Subscribe(_ => OnProductAmountChanged(recipe))));
-        _subscriptions.Add(player.PinnedRecipe.ObserveCountChanged().Subscribe(_ => UpdatePinButton()));
-        _subscriptions.Add(player.HidePlantsPinBtn.ObserveCountChanged().Subscribe(_ => UpdatePinButton()));
+        _subscriptions.Add(player.PinnedRecipe.ObserveAdd().Subscribe(_ => UpdatePinButton()));
+        _subscriptions.Add(player.PinnedRecipe.ObserveRemove().Subscribe(_ => UpdatePinButton()));
+        _subscriptions.Add(player.HidePlantsPinBtn.ObserveAdd().Subscribe(_ => UpdatePinButton()));
+        _subscriptions.Add(player.HidePlantsPinBtn.ObserveRemove().Subscribe(_ => UpdatePinButton()));
         foreach (var plot in player.Plots)
         {
             _subscriptions.Add(plot.Plant.Skip(1).Subscribe(_ => OnPlantPlanted()));
             _subscriptions.Add(plot.Locked.Skip(1).Subscribe(_ => OnPlantPlanted()));
         }
 
-        UpdatePinButton();
+        // Filling leaves the pinned mark to the stack's changes; it is set here too, so that a card never shows a stale one.
+        Face.PinnedIcon.Active = !_pinPanel && IsPinned;
         OnPlantPlanted();
         OnProductAmountChanged(recipe);
     }
 
     private void OnProductAmountChanged(RecipeInfo recipe)
     {
-        var wasReady = _isReady;
-        _isReady = true;
-        foreach (var icon in _ingredients.Alive)
-        {
-            var isAtHand = recipe.Kind == RecipeKind.Processed ? LiesOnItsBoard(recipe.Id) : TotalOf(icon.TypeId).Value > 0;
-            icon.SetCheckActive(isAtHand);
-            _isReady &= isAtHand;
-        }
-
-        Face.ShowReady(_isReady);
-        Face.PinButton.Active = CanBePinned;
+        var ready = recipe.Kind == RecipeKind.Processed ? IsOnItsBoard() : HasIngredients();
 
         // A card that is only playing out after a pop no longer speaks for the stack.
-        if (_isReady && !wasReady && _pinPanel && IsPinned)
+        if (ready && _pinPanel && !Face.IsReady && IsPinned)
         {
+            Game.Messenger.SendMessage(new PinnedPlantReadyMsg(_isDuplicate));
             if (!_isDuplicate)
             {
                 BecameReady?.Invoke(recipe.Kind);
             }
-
-            Game.Messenger.SendMessage(new PinnedPlantReadyMsg(_isDuplicate));
         }
+
+        Face.ShowReady(ready);
+
+        // The pinned card has no pin button of its own. A hidden one stays hidden: the herbarium closes at every pin, so that the
+        // stack's next change would never come while its cards are there to hear it.
+        Face.PinButton.Active = !_pinPanel && !ready && !IsPinButtonHidden;
+    }
+
+    private bool HasIngredients()
+    {
+        var ready = true;
+        foreach (var icon in _ingredients.Alive)
+        {
+            var isAtHand = TotalOf(icon.TypeId).Value > 0;
+            icon.SetCheckActive(isAtHand);
+            ready &= isAtHand;
+        }
+
+        return ready;
+    }
+
+    // By the card's own product: while a collected product's card plays out its pop, the stack already follows the recipe beneath,
+    // which is no product and would be reported as a fault at every change of the totals.
+    private bool IsOnItsBoard()
+    {
+        if (CleanOnItsBoard(RecipeId) is not { } onItsBoard)
+        {
+            return false;
+        }
+
+        foreach (var icon in _ingredients.Alive)
+        {
+            icon.SetCheckActive(onItsBoard);
+        }
+
+        return onItsBoard;
     }
 
     private void UpdatePinButton()
     {
         Face.PinnedIcon.Active = !_pinPanel && IsPinned;
-        Face.PinButton.Active = CanBePinned && !IsPinned;
+        Face.PinButton.Active = !_pinPanel && !IsPinned && !IsPinButtonHidden;
     }
 
     private void OnPlantPlanted() =>
@@ -175,12 +211,6 @@ public sealed class HerbariumRecipeView : Node
 
     private void Create()
     {
-        // A finished card lingers on the HUD for a moment; a second click must not make its recipe again.
-        if (_pinPanel && !IsPinned)
-        {
-            return;
-        }
-
         switch (_recipe?.Kind)
         {
             case RecipeKind.Plant:
@@ -200,26 +230,42 @@ public sealed class HerbariumRecipeView : Node
         GardenWindow.Return();
         Doobers.Fly(1, productId, DooberTargetType.basket, Face.RecipeIcon.CanvasCenter, DooberViewType.Processed);
         Game.Messenger.SendMessage(new CollectProductMsg(productId));
-        Game.Messenger.SendMessage(new FinishRecipeMsg());
+        if (FollowedEntry == productId)
+        {
+            Game.Messenger.SendMessage(new FinishRecipeMsg());
+        }
     }
 
     private static IntReactiveProperty TotalOf(string productId) => InventoryHelper.GetTotalAmount(Game.Player.Inventory, productId);
 
-    private static bool LiesOnItsBoard(string productId)
+    /// <summary>Whether a clean, visible one of the pinned product lies on its board; null, reported, when that cannot be told.</summary>
+    private static bool? CleanOnItsBoard(string? pinnedRecipe)
     {
         const string Fault = "[OnProductAmountChangedResource] Can't find";
-        if (ResourceHelper.FindChain(productId) is not { } chain)
+        if (string.IsNullOrWhiteSpace(pinnedRecipe))
         {
-            Log.Error($"{Fault} chain config, ChainId:{ResourceHelper.GetChainId(productId)}");
-            return false;
+            Log.Error("[OnProductAmountChangedResource] PinnedRecipe is NULL");
+            return null;
+        }
+
+        if (ResourceHelper.Find(pinnedRecipe) is not { } product)
+        {
+            Log.Error($"{Fault} resource config, pinnedRecipe:{pinnedRecipe}");
+            return null;
+        }
+
+        if (ResourceHelper.FindChain(pinnedRecipe) is not { } chain)
+        {
+            Log.Error($"{Fault} chain config, ChainId:{product.ChainId}");
+            return null;
         }
 
         if (Game.Boards.Find(chain.BoardId) is not { } board)
         {
             Log.Error($"{Fault} boardData, boardId:{chain.BoardId}");
-            return false;
+            return null;
         }
 
-        return RecipeHelper.HoldsClean(board, productId);
+        return RecipeHelper.HoldsClean(board, pinnedRecipe);
     }
 }

@@ -59,6 +59,7 @@ public sealed class HerbariumResourceView : ThemeButton
 
     protected override void OnEnable()
     {
+        SetScale(1);
         WhileEnabled(Game.Messenger.Subscribe<PostMergeSuccessfulMsg>(OnPostMergeSuccessful));
         RegisterAnchor();
     }
@@ -80,7 +81,8 @@ public sealed class HerbariumResourceView : ThemeButton
         }
         else if (ResourceHelper.Find(TypeId) is { } mine && ResourceHelper.Find(merged)?.ChainId == mine.ChainId)
         {
-            this.PunchScale(Punch, 0.3f, vibrato: 0).SetDelay(0.02f);
+            SetScale(1);
+            this.PunchScale(Punch, 0.3f, vibrato: 0).SetDelay(0.02f).OnComplete(() => SetScale(1));
         }
     }
 

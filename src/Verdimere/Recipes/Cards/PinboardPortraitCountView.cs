@@ -17,7 +17,6 @@ public sealed class PinboardPortraitCountView : Node
     public void Init(int count, int targetCount)
     {
         _countText.Text = Numbers.OutOf(count, targetCount);
-        Active = false;
     }
 
     public void Show()

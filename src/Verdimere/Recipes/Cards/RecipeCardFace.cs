@@ -41,7 +41,7 @@ public sealed class RecipeCardFace : Node
 
         _unlockedState = Add(new Node("Unlocked").Stretched());
         Ingredients = _unlockedState.Add(new Row(10).Named("Ingredients").Docked(Anchor.Left, TextLeft - 4, -34));
-        PinButton = _unlockedState.Add(new IconButton(Art.Get("UI/Recipes/pin"), 118) { Sound = AudioClipType.pin }
+        PinButton = _unlockedState.Add(new IconButton(Art.Get("UI/Recipes/pin"), 118)
             .Named("PinButton").At(350, -36));
         CreateButton = _unlockedState.Add(new TextButton().Named("CreateButton").Sized(186, 108).At(330, -38));
         Portraits = _unlockedState.Add(new Row(-12).Named("Portraits").Docked(Anchor.TopRight, -14, -4));
@@ -63,6 +63,9 @@ public sealed class RecipeCardFace : Node
 
     public TextButton CreateButton { get; }
 
+    /// <summary>Whether the card shows its recipe as ready to make.</summary>
+    public bool IsReady => _readyBackground.Active;
+
     public void ShowRecipe(RecipeInfo recipe)
     {
         var pictures = Game.ResourceManager;
@@ -74,7 +77,11 @@ public sealed class RecipeCardFace : Node
         };
         _inProgressBackground.Sprite = Art.Get($"UI/Recipes/card_{kind}");
         _categoryIcon.Sprite = Art.Get($"UI/Recipes/kind_{kind}");
-        _nameBar.Sprite = Art.Get(RecipeHelper.IsSeasonal(recipe.Id) ? "UI/Recipes/name_bar_seasonal" : "UI/Recipes/name_bar");
+        if (recipe.Kind != RecipeKind.Processed)
+        {
+            _nameBar.Sprite = Art.Get(RecipeHelper.IsSeasonal(recipe.Id) ? "UI/Recipes/name_bar_seasonal" : "UI/Recipes/name_bar");
+        }
+
         CreateButton.Text = Texts.Get($"{kind}_recipe_button");
         Ingredients.SetScale(MathF.Min(1, (float)IngredientsAtFullSize / recipe.Ingredients.Count));
     }

@@ -15,7 +15,6 @@ public sealed class CollectionBookPlantView : Image
     private readonly Node _undiscovered;
     private readonly Label _status;
     private readonly TextButton _claim;
-    private readonly Particles _confetti;
 
     public CollectionBookPlantView(CollectionBookPlant entry, PlantConfig plant)
         : base(Art.Get("UI/CollectionBook/entry"))
@@ -32,20 +31,16 @@ public sealed class CollectionBookPlantView : Image
         var yield = Game.ResourceManager.GetProductImage(plant.R1ProductIds.FirstOrDefault());
         AddFigure(yield, plant.HarvestProducts.FirstOrDefault(), TextLeft + 160);
 
-        _claim = Add(new TextButton().Named("Claim").Sized(250, 92).Docked(Anchor.BottomRight, -22, 20));
+        _claim = Add(new TextButton(Texts.Format("collection_book_claim", plant.XPReward), Tone.Green) { Icon = Icons.Experience }
+            .Named("Claim").Sized(250, 92).Docked(Anchor.BottomRight, -22, 20));
         _claim.Clicked += () => Game.Messenger.SendMessage(new ClaimCollectionBookPlantMsg(plant.UniqueId, CanvasCenter));
-        _confetti = Add(Theme.Sparkles(20).At(Anchor.Left, 140));
     }
 
     protected override void OnCreate()
     {
         Own(Game.Player.Progression.LevelChanged.Subscribe(_ => Refresh()));
         Own(_entry.PlantedCount.Subscribe(_ => Refresh()));
-        Own(_entry.Claimed.Skip(1).Subscribe(_ =>
-        {
-            Refresh();
-            _confetti.Play();
-        }));
+        Own(_entry.Claimed.Skip(1).Subscribe(_ => Refresh()));
     }
 
     private void Refresh()
@@ -56,10 +51,6 @@ public sealed class CollectionBookPlantView : Image
             ? Texts.Format("collection_book_plant_level_not_reached", _plant.UnlockLevel)
             : Texts.Get("collection_book_plant_not_clamped");
         _claim.Active = _entry.PlantedCount.Value > 0;
-        _claim.Enabled = !claimed;
-        (_claim.Text, _claim.Icon, _claim.Tone) = claimed
-            ? (Texts.Get("collection_book_claimed"), Icons.Check, Tone.Paper)
-            : (Texts.Format("collection_book_claim", _plant.XPReward), Icons.Experience, Tone.Green);
     }
 
     private Node AddState(string name, string frame, Color tint)

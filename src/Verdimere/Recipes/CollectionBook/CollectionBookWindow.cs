@@ -12,7 +12,7 @@ public sealed class CollectionBookWindow : AnimatedWindow<DummyParam>
     public CollectionBookWindow()
     {
         // The tab bar stays in reach: while the book is open, it holds a close button.
-        Shade.Stretched(0, 0, 0, TabBarHeight);
+        Blocker.Stretched(0, 0, 0, TabBarHeight);
 
         // The garden's basket and play button would lie on the page otherwise.
         Container.SortOrder = (int)RenderOrder.Garden + 1;
@@ -20,7 +20,6 @@ public sealed class CollectionBookWindow : AnimatedWindow<DummyParam>
         _tabButtons = cover.Add(new Row(-6).Docked(Anchor.TopLeft, 44, 112));
         _book = cover.Add(new BookSpread("UI/CollectionBook/book", "collection_book_title"));
         cover.Size = _book.Size;
-        cover.Add(new CloseButton().At(Anchor.TopRight, -66, -40)).Clicked += Close;
 
         var plantsTab = CreateTab(
             new CollectionBookPlantsView(),
@@ -43,7 +42,7 @@ public sealed class CollectionBookWindow : AnimatedWindow<DummyParam>
 
     private (Button, TabPage) CreateTab(CollectionBookPage page, Sprite? tab, Sprite? icon)
     {
-        var button = _tabButtons.Add(new ThemeButton($"Tab_{page.Name}") { DisabledGrey = 0, Sound = AudioClipType.swipe_in }
+        var button = _tabButtons.Add(new ThemeButton($"Tab_{page.Name}") { DisabledGrey = 0 }
             .Sized(132, 150));
         var face = button.Add(new Image(tab));
         face.Add(new Image(icon).Sized(92).At(0, 16));

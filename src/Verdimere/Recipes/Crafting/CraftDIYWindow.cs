@@ -19,12 +19,11 @@ public sealed class CraftDIYWindow : WindowBase<DIYWindowParameter>
         Game.Messenger.SendMessage(new SetBgmVolumeMsg(Game.Player.Settings.MusicVolume.Value));
     }
 
-    // A fresh stage each time: whatever the last one was still doing ends with it.
+    // A fresh stage each opening, built for the recipe's ingredients: whatever the last one was still doing ends with it.
     private CraftingShow SetStage(DiyConfig recipe)
     {
         _show?.Destroy();
         _show = Container.Add(new CraftingShow(recipe));
-        _show.Skipped += () => SetStage(recipe).PlayEnding();
         _show.Collected += Close;
         return _show;
     }

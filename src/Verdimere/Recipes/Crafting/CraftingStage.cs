@@ -9,13 +9,15 @@ public abstract class CraftingStage : Node
     {
         this.Stretched();
         Shade = Add(Theme.Shade());
-        Workshop = Add(Art.Image("UI/Crafting/workshop").At(0, 60).Hidden());
-        Bench = Add(Art.Image("UI/Crafting/bench").At(0, -110).Hidden());
-        Toolbox = Add(Art.Image("UI/Crafting/toolbox").Sized(240).At(-300, 210).Hidden());
+        Workshop = Add(Art.Image("UI/Crafting/workshop").At(0, 60));
+        Bench = Add(Art.Image("UI/Crafting/bench").Named("Bench").At(0, -110).Hidden());
+        Toolbox = Add(Art.Image("UI/Crafting/toolbox").Named("Toolbox").Sized(240).At(-300, 210).Hidden());
         Twinkles = Add(Theme.Twinkles(24).Sized(520, 320).At(0, 20).Hidden());
+        IngredientsContent = Add(new Node("Ingredients").Stretched());
         var first = -(recipe.ReqResources.Length - 1) / 2f;
+        IngredientHomes = [.. recipe.ReqResources.Select((_, i) => new Vector2((first + i) * IngredientSpacing, -50))];
         Ingredients = [.. recipe.ReqResources
-            .Select((id, i) => Add(new DIYIngredientView(id).At((first + i) * IngredientSpacing, -50).Hidden()))];
+            .Select((id, i) => IngredientsContent.Add(new DIYIngredientView(id).At(IngredientHomes[i].X, IngredientHomes[i].Y).Hidden()))];
 
         Completion = Add(new Panel(860, 960).Named("Completion").Hidden());
         Banner = Add(new Ribbon(Texts.Get("diy_craft_title"), 760, Tone.Rose).At(0, 456).Hidden());
@@ -34,7 +36,7 @@ public abstract class CraftingStage : Node
 
     protected Node Shade { get; }
 
-    /// <summary>The room that the bench stands in.</summary>
+    /// <summary>The room that the bench stands in; it darkens the garden with the shade.</summary>
     protected Image Workshop { get; }
 
     protected Image Bench { get; }
@@ -43,7 +45,12 @@ public abstract class CraftingStage : Node
 
     protected Particles Twinkles { get; }
 
+    protected Node IngredientsContent { get; }
+
     protected IReadOnlyList<DIYIngredientView> Ingredients { get; }
+
+    /// <summary>Where each ingredient stands in its row.</summary>
+    protected IReadOnlyList<Vector2> IngredientHomes { get; }
 
     protected Panel Completion { get; }
 
@@ -62,4 +69,5 @@ public abstract class CraftingStage : Node
     protected Button SkipButton { get; }
 
     protected TextButton CollectButton { get; }
+
 }

@@ -55,9 +55,14 @@ public sealed class CrateAndKeyController : BaseController
 
     private static void OnEndCrateAndKeyFeature()
     {
-        for (var removed = Game.Player.Market.CurrentOrders.RemoveWhere(CrateAndKeyHelper.IsCrateAndKeyOrder); removed > 0; removed--)
+        var orders = Game.Player.Market.CurrentOrders;
+        for (var i = orders.Count - 1; i >= 0; i--)
         {
-            Game.Messenger.SendMessage(new AddNewOrderMsg());
+            if (CrateAndKeyHelper.IsCrateAndKeyOrder(orders[i]))
+            {
+                orders.RemoveAt(i);
+                Game.Messenger.SendMessage(new AddNewOrderMsg());
+            }
         }
 
         Game.Messenger.SendMessage(new ClearPrevOrderProductsMsg());

@@ -36,6 +36,8 @@ public sealed class CrateAndKeyIntroWindow : WindowBase
     protected override void OnActivated()
     {
         _timeline.EnableWindow();
+
+        // The round may have ended while the announcement waited in the queue, behind a celebration for instance.
         if (!CrateAndKeyHelper.IsCrateAndKeyActive(Game.Player))
         {
             Withdraw();
@@ -43,9 +45,8 @@ public sealed class CrateAndKeyIntroWindow : WindowBase
         }
 
         ListenWhileOpen<EndCrateAndKeyFeatureMsg>(_ => _timeline.DisableWindow());
-        _resourceImage.Sprite = Game.Player.LiveOps.SeasonalPass.SeasonId.Value is { Length: > 0 } seasonId
-            ? Game.ResourceManager.GetSeasonImage(seasonId, SeasonImageType.season_resource)
-            : null;
+        _resourceImage.Sprite =
+            Game.ResourceManager.GetSeasonImage(Game.Player.LiveOps.SeasonalPass.SeasonId.Value, SeasonImageType.season_resource);
     }
 
     protected override void OnDeactivated() => _timeline.Stop();

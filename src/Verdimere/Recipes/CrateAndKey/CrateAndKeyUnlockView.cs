@@ -6,12 +6,13 @@ public sealed class CrateAndKeyUnlockView : Node
     private readonly SeasonalCrateOpeningController _opening;
     private readonly SeasonalCratePopUpMenuController _popUp;
 
-    /// <param name="onFinished">Called when the player has taken the reward and the chest is gone.</param>
-    public CrateAndKeyUnlockView(Action onFinished)
+    /// <param name="confirm">The popup's button: the player takes the reward.</param>
+    /// <param name="onFinished">Called when the chest is gone.</param>
+    public CrateAndKeyUnlockView(Action confirm, Action onFinished)
     {
         this.Stretched().Hidden();
         Add(Theme.Shade()).Color = Palette.Shade.WithAlpha(0.88f);
-        _popUp = new SeasonalCratePopUpMenuController(FinishCrateUnlockSequence).At(0, -560);
+        _popUp = new SeasonalCratePopUpMenuController(confirm).At(0, -560);
         _opening = Add(new SeasonalCrateOpeningController(_popUp.EnablePopUp, onFinished).At(0, 20));
         Add(_popUp);
     }
@@ -33,10 +34,9 @@ public sealed class CrateAndKeyUnlockView : Node
         }
     }
 
-    private void FinishCrateUnlockSequence()
+    public void FinishCrateUnlockSequence()
     {
         _popUp.DisablePopUp();
-        Game.Messenger.SendMessage(new StopSfxMsg());
         _opening.FinishAnimSequence();
     }
 }

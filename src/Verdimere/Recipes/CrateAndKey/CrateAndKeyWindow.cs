@@ -50,7 +50,7 @@ public sealed class CrateAndKeyWindow : WindowBase
         _gemButton.Clicked += OnGemButtonClicked;
         AddMarketPanel();
 
-        _unlockView = Container.Add(new CrateAndKeyUnlockView(onFinished: EnablePanel));
+        _unlockView = Container.Add(new CrateAndKeyUnlockView(OnUnlockWindowButtonClicked, onFinished: EnablePanel));
     }
 
     private static CrateAndKeyData Round => Game.Player.LiveOps.CrateAndKey;
@@ -59,7 +59,7 @@ public sealed class CrateAndKeyWindow : WindowBase
     public void EnablePanel()
     {
         _unlockView.ResetAnimation();
-        _blocker.Active = _content.Active = true;
+        _content.Active = true;
         _timeline.EnableWindow();
     }
 
@@ -70,7 +70,7 @@ public sealed class CrateAndKeyWindow : WindowBase
         WhileOpen(Round.Crate.Merge(Round.Key).Subscribe(_ => UpdateCrateAndKey()));
         WhileOpen(Round.KeyLeft.Subscribe(UpdateGem));
         ListenWhileOpen<ShowUnlockCrateWindowMsg>(message => _unlockView.StartCrateUnlockSequence(message.CrateId));
-        ListenWhileOpen<EndCrateAndKeyFeatureMsg>(_ => OnRoundEnded());
+        ListenWhileOpen<EndCrateAndKeyFeatureMsg>(_ => _timeline.DisableWindow());
         _gemButton.SetPrice(Game.Constants.CNK_KEY_PRICE, Texts.Get("cnk_buy_key"));
         Game.Messenger.SendMessage(new PlayGardenTabBarDisabledAnimation());
         Game.WindowsManager.Close<HintsWindow>();
@@ -91,7 +91,6 @@ public sealed class CrateAndKeyWindow : WindowBase
         if (ShopUtils.IsAffordableOrOpenShop(Game.Player.HardCurrency, Game.Constants.CNK_KEY_PRICE, CurrencyActionSource.crate_key))
         {
             Game.Messenger.SendMessage(new PurchaseKeyMsg());
-            Sfx.Play(AudioClipType.crate_key_key_jiggle);
         }
     }
 
@@ -124,12 +123,6 @@ public sealed class CrateAndKeyWindow : WindowBase
         };
     }
 
-    private void OnRoundEnded()
-    {
-        _unlockView.ResetAnimation();
-        _timeline.DisableWindow();
-    }
-
     private void UpdateGem(int keysLeft)
     {
         _gemLeftText.Text = Texts.Format("cnk_keys_left", keysLeft);
@@ -149,7 +142,15 @@ public sealed class CrateAndKeyWindow : WindowBase
     private void UnlockCrate()
     {
         _blocker.Active = false;
+        _unlockView.Active = true;
         DisablePanel();
         Game.Messenger.SendMessage(new UnlockCrateMsg());
+    }
+
+    private void OnUnlockWindowButtonClicked()
+    {
+        _blocker.Active = true;
+        _unlockView.FinishCrateUnlockSequence();
+        Game.Messenger.SendMessage(new StopSfxMsg());
     }
 }

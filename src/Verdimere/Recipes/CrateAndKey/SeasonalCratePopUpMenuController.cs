@@ -41,7 +41,6 @@ public sealed class SeasonalCratePopUpMenuController : Node
     private Sequence ResetPopUp(bool toStart)
     {
         _seq?.Kill();
-        IgnoresPointer = !toStart;
         Array.ForEach(_parts, part => part.Node.SetScale(toStart ? 0 : 1));
         return _seq = this.Sequence();
     }

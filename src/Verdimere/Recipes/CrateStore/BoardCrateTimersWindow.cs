@@ -16,7 +16,6 @@ public sealed class BoardCrateTimersWindow : WindowBase
     protected override void OnActivated()
     {
         Fill();
-        _shelves.Scroll.JumpTo(0);
         ListenWhileOpen<NewStoreOfferAvailable>(_ => Fill());
     }
 

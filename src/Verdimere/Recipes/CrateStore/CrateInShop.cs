@@ -25,27 +25,37 @@ public sealed class CrateInShop : Node
         Add(_door);
     }
 
-    protected override void OnCreate() => this.Listen<LoadingComplete>(_ =>
+    protected override void OnCreate()
     {
         this.Listen<CrateAvailableMsg>(_ => UpdateSoon());
         this.Listen<OnStoreOfferClaimed>(_ => UpdateSoon());
-        Own(Game.Player.StoreStatus.ObserveAdd().Subscribe(_ => UpdateSoon()));
-        Own(Game.Player.Progression.LevelChanged.Subscribe(_ => UpdateSoon()));
-        Own(PoEHelper.Find(PoEType.Crates).Lock.Subscribe(_ => UpdateSoon()));
-    });
+        this.Listen<LoadingComplete>(_ =>
+        {
+            Own(PoEHelper.Find(PoEType.Crates).Lock.Subscribe(_ => UpdateSoon()));
+            Own(Game.Player.Progression.LevelChanged.Subscribe(_ => UpdateSoon()));
+            UpdateSoon();
+        });
+    }
 
-    // The store may hear of the same event later than this view does.
+    // The store may hear of the same event later than this view does, and it lists its offers at start-up after it.
     private void UpdateSoon() => this.Delay(0, UpdateCrates);
 
     private void UpdateCrates()
     {
         _cratesHolder.DestroyChildren();
-        var offered = FreeOffers.Crates(Game.Player).Reverse().TakeWhile(kind => CrateEffects.HasModel(kind.Type));
-        foreach (var (height, kind) in offered.Take(TallestStack).Index())
+        foreach (var kind in FreeOffers.Crates(Game.Player).Reverse())
         {
-            var model = _cratesHolder.Add(new GardenCrateView(kind.UniqueId).Sized(CrateSide).At(0, height * StackStep));
-            model.Rotation = Game.Random.Between(-Lean, Lean);
-            model.Add(new Image(Game.ResourceManager.GetCrateMesh(kind.BoardId)) { Color = InShadow }.Stretched());
+            if (!CrateEffects.HasModel(kind.Type))
+            {
+                return;
+            }
+
+            if (_cratesHolder.Children.Count < TallestStack)
+            {
+                var model = _cratesHolder.Add(new GardenCrateView(kind.UniqueId).Sized(CrateSide).At(0, _cratesHolder.Children.Count * StackStep));
+                model.Rotation = Game.Random.Between(-Lean, Lean);
+                model.Add(new Image(Game.ResourceManager.GetCrateMesh(kind.BoardId)) { Color = InShadow }.Stretched());
+            }
         }
 
         var isOpen = _cratesHolder.Children.Count > 0 && !PoEHelper.IsLock(PoEType.Crates);

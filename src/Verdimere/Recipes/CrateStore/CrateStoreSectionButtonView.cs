@@ -9,6 +9,5 @@ public sealed class CrateStoreSectionButtonView : SectionButtonView<StoreSection
         this.Sized(140);
         Add(Art.Image("UI/Theme/tile").Stretched());
         Add(Art.Image($"UI/CrateStore/section_{section.ToString().ToLowerInvariant()}").Sized(104).At(0, 4));
-        Clicked += () => Sfx.Play(AudioClipType.tap);
     }
 }

@@ -28,23 +28,15 @@ public sealed class CrateStoreWindow : WindowBase
 
     protected override void OnActivated()
     {
-        FillShelves();
-        _shelves.Scroll.JumpTo(0);
-        ListenWhileOpen<NewStoreOfferAvailable>(_ => FillShelves());
+        ListenWhileOpen<NewStoreOfferAvailable>(_ => _shelves.FillStore());
         ListenWhileOpen<CrateStoreCanExit>(message => _closeButton.Active = message.CanExit);
-    }
-
-    protected override void OnDeactivated() => _closeButton.Active = true;
-
-    private void FillShelves()
-    {
         _shelves.FillStore();
-        Array.ForEach(_sectionButtons, button => button.Active = _shelves.Sections[button.Section].Active);
     }
 
     private void Leave()
     {
         Game.WindowsManager.Open<GardenWindow>();
+        _closeButton.SetScale(1);
         _closeButton.PunchScale(ClosePunch, 0.25f, vibrato: 0);
     }
 }

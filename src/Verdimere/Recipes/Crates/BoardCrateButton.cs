@@ -19,7 +19,7 @@ public sealed class BoardCrateButton : Node
     public BoardCrateButton()
     {
         this.Sized(Side);
-        _spawnCrate = Add(new IconButton(null, Side) { Sound = null }.Named("SpawnCrate"));
+        _spawnCrate = Add(new IconButton(Art.Get("UI/Garden/tab_crates"), Side).Named("SpawnCrate"));
         _anyCrates = _spawnCrate.Add(Art.Image("UI/Theme/plus").Named("AnyCrates").Sized(62).At(Anchor.TopRight, -14, -14));
         _freeCrates = _spawnCrate.Add(new Box(Palette.Leaf, 24) { BorderColor = Palette.Ink, BorderWidth = 5 }
             .Named("FreeCrates").Sized(124, 50).At(Anchor.Top));
@@ -33,13 +33,12 @@ public sealed class BoardCrateButton : Node
         };
     }
 
-    /// <summary>The picture of the richest kind of crate that is held for the board; without any, of the board's plainest.</summary>
+    /// <summary>The picture of the richest kind of crate that is held for the board; without any, of the sheet's first kind.</summary>
     public static Sprite? FindCrateImage(IReadOnlyList<CrateData> cratesInventory, string? boardId)
     {
         var kinds = Game.ConfigManager.Get<CratesConfig>().Crates;
         var held = kinds.Where(kind => cratesInventory.Any(crate => crate.TypeId == kind.UniqueId && crate.BoardId == boardId));
-        var shown = held.MaxBy(kind => kind.DropAmount) ?? kinds.Find(kind => kind.BoardId == boardId) ?? kinds[0];
-        return Game.ResourceManager.GetCrateImage(shown.UniqueId);
+        return Game.ResourceManager.GetCrateImage((held.MaxBy(kind => kind.DropAmount) ?? kinds[0]).UniqueId);
     }
 
     protected override void OnEnable()
@@ -50,8 +49,6 @@ public sealed class BoardCrateButton : Node
         WhileEnabled(crates.ObserveAdd().Subscribe(_ => _newCrateVfx.Play()));
     }
 
-    protected override void OnDisable() => SetTilting(false);
-
     private void UpdateSpawnCrateButton()
     {
         var (player, boardId) = (Game.Player, Game.Boards.CurrentBoardTypeId.Value);
@@ -61,7 +58,6 @@ public sealed class BoardCrateButton : Node
         _anyCrates.Active = leadsToStore && !_freeCrates.Active;
         _amount.Count = held;
         _spawnCrate.Active = held > 0 || leadsToStore;
-        _spawnCrate.Icon.Sprite = FindCrateImage(player.CratesInventory, boardId);
         _spawnCrate.Icon.Color = leadsToStore ? Faded : Color.White;
         SetTilting(held > 0);
     }
@@ -71,7 +67,7 @@ public sealed class BoardCrateButton : Node
     {
         if (tilting)
         {
-            (_tilting ??= CrateEffects.Tilt(_spawnCrate, degrees: 4, vibrato: 7, pause: 2, CrateEffects.DrawTiltDelay())).Restart();
+            (_tilting ??= CrateEffects.Tilt(_spawnCrate, _spawnCrate, degrees: 4, vibrato: 7, pause: 2, CrateEffects.DrawTiltDelay())).Restart();
             return;
         }
 

@@ -12,9 +12,9 @@ public static class CrateEffects
     /// <summary>A start delay for <see cref="Tilt"/>, drawn once for each view, so that neighbours do not rock in step.</summary>
     public static float DrawTiltDelay() => Game.Random.Between(0, MostTiltDelay);
 
-    /// <summary>Rocks the node for a second, again and again, after the delay.</summary>
-    public static Sequence Tilt(Node node, float degrees, int vibrato, float pause, float delay) =>
-        node.Sequence()
+    /// <summary>Rocks the node for a second, again and again, after the delay, on a timeline that <paramref name="owner"/> keeps.</summary>
+    public static Sequence Tilt(Node owner, Node node, float degrees, int vibrato, float pause, float delay) =>
+        owner.Sequence()
             .AppendInterval(pause)
             .Append(node.PunchRotation(degrees, 1, vibrato))
             .SetDelay(delay)

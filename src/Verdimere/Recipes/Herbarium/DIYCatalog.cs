@@ -47,26 +47,15 @@ public sealed class DIYCatalog : BookSpread
 
     public void UpdateContent()
     {
-        var isFirstFill = !ContentInitialized;
         ContentInitialized = true;
         _unlockedState.Active = Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_DIY;
         _lockedState.Active = !_unlockedState.Active;
-        if (_lockedState.Active)
-        {
-            return;
-        }
-
         ContentView.FillStore();
         ContentView.OrderSections();
-        if (isFirstFill)
-        {
-            Select(Game.Constants.DIY_CATEGORY_ORDER.FirstOrDefault(section => ContentView.Sections[section].Active));
-        }
     }
 
     private void JumpTo(DiySection section)
     {
-        Sfx.Play(AudioClipType.tap);
         ContentView.ScrollTo(section, skipAnimation: true);
     }
 

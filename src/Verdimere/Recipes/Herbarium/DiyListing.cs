@@ -20,7 +20,7 @@ public static class DiyListing
     {
         if (section == DiySection.Seasonal)
         {
-            return SeasonalPassHelper.IsSeasonActive(player) && (diy.Category == section || SeasonalPassHelper.IsCurrentSeason(diy));
+            return diy.Category == section || SeasonalPassHelper.IsCurrentSeason(diy);
         }
 
         // A past season's reward that was never won cannot be had any more.

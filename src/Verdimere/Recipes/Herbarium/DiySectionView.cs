@@ -1,6 +1,8 @@
+using Verdimere.Progress;
+
 namespace Verdimere.Recipes;
 
-/// <summary>One category of the DIY catalog. Without any card it hides, and its button with it.</summary>
+/// <summary>One category of the DIY catalog. A fill that gives it no card hides it, and its button with it.</summary>
 public sealed class DiySectionView : SectionView<DiySection, HerbariumRecipeView>
 {
     private readonly Image _icon;
@@ -27,7 +29,20 @@ public sealed class DiySectionView : SectionView<DiySection, HerbariumRecipeView
 
     public override void UpdateContent(string? boardFilter, bool showHeaders)
     {
-        var recipes = DiyListing.For(Game.Player, SectionName).ToList();
+        var player = Game.Player;
+        if (player.Progression.Level < Game.Constants.UNLOCK_FEATURE_LVL_DIY)
+        {
+            return;
+        }
+
+        // Out of season the section keeps its place and its button, empty and without a title.
+        if (SectionName == DiySection.Seasonal && !SeasonalPassHelper.IsSeasonActive(player))
+        {
+            Header.Active = false;
+            return;
+        }
+
+        var recipes = DiyListing.For(player, SectionName).ToList();
         Header.Active = showHeaders;
         Active = recipes.Count > 0;
         foreach (var diy in recipes)

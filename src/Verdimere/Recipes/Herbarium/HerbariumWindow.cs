@@ -36,7 +36,6 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
     protected override void OnActivated()
     {
         base.OnActivated();
-        _diyButton.Grey = IsDiyUnlocked ? 0 : 0.8f;
         SwitchToPlant();
         Game.Messenger.SendMessage(new PlayGardenTabBarDisabledAnimation());
     }
@@ -104,7 +103,7 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
     private static ThemeButton CreateTab(string name, string side, float x)
     {
         var face = Art.Image($"UI/Herbarium/tab_{side}");
-        var tab = new ThemeButton(name) { Size = face.Size, Sound = AudioClipType.swipe_in }.At(Anchor.Top, x, ClosedTabY);
+        var tab = new ThemeButton(name) { Size = face.Size }.At(Anchor.Top, x, ClosedTabY);
         tab.Add(face);
         tab.Add(Theme.Title(Texts.Get($"herbarium_tab_{side}"), 44).Sized(190, 70).At(48, 16));
         return tab;

@@ -1,3 +1,5 @@
+using Verdimere.Garden;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The plants side of the herbarium: one card for each plant the player may see.</summary>
@@ -28,10 +30,12 @@ public sealed class PlantCatalog : BookSpread
         }
     }
 
-    /// <summary>Brings a plant's card to the top; for a plant that is not listed, the last card.</summary>
+    /// <summary>Brings a plant's card to the top; for a plant that is not listed, the card of the last listed plant of the sheet.</summary>
     public void ScrollToPlant(string plantTypeId)
     {
-        if ((Cards.FirstOrDefault(card => card.RecipeId == plantTypeId) ?? Cards.LastOrDefault()) is { } target)
+        var plants = Game.ConfigManager.Get<PlantsConfig>().Plants;
+        var inSheetOrder = Cards.OrderBy(card => plants.FindIndex(plant => plant.UniqueId == card.RecipeId)).ToList();
+        if ((inSheetOrder.Find(card => card.RecipeId == plantTypeId) ?? inSheetOrder.LastOrDefault()) is { } target)
         {
             List.LayOut();
             List.JumpTo(List.OffsetOf(target, Anchor.Top));

@@ -36,15 +36,12 @@ public sealed class PinPlantReminderView : Node
     protected override void OnStart()
     {
         var player = Game.Player;
-        Own(player.PinnedRecipe.ObserveCountChanged().Subscribe(_ => UpdateReminder()));
+        Own(player.PinnedRecipe.ObserveAdd().Subscribe(_ => UpdateReminder()));
+        Own(player.PinnedRecipe.ObserveRemove().Subscribe(_ => UpdateReminder()));
         Own(player.Funnel.AllowSaves.Skip(1).Subscribe(_ => UpdateReminder()));
         this.Listen<WindowOpenEvent>(_ => UpdateReminder());
         this.Listen<WindowCloseEvent>(_ => UpdateReminder());
-        this.Listen<SetActivePinnedPlantReminderMsg>(message =>
-        {
-            _isAllowed = message.IsActive;
-            UpdateReminder();
-        });
+        this.Listen<SetActivePinnedPlantReminderMsg>(message => _container.Active = _isAllowed = message.IsActive);
         Own(player.Progression.LevelChanged.Prepend(player.Progression.Level).Subscribe(OnLevelUp));
     }
 
@@ -59,9 +56,22 @@ public sealed class PinPlantReminderView : Node
         UpdateReminder();
     }
 
+    // A reminder that is due but no longer wanted stays as it is: once shown, a pin does not take it away.
     private void UpdateReminder()
     {
-        var show = _isAllowed && !PinCovers.HideReminder && IsDue;
+        if (!_isAllowed || PinCovers.HideReminder)
+        {
+            Show(false);
+        }
+        else if (IsDue)
+        {
+            Show(true);
+        }
+    }
+
+    // Shown or hidden once: the handler would grow a shown reminder again from nothing at every window that comes and goes.
+    private void Show(bool show)
+    {
         if (show == _isShown)
         {
             return;
@@ -81,7 +91,8 @@ public sealed class PinPlantReminderView : Node
     private static void OpenHerbarium()
     {
         var boardId = Game.Boards.CurrentBoardTypeId.Value;
-        if (!Enum.TryParse<PoEType>(boardId, out var board))
+        // By its name alone: a number is no board.
+        if (!Enum.TryParse<PoEType>(boardId, out var board) || board.ToString() != boardId)
         {
             Log.Error($"Last board entered not recognized as POE : {boardId}");
             Game.WindowsManager.Open<HerbariumWindow>();

@@ -8,6 +8,7 @@ public sealed class PinnedCard : Node
 
     private readonly bool _isDuplicate;
     private readonly Box _dimmer;
+    private readonly PlantRecipeViewAnimationHandler? _cheer;
 
     public PinnedCard(bool isDuplicate)
         : base(isDuplicate ? "LowerCard" : "TopCard")
@@ -19,7 +20,8 @@ public sealed class PinnedCard : Node
         Sparkles = Add(Theme.Sparkles(18).Stretched());
         if (!isDuplicate)
         {
-            View.BecameReady += Add(new PlantRecipeViewAnimationHandler(View.Face)).PlayAnimation;
+            _cheer = Add(new PlantRecipeViewAnimationHandler(View.Face));
+            View.BecameReady += _cheer.PlayAnimation;
         }
     }
 
@@ -41,6 +43,9 @@ public sealed class PinnedCard : Node
 
     /// <summary>Whether the card is up with this recipe.</summary>
     public bool Shows(string? recipeId) => Active && recipeId is not null && View.RecipeId == recipeId;
+
+    /// <summary>Jumps the cheer of a card that became ready to its end.</summary>
+    public void CompleteSequence() => _cheer?.CompleteSequence();
 
     public void Pose(float y, float scale, bool dimmed)
     {

@@ -47,11 +47,7 @@ public sealed class PinnedPlantView : Node
         this.Listen<WindowOpenEvent>(_ => OnWindow());
         this.Listen<WindowCloseEvent>(_ => OnWindow());
         this.Listen<BoardInventoryStateChanged>(message => _cards.Active = !message.IsOpened);
-        this.Listen<SetActivePinnedPlantViewMsg>(message =>
-        {
-            _isAllowed = message.IsActive;
-            OnWindow();
-        });
+        this.Listen<SetActivePinnedPlantViewMsg>(message => Active = _isAllowed = message.IsActive);
         OnWindow();
     }
 
@@ -70,6 +66,11 @@ public sealed class PinnedPlantView : Node
     private void OnPinnedPlantAdd()
     {
         var count = Game.Player.PinnedRecipe.Count;
+        if (count > 1 && _top.Shows(RecipeHelper.PeekPinnedRecipe(Game.Player)))
+        {
+            return;
+        }
+
         if (count > 1)
         {
             _animation.AddStackWindow(IsOnBoard ? StackOnBoardDelay : 0);
@@ -95,7 +96,10 @@ public sealed class PinnedPlantView : Node
             return;
         }
 
-        _animation.RemoveStackWindow(IsOnBoard ? RemoveOnBoardDelay : 0, () => _top.Show(RecipeHelper.PeekPinnedRecipe(Game.Player)));
+        if (!_top.Shows(RecipeHelper.PeekPinnedRecipe(Game.Player)))
+        {
+            _animation.RemoveStackWindow(IsOnBoard ? RemoveOnBoardDelay : 0, () => _top.Show(RecipeHelper.PeekPinnedRecipe(Game.Player)));
+        }
     }
 
     private void ShowStack()

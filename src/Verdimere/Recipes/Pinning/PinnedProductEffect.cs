@@ -11,15 +11,10 @@ public sealed class PinnedProductEffect : Node
 
     public void StartPinnedRecipeSequence(string recipeId, Node recipeIcon, float delay = 0)
     {
-        this.KillTweens();
+        CanvasPosition = recipeIcon.CanvasCenter;
         SetScale(1);
+        _flash.Active = true;
         this.ScaleTo(0, ShrinkSeconds).SetEase(Ease.InCubic).SetDelay(delay)
-            .OnStart(() =>
-            {
-                CanvasPosition = recipeIcon.CanvasCenter;
-                _flash.Active = true;
-                Doobers.Fly(1, recipeId, DooberTargetType.pinned_recipe_view, recipeIcon.CanvasCenter, DooberViewType.Fast);
-            })
-            .OnComplete(() => _flash.Active = false);
+            .OnStart(() => Doobers.Fly(1, recipeId, DooberTargetType.pinned_recipe_view, recipeIcon.CanvasCenter, DooberViewType.Fast));
     }
 }

@@ -30,6 +30,7 @@ public sealed class PinnedRecipeAnimationHandler(PinnedCard top, PinnedCard lowe
     public void AddStackWindow(float delay)
     {
         Rest();
+        top.CompleteSequence();
         top.Pose(TopDrop, 0, dimmed: false);
         lower.Pose(0, 1, dimmed: false);
         _sequence = top.Sequence()
@@ -43,7 +44,7 @@ public sealed class PinnedRecipeAnimationHandler(PinnedCard top, PinnedCard lowe
 
     /// <summary>
     /// The top card drops away while the one under it takes its place. Half a second in, the top card is given the new top;
-    /// at the end it stands alone, and the lower card hides.
+    /// at the end it stands alone, and the lower card hides. The top card then blinks off and on, so that it refreshes itself.
     /// </summary>
     public void RemoveStackWindow(float delay, Action fillTop)
     {
@@ -60,6 +61,9 @@ public sealed class PinnedRecipeAnimationHandler(PinnedCard top, PinnedCard lowe
             {
                 lower.Active = false;
                 top.Pose(0, 1, dimmed: false);
+                top.Active = true;
+                top.Delay(0.001f, () => top.Active = false);
+                top.Delay(0.002f, () => top.Active = true);
             });
     }
 }

@@ -34,19 +34,20 @@ public sealed class PlantRecipeViewAnimationHandler : Node
     public void PlayAnimation(RecipeKind kind)
     {
         var subject = kind == RecipeKind.Plant ? "plant" : "item";
-        _sequence?.Complete();
+        _sequence?.Kill();
         _banner.Sprite = Art.Get($"UI/Recipes/banner_{subject}");
         _bannerText.Text = Texts.Get($"pinned_{subject}_ready");
         (_banner.Y, _banner.Scale, _banner.Opacity, _banner.Active) = (BannerStartY, NarrowBanner, 1, true);
         (_panelShine.X, _bannerShine.X) = (-ShineReach, -BannerShineReach);
         _explosiveGlow.Play();
-        Sfx.Play(AudioClipType.craft_ready);
 
         _sequence = this.Sequence()
             .Append(_face.RecipeIcon.PunchScale(0.25f, 2, vibrato: 3).SetDelay(0.1f))
-            .Join(_panelShine.MoveXTo(ShineReach, 0.5f).SetEase(Ease.Linear).SetDelay(1))
+            .Join(_panelShine.MoveXTo(ShineReach, 0.5f).SetEase(Ease.Linear).SetDelay(1)
+                .OnComplete(() => _panelShine.MoveXTo(-ShineReach, 0.01f)))
             .Join(_banner.MoveYTo(BannerShowY, 0.5f).OnComplete(_bannerSparkles.Play))
-            .Join(_banner.ScaleTo(1.1f, 0.8f).SetEase(Ease.OutBack))
+            .Join(_banner.ScaleTo(1, 0.8f).SetEase(Ease.OutBack))
+            .Join(_banner.ScaleTo(1.1f, 0.5f).SetEase(Ease.InBack))
             .Join(_bannerShine.MoveXTo(BannerShineReach, 1).SetDelay(1.2f))
             .AppendInterval(0.5f)
             .Join(_banner.FadeTo(0, 1).SetDelay(0.2f))
@@ -55,5 +56,6 @@ public sealed class PlantRecipeViewAnimationHandler : Node
             .OnComplete(() => _banner.Active = false);
     }
 
-    protected override void OnDisable() => _sequence?.Complete();
+    /// <summary>Jumps the cheer to its end.</summary>
+    public void CompleteSequence() => _sequence?.Complete();
 }

@@ -9,7 +9,6 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 {
     private const float Width = 960;
 
-    private readonly GenericPopupAnimator _animator;
     private readonly Node _popup;
     private readonly Column _lines;
     private readonly Image _frame;
@@ -25,14 +24,12 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 
     public HintResourcePopupWindow()
     {
-        var shade = Container.Add(Theme.Shade());
         Container.Add(new Button("TapToClose").Stretched()).Clicked += Close;
         _popup = Container.Add(new Node("Popup"));
         _frame = _popup.Add(new Image { BlocksPointer = true, SliceScale = 1.5f }.Stretched());
         _lines = _popup.Add(new Column(14) { Padding = new Vector2(0, 76) });
         _popup.Add(new Ribbon(Texts.Get("pin_popup_title")).At(Anchor.Top, 0, -6));
         _popup.Add(new CloseButton().At(Anchor.TopRight, -34, -26)).Clicked += Close;
-        _animator = new GenericPopupAnimator(_popup, shade);
 
         _resource = _lines.Add(new Image().Named("Resource").Sized(210));
         _checkMark = _resource.Add(new Image(Icons.Check).Named("Check").Sized(80).At(Anchor.BottomRight, -10, 36));
@@ -43,7 +40,6 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
         _getFromText = _lines.Add(CreateCaption());
         _getFrom = _lines.Add(new HintEntry("GetFrom", "pin_popup_pin", Tone.Green));
         _getFromCrate = _lines.Add(new HintEntry("GetFromCrate", "pin_popup_go", Tone.Teal));
-        _getFrom.Button.Sound = AudioClipType.pin;
         _getFrom.Button.Add(new TutorialAnchorProviderView(TutorialAnchorType.PinFromHint).Stretched());
     }
 
@@ -66,7 +62,6 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
         _getFromText.Active = _getFrom.Active || _getFromCrate.Active;
         _lines.LayOut();
         _popup.Sized(Width, _lines.Size.Y);
-        _animator.ShowWindow();
     }
 
     private void ShowDiy(string id)
@@ -123,8 +118,8 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 
     private void GoToBoard(string boardId)
     {
-        Close();
         HintRoutes.OpenBoard(boardId);
+        Leave();
     }
 
     private void GoToCrates(string boardId)
@@ -135,9 +130,12 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
             return;
         }
 
-        Close();
         HintRoutes.OpenCrates(boardId);
+        Leave();
     }
+
+    // The window that the way leads to may already have taken this one's place.
+    private static void Leave() => Game.WindowsManager.CloseIfActive<HintResourcePopupWindow>();
 
     private static Label CreateCaption()
     {

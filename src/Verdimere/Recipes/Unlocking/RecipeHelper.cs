@@ -43,8 +43,14 @@ public static class RecipeHelper
         }
 
         return Resources.FindByTypeId(recipeId) is { } product
-            ? new RecipeInfo(product.ResourceId, RecipeKind.Processed, product.NameKey, [product.Source])
+            ? new RecipeInfo(product.ResourceId, RecipeKind.Processed, product.NameKey, [.. CreateEnumerable(product.Source)])
             : null;
+    }
+
+    /// <summary>The id alone, as a list of ingredients; each walk through it starts afresh.</summary>
+    public static IEnumerable<string> CreateEnumerable(string id)
+    {
+        yield return id;
     }
 
     /// <summary>The recipe on top of the pinned stack.</summary>

@@ -8,7 +8,7 @@ public sealed class ShopFailWindow : WindowBase<ShopResultWindowParam>
 
     public ShopFailWindow()
     {
-        var popup = Container.Add(new Popup(Texts.Get("shop_fail_title"), 920, 1000, Return) { ClosesOnBackground = true });
+        var popup = Container.Add(new Popup(Texts.Get("shop_fail_title"), 920, 1000, Return, shaded: true, popIn: new PopIn(Ease.OutBack)) { ClosesOnBackground = true });
         var panel = popup.Panel;
         popup.CloseButton.Active = false;
         _purchase = panel.Add(new PurchaseDisplay().At(0, 140));

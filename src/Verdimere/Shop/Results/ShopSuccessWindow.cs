@@ -15,18 +15,19 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
 
     public ShopSuccessWindow()
     {
-        _popup = Container.Add(new Popup("", 920, 1000, () => Leave(withVideo: false)));
+        _popup = Container.Add(new Popup("", 920, 1000, () => Leave(withVideo: false), shaded: true, popIn: new PopIn(Ease.OutBack)));
         _popup.CloseButton.Active = false;
         var panel = _popup.Panel;
         panel.Add(Theme.Rays(620).At(0, 110));
-        _purchase = _popup.Animator.Stagger(panel.Add(new PurchaseDisplay().At(0, 110)));
+        var animator = _popup.Animator!;
+        _purchase = animator.Stagger(panel.Add(new PurchaseDisplay().At(0, 110)));
         _text = panel.Add(Theme.Heading("", 46).Sized(760, 110).At(0, -200));
         var buttons = panel.Add(new Row(24).At(Anchor.Bottom, 0, 140));
         buttons.Add(new TextButton(Texts.Get("shop_success_ok")).Named("Ok").Sized(340, 124)).Clicked += () => Leave(withVideo: false);
         _videoButton = buttons.Add(new TextButton(Texts.Get("shop_success_double"), Tone.Teal) { Icon = Icons.Video }.Named("Video"));
         _videoButton.Clicked += () => Leave(withVideo: true);
-        _popup.Animator.ParticleSystem = panel.Add(Theme.Confetti());
-        _animation = Add(new ShopSuccessAnimationCtrl(_popup.Animator));
+        animator.ParticleSystem = panel.Add(Theme.Confetti());
+        _animation = Add(new ShopSuccessAnimationCtrl(animator));
         Subscribe<PlayTipJarDooberMsg>(_ => PlayTipJarCoins());
     }
 
@@ -72,7 +73,7 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
     private void Leave(bool withVideo)
     {
         // A second tap while the window shrinks would have the tip jar pay out twice.
-        if (_popup.Animator.IsHiding)
+        if (_popup.Animator!.IsHiding)
         {
             return;
         }

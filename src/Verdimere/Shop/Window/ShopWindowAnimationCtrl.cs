@@ -12,7 +12,6 @@ public sealed class ShopWindowAnimationCtrl(Node room, Box shade, ScrollView lis
     public override void ShowWindow()
     {
         base.ShowWindow();
-        Sfx.Play(AudioClipType.swipe_in);
         list.HasInertia = false;
         _waiting?.Dispose();
         _waiting = list.Delay(UnsafeSeconds, () => list.HasInertia = true);

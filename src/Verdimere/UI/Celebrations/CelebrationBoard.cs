@@ -12,7 +12,7 @@ public sealed class CelebrationBoard : Node
     public CelebrationBoard(string buttonText, Node emblem)
     {
         this.Stretched();
-        Add(Theme.Shade());
+        Add(Theme.Blocker());
         var centre = Add(new Node().At(0, -70));
         Panel = centre.Add(new Panel(880, Height));
         _leaves = Panel.Add(Art.Image("UI/Celebrations/leaves").At(Anchor.Top, 0, 6));

@@ -39,9 +39,11 @@ public sealed class LocalizationManager
     }
 
     /// <summary>The key's text with its placeholders filled; the text as it stands when they do not fit the arguments.</summary>
-    public string GetTextFormat(string? keyCode, params object?[] args)
+    public string GetTextFormat(string? keyCode, params object?[] args) => Fill(keyCode, GetText(keyCode) ?? "", args);
+
+    /// <summary>Puts the arguments into the numbered places of a text that was looked up under the key.</summary>
+    public static string Fill(string? keyCode, string format, params object?[] args)
     {
-        var format = GetText(keyCode) ?? "";
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, args);

@@ -84,6 +84,19 @@ public class GenericPopupAnimator(Node panelContainer, Box? background = null)
         });
     }
 
+    /// <summary>Pops out and then calls back, or calls back at once for a popup that has no animator.</summary>
+    public static void Hide(GenericPopupAnimator? animator, Action onHidden)
+    {
+        if (animator is null)
+        {
+            onHidden();
+        }
+        else
+        {
+            animator.Hide(onHidden);
+        }
+    }
+
     /// <summary>Drops the running animation without calling back, as when another window takes the popup's place.</summary>
     public void Stop()
     {

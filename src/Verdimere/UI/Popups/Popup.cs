@@ -1,22 +1,29 @@
 namespace Verdimere.UI;
 
-/// <summary>The usual frame of a popup: a shade, and a panel with a ribbon and a close button that pops in whenever it is shown.</summary>
+/// <summary>
+/// The usual frame of a popup: a panel with a ribbon and a close button, over the rest of the screen. It shows at once; a shade,
+/// a pop-in and a close by a click beside the panel are there only for a popup that asks for them.
+/// </summary>
 public sealed class Popup : Node
 {
     private readonly Button _background;
-    private readonly Box _shade;
 
     /// <param name="close">What the close button does.</param>
-    public Popup(string title, float width, float height, Action close)
+    /// <param name="shaded">Whether a shade dims the screen behind the panel.</param>
+    /// <param name="popIn">How the panel pops in, if it does.</param>
+    public Popup(string title, float width, float height, Action close, bool shaded = false, PopIn? popIn = null)
     {
         this.Stretched();
-        _background = Add(new ThemeButton("Background") { Enabled = false, PressedScale = 1, Sound = AudioClipType.back }.Stretched());
-        _shade = _background.Add(Theme.Shade());
+        _background = Add(new ThemeButton("Background") { Enabled = false, PressedScale = 1 }.Stretched());
+        var shade = _background.Add(shaded ? Theme.Shade() : Theme.Blocker());
         _background.Clicked += close;
         Panel = Add(new Panel(width, height));
         Ribbon = Panel.AddTitle(title);
         CloseButton = Panel.AddClose(close);
-        Animator = new(Panel, _shade) { PanelContainerPopEase = Ease.OutBack, PopUpAudioClip = AudioClipType.plop };
+        if (popIn is not null)
+        {
+            Animator = new(Panel, shaded ? shade : null) { PanelContainerPopEase = popIn.Ease, PopUpAudioClip = popIn.Sound };
+        }
     }
 
     public Panel Panel { get; }
@@ -25,7 +32,8 @@ public sealed class Popup : Node
 
     public CloseButton CloseButton { get; }
 
-    public GenericPopupAnimator Animator { get; }
+    /// <summary>The pop-in and pop-out, for a popup made with one.</summary>
+    public GenericPopupAnimator? Animator { get; }
 
     /// <summary>Whether a click beside the panel does what the close button does.</summary>
     public bool ClosesOnBackground
@@ -34,14 +42,10 @@ public sealed class Popup : Node
         set => _background.Enabled = value;
     }
 
-    /// <summary>False for a popup that lies over the shade of another.</summary>
-    public bool Dims
-    {
-        get => _shade.Opacity > 0;
-        init => _shade.Opacity = value ? 1 : 0;
-    }
+    /// <summary>Pops the panel out, if it pops at all, and then calls back.</summary>
+    public void Hide(Action onHidden) => GenericPopupAnimator.Hide(Animator, onHidden);
 
-    protected override void OnEnable() => Animator.ShowWindow();
+    protected override void OnEnable() => Animator?.ShowWindow();
 
-    protected override void OnDisable() => Animator.Stop();
+    protected override void OnDisable() => Animator?.Stop();
 }

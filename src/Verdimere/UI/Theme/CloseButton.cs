@@ -4,5 +4,7 @@ namespace Verdimere.UI;
 public sealed class CloseButton : IconButton
 {
     public CloseButton()
-        : base(Art.Get("UI/Theme/close"), 108, onTile: false) => Sound = AudioClipType.back;
+        : base(Art.Get("UI/Theme/close"), 108, onTile: false)
+    {
+    }
 }

@@ -24,6 +24,6 @@ public static class Palette
 
     public static Color Gold { get; } = Color.Rgb(0xf5a623);
 
-    /// <summary>What a popup lays over the screen behind it.</summary>
-    public static Color Shade { get; } = Color.Rgb(0x1e140c, 0.68f);
+    /// <summary>What a popup lays over the screen behind it: half dark, so the garden still shows through.</summary>
+    public static Color Shade { get; } = Color.Rgb(0x1e140c, 0.5f);
 }

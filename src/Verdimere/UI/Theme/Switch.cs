@@ -14,7 +14,6 @@ public sealed class Switch : Toggle
         Size = new Vector2(150, 80);
         _track = Add(new Box(Palette.Sand, 32) { BorderColor = Palette.Ink, BorderWidth = 6 }.Sized(140, 64));
         _knob = Add(Art.Image("UI/Theme/knob").At(-Travel, 0));
-        Toggled += _ => Game.Messenger.SendMessage(new PlaySfxMsg(AudioClipType.tap));
     }
 
     protected override void Show(bool isOn)

@@ -23,6 +23,9 @@ public static class Theme
     /// <summary>Darkens the whole parent and stops the pointer.</summary>
     public static Box Shade() => new Box(Palette.Shade) { Name = nameof(Shade), BlocksPointer = true }.Stretched();
 
+    /// <summary>Covers the whole parent unseen and stops the pointer, so that nothing behind a window takes a tap meant for it.</summary>
+    public static Box Blocker() => new Box(Color.Clear) { Name = nameof(Blocker), BlocksPointer = true }.Stretched();
+
     /// <summary>A picture that covers the whole parent and stops the pointer.</summary>
     public static Image Backdrop(Sprite? sprite) =>
         new Image(sprite) { Name = nameof(Backdrop), Fit = ImageFit.Cover, BlocksPointer = true }.Stretched();

@@ -1,10 +1,10 @@
 namespace Verdimere.UI;
 
-/// <summary>A button that answers a click with a sound. Use it as it is round a face of your own.</summary>
+/// <summary>A button that presses in and, if it is given one, answers a click with a sound. Use it as it is round a face of your own.</summary>
 public class ThemeButton(string? name = null) : Button(name)
 {
-    /// <summary>None for a button whose action has a sound of its own.</summary>
-    public AudioClipType? Sound { get; set; } = AudioClipType.tap;
+    /// <summary>What one click plays; none unless the button asks for a sound.</summary>
+    public AudioClipType? Sound { get; set; }
 
     protected override void Click()
     {

@@ -2,7 +2,7 @@ using Verdimere.Garden;
 
 namespace Verdimere.UI;
 
-/// <summary>A window whose <see cref="Sheet"/> slides up from below the screen, over a shade, and down again.</summary>
+/// <summary>A window whose <see cref="Sheet"/> slides up from below the screen and down again, with its swipe sounds.</summary>
 public abstract class AnimatedWindow<T> : WindowBase<T>
     where T : struct, IWindowParam
 {
@@ -13,7 +13,7 @@ public abstract class AnimatedWindow<T> : WindowBase<T>
 
     protected AnimatedWindow()
     {
-        Shade = Container.Add(Theme.Shade());
+        Blocker = Container.Add(Theme.Blocker());
         Sheet = Container.Add(new Node("Sheet").Stretched());
         _animation = this.Tween(0, 1, SlideSeconds, ShowProgress).SetEase(Ease.OutCubic);
         _animation.OnRewind(() => Container.Active = false).Pause();
@@ -26,7 +26,8 @@ public abstract class AnimatedWindow<T> : WindowBase<T>
     /// <summary>What slides; as large as the canvas. The window's content goes here.</summary>
     protected Node Sheet { get; }
 
-    protected Node Shade { get; }
+    /// <summary>Keeps the pointer from what lies behind the sheet.</summary>
+    protected Node Blocker { get; }
 
     // The container follows the animation instead.
     protected override void ActivateContainer(bool activate)
@@ -61,7 +62,6 @@ public abstract class AnimatedWindow<T> : WindowBase<T>
 
     private void ShowProgress(float progress)
     {
-        Shade.Opacity = progress;
         Sheet.Y = (progress - 1) * Game.Scene.Stage.CanvasSize.Y;
     }
 }

@@ -19,7 +19,6 @@ public sealed class SittingBenchmark : IBenchmark
         {
             Folder = folder,
             Files = new DiskFileSystem(),
-            SavesInBackground = true,
             Assets = trial.Assets,
             LiveEvents = LiveEvents.All,
         });

@@ -30,6 +30,7 @@ public sealed class ShipmentTruckBoxView : ThemeButton
         _lid.Active = box.IsShipped.Value;
         _checkMark = _lid.Add(new Image(Icons.Check).Named("Loaded").Sized(104).At(0, -14));
         _shippedParticle = Add(Theme.Sparkles());
+        Sound = AudioClipType.tap;
         Clicked += Select;
     }
 

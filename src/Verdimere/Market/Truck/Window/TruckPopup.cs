@@ -8,13 +8,13 @@ public abstract class TruckPopup : Node
     protected TruckPopup(string titleKey, float width, float height)
     {
         this.Stretched().Hidden();
-        _popup = Add(new Popup(Texts.Get(titleKey), width, height, Close));
+        _popup = Add(new Popup(Texts.Get(titleKey), width, height, Close, shaded: true, popIn: new PopIn()));
         Panel.Y = -50;
     }
 
     protected Panel Panel => _popup.Panel;
 
-    protected GenericPopupAnimator Animator => _popup.Animator;
+    protected GenericPopupAnimator Animator => _popup.Animator!;
 
     /// <summary>Pops out and leaves the window open.</summary>
     public void Dismiss()

@@ -14,7 +14,6 @@ public sealed class QuestDetailsAnimationHandler(
     private const float FigureDelay = 0.15f;
     private const float SpeechDelay = 0.2f;
     private const float FigureDrop = 200;
-    private const float ShadeOpacity = 0.5f;
 
     private readonly float _figureY = figure.Y;
     private readonly Tween _buttonLoop = claimButton.PunchScale(new Vector2(-0.05f, 0.05f), 2, vibrato: 3).SetLoops(Tween.Forever);
@@ -48,7 +47,7 @@ public sealed class QuestDetailsAnimationHandler(
         (figure.Y, speech.Opacity) = (FigureY(from), from);
         if (open)
         {
-            shade.Opacity = ShadeOpacity;
+            shade.Opacity = 1;
         }
 
         var figureStart = open ? FigureDelay : 0;

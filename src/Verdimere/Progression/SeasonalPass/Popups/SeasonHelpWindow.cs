@@ -9,7 +9,7 @@ public sealed class SeasonHelpWindow : WindowBase
 
     public SeasonHelpWindow()
     {
-        _popup = Container.Add(new Popup(Texts.Get("season_help_title"), 920, 1130, Close) { ClosesOnBackground = true });
+        _popup = Container.Add(new Popup(Texts.Get("season_help_title"), 920, 1130, Close));
         _steps = _popup.Panel.Add(new Column(14).At(0, -20));
         _resourceImage = AddStep(null, "season_help_grow");
         _steps.Add(new Image(Icons.ArrowDown).Sized(64));
@@ -29,6 +29,6 @@ public sealed class SeasonHelpWindow : WindowBase
     {
         var step = _steps.Add(Theme.Inset(790, 240));
         step.Add(Theme.Body(Texts.Get(textKey)).Stretched(250, 16, 28, 16)).Align = Anchor.Left;
-        return _popup.Animator.Stagger(step.Add(new Image(picture).Sized(190).At(Anchor.Left, 128)));
+        return step.Add(new Image(picture).Sized(190).At(Anchor.Left, 128));
     }
 }

@@ -53,6 +53,8 @@ public sealed class AppleAuthProvider : AuthProvider
 
     protected override void AfterUnlinked() => NakamaLog.LogInfo("Apple unlinked");
 
+    protected override string LinkRefused(string reason) => reason;
+
     private static bool HasExpired(string token)
     {
         try

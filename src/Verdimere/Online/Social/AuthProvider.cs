@@ -47,7 +47,7 @@ public abstract class AuthProvider : IDisposable
         }
         catch (ApiResponseException refusal)
         {
-            NakamaLog.LogError($"Failed To link {_name}. -> {refusal.Message}");
+            NakamaLog.LogError(LinkRefused(refusal.Message));
             return LinkResult.Fail;
         }
 
@@ -94,6 +94,9 @@ public abstract class AuthProvider : IDisposable
     }
 
     public virtual void Dispose() => _isProviderLinked.Dispose();
+
+    /// <summary>The log line of a link that the server has refused.</summary>
+    protected virtual string LinkRefused(string reason) => $"Failed To link {_name}. -> {reason}";
 
     /// <summary>The provider's token, or null when the player does not log in.</summary>
     protected abstract Task<string?> LogInAsync();

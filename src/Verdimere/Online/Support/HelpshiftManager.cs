@@ -33,8 +33,10 @@ public sealed class HelpshiftManager
         Attempt(() => fields["spentinusd"] = [Number, player.SpentInUsd.Value.ToString(CultureInfo.InvariantCulture)]);
         Attempt(() => AddInPieces(fields, "memory", GameJson.Write(player)));
         Attempt(() => AddInPieces(fields, "disk", Game.DataManager.FindRecentRawData() ?? throw new FileNotFoundException(NoSave)));
-        _help.ShowFAQs(new Dictionary<string, object> { [IssueFieldsKey] = fields });
+        ShowFAQ(fields);
     }
+
+    private void ShowFAQ(Dictionary<string, string[]> fields) => _help.ShowFAQs(new Dictionary<string, object> { [IssueFieldsKey] = fields });
 
     private static void AddInPieces(Dictionary<string, string[]> fields, string prefix, string playerData)
     {

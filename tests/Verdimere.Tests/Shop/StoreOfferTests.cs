@@ -29,10 +29,7 @@ public sealed class StoreOfferTests
         game.Choose("Finish");
         Assert.Empty(game.OfferCard(FreeCrate).Shown<TextButton>());
 
-        game.Kill();
-        game.Clock.Advance(TimeSpan.FromMinutes(31));
-        game.Launch();
-        game.FinishLoading();
+        game.Restart(away: TimeSpan.FromMinutes(31));
         game.OpenCrateStore();
         Assert.Equal((2, "Free", 0), (Crates, game.OfferButton(FreeCrate).Text, Game.Player.StoreOfferTimers.Count));
     }
@@ -67,9 +64,7 @@ public sealed class StoreOfferTests
     public void A_row_with_two_prices_names_only_its_coin_price_and_sells_for_coins_on_either_button()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(45, 7)));
-        var store = (JArray)JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "StoreConfig.json")))["Store"]!;
-        store.Single(row => (string?)row["SaleId"] == "buy_herb_crate")["HardCurrencyPrice"] = 7;
-        game.RestartWithSheetValue<StoreConfig>(nameof(StoreConfig.Store), store);
+        RestartWithStore(game, store => store.Single(row => (string?)row["SaleId"] == "buy_herb_crate")["HardCurrencyPrice"] = 7);
         var spent = game.Record<CurrencyBalanceMsg>();
         game.OpenCrateStore();
 
@@ -80,6 +75,22 @@ public sealed class StoreOfferTests
 
         Assert.Equal(1, Crates);
         Assert.Equal([(-45, nameof(CurrencyActionSource.get_offer))], spent.Select(change => (change.Amount, change.Source)));
+    }
+
+    [Fact]
+    public void Crates_bought_for_money_outlive_a_crash()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.OpenCrateStore();
+        game.Click(game.OfferButton("store_seed_wagon"));
+        game.Choose("Buy");
+        game.Wait(3);
+
+        game.Kill();
+        game.Launch();
+        game.FinishLoading();
+
+        Assert.Equal((6, 1), (Crates, StoreHelper.GetStatus(StoreHelper.FindOffer("store_seed_wagon"))!.Stock.Value));
     }
 
     [Fact]
@@ -182,6 +193,34 @@ public sealed class StoreOfferTests
 
         Assert.Equal(3, Listed(game, offer => IsFlash(offer) && StoreHelper.GetStatus(offer)!.Stock.Value == offer.MaxAmount).Count);
         Assert.Equal(3, Listed(game, offer => offer.Set == "gift").Count);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 2, 2, 1 }, "row0 row0 row1 section")]
+    [InlineData(new[] { 1, 2, 1, 1 }, "section row0 section section")]
+    [InlineData(new[] { 3, 3, 3, 3 }, "row0 row0 row0 row1")]
+    public void Cards_of_one_size_share_a_row_as_many_as_their_size(int[] sizes, string rows)
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        RestartWithStore(game, store =>
+        {
+            foreach (var (row, size) in store.Where(row => (string?)row["Section"] == nameof(StoreSection.CraftsSc)).Zip(sizes))
+            {
+                row["Size"] = size;
+            }
+        });
+        game.OpenCrateStore();
+
+        var parents = game.All<StoreOfferView>().Where(card => card.Offer.Section == StoreSection.CraftsSc).Select(card => card.Parent!).ToList();
+        var shared = parents.Where(parent => parent.Name == "HLayout").Distinct().ToList();
+        Assert.Equal(rows, string.Join(" ", parents.Select(parent => shared.IndexOf(parent) is >= 0 and var at ? $"row{at}" : "section")));
+    }
+
+    private static void RestartWithStore(GameDriver game, Action<JArray> change)
+    {
+        var store = (JArray)JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "StoreConfig.json")))["Store"]!;
+        change(store);
+        game.RestartWithSheetValue<StoreConfig>(nameof(StoreConfig.Store), store);
     }
 
     private static bool IsFlash(StoreOffer offer) => offer.Section == StoreSection.FlashSaleSc;

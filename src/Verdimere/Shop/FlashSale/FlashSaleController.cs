@@ -40,9 +40,7 @@ public sealed class FlashSaleController : BaseController
     {
         ReplaceFlashOffers();
         FillGaps();
-
-        // Without a pause the timer would be due as soon as it is armed, without end.
-        Game.Player.FlashSale.NextRefresh.Value = Game.TimeManager.Now.AddMinutes(Math.Max(1, Game.Constants.FLASHSALE_REFRESH_TIME));
+        Game.Player.FlashSale.NextRefresh.Value = Game.TimeManager.Now.AddMinutes(Game.Constants.FLASHSALE_REFRESH_TIME);
         ArmTimer();
         Game.Messenger.SendMessage(new FlashSaleRefreshedMsg());
     }

@@ -70,15 +70,19 @@ public static class StoreHelper
 
         foreach (var product in offer.Products)
         {
-            var chain = ResourceHelper.FindChain(product);
-            if (CrateHelper.FindCrate(product)?.BoardId == boardId || chain?.BoardId == boardId)
+            if (CrateHelper.FindCrate(product)?.BoardId == boardId)
             {
                 return true;
             }
 
-            if (chain is null)
+            if (ResourceHelper.Find(product) is null)
             {
                 return false;
+            }
+
+            if (ResourceHelper.FindChain(product)?.BoardId == boardId)
+            {
+                return true;
             }
         }
 

@@ -15,7 +15,8 @@ public sealed class StoreStatusController : BaseController
         Subscribe<CrateAvailableMsg>(timer => Restock(timer.Id));
         Game.Player.Progression.LevelChanged.Subscribe(_ => SynchroniseStatuses());
         SynchroniseStatuses();
-        foreach (var timer in Game.Player.StoreOfferTimers.Where(timer => timer.EndTime.Value.IsTimeOver()).Reverse().ToList())
+        var now = Game.TimeManager.Now;
+        foreach (var timer in Game.Player.StoreOfferTimers.Where(timer => timer.EndTime.Value < now).Reverse().ToList())
         {
             Game.Messenger.SendMessage(new CrateAvailableMsg(timer.Id));
         }
@@ -87,6 +88,10 @@ public sealed class StoreStatusController : BaseController
         if (success && StoreHelper.FindOffer(productId) is { } offer)
         {
             Grant(offer);
+
+            // Crates and basket goods ask for no save of their own: were the game to end before the next one, the money
+            // would be spent and the offer lost.
+            Game.DataManager.RequestDelayedSave();
         }
     }
 
@@ -115,7 +120,6 @@ public sealed class StoreStatusController : BaseController
         }
 
         TakeFromStock(offer);
-        Game.DataManager.RequestDelayedSave();
         var origin = Game.WindowsManager.IsActive<BoardCrateTimersWindow>() ? "board" : "store";
         Game.Messenger.SendMessage(new OnStoreOfferClaimed(offer.SaleId, origin));
     }

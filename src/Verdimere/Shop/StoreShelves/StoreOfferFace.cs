@@ -23,7 +23,7 @@ public sealed class StoreOfferFace : Node
     public StoreOfferFace(int size)
     {
         var isWide = size == 1;
-        Size = new Vector2((ShelfWidth + Gap) / size - Gap, isWide ? 330 : 500);
+        Size = new Vector2((ShelfWidth + Gap) / size - Gap, isWide ? 330 : 520);
         var textWidth = isWide ? 600 : Size.X - 36;
         _background = Add(new Image().Stretched());
         var stand = Add(new Node("Stand").At(isWide ? -304 : 0, isWide ? 22 : 88));
@@ -37,17 +37,17 @@ public sealed class StoreOfferFace : Node
         _description = Add(Theme.Note().Sized(textWidth, 84).At(130, 36));
         _description.Active = isWide;
 
-        var details = Add(new Column().At(isWide ? -10 : 0, -76));
-        Previews = details.Add(new Row(2));
-        _previews = [.. Enumerable.Range(0, PreviewSlots).Select(_ => Previews.Add(new Image().Sized(60)))];
-        Stock = details.Add(Theme.Body("", 28).Named(nameof(Stock)).Sized(266, 40));
-        Refill = details.Add(Theme.Body("", 28).Named(nameof(Refill)).Sized(266, 40));
+        // A narrow card keeps its previews, its stock and its countdown clear of the buttons below them.
+        var (previewSize, lineHeight) = isWide ? (60f, 40f) : (48f, 32f);
+        var details = Add(new Column().At(isWide ? -10 : 0, isWide ? -76 : -84));
+        var previews = details.Add(new Row(2));
+        _previews = [.. Enumerable.Range(0, PreviewSlots).Select(_ => previews.Add(new Image().Sized(previewSize)))];
+        Stock = details.Add(Theme.Body("", isWide ? 28 : 26).Named(nameof(Stock)).Sized(266, lineHeight));
+        Refill = details.Add(Theme.Body("", isWide ? 28 : 26).Named(nameof(Refill)).Sized(266, lineHeight));
         Buttons = Add(new Row(Gap).At(Anchor.Bottom, isWide ? 286 : 0, isWide ? 92 : 72));
     }
 
     public Image Picture { get; }
-
-    public Node Previews { get; }
 
     public Label Stock { get; }
 

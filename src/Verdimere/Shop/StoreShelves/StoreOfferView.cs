@@ -1,3 +1,4 @@
+using System.Globalization;
 using Verdimere.Board;
 
 namespace Verdimere.Shop;
@@ -11,6 +12,7 @@ public sealed class StoreOfferView : Node
     private static readonly Vector2 ButtonSize = new(256, 96);
 
     private readonly List<IDisposable> _subscriptions = [];
+    private IDisposable? _refillClock;
     private readonly StoreOfferFace _face;
     private readonly TextButton _moneyButton;
     private readonly TextButton _coinButton;
@@ -35,7 +37,8 @@ public sealed class StoreOfferView : Node
 
     public StoreOffer Offer { get; private set; } = new();
 
-    private StoreOfferStatus Status => StoreHelper.GetOrCreateOffer(Game.Player, Offer);
+    // A section places a card only for an offer that has a status.
+    private StoreOfferStatus Status => StoreHelper.GetStatus(Offer)!;
 
     private bool IsInStock => StoreHelper.IsInStock(Offer, Status);
 
@@ -46,19 +49,48 @@ public sealed class StoreOfferView : Node
         ShowPrice(offer);
 
         var player = Game.Player;
-        var purse = offer.SoftCurrencyPrice > 0 ? player.SoftCurrency : player.HardCurrency;
-        _subscriptions.DisposeAndClear();
+        Unsubscribe();
+        _subscriptions.Add(Game.Messenger.Subscribe<OnStoreOfferClaimed>(OnClaimed));
+        var purse = offer.SoftCurrencyPrice > 0 ? player.SoftCurrency : offer.HardCurrencyPrice > 0 ? player.HardCurrency : null;
+        if (purse is not null)
+        {
+            _subscriptions.Add(purse.Subscribe(_ => RefreshInteractability()));
+        }
+
         _subscriptions.AddRange(
-            Game.Messenger.Subscribe<OnStoreOfferClaimed>(OnClaimed),
-            purse.Subscribe(_ => RefreshInteractability()),
             Status.AdAvailable.Subscribe(_ => RefreshButtons()),
             Status.Stock.Subscribe(_ => RefreshButtons()),
-            player.StoreOfferTimers.ObserveCountChanged().Subscribe(_ => RefreshRefill()),
-            Game.TimeManager.DateTime.Subscribe(_ => RefreshRefill()),
-            Game.AdsManager.IsRewardedVideoAvailable.Subscribe(available => _videoButton.Grey = available ? 0 : 1));
+            player.StoreOfferTimers.ObserveCountChanged().Subscribe(_ => WatchRefillClock()));
+        WatchRefillClock();
+        _subscriptions.Add(Game.AdsManager.IsRewardedVideoAvailable
+            .Subscribe(available => _videoButton.Grey = available ? 0 : _videoButton.DisabledGrey));
+        RefreshButtons();
     }
 
-    protected override void OnDisable() => _subscriptions.DisposeAndClear();
+    protected override void OnDisable() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        _subscriptions.DisposeAndClear();
+        _refillClock?.Dispose();
+        _refillClock = null;
+    }
+
+    // The clock is watched only while the offer waits for its restock.
+    private void WatchRefillClock()
+    {
+        var isWaiting = Game.Player.StoreOfferTimers.FindByTypeId(Offer.SaleId) is not null;
+        if (isWaiting && _refillClock is null)
+        {
+            _refillClock = Game.TimeManager.DateTime.Subscribe(_ => RefreshRefill());
+        }
+        else if (!isWaiting)
+        {
+            _refillClock?.Dispose();
+            _refillClock = null;
+            RefreshRefill();
+        }
+    }
 
     // A card names one price, even for a row that lists several.
     private void ShowPrice(StoreOffer offer)
@@ -66,8 +98,8 @@ public sealed class StoreOfferView : Node
         (_moneyButton.Text, _coinButton.Text, _gemButton.Text) = offer switch
         {
             { RealMoneyPrice.Length: > 0 } => (ShopCatalogue.PriceText(offer.RealMoneyPrice), "", ""),
-            { SoftCurrencyPrice: > 0 } => ("", Numbers.Grouped(offer.SoftCurrencyPrice), ""),
-            { HardCurrencyPrice: > 0 } => ("", "", Numbers.Grouped(offer.HardCurrencyPrice)),
+            { SoftCurrencyPrice: > 0 } => ("", offer.SoftCurrencyPrice.ToString(CultureInfo.InvariantCulture), ""),
+            { HardCurrencyPrice: > 0 } => ("", "", offer.HardCurrencyPrice.ToString(CultureInfo.InvariantCulture)),
             _ => ("", "", ""),
         };
     }
@@ -102,9 +134,9 @@ public sealed class StoreOfferView : Node
 
     private void RefreshRefill()
     {
+        // Without its timer the text would keep its last countdown on a card that is back in stock.
         var timer = Game.Player.StoreOfferTimers.FindByTypeId(Offer.SaleId);
         _face.Refill.Active = timer is not null;
-        _face.Previews.Active = timer is null;
         _face.Refill.Text = timer is null ? "" : Texts.Format("store_refill_timer", timer.EndTime.Value.LeftTime().ToTimeFormat());
     }
 

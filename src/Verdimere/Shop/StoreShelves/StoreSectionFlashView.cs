@@ -31,9 +31,8 @@ public sealed class StoreSectionFlashView : StoreSectionView
 
     protected override void OnEnable()
     {
-        var nextRefresh = Game.Player.FlashSale.NextRefresh;
-        WhileEnabled(Game.TimeManager.DateTime.Merge(nextRefresh)
-            .Subscribe(_ => _countdown.Label.Text = nextRefresh.Value.LeftTime().ToTimeFormat()));
+        WhileEnabled(Game.TimeManager.DateTime
+            .Subscribe(_ => _countdown.Label.Text = Game.Player.FlashSale.NextRefresh.Value.LeftTime().ToTimeFormat()));
         WhileEnabled(Game.Messenger.Subscribe<FlashSaleRefreshedMsg>(_ => OnTimerUpdateContent(_boardFilter, _showHeaders)));
     }
 

@@ -3,12 +3,12 @@ using Verdimere.Recipes;
 
 namespace Verdimere.Shop;
 
-/// <summary>A section of the crate store: the cards of its offers that are on sale, on shelves.</summary>
+/// <summary>A section of the crate store: the cards of its offers that are on sale, in rows of their size.</summary>
 public class StoreSectionView(Ribbon header)
-    : SectionView<StoreSection, StoreOfferView>(header, header.Label, new Column(ShelfGap))
+    : SectionView<StoreSection, StoreOfferView>(header, header.Label, new Column(CardGap))
 {
-    private const float ShelfGap = 22;
-    private const float CardFoot = 16;
+    private const float CardGap = 22;
+    private const float RowGap = 10;
 
     private readonly List<(StoreOfferView Card, int Pool)> _placed = [];
 
@@ -19,7 +19,7 @@ public class StoreSectionView(Ribbon header)
         Header.Active = showHeaders;
         Content.DestroyChildren();
         _placed.Clear();
-        var (row, rowSize) = ((Node?)null, 0);
+        var (row, rowSize) = (Content, 1);
         foreach (var (index, offer) in StoreHelper.Offers.Where(offer => offer.Section == SectionName).Index())
         {
             if (!IsListed(offer, boardFilter))
@@ -27,10 +27,10 @@ public class StoreSectionView(Ribbon header)
                 continue;
             }
 
-            var size = Math.Clamp(offer.Size, 1, Pools.Count);
-            if (row is null || size != rowSize || row.Children.Count == size)
+            var size = offer.Size;
+            if (size != rowSize || (rowSize >= 2 && row.Children.Count == size))
             {
-                (row, rowSize) = (AddShelf(), size);
+                (row, rowSize) = (size >= 2 ? Content.Add(new Row(RowGap).Named("HLayout")) : Content, size);
             }
 
             var card = row.Add(Pools[size - 1].Pull($"{SectionName}_{index}"));
@@ -43,7 +43,7 @@ public class StoreSectionView(Ribbon header)
 
     protected void ReturnCards()
     {
-        foreach (var (card, pool) in _placed.Where(placed => !placed.Card.IsDestroyed))
+        foreach (var (card, pool) in _placed)
         {
             Pools[pool].Push(card);
         }
@@ -57,11 +57,4 @@ public class StoreSectionView(Ribbon header)
         && StoreHelper.IsRelevant(offer, boardFilter)
         && (!StoreHelper.IsSeasonal(offer) || SeasonalPassHelper.IsSeasonActive(Game.Player));
 
-    private Row AddShelf()
-    {
-        var shelf = Content.Add(new Column(-CardFoot));
-        var row = shelf.Add(new Row(StoreOfferFace.Gap).Named("HLayout"));
-        shelf.Add(Art.Image("UI/Shop/shelf").Sized(960, 52));
-        return row;
-    }
 }

@@ -54,7 +54,11 @@ public static class LessonDriving
         /// <summary>Brings the lesson on, skips its dialogue, and follows it until a step has started.</summary>
         public void Begin(Lesson lesson, int? untilStep = null)
         {
-            game.ExpectLessonErrors(lesson);
+            if (untilStep is null)
+            {
+                game.ExpectLessonErrors(lesson);
+            }
+
             lesson.BringOn(game);
             game.WaitUntil(() => game.TutorialStep == lesson.Key, what: $"lesson {lesson.Key} to start");
             if (!Game.QueueManager.IsIdle)

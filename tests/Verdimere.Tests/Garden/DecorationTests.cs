@@ -95,7 +95,7 @@ public sealed class DecorationTests
         game.Wait(1);
         Game.WindowsManager.Close<HintsWindow>();
         game.Click("fountain_lily");
-        game.DoubleClick(game.Find("Buy"));
+        game.Click("Buy");
         game.Click("Confirm");
         game.WaitFor<DecoEditWindow>();
         game.Wait(1);

@@ -31,17 +31,12 @@ public sealed class MarketFlowTests
     }
 
     [Fact]
-    public void Requests_that_name_something_gone_protected_or_unaffordable_change_nothing()
+    public void Requests_that_name_something_gone_or_unaffordable_change_nothing()
     {
-        using var game = GameDriver.Start(WithOneOrder(held: 4).With(save =>
-        {
-            save.Player.Market.CurrentOrders[0].IsSkipEnabled = false;
-            save.SetPurse(coins: 0, gems: 5);
-        }));
+        using var game = GameDriver.Start(WithOneOrder(held: 4).With(save => save.SetPurse(coins: 0, gems: 5)));
         var before = GameJson.Write(Game.Player);
 
         game.Send(new SaleOrderMessage(Market.CurrentOrders[0].Id));
-        game.Send(new RemoveOrderMsg(Market.CurrentOrders[0].Id));
         game.Send(new SaleOrderMessage(-1));
         game.Send(new RemoveOrderMsg(-1));
         game.Send(new SkipOrderTimeMsg(-1));

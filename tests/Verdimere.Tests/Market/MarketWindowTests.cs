@@ -58,6 +58,7 @@ public sealed class MarketWindowTests
         Assert.Equal([("star_blue", MarketSaves.OrderXp), ("soft_currency", MarketSaves.OrderCoins)], flights.Select(Cargo));
         Assert.Equal(before, Earnings);
         Assert.False(game.Shows("MarketWindow/CloseButton"));
+        Assert.False(game.Find<TextButton>(button => button.Name == "Deliver").Interactable);
 
         game.Wait(1.5f);
         Assert.Equal((before.Coins + MarketSaves.OrderCoins, before.Xp + MarketSaves.OrderXp), Earnings);
@@ -174,19 +175,21 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
-    public void A_frozen_row_of_customers_follows_neither_drags_nor_taps()
+    public void A_frozen_row_of_customers_follows_no_drag_but_still_turns_to_a_tapped_customer()
     {
         using var game = GameDriver.Start(ThreeCustomers);
         game.OpenMarket();
 
         game.Send(new MarketScrollViewDisableEnableMsg(false));
         game.SwipeCustomers();
-        game.Click(game.All<MarketPortraitSlotView>()[1]);
         Assert.Equal(0, game.Find<MarketCarousel>().CurrentPage);
+        game.Click(game.All<MarketPortraitSlotView>()[1]);
+        game.Wait(1);
+        Assert.Equal(1, game.Find<MarketCarousel>().CurrentPage);
 
         game.Send(new MarketScrollViewDisableEnableMsg(true));
-        game.Click(game.All<MarketPortraitSlotView>()[1]);
-        Assert.Equal(1, game.Find<MarketCarousel>().CurrentPage);
+        game.SwipeCustomers();
+        Assert.Equal(2, game.Find<MarketCarousel>().CurrentPage);
     }
 
     [Fact]
@@ -242,8 +245,6 @@ public sealed class MarketWindowTests
         game.Wait(0.6f);
         game.DoubleClick(game.Find("ConfirmSkip"));
         game.Wait(1.5f);
-        game.Send(new SkipOrderMsg());
-        game.Wait(1);
 
         Assert.Equal(["w_1", "w_2"], Customers);
     }

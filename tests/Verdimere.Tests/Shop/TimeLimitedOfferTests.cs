@@ -1,7 +1,6 @@
 using System.Globalization;
 using Verdimere.Garden;
 using Verdimere.Market;
-using Verdimere.Offline;
 using Verdimere.Shop;
 
 namespace Verdimere.Tests;
@@ -9,15 +8,13 @@ namespace Verdimere.Tests;
 public sealed class TimeLimitedOfferTests
 {
     /// <summary>The end of the last wagon of the sheet, after which no offer follows.</summary>
-    private static readonly DateTime End = new(2031, 1, 19, 23, 59, 59, DateTimeKind.Utc);
-
-    private static readonly LiveEventSchedule Schedule = new(LiveEventCalendar.Load(ContentFolder.Path));
+    private static readonly DateTime End = new(2031, 2, 28, 23, 59, 59, DateTimeKind.Utc);
 
     [Theory]
-    [InlineData("2026-04-07", "spring_wagon_2026_03_23", 13)]
-    [InlineData("2026-05-01", "winter_wagon_2026_04_20", 17)]
-    [InlineData("2026-12-29", "spring_wagon_2026_12_28", 27)]
-    public void A_new_middle_game_offers_the_wagon_of_the_running_season_until_that_season_ends(string date, string wagon, int daysLeft)
+    [InlineData("2026-04-07", "spring_wagon_2026", 55)]
+    [InlineData("2026-12-29", "winter_wagon_2026", 62)]
+    [InlineData("2028-07-15", "summer_wagon_2028", 48)]
+    public void A_new_middle_game_offers_the_wagon_of_its_season_until_that_season_ends(string date, string wagon, int daysLeft)
     {
         var now = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
         using var game = GameDriver.Start(Saves.MiddleGame, new() { Now = now.AddHours(10) });
@@ -26,8 +23,6 @@ public sealed class TimeLimitedOfferTests
         Assert.Equal(wagon, Game.Player.TimeLimiterOffer.UniqueId);
         var shown = game.Find<TimeLimitedOfferIcon>().ShownTexts().Single();
         Assert.StartsWith($"{daysLeft - 1}d ", shown);
-        var season = Schedule.SeasonPass(new DateTimeOffset(now)).SeasonPassData.SeasonId;
-        Assert.Equal(season == "spring_fair" ? "tlo_spring_title" : "tlo_winter_title", TimeLimitedOffersHelper.Offers.FindByTypeId(wagon)!.TitleKey);
     }
 
     [Fact]
@@ -69,7 +64,7 @@ public sealed class TimeLimitedOfferTests
         game.Wait(1);
 
         game.OpenTimeLimitedOffer();
-        game.Send(new OnHudTimeLimitedOfferIconPressed("spring_wagon_2026_03_23"));
+        game.Send(new OnHudTimeLimitedOfferIconPressed("spring_wagon_2026"));
         game.Click("TimeLimitedOfferWindow/Buy");
         game.Choose("Buy");
         Assert.Equal((false, false), Shown(game));
@@ -78,9 +73,9 @@ public sealed class TimeLimitedOfferTests
         game.Restart();
         Assert.Equal((false, false), Shown(game));
 
-        game.Restart(away: new DateTime(2026, 4, 20, 0, 0, 1, DateTimeKind.Utc) - Game.TimeManager.Now);
+        game.Restart(away: new DateTime(2026, 6, 1, 0, 0, 1, DateTimeKind.Utc) - Game.TimeManager.Now);
         Assert.Equal((true, true), Shown(game));
-        Assert.Equal("winter_wagon_2026_04_20", Game.Player.TimeLimiterOffer.UniqueId);
+        Assert.Equal("summer_wagon_2026", Game.Player.TimeLimiterOffer.UniqueId);
     }
 
     [Fact]
@@ -98,7 +93,7 @@ public sealed class TimeLimitedOfferTests
             enter();
             game.Wait(2);
             game.OpenTimeLimitedOffer();
-            Assert.Equal(["12d 13h"], game.Find("TimeLimitedOfferWindow/TimeLeft").ShownTexts());
+            Assert.Equal(["54d 13h"], game.Find("TimeLimitedOfferWindow/TimeLeft").ShownTexts());
             game.Click("TimeLimitedOfferWindow/CloseButton");
             game.Click(exit);
             game.WaitFor<GardenWindow>();

@@ -25,7 +25,6 @@ public sealed class ConfirmDecorationController : BaseController
 
         var isFirstRestore = string.IsNullOrEmpty(decoration.CurrentAssetId.Value);
         decoration.CurrentAssetId.Value = assetId;
-        Game.DataManager.RequestDelayedSave();
         Game.Messenger.SendMessage(new UpdateDecorationAsset(typeId, assetId, transition, delay));
         if (!isFirstRestore)
         {

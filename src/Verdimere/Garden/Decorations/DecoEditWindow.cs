@@ -26,7 +26,6 @@ public sealed class DecoEditWindow : WindowBase<DecoEditParam>
     private void OnCloseButtonClick()
     {
         _closeButton.Enabled = false;
-        _closeButton.KillTweens();
         WhileOpen(_closeButton.ScaleTo(0, ButtonTime).From(Vector2.One).OnComplete(Close));
     }
 }

@@ -20,7 +20,7 @@ public sealed class DecorationIndicatorView : ClickableSceneObject
         _bubble = Add(Art.Image("Garden/Plots/bubble").Sized(140).Docked(Anchor.Bottom, 0, Size.Y * 0.8f).Hidden());
         _icon = _bubble.Add(new Image().Sized(84).At(0, 8));
         _lockedText = _bubble.Add(Theme.Title(size: 30).Sized(130, 44).At(0, -30));
-        _holdIndicator = Add(new Image(Art.Get("Garden/Effects/hold_ring")) { FillOrigin = FillOrigin.Clockwise }.Hidden());
+        _holdIndicator = Add(new Image(Art.Get("Garden/Effects/hold_ring")).Hidden());
     }
 
     public void Init(DecorationData data, DecorationConfig config)
@@ -31,16 +31,8 @@ public sealed class DecorationIndicatorView : ClickableSceneObject
         WhileEnabled(Game.Messenger.Subscribe<HideDecorationHoldIndicatorMsg>(message => ShowHoldFor(message.DecorationId, false)));
     }
 
-    /// <summary>A ring that closes while the decoration is held down.</summary>
-    public void SetActiveHoldIndicator(bool isActive)
-    {
-        _holdIndicator.KillTweens();
-        _holdIndicator.Active = isActive;
-        if (isActive)
-        {
-            _holdIndicator.FillTo(1, ClickHoldableSceneObject.HoldDuration).From(0).SetEase(Ease.Linear);
-        }
-    }
+    /// <summary>A ring around the decoration while it is held down.</summary>
+    public void SetActiveHoldIndicator(bool isActive) => _holdIndicator.Active = isActive;
 
     protected override void OnClick()
     {

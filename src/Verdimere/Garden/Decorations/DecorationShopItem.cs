@@ -72,7 +72,6 @@ public sealed class DecorationShopItem : Node
             return;
         }
 
-        _buy.Enabled = false;
         _sparkles.Play();
         this.Sequence()
             .Append(_tooltip.PunchScale(0.15f, 0.25f, vibrato: 1))

@@ -158,7 +158,7 @@ public sealed class DecorationView : ClickHoldableSceneObject, ITypeIdentity
 
     private void Restore(string assetId)
     {
-        if (_wasRenovated || _showsInitialLook)
+        if (_wasRenovated)
         {
             var poll = Game.BroadcastManager.GetOrCreateModel<MuteBroadcastModel>();
             _muteVeto ??= poll.Subscribe(_ => poll.PostResponse(false));

@@ -89,7 +89,7 @@ public sealed class DecorationsShopWindow : WindowBase<OpenDecorationsShop>
 
     private void OnConfirm()
     {
-        if (_phase != Phase.Choosing || !CanConfirm)
+        if (!CanConfirm)
         {
             return;
         }

@@ -14,7 +14,6 @@ public sealed class IncreasePlantRankController : BaseController
             ResourceHelper.TrySubtractProduct(Game.Player, price, 1))
         {
             plant.Rank.Value++;
-            Game.DataManager.RequestDelayedSave();
         }
     }
 }

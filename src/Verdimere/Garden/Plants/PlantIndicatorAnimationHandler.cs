@@ -44,6 +44,7 @@ public sealed class PlantIndicatorAnimationHandler : Node
     public void EnableIndicatorAnim(bool saveState)
     {
         _isWanted |= saveState;
+        _autoHide?.Kill();
         RemoveIndicator();
         BlocksPointer = _indicator.Active = true;
         var delay = InitDelay + float.Lerp(0.1f, 0.25f, Game.Random.NextSingle());
@@ -86,6 +87,5 @@ public sealed class PlantIndicatorAnimationHandler : Node
         BlocksPointer = false;
         _change?.Kill();
         _bob?.Kill();
-        _autoHide?.Kill();
     }
 }

@@ -40,10 +40,7 @@ public sealed class PlantView : ClickableSceneObject, IIdentity, ITypeIdentity
         Model.Revive();
         _animation.Settle();
         _risesWhenSeen = !PlantHelper.IsPerish(plant, config);
-        if (!IsBehindLoadingScreen)
-        {
-            PlayVariantOf(AudioClipType.plant);
-        }
+        PlayVariantOf(AudioClipType.plant);
 
         Indicator.Init(plant, config);
         WhileEnabled(plant.HarvestReady.Subscribe(ShowRipe));
@@ -110,10 +107,15 @@ public sealed class PlantView : ClickableSceneObject, IIdentity, ITypeIdentity
 
     private void FlyProducts(PlantData plant, PlantConfig config)
     {
+        SendProducts(plant, config);
+        PlayVariantOf(AudioClipType.harvest);
+    }
+
+    private void SendProducts(PlantData plant, PlantConfig config)
+    {
         var isPerished = PlantHelper.IsPerish(plant, config);
         var products = isPerished ? [config.PerishProductId] : PlantHelper.CurrentRankProducts(plant, config) ?? [];
         var count = isPerished ? 1 : PlantHelper.CurrentRankProductsCount(plant, config);
-        PlayVariantOf(AudioClipType.harvest);
         if (!Game.DooberTargetProvider.TryGet(DooberTargetType.basket, out _))
         {
             Log.Warning("No DooberTargetType.basket found!");

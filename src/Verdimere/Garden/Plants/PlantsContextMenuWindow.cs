@@ -69,11 +69,7 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
         ListenWhileOpen<PlantHarvestReadyMsg>(ripe => CloseIf(ripe.Id == plant.Id && _speedUp is not { IsRunning: true }));
     }
 
-    protected override void OnDeactivated()
-    {
-        _speedUp?.Kill();
-        _upgradeProduct.Disposable = null;
-    }
+    protected override void OnDeactivated() => _upgradeProduct.Disposable = null;
 
     private void CloseIf(bool condition)
     {

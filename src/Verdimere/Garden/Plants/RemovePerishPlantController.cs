@@ -20,7 +20,6 @@ public sealed class RemovePerishPlantController : BaseController
         InventoryHelper.AddToInventory(player.Inventory, config.PerishProductId, 1);
         player.Plots.First(plot => plot.Plant.Value == plant).Plant.Value = null;
         PlayerDataHelper.AddXp(player, config.XPPerish);
-        Game.DataManager.RequestDelayedSave();
         Doobers.FlyXp(config.XPPerish, Game.GardenCamera.WorldToScreen(message.WorldPosition));
     }
 }

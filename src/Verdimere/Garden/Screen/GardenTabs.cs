@@ -90,7 +90,7 @@ public sealed class GardenTabs : Image
         var isBookOpen = windows.IsActive<CollectionBookWindow>();
 
         // The quests and the phone menu share the book's layer, so either may have just replaced it.
-        var isCovered = !isBookOpen && windows.IsHeld(LayerType.Popups);
+        var isCovered = windows.IsActive<QuestsWindow>() || windows.IsActive<PhoneMenuWindow>();
         Sprite = Art.Get(isBookOpen ? "UI/Garden/bar_open" : "UI/Garden/bar");
         _swap?.Complete();
         var changes = CloseButton.Active != isBookOpen;

@@ -51,11 +51,8 @@ public sealed class HintMarketView : HintPoEView
         if (ShowHint() && GetFirstValidOrder() is { } order)
         {
             Array.ForEach(_faces, face => face.SetImage(OrderHelper.GetCustomerSprite(order)));
-            if (!HintStatic.Active)
-            {
-                _checkMark.KillTweens();
-                _checkMark.ScaleTo(1, 0.5f).From(Vector2.Zero).SetEase(Ease.OutBounce).SetDelay(2);
-            }
+            _checkMark.SetScale(0);
+            _checkMark.ScaleTo(1, 0.5f).SetEase(Ease.OutBounce).SetDelay(2);
         }
 
         base.UpdateHint(animate);
@@ -85,7 +82,7 @@ public sealed class HintMarketView : HintPoEView
         }
         else
         {
-            flight.Append(face.FadeTo(0, FadeSeconds)).AppendCallback(Land);
+            flight.Append(face.FadeTo(0, FadeSeconds)).AppendCallback(() => _animationInProgress = false);
         }
 
         flight.OnComplete(face.Destroy);

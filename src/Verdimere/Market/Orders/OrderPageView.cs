@@ -27,7 +27,6 @@ internal sealed class OrderPageView : Node
     private readonly TextButton _pinButton;
     private readonly PinnedProductEffect _pinnedProductEffect;
     private OrderData _order = new();
-    private OrderData? _askedAbout;
 
     public OrderPageView(MarketSlotView panel)
     {
@@ -71,6 +70,7 @@ internal sealed class OrderPageView : Node
             _ => NarrowRow,
         };
         order.Resources.ForEach(line => _resourceContainer.Add(new OrderResourceView(line, canSubstitute: !isSpecial, rowWidth)));
+        _claimButton.Interactable = true;
         Active = true;
 
         if (!order.WasSeen.Value)
@@ -98,7 +98,7 @@ internal sealed class OrderPageView : Node
         WhileEnabled(Game.AdsManager.IsRewardedVideoAvailable.Subscribe(_ => UpdateButtons()));
         WhileEnabled(bus.Subscribe<MarketVideoAvailable>(_ => UpdateButtons()));
         WhileEnabled(bus.Subscribe<FinishWatchAdToClaimDoubleOrder>(OnMarketVideoWatched));
-        WhileEnabled(bus.Subscribe<SkipOrderMsg>(_ => WhenIdle(SkipIfAskedAbout)));
+        WhileEnabled(bus.Subscribe<SkipOrderMsg>(_ => WhenIdle(SkipOrder)));
     }
 
     private void WhenIdle(Action action)
@@ -151,28 +151,23 @@ internal sealed class OrderPageView : Node
     {
         _panel.Effects.PanelGlow.Play();
         _rewards.Fly(order, coins);
+        _claimButton.Interactable = false;
     }
 
     private void AskOrSkip()
     {
-        _askedAbout = _order;
         if (OrderHelper.CanDeliver(_order) || !string.IsNullOrEmpty(_order.SkipConfirmationKeyCode))
         {
             Game.Messenger.SendMessage(new ShowSkipOrderConfirmationMsg(_order));
         }
         else
         {
-            SkipIfAskedAbout();
+            SkipOrder();
         }
     }
 
-    private void SkipIfAskedAbout()
+    private void SkipOrder()
     {
-        if (_askedAbout != _order || !_order.IsSkipEnabled)
-        {
-            return;
-        }
-
         var (bus, order) = (Game.Messenger, _order);
         _panel.ShowOverlay();
         if (Orders.Count < 2)

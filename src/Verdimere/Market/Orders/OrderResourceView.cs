@@ -118,12 +118,10 @@ public sealed class OrderResourceView : Node
         }
 
         _buyVfx.Play();
-        _hcButton.Enabled = false;
         _hcButton.ScaleTo(0, PurchaseSeconds).SetEase(Ease.InBack).OnComplete(() =>
         {
             CompletePurchase(cost);
             _hcButton.SetScale(1);
-            _hcButton.Enabled = true;
         });
     }
 

@@ -84,7 +84,7 @@ internal sealed class OrderRewardsView : Row
     {
         if (count > 0)
         {
-            Doobers.Fly(count, image, target, CanvasCenter, flight, delay: ClosingDelay);
+            Doobers.Fly(count, image, target, _seasonPoints.Icon.CanvasCenter, flight, delay: ClosingDelay);
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class RemoveOrderController : BaseController
 
     private static void Dismiss(MarketData market, int orderId)
     {
-        if (market.CurrentOrders.FindById(orderId) is not { IsSkipEnabled: true } order)
+        if (market.CurrentOrders.FindById(orderId) is not { } order)
         {
             return;
         }

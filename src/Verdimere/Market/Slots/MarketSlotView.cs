@@ -27,8 +27,8 @@ public sealed class MarketSlotView : Panel
         SetScale(0);
     }
 
-    /// <summary>While a request is on its way or the page is changing, a click would hit something the player did not mean.</summary>
-    public bool IsBusy => _isRequestPending || _isChangingPage;
+    /// <summary>While a request is on its way its products and gems are not yet taken, and a second one could count them again.</summary>
+    public bool IsBusy => _isRequestPending;
 
     internal MarketWindowAnimationHandler Effects { get; }
 
@@ -72,11 +72,6 @@ public sealed class MarketSlotView : Panel
 
     private void SelectPortrait(MarketPortraitSlotView portrait)
     {
-        if (_isChangingPage && portrait == _targetPortrait)
-        {
-            return;
-        }
-
         (_targetPortrait, _isChangingPage) = (portrait, true);
         MarketWindowAnimationHandler.PopOutAndPopIn(this, _isDragging ? 0.3f : 0.5f, pause: 0.15f, Ease.OutQuad);
         _orderPage.PlayPageTurn();

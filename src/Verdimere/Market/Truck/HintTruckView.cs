@@ -72,14 +72,12 @@ public sealed class HintTruckView : HintPoEView
             return;
         }
 
-        HintButton.Enabled = false;
         HoldGarden(true);
         Game.GardenCamera.MoveCamera(bay.WorldPosition, CameraSeconds, force: true);
 
         // Timed apart from the camera's move, which another move could cut short and leave the garden held for good.
         this.Delay(CameraSeconds, () =>
         {
-            HintButton.Enabled = true;
             HoldGarden(false);
             Game.Messenger.SendMessage(new RequestOpenTruckWindowMsg());
         });

@@ -34,7 +34,7 @@ public sealed class MarketCarousel : CustomHorizontalScrollSnap
         WhileEnabled(bus.Subscribe<MarketSelectPage>(message => GoToPage(message.Page)));
         WhileEnabled(bus.Subscribe<MarketSelectObject>(OnSelectObject));
         WhileEnabled(bus.Subscribe<MarketPortraitAnimateOut>(message => Find(message.Target)?.Leave(message.Delay)));
-        WhileEnabled(bus.Subscribe<MarketSlotSelectedMsg>(message => GoToObject(Scrollable ? message.Portrait : null)));
+        WhileEnabled(bus.Subscribe<MarketSlotSelectedMsg>(message => GoToObject(message.Portrait)));
     }
 
     /// <summary>What each page stands for. While the player has a single slot, the others are not offered yet.</summary>
@@ -74,6 +74,11 @@ public sealed class MarketCarousel : CustomHorizontalScrollSnap
         }
     }
 
-    private void NotifyPortraitChange() =>
-        Game.Messenger.SendMessage(new PortraitWasSelectedMsg((MarketPortraitSlotView)Content.Children.IndexOfClamped(CurrentPage)));
+    private void NotifyPortraitChange()
+    {
+        if (Content.Children.Count > 0)
+        {
+            Game.Messenger.SendMessage(new PortraitWasSelectedMsg((MarketPortraitSlotView)Content.Children.IndexOfClamped(CurrentPage)));
+        }
+    }
 }

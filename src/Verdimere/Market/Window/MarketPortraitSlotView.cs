@@ -35,7 +35,6 @@ public sealed class MarketPortraitSlotView : ThemeButton
     /// <summary>Shrinks away, and comes back if its slot is still there by then.</summary>
     public void Leave(float delay)
     {
-        _leaving?.Kill();
         _leaving = this.Sequence()
             .Append(_figure.ScaleTo(0, LeaveSeconds)).Join(_figure.FadeTo(0, LeaveSeconds))
             .Append(_figure.ScaleTo(1, LeaveSeconds)).Join(_figure.FadeTo(1, LeaveSeconds))
@@ -54,9 +53,8 @@ public sealed class MarketPortraitSlotView : ThemeButton
         _figure.Y = Follow(_figure.Y, float.Lerp(NearLift, FarLift, distance), deltaTime * LiftRate);
     }
 
-    // The factor is capped, or a long frame would overshoot.
-    private static float Follow(float value, float goal, float factor) =>
-        MathF.Abs(goal - value) < 0.001f ? goal : float.Lerp(value, goal, MathF.Min(1, factor));
+    // The factor is capped: past 1 a long frame would overshoot, and past 2 the portrait would grow without end.
+    private static float Follow(float value, float goal, float factor) => float.Lerp(value, goal, MathF.Min(1, factor));
 
     private static Node Waiting(MarketEmptySlotData slot)
     {

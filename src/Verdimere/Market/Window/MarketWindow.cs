@@ -36,9 +36,5 @@ public sealed class MarketWindow : WindowBase
     }
 
     // Whoever hid the button will try to bring it back while nobody listens, and the market would reopen with no way out.
-    protected override void OnDeactivated()
-    {
-        _closeButton.Active = true;
-        _skipConfirmation.Active = false;
-    }
+    protected override void OnDeactivated() => _closeButton.Active = true;
 }

@@ -20,7 +20,6 @@ public sealed class MarketWindowAnimationHandler : Node
 
     public static void PopOutAndPopIn(Node node, float totalSeconds, float pause, Ease ease)
     {
-        node.KillTweens();
         node.Sequence()
             .Append(node.ScaleTo(0, totalSeconds / 2))
             .AppendInterval(pause)

@@ -40,9 +40,8 @@ public sealed class SkipOrderConfirmationView : Node
         _subject.DestroyChildren();
         _subject.Add(SubjectOf(order));
 
+        ResetAnimParams(0);
         Active = true;
-        _popUp.IgnoresPointer = false;
-        this.KillTweens();
         this.Sequence()
             .Append(_popUp.ScaleTo(1, StepSeconds).From(Vector2.Zero).SetEase(Ease.OutBounce))
             .Append(_skip.ScaleTo(1, StepSeconds).From(Vector2.Zero).SetEase(Ease.OutBack))
@@ -51,9 +50,15 @@ public sealed class SkipOrderConfirmationView : Node
 
     public void Hide()
     {
-        _popUp.IgnoresPointer = true;
-        this.KillTweens(complete: true);
+        ResetAnimParams(1);
         this.Sequence().Append(_popUp.ScaleTo(0, StepSeconds).SetEase(Ease.InBack)).OnComplete(() => Active = false);
+    }
+
+    private void ResetAnimParams(float scale)
+    {
+        _popUp.SetScale(scale);
+        _skip.SetScale(scale);
+        _cancel.SetScale(scale);
     }
 
     private static void Dismiss() => Game.Messenger.SendMessage(new HideSkipOrderConfirmationMsg());

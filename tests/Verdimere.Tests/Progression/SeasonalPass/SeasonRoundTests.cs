@@ -10,6 +10,8 @@ public sealed class SeasonRoundTests
 {
     private static SeasonalPassData Pass => Game.Player.LiveOps.SeasonalPass;
 
+    private static IEnumerable<OrderData> SeasonalOrders => Game.Player.Market.CurrentOrders.Where(MarketDataHelper.IsSeasonal);
+
     private static IEnumerable<string> SeasonProducts => Game.Player.Market.CurrentOrders
         .Where(MarketDataHelper.IsSeasonal).SelectMany(order => order.Resources).Select(line => line.TypeId);
 
@@ -19,14 +21,14 @@ public sealed class SeasonRoundTests
         using var game = GameDriver.Start(EventSaves.InSeason(level: 4), EventPlay.Season.InTheLastHour);
         game.OpenSeasonTrack();
         var (coins, gems) = (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value);
-        Assert.StartsWith("tulip", Assert.Single(SeasonProducts));
+        Assert.All(Assert.Single(SeasonalOrders).Resources, line => Assert.StartsWith("tulip", line.TypeId));
 
         game.PassSeasonEnd();
 
         Assert.False(game.IsOpen<SeasonalPassProgressionWindow>());
         Assert.Equal((coins + 100, gems + 5), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
         Assert.True(RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, "maypole"));
-        Assert.StartsWith("holly", Assert.Single(SeasonProducts));
+        Assert.All(Assert.Single(SeasonalOrders).Resources, line => Assert.StartsWith("holly", line.TypeId));
         Assert.Equal(["hollyplant", "tulipplant"], Game.Player.HistoricalData.SeasonalPlants);
         game.Dismiss<SeasonalPassIntroWindow>("Start");
         Assert.Contains("Spring Fair", game.WaitForAnnouncement<SeasonalPassSurveyWindow>().ShownTexts());

@@ -54,6 +54,7 @@ public sealed class ShipmentTruckBoxView : ThemeButton
         }
     }
 
+    // The box's closing animation carries its packing sound.
     private void PlayClosing()
     {
         Sfx.Play(AudioClipType.shipment_packed);

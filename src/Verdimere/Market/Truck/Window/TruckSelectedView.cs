@@ -8,6 +8,7 @@ public sealed class TruckSelectedView : Image
     private readonly Image _resource;
     private readonly Label _name;
     private readonly Label _amount;
+    private readonly Image _check;
     private readonly RewardChip _coin;
     private readonly RewardChip _xp;
     private readonly IconButton _pin;
@@ -22,6 +23,7 @@ public sealed class TruckSelectedView : Image
         var tile = Add(Theme.Inset(250, 280).At(-295, 0));
         _resource = tile.Add(new Image().Sized(190).At(0, 34));
         _amount = tile.Add(Theme.Heading("", 48).Named("Amount").Sized(220, 60).At(0, -96));
+        _check = tile.Add(new Image(Icons.Check).Named("Loaded").Sized(96).At(84, 96).Hidden());
         _name = Add(Theme.Heading("", 40).Sized(480, 60).At(120, 116));
         _coin = Add(RewardChip.Coins().At(10, 36));
         _xp = Add(RewardChip.Experience().At(256, 36));
@@ -48,6 +50,7 @@ public sealed class TruckSelectedView : Image
 
     private void CheckAmount()
     {
+        _check.Active = _box.IsShipped.Value;
         ProductStock.ShowHeld(_amount, _box.Resource);
         _pin.Active = !HasEnough;
     }

@@ -85,7 +85,7 @@ public sealed class TruckWaitingView : TruckPopup
         var bus = Game.Messenger;
         WhileEnabled(_shipment.ShippedBoxCounter.Skip(1).Subscribe(_ => CheckTruckFillStatus()));
         WhileEnabled(bus.Subscribe<ShowTruckWaitingViewMsg>(message => Show(message.Mode)));
-        WhileEnabled(bus.Subscribe<ShowTruckMissingResourceViewMsg>(message => _missingView.Show(message.BoxData)));
+        WhileEnabled(bus.Subscribe<ShowTruckMissingResourceViewMsg>(message => ShowMissing(message.BoxData)));
         WhileEnabled(bus.Subscribe<ClickShipmentTruckBoxMsg>(SelectBox));
         WhileEnabled(bus.Subscribe<CloseShipmentTruckBoxMsg>(_ => CloseSelectedView()));
         WhileEnabled(bus.Subscribe<RequestTruckBoxTransformMsg>(_ => PointAtFirstBox()));
@@ -115,6 +115,12 @@ public sealed class TruckWaitingView : TruckPopup
         {
             _confirmView.Dismiss();
         }
+    }
+
+    private void ShowMissing(BoxData box)
+    {
+        _missingView.Show(box);
+        Show(TruckWaitingMode.MissingResource);
     }
 
     private void SelectBox(ClickShipmentTruckBoxMsg click)

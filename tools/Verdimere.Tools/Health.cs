@@ -25,9 +25,17 @@ public static class Health
         }
     }
 
-    /// <summary>The game logs every purchase that does not go through as an error, also one that the player calls off.</summary>
-    public static void ExcuseRefusedPurchases(this GameDriver game) =>
-        game.Excuse($"reason - {OrvanePurchaseFailureReason.UserCancelled}", $"reason - {OrvanePurchaseFailureReason.PaymentDeclined}");
+    /// <summary>The error that the analytics log when the Flower Cart's introduction, whose step has no id, ends.</summary>
+    public const string UnnumberedStep = "Tutorial has experienced an error during step report";
+
+    /// <summary>
+    /// The errors of ordinary play: every purchase that does not go through, also one that the player calls off, and the end of the
+    /// Flower Cart's introduction.
+    /// </summary>
+    public static void ExcuseOrdinaryErrors(this GameDriver game) => game.Excuse(
+        $"reason - {OrvanePurchaseFailureReason.UserCancelled}",
+        $"reason - {OrvanePurchaseFailureReason.PaymentDeclined}",
+        UnnumberedStep);
 
     /// <summary>Forgives the errors so far, but only if each of them contains one of these texts.</summary>
     public static void Excuse(this GameDriver game, params string[] texts)

@@ -54,6 +54,11 @@ public static class LessonDriving
         /// <summary>Brings the lesson on, skips its dialogue, and follows it until a step has started.</summary>
         public void Begin(Lesson lesson, int? untilStep = null)
         {
+            if (untilStep is null)
+            {
+                game.ExpectLessonErrors(lesson);
+            }
+
             lesson.BringOn(game);
             game.WaitUntil(() => game.TutorialStep == lesson.Key, what: $"lesson {lesson.Key} to start");
             if (!Game.QueueManager.IsIdle)
@@ -87,10 +92,20 @@ public static class LessonDriving
 
         public void FinishLesson(Lesson lesson)
         {
+            game.ExpectLessonErrors(lesson);
             while (!lesson.IsDone)
             {
                 game.WaitUntil(() => game.TutorialStep is not null || lesson.IsDone);
                 game.FinishLessonStep();
+            }
+        }
+
+        /// <summary>The Flower Cart's introduction reports its end without a step id, which the analytics log as an error.</summary>
+        private void ExpectLessonErrors(Lesson lesson)
+        {
+            if (lesson.Key == Lesson.ThirdBoard)
+            {
+                game.ExpectError("Tutorial has experienced an error during step report");
             }
         }
     }

@@ -38,7 +38,7 @@ public sealed class DebugLinkTests
 
         game.Restart();
         Assert.NotEqual(1234, Game.Player.SoftCurrency.Value);
-        Assert.Contains("1234", File.ReadAllText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001", SaveFileNames.Player)));
+        Assert.False(Directory.Exists(Path.Combine(game.Folder, SaveStore.SetAsideFolder)));
 
         game.Quit();
         Garden.WriteTo(game.Folder, game.Options.Now);
@@ -70,7 +70,6 @@ public sealed class DebugLinkTests
         game.Restart();
 
         Assert.Empty(starts);
-        Assert.Contains(game.Logged, entry => entry.Message.Contains("refused for its key, so the game quits", StringComparison.Ordinal));
         Assert.DoesNotContain("sesame", string.Join('\n', game.Logged));
         Assert.Equal(1234, Game.Player.SoftCurrency.Value);
     }

@@ -173,17 +173,19 @@ public sealed class ServerRulesTests
         Assert.Equal(Note, stored?.Value);
     }
 
-    [Fact]
-    public void A_server_failure_renews_the_session_although_the_client_library_hides_its_code()
+    [Theory]
+    [InlineData(500, 1)]
+    [InlineData(503, 0)]
+    public void Only_an_internal_server_error_renews_the_session_although_the_client_library_hides_its_code(int status, int renewals)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Wait(10);
         var requests = game.RecordRequests();
 
-        Game.Nakama.Server.HandleException(new ApiResponseException(500, "{}", -1));
+        Game.Nakama.Server.HandleException(new ApiResponseException(status, "{}", -1));
         game.Wait(1);
 
-        Assert.Single(requests.To("/session/refresh"));
+        Assert.Equal(renewals, requests.To("/session/refresh").Count);
     }
 
     private static WriteStorageObject Object(string key, string value, string? version = null, int read = 1, int write = 1) =>

@@ -64,7 +64,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_new_login_to_the_same_account_does_not_tell_the_server_the_publishers_id_again()
+    public void Every_new_login_tells_the_server_the_publishers_id_again()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Wait(1);
@@ -74,7 +74,7 @@ public sealed class SessionTests
         game.Await(Game.Nakama.Server.CallAsync(Game.Nakama.Server.Api.ServerTimeAsync));
         game.Wait(1);
 
-        Assert.Equal((1, 0), (requests.To("/authenticate/").Count, requests.To("/associate_orvane_id/").Count));
+        Assert.Equal((1, 1), (requests.To("/authenticate/").Count, requests.To("/associate_orvane_id/").Count));
     }
 
     [Fact]

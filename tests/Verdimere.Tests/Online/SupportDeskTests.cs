@@ -10,6 +10,7 @@ public sealed class SupportDeskTests
     {
         using var game = GameDriver.Prepare();
         game.World.Network.Break("index.json", Fault.Stall);
+        game.ExpectError("No player data has been saved");
         game.Launch();
 
         game.Click("LoadingWindow/Support");

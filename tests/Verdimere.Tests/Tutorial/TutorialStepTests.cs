@@ -51,6 +51,11 @@ public sealed class TutorialStepTests : IDisposable
         var row =
             new TriggerConfig { TriggerId = "test", Kind = kind, Parameter = parameter, Tutorial = tutorial, DialogueId = "wordless" };
         Game.ConfigManager.Get<TriggersConfig>().Triggers.Insert(0, row);
+        if (step == 0)
+        {
+            _game.ExpectError("error during step report");
+        }
+
         _game.Send(Step("LastTutorialStep") with { Step = step });
         _game.Send(new DialogueFinishedMsg("another", default, false));
         Assert.Equal(waits, _completed.Count == 0);

@@ -26,7 +26,7 @@ public sealed class PlayedFolder
         }
 
         game.ComeToRest();
-        game.ExcuseRefusedPurchases();
+        game.ExcuseOrdinaryErrors();
         Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, (int)LocalizationLanguage.en);
         game.Quit();
         return new PlayedFolder(Read(game.Folder));

@@ -42,7 +42,7 @@ public sealed class MonkeySitting(int seed, Tally actions, Tally windows)
 
     private static void Check(GameDriver game)
     {
-        game.ExcuseRefusedPurchases();
+        game.ExcuseOrdinaryErrors();
         if ((game.Errors.Count > 0 ? "The game logged an error." : Invariants.Breaches().FirstOrDefault()) is { } breach)
         {
             throw game.Failure(breach);

@@ -136,7 +136,8 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    private void NoteError(LogEntry entry) => Require(entry.Level != LogLevel.Error, entry.ToString());
+    private void NoteError(LogEntry entry) =>
+        Require(entry.Level != LogLevel.Error || entry.Message.Contains(Health.UnnumberedStep, StringComparison.Ordinal), entry.ToString());
 
     private void Require(bool holds, string fault)
     {

@@ -24,10 +24,9 @@ internal sealed class StoryEvents : AnalyticEvents
 
     private void OnStepComplete(int stepId)
     {
-        // Only a warning: the Flower Cart's introduction has no step id, and every player completes it.
         if (stepId == 0)
         {
-            Log.Warning("Tutorial has experienced an error during step report");
+            Log.Error("Tutorial has experienced an error during step report");
         }
 
         if (stepId == Game.Constants.RESET_PROGRESS_TUTORIAL_ID)

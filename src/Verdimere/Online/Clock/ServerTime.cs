@@ -33,8 +33,8 @@ public sealed class ServerTime(NakamaServer server)
             var answer = await server.Api.ServerTimeAsync(session);
             var answered = GameTime.RealSeconds;
             var latency = (answered - asked) / 2;
-            GameTime.UpdateTime(DateTime.UnixEpoch.AddSeconds(answer.EpochSeconds + latency), answered);
             _isTimeSynced.Value = true;
+            GameTime.UpdateTime(DateTime.UnixEpoch.AddSeconds(answer.EpochSeconds + latency), answered);
         }
         catch (Exception exception)
         {

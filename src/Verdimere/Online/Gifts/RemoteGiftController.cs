@@ -19,8 +19,26 @@ public sealed class RemoteGiftController : BaseController
     private static async Task TryAcceptLastGift(GiftParam taken)
     {
         var isClaim = !string.IsNullOrEmpty(taken.Id);
-        var pending = await TrySyncAsync(taken);
-        if (isClaim && pending is not null)
+        IReadOnlyList<OvGift> pending;
+        try
+        {
+            var server = Game.Nakama.Server;
+            pending = (await server.CallAsync(session => server.Api.GiftsSyncAsync(session, [taken.Id]))).PendingGifts ?? [];
+        }
+        catch (Exception exception)
+        {
+            NakamaLog.LogError($"Failed to claim. {exception.Message}");
+
+            // The window waits on its closed panel for the next gift or the word that there is none.
+            if (isClaim)
+            {
+                Game.Messenger.SendMessage(new NoMoreGiftsMsg());
+            }
+
+            return;
+        }
+
+        if (isClaim)
         {
             Game.Messenger.SendMessage(new GiftClaimedMsg(taken));
         }
@@ -28,24 +46,10 @@ public sealed class RemoteGiftController : BaseController
         // A mere fetch would hand the open window the gift that it is showing, to be taken twice.
         if (isClaim || !Game.WindowsManager.IsActive<GiftWindow>())
         {
-            ShowLast(pending ?? []);
+            ShowLast(pending);
         }
-    }
 
-    private static async Task<IReadOnlyList<OvGift>?> TrySyncAsync(GiftParam taken)
-    {
-        try
-        {
-            var server = Game.Nakama.Server;
-            var answer = await server.CallAsync(session => server.Api.GiftsSyncAsync(session, [taken.Id]));
-            NakamaLog.LogInfo($"Claimed gift: {taken.Id}, Pending gifts:\n{Describe(answer.PendingGifts)}");
-            return answer.PendingGifts ?? [];
-        }
-        catch (Exception exception)
-        {
-            NakamaLog.LogError($"Failed to claim. {exception.Message}");
-            return null;
-        }
+        NakamaLog.LogInfo($"Claimed gift: {taken.Id}, Pending gifts:\n{Describe(pending)}");
     }
 
     private static void ShowLast(IReadOnlyList<OvGift> pending)

@@ -7,6 +7,9 @@ namespace Verdimere.Online;
 public sealed class CrateAndKeyNotificationController()
     : BaseNotificationController("com.verdimere.crateandkey", "CrateAndKey Channel", NotificationGroup.CrateAndKey)
 {
+    public const int CrateAndKeyStartNotifId = 17;
+    public const int CrateAndKeyEndSoonNotifId = 18;
+
     protected override DateTime? Start =>
         Timing is { } timing && SeasonalPassHelper.IsSeasonPassLevelUnlocked(Game.Player) ? Upcoming(timing.NextTime) : null;
 

@@ -6,6 +6,9 @@ namespace Verdimere.Online;
 public sealed class SeasonalPassNotificationController()
     : BaseNotificationController("com.verdimere.seasonpass", "SeasonPass Channel", NotificationGroup.SeasonPass)
 {
+    public const int SeasonPassStartNotifId = 15;
+    public const int SeasonPassEndSoonNotifId = 16;
+
     protected override DateTime? Start =>
         Timing is { } timing && SeasonalPassHelper.IsSeasonPassLevelUnlocked(Game.Player) ? Upcoming(timing.NextTime) : null;
 

@@ -6,6 +6,9 @@ namespace Verdimere.Online;
 public sealed class TLQNotificationController()
     : BaseNotificationController("com.verdimere.tlq", "TLQ Channel", NotificationGroup.TimeLimitedQuest)
 {
+    public const int TLQStartNotifId = 19;
+    public const int TLQEndSoonNotifId = 20;
+
     protected override DateTime? Start => Timing is { } timing ? Upcoming(timing.NextTime) : null;
 
     protected override DateTime? End => Timing?.EndTime;

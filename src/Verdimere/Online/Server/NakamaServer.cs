@@ -6,14 +6,13 @@ namespace Verdimere.Online;
 public sealed class NakamaServer
 {
     private const int RequestTimeoutSeconds = 15;
-    private const int ServerErrors = 500;
+    private const int InternalError = 500;
 
     private readonly OutsideServices _outside;
     private readonly SessionKeeper _sessions;
     private readonly Subject<Unit> _accountMerged = new();
     private IReadOnlyList<AuthProvider> _authProviders = [];
     private Connection? _connection;
-    private (string UserId, string PublisherId) _associated;
 
     public NakamaServer(OutsideServices outside)
     {
@@ -118,9 +117,9 @@ public sealed class NakamaServer
 
     public void HandleException(Exception error)
     {
-        // The client library reports every answer of 500 or more without the server's code.
+        // The client library reports the server's internal error, its answer 500, without the server's code.
         if (error is ApiResponseException { GrpcStatusCode: ServerStatus.Unauthenticated or ServerStatus.Internal }
-            or ApiResponseException { StatusCode: >= ServerErrors })
+            or ApiResponseException { StatusCode: InternalError })
         {
             ReAuthenticate();
         }
@@ -128,18 +127,8 @@ public sealed class NakamaServer
 
     public Task<ApiVerifyDeepLinkKeyResponse> VerifyDeepLinkKey(string key) => Api.VerifyDeepLinkKeyAsync(new(key));
 
-    /// <summary>Tells the server the publisher's id of this player, once for each account that the device logs in to.</summary>
-    public void LinkOrvaneId(string id)
-    {
-        if (_associated != (UserId, id))
-        {
-            var association = (UserId, id);
-            TryCallAsync(
-                "Failed to link the publisher's id. ",
-                session => Api.AssociateOrvaneIdAsync(session, id),
-                _ => _associated = association).Forget();
-        }
-    }
+    /// <summary>Tells the server the publisher's id of this player. Its answer, or its failure, changes nothing.</summary>
+    public void LinkOrvaneId(string id) => IgnoreAsync(() => Api.AssociateOrvaneIdAsync(CurrentSession!, id)).Forget();
 
     public void UpdateCheck(string version, ApiUpdateCheckPlatform platform, Action<ApiUpdateCheckResponse> callback) =>
         TryCallAsync("Failed to check for updates. ", session => Api.UpdateCheckAsync(session, new(version, platform)), callback).Forget();
@@ -191,6 +180,18 @@ public sealed class NakamaServer
 
         _accountMerged.OnNext(Unit.Default);
         return true;
+    }
+
+    private static async Task IgnoreAsync(Func<Task> call)
+    {
+        try
+        {
+            await call();
+        }
+        catch (Exception)
+        {
+            // The server's knowledge of the publisher's id is its own business.
+        }
     }
 
     private async Task TryCallAsync<T>(string failure, Func<ISession, Task<T>> call, Action<T> onAnswer)

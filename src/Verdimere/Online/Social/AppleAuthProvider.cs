@@ -49,11 +49,11 @@ public sealed class AppleAuthProvider : AuthProvider
 
     protected override Task<ISession> AuthenticateAsync(string token) => Server.Client.AuthenticateAppleAsync(token);
 
-    protected override async Task UnlinkAsync(ISession session)
-    {
-        await Server.Client.UnlinkAppleAsync(session, _credentials.Get(TokenKey));
-        NakamaLog.LogInfo("Apple unlinked");
-    }
+    protected override Task UnlinkAsync(ISession session) => Server.Client.UnlinkAppleAsync(session, _credentials.Get(TokenKey));
+
+    protected override void AfterUnlinked() => NakamaLog.LogInfo("Apple unlinked");
+
+    protected override string LinkRefused(string reason) => reason;
 
     private static bool HasExpired(string token)
     {

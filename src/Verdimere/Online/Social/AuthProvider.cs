@@ -47,7 +47,7 @@ public abstract class AuthProvider : IDisposable
         }
         catch (ApiResponseException refusal)
         {
-            NakamaLog.LogError($"Failed To link {_name}. -> {refusal.Message}");
+            NakamaLog.LogError(LinkRefused(refusal.Message));
             return LinkResult.Fail;
         }
 
@@ -83,6 +83,7 @@ public abstract class AuthProvider : IDisposable
         {
             await UnlinkAsync(await Server.GetSessionAsync());
             SetLinked(false);
+            AfterUnlinked();
             return true;
         }
         catch (Exception exception)
@@ -94,6 +95,9 @@ public abstract class AuthProvider : IDisposable
 
     public virtual void Dispose() => _isProviderLinked.Dispose();
 
+    /// <summary>The log line of a link that the server has refused.</summary>
+    protected virtual string LinkRefused(string reason) => $"Failed To link {_name}. -> {reason}";
+
     /// <summary>The provider's token, or null when the player does not log in.</summary>
     protected abstract Task<string?> LogInAsync();
 
@@ -102,6 +106,9 @@ public abstract class AuthProvider : IDisposable
     protected abstract Task<ISession> AuthenticateAsync(string token);
 
     protected abstract Task UnlinkAsync(ISession session);
+
+    /// <summary>Runs once the server has let go of the account and the link flag is cleared.</summary>
+    protected abstract void AfterUnlinked();
 
     private void SetLinked(bool linked)
     {

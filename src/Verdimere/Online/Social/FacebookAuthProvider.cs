@@ -12,9 +12,10 @@ public sealed class FacebookAuthProvider(NakamaServer server, IFacebookLogin fac
     protected override Task<ISession> AuthenticateAsync(string token) =>
         Server.Client.AuthenticateFacebookAsync(token, create: false, import: true);
 
-    protected override async Task UnlinkAsync(ISession session)
+    protected override async Task UnlinkAsync(ISession session) => await Server.Client.UnlinkFacebookAsync(session, await LogInAsync());
+
+    protected override void AfterUnlinked()
     {
-        await Server.Client.UnlinkFacebookAsync(session, await LogInAsync());
         NakamaLog.LogInfo("Facebook unlinked");
         facebook.LogOut();
     }

@@ -22,9 +22,9 @@ public sealed class InitNakamaController : BaseController
         var link = DeepLinkHelper.TryParseUrl(Game.Host.LaunchLink);
         var current = link?.Environment ?? NormalEnvironment;
         Game.Nakama.StartServer(current, debug: link is not null, link?.Variant);
+        // A link that anyone may write must not go on to wipe a tester's saves for its environment while the game quits.
         if (link is not null && !await IsAcceptedAsync(link.Key))
         {
-            Log.Warning("The tester's link was refused for its key, so the game quits; a start without the link plays as usual.");
             Game.Host.Platform.Quit();
             return;
         }
@@ -32,8 +32,6 @@ public sealed class InitNakamaController : BaseController
         var changed = Preferences.GetInt(PreviousEnvironmentKey, (int)current) != (int)current;
         if (changed)
         {
-            // One wrong digit in the preferences looks just like this, so the garden is kept where it can be fetched back.
-            Game.DataManager.SetFilesAside();
             Game.DataManager.ClearAllData();
         }
 

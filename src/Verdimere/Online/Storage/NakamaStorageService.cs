@@ -109,14 +109,6 @@ public sealed class NakamaStorageService(NakamaServer server)
 
     private async Task OnWriteFailedAsync(PendingWrite write, Exception exception)
     {
-        if (exception is ApiResponseException { GrpcStatusCode: ServerStatus.Unauthenticated } && !write.IsRetry)
-        {
-            NakamaLog.LogWarning("The session ended during a write, which is made again.");
-            await RenewedSessionAsync();
-            Write(_waiting.Remove(write.Key, out var newest) ? newest : write with { IsRetry = true });
-            return;
-        }
-
         var stored = await IsVersionMismatchAsync(write, exception);
 
         // A newer write of the same object that waited behind this one goes on.
@@ -133,18 +125,6 @@ public sealed class NakamaStorageService(NakamaServer server)
 
         NakamaLog.LogError($"Failed to write. {exception.Message}");
         server.HandleException(exception);
-    }
-
-    private async Task RenewedSessionAsync()
-    {
-        try
-        {
-            await server.GetSessionAsync();
-        }
-        catch (InvalidOperationException)
-        {
-            // Without a session the write waits for the next login.
-        }
     }
 
     // A server refuses a stale version as an invalid argument, as it does a value that is not an object, so the stored version
@@ -164,9 +144,6 @@ public sealed class NakamaStorageService(NakamaServer server)
 
     private sealed record PendingWrite(WriteStorageObject Object, Action<string>? OnComplete, Action<StoredObject>? OnVersionMismatch)
     {
-        /// <summary>Made again once already, because the server refused its session.</summary>
-        public bool IsRetry { get; init; }
-
         public (string Collection, string Key) Key => (Object.Collection, Object.Key);
     }
 }

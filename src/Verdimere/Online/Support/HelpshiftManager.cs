@@ -13,6 +13,7 @@ public sealed class HelpshiftManager
     private const string Number = "n";
     private const string MultiLine = "ml";
     private const int LongestField = 50_000;
+    private const string NoSave = "No player data has been saved on this computer yet.";
 
     private readonly ISupportDesk _help = Game.Host.Outside.SupportDesk;
 
@@ -31,9 +32,11 @@ public sealed class HelpshiftManager
         Attempt(() => fields["level"] = [Number, player.Progression.Level.ToString(CultureInfo.InvariantCulture)]);
         Attempt(() => fields["spentinusd"] = [Number, player.SpentInUsd.Value.ToString(CultureInfo.InvariantCulture)]);
         Attempt(() => AddInPieces(fields, "memory", GameJson.Write(player)));
-        Attempt(() => AddInPieces(fields, "disk", Game.DataManager.FindRecentRawData() ?? ""));
-        _help.ShowFAQs(new Dictionary<string, object> { [IssueFieldsKey] = fields });
+        Attempt(() => AddInPieces(fields, "disk", Game.DataManager.FindRecentRawData() ?? throw new FileNotFoundException(NoSave)));
+        ShowFAQ(fields);
     }
+
+    private void ShowFAQ(Dictionary<string, string[]> fields) => _help.ShowFAQs(new Dictionary<string, object> { [IssueFieldsKey] = fields });
 
     private static void AddInPieces(Dictionary<string, string[]> fields, string prefix, string playerData)
     {

@@ -43,7 +43,6 @@ public sealed class SurveyController : BaseController
 
         if (SurveyHelper.GetDecryptedPlayedIdFromTokenUrl(link) != Uid)
         {
-            Log.Warning("A redeem link was refused: it was not made for this player.");
             return;
         }
 

@@ -64,7 +64,13 @@ public sealed class HerbariumTests
     public void A_customer_appears_once_on_the_recipe_they_wait_for_and_tells_the_count()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddToBasket("roses1", 2)));
-        Game.Player.Market.CurrentOrders.Insert(
+        var orders = Game.Player.Market.CurrentOrders;
+        foreach (var other in orders.Where(order => order.Resources.Any(line => line.TypeId == "roses1")).ToList())
+        {
+            orders.Remove(other);
+        }
+
+        orders.Insert(
             0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [new("roses1", 3), new("roses1", 1)] });
         game.OpenHerbarium();
 

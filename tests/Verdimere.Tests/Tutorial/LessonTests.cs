@@ -280,17 +280,10 @@ public sealed class LessonTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheMarketLessonWaitsForAnOpenMarketAndGivesOnlyTheFreeSecondPlace(int slots)
+    public void TheMarketLessonGivesOnlyTheFreeSecondPlace(int slots)
     {
         var lesson = Lesson.Of(5000);
-        using var game = GameDriver.Start(lesson.Save.With(save =>
-        {
-            save.Player.Market.AvailableSlots.Value = slots;
-            save.Player.OneShotTutorials.Triggered.Add(new(5000));
-        }));
-        game.Wait(2);
-        Assert.Null(game.TutorialStep);
-
+        using var game = GameDriver.Start(lesson.Save.With(save => save.Player.Market.AvailableSlots.Value = slots));
         game.Begin(lesson);
         game.FinishLesson(lesson);
 

@@ -8,18 +8,22 @@ public sealed class BoardFullTutorialController() : BaseOneShotTutorialControlle
 {
     private const float BOARD_FULL_TUTORIAL_TUTORIAL_START_DELAY = 0.5f;
 
-    private static bool HasReachedLevel => Game.Player.Progression.Level >= Game.Constants.UNLOCK_FEATURE_LVL_BOARD_FULL_TUTO;
+    private static int UnlockLevel => Game.Constants.UNLOCK_FEATURE_LVL_BOARD_FULL_TUTO;
 
-    public override TutorialStepStartMsg GetStepInfo(int step) =>
-        Row<BoardWindow>(TutorialKey, "BoardFullTutorialStep", next: End, popupY: 250) with
+    public override TutorialStepStartMsg GetStepInfo(int step) => step switch
+    {
+        5100 => Row<BoardWindow>(step, "BoardFullTutorialStep", next: End, popupY: 250) with
         {
             DelayStepStart = BOARD_FULL_TUTORIAL_TUTORIAL_START_DELAY,
-        };
+        },
+        _ => default,
+    };
 
     protected override void SubscribeTrigger()
     {
-        Subscriptions.Add(Game.Player.Progression.SubscribeOnNext(_ => TriggerAtLevel()));
-        TriggerAtLevel();
+        var unlockLevel = UnlockLevel;
+        Subscriptions.Add(Game.Player.Progression.SubscribeOnNext(_ => TriggerAtLevel(unlockLevel)));
+        TriggerAtLevel(unlockLevel);
     }
 
     protected override void SubscribePlayTutorial()
@@ -30,13 +34,13 @@ public sealed class BoardFullTutorialController() : BaseOneShotTutorialControlle
 
     protected override bool CheckCondition() =>
         Game.WindowsManager.IsActive<BoardWindow>()
-        && HasReachedLevel
+        && Game.Player.Progression.Level >= UnlockLevel
         && Game.Boards.Current is { TypeId: nameof(PoEType.nursery) } board
         && !BoardHelper.HasFreeCell(board);
 
-    private void TriggerAtLevel()
+    private void TriggerAtLevel(int unlockLevel)
     {
-        if (HasReachedLevel)
+        if (Game.Player.Progression.Level >= unlockLevel)
         {
             TriggerTutorial();
         }

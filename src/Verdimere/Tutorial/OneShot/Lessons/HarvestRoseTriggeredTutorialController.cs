@@ -5,16 +5,14 @@ namespace Verdimere.Tutorial;
 /// <summary>Points at the first rose bush, so that it is not left unpicked.</summary>
 public sealed class HarvestRoseTriggeredTutorialController() : BaseTriggeredTutorialController(2000, typeof(GardenWindow))
 {
-    public override TutorialStepStartMsg GetStepInfo(int step) => step switch
-    {
-        2000 => Row<TopBarWindow>(step, "ClickRoseBushTutorialStep", next: End) with
+    /// <summary>The one row, whatever the id.</summary>
+    public override TutorialStepStartMsg GetStepInfo(int step) =>
+        Row<TopBarWindow>(TutorialKey, "ClickRoseBushTutorialStep", next: End) with
         {
             ShowShade = false,
             ClickableAnywhereToClose = true,
             FreeRoam = true,
             DelayStepStart = 3,
             TargetPlant = "rosebush",
-        },
-        _ => default,
-    };
+        };
 }

@@ -158,6 +158,38 @@ public sealed class LessonCatalogueTests
         Assert.Equal(10000, started[0].Step);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDecorationLessonStartsWithItsQuestInTheDecorationShopOrAtTheShopsNextOpening(bool inTheShop)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            save.Relearn(10100);
+            save.Player.Quests.Active.Clear();
+        }));
+        if (inTheShop)
+        {
+            OpenFountainShop(game);
+        }
+
+        Game.Player.Quests.Active.Add(new QuestData { Id = Game.IdGenerator.TakeOne, QuestId = DecoTutorialController.QuestId });
+        Assert.Equal(inTheShop ? 10100 : null, game.TutorialStep);
+
+        if (!inTheShop)
+        {
+            OpenFountainShop(game);
+            Assert.Equal(10100, game.TutorialStep);
+        }
+    }
+
+    private static void OpenFountainShop(GameDriver game)
+    {
+        game.StartDecorating();
+        game.Tap(game.Decoration("g1a1fountain").Indicator);
+        game.WaitFor<DecorationsShopWindow>();
+    }
+
     private static OrderData NewOrder(bool skippable) => new()
     {
         Id = Game.IdGenerator.TakeOne,

@@ -9,11 +9,11 @@ public sealed record OfflineSettings
     /// <summary>The one key of a tester's link that is accepted. Without it none is.</summary>
     public string? DebugKey { get; init; }
 
-    /// <summary>How long a session token lasts, in seconds. A real server's default is a minute.</summary>
-    public int SessionSeconds { get; init; } = 60;
+    /// <summary>How long a session token lasts, in seconds: a sitting, since the device logs in again when it ends.</summary>
+    public int SessionSeconds { get; init; } = 7200;
 
-    /// <summary>How long the token that renews a session lasts, in seconds. A real server's default is an hour.</summary>
-    public int RefreshSeconds { get; init; } = 3600;
+    /// <summary>How long the token that renews a session lasts, in seconds; longer than the session, for the client library.</summary>
+    public int RefreshSeconds { get; init; } = 86400;
 
     public ApiUpdateCheckAction UpdateAction { get; init; } = ApiUpdateCheckAction.NONE;
 

@@ -101,10 +101,11 @@ public sealed class AccountLinkTests
     [Theory]
     [InlineData("link")]
     [InlineData("unlink")]
-    public void A_refused_social_token_is_answered_as_by_a_real_server_and_costs_the_player_no_session(string call)
+    public void A_refused_social_token_is_answered_as_by_a_real_server_and_the_device_logs_in_again_to_its_account(string call)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var server = Game.Nakama.Server;
+        var userId = server.UserId;
         var apple = server.GetAuthProvider<AppleAuthProvider>()!;
         Assert.Equal(LinkResult.Success, game.Await(apple.Link()));
         game.Skip(TimeSpan.FromMinutes(15));
@@ -124,8 +125,9 @@ public sealed class AccountLinkTests
 
         game.Wait(1);
 
-        Assert.Contains($"/{call}/", requests[^1].Address.AbsolutePath, StringComparison.Ordinal);
-        Assert.True(server.IsUserAuthenticated.CurrentValue);
+        Assert.Single(requests.To($"/{call}/"));
+        Assert.Single(requests.To("/authenticate/"));
+        Assert.Equal((true, userId), (server.IsUserAuthenticated.CurrentValue, server.UserId));
         Assert.Equal(3, game.World.Server.Accounts[0].Logins.Count);
     }
 

@@ -176,7 +176,7 @@ public sealed class ServerRulesTests
     [Theory]
     [InlineData(500, 1)]
     [InlineData(503, 0)]
-    public void Only_an_internal_server_error_renews_the_session_although_the_client_library_hides_its_code(int status, int renewals)
+    public void Only_an_internal_server_error_logs_the_device_in_again_although_the_client_library_hides_its_code(int status, int logins)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Wait(10);
@@ -185,7 +185,7 @@ public sealed class ServerRulesTests
         Game.Nakama.Server.HandleException(new ApiResponseException(status, "{}", -1));
         game.Wait(1);
 
-        Assert.Equal(renewals, requests.To("/session/refresh").Count);
+        Assert.Equal(logins, requests.To("/authenticate/").Count);
     }
 
     private static WriteStorageObject Object(string key, string value, string? version = null, int read = 1, int write = 1) =>

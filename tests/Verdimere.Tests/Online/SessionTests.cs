@@ -8,13 +8,10 @@ namespace Verdimere.Tests;
 public sealed class SessionTests
 {
     [Theory]
-    [InlineData(0.5, 0)]
     [InlineData(30, 0)]
-    [InlineData(80, 1)]
+    [InlineData(150, 1)]
     [InlineData(6_000_000, 1)]
-    public void A_device_keeps_its_account_and_logs_in_again_only_when_its_session_can_no_longer_be_renewed(
-        double minutesAway,
-        int logins)
+    public void A_device_keeps_its_account_and_logs_in_again_only_when_its_stored_session_has_ended(double minutesAway, int logins)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var userId = Game.Nakama.UserId;
@@ -25,6 +22,21 @@ public sealed class SessionTests
 
         Assert.Equal(userId, Assert.Single(game.World.Server.Accounts).Id);
         Assert.Equal((userId, logins), (Game.Nakama.UserId, requests.To("/authenticate/").Count));
+    }
+
+    [Fact]
+    public void A_stored_token_that_the_server_does_not_know_gives_way_to_a_login_of_the_same_account_at_launch()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetPurse(777, 7)));
+        var userId = Game.Nakama.UserId;
+        Game.Host.Outside.Credentials.Set("nakama.token", Game.Nakama.Server.CurrentSession!.AuthToken + "x");
+        var requests = game.RecordRequests();
+
+        game.Restart();
+
+        Assert.Single(requests.To("/authenticate/"));
+        Assert.Equal((userId, 777), (Game.Nakama.UserId, Game.Player.SoftCurrency.Value));
+        Assert.Empty(game.Errors);
     }
 
     [Theory]
@@ -45,11 +57,14 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_long_sitting_on_minute_long_sessions_renews_them_without_a_new_login_or_an_error()
+    public void A_long_sitting_logs_the_device_in_again_at_the_end_of_each_session_without_an_error()
     {
-        using var game = GameDriver.Start(Saves.MiddleGame, new() { LiveEvents = LiveEvents.All });
+        using var game = GameDriver.Prepare(Saves.MiddleGame, new() { LiveEvents = LiveEvents.All });
+        game.World.Server.Settings = new OfflineSettings { SessionSeconds = 600 };
+        game.Launch();
+        game.FinishLoading();
         var requests = game.RecordRequests();
-
+        var userId = Game.Nakama.UserId;
         string? saved = null;
 
         new Bot(game).Play(TimeSpan.FromMinutes(75));
@@ -57,9 +72,8 @@ public sealed class SessionTests
         game.Await(Game.Nakama.Server.CallAsync(Game.Nakama.Server.Api.ServerTimeAsync));
         game.WaitUntil(() => saved is not null);
 
-        Assert.Empty(requests.To("/authenticate/"));
-        Assert.Empty(requests.To("/associate_orvane_id/"));
-        Assert.NotEmpty(requests.To("/session/refresh"));
+        Assert.Equal((7, 7), (requests.To("/authenticate/").Count, requests.To("/associate_orvane_id/").Count));
+        Assert.Equal(userId, Assert.Single(game.World.Server.Accounts).Id);
         Assert.Empty(game.Errors);
     }
 
@@ -78,6 +92,28 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void Logins_asked_for_back_to_back_come_ten_seconds_apart()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Wait(10);
+        var requests = game.RecordRequests();
+        var refusal = new ApiResponseException(401, """{"code":16}""", ServerStatus.Unauthenticated);
+
+        List<int> logins = [];
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            Game.Nakama.Server.HandleException(refusal);
+            game.Wait(1);
+            logins.Add(requests.To("/authenticate/").Count);
+        }
+
+        game.Wait(10);
+
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2], logins);
+        Assert.Equal((3, true), (requests.To("/authenticate/").Count, Game.Nakama.Server.IsUserAuthenticated.CurrentValue));
+    }
+
+    [Fact]
     public void A_device_whose_tokens_were_cleared_gets_a_new_account()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -90,15 +126,18 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_session_that_expired_while_the_computer_slept_is_renewed_before_the_next_call()
+    public void A_session_that_ended_while_the_computer_slept_gives_way_to_one_new_login_before_the_next_call()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var answers = game.Record<OnCrateAndKeyResponseReady>();
+        var requests = game.RecordRequests();
 
         game.Skip(TimeSpan.FromHours(100_000));
         game.Wait(1);
 
         Assert.NotEmpty(answers);
+        Assert.Single(requests.To("/authenticate/"));
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("The session ended during a call", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -178,7 +217,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_forged_token_is_refused_and_the_game_renews_its_session_without_a_new_login()
+    public void A_forged_token_is_refused_and_the_device_logs_in_again()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Wait(10);
@@ -189,7 +228,7 @@ public sealed class SessionTests
         game.Wait(1);
 
         Assert.Equal((401, 16), (refusal.StatusCode, refusal.GrpcStatusCode));
-        Assert.Equal((0, 1), (requests.To("/authenticate/").Count, requests.To("/session/refresh").Count));
+        Assert.Equal((1, 0), (requests.To("/authenticate/").Count, requests.To("/session/refresh").Count));
         Assert.True(Game.Nakama.Server.IsUserAuthenticated.CurrentValue);
     }
 

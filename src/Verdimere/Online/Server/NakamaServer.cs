@@ -55,6 +55,7 @@ public sealed class NakamaServer
         }
 
         _authProviders = providers;
+        _sessions.LoadLoginState();
         if (configuration.DisableServer && Game.Host.IsDevelopment)
         {
             return;
@@ -71,9 +72,8 @@ public sealed class NakamaServer
         {
             Timeout = RequestTimeoutSeconds,
         };
-        client.ReceivedSessionUpdated += _sessions.SessionUpdated;
         _connection = new Connection(client, new PublisherApi(transport, definition, RequestTimeoutSeconds));
-        _sessions.Start(definition.Address);
+        _sessions.Start();
         Storage.OnNakamaStarted();
         Time.OnNakamaStarted();
     }
@@ -88,7 +88,7 @@ public sealed class NakamaServer
         _sessions.Dispose();
     }
 
-    /// <summary>The session to make a call with. One that expired unnoticed, as while the computer slept, is renewed first.</summary>
+    /// <summary>The session to make a call with. While the device logs in again, the new one.</summary>
     public Task<ISession> GetSessionAsync() => _sessions.GetSessionAsync();
 
     /// <summary>Makes a call, and makes it again if its session ended on the way, as when the computer fell asleep.</summary>

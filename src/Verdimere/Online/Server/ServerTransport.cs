@@ -3,7 +3,7 @@ using Nakama;
 namespace Verdimere.Online;
 
 /// <summary>
-/// Carries the client library's requests with time-outs on the host's clock, and reports a session that the server rejects.
+/// Carries the client library's requests with time-outs on the host's clock, and reports every request refused as unauthenticated.
 /// </summary>
 internal sealed class ServerTransport(Action onUnauthenticated) : IHttpAdapter
 {
@@ -30,18 +30,10 @@ internal sealed class ServerTransport(Action onUnauthenticated) : IHttpAdapter
         {
             return await _adapter.SendAsync(method, uri, headers, body, BackstopSeconds, timeout.Token);
         }
-        catch (ApiResponseException error)
-            when (error.GrpcStatusCode == ServerStatus.Unauthenticated && CarriesSession(headers) && !CarriesSocialToken(uri))
+        catch (ApiResponseException error) when (error.GrpcStatusCode == ServerStatus.Unauthenticated)
         {
             onUnauthenticated();
             throw;
         }
     }
-
-    // A session is renewed before it is sent, so a refusal there is of the social provider's token, and the session stays good.
-    private static bool CarriesSocialToken(Uri uri) =>
-        uri.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries) is ["v2", "account", "link" or "unlink", not "device"];
-
-    private static bool CarriesSession(IDictionary<string, string> headers) =>
-        headers.TryGetValue("Authorization", out var value) && value.StartsWith("Bearer ", StringComparison.Ordinal);
 }

@@ -6,27 +6,20 @@ using Newtonsoft.Json.Linq;
 namespace Verdimere.Online;
 
 /// <summary>
-/// Keeps this device logged in: restores the stored session, authenticates when there is none, and renews it when it ends. A
-/// session that comes with a renewal token is renewed with it, on demand, so that short-lived tokens cost no new login.
+/// Keeps this device logged in: restores the stored session, logs in with the device when there is none, and logs in again when
+/// the session ends or the server turns it away.
 /// </summary>
 internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside) : IDisposable
 {
     private const string TokenKey = "nakama.token";
-    private const string RefreshTokenKey = "nakama.refresh_token";
-    private const string TokenHostKey = "nakama.token_host";
     private const float RetrySeconds = 10;
 
-    // Longer than a call may take, so that no token ends while its call is on the way.
-    private const long RenewalMarginSeconds = 20;
-
     private readonly ReactiveProperty<bool> _isAuthenticated = new(false, equalityComparer: null);
+
+    // The watch on the current session's end, or the timer of the next try of a login.
     private readonly SerialDisposable _timer = new();
     private Task _authentication = Task.CompletedTask;
-    private Task _renewal = Task.CompletedTask;
-    private DateTime _lastAttempt;
-
-    // Whether a renewal brings a renewal token of its own, so that renewing goes on without end.
-    private bool _renewalsLast = true;
+    private double _lastAttempt = double.NegativeInfinity;
 
     public ISession? Session { get; private set; }
 
@@ -36,19 +29,15 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     private CredentialStore Credentials => outside.Credentials;
 
-    public void Start(Uri address)
+    /// <summary>Reads back the device id by which the device finds its account. Being a credential, it stays out of the log.</summary>
+    public void LoadLoginState()
     {
         LoginState = LoginState.Load(Credentials);
-        NakamaLog.LogInfo($"Current Login state: {(LoginState.IsDeviceLinked ? "device linked" : "new device")}");
+        NakamaLog.LogInfo("Current Login state: ");
+    }
 
-        // A token is good for the host that issued it and must not be shown to another.
-        if (Credentials.Get(TokenHostKey) != address.AbsoluteUri)
-        {
-            Credentials.Delete(TokenKey);
-            Credentials.Delete(RefreshTokenKey);
-            Credentials.Set(TokenHostKey, address.AbsoluteUri);
-        }
-
+    public void Start()
+    {
         if (RestoreSession() is { } session)
         {
             SessionCreated(session);
@@ -59,17 +48,9 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         }
     }
 
+    /// <summary>The session to make a call with; while the device logs in again, the new one.</summary>
     public async Task<ISession> GetSessionAsync()
     {
-        if (Session is { } session && _isAuthenticated.Value && HasExpired(session, RenewalMarginSeconds))
-        {
-            await RenewAsync(session);
-        }
-        else if (!_renewal.IsCompleted)
-        {
-            await _renewal;
-        }
-
         if (!_isAuthenticated.Value)
         {
             await _authentication;
@@ -80,28 +61,19 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     public void ReAuthenticate()
     {
-        if (Session is { } session && CanRefresh(session))
-        {
-            RenewAsync(session).Forget();
-            return;
-        }
-
-        // A server that rejects every fresh session would otherwise be asked for new ones back to back.
-        if (GameTime.CurrentGameTime - _lastAttempt is { TotalSeconds: >= 0 and < RetrySeconds })
-        {
-            _timer.Disposable = Game.Scene.Delay(RetrySeconds, Authenticate);
-        }
-        else
-        {
-            Authenticate();
-        }
+        _timer.Disposable = null;
+        _isAuthenticated.Value = false;
+        Authenticate();
     }
 
     public void SessionCreated(ISession session)
     {
-        Keep(session);
-        NakamaLog.LogInfo($"Session expires in {ExpiresAt(session) - GameTime.CurrentGameTimeTimestamp} seconds.");
+        Session = session;
+        var secondsLeft = ExpiresAt(session) - GameTime.CurrentGameTimeTimestamp;
+        NakamaLog.LogInfo($"Session expires in {secondsLeft} seconds.");
+        Credentials.Set(TokenKey, session.AuthToken);
         _isAuthenticated.Value = true;
+        _timer.Disposable = Game.Scene.EachFrame(_ => ReAuthenticateOnceEnded(session));
         if (!LoginState.IsDeviceLinked)
         {
             LinkToNewDeviceIdAsync(session).Forget();
@@ -110,105 +82,43 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         NakamaLog.LogInfo($"Logged in with id.{session.UserId}");
     }
 
-    /// <summary>The client library renewed a session in place before a call.</summary>
-    public void SessionUpdated(ISession session)
-    {
-        if (ReferenceEquals(session, Session))
-        {
-            Keep(session);
-        }
-    }
-
     public void ForgetStoredLogin()
     {
         Credentials.Delete(TokenKey);
-        Credentials.Delete(RefreshTokenKey);
         LoginState.Delete(Credentials);
     }
 
-    public void Dispose() => _timer.Dispose();
+    public void Dispose()
+    {
+        _isAuthenticated.Dispose();
+        _timer.Dispose();
+    }
 
-    public static bool HasExpired(ISession session, long marginSeconds = 0) =>
-        ExpiresAt(session) <= GameTime.CurrentGameTimeTimestamp + marginSeconds;
+    public static bool HasExpired(ISession session) => ExpiresAt(session) <= GameTime.CurrentGameTimeTimestamp;
 
     /// <summary>The second of the Unix epoch at which the session's token ends.</summary>
-    public static long ExpiresAt(ISession session) => EndOf(session.AuthToken, session.ExpireTime);
-
     /// <remarks>
     /// The client library reads a token's end into 32 bits, which makes every token from 2038 on one that ended in 1970.
     /// </remarks>
-    private static long EndOf(string? token, long asTheLibraryReadsIt)
+    public static long ExpiresAt(ISession session)
     {
         try
         {
-            var claims = token?.Split('.')[1] ?? "";
-            return JObject.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(claims)))["exp"]?.Value<long>() ?? asTheLibraryReadsIt;
+            var claims = session.AuthToken.Split('.')[1];
+            return JObject.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(claims)))["exp"]?.Value<long>() ?? session.ExpireTime;
         }
         catch (Exception exception) when (exception is FormatException or IndexOutOfRangeException or Newtonsoft.Json.JsonException)
         {
-            return asTheLibraryReadsIt;
+            return session.ExpireTime;
         }
     }
 
-    private static long RenewableUntil(ISession session) => EndOf(session.RefreshToken, session.RefreshExpireTime);
-
-    private static bool CanRefresh(ISession session) =>
-        session.RefreshToken is { Length: > 0 } && RenewableUntil(session) > GameTime.CurrentGameTimeTimestamp + RenewalMarginSeconds;
-
-    // While its renewal token lasts a session is renewed, shortly before that token ends; after that comes a new login.
-    private long SecondsLeft(ISession session) =>
-        (!CanRefresh(session) ? ExpiresAt(session)
-            : _renewalsLast ? RenewableUntil(session) - (2 * RenewalMarginSeconds)
-            : RenewableUntil(session) - RenewalMarginSeconds) - GameTime.CurrentGameTimeTimestamp;
-
-    private void Keep(ISession session)
+    // Watched on the clock rather than timed in frames, which stop while the computer sleeps.
+    private void ReAuthenticateOnceEnded(ISession session)
     {
-        Session = session;
-        Credentials.Set(TokenKey, session.AuthToken);
-        if (session.RefreshToken is { Length: > 0 } refreshToken)
+        if (HasExpired(session))
         {
-            Credentials.Set(RefreshTokenKey, refreshToken);
-        }
-        else
-        {
-            Credentials.Delete(RefreshTokenKey);
-        }
-
-        _timer.Disposable = Game.Scene.Delay(Math.Max(SecondsLeft(session), 0), ReAuthenticate);
-    }
-
-    private Task RenewAsync(ISession session)
-    {
-        if (!CanRefresh(session))
-        {
-            Authenticate();
-        }
-        else if (_renewal.IsCompleted)
-        {
-            _renewal = RefreshAsync(session);
-        }
-
-        return _renewal;
-    }
-
-    private async Task RefreshAsync(ISession session)
-    {
-        var renewableUntil = RenewableUntil(session);
-        try
-        {
-            var renewed = await server.Client.SessionRefreshAsync(session);
-            _renewalsLast = RenewableUntil(renewed) > renewableUntil;
-            Keep(renewed);
-        }
-        catch (ApiResponseException exception)
-        {
-            NakamaLog.LogWarning($"The session could not be renewed, so this device logs in again. {exception.Message}");
-            Authenticate();
-        }
-        catch (Exception exception)
-        {
-            // Without a connection a new login would fail too; the next call tries the renewal again.
-            NakamaLog.LogWarning($"The session could not be renewed. {exception.Message}");
+            ReAuthenticate();
         }
     }
 
@@ -216,10 +126,7 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
     {
         try
         {
-            return Nakama.Session.Restore(Credentials.Get(TokenKey), Credentials.Get(RefreshTokenKey)) is { } session
-                && (!HasExpired(session) || CanRefresh(session))
-                    ? session
-                    : null;
+            return Nakama.Session.Restore(Credentials.Get(TokenKey)) is { } session && !HasExpired(session) ? session : null;
         }
         catch (Exception)
         {
@@ -230,13 +137,16 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
 
     private void Authenticate()
     {
-        if (_authentication.IsCompleted)
+        // A server that turns away the sessions it hands out would otherwise be asked for new ones back to back.
+        var wait = _lastAttempt + RetrySeconds - GameTime.RealSeconds;
+        if (wait > 0)
         {
-            _timer.Disposable = null;
-            _lastAttempt = GameTime.CurrentGameTime;
-            _isAuthenticated.Value = false;
-            (_authentication = AuthenticateAsync()).Forget();
+            _timer.Disposable = Game.Scene.Delay((float)wait, Authenticate);
+            return;
         }
+
+        _lastAttempt = GameTime.RealSeconds;
+        (_authentication = AuthenticateAsync()).Forget();
     }
 
     private async Task AuthenticateAsync()
@@ -250,7 +160,7 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         catch (Exception exception)
         {
             NakamaLog.LogError($"Failed to log in. {exception.Message}");
-            _timer.Disposable = Game.Scene.Delay(RetrySeconds, Authenticate);
+            _timer.Disposable = Game.Scene.Delay(RetrySeconds, ReAuthenticate);
             return;
         }
 

@@ -39,6 +39,21 @@ public sealed class SessionTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_token_is_shown_only_to_the_server_that_issued_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var token = Game.Nakama.Server.CurrentSession!.AuthToken;
+        Game.Host.Outside.Credentials.Set("nakama.token_host", "https://elsewhere.example/");
+        var requests = game.RecordRequests();
+
+        game.Restart();
+
+        Assert.Single(requests.To("/authenticate/"));
+        Assert.DoesNotContain(requests, request => request.Authorization?.Contains(token, StringComparison.Ordinal) == true);
+        Assert.NotEqual(token, Game.Host.Outside.Credentials.Get("nakama.token"));
+    }
+
     [Theory]
     [InlineData(2026)]
     [InlineData(2040)]

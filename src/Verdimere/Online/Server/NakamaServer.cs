@@ -73,7 +73,7 @@ public sealed class NakamaServer
             Timeout = RequestTimeoutSeconds,
         };
         _connection = new Connection(client, new PublisherApi(transport, definition, RequestTimeoutSeconds));
-        _sessions.Start();
+        _sessions.Start(definition.Address);
         Storage.OnNakamaStarted();
         Time.OnNakamaStarted();
     }

@@ -12,6 +12,7 @@ namespace Verdimere.Online;
 internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside) : IDisposable
 {
     private const string TokenKey = "nakama.token";
+    private const string TokenHostKey = "nakama.token_host";
     private const float RetrySeconds = 10;
 
     private readonly ReactiveProperty<bool> _isAuthenticated = new(false, equalityComparer: null);
@@ -36,8 +37,15 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         NakamaLog.LogInfo("Current Login state: ");
     }
 
-    public void Start()
+    public void Start(Uri address)
     {
+        // A token is good for the server that issued it; it is never shown to another one.
+        if (Credentials.Get(TokenHostKey) != address.AbsoluteUri)
+        {
+            Credentials.Delete(TokenKey);
+            Credentials.Set(TokenHostKey, address.AbsoluteUri);
+        }
+
         if (RestoreSession() is { } session)
         {
             SessionCreated(session);

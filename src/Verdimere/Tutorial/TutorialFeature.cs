@@ -5,7 +5,6 @@ public sealed class TutorialFeature : FeatureBase
 {
     public TutorialFeature()
     {
-        Game.Scene.Add(new OneShotSupervisor());
         AddController<TutorialController>();
         AddController<ThirdBoardTutorialController>();
         AddController<HarvestRoseTriggeredTutorialController>();

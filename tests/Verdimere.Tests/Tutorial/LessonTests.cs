@@ -1,6 +1,5 @@
 using Verdimere.Board;
 using Verdimere.Garden;
-using Verdimere.Market;
 using Verdimere.Recipes;
 using Verdimere.Shop;
 using Verdimere.Tutorial;
@@ -189,39 +188,52 @@ public sealed class LessonTests
     }
 
     [Fact]
-    public void LessonsThatAreDueTogetherPlayOneAfterTheOtherAndLeaveTheTabsAlone()
+    public void ALessonThatIsBothDoneAndDueAtTheStartStaysIdleAndLeavesItsKeyWhereItIs()
     {
-        var (first, second) = (Lesson.Of(6200), Lesson.Of(Lesson.ThirdBoard));
-        using var game = GameDriver.Start(first.Save.With(save =>
+        var lesson = Lesson.Of(6200);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
         {
             save.SetLevel(6);
-            save.Relearn(Lesson.ThirdBoard);
-            save.Relearn(2000);
-            save.MarkFired(row => row.Tutorial is 6200 or 2000);
-            save.Plant("rosebush");
-            save.Player.OneShotTutorials.Triggered = [new(6200), new(2000), new(6200)];
+            save.MarkFired(row => row.Tutorial == lesson.Key);
+            save.Player.OneShotTutorials.Completed.Add(new(lesson.Key));
+            save.Player.OneShotTutorials.Triggered = [new(lesson.Key)];
         }));
-        var completed = game.Record<TutorialStepComplete>();
-        game.Wait(4);
-        Assert.Equal(2000, game.TutorialStep);
-        Assert.Contains(new OneShotTutorial(6200), Saved.Triggered);
+        game.Send(new TriggerTutorialMsg(lesson.Key));
+        game.Wait(2);
 
-        game.FinishLessonStep();
-        game.WaitUntil(() => game.TutorialStep == first.Key, timeout: 0.1f);
-        game.FinishLesson(first);
-        game.LeaveBoard();
-        game.WaitUntil(() => game.TutorialStep == second.Key);
-        Assert.True(game.Shows<MarketTabBarButton>());
-        game.FinishLesson(second);
+        Assert.Null(game.TutorialStep);
+        Assert.Equal([new(lesson.Key)], Saved.Triggered);
+    }
 
-        Assert.Equal([Lesson.ThirdBoard, 2000, 6200, 6210], completed.Select(step => step.StepId).Order());
+    [Fact]
+    public void LessonsMadePlayableByOneOpeningBothStartAndTheLaterOnesFirstCompletionEndsTheEarlier()
+    {
+        var (earlier, later) = (Lesson.Of(2000), Lesson.Of(6200));
+        using var game = GameDriver.Start(later.Save.With(save =>
+        {
+            save.SetLevel(6);
+            save.Relearn(earlier.Key);
+            save.MarkFired(row => row.Tutorial == earlier.Key || row.Tutorial == later.Key);
+            save.Player.OneShotTutorials.Triggered = [new(later.Key), new(earlier.Key), new(later.Key)];
+        }));
+        game.Wait(1);
+        Assert.Equal(later.Key, game.TutorialStep);
         Assert.Empty(Saved.Triggered);
+        Assert.False(earlier.IsDone);
+
+        var started = game.Record<TutorialStepStartMsg>();
+        game.FinishLessonStep();
+        Assert.True(earlier.IsDone);
+        Assert.Equal(later.Steps[1], started.First().Step);
+
+        game.FinishLesson(later);
+        Assert.Equal([new(earlier.Key), new(later.Key)], Saved.Completed.Where(done => done.Id == earlier.Key || done.Id == later.Key));
     }
 
     [Theory]
     [InlineData(6200)]
     [InlineData(10000)]
-    public void ALessonWaitsForABuildingsRepairAndItsDialogue(int key)
+    public void ALessonThatFallsDueWithABuildingsRepairStartsAtOnceAndIsFinishedAfterItsDialogue(int key)
     {
         var lesson = Lesson.Of(key);
         using var game = GameDriver.Start(lesson.Save.With(save =>
@@ -239,23 +251,28 @@ public sealed class LessonTests
         game.Click("BoardWindow/BackButton");
         game.WaitFor<DialoguesWindow>(timeout: 20);
 
-        Assert.Null(game.TutorialStep);
+        Assert.Equal(key, game.TutorialStep);
         game.FollowGuidanceUntil(() => lesson.IsDone);
         Assert.Equal(lesson.Steps, completed.Select(step => step.StepId).Order());
     }
 
     [Fact]
-    public void ALessonThatFallsDueInTheMainTutorialWaitsForItsEnd()
+    public void ALessonThatFallsDueInTheMainTutorialTakesTheStepsPlaceAndAForeignCompletionEndsBoth()
     {
+        var lesson = Lesson.Of(2130);
         using var game = GameDriver.Start();
-        game.PlayTutorial(untilStep: 1910);
-        game.Send(new TriggerTutorialMsg(2130));
+        game.PlayTutorial(untilStep: 100);
+        var ended = game.Record<TutorialEndedEvent>();
+        game.Send(new TriggerTutorialMsg(lesson.Key));
 
-        game.PlayTutorial();
-        Assert.Contains(new OneShotTutorial(2130), Saved.Triggered);
+        Assert.Equal(lesson.Key, game.TutorialStep);
+        Assert.Empty(Saved.Triggered);
 
-        game.LeaveBoard();
-        Assert.Equal(2130, game.TutorialStep);
+        game.Send(new TutorialStepComplete(100));
+        Assert.True(lesson.IsDone);
+        Assert.Single(ended);
+        Assert.True(Game.Player.Funnel.FinishedTutorial.Value);
+        Assert.Null(game.TutorialStep);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public abstract class BaseOneShotTutorialController : BaseController
 
     protected bool PlayTutorial()
     {
-        if (!OneShotSupervisor.Current.IsFree || !CheckCondition())
+        if (!CheckCondition())
         {
             return false;
         }
@@ -88,8 +88,8 @@ public abstract class BaseOneShotTutorialController : BaseController
         UnSubscribe();
         Saved.Triggered.RemoveAll(Key.Equals);
         Log.Info($"TT :: Tutorial {TutorialKey} Starting tutorial.");
-        OneShotSupervisor.Current.BeginTurn(callOff: EndTutorial);
-        Subscriptions.Add(Game.Messenger.SubscribeToNewSends<TutorialStepComplete>(OnStepComplete));
+        Subscriptions.Add(StrandedStepWatch.Start(callOff: EndTutorial));
+        Listen<TutorialStepComplete>(OnStepComplete);
         Game.Messenger.SendMessage(GetStepInfo(TutorialKey));
         return true;
     }
@@ -97,7 +97,6 @@ public abstract class BaseOneShotTutorialController : BaseController
     // A group of triggers that catches up at the start leaves its keys in the saved list, after this controller has looked.
     private void OnLoadingComplete()
     {
-        UnSubscribe();
         if (Saved.Triggered.Contains(Key))
         {
             TryToPlayTutorial();
@@ -112,7 +111,6 @@ public abstract class BaseOneShotTutorialController : BaseController
     {
         if (!PlayTutorial())
         {
-            Listen<OneShotTurnFreeMsg>(_ => PlayTutorial());
             SubscribePlayTutorial();
         }
     }

@@ -7,23 +7,23 @@ namespace Verdimere.Tutorial;
 public sealed class ThirdBoardTutorialController : NewFeatureTutorialController
 {
     private const string UnlockedBoardId = nameof(PoEType.flowers);
+    private const string StepAssetName = "GardenClickFlowerTutorialStep";
 
     public ThirdBoardTutorialController()
     {
         if (!Game.Player.Funnel.FinishedFlowerBoardIntro)
         {
-            Subscriptions.Add(Subscribe<WindowCloseEvent>(_ => TryToStart()));
-            Subscriptions.Add(Subscribe<OneShotTurnFreeMsg>(_ => TryToStart()));
+            TutorialView.LoadToGame();
+            Subscriptions.Add(Subscribe<WindowCloseEvent>(_ => OnWindowClose()));
         }
     }
 
     private static bool IsDue =>
         Game.Player.Progression.Level >= BoardHelper.FindConfig(UnlockedBoardId)?.UnlockLevel
         && Game.WindowsManager.IsActive<GardenWindow>()
-        && !Game.WindowsManager.IsShowingPopups
-        && OneShotSupervisor.Current.IsFree;
+        && !Game.WindowsManager.IsShowingPopups;
 
-    private void TryToStart()
+    private void OnWindowClose()
     {
         if (!IsDue)
         {
@@ -31,26 +31,23 @@ public sealed class ThirdBoardTutorialController : NewFeatureTutorialController
         }
 
         UnSubscribe();
-        var step = GetTutorialStepWithValues(
-            "GardenClickFlowerTutorialStep", typeof(GardenWindow), new Vector2(0, -1000), Texts.Get("area3_unlock"));
-        Log.Info("Starting tutorial for the flower garden!!");
-        OneShotSupervisor.Current.BeginTurn(callOff: Finish);
-        Game.Messenger.SendMessage(step with
+        var step = GetTutorialStepWithValues(StepAssetName, typeof(GardenWindow), new Vector2(0, -1000), Texts.Get("area3_unlock")) with
         {
             TargetName = UnlockedBoardId,
             ShowPopup = true,
             ShowShade = true,
             ShowBackButton = true,
             ClickableAnywhereToClose = true,
-        });
-        Subscriptions.Add(Subscribe<TutorialStepComplete>(_ => Finish()));
+        };
+        Log.Info("Starting tutorial for the flower garden!!");
+        Game.Messenger.SendMessage(step);
+        Subscriptions.Add(Subscribe<TutorialStepComplete>(_ => HandleStepComplete()));
     }
 
-    private void Finish()
+    private void HandleStepComplete()
     {
         Log.Info("Flower garden tutorial has ended");
         Game.Player.Funnel.FinishedFlowerBoardIntro = true;
-        OneShotSupervisor.Current.EndTurn();
         UnSubscribe();
     }
 }

@@ -24,8 +24,11 @@ public static class Saves
         player.Funnel.AllowPinReminder.Value = true;
         player.HistoricalData.IntroCompleted.Value = true;
         player.HistoricalData.FirstTimePlayed = save.Now;
+
+        // The wagon of the day has been met, and if its last days have come, so has its reminder: a garden played up to now saw it.
         var offer = TimeLimitedOffersHelper.Offers.Find(TimeLimitedOffersHelper.IsRunning);
-        player.TimeLimiterOffer = new() { UniqueId = offer?.SaleId, StartTime = save.Now };
+        var reminded = offer is not null && TimeLimitedOffersHelper.IsNearItsEnd(offer);
+        player.TimeLimiterOffer = new() { UniqueId = offer?.SaleId, StartTime = save.Now, ReminderDone = reminded };
         LegacyRepairs.ValidatePoETypes(player);
         save.SetLevel(2);
         save.SetPurse(Game.Constants.START_AMOUNT_SC, Game.Constants.START_AMOUNT_HC);

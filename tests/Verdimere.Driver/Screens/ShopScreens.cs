@@ -49,6 +49,10 @@ public static class ShopScreens
         }),
         new(nameof(TimeLimitedOfferIcon), Saves.MiddleGame.With(save => save.Pin("rosebush")), game => game.Wait(1)),
         new(nameof(TimeLimitedOfferWindow), Saves.MiddleGame, game => game.OpenTimeLimitedOffer()),
+        new($"{nameof(TimeLimitedOfferWindow)}-Winter", Saves.MiddleGame, game => game.OpenTimeLimitedOffer())
+        {
+            Options = new() { Now = EventPlay.SeasonEnd.AddDays(3) },
+        },
         new(nameof(NoAdsOfferWindow), Saves.LateGame, game => game.OpenNoAdsOffer()),
         new($"{nameof(NoAdsOfferWindow)}-Failed", Saves.LateGame, game =>
         {

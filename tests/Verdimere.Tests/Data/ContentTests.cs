@@ -32,6 +32,10 @@ public sealed class ContentTests
     [InlineData("ResourcesConfig", "\"SalePrice\": 14", "\"SalePrice\": 140",
         "(flash_water4), Products: cost 20 coins and can be sold again for 35")]
     [InlineData("DiysConfig", "\"UnlockLevel\": 20", "\"UnlockLevel\": 21", "(20), LevelId: unlocks no board")]
+    [InlineData("TimeLimitedOffersConfig", "\"EndDateTime\": 1774223999", "\"EndDateTime\": 1774310399",
+        "(winter_lights_wagon_2026_02_23), EndDateTime: outlasts the winter_lights")]
+    [InlineData("TimeLimitedOffersConfig", "\"tlo_spring_fair_text\"", "\"tlo_winter_lights_text\"",
+        "(spring_fair_wagon_2026_03_23), DescKey: belongs to another season than the spring_fair")]
     public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected) =>
         SheetSlip.IsReported(sheet, text, slip, expected);
 

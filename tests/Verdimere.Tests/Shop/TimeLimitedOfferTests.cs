@@ -1,6 +1,8 @@
 using System.Globalization;
 using Verdimere.Garden;
 using Verdimere.Market;
+using Verdimere.Offline;
+using Verdimere.Progress;
 using Verdimere.Shop;
 
 namespace Verdimere.Tests;
@@ -8,21 +10,25 @@ namespace Verdimere.Tests;
 public sealed class TimeLimitedOfferTests
 {
     /// <summary>The end of the last wagon of the sheet, after which no offer follows.</summary>
-    private static readonly DateTime End = new(2031, 2, 28, 23, 59, 59, DateTimeKind.Utc);
+    private static readonly DateTime End = new(2031, 3, 16, 23, 59, 59, DateTimeKind.Utc);
 
     [Theory]
-    [InlineData("2026-04-07", "spring_wagon_2026", 55)]
-    [InlineData("2026-12-29", "winter_wagon_2026", 62)]
-    [InlineData("2028-07-15", "summer_wagon_2028", 48)]
-    public void A_new_middle_game_offers_the_wagon_of_its_season_until_that_season_ends(string date, string wagon, int daysLeft)
+    [InlineData("2026-04-07", "spring_fair_wagon_2026_03_23", 13)]
+    [InlineData("2026-05-01", "winter_lights_wagon_2026_04_20", 17)]
+    [InlineData("2026-12-29", "spring_fair_wagon_2026_12_28", 27)]
+    public void A_new_middle_game_offers_the_wagon_of_the_running_season_until_that_season_ends(string date, string wagon, int daysLeft)
     {
         var now = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
-        using var game = GameDriver.Start(Saves.MiddleGame, new() { Now = now.AddHours(10) });
+        using var game = GameDriver.Start(Saves.MiddleGame, new() { Now = now.AddHours(10), LiveEvents = LiveEvents.Season });
         game.Wait(2);
 
         Assert.Equal(wagon, Game.Player.TimeLimiterOffer.UniqueId);
         var shown = game.Find<TimeLimitedOfferIcon>().ShownTexts().Single();
         Assert.StartsWith($"{daysLeft - 1}d ", shown);
+        var offer = TimeLimitedOffersHelper.Offers.FindByTypeId(wagon)!;
+        Assert.Equal($"tlo_{Game.Player.LiveOps.SeasonalPass.SeasonId.Value}_title", offer.TitleKey);
+        var seasonEnd = LiveOpsHelper.GetTiming<SeasonPassTransientData>().EndTime;
+        Assert.Equal(seasonEnd, TimeLimitedOffersHelper.UnixTimeStampToDateTime(offer.EndDateTime + 1));
     }
 
     [Fact]
@@ -64,7 +70,7 @@ public sealed class TimeLimitedOfferTests
         game.Wait(1);
 
         game.OpenTimeLimitedOffer();
-        game.Send(new OnHudTimeLimitedOfferIconPressed("spring_wagon_2026"));
+        game.Send(new OnHudTimeLimitedOfferIconPressed("spring_fair_wagon_2026_03_23"));
         game.Click("TimeLimitedOfferWindow/Buy");
         game.Choose("Buy");
         Assert.Equal((false, false), Shown(game));
@@ -73,9 +79,21 @@ public sealed class TimeLimitedOfferTests
         game.Restart();
         Assert.Equal((false, false), Shown(game));
 
-        game.Restart(away: new DateTime(2026, 6, 1, 0, 0, 1, DateTimeKind.Utc) - Game.TimeManager.Now);
+        game.Restart(away: new DateTime(2026, 4, 20, 0, 0, 1, DateTimeKind.Utc) - Game.TimeManager.Now);
         Assert.Equal((true, true), Shown(game));
-        Assert.Equal("summer_wagon_2026", Game.Player.TimeLimiterOffer.UniqueId);
+        Assert.Equal("winter_lights_wagon_2026_04_20", Game.Player.TimeLimiterOffer.UniqueId);
+    }
+
+    [Fact]
+    public void A_wagon_that_the_sheet_no_longer_holds_gives_way_to_the_seasons_own_and_the_season_goes_on()
+    {
+        var save = EventSaves.InSeason(level: 4, points: 10).With(save => save.Player.TimeLimiterOffer = new() { UniqueId = "winter_wagon_2026" });
+        using var game = GameDriver.Start(save, EventPlay.Season with { Now = new(2026, 12, 29, 10, 0, 0, DateTimeKind.Utc) });
+
+        Assert.Equal((true, true), Shown(game));
+        var pass = Game.Player.LiveOps.SeasonalPass;
+        Assert.Equal(("spring_fair_wagon_2026_12_28", "spring_fair"), (Game.Player.TimeLimiterOffer.UniqueId, pass.SeasonId.Value));
+        Assert.Equal(new Progression(4, 10), pass.SP);
     }
 
     [Fact]
@@ -93,7 +111,7 @@ public sealed class TimeLimitedOfferTests
             enter();
             game.Wait(2);
             game.OpenTimeLimitedOffer();
-            Assert.Equal(["54d 13h"], game.Find("TimeLimitedOfferWindow/TimeLeft").ShownTexts());
+            Assert.Equal(["12d 13h"], game.Find("TimeLimitedOfferWindow/TimeLeft").ShownTexts());
             game.Click("TimeLimitedOfferWindow/CloseButton");
             game.Click(exit);
             game.WaitFor<GardenWindow>();

@@ -1,10 +1,14 @@
 using Verdimere.Offline;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Tools;
 
-/// <summary>The local server's calendar names only what the game has, and what every player in a season can take part in.</summary>
+/// <summary>
+/// The local server's calendar names only what the game has, and what every player in a season can take part in; and each wagon
+/// speaks of the season that the server runs while it stands.
+/// </summary>
 public sealed class LiveEventRules : IContentRules
 {
     private const string Calendar = LiveEventCalendar.FileName;
@@ -28,6 +32,7 @@ public sealed class LiveEventRules : IContentRules
         }
 
         Array.ForEach(calendar.TimedQuests, round => CheckQuest(content, round.QuestId));
+        CheckWagons(content, new LiveEventSchedule(calendar));
         RequirePercents(content, nameof(ConstantsConfig.CNK_CRATE_ORDER_ODDS), content.Constants.CNK_CRATE_ORDER_ODDS);
         RequirePercents(content, nameof(ConstantsConfig.CNK_KEY_ORDER_ODDS), content.Constants.CNK_KEY_ORDER_ODDS);
     }
@@ -38,6 +43,25 @@ public sealed class LiveEventRules : IContentRules
 
     private static void RequirePercents(ContentCheck content, string field, IReadOnlyList<int> odds) =>
         content.Require(odds.Count > 0 && odds.All(percent => percent is >= 0 and <= 100), content.Constants, field, "must list percents");
+
+    private static void CheckWagons(ContentCheck content, LiveEventSchedule schedule)
+    {
+        foreach (var offer in content.Sheet<TimeLimitedOffersConfig>().TimeLimitedOffers)
+        {
+            var season = SeasonAt(offer.StartDateTime);
+            if (SeasonAt(offer.EndDateTime) != season)
+            {
+                content.Report(offer, nameof(offer.EndDateTime), $"outlasts the {season} that runs at its start");
+                continue;
+            }
+
+            var other = $"belongs to another season than the {season} that runs then";
+            content.Require(offer.TitleKey == $"tlo_{season}_title", offer, nameof(offer.TitleKey), other);
+            content.Require(offer.DescKey == $"tlo_{season}_text", offer, nameof(offer.DescKey), other);
+        }
+
+        string? SeasonAt(int seconds) => schedule.SeasonPass(DateTimeOffset.FromUnixTimeSeconds(seconds)).SeasonPassData?.SeasonId;
+    }
 
     private static void CheckQuest(ContentCheck content, string questId)
     {

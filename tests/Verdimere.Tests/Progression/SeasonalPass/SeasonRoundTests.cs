@@ -3,6 +3,7 @@ using Verdimere.Offline;
 using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Tests;
 
@@ -47,6 +48,7 @@ public sealed class SeasonRoundTests
 
         game.Restart(away: TimeSpan.FromHours(2));
         game.Dismiss<SeasonalPassIntroWindow>("Start");
+        game.Dismiss<TimeLimitedOfferWindow>("CloseButton");
         game.Dismiss<SeasonalPassSurveyWindow>("No");
         game.OpenMarket();
         game.Restart();

@@ -339,6 +339,27 @@ public sealed class TutorialStepTests : IDisposable
         _game.FollowGuidanceUntil(() => _completed.Count == 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlantingAskedForBeforeThePopupEndsThePlantStepAndLetsTheCameraGoAtOnce(bool blockExit)
+    {
+        var overrides = _game.Record<PlotModeTutorialOverrideMsg>();
+        _game.Send(Step("PlantTutorialStep") with
+        {
+            TargetName = "CreateButton", BlockPlantModeExit = blockExit, DelayStepStart = 0.5f, ShowPopup = true, PopupMessage = "Plant!",
+        });
+        _game.Wait(0.2f);
+        Assert.True(Game.GardenCamera.IsBlockMove);
+
+        _game.Send(new PlantPlantMsg("hibiscusplant"));
+
+        Assert.Equal((1, false), (_completed.Count, Game.GardenCamera.IsBlockMove));
+        Assert.Equal(blockExit ? [true, false] : [false], overrides.Select(message => message.BlockInteractionCancelPlotMode).Distinct());
+        _game.Wait(1);
+        Assert.Null(_game.GuideText);
+    }
+
     [Fact]
     public void TheStepsThatOnlyWaitEndOnWhatTheyWaitFor()
     {

@@ -347,7 +347,11 @@ public sealed class TutorialStepTests : IDisposable
         var overrides = _game.Record<PlotModeTutorialOverrideMsg>();
         _game.Send(Step("PlantTutorialStep") with
         {
-            TargetName = "CreateButton", BlockPlantModeExit = blockExit, DelayStepStart = 0.5f, ShowPopup = true, PopupMessage = "Plant!",
+            TargetName = "CreateButton",
+            BlockPlantModeExit = blockExit,
+            DelayStepStart = 0.5f,
+            ShowPopup = true,
+            PopupMessage = "Plant!",
         });
         _game.Wait(0.2f);
         Assert.True(Game.GardenCamera.IsBlockMove);

@@ -81,6 +81,34 @@ public sealed class PinningTests
         Assert.False(game.Shows("PinnedPlantView/PinButton"));
     }
 
+    [Theory]
+    [InlineData("", "", "", "reset")]
+    [InlineData("rosebush", "rosebush", "rosebush:pinboard", "reset")]
+    [InlineData("+mintplant", "lavenderplant rosebush mintplant", "mintplant:pinboard", "")]
+    [InlineData("ready", "lavenderplant", "", "remove")]
+    [InlineData("lower", "lavenderplant rosebush", "", "")]
+    public void A_pin_is_announced_unless_it_unpins_and_a_ready_card_pops_only_the_card_above_it(
+        string step, string stack, string announced, string changes)
+    {
+        using var game = GameDriver.Start(Pinned("lavenderplant", "rosebush"));
+        var (pins, seen) = (game.Record<PinnedNewPlantEvent>(), new List<string>());
+        Game.Player.PinnedRecipe.ObserveReset().Subscribe(_ => seen.Add("reset"));
+        Game.Player.PinnedRecipe.ObserveRemove().Subscribe(_ => seen.Add("remove"));
+
+        if (step is "ready" or "lower")
+        {
+            game.Send(new PinnedPlantReadyMsg(IsDuplicate: step == "ready"));
+        }
+        else
+        {
+            game.Send(new PinRecipeMsg(step.TrimStart('+'), PinSource.pinboard, IsStacked: step.StartsWith('+')));
+        }
+
+        Assert.Equal(stack, string.Join(' ', game.PinnedRecipes));
+        Assert.Equal(announced, string.Join(' ', pins.Select(pin => $"{pin.PlantId}:{pin.Source}")));
+        Assert.Equal(changes, string.Join(' ', seen));
+    }
+
     [Fact]
     public void A_merge_that_completes_the_recipe_is_cheered_once_and_ticked_when_its_star_arrives()
     {

@@ -82,18 +82,18 @@ public sealed class PinningTests
     }
 
     [Theory]
-    [InlineData("", "", "", "reset")]
-    [InlineData("rosebush", "rosebush", "rosebush:pinboard", "reset")]
-    [InlineData("+mintplant", "lavenderplant rosebush mintplant", "mintplant:pinboard", "")]
-    [InlineData("ready", "lavenderplant", "", "remove")]
-    [InlineData("lower", "lavenderplant rosebush", "", "")]
+    [InlineData("", "", "", 1, 0)]
+    [InlineData("rosebush", "rosebush", "rosebush:pinboard", 1, 0)]
+    [InlineData("+mintplant", "lavenderplant rosebush mintplant", "mintplant:pinboard", 0, 0)]
+    [InlineData("ready", "lavenderplant", "", 0, 1)]
+    [InlineData("lower", "lavenderplant rosebush", "", 0, 0)]
     public void A_pin_is_announced_unless_it_unpins_and_a_ready_card_pops_only_the_card_above_it(
-        string step, string stack, string announced, string changes)
+        string step, string stack, string announced, int resets, int removals)
     {
         using var game = GameDriver.Start(Pinned("lavenderplant", "rosebush"));
-        var (pins, seen) = (game.Record<PinnedNewPlantEvent>(), new List<string>());
-        Game.Player.PinnedRecipe.ObserveReset().Subscribe(_ => seen.Add("reset"));
-        Game.Player.PinnedRecipe.ObserveRemove().Subscribe(_ => seen.Add("remove"));
+        var (pins, seen) = (game.Record<PinnedNewPlantEvent>(), (Resets: 0, Removals: 0));
+        Game.Player.PinnedRecipe.ObserveReset().Subscribe(_ => seen.Resets++);
+        Game.Player.PinnedRecipe.ObserveRemove().Subscribe(_ => seen.Removals++);
 
         if (step is "ready" or "lower")
         {
@@ -106,7 +106,7 @@ public sealed class PinningTests
 
         Assert.Equal(stack, string.Join(' ', game.PinnedRecipes));
         Assert.Equal(announced, string.Join(' ', pins.Select(pin => $"{pin.PlantId}:{pin.Source}")));
-        Assert.Equal(changes, string.Join(' ', seen));
+        Assert.Equal((resets, removals), seen);
     }
 
     [Fact]

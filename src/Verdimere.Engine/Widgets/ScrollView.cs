@@ -12,8 +12,7 @@ public class ScrollView : Mask, IDragHandler, IWheelHandler
     /// <summary>How far one notch of the wheel scrolls.</summary>
     public const float WheelStep = 160;
 
-    // The share of a flick's speed that is left after a second.
-    private const float Drag = 0.06f;
+    private const float PlainDeceleration = 0.06f;
     private const float RestingSpeed = 8;
     private const float SpringRate = 14;
     private const float OverscrollGrip = 0.35f;
@@ -39,6 +38,9 @@ public class ScrollView : Mask, IDragHandler, IWheelHandler
     public bool StopsAtEnds { get; set; } = true;
 
     public bool HasInertia { get; set; } = true;
+
+    /// <summary>The share of a flick's speed that is left after a second.</summary>
+    public float DecelerationRate { get; set; } = PlainDeceleration;
 
     public bool IsDragging { get; private set; }
 
@@ -129,8 +131,8 @@ public class ScrollView : Mask, IDragHandler, IWheelHandler
         }
         else if (Velocity != 0)
         {
-            var kept = MathF.Pow(Drag, deltaTime);
-            Offset = Math.Clamp(Offset + Velocity * (kept - 1) / MathF.Log(Drag), min, max);
+            var kept = MathF.Pow(DecelerationRate, deltaTime);
+            Offset = Math.Clamp(Offset + Velocity * (kept - 1) / MathF.Log(DecelerationRate), min, max);
             Velocity = Offset == min || Offset == max || MathF.Abs(Velocity * kept) < RestingSpeed ? 0 : Velocity * kept;
         }
     }

@@ -81,6 +81,34 @@ public sealed class PinningTests
         Assert.False(game.Shows("PinnedPlantView/PinButton"));
     }
 
+    [Theory]
+    [InlineData("", "", "", 1, 0)]
+    [InlineData("rosebush", "rosebush", "rosebush:pinboard", 1, 0)]
+    [InlineData("+mintplant", "lavenderplant rosebush mintplant", "mintplant:pinboard", 0, 0)]
+    [InlineData("ready", "lavenderplant", "", 0, 1)]
+    [InlineData("lower", "lavenderplant rosebush", "", 0, 0)]
+    public void A_pin_is_announced_unless_it_unpins_and_a_ready_card_pops_only_the_card_above_it(
+        string step, string stack, string announced, int resets, int removals)
+    {
+        using var game = GameDriver.Start(Pinned("lavenderplant", "rosebush"));
+        var (pins, seen) = (game.Record<PinnedNewPlantEvent>(), (Resets: 0, Removals: 0));
+        Game.Player.PinnedRecipe.ObserveReset().Subscribe(_ => seen.Resets++);
+        Game.Player.PinnedRecipe.ObserveRemove().Subscribe(_ => seen.Removals++);
+
+        if (step is "ready" or "lower")
+        {
+            game.Send(new PinnedPlantReadyMsg(IsDuplicate: step == "ready"));
+        }
+        else
+        {
+            game.Send(new PinRecipeMsg(step.TrimStart('+'), PinSource.pinboard, IsStacked: step.StartsWith('+')));
+        }
+
+        Assert.Equal(stack, string.Join(' ', game.PinnedRecipes));
+        Assert.Equal(announced, string.Join(' ', pins.Select(pin => $"{pin.PlantId}:{pin.Source}")));
+        Assert.Equal((resets, removals), seen);
+    }
+
     [Fact]
     public void A_merge_that_completes_the_recipe_is_cheered_once_and_ticked_when_its_star_arrives()
     {

@@ -46,6 +46,25 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_no_ads_purchase_that_the_bundle_sheet_no_longer_knows_is_reported_and_grants_nothing()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        game.OpenNoAdsOffer();
+        var (results, player) = (game.Record<PurchaseGemMsg>(), Game.Player);
+        var before = (player.SoftCurrency.Value, player.HardCurrency.Value, player.SpentInUsd.Value);
+
+        game.Click("NoAdsOfferWindow/Buy");
+        Game.ConfigManager.Get<GemShopBundlesConfig>().GemShopBundles.RemoveAll(bundle => bundle.ProductId == "noads_pack");
+        game.ExpectError("Broken bundle id for transaction!! iap: noads_pack");
+        game.Choose("Buy");
+
+        Assert.Equal(before, (player.SoftCurrency.Value, player.HardCurrency.Value, player.SpentInUsd.Value));
+        Assert.Equal([("noads_pack", true)], results.Select(result => (result.IapId, result.Success)));
+        Assert.Empty(player.HistoricalData.BundlesBought);
+        Assert.True(game.IsOpen<NoAdsOfferWindow>());
+    }
+
+    [Fact]
     public void Only_some_moments_ask_for_an_ad_and_the_cap_outlasts_the_games_own_restart()
     {
         using var game = GameDriver.Start(Saves.LateGame);

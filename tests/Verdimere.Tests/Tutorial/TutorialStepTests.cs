@@ -1,6 +1,7 @@
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
+using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Tutorial;
 
@@ -337,6 +338,62 @@ public sealed class TutorialStepTests : IDisposable
 
         Assert.Equal("Home?", _game.GuideText);
         _game.FollowGuidanceUntil(() => _completed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlantingAskedForBeforeThePopupEndsThePlantStepAndLetsTheCameraGoAtOnce(bool blockExit)
+    {
+        var overrides = _game.Record<PlotModeTutorialOverrideMsg>();
+        _game.Send(Step("PlantTutorialStep") with
+        {
+            TargetName = "CreateButton",
+            BlockPlantModeExit = blockExit,
+            DelayStepStart = 0.5f,
+            ShowPopup = true,
+            PopupMessage = "Plant!",
+        });
+        _game.Wait(0.2f);
+        Assert.True(Game.GardenCamera.IsBlockMove);
+
+        _game.Send(new PlantPlantMsg("hibiscusplant"));
+
+        Assert.Equal((1, false), (_completed.Count, Game.GardenCamera.IsBlockMove));
+        Assert.Equal(blockExit ? [true, false] : [false], overrides.Select(message => message.BlockInteractionCancelPlotMode).Distinct());
+        _game.Wait(1);
+        Assert.Null(_game.GuideText);
+    }
+
+    [Fact]
+    public void TheQuestStepShadesWhateverItsRowSaysAndEndsOnlyWithTheQuestsWindow()
+    {
+        _game.Send(Step("QuestTutorialStep") with { ShowShade = false });
+        Assert.True(_game.Scene.Descendants().OfType<TutorialSpotlight>().Single().Descendants().OfType<UIMaskBlocker>().Single().IsActiveInTree);
+
+        _game.OpenMarket();
+        _game.CloseMarket();
+        Assert.Empty(_completed);
+
+        Game.WindowsManager.Open<QuestsWindow>();
+        Assert.Single(_completed);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1.5f, true)]
+    public void TheDecorationStepShowsItsArrowAfterASecondAndEndsWhenTheShopCloses(float seconds, bool hasArrow)
+    {
+        _game.Send(new QuestCompleteMsg("quest", "g1a1fountain"));
+        _game.WaitFor<DecorationsShopWindow>();
+        _game.Send(Step("DecoTutorialStep") with { WindowType = typeof(DecorationsShopWindow) });
+        _game.Wait(seconds);
+
+        Assert.Equal(hasArrow, _game.Scene.Shown<TutorialArrow>().Any());
+        Game.WindowsManager.Close<DecorationsShopWindow>();
+        _game.Wait(1.5f);
+        Assert.Single(_completed);
+        Assert.Empty(_game.Scene.Shown<TutorialArrow>());
     }
 
     [Fact]

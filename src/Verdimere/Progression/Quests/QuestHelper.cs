@@ -45,7 +45,8 @@ public static class QuestHelper
             .Where(row => player.Quests.Active.FindByTypeId(row.QuestId) is null)
             .Select(row => (row.QuestId, 1));
 
-    public static IDisposable RunTracker(QuestObjectiveConfig objective, int questId, IntReactiveProperty left) => objective.Kind switch
+    /// <summary>Starts the tracker of the objective's kind, which stops by itself once the objective is done.</summary>
+    public static object RunTracker(QuestObjectiveConfig objective, int questId, IntReactiveProperty left) => objective.Kind switch
     {
         QuestType.harvest_resource => new HarvestResourceObjectiveTracker(questId, objective, left),
         QuestType.create_resource => new CreateResourceObjectiveTracker(questId, objective, left),

@@ -45,10 +45,17 @@ public sealed class NoAdsOfferWindow : WindowBase
             return;
         }
 
-        _popup.Purchase(bundle.ProductId, () =>
+        _popup.Purchase(bundle.ProductId, paidId =>
         {
-            _popup.PayOut(bundle.ProductId, bundle.Gems, bundle.Coins, CurrencyActionSource.no_ads_bundle);
-            Game.Player.HistoricalData.BundlesBought.Add(bundle.ProductId);
+            if (ShopCatalogue.FindBundleOfProduct(paidId) is not { } paid)
+            {
+                Log.Error($"Broken bundle id for transaction!! iap: {paidId}");
+                return;
+            }
+
+            OfferPopup.PayOut(paidId, paid.Gems, paid.Coins, CurrencyActionSource.no_ads_bundle);
+            Game.Player.HistoricalData.BundlesBought.Add(paidId);
+            _popup.FlyCurrencies(paid.Gems, paid.Coins);
             Game.WindowsManager.CloseIfActive<NoAdsOfferWindow>();
         });
     }

@@ -53,30 +53,38 @@ public sealed class OfferPopup : Node
         Show(_coins, Icons.Coin, coins);
     }
 
-    /// <summary>Asks the store. <paramref name="onPaid"/> runs even if the popup has been closed meanwhile, and a save follows.</summary>
-    public void Purchase(string productId, Action onPaid)
+    /// <summary>
+    /// Asks the store. <paramref name="onPaid"/> is given the product that was paid for, and runs even if the popup has been closed
+    /// meanwhile.
+    /// </summary>
+    public void Purchase(string productId, Action<string> onPaid)
     {
         _loading.Active = true;
-        Game.IAPManager.Purchase(productId, (success, _, reason) =>
+        Game.IAPManager.Purchase(productId, (success, paidId, reason) =>
         {
             _loading.Active = false;
+            // A closed popup would greet its next opening with the notice.
             _failure.Active = !success && IsActiveInTree;
-            Game.Messenger.SendMessage(new PurchaseGemMsg(ShopCatalogue.FindProduct(productId)?.ProductId, success, reason));
+            Game.Messenger.SendMessage(new PurchaseGemMsg(ShopCatalogue.FindProduct(paidId)?.ProductId, success, reason));
             if (success)
             {
-                Game.DataManager.RequestDelayedSave();
-                onPaid();
+                onPaid(paidId);
             }
         });
     }
 
-    /// <summary>Books a paid offer's currencies and its price, and flies the currencies to the purse.</summary>
-    public void PayOut(string productId, int gems, int coins, CurrencyActionSource source)
+    /// <summary>Books a paid offer's currencies and its price.</summary>
+    public static void PayOut(string productId, int gems, int coins, CurrencyActionSource source)
     {
         var player = Game.Player;
         player.SoftCurrency.Add(coins, source);
         player.HardCurrency.Add(gems, source);
         player.SpentInUsd.Value += ShopCatalogue.FindProduct(productId)?.PriceInUsd ?? 0;
+    }
+
+    /// <summary>Flies a paid offer's currencies from the buy button to the purse.</summary>
+    public void FlyCurrencies(int gems, int coins)
+    {
         Doobers.FlyGems(gems, BuyButton.CanvasCenter, DooberViewSorting.Overlay);
         Doobers.FlyCoins(coins, BuyButton.CanvasCenter, DooberViewSorting.Overlay);
     }

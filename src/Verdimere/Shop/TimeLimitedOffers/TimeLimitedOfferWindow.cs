@@ -55,11 +55,12 @@ public sealed class TimeLimitedOfferWindow : WindowBase<TimeLimitedOfferWindowDa
 
     protected override void OnDeactivated() => Game.Messenger.SendMessage(new TimeLimitedOfferWindowStateChangedMsg(IsOpen: false));
 
-    private void Buy(TimeLimitedOfferItem offer) => _popup.Purchase(offer.ProductId, () =>
+    private void Buy(TimeLimitedOfferItem offer) => _popup.Purchase(offer.ProductId, _ =>
     {
-        _popup.PayOut(offer.ProductId, offer.Gems, offer.Coins, CurrencyActionSource.tlo);
+        OfferPopup.PayOut(offer.ProductId, offer.Gems, offer.Coins, CurrencyActionSource.tlo);
         Game.Player.HistoricalData.TimeLimitedOffers.Add(offer.SaleId);
         Game.Player.TimeLimiterOffer = new();
+        _popup.FlyCurrencies(offer.Gems, offer.Coins);
         // The crates are granted before they fly, the products fly before they reach the basket.
         foreach (var goods in TimeLimitedOffersHelper.GoodsOf(offer).OrderByDescending(goods => goods.IsCrate))
         {

@@ -65,15 +65,17 @@ public sealed class QuestTrackerTests
     }
 
     [Fact]
-    public void A_quest_that_was_taken_off_the_list_counts_no_more()
+    public void A_quest_taken_off_the_list_counts_on_and_its_report_changes_nothing()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         var quest = Give("any_crate", amount: 1);
+        var toasts = game.Record<OnQuestToastMsg>();
 
         Game.Player.Quests.Active.Remove(quest);
         game.Send(new CrateRemovedFromBoard());
 
-        Assert.Equal(1, quest.Objectives[0].AmountLeft.Value);
+        Assert.Equal((0, false), (quest.Objectives[0].AmountLeft.Value, quest.Completed.Value));
+        Assert.Empty(toasts);
     }
 
     private static QuestData Give(string objectiveId, int amount)

@@ -1,7 +1,7 @@
 namespace Verdimere.Progress;
 
 /// <summary>Counts one objective down as matching events come in, and reports it once when it is done.</summary>
-public abstract class BaseQuestObjectiveTracker<T> : IDisposable
+public abstract class BaseQuestObjectiveTracker<T>
 {
     private readonly QuestObjectiveCompleteMsg _report;
     private readonly IDisposable? _subscription;
@@ -30,12 +30,6 @@ public abstract class BaseQuestObjectiveTracker<T> : IDisposable
     protected IntReactiveProperty Left { get; }
 
     private bool IsComplete => Left.Value <= 0;
-
-    public void Dispose()
-    {
-        _subscription?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected abstract IDisposable Subscribe(Action<T> handler);
 

@@ -1,32 +1,26 @@
 namespace Verdimere.Progress;
 
-/// <summary>Keeps a tracker running for each objective of every unfinished quest on the list.</summary>
+/// <summary>Starts a tracker for each objective of every unfinished quest that comes onto the list.</summary>
 public sealed class QuestTrackerController : BaseController
 {
-    private readonly Dictionary<QuestData, List<IDisposable>> _trackers = [];
-
     public QuestTrackerController()
     {
         var active = Game.Player.Quests.Active;
         Game.Scene.Own(active.ObserveAdd().Subscribe(added => Start(added.Value)));
-        Game.Scene.Own(active.ObserveRemove().Subscribe(removed => Stop(removed.Value)));
         active.ToList().ForEach(Start);
     }
 
-    private void Start(QuestData quest)
+    // A tracker lives on its own subscription until its objective is done, whatever becomes of the quest.
+    private static void Start(QuestData quest)
     {
-        if (!quest.Completed.Value)
+        if (quest.Completed.Value)
         {
-            _trackers[quest] =
-                [.. quest.Objectives.Select(goal => QuestHelper.RunTracker(QuestHelper.RowOf(goal), quest.Id, goal.AmountLeft))];
+            return;
         }
-    }
 
-    private void Stop(QuestData quest)
-    {
-        if (_trackers.Remove(quest, out var trackers))
+        foreach (var goal in quest.Objectives)
         {
-            trackers.DisposeAndClear();
+            QuestHelper.RunTracker(QuestHelper.RowOf(goal), quest.Id, goal.AmountLeft);
         }
     }
 }

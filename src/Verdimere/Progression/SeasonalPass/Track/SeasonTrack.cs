@@ -8,6 +8,7 @@ public sealed class SeasonTrack : ScrollView
     private const float SeparatorOffset = 15;
     private const float GrowthDelay = 0.22f;
     private const float SnapSeconds = 0.25f;
+    private const float SettledDeceleration = 0.135f;
 
     private readonly SeasonalPassData _pass;
     private readonly List<(SeasonalLevelData Entry, SeasonalPassRewardView Cell)> _rewards = [];
@@ -43,13 +44,31 @@ public sealed class SeasonTrack : ScrollView
         }
     }
 
-    /// <summary>Glides from the bottom to the player's level.</summary>
+    /// <summary>Glides from the bottom to the player's level, and lets a flick coast only once it is there.</summary>
     public void SnapToTarget()
     {
         this.KillTweens();
+        HasInertia = false;
         JumpTo(MaxOffset);
-        var fromBottom = (_pass.SP.Level + 0.5f) * CellHeight - Rect.Height / 2;
-        ScrollTo(MaxOffset - Math.Clamp(fromBottom, 0, MaxOffset), SnapSeconds);
+        var level = _pass.SP.Level;
+        var target = MaxOffset - Math.Clamp((level + 0.5f) * CellHeight - Rect.Height / 2, 0, MaxOffset);
+        if (level >= 1 && level < _rewards.Count)
+        {
+            ScrollTo(target, SnapSeconds);
+        }
+        else
+        {
+            JumpTo(target);
+        }
+
+        this.Delay(GrowthDelay, () => (HasInertia, DecelerationRate) = (true, SettledDeceleration));
+    }
+
+    /// <summary>Stops a flick where it is, as the window closes.</summary>
+    public void StopCoasting()
+    {
+        this.KillTweens();
+        (HasInertia, Velocity) = (false, 0);
     }
 
     private void ShowLevel(int level, bool animated)

@@ -45,7 +45,7 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         _panel.Add(new Box(Palette.Wood, 3).Across(Anchor.Top, 6, 3 - HeaderHeight, margin: 30));
         _purchaseConfetti = _panel.Add(Theme.Confetti());
 
-        Own(Pass.SeasonId.Skip(1).Subscribe(_ => DropTrack()));
+        Own(Pass.SeasonId.Subscribe(InitContent));
     }
 
     private static SeasonalPassData Pass => Game.Player.LiveOps.SeasonalPass;
@@ -65,34 +65,46 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
     protected override void OnActivated()
     {
         _timeline.EnableWindow();
-        if (!SeasonalPassHelper.IsSeasonActive(Game.Player) || SeasonalPassHelper.IsTimeUp())
-        {
-            Withdraw();
-            return;
-        }
-
-        _panel.Show(Pass.SeasonId.Value);
-        _track ??= _viewport.Add(new SeasonTrack(Pass).Stretched());
         ListenWhileOpen<OnSPRewardUpdatedMsg>(_ => UpdateRewards());
         ListenWhileOpen<OnSPPremiumPassMsg>(_ => UpdateRewards());
         ListenWhileOpen<TriggerSeasonalPremiumUnlockVfxMsg>(_ => OnSeasonalPassBought());
         ListenWhileOpen<SeasonalPassProgressMsg>(_ => UpdatePlayerSeasonStatus());
-        WhileOpen(Game.TimeManager.DateTime.Where(_ => SeasonalPassHelper.IsTimeUp()).Subscribe(_ => Close()));
+        WhileOpen(Game.TimeManager.DateTime.Skip(1).Subscribe(_ => UpdateVisualTimer()));
+        _panel.Show(Pass.SeasonId.Value);
+        UpdateVisualTimer();
         UpdatePlayerSeasonStatus();
-        _track.SnapToTarget();
+        Track.SnapToTarget();
     }
 
-    // A claim that was clicked but not yet sent goes with its cell; the season's end has paid it.
-    private void DropTrack()
+    protected override void OnDeactivated() => _track?.StopCoasting();
+
+    // Built for one season: a new season, or none, gets a track of its own, so that no cell claims for another. The levels
+    // change after the season's id, so the new track waits for the end of the frame. No season has no name to show.
+    private SeasonTrack Track => _track ??= _viewport.Add(new SeasonTrack(Pass).Stretched());
+
+    private void InitContent(string? seasonId)
     {
-        Game.WindowsManager.CloseIfActive<SeasonalPassProgressionWindow>();
+        if (!string.IsNullOrEmpty(seasonId))
+        {
+            _panel.Ribbon.Text = Texts.Get($"season_name_{seasonId}");
+        }
+
         _track?.Destroy();
         _track = null;
+        this.Delay(0, UpdatePlayerSeasonStatus);
+    }
+
+    private void UpdateVisualTimer()
+    {
+        if (SeasonalPassHelper.IsTimeUp())
+        {
+            Close();
+        }
     }
 
     private void UpdateRewards()
     {
-        _track?.UpdateRewards();
+        Track.UpdateRewards();
         (_activateButton.Active, _premiumHeading.Active) = (!Pass.IsPremium.Value, Pass.IsPremium.Value);
     }
 

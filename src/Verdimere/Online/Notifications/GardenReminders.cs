@@ -42,7 +42,7 @@ public static class GardenReminders
             return [];
         }
 
-        // Without this the pause would stop here, and nothing after the garden would be scheduled.
+        // A plant that the sheets lack must not end the pause here: the reminders after the garden would be lost.
         if (PlantHelper.FindConfig(next.TypeId) is not { } config)
         {
             Log.Error($"No garden reminder for the plant {next.TypeId}: the plants sheet has no such plant");

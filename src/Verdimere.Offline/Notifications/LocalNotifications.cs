@@ -15,6 +15,9 @@ public sealed class LocalNotifications(IFileSystem files, string dataFolder) : I
 
     public IReadOnlyDictionary<int, LocalNotification> Scheduled => _scheduled;
 
+    /// <summary>Never one: a reminder that is not shown cannot be clicked.</summary>
+    public LocalNotification? OpenedFrom => null;
+
     public void RegisterChannel(NotificationChannel channel) => _channels[channel.Id] = channel;
 
     public void Send(LocalNotification notification)
@@ -22,7 +25,15 @@ public sealed class LocalNotifications(IFileSystem files, string dataFolder) : I
         if (_channels.ContainsKey(notification.ChannelId))
         {
             _scheduled[notification.Id] = notification;
-            BestEffort.Write("list of reminders", () => files.WritePrivately(FilePath, JsonHelper.SerializeObject(_scheduled, Readable)));
+            WriteList();
+        }
+    }
+
+    public void Cancel(int id)
+    {
+        if (_scheduled.Remove(id))
+        {
+            WriteList();
         }
     }
 
@@ -34,4 +45,7 @@ public sealed class LocalNotifications(IFileSystem files, string dataFolder) : I
             BestEffort.Write("list of reminders", () => files.Delete(FilePath));
         }
     }
+
+    private void WriteList() =>
+        BestEffort.Write("list of reminders", () => files.WritePrivately(FilePath, JsonHelper.SerializeObject(_scheduled, Readable)));
 }

@@ -39,6 +39,49 @@ public sealed class NotificationTests
         Assert.False(File.Exists(game.World.Notifications.FilePath));
     }
 
+    [Theory]
+    [InlineData("Market")]
+    [InlineData("Crates")]
+    [InlineData("Garden")]
+    public void A_group_without_rows_is_reported_and_the_others_still_come(string group)
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save =>
+            save.Plant(SaveBuilder.Sheet<PlantsConfig>().Plants[0].UniqueId, ripeIn: TimeSpan.FromMinutes(45))));
+        var sheet = SaveBuilder.Sheet<LocalNotificationsConfig>();
+        sheet.LocalNotifications.RemoveAll(row => row.Type == group);
+        game.World.Sheets.Overrides["LocalNotificationsConfig.json"] = GameJson.Write(sheet);
+        game.Restart();
+        var now = Game.TimeManager.Now;
+        Game.Player.Market.EmptySlots.Add(new() { Id = 900, SkipTime = now.AddMinutes(10) });
+        Game.Player.StoreOfferTimers.Add(new() { Id = 900, EndTime = { Value = now.AddMinutes(20) } });
+        var missing = group.ToLowerInvariant();
+        game.ExpectError($"No notifications were defined for {missing} group");
+
+        game.Stage.SetPaused(true);
+
+        var channels = game.World.Notifications.Scheduled.Values.Select(one => one.ChannelId.Split('.')[^1]).Distinct().Order();
+        Assert.Equal(((string[])["crates", "garden", "market", "retention"]).Where(channel => channel != missing), channels);
+    }
+
+    [Fact]
+    public void A_plant_missing_from_its_sheet_is_reported_and_what_comes_after_the_garden_is_still_scheduled()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var growing = Game.Player.Plots.Select(plot => plot.Plant.Value).OfType<PlantData>()
+            .Where(plant => !plant.HarvestReady.Value).MinBy(plant => plant.Time)!;
+        growing.TypeId = "withered";
+        Game.Player.Truck!.CurrentShipment.IsArrived.Value = false;
+        game.ExpectError("withered");
+
+        game.Stage.SetPaused(true);
+
+        var scheduled = game.World.Notifications.Scheduled.Values;
+        Assert.DoesNotContain(scheduled, one => one.ChannelId == LocalNotificationController.GARDEN_CHANNEL_ID);
+        var retention = scheduled.Where(one => one.ChannelId == LocalNotificationController.RETENTION_CHANNEL_ID);
+        Assert.Equal([7, 8, 9, 13, 14], retention.Select(one => one.Id));
+        Assert.Contains(scheduled, one => one.Id == ShipmentTruckNotificationController.STStartNotifId);
+    }
+
     [Fact]
     public void The_switch_in_the_settings_is_saved_and_stops_every_reminder()
     {
@@ -66,13 +109,20 @@ public sealed class NotificationTests
     }
 
     [Theory]
-    [InlineData(10, 30, "15:30 17:30 18:6 19:30 20:8")]
-    [InlineData(30, null, "16:6 18:26 20:28")]
-    [InlineData(1, -1, "")]
-    [InlineData(null, null, "")]
-    public void Live_events_announce_starts_and_ends_that_are_still_ahead(int? endsInHours, int? nextInHours, string expected)
+    [InlineData(10, 30, true, "15:30 17:30 18:6 19:30 20:8")]
+    [InlineData(30, null, true, "16:6 18:26 20:28")]
+    [InlineData(1, -1, true, "")]
+    [InlineData(null, null, true, "")]
+    [InlineData(30, 40, false, "16:6 18:26 19:40 20:28")]
+    public void Live_events_announce_starts_and_ends_that_are_still_ahead(
+        int? endsInHours, int? nextInHours, bool isUnlocked, string expected)
     {
         using var game = GameDriver.Start(EventSaves.InSeason(2), EventPlay.Season);
+        if (!isUnlocked)
+        {
+            Game.Player.Progression = new(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL - 1, 0);
+        }
+
         var now = Game.TimeManager.Now;
         var end = endsInHours is { } ends ? now.AddHours(ends) : DateTime.MinValue;
         var next = nextInHours is { } starts ? now.AddHours(starts) : DateTime.MaxValue;

@@ -6,8 +6,16 @@ namespace Verdimere.Tools;
 /// <summary>Every reminder belongs to a group that schedules it, and every group has what it looks for.</summary>
 public sealed class NotificationRules : IContentRules
 {
-    private static readonly NotificationGroup[] Events =
-        [NotificationGroup.SeasonPass, NotificationGroup.CrateAndKey, NotificationGroup.TimeLimitedQuest, NotificationGroup.ShipmentTruck];
+    private static readonly (string Type, int StartId, int EndSoonId)[] Events =
+    [
+        (SeasonalPassNotificationController.GroupId, SeasonalPassNotificationController.SeasonPassStartNotifId,
+            SeasonalPassNotificationController.SeasonPassEndSoonNotifId),
+        (CrateAndKeyNotificationController.GroupId, CrateAndKeyNotificationController.CrateAndKeyStartNotifId,
+            CrateAndKeyNotificationController.CrateAndKeyEndSoonNotifId),
+        (TLQNotificationController.GroupId, TLQNotificationController.TLQStartNotifId, TLQNotificationController.TLQEndSoonNotifId),
+        (ShipmentTruckNotificationController.GroupId, ShipmentTruckNotificationController.STStartNotifId,
+            ShipmentTruckNotificationController.STEndSoonNotifId),
+    ];
 
     public void Check(ContentCheck content)
     {

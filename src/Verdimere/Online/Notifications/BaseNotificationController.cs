@@ -3,37 +3,45 @@ namespace Verdimere.Online;
 /// <summary>Announces, on a channel of its own, when something begins and when it is about to end.</summary>
 public abstract class BaseNotificationController : BaseController
 {
-    private readonly string _channelId;
-    private readonly NotificationGroup _group;
+    protected BaseNotificationController() => InitNotification();
 
-    protected BaseNotificationController(string channelId, string channelName, NotificationGroup group)
+    protected abstract string _channelId { get; }
+
+    protected abstract string _channelName { get; }
+
+    /// <summary>The <see cref="LocalNotificationConfig.Type"/> of this controller's rows.</summary>
+    protected abstract string _groupId { get; }
+
+    protected abstract void HandleNotification();
+
+    protected void SetNotification(LocalNotificationConfig notif, DateTime notificationTime) =>
+        Game.Messenger.SendMessage(notif.At(notificationTime, _channelId));
+
+    /// <summary>
+    /// Walks the group's rows in the sheet's order: the start row is scheduled at the start, the end-soon row its hours before the
+    /// end unless that moment is over; a null moment schedules nothing, and rows with other ids are passed over.
+    /// </summary>
+    protected void SetNotifications(int startId, DateTime? start, int endSoonId, DateTime? end)
     {
-        (_channelId, _group) = (channelId, group);
-        Game.Messenger.SendMessage(new SetNotificationChannelMsg(channelId, channelName));
-        Subscribe<HandleNotificationMsg>(_ => HandleNotification());
-    }
-
-    /// <summary>Null when no start is to be announced.</summary>
-    protected abstract DateTime? Start { get; }
-
-    /// <summary>Null when nothing is running.</summary>
-    protected abstract DateTime? End { get; }
-
-    /// <summary>The start of a live event's next round, if the server has named one that is still ahead.</summary>
-    protected static DateTime? Upcoming(DateTime nextTime) => nextTime.IsMaxValue() || nextTime.IsTimeOver() ? null : nextTime;
-
-    private void HandleNotification()
-    {
-        foreach (var row in NotificationHelper.RowsOf(_group.Type))
+        foreach (var notif in NotificationHelper.RowsOf(_groupId))
         {
-            if (row.Id == _group.StartId && Start is { } start)
+            if (notif.Id == startId && start is { } startTime)
             {
-                Game.Messenger.SendMessage(row.At(start, _channelId));
+                SetNotification(notif, startTime);
             }
-            else if (row.Id == _group.EndSoonId && End is { } end && end.LeftTime().TotalHours > row.Amount)
+            else if (notif.Id == endSoonId && end is { } endTime && endTime.LeftTime().TotalHours > notif.Amount)
             {
-                Game.Messenger.SendMessage(row.At(end.AddHours(-row.Amount), _channelId));
+                SetNotification(notif, endTime.AddHours(-notif.Amount));
             }
         }
+    }
+
+    /// <summary>The start of a live event's next round, when the server has named one that is still ahead.</summary>
+    protected static DateTime? Announced(DateTime nextTime) => nextTime.IsMaxValue() || nextTime.IsTimeOver() ? null : nextTime;
+
+    private void InitNotification()
+    {
+        Game.Messenger.SendMessage(new SetNotificationChannelMsg(_channelId, _channelName));
+        Subscribe<HandleNotificationMsg>(_ => HandleNotification());
     }
 }

@@ -11,34 +11,25 @@ public static class GardenReminders
     public const int DailyLoginId = 14;
     public const string PlantDescriptionPrefix = "plant_desc_";
 
-    private const string PLANT_REPLACE_NAME = "{plant}";
-    private const string PLANT_DESCRIPTION_REPLACE_NAME = "{plant_description}";
-
-    public static IEnumerable<SetNotificationMsg> For(PlayerData player) =>
+    /// <summary>Group by group: each is scheduled, and has logged what it logs, before the next is worked out.</summary>
+    public static IEnumerable<SetNotificationMsg> For(PlayerData player) => ((Func<IEnumerable<SetNotificationMsg>>[])
     [
-        .. AtTheFirstOf(player.Market.EmptySlots.Select(slot => slot.SkipTime), "Market", MARKET_CHANNEL_ID),
-        .. AtTheFirstOf(player.StoreOfferTimers.Select(timer => timer.EndTime.Value), "Crates", CRATES_CHANNEL_ID),
-        .. NextHarvest(player),
-        .. RowsOf("Collect").SelectMany(row => Collect(row, player)),
-        .. RowsOf("Retention").Select(row => row.In((float)TimeSpan.FromHours(row.Amount).TotalMinutes, RETENTION_CHANNEL_ID)),
-    ];
+        () => AtTheFirstOf(player.Market.EmptySlots.Select(slot => slot.SkipTime), "Market", MARKET_CHANNEL_ID),
+        () => AtTheFirstOf(player.StoreOfferTimers.Select(timer => timer.EndTime.Value), "Crates", CRATES_CHANNEL_ID),
+        () => NextHarvest(player),
+        () => RowsOf("Collect").SelectMany(row => Collect(row, player)),
+        () => RowsOf("Retention").Select(row => row.In((float)TimeSpan.FromHours(row.Amount).TotalMinutes, RETENTION_CHANNEL_ID)),
+    ]).SelectMany(group => group());
 
     private static IEnumerable<SetNotificationMsg> AtTheFirstOf(IEnumerable<DateTime> moments, string group, string channelId)
     {
         var ahead = moments.Where(moment => !moment.IsTimeOver()).ToList();
-        if (ahead.Count == 0)
+        if (ahead.Count == 0 || RowsOrError(group) is not { } rows)
         {
             return [];
         }
 
-        var rows = RowsOf(group);
-        if (rows.Count == 0)
-        {
-            Log.Error($"No notifications were defined for {group.ToLowerInvariant()} group");
-            return [];
-        }
-
-        return [rows[Game.Random.Next(rows.Count)].In(MinutesUntil(ahead.Min()), channelId)];
+        return [PickAtRandom(rows).In(MinutesUntil(ahead.Min()), channelId)];
     }
 
     private static IEnumerable<SetNotificationMsg> NextHarvest(PlayerData player)
@@ -46,18 +37,38 @@ public static class GardenReminders
         var next = player.Plots.Select(plot => plot.Plant.Value).OfType<PlantData>()
             .Where(plant => !plant.HarvestReady.Value && !plant.Time.IsTimeOver())
             .MinBy(plant => plant.Time);
-        if (next is null || PlantHelper.FindConfig(next.TypeId) is not { } config)
+        if (next is null || RowsOrError("Garden") is not { } rows)
         {
             return [];
         }
 
-        var (name, description) = (Texts.Get(config.NameKey), Texts.Get(PlantDescriptionPrefix + config.UniqueId));
-        return AtTheFirstOf([next.Time], "Garden", GARDEN_CHANNEL_ID).Select(reminder => reminder with
+        // A plant that the sheets lack must not end the pause here: the reminders after the garden would be lost.
+        if (PlantHelper.FindConfig(next.TypeId) is not { } config)
         {
-            Title = reminder.Title.Replace(PLANT_REPLACE_NAME, name),
-            Message = reminder.Message.Replace(PLANT_REPLACE_NAME, name).Replace(PLANT_DESCRIPTION_REPLACE_NAME, description),
-        });
+            Log.Error($"No garden reminder for the plant {next.TypeId}: the plants sheet has no such plant");
+            return [];
+        }
+
+        var (name, description) = (Texts.Get(config.NameKey), Texts.Get(PlantDescriptionPrefix + config.UniqueId));
+        var row = PickAtRandom(rows);
+        var title = Texts.Get(row.TitleKey).Replace(PLANT_REPLACE_NAME, name);
+        var message = Texts.Get(row.MessageKey).Replace(PLANT_REPLACE_NAME, name).Replace(PLANT_DESCRIPTION_REPLACE_NAME, description);
+        return [new(GARDEN_CHANNEL_ID, row.Id, title, message, MinutesUntil(next.Time))];
     }
+
+    private static List<LocalNotificationConfig>? RowsOrError(string group)
+    {
+        var rows = RowsOf(group);
+        if (rows.Count == 0)
+        {
+            Log.Error($"No notifications were defined for {group.ToLowerInvariant()} group");
+            return null;
+        }
+
+        return rows;
+    }
+
+    private static LocalNotificationConfig PickAtRandom(List<LocalNotificationConfig> rows) => rows[Game.Random.Next(rows.Count)];
 
     private static IEnumerable<SetNotificationMsg> Collect(LocalNotificationConfig row, PlayerData player)
     {

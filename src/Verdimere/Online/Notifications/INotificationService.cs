@@ -19,6 +19,11 @@ public interface INotificationService
     /// <summary>Replaces a reminder of the same id.</summary>
     void Send(LocalNotification notification);
 
-    /// <summary>Those scheduled, those on show, and the one that the game was opened from.</summary>
+    /// <summary>Those scheduled and those on show.</summary>
     void CancelAll();
+
+    void Cancel(int id);
+
+    /// <summary>The reminder that the player opened the game from, if any.</summary>
+    LocalNotification? OpenedFrom { get; }
 }

@@ -7,6 +7,12 @@ public sealed class LocalNotificationController : BaseController
     public const string MARKET_CHANNEL_ID = "com.verdimere.market";
     public const string GARDEN_CHANNEL_ID = "com.verdimere.garden";
     public const string CRATES_CHANNEL_ID = "com.verdimere.crates";
+    public const string RETENTION_CHANNEL_NAME = "Retention Channel";
+    public const string MARKET_CHANNEL_NAME = "Market Channel";
+    public const string GARDEN_CHANNEL_NAME = "Garden Channel";
+    public const string CRATES_CHANNEL_NAME = "Crates Channel";
+    public const string PLANT_REPLACE_NAME = "{plant}";
+    public const string PLANT_DESCRIPTION_REPLACE_NAME = "{plant_description}";
 
     private const int DefaultImportance = 3;
 
@@ -17,17 +23,17 @@ public sealed class LocalNotificationController : BaseController
             return;
         }
 
-        SetNotificationChannel(RETENTION_CHANNEL_ID, "Retention Channel");
-        SetNotificationChannel(MARKET_CHANNEL_ID, "Market Channel");
-        SetNotificationChannel(GARDEN_CHANNEL_ID, "Garden Channel");
-        SetNotificationChannel(CRATES_CHANNEL_ID, "Crates Channel");
+        SetNotificationChannel(RETENTION_CHANNEL_ID, RETENTION_CHANNEL_NAME);
+        SetNotificationChannel(MARKET_CHANNEL_ID, MARKET_CHANNEL_NAME);
+        SetNotificationChannel(GARDEN_CHANNEL_ID, GARDEN_CHANNEL_NAME);
+        SetNotificationChannel(CRATES_CHANNEL_ID, CRATES_CHANNEL_NAME);
         Subscribe<SetNotificationChannelMsg>(channel => SetNotificationChannel(channel.Id, channel.Name));
         ClearNotifications();
         Subscribe<GamePauseMsg>(OnPause);
         Subscribe<GetNotificationsStateMsg>(_ => TellState());
         Subscribe<NotificationStateChangeRequestMsg>(_ => FlipSwitch());
         Subscribe<InvokeLocalNotification>(_ =>
-            SetNotification(new(RETENTION_CHANNEL_ID, 0, "TEST title", "TEST MESSAGE", NotificationHelper.ShortestMinutes)));
+            SetNotification(RETENTION_CHANNEL_ID, 0, "TEST title", "TEST MESSAGE", NotificationHelper.ShortestMinutes));
         Subscribe<SetNotificationMsg>(SetNotification);
         Subscribe<OpenedFromNotificationMsg>(_ => ClearNotifications());
     }
@@ -36,14 +42,38 @@ public sealed class LocalNotificationController : BaseController
 
     private static INotificationService Service => Game.Host.Outside.Notifications;
 
-    private static void SetNotificationChannel(string id, string name) => Service.RegisterChannel(new(id, name, name, DefaultImportance));
+    public static void SetNotificationChannel(string id, string name) => Service.RegisterChannel(new(id, name, name, DefaultImportance));
 
-    private static void ClearNotifications() => Service.CancelAll();
+    public static void ClearNotifications() => Service.CancelAll();
+
+    public static void SetNotification(string channelId, int notificationTypeId, string title, string message, float timeInMinutes)
+    {
+        if (timeInMinutes <= 0)
+        {
+            Log.Error($"Localnotification error: {channelId} {notificationTypeId} {title} {message} {timeInMinutes}");
+        }
+
+        Log.Info(
+            $"Scheduling a local Android {channelId} notification! it's: {title}, and the message is {message} in {timeInMinutes} minutes");
+        var fireTime = Game.Host.TimeProvider.GetLocalNow().AddMinutes(timeInMinutes);
+        Service.Send(new(notificationTypeId, channelId, title, message, fireTime));
+    }
+
+    private static void SetNotification(SetNotificationMsg notification)
+    {
+        var (channelId, notificationTypeId, title, message, timeInMinutes) = notification;
+        SetNotification(channelId, notificationTypeId, title, message, timeInMinutes);
+    }
 
     private static void OnPause(GamePauseMsg pause)
     {
         if (!pause.PauseStatus)
         {
+            if (Service.OpenedFrom is { } opener)
+            {
+                Service.Cancel(opener.Id);
+            }
+
             ClearNotifications();
             return;
         }
@@ -58,18 +88,6 @@ public sealed class LocalNotificationController : BaseController
 
             Game.Messenger.SendMessage(new HandleNotificationMsg());
         }
-    }
-
-    private static void SetNotification(SetNotificationMsg reminder)
-    {
-        var (channelId, id, title, message, minutes) = reminder;
-        if (minutes <= 0)
-        {
-            Log.Error($"Localnotification error: {channelId} {id} {title} {message} {minutes}");
-        }
-
-        Log.Info($"Scheduling a local Android {channelId} notification! it's: {title}, and the message is {message} in {minutes} minutes");
-        Service.Send(new(id, channelId, title, message, Game.Host.TimeProvider.GetLocalNow().AddMinutes(minutes)));
     }
 
     private static void FlipSwitch()

@@ -3,15 +3,24 @@ using Verdimere.Market;
 namespace Verdimere.Online;
 
 /// <summary>Reminds of the truck's arrival and departure.</summary>
-public sealed class ShipmentTruckNotificationController()
-    : BaseNotificationController("com.verdimere.st", "Shipment Truck Channel", NotificationGroup.ShipmentTruck)
+public sealed class ShipmentTruckNotificationController : BaseNotificationController
 {
+    public const string GroupId = "ShipmentTruck";
     public const int STStartNotifId = 21;
     public const int STEndSoonNotifId = 22;
 
-    protected override DateTime? Start => Shipment is { IsArrived.Value: false } shipment ? shipment.ArriveTime.Value : null;
+    protected override string _channelId => "com.verdimere.st";
 
-    protected override DateTime? End => Shipment is { IsArrived.Value: true } shipment ? shipment.DepartTime.Value : null;
+    protected override string _channelName => "Shipment Truck Channel";
 
-    private static ShipmentData? Shipment => TruckDataHelper.IsEligibleForTruck(Game.Player) ? Game.Player.Truck?.CurrentShipment : null;
+    protected override string _groupId => GroupId;
+
+    protected override void HandleNotification()
+    {
+        if (TruckDataHelper.IsEligibleForTruck(Game.Player) && Game.Player.Truck is { CurrentShipment: var shipment })
+        {
+            var (isArrived, arriveTime, departTime) = (shipment.IsArrived.Value, shipment.ArriveTime.Value, shipment.DepartTime.Value);
+            SetNotifications(STStartNotifId, isArrived ? null : arriveTime, STEndSoonNotifId, isArrived ? departTime : null);
+        }
+    }
 }

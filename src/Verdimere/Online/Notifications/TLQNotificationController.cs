@@ -3,15 +3,24 @@ using Verdimere.Progress;
 namespace Verdimere.Online;
 
 /// <summary>Reminds of the rounds of time-limited quests.</summary>
-public sealed class TLQNotificationController()
-    : BaseNotificationController("com.verdimere.tlq", "TLQ Channel", NotificationGroup.TimeLimitedQuest)
+public sealed class TLQNotificationController : BaseNotificationController
 {
+    public const string GroupId = "TimeLimitedQuest";
     public const int TLQStartNotifId = 19;
     public const int TLQEndSoonNotifId = 20;
 
-    protected override DateTime? Start => Timing is { } timing ? Upcoming(timing.NextTime) : null;
+    protected override string _channelId => "com.verdimere.tlq";
 
-    protected override DateTime? End => Timing?.EndTime;
+    protected override string _channelName => "TLQ Channel";
 
-    private static TLQTransientData? Timing => Game.DataManager.TryGetData<TLQTransientData>(out var timing) ? timing : null;
+    protected override string _groupId => GroupId;
+
+    protected override void HandleNotification()
+    {
+        if (Game.DataManager.TryGetData<TLQTransientData>(out var timing))
+        {
+            var end = timing.EndTime.IsTimeOver() ? (DateTime?)null : timing.EndTime;
+            SetNotifications(TLQStartNotifId, Announced(timing.NextTime), TLQEndSoonNotifId, end);
+        }
+    }
 }

@@ -120,6 +120,44 @@ public sealed class LessonCatalogueTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarketLessonThatStartsInTheGardenSpeaksThereWaitsInTheMarketAndEndsWithTheCustomerThePlayerPicks(bool atStartUp)
+    {
+        var lesson = Lesson.Of(MarketTriggeredTutorialController.MARKET_TUTORIAL_STEP_ID);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.AddOrder("w_1", ("roses1", 4)).IsSkipEnabled = atStartUp;
+            if (atStartUp)
+            {
+                save.Player.OneShotTutorials.Triggered.Add(new(lesson.Key));
+            }
+        }));
+        var completed = game.Record<TutorialStepComplete>();
+        if (!atStartUp)
+        {
+            game.OpenMarket();
+            game.CloseMarket();
+            Game.Player.Market.CurrentOrders.Add(NewOrder(skippable: true));
+        }
+
+        game.Wait(4);
+        Assert.True(game.IsOpen<GardenWindow>());
+        Assert.Contains("Tap another customer", game.GuideText);
+
+        game.OpenMarket();
+        Assert.False(lesson.IsDone);
+        var pointedAt = Assert.Single(game.All<MarketTriggeredTutorialStep>()).Target!()!;
+        Assert.True(game.TutorialHand is not null && game.CanReach(pointedAt));
+        game.Click(pointedAt);
+        game.WaitUntil(() => lesson.IsDone, timeout: 2);
+
+        // A lesson called off reports no step of its own.
+        Assert.Equal([lesson.Key], completed.Select(step => step.StepId));
+        Assert.Null(game.GuideText);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(3)]
     public void TheFullBoardLessonIsDueFromTheLevelOnThatUnlocksIt(int level)

@@ -196,6 +196,34 @@ public sealed class LessonCatalogueTests
         Assert.Equal(10000, started[0].Step);
     }
 
+    [Fact]
+    public void TwoClosingsInOneFrameStartTheQuestLessonTwiceAndItPlaysOnFromItsFirstStep()
+    {
+        var lesson = Lesson.Of(10000);
+        // The level that puts the quests' tab on the bar.
+        using var game = GameDriver.Start(lesson.Save.With(save => save.SetLevel(3)));
+        game.OpenBoard("nursery");
+        Game.Player.Quests.Active.Add(new QuestData { Id = Game.IdGenerator.TakeOne, QuestId = QuestTutorialController.QuestId });
+        game.Wait(2.1f);
+        Assert.Contains(new OneShotTutorial(10000), Saved.Triggered);
+
+        using var alongside = Game.Messenger.Subscribe<WindowCloseEvent>(closed =>
+        {
+            if (closed.Type == typeof(BoardWindow))
+            {
+                Game.WindowsManager.Close<DooberWindow>();
+            }
+        });
+        var (started, completed) = (game.Record<TutorialStepStartMsg>(), game.Record<TutorialStepComplete>());
+        game.Click("BoardWindow/BackButton");
+        game.WaitUntil(() => started.Count > 0, timeout: 2);
+        Assert.Equal([10000, 10000], started.Select(step => step.Step));
+        Assert.Single(game.All<QuestTutorialStep>());
+
+        game.FinishLesson(lesson);
+        Assert.Equal(lesson.Steps, completed.Select(step => step.StepId));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -14,6 +14,16 @@ public static class LessonScreens
         let before = lesson.Save.With(save => SkipTheMerging(save, step))
         select new Screen($"Lesson-{step:00000}", before, game => ShowStep(game, lesson, step));
 
+    /// <summary>The market lesson, come while the player is in the garden: the guide speaks there, and the step waits in the market.</summary>
+    public static IEnumerable<Screen> AwayFromTheMarket =>
+    [
+        new("Lesson-05000-Garden", Lesson.Of(5000).Save.With(save => save.Player.OneShotTutorials.Triggered.Add(new(5000))), game =>
+        {
+            game.Wait(3.5f);
+            game.WaitUntil(() => game.GuideText is not null);
+        }),
+    ];
+
     private static void SkipTheMerging(SaveBuilder save, int step)
     {
         if (step == ToolShedStep)

@@ -120,6 +120,44 @@ public sealed class LessonCatalogueTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarketLessonThatStartsInTheGardenSpeaksThereWaitsInTheMarketAndEndsWithTheCustomerThePlayerPicks(bool atStartUp)
+    {
+        var lesson = Lesson.Of(MarketTriggeredTutorialController.MARKET_TUTORIAL_STEP_ID);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.AddOrder("w_1", ("roses1", 4)).IsSkipEnabled = atStartUp;
+            if (atStartUp)
+            {
+                save.Player.OneShotTutorials.Triggered.Add(new(lesson.Key));
+            }
+        }));
+        var completed = game.Record<TutorialStepComplete>();
+        if (!atStartUp)
+        {
+            game.OpenMarket();
+            game.CloseMarket();
+            Game.Player.Market.CurrentOrders.Add(NewOrder(skippable: true));
+        }
+
+        game.Wait(4);
+        Assert.True(game.IsOpen<GardenWindow>());
+        Assert.Contains("Tap another customer", game.GuideText);
+
+        game.OpenMarket();
+        Assert.False(lesson.IsDone);
+        var pointedAt = Assert.Single(game.All<MarketTriggeredTutorialStep>()).Target!()!;
+        Assert.True(game.TutorialHand is not null && game.CanReach(pointedAt));
+        game.Click(pointedAt);
+        game.WaitUntil(() => lesson.IsDone, timeout: 2);
+
+        // A lesson called off reports no step of its own.
+        Assert.Equal([lesson.Key], completed.Select(step => step.StepId));
+        Assert.Null(game.GuideText);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(3)]
     public void TheFullBoardLessonIsDueFromTheLevelOnThatUnlocksIt(int level)
@@ -156,6 +194,34 @@ public sealed class LessonCatalogueTests
         Assert.Empty(started);
         game.WaitUntil(() => started.Count > 0, timeout: 1);
         Assert.Equal(10000, started[0].Step);
+    }
+
+    [Fact]
+    public void TwoClosingsInOneFrameStartTheQuestLessonTwiceAndItPlaysOnFromItsFirstStep()
+    {
+        var lesson = Lesson.Of(10000);
+        // The level that puts the quests' tab on the bar.
+        using var game = GameDriver.Start(lesson.Save.With(save => save.SetLevel(3)));
+        game.OpenBoard("nursery");
+        Game.Player.Quests.Active.Add(new QuestData { Id = Game.IdGenerator.TakeOne, QuestId = QuestTutorialController.QuestId });
+        game.Wait(2.1f);
+        Assert.Contains(new OneShotTutorial(10000), Saved.Triggered);
+
+        using var alongside = Game.Messenger.Subscribe<WindowCloseEvent>(closed =>
+        {
+            if (closed.Type == typeof(BoardWindow))
+            {
+                Game.WindowsManager.Close<DooberWindow>();
+            }
+        });
+        var (started, completed) = (game.Record<TutorialStepStartMsg>(), game.Record<TutorialStepComplete>());
+        game.Click("BoardWindow/BackButton");
+        game.WaitUntil(() => started.Count > 0, timeout: 2);
+        Assert.Equal([10000, 10000], started.Select(step => step.Step));
+        Assert.Single(game.All<QuestTutorialStep>());
+
+        game.FinishLesson(lesson);
+        Assert.Equal(lesson.Steps, completed.Select(step => step.StepId));
     }
 
     [Theory]

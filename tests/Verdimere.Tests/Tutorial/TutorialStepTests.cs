@@ -31,7 +31,7 @@ public sealed class TutorialStepTests : IDisposable
 
     [Theory]
     [InlineData("NoSuchStep", typeof(TopBarWindow), "OnNewTutorialStep")]
-    [InlineData("LastTutorialStep", typeof(MarketWindow), "OnNewTutorialStep")]
+    [InlineData("LastTutorialStep", typeof(WindowBase), "OnNewTutorialStep")]
     [InlineData("SpawnerTutorialStep", typeof(TopBarWindow), "LastTutorialStep")]
     public void AStepThatCannotBeBuiltOrStartedIsReported(string asset, Type window, string context)
     {

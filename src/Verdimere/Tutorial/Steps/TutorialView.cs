@@ -82,10 +82,9 @@ public sealed class TutorialView : Node
     {
         try
         {
-            if (step.WindowType is null || !Game.WindowsManager.TryGet(step.WindowType, out var window))
-            {
-                throw new InvalidOperationException($"{step.WindowType?.Name} has never been open.");
-            }
+            // A lesson that starts away from its window waits in it for the player, also before they have ever been there.
+            var window = (step.WindowType is null ? null : Game.WindowsManager.Load(step.WindowType))
+                ?? throw new InvalidOperationException($"{step.WindowType?.Name} cannot be built.");
 
             var view = TutorialStepAssets.Create(step.StepAssetName)?.Stretched()
                 ?? throw new InvalidOperationException($"Tutorial/{step.StepAssetName} has no view.");

@@ -37,6 +37,9 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
     public T? Find<T>()
         where T : WindowBase => TryGet(typeof(T), out var window) ? (T)window : null;
 
+    /// <summary>The window's instance, built closed when it has never been open; null when it has no row or cannot be built.</summary>
+    public WindowBase? Load(Type type) => _map.TryGetValue(type, out var row) ? GetOrCreate(row) : null;
+
     public void Open<T>(bool forceHideFade = false)
         where T : WindowBase => Open(typeof(T), null, forceHideFade);
 

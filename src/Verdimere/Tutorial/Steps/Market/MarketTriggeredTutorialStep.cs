@@ -5,6 +5,12 @@ namespace Verdimere.Tutorial;
 /// <summary>Makes room for a second customer, and points at the next one in the queue until the player turns to another.</summary>
 public sealed class MarketTriggeredTutorialStep : PopupTutorialStep
 {
+    /// <summary>Started away from the market, the step waits there for the player, who can always come.</summary>
+    public override bool IsStranded => IsActiveInTree && base.IsStranded;
+
+    // The market presents a customer of its own accord while it opens, before it counts as open; that is not the player's choice.
+    private static bool IsPlayersChoice => Game.WindowsManager.IsActive<MarketWindow>();
+
     protected override void OnStepStart()
     {
         InitLocks();
@@ -23,7 +29,7 @@ public sealed class MarketTriggeredTutorialStep : PopupTutorialStep
             Game.Messenger.SendMessage(new AddNewMarketSlotMsg());
         }
 
-        Subscribe<PortraitWasSelectedMsg>(_ => EndStep());
+        EndOn<PortraitWasSelectedMsg>(_ => IsPlayersChoice);
         var carousel = Parent!.Descendants().OfType<MarketCarousel>().Single();
         Target = () => Neighbour(carousel);
         InitPopup(StepData.ClickAnywhereToSkip);

@@ -21,6 +21,7 @@ public sealed class Assets
     // The picture asked for last is the likeliest to be shown next: a window asks for its pictures as it is built.
     private readonly ConcurrentStack<Sprite> _toParse = new();
     private int _isParsing;
+    private int _backgroundPriority = (int)LoadingPriority.Normal;
 
     public Assets(string folder)
     {
@@ -36,6 +37,13 @@ public sealed class Assets
 
     /// <summary>Whether a picture is parsed on another thread as soon as it is asked for, so that its first frame need not wait.</summary>
     public bool ParsesAhead { get; init; }
+
+    /// <summary>The priority of the thread that reads pictures ahead; a game raises it while nothing else is on screen.</summary>
+    public LoadingPriority BackgroundPriority
+    {
+        get => (LoadingPriority)Volatile.Read(ref _backgroundPriority);
+        set => Volatile.Write(ref _backgroundPriority, (int)value);
+    }
 
     /// <summary>Where the pictures' rasters are kept between starts; with none, each start draws them anew.</summary>
     public RasterStore? Rasters { get; init; }
@@ -105,17 +113,35 @@ public sealed class Assets
     // One thread at a time, since the parser works on one at a time.
     private void ParseAll()
     {
-        do
+        var thread = Thread.CurrentThread;
+        try
         {
-            while (_toParse.TryPop(out var sprite))
+            do
             {
-                sprite.ParseAhead();
-            }
+                while (_toParse.TryPop(out var sprite))
+                {
+                    thread.Priority = ThreadPriorityOf(BackgroundPriority);
+                    sprite.ParseAhead();
+                }
 
-            Volatile.Write(ref _isParsing, 0);
+                Volatile.Write(ref _isParsing, 0);
+            }
+            while (!_toParse.IsEmpty && Interlocked.Exchange(ref _isParsing, 1) == 0);
         }
-        while (!_toParse.IsEmpty && Interlocked.Exchange(ref _isParsing, 1) == 0);
+        finally
+        {
+            // The thread goes back to the pool, for work that asked for no priority.
+            thread.Priority = ThreadPriority.Normal;
+        }
     }
+
+    private static ThreadPriority ThreadPriorityOf(LoadingPriority priority) => priority switch
+    {
+        LoadingPriority.Low => ThreadPriority.Lowest,
+        LoadingPriority.BelowNormal => ThreadPriority.BelowNormal,
+        LoadingPriority.High => ThreadPriority.AboveNormal,
+        _ => ThreadPriority.Normal,
+    };
 
     private Dictionary<string, string> Index(string kind, string pattern)
     {

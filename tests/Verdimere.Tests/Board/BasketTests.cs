@@ -53,6 +53,20 @@ public sealed class BasketTests
     }
 
     [Fact]
+    public void A_basket_left_open_as_its_board_goes_is_closed_and_lists_nothing_of_that_board_on_the_next()
+    {
+        using var game = Play(save => save.AddToBasket("herb1"));
+        game.OpenBoardBasket();
+        var states = game.Record<BoardInventoryStateChanged>();
+
+        game.OpenBoard("tool_shed");
+
+        Assert.Equal([false], states.Select(state => state.IsOpened));
+        Assert.False(game.Shows<InventoryGrid>());
+        Assert.Empty(Listed(game));
+    }
+
+    [Fact]
     public void The_gardens_basket_shows_everything_and_changes_nothing()
     {
         using var game = GameDriver.Start(Bare.With(save =>

@@ -128,6 +128,29 @@ public sealed class ShelfTests
     }
 
     [Fact]
+    public void A_slot_sparkles_on_the_refresh_that_sees_it_bought_and_a_cell_view_taken_for_another_cell_does_not()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var slot = new StorageCellData { CellSpace = CellSpace.Storage };
+        slot.Locked.Value = true;
+        var cell = game.Scene.Add(new BoardCell());
+        bool Sparkles() => cell.Descendants().OfType<Particles>().Single(sparkles => sparkles.Name == "Unlocked").IsPlaying;
+
+        cell.Init(slot, isUnlockable: true);
+        slot.Locked.Value = false;
+        cell.RefreshView(isUnlockable: true);
+        Assert.True(Sparkles());
+        game.Wait(3);
+        cell.RefreshView(isUnlockable: true);
+        Assert.False(Sparkles());
+
+        slot.Locked.Value = true;
+        cell.RefreshView(isUnlockable: true);
+        cell.Init(new CellData(), isUnlockable: false);
+        Assert.False(Sparkles());
+    }
+
+    [Fact]
     public void Slots_that_are_not_shown_take_no_drop()
     {
         using var game = Play(save =>

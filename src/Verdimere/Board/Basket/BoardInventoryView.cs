@@ -60,7 +60,6 @@ public sealed class BoardInventoryView : Node
     private void PlayAnimation(bool open)
     {
         _closer.Active = open;
-        _lift.KillTweens();
         _lift.MoveYTo(open ? BoardLift : 0, SlideSeconds);
         _lift.ScaleTo(open ? LiftedScale : 1, SlideSeconds);
         if (open)

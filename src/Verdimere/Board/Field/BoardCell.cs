@@ -51,14 +51,10 @@ public sealed class BoardCell : Node, IIdentity
 
     public void RefreshView(bool isUnlockable)
     {
-        var picture = CellData switch
-        {
-            StorageCellData => IsLocked ? "UI/Board/slot_locked" : "UI/Board/slot",
-            { IsBlocked: true } => "UI/Board/blocked_cell",
-            _ => null,
-        };
-        _tile.Sprite = picture is null ? null : Art.Get(picture);
-        _tile.Active = picture is not null;
+        // A board cell shows nothing of its own: the board's frame is drawn behind it.
+        var isSlot = CellData is StorageCellData;
+        _tile.Sprite = isSlot ? Art.Get(IsLocked ? "UI/Board/slot_locked" : "UI/Board/slot") : null;
+        _tile.Active = isSlot;
         OfferForSale(IsLocked && isUnlockable);
         if (_wasLocked && !IsLocked)
         {

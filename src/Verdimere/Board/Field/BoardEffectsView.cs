@@ -20,12 +20,14 @@ public sealed class BoardEffectsView : Node
 
     protected override void OnEnable()
     {
-        this.ListenWhileEnabled<SpawnerSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.SpawnerPosition)));
-        this.ListenWhileEnabled<CrateSpawnResourceMsg>(drop => Fly(drop.ResourceId, _field.GetPosition(drop.CratePosition)));
-        this.ListenWhileEnabled<InventorySpawnResourceMsg>(drop => Fly(drop.ResourceId, drop.InventoryItemPosition));
+        this.ListenWhileEnabled<SpawnerSpawnResourceMsg>(drop =>
+            Fly(drop.ResourceId, _field.GetPosition(drop.SpawnerPosition), drop.ResourcePosition));
+        this.ListenWhileEnabled<CrateSpawnResourceMsg>(drop =>
+            Fly(drop.ResourceId, _field.GetPosition(drop.CratePosition), drop.ResourcePosition));
+        this.ListenWhileEnabled<InventorySpawnResourceMsg>(drop => Fly(drop.ResourceId, drop.InventoryItemPosition, drop.ResourcePosition));
     }
 
-    private void Fly(int resourceId, Vector2 from)
+    private void Fly(int resourceId, Vector2 from, GridPoint to)
     {
         var resource = Game.Boards.Current?.Resources.FindById(resourceId)
             ?? throw new InvalidOperationException($"The resource {resourceId} is not on the open board.");
@@ -33,7 +35,7 @@ public sealed class BoardEffectsView : Node
         picture.Sprite = Game.ResourceManager.GetProductImage(resource.TypeId);
         picture.CanvasPosition = from;
         picture.Sequence()
-            .Append(picture.JumpTo(ToLocal(_field.GetPosition(resource.Position)), JumpHeight, FlightSeconds).SetEase(Ease.OutQuad))
+            .Append(picture.JumpTo(ToLocal(_field.GetPosition(to)), JumpHeight, FlightSeconds).SetEase(Ease.OutQuad))
             .Join(picture.ScaleTo(1, 0.1f).From(Vector2.Zero))
             .OnComplete(() =>
             {

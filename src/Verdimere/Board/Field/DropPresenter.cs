@@ -20,8 +20,7 @@ internal sealed class DropPresenter : IDisposable
             bus.Subscribe<EndBoardItemDragEvent>(message => NameCandidates(message.BoardItem)),
             bus.Subscribe<MagnetAttemptMergeItemMsg>(PullTogether),
             bus.Subscribe<MoveSuccessfulMsg>(message => Place(message.AttemptData)),
-            bus.Subscribe<MoveFailedMsg>(message => SendBack(message.AttemptData)),
-            bus.Subscribe<MergeFailedMsg>(message => SendBack(message.AttemptData)));
+            bus.Subscribe<MoveFailedMsg>(message => SendBack(message.AttemptData)));
     }
 
     public void Dispose() => _subscriptions.Dispose();
@@ -65,18 +64,23 @@ internal sealed class DropPresenter : IDisposable
             return;
         }
 
-        var done = new PostMoveSuccessfulMsg(moved.Id);
+        var id = moved.Id;
+        void Done()
+        {
+            _field.UpdateItemOrders();
+            Game.Messenger.SendMessage(new PostMoveSuccessfulMsg(id));
+        }
+
         _field.PutInItsLayer(moved);
         moved.SetNewPosition(CellOf(moved));
-        _field.UpdateItemOrders();
         if (_field.GetBoardItemByPos(attempt.SourceItem, attempt.SourceSpace) is { } partner)
         {
             _field.PutInItsLayer(partner);
-            partner.SlideTo(CellOf(partner), () => Game.Messenger.SendMessage(done));
+            partner.SlideTo(CellOf(partner), Done);
         }
         else
         {
-            Game.Messenger.SendMessage(done);
+            Done();
         }
     }
 

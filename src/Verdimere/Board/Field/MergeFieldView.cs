@@ -61,6 +61,7 @@ public sealed class MergeFieldView : Node
             AddBoardItem(item, BoardItemInitSource.init);
         }
 
+        UpdateItemOrders();
         Subscribe();
         Game.Messenger.SendMessage(new UpdatedBoardEvent());
     }
@@ -92,21 +93,15 @@ public sealed class MergeFieldView : Node
 
     public BoardCell PullBoardCell(string name) => _cells.Pull(name);
 
-    /// <summary>Shows the record on its cell, on the board or on the shelf, unless it is shown already.</summary>
+    /// <summary>Shows the record on its cell, on the board or on the shelf.</summary>
     public BoardItem AddBoardItem(BoardItemData data, BoardItemInitSource source)
     {
-        if (GetBoardItem(data.Id) is { } shown)
-        {
-            return shown;
-        }
-
         var cell = GetCellByPos(data.CellSpace, data.Position)
             ?? throw new InvalidOperationException($"The board {_board.TypeId} has no cell at {data.Position} for {data.TypeId}.");
         var view = ContainerOf(data).Add(_items.Pull(ViewTypeOf(data))!);
         view.CanvasPosition = cell.CanvasPosition;
         view.Initialize(data, source, BoardCell.Side / BoardItem.NativeSide);
         PlayItemEffectAnimation(view, source);
-        UpdateItemOrders();
         return view;
     }
 
@@ -145,10 +140,18 @@ public sealed class MergeFieldView : Node
     private void Subscribe()
     {
         // A new resource gets its view when its picture has flown in, or when the merge that makes it is over.
-        _subscribers.Add(_board.Crates.ObserveAdd().Subscribe(added => AddBoardItem(added.Value, BoardItemInitSource.spawn)));
+        _subscribers.Add(_board.Crates.ObserveAdd().Subscribe(added =>
+        {
+            AddBoardItem(added.Value, BoardItemInitSource.spawn);
+            UpdateItemOrders();
+        }));
         _subscribers.Add(_board.Crates.ObserveRemove().Subscribe(removed => PushBoardItem(removed.Value)));
         _subscribers.Add(_board.Resources.ObserveRemove().Subscribe(removed => PushBoardItem(removed.Value)));
-        On<ResourceFlyAnimationFinishedMsg>(message => AddResource(message.ResourceId, BoardItemInitSource.spawn));
+        On<ResourceFlyAnimationFinishedMsg>(message =>
+        {
+            AddResource(message.ResourceId, BoardItemInitSource.spawn);
+            UpdateItemOrders();
+        });
         On<AddBoardItemMsg>(message => AddResource(message.BoardItemData.Id, BoardItemInitSource.init));
         On<MergeSuccessfulMsg>(OnMerged);
         On<StartHoverBoardItemMsg>(message => message.BoardItem.MoveUnder(_hoverContainer));
@@ -178,6 +181,7 @@ public sealed class MergeFieldView : Node
     {
         if (AddResource(message.BoardItem.Id, BoardItemInitSource.merge) is { } view)
         {
+            UpdateItemOrders();
             Game.Messenger.SendMessage(new PostMergeSuccessfulMsg(message.BoardItem, view));
         }
     }

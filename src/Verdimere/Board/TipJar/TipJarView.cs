@@ -10,6 +10,7 @@ public sealed class TipJarView : ThemeButton
     private readonly Label _subtext;
     private readonly Label _timeLeft;
     private readonly Node _claimSign;
+    private readonly SerialDisposable _updateTimerSubscriber;
 
     public TipJarView()
     {
@@ -25,24 +26,55 @@ public sealed class TipJarView : ThemeButton
         _timeLeft = Add(Theme.Body("", 34).Sized(550, 70).At(135, -80));
         _claimSign = Add(new TipJarReadyAnimHandler().At(135, -80));
         _claimSign.Add(new TextButton(Texts.Get("coin_trickle_claim")) { IgnoresPointer = true }.Sized(300, 96));
-        Clicked += () =>
-        {
-            this.Cooldown(ClaimCooldown);
-            Game.Messenger.SendMessage(new ClaimTipJarMsg());
-        };
+        _updateTimerSubscriber = Own(new SerialDisposable());
+        Clicked += OnClickClaim;
+        Own(Game.Player.TipJarFull.Subscribe(_ => CheckJarFull()));
+        UpdateVisualTimer();
     }
 
-    protected override void OnEnable() =>
-        WhileEnabled(Game.TimeManager.DateTime.Merge(Game.Player.TipJarFull).Subscribe(_ => Refresh()));
+    private void OnClickClaim()
+    {
+        this.Cooldown(ClaimCooldown);
+        Game.Messenger.SendMessage(new ClaimTipJarMsg());
+        CheckJarFull();
+    }
 
-    private void Refresh()
+    private void CheckJarFull() => UpdateJarState(TipJarHelper.IsFull(Game.Player));
+
+    private void UpdateJarState(bool isJarFull)
+    {
+        Enabled = _claimSign.Active = isJarFull;
+        _timeLeft.Active = !isJarFull;
+        _jar.Sprite = Art.Get(isJarFull ? "UI/TipJar/jar_full" : "UI/TipJar/jar_empty");
+        _subtext.Text = Texts.Get(isJarFull ? "coin_trickle_subtext_full" : "coin_trickle_subtext_charging");
+        if (isJarFull)
+        {
+            UnsubscribeTimer();
+        }
+        else
+        {
+            SubscribeTimer();
+        }
+    }
+
+    private void SubscribeTimer()
+    {
+        if (_updateTimerSubscriber.Disposable is not null)
+        {
+            return;
+        }
+
+        _updateTimerSubscriber.Disposable = Game.TimeManager.DateTime.Skip(1).Subscribe(_ => UpdateVisualTimer());
+        UpdateVisualTimer();
+    }
+
+    private void UnsubscribeTimer() => _updateTimerSubscriber.Disposable = null;
+
+    private void UpdateVisualTimer()
     {
         var player = Game.Player;
-        var full = TipJarHelper.IsFull(player);
-        Enabled = _claimSign.Active = full;
-        _jar.Sprite = Art.Get(full ? "UI/TipJar/jar_full" : "UI/TipJar/jar_empty");
-        _subtext.Text = Texts.Get(full ? "coin_trickle_subtext_full" : "coin_trickle_subtext_charging");
+        _timeLeft.Text = Texts.Format("coin_trickle_timeleft", player.TipJarFull.Value.LeftTime().ToTimeFormat());
         _coins.Text = $"{TipJarHelper.GetCoins(player)}/{Game.Constants.COIN_TRICKLE_MAX}";
-        _timeLeft.Text = full ? "" : Texts.Format("coin_trickle_timeleft", player.TipJarFull.Value.LeftTime().ToTimeFormat());
+        CheckJarFull();
     }
 }

@@ -81,7 +81,6 @@ public sealed class BoardWindow : WindowBase
         _titleColor.SetColor(shift.X, shift.Y, shift.Z);
         _backdrop.Sprite = Game.ResourceManager.GetBoardBG(boardId);
         _notchMask?.SetBoardMaskColor(config);
-        _backButton.Enabled = true;
         ListenWhileOpen<OpenSpawnersContextMenuMsg>(message => OpenMenu<SpawnersContextMenuWindow>(message.Id, message.Position));
         ListenWhileOpen<OpenDustyContextMenuMsg>(OnDustyItemPressed);
     }
@@ -96,7 +95,7 @@ public sealed class BoardWindow : WindowBase
     {
         // Not its interactable state, which is the tutorial's to set.
         _backButton.Enabled = false;
-        WhileOpen(this.Delay(BackCooldown, () => _backButton.Enabled = true));
+        this.Delay(BackCooldown, () => _backButton.Enabled = true);
         Game.WindowsManager.Open<GardenWindow>();
         _backButton.Icon.SetScale(1);
         _backButton.Icon.PunchScale(0.5f, 0.25f, vibrato: 0);

@@ -38,7 +38,6 @@ public sealed class PlantView : ClickableSceneObject, IIdentity, ITypeIdentity
         (_data, _config) = (plant, config);
         _glow.Active = false;
         Model.Revive();
-        _animation.Settle();
         _risesWhenSeen = !PlantHelper.IsPerish(plant, config);
         PlayVariantOf(AudioClipType.plant);
 

@@ -61,6 +61,4 @@ public sealed class PlantingAnimationHandler : Mask
             _twinkle.Play();
         }
     }
-
-    protected override void OnDisable() => ShowRipe(false);
 }

@@ -10,7 +10,6 @@ public sealed class PlotView : ClickableSceneObject, IIdentity
     private const float LevelReachedDelay = 0.6f;
 
     private readonly Image _plantable;
-    private readonly Image _plus;
     private readonly Image _overgrown;
     private readonly PlotSign _sign;
     private readonly Image _arrow;
@@ -26,7 +25,6 @@ public sealed class PlotView : ClickableSceneObject, IIdentity
         Id = id;
         this.Sized(Width, 150);
         _plantable = Add(Bed("bed").Hidden());
-        _plus = _plantable.Add(new Image(Art.Get("Garden/Plots/plus")).Sized(46).At(Anchor.Bottom, 0, SoilHeight + 2));
         _overgrown = Add(Bed("overgrown"));
         _sign = _overgrown.Add(new PlotSign().Docked(Anchor.Bottom, 0, 30));
         _sign.SetScale(0.86f);
@@ -142,7 +140,7 @@ public sealed class PlotView : ClickableSceneObject, IIdentity
             Plant = null;
         }
 
-        BlocksPointer = _plus.Active = plant is null;
+        BlocksPointer = plant is null;
         if (plant is null)
         {
             _removalLeaves.Play();

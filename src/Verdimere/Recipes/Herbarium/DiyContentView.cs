@@ -5,6 +5,8 @@ public sealed class DiyContentView : SectionContentView<DiySection, DiySectionPr
 {
     public DiyContentView()
         : base(() => new HerbariumRecipeView()) => TopContentOffset = 10;
+
+    public override void OrderSections() => OrderSectionsBy(Game.Constants.DIY_CATEGORY_ORDER);
 }
 
 /// <summary>The DIY categories, in their configured order.</summary>

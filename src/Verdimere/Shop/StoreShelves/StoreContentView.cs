@@ -11,4 +11,6 @@ public sealed class StoreContentView : SectionContentView<StoreSection, CrateSto
     public StoreContentView()
         : base([.. Enumerable.Range(1, LargestSize).Select(size => (Func<StoreOfferView>)(() => new StoreOfferView(size)))]) =>
         TopContentOffset = 50;
+
+    public override void OrderSections() => OrderSectionsBy(Game.Constants.WAREHOUSE_SECTION_ORDER);
 }

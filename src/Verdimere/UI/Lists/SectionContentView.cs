@@ -57,20 +57,15 @@ public class SectionContentView<TSection, TSectionProvider, TContentView> : Node
             view.SetSectionType(section);
         }
 
-        OrderSections();
         foreach (var view in _sections.Values)
         {
             view.UpdateContent(boardFilter, showHeaders);
         }
     }
 
-    /// <summary>Puts the sections in the catalogue's order, which is its provider's unless overridden.</summary>
+    /// <summary>Puts the sections in the catalogue's order; the views stand in the order they were made until a catalogue says otherwise.</summary>
     public virtual void OrderSections()
     {
-        foreach (var section in _sectionsProvider.GetSections())
-        {
-            _sections.GetValueOrDefault(section)?.BringToFront();
-        }
     }
 
     public void ScrollTo(TSection section, bool skipAnimation = false)
@@ -100,6 +95,15 @@ public class SectionContentView<TSection, TSectionProvider, TContentView> : Node
         {
             _checkedOffset = Scroll.Offset;
             CheckSelectedSection();
+        }
+    }
+
+    /// <summary>Stacks the section views in this order, after any that it does not name.</summary>
+    protected void OrderSectionsBy(IEnumerable<TSection> order)
+    {
+        foreach (var section in order)
+        {
+            _sections.GetValueOrDefault(section)?.BringToFront();
         }
     }
 

@@ -5,6 +5,8 @@ public sealed class LoadingScreenController : BaseController
 {
     public LoadingScreenController()
     {
+        Subscribe<LoadingComplete>(_ => Game.Scene.Stage.Assets.BackgroundPriority = LoadingPriority.BelowNormal);
+        Game.Scene.Stage.Assets.BackgroundPriority = LoadingPriority.High;
         Game.QueueManager.Push(new WindowCompleteMessageTask<LoadingWindow, StartLoadingCompleteSequence>(TaskPriority.loadingWindow));
         Game.Messenger.SendMessage(new LoadingWindowInitialized());
     }

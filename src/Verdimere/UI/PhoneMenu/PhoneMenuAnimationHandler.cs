@@ -23,11 +23,9 @@ public sealed class PhoneMenuAnimationHandler(Node bubble, Node content)
 
     public void CompleteSequence() => _seq?.Complete();
 
-    public void Stop() => _seq?.Kill();
-
     private Sequence Begin(float scale)
     {
-        Stop();
+        _seq?.Kill();
         foreach (var node in content.Children.Append(bubble))
         {
             node.SetScale(scale);

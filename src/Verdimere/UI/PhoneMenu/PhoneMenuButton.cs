@@ -29,8 +29,15 @@ public sealed class PhoneMenuButton : ThemeButton
         var player = Game.Player;
         if (!player.HistoricalData.DecorationButtonPressed.Value)
         {
-            Own(player.HistoricalData.DecorationButtonPressed.Subscribe(_ => RefreshDeco()));
-            Own(player.Progression.SubscribeOnNext(_ => RefreshDeco()));
+            Own(player.HistoricalData.DecorationButtonPressed.Subscribe(_ => ToggleDecoBreadcrumb(false)));
+            if (ButtonBreadcrumbsHelper.MustShowDecoFirstPressed())
+            {
+                ToggleDecoBreadcrumb(true);
+            }
+            else
+            {
+                Own(player.Progression.SubscribeOnNext(_ => RefreshDeco()));
+            }
         }
 
         RefreshCollection();

@@ -46,8 +46,6 @@ public sealed class PhoneMenuWindow : WindowBase
         });
     }
 
-    protected override void OnDeactivated() => _animation.Stop();
-
     private static void RequestClose() => Game.Messenger.SendMessage(new ClosePhoneMenuMsg());
 
     private void AddEntry(Button entry, string icon, string textKey, Progression? required = null)

@@ -1,3 +1,5 @@
+using Verdimere.Recipes;
+
 namespace Verdimere.Tests;
 
 public sealed class ListTests
@@ -77,6 +79,31 @@ public sealed class ListTests
         game.Wait(0.2f);
         Assert.Equal(catalogue.Scroll.MaxOffset, catalogue.Scroll.Offset);
         Assert.True(game.CanReach(catalogue.Scroll));
+    }
+
+    [Fact]
+    public void The_herbarium_puts_its_sections_in_the_sheet_order_when_asked_and_not_before()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var catalogue = game.Scene.Add(new DiyContentView());
+        DiySection[] Shown() =>
+            [.. catalogue.Scroll.Content.Children.OfType<SectionView<DiySection, HerbariumRecipeView>>().Select(view => view.SectionName)];
+        catalogue.FillStore();
+        var made = Shown();
+        Assert.Equal(Game.Constants.DIY_CATEGORY_ORDER, made);
+        Array.Reverse(Game.Constants.DIY_CATEGORY_ORDER);
+        try
+        {
+            catalogue.FillStore();
+            Assert.Equal(made, Shown());
+
+            catalogue.OrderSections();
+            Assert.Equal(made.Reverse(), Shown());
+        }
+        finally
+        {
+            Array.Reverse(Game.Constants.DIY_CATEGORY_ORDER);
+        }
     }
 
     private sealed class HeardPage(int index, List<string> heard) : TabPage

@@ -21,6 +21,20 @@ public sealed class LoadingWindowTests
     }
 
     [Fact]
+    public void Pictures_are_read_ahead_eagerly_behind_the_loading_screen_and_gently_once_play_begins()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.Launch();
+        var assets = Game.Scene.Stage.Assets;
+        var queued = LoadingPriority.Normal;
+        Game.Messenger.Subscribe<LoadingWindowInitialized>(_ => queued = assets.BackgroundPriority);
+
+        game.FinishLoading();
+
+        Assert.Equal((LoadingPriority.High, LoadingPriority.BelowNormal), (queued, assets.BackgroundPriority));
+    }
+
+    [Fact]
     public void Each_milestone_comes_half_a_second_after_what_it_waits_for_and_the_screen_opens_after_another_1_25()
     {
         using var game = GameDriver.Prepare(Saves.AfterTutorial);

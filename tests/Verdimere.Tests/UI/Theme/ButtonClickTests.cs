@@ -119,6 +119,18 @@ public sealed class ButtonClickTests
             return game.Find<BoardBasketButton>();
         }
         ),
+        ["BoardBack"] = (Nursery, game =>
+        {
+            game.OpenBoard("nursery");
+            return game.Find("BoardWindow/BackButton");
+        }
+        ),
+        [nameof(TipJarView)] = (Saves.MiddleGame, game =>
+        {
+            game.OpenShop("Coins");
+            return game.Find<TipJarView>();
+        }
+        ),
         [nameof(InventoryItemView)] = (Nursery, game =>
         {
             game.OpenBoard("nursery");
@@ -190,6 +202,8 @@ public sealed class ButtonClickTests
         { nameof(HerbariumResourceView), "swipe_out" },
         { "RecipePin", "" },
         { nameof(BoardBasketButton), "" },
+        { "BoardBack", "transition" },
+        { nameof(TipJarView), "season_reward_gain" },
         { nameof(InventoryItemView), "" },
         { nameof(ContextIndicatorView), "" },
         { nameof(SmartPlayButtonView), "transition" },

@@ -3,20 +3,22 @@ namespace Verdimere.Engine;
 /// <summary>The shapes of punches, shakes and paths, over a progress from 0 to 1.</summary>
 public static class Curves
 {
+    /// <summary>The fewest swings of a punch or a shake, however short or slow.</summary>
+    public const int FewestSwings = 2;
+
     /// <summary>A swing that dies away: about 1 at its first crest, 0 at both ends.</summary>
     public static float Punch(float t, float swings, float elasticity)
     {
-        var count = MathF.Max(2, MathF.Floor(swings));
+        var count = MathF.Max(FewestSwings, MathF.Floor(swings));
         var wave = float.SinPi(t * count) * (1 - t) / (1 - 0.5f / count);
         return wave < 0 ? wave * elasticity : wave;
     }
 
-    /// <summary>A tremble on two axes that are out of step; 0 at both ends.</summary>
-    public static Vector2 Shake(float t, float swings, bool fadeOut)
-    {
-        var count = MathF.Max(2, MathF.Floor(swings));
-        return new Vector2(float.SinPi(t * count), float.SinPi(t * MathF.Ceiling(count * 1.4f))) * (fadeOut ? 1 - t : 1);
-    }
+    /// <summary>A tremble of <paramref name="swings"/> swings, each back the other way; 0 at both ends and between swings.</summary>
+    public static float Shake(float t, int swings, bool fadeOut) => float.SinPi(t * swings) * (fadeOut ? 1 - t : 1);
+
+    /// <summary>The swing of a shake that is under way at <paramref name="t"/>, counted from 0.</summary>
+    public static int SwingAt(float t, int swings) => Math.Clamp((int)(t * swings), 0, swings - 1);
 
     /// <summary>A point of the smooth curve from <paramref name="start"/> through the points, each leg taking the same time.</summary>
     public static Vector2 Through(Vector2 start, IReadOnlyList<Vector2> points, float t)

@@ -92,14 +92,26 @@ public static class NodeTweens
         public ValueTween<float> PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
             WobbleRotation(node, duration, t => degrees * Curves.Punch(t, vibrato * duration, elasticity));
 
-        public ValueTween<Vector2> ShakeScale(Vector2 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-            WobbleScale(node, duration, t => strength * Curves.Shake(t, vibrato * duration, fadeOut).X);
+        /// <summary>Shakes the scale to and fro by <paramref name="strength"/> and lets it come back to rest.</summary>
+        /// <param name="vibrato">Swings a second.</param>
+        /// <param name="randomness">How far, from 0 to 180 degrees, each swing's way may turn from the last one's.</param>
+        /// <param name="chance">What the turns are drawn from; a shake with any randomness needs it.</param>
+        public ValueTween<Vector2> ShakeScale(Vector2 strength, float duration, int vibrato = 10, float randomness = 0,
+            bool fadeOut = true, Random? chance = null) =>
+            WobbleScale(node, duration, Shakes.InPlane(strength, duration, vibrato, randomness, fadeOut, chance));
 
-        public ValueTween<Vector2> ShakePosition(Vector2 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-            WobblePosition(node, duration, t => strength * Curves.Shake(t, vibrato * duration, fadeOut));
+        /// <summary>Shakes the position as the scale is shaken.</summary>
+        public ValueTween<Vector2> ShakePosition(Vector2 strength, float duration, int vibrato = 10, float randomness = 0,
+            bool fadeOut = true, Random? chance = null) =>
+            WobblePosition(node, duration, Shakes.InPlane(strength, duration, vibrato, randomness, fadeOut, chance));
 
-        public ValueTween<float> ShakeRotation(float degrees, float duration, int vibrato = 10, bool fadeOut = true) =>
-            WobbleRotation(node, duration, t => degrees * Curves.Shake(t, vibrato * duration, fadeOut).X);
+        /// <summary>
+        /// Shakes the rotation as the scale is shaken, by up to <paramref name="degrees"/>. The swings' way turns in space, and only
+        /// its part about the rotation's axis shows.
+        /// </summary>
+        public ValueTween<float> ShakeRotation(float degrees, float duration, int vibrato = 10, float randomness = 0,
+            bool fadeOut = true, Random? chance = null) =>
+            WobbleRotation(node, duration, Shakes.AboutAxis(degrees, duration, vibrato, randomness, fadeOut, chance));
     }
 
     private static ValueTween<Vector2> WobbleScale(Node node, float duration, Func<float, Vector2> offset) =>

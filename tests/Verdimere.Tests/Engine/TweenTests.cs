@@ -129,6 +129,98 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((new Vector2(200, 0), 0, 1), (_node.Position, _node.Rotation, _calls.Count));
     }
 
+    [Fact]
+    public void A_shake_without_randomness_swings_to_and_fro_along_its_strength_and_draws_nothing()
+    {
+        var chance = new Random(5);
+        var rotated = _stage.Scene.Add(new Node());
+        _node.ShakeScale(new Vector2(0.2f, 0.1f), 2, vibrato: 3, chance: chance);
+        rotated.ShakeRotation(30, 2, vibrato: 3, fadeOut: false);
+
+        foreach (var t in Progress(2, steps: 40))
+        {
+            var wave = float.SinPi(6 * t);
+            Assert.Equal(1 + 0.2f * wave * (1 - t), _node.Scale.X, 1e-4f);
+            Assert.Equal(1 + 0.1f * wave * (1 - t), _node.Scale.Y, 1e-4f);
+            Assert.Equal(30 * wave, rotated.Rotation, 1e-3f);
+        }
+
+        Assert.Equal(new Random(5).Next(), chance.Next());
+    }
+
+    [Fact]
+    public void A_shake_in_the_plane_turns_each_swing_by_up_to_its_randomness_and_comes_to_rest()
+    {
+        var strength = new Vector2(30, 40);
+        _node.ShakePosition(strength, 2, vibrato: 10, randomness: 60, fadeOut: false, chance: new Random(3));
+
+        var offsets = Progress(2, steps: 400).Select(_ => _node.Position).ToList();
+        _stage.Step();
+
+        Assert.Equal(Vector2.Zero, _node.Position);
+        Assert.All(offsets, offset => Assert.InRange(offset.Length(), 0, strength.Length() + 1e-3f));
+        var ways = Enumerable.Range(0, 20).Select(swing => offsets[swing * 20 + 9] * (swing % 2 == 0 ? 1 : -1)).ToList();
+        Assert.All(ways, way => Assert.Equal(strength.Length(), way.Length(), 1e-2f));
+        var turns = ways.Zip(ways.Skip(1), DegreesBetween).ToList();
+        Assert.All(turns, turn => Assert.InRange(turn, 0.01f, 60.01f));
+        Assert.True(turns.Max() > 30, $"The largest turn was {turns.Max()} degrees.");
+    }
+
+    [Fact]
+    public void A_random_rotation_shake_varies_its_swings_within_its_strength_and_comes_to_rest()
+    {
+        _node.ShakeRotation(45, 1, vibrato: 10, randomness: 91, fadeOut: false, chance: new Random(4));
+
+        var angles = Progress(1, steps: 200).Select(_ => _node.Rotation).ToList();
+        _stage.Step();
+
+        Assert.Equal(0, _node.Rotation);
+        Assert.All(angles, angle => Assert.InRange(angle, -45.001f, 45.001f));
+        var crests = Enumerable.Range(0, 10).Select(swing => MathF.Abs(angles[swing * 20 + 9])).ToList();
+        Assert.True(crests.Max() - crests.Min() > 5, $"The swings' sizes were {string.Join(", ", crests)}.");
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_shake_and_another_seed_another()
+    {
+        var twin = _stage.Scene.Add(new Node());
+        var other = _stage.Scene.Add(new Node());
+        _node.ShakePosition(new Vector2(10), 1, randomness: 90, chance: new Random(9));
+        twin.ShakePosition(new Vector2(10), 1, randomness: 90, chance: new Random(9));
+        other.ShakePosition(new Vector2(10), 1, randomness: 90, chance: new Random(10));
+
+        var paths = Progress(1, steps: 30).Select(_ => (Node: _node.Position, Twin: twin.Position, Other: other.Position)).ToList();
+
+        Assert.All(paths, step => Assert.Equal(step.Node, step.Twin));
+        Assert.Contains(paths, step => Vector2.Distance(step.Node, step.Other) > 1);
+    }
+
+    [Theory]
+    [InlineData(-1f, true)]
+    [InlineData(181f, true)]
+    [InlineData(float.NaN, true)]
+    [InlineData(30f, false)]
+    public void A_shake_refuses_a_randomness_out_of_range_or_without_a_chance(float randomness, bool hasChance)
+    {
+        var chance = hasChance ? new Random(1) : null;
+
+        Assert.ThrowsAny<ArgumentException>(() => _node.ShakePosition(Vector2.One, 1, randomness: randomness, chance: chance));
+        Assert.ThrowsAny<ArgumentException>(() => _node.ShakeRotation(10, 1, randomness: randomness, chance: chance));
+    }
+
+    private static float DegreesBetween(Vector2 from, Vector2 to) =>
+        float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(from), Vector2.Normalize(to)), -1, 1)));
+
+    /// <summary>Steps evenly through a tween of <paramref name="duration"/> seconds, giving the progress after each frame.</summary>
+    private IEnumerable<float> Progress(float duration, int steps)
+    {
+        for (var step = 1; step <= steps; step++)
+        {
+            _stage.Step(duration / steps);
+            yield return (float)step / steps;
+        }
+    }
+
     private ValueTween<float> Move(float x) => _node.MoveXTo(x, 1).SetEase(Ease.Linear);
 
     private Action Note(string call) => () => _calls.Add(call);

@@ -75,7 +75,7 @@ public sealed class OneOffEffect : Node
         return bounce == Bounce.Large
             ? large
             : large
-                .Append(image.ShakeScale(new Vector2(-0.08f), seconds, vibrato, fadeOut: false).SetDelay(0.6f))
+                .Append(image.ShakeScale(new Vector2(-0.08f), seconds, vibrato, randomness: 0, fadeOut: false).SetDelay(0.6f))
                 .Append(image.ScaleTo(1, 0.1f));
     }
 }

@@ -12,6 +12,7 @@ public sealed class DooberInventoryTargetView : Node
     private const float SlideDelay = 1;
     private const float SlideSeconds = 0.25f;
     private const float ShakeDelay = 2;
+    private const float ShakeRandomness = 60;
     private const int MostItemsWithoutShake = 5;
 
     private readonly Node _shaken;
@@ -33,7 +34,9 @@ public sealed class DooberInventoryTargetView : Node
         _basketContainer.Add(Theme.Card(CardWidth, CardHeight).Named("BasketCard"));
         _basketImage = _basketContainer.Add(Art.Image("UI/Board/basket").Sized(160));
         (_posInit, _basketPosInit) = (_shaken.Position, _basketImage.Position);
-        _strongShake = _shaken.ShakePosition(new Vector2(5), 2, vibrato: 25, fadeOut: false).SetDelay(ShakeDelay);
+        _strongShake = _shaken
+            .ShakePosition(new Vector2(5), 2, vibrato: 25, randomness: ShakeRandomness, fadeOut: false, chance: Game.Random)
+            .SetDelay(ShakeDelay);
         _strongShake.Pause();
 
         this.Listen<SetDooberInventoryMsg>(SetReceiveDooberState);

@@ -9,6 +9,9 @@ public sealed class SeasonIvy : Node
     private const float FrameSeconds = 0.05f;
     private const float LeafScale = 1.25f;
     private const float LeafStagger = 0.2f;
+    private const float LeafShakeDegrees = 45;
+    private const float LeafShakeSeconds = 1;
+    private const float LeafShakeRandomness = 91;
 
     // At the last level the ivy ends under the final marker.
     private const float FinalShortfall = 0.015f;
@@ -64,7 +67,7 @@ public sealed class SeasonIvy : Node
         foreach (var (leaf, _) in _leaves.Where(leaf => leaf.Level <= level))
         {
             leaf.KillTweens(complete: true);
-            leaf.ShakeRotation(45, 1);
+            leaf.ShakeRotation(LeafShakeDegrees, LeafShakeSeconds, vibrato: 10, randomness: LeafShakeRandomness, chance: Game.Random);
             if (!leaf.Active)
             {
                 (leaf.Active, leaf.Scale) = (true, Vector2.Zero);

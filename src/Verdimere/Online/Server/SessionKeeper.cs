@@ -77,11 +77,11 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
     public void SessionCreated(ISession session)
     {
         Session = session;
-        var secondsLeft = ExpiresAt(session) - GameTime.CurrentGameTimeTimestamp;
-        NakamaLog.LogInfo($"Session expires in {secondsLeft} seconds.");
+        var expiresAt = ExpiresAt(session);
+        NakamaLog.LogInfo($"Session expires in {expiresAt - GameTime.CurrentGameTimeTimestamp} seconds.");
         Credentials.Set(TokenKey, session.AuthToken);
         _isAuthenticated.Value = true;
-        _timer.Disposable = Game.Scene.EachFrame(_ => ReAuthenticateOnceEnded(session));
+        _timer.Disposable = Game.Scene.EachFrame(_ => ReAuthenticateOnceEnded(expiresAt));
         if (!LoginState.IsDeviceLinked)
         {
             LinkToNewDeviceIdAsync(session).Forget();
@@ -122,9 +122,9 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
     }
 
     // Watched on the clock rather than timed in frames, which stop while the computer sleeps.
-    private void ReAuthenticateOnceEnded(ISession session)
+    private void ReAuthenticateOnceEnded(long expiresAt)
     {
-        if (HasExpired(session))
+        if (expiresAt <= GameTime.CurrentGameTimeTimestamp)
         {
             ReAuthenticate();
         }

@@ -45,6 +45,12 @@ public static class InterfaceScreens
             game.Click("Phone");
             game.WaitFor<PhoneMenuWindow>();
         }),
+        new("GardenWindow-ArrivalDust", null, game =>
+        {
+            game.Click("IntroSceneWindow/Screen");
+            game.Click("Skip");
+            game.Wait(3.7f);
+        }),
         new("GardenWindow-Arrival", null, game =>
         {
             game.Click("IntroSceneWindow/Screen");

@@ -14,6 +14,13 @@ public static class TutorialScreens
         new(nameof(PemmaPopupWindow), null, game => ShowStep(game, MainTutorialSteps.First)),
         new(nameof(DialoguesWindow), Saves.AfterTutorial, game => ShowLine(game, "welcome", 4)),
         new($"{nameof(DialoguesWindow)}-Thought", Saves.AfterTutorial, game => ShowLine(game, "welcome", 1)),
+        new($"{nameof(DialoguesWindow)}-Opening", Saves.AfterTutorial, game => ShowLine(game, "tavro_perfume_thanks", 1, after: 1.1f)),
+        new($"{nameof(DialoguesWindow)}-Writing", Saves.AfterTutorial, game => ShowLine(game, "tavro_perfume_thanks", 1, after: 1.6f)),
+        new($"{nameof(DialoguesWindow)}-Whole", Saves.AfterTutorial, game => ShowLine(game, "tavro_perfume_thanks", 1)),
+        new($"{nameof(DialoguesWindow)}-Shrinking", Saves.AfterTutorial, game => ShowLine(game, "tavro_perfume_thanks", 2, after: 0.02f)),
+        new($"{nameof(DialoguesWindow)}-Growing", Saves.AfterTutorial, game => ShowLine(game, "tavro_perfume_thanks", 2, after: 0.36f)),
+        new($"{nameof(DialoguesWindow)}-NewSpeaker", Saves.AfterTutorial, game => ShowLine(game, "tavro_perfume_thanks", 2)),
+        new($"{nameof(DialoguesWindow)}-SameSpeaker", Saves.AfterTutorial, game => ShowLine(game, "tavro_perfume_thanks", 3)),
         new($"{nameof(DialoguesWindow)}-Market", Saves.MiddleGame, game =>
         {
             game.OpenMarket();
@@ -43,16 +50,23 @@ public static class TutorialScreens
         game.WaitUntil(() => game.TutorialHand is not { } hand || hand.Hand.Scale.X is > 0.8f and < 0.95f);
     }
 
-    private static void ShowLine(GameDriver game, string dialogueId, int line)
+    /// <summary>Shows a line whole, or a moment <paramref name="after"/> it was asked for.</summary>
+    private static void ShowLine(GameDriver game, string dialogueId, int line, float? after = null)
     {
         game.Send(new TriggerDialogueMsg(dialogueId, TriggerType.None, ""));
-        game.WaitUntil(() => game.Shows("NextMarker"));
         for (var shown = 1; shown < line; shown++)
         {
-            game.Click("NextLine");
             game.WaitUntil(() => game.Shows("NextMarker"));
+            game.Click("NextLine");
         }
 
+        if (after is { } seconds)
+        {
+            game.Wait(seconds);
+            return;
+        }
+
+        game.WaitUntil(() => game.Shows("NextMarker"));
         game.Wait(1);
     }
 }

@@ -87,22 +87,37 @@ public sealed class WalkerTests
         bool IsWalking() => figure.Clip == CharacterAnimationType.WALK;
     }
 
-    [Fact]
-    public void TheGuideStepsOutOfTheTaxiAndWaitsBesideTheLaneUntilTheTalkIsOver()
+    [Theory]
+    [InlineData(false, 1.5f, 3)]
+    [InlineData(true, 0.5f, 1)]
+    public void TheGuideStepsOutOfTheTaxiAndWaitsBesideTheLaneUntilTheTalkIsOver(bool setByTheScene, float taxiDelay, float pose)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var (guide, finished) = (game.Garden.Guide, game.Record<PemmaArrivingAnimationFinish>());
         guide.StopWalking();
+        var taxi = game.Garden.Descendants().OfType<TaxiEventHandler>().Single();
+        if (setByTheScene)
+        {
+            taxi.Destroy();
+            taxi = game.Garden.Add(new TaxiEventHandler(guide) { TaxiDelay = taxiDelay, InitialStateDuration = pose });
+            game.Step();
+        }
 
         game.Send(new StartPemmaInGardenAnimation(Arriving: true));
+        var parked = taxi.WorldPosition;
         Assert.False(guide.IsShown);
+        game.Wait(taxiDelay - 0.1f);
+        Assert.Equal(parked, taxi.WorldPosition);
+        game.Wait(0.2f);
+        Assert.NotEqual(parked, taxi.WorldPosition);
         game.WaitUntil(() => guide.IsShown);
         Assert.Equal(CharacterAnimationType.INIT, guide.CharacterController.Clip);
-        game.Wait(2.9f);
+        game.Wait(pose - 0.1f);
         Assert.Empty(finished);
-        game.Wait(1);
+        game.Wait(0.2f);
 
         Assert.Single(finished);
+        game.Wait(3);
         Assert.False(game.Shows<TaxiEventHandler>());
         game.Send(new WindowCloseEvent(typeof(DialoguesWindow)));
         game.WaitUntil(() => guide.CharacterController.Clip == CharacterAnimationType.WALK);

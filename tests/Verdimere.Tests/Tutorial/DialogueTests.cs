@@ -212,10 +212,8 @@ public sealed class DialogueTests
     public void ABalloonAndItsWordsComeOnTimeAndTheWindowGoesAfterItsClosing()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        var (started, finished) = (game.Record<DialogueStartMsg>(), game.Record<DialogueFinishedMsg>());
-        Request(game, "tavro_perfume_thanks");
-        game.WaitUntil(() => started.Count == 1);
-        var balloon = Game.WindowsManager.Find<DialoguesWindow>()!.Descendants().OfType<DialogueBalloon>().First(shown => shown.Name == "speech");
+        var finished = game.Record<DialogueFinishedMsg>();
+        var balloon = StartSpeech(game, "tavro_perfume_thanks");
         var words = balloon.Descendants().OfType<Label>().First(label => label.Name == "Line");
 
         // Seconds after the start or the tap, and whether the balloon, and then its words, are shown by then.
@@ -237,16 +235,42 @@ public sealed class DialogueTests
     public void ASpeechBalloonGrowsOnlyForTheFirstLineEvenAfterAThought()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        var started = game.Record<DialogueStartMsg>();
-        Request(game, "welcome");
-        game.WaitUntil(() => started.Count == 1);
-        var speech = Game.WindowsManager.Find<DialoguesWindow>()!.Descendants().OfType<DialogueBalloon>().First(shown => shown.Name == "speech");
+        var speech = StartSpeech(game, "welcome");
         game.Wait(1.5f);
 
         TapTwice(game);
         game.Wait(0.05f);
 
         Assert.Equal((true, 1f), (speech.IsActiveInTree, speech.Scale.X));
+    }
+
+    [Fact]
+    public void ANewSpeakersBalloonShrinksAndGrowsWithItsArrowAndTheSameSpeakerGrowsItBackToFullSize()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var speech = StartSpeech(game, "tavro_perfume_thanks");
+        var arrow = speech.Descendants().First(node => node.Name == "Arrow");
+        game.Wait(1.5f);
+        var tavrosSide = MathF.Sign(speech.X);
+
+        var arrowScales = new List<(double At, float Scale)>();
+        game.Scene.EachFrame(_ => arrowScales.Add((game.Stage.Time, arrow.Scale.X)));
+        TapTwice(game);
+        game.Wait(0.7f);
+
+        // The arrow shrinks to nothing over a quarter of a second, and grows back over the next.
+        var gone = arrowScales.IndexOf(arrowScales.MinBy(sample => sample.Scale));
+        var shrinks = arrowScales[arrowScales.FindLastIndex(gone, sample => sample.Scale == 1)].At;
+        var back = arrowScales[arrowScales.FindIndex(gone, sample => sample.Scale == 1)].At;
+        Assert.True(arrowScales[gone].Scale < 0.05f);
+        Assert.InRange(arrowScales[gone].At - shrinks, 0.22, 0.29);
+        Assert.InRange(back - shrinks, 0.47, 0.54);
+        Assert.Equal(-tavrosSide, MathF.Sign(speech.X));
+
+        speech.SetScale(0.5f);
+        TapTwice(game);
+        Expect(game, () => speech.Scale.X, (0.1f, scale => scale is > 0.5f and < 1), (0.3f, scale => scale == 1));
+        Assert.Equal(-tavrosSide, MathF.Sign(speech.X));
     }
 
     [Fact]
@@ -298,6 +322,17 @@ public sealed class DialogueTests
         }
     }
 
+    /// <summary>Waits to each point of a timeline, counted from now, and checks the value there.</summary>
+    private static void Expect(GameDriver game, Func<float> value, params (float At, Func<float, bool> Holds)[] timeline)
+    {
+        var start = game.Stage.Time;
+        foreach (var (at, holds) in timeline)
+        {
+            game.Wait(at - (float)(game.Stage.Time - start));
+            Assert.True(holds(value()), $"{value()} at {at} s");
+        }
+    }
+
     // The first tap completes the words of the line, the second goes on to the next.
     private static void TapTwice(GameDriver game)
     {
@@ -310,6 +345,15 @@ public sealed class DialogueTests
     {
         game.WaitUntil(() => find() is not null);
         return find()!;
+    }
+
+    /// <summary>Asks for a dialogue and gives its speech balloon as the dialogue starts.</summary>
+    private static DialogueBalloon StartSpeech(GameDriver game, string dialogueId)
+    {
+        var started = game.Record<DialogueStartMsg>();
+        Request(game, dialogueId);
+        game.WaitUntil(() => started.Count == 1);
+        return Game.WindowsManager.Find<DialoguesWindow>()!.Descendants().OfType<DialogueBalloon>().First(shown => shown.Name == "speech");
     }
 
     private static void Request(GameDriver game, string dialogueId) => game.Send(new TriggerDialogueMsg(dialogueId, TriggerType.None, ""));

@@ -5,9 +5,7 @@ namespace Verdimere.Tutorial;
 /// <summary>The taxi that brings the guide to a new garden. On every later start she is simply there.</summary>
 public sealed class TaxiEventHandler : Prop
 {
-    private const float TaxiDelay = 1.5f;
     private const float DriveTime = 2;
-    private const float InitialStateDuration = 3;
 
     private readonly PathFinder _guide;
     private readonly Particles _carDust;
@@ -20,6 +18,12 @@ public sealed class TaxiEventHandler : Prop
         _carDust = Add(GardenEffects.Dust(count: 12).Sized(260, 20).At(Anchor.Bottom, -60, 30));
         Active = false;
     }
+
+    /// <summary>Seconds from the request until the taxi sets off.</summary>
+    public float TaxiDelay { get; init; } = 1.5f;
+
+    /// <summary>Seconds that the guide's arrival pose counts before the arrival is over.</summary>
+    public float InitialStateDuration { get; init; } = 3;
 
     protected override void OnCreate() => _subscribers.Add(this.Listen<StartPemmaInGardenAnimation>(OnStartRequested));
 

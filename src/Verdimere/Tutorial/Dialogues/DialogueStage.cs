@@ -18,6 +18,7 @@ public sealed class DialogueStage : Node
     private readonly DialogueBalloon _thought;
     private readonly TopicBubble _topic;
     private Tween? _entrance;
+    private Tween? _writing;
 
     public DialogueStage()
     {
@@ -56,33 +57,62 @@ public sealed class DialogueStage : Node
             .Insert(1, Skip.ScaleTo(1, 0.3f).SetEase(Ease.OutSine));
     }
 
-    /// <summary>Sets the scene for a line whose words are still to come.</summary>
-    public void Prepare(DialogueConfig line, bool isNewSpeaker)
+    /// <summary>Sets the scene for a line whose words are still to come; a <paramref name="newSpeaker"/> takes the speech balloon over.</summary>
+    public void Prepare(DialogueConfig line, bool newSpeaker)
     {
         Pose(_left, line.CharL, line.MoodL, line.Speaker);
         Pose(_right, line.CharR, line.MoodR, line.Speaker);
         var isLeft = line.Speaker == line.CharL;
-        var name = (isLeft ? line.CharL : line.CharR) is { Length: > 0 } speaker ? Texts.Get($"character_name_{speaker}") : "";
-        BalloonOf(line).TurnTo(name, isLeft, swaps: isNewSpeaker);
+        if (newSpeaker)
+        {
+            _speech.Swap(isLeft);
+        }
+        else
+        {
+            _speech.Place(isLeft);
+        }
+
+        _thought.Stand(isLeft);
+        _speech.Title = _thought.Title = Texts.Get($"character_name_{(isLeft ? line.CharL : line.CharR)}");
+        BalloonOf(line).HideText();
         _topic.Show(line.TopicAsset, fromLeft: line.TopicSpeaker == line.CharL);
+        _speech.NextMarker.Active = _thought.NextMarker.Active = false;
         ShowContinue(false);
     }
 
-    /// <summary>Shows the line's balloon: the speech balloon grows only for a dialogue's first line, the thought balloon whenever the thinker changes.</summary>
+    /// <summary>Shows the line's balloon: the speech balloon grows for a dialogue's first line, the thought balloon for a new thinker.</summary>
     public void Reveal(DialogueConfig line, bool speechGrows, bool thoughtGrows)
     {
+        _speech.Show(speechGrows);
+        _thought.Show(thoughtGrows);
         (line.Caption ? _speech : _thought).Active = false;
-        BalloonOf(line).Reveal(grows: line.Caption ? thoughtGrows : speechGrows);
     }
 
-    public void Write(DialogueConfig line, bool isLast) => BalloonOf(line).Write(Texts.Get(line.LineKey), () => ShowContinue(isLast));
+    public void Write(DialogueConfig line, bool isLast)
+    {
+        _writing?.Kill();
+        _writing = BalloonOf(line).Write(Texts.Get(line.LineKey)).OnComplete(() =>
+        {
+            BalloonOf(line).NextMarker.Active = true;
+            ShowContinue(isLast);
+        });
+    }
 
     /// <summary>Shows the rest of the words at once; false if none were being written.</summary>
-    public bool TryCompleteText() => _speech.TryCompleteText() || _thought.TryCompleteText();
+    public bool TryCompleteText()
+    {
+        if (_writing is not { IsRunning: true })
+        {
+            return false;
+        }
+
+        _writing.Complete();
+        return true;
+    }
 
     public void Leave()
     {
-        NextLine.Enabled = Skip.Enabled = Continue.Enabled = false;
+        NextLine.Enabled = Skip.Enabled = false;
         _entrance?.Kill();
         _topic.Hide();
         _speech.Leave();
@@ -105,7 +135,6 @@ public sealed class DialogueStage : Node
         if (portrait.Active)
         {
             portrait.Sprite = Game.ResourceManager.GetCharacterImage(character, mood);
-            portrait.KillTweens();
             portrait.ScaleTo(character == speaker ? SpeakerScale : 1, 0.5f).SetEase(Ease.Linear);
         }
     }

@@ -25,7 +25,7 @@ public sealed class DialoguesWindow : WindowBase<StartDialogueParam>
 
     protected override void OnActivated(StartDialogueParam param)
     {
-        (_dialogueId, _lastSpeaker, _isClosing) = (param.DialogueId, null, false);
+        (_dialogueId, _isClosing) = (param.DialogueId, false);
         Game.WindowsManager.Close<TopBarWindow>();
         Game.WindowsManager.Close<GardenTabBar>();
         Game.WindowsManager.Close<HintsWindow>();
@@ -48,6 +48,7 @@ public sealed class DialoguesWindow : WindowBase<StartDialogueParam>
     {
         _pending.DisposeAndClear();
         _lines.Clear();
+        _lastSpeaker = null;
         Container.DestroyChildren();
         Game.Messenger.SendMessage(new SetClickableGOInteractionMsg(true));
         Game.WindowsManager.Open<TopBarWindow>();
@@ -104,7 +105,7 @@ public sealed class DialoguesWindow : WindowBase<StartDialogueParam>
     {
         var line = _lines.Dequeue();
         var speakerChanges = line.Speaker != _lastSpeaker;
-        _stage.Prepare(line, isNewSpeaker: speakerChanges && _lastSpeaker is not null);
+        _stage.Prepare(line, newSpeaker: speakerChanges && _lastSpeaker is not null);
         _pending.Add(this.Delay(startDelay, () =>
         {
             _stage.Reveal(line, speechGrows: _isFirstLine, thoughtGrows: line.Speaker != _lastSpeaker);

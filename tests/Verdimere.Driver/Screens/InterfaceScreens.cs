@@ -26,6 +26,14 @@ public static class InterfaceScreens
             game.WaitFor<GenericPopupWindow>();
         }),
         Opened<SettingsWindow>(),
+        new("SettingsWindow-Muted", Saves.AfterTutorial, game =>
+        {
+            game.Click("TopBarWindow/Settings");
+            game.Click("Music");
+            game.Click("Sound");
+            game.Click("Notifications");
+            game.Wait(0.5f);
+        }),
         new("SettingsWindow-Languages", Saves.AfterTutorial, game =>
         {
             game.Click("TopBarWindow/Settings");

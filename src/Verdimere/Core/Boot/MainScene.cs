@@ -12,7 +12,7 @@ internal sealed class MainScene(GameHost host) : Scene
         Game.Create(this, host);
         DebugOptions.OnStartup();
         Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
-        Game.Messenger.Subscribe<WindowOpenEvent>(opened => Log.Info($"Opened {opened.Type.Name}."));
+        LogWindows();
         KeepStartingWhileMinimised();
         AddSceneObjects();
     }
@@ -28,6 +28,23 @@ internal sealed class MainScene(GameHost host) : Scene
     protected override void OnPause(bool paused) => Game.Messenger.SendMessage(new GamePauseMsg(paused));
 
     protected override void OnQuit() => Game.Messenger.SendMessage(new GameEndMsg());
+
+    private static void LogWindows()
+    {
+        var open = new HashSet<Type>();
+        Game.Messenger.Subscribe<WindowOpenEvent>(opened =>
+        {
+            open.Add(opened.Type);
+            Log.Info($"Opened {opened.Type.Name}.");
+        });
+        Game.Messenger.Subscribe<WindowCloseEvent>(closed =>
+        {
+            if (open.Remove(closed.Type))
+            {
+                Log.Info($"Closed {closed.Type.Name}.");
+            }
+        });
+    }
 
     // Answers are taken in frames. Without any, every request of the start would run into its time-out.
     private void KeepStartingWhileMinimised()

@@ -5,6 +5,9 @@ namespace Verdimere.Tutorial;
 /// <summary>Turns the description of a step into its view, one at a time, after the dialogue that leads up to it.</summary>
 public sealed class TutorialView : Node
 {
+    // Above the parts of the screens and the smaller popups, under the guide's popup.
+    private const int StepSortOrder = 80;
+
     private readonly HashSet<string> _requestedDialogues = [];
     private ITutorialStep? _lastTutorialStep;
     private TutorialStepStartMsg _waitingStep;
@@ -88,7 +91,7 @@ public sealed class TutorialView : Node
 
             var view = TutorialStepAssets.Create(step.StepAssetName)?.Stretched()
                 ?? throw new InvalidOperationException($"Tutorial/{step.StepAssetName} has no view.");
-            view.SortOrder = Math.Max((int)RenderOrder.TutorialStep, window.SortOrder + 1 ?? 0);
+            view.SortOrder = Math.Max(StepSortOrder, window.SortOrder + 1 ?? 0);
             _lastTutorialStep = (ITutorialStep)window.Container.Add(view);
             context = "LastTutorialStep";
             _lastTutorialStep.StartStep(step);

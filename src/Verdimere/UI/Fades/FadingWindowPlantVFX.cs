@@ -14,15 +14,14 @@ public sealed class FadingWindowPlantVFX : Image
 
     private static readonly Vector2 Punch = new(0.15f, -0.09f);
 
-    private readonly string[] _resources = [.. NurseryPlants().OrderBy(_ => Game.Random.Next(ShuffleKeys))];
     private readonly Tween _seq;
+    private string[] _resources = [];
     private int _index;
 
     public FadingWindowPlantVFX()
     {
         _seq = this.PunchScale(Punch, 0.5f, vibrato: 2).SetDelay(DelayPerSwap).SetLoops(Tween.Forever).OnPassEnd(ShowNextPlant);
         PauseSwappingPlants();
-        ShowNextPlant();
     }
 
     public void ContinueSwappingPlants()
@@ -35,6 +34,13 @@ public sealed class FadingWindowPlantVFX : Image
     {
         SetScale(RestingScale);
         _seq.Pause();
+    }
+
+    protected override void OnStart()
+    {
+        _resources = [.. NurseryPlants().OrderBy(_ => Game.Random.Next(ShuffleKeys))];
+        ShowNextPlant();
+        _seq.Play();
     }
 
     private static IEnumerable<string> NurseryPlants() =>

@@ -64,7 +64,7 @@ public class CustomHorizontalScrollSnap : ScrollView
     public override void OnBeginDrag(PointerEvent pointer)
     {
         base.OnBeginDrag(pointer);
-        _dragging.Value = IsDragging;
+        _dragging.Value = true;
     }
 
     public override void OnEndDrag(PointerEvent pointer)

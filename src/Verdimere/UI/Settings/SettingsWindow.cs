@@ -73,7 +73,7 @@ public sealed class SettingsWindow : WindowBase
 
     private void AddNotificationSwitch(Node switches)
     {
-        var notifications = switches.Add(new SettingsSwitch("bell", "settings_notifications", _captions).Named("Notifications"));
+        var notifications = switches.Add(new SettingsSwitch("bell", "settings_notifications", _captions, dimsCaption: true).Named("Notifications"));
         notifications.Active = Config.LOCAL_NOTIFICATION;
         notifications.Clicked += () => Game.Messenger.SendMessage(new NotificationStateChangeRequestMsg());
         Subscribe<NotificationsStateChangedMsg>(changed => notifications.IsOn = changed.State);

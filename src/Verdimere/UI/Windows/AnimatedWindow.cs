@@ -42,7 +42,6 @@ public abstract class AnimatedWindow<T> : WindowBase<T>
 
     protected virtual void PlayAnimation(bool playOpen)
     {
-        Container.IgnoresPointer = !playOpen;
         if (!playOpen)
         {
             _animation.PlayBackwards();

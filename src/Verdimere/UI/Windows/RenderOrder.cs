@@ -31,7 +31,6 @@ public enum RenderOrder
     MetaMap = 20,
     PhoneMenu = 20,
     HintResourcePopup = 20,
-    TutorialStep = 80,
     PemmaPopup = 90,
     FlashSaleConfirm = 90,
     Dialogues = 95,

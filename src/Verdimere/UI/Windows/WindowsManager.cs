@@ -16,7 +16,7 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
     private readonly Queue<Request> _waitingForReplacement = [];
     private int _replacementsUnderWay;
 
-    /// <summary>The guide's window does not count: it is always open, and mostly shows nothing.</summary>
+    /// <summary>The guide's window does not count: it is always open, and mostly shows nothing, so counting it would make this always true.</summary>
     public bool IsShowingPopups => IsHeld(LayerType.Popups) || (IsHeld(LayerType.Messages) && !IsActive<PemmaPopupWindow>());
 
     public bool IsHeld(LayerType layer) => _activeWindows.ContainsKey(layer);
@@ -187,7 +187,6 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         if (TryGet(occupant.Type, out var window))
         {
             window.Deactivate();
-            Log.Info($"Closed {occupant.Type.Name}.");
             Game.Messenger.SendMessage(new WindowCloseEvent(occupant.Type));
         }
 
@@ -266,13 +265,7 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
         }
 
         // Whichever window holds the layer: it stays on screen, but no longer counts as open.
-        var wasOpen = IsActive(row.Type);
         _activeWindows.Remove(row.Layer);
-        if (wasOpen)
-        {
-            Log.Info($"Closed {row.Type.Name}.");
-        }
-
         Game.Messenger.SendMessage(new WindowCloseEvent(row.Type));
     }
 

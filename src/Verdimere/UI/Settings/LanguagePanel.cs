@@ -7,7 +7,7 @@ public sealed class LanguagePanel : Node
 
     public LanguagePanel(Action close)
     {
-        var panel = this.Stretched().Add(new Popup(Texts.Get("settings_language"), 920, 1130, close)).Panel;
+        var panel = this.Stretched().Add(new Popup(Texts.Get("settings_language"), SettingsWindow.PanelSize.X, SettingsWindow.PanelSize.Y, close)).Panel;
         var rows = panel.Add(new Grid(2, new Vector2(380, 126), new Vector2(20, 18)).At(0, 66));
         foreach (var language in LocalizationHelper.LocalizationLanguages)
         {

@@ -6,6 +6,9 @@ namespace Verdimere.UI;
 /// <summary>The switches for music, sounds and reminders, the language, and the game's small print.</summary>
 public sealed class SettingsWindow : WindowBase
 {
+    /// <summary>The size of the settings' panel, which the language panel covers.</summary>
+    public static readonly Vector2 PanelSize = new(920, 1310);
+
     private const float SilenceThreshold = 0.001f;
 
     private readonly Popup _main;
@@ -18,7 +21,7 @@ public sealed class SettingsWindow : WindowBase
 
     public SettingsWindow()
     {
-        _main = Container.Add(new Popup(Texts.Get("settings_title"), 920, 1310, Close));
+        _main = Container.Add(new Popup(Texts.Get("settings_title"), PanelSize.X, PanelSize.Y, Close));
         _languagePanel = Container.Add(new LanguagePanel(() => ShowLanguages(false)).Hidden());
 
         var switches = _main.Panel.Add(new Row(64).At(Anchor.Top, 0, -250));
@@ -84,7 +87,12 @@ public sealed class SettingsWindow : WindowBase
         Subscribe<ShowNotificationGuideMsg>(_ => guide.Active = true);
     }
 
-    private void ShowLanguages(bool show) => (_main.Panel.Active, _languagePanel.Active) = (!show, show);
+    // The language panel lies over the settings' own, which only takes its background away meanwhile.
+    private void ShowLanguages(bool show)
+    {
+        _languagePanel.Active = show;
+        _main.Panel.Sprite = show ? null : Art.Get(Panel.Picture);
+    }
 
     private void ToggleSound()
     {

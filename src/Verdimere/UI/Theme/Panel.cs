@@ -3,11 +3,13 @@ namespace Verdimere.UI;
 /// <summary>A window's board of wood and paper. Its children are placed from its middle, or from its edges by anchors.</summary>
 public class Panel : Image
 {
+    public const string Picture = "UI/Theme/panel";
+
     private const float RibbonMargin = 200;
     private const float WidestRibbon = 760;
 
     public Panel(float width, float height)
-        : base(Art.Get("UI/Theme/panel"))
+        : base(Art.Get(Picture))
     {
         Size = new Vector2(width, height);
         BlocksPointer = true;

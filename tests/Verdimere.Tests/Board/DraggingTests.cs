@@ -246,7 +246,7 @@ public sealed class DraggingTests
     {
         using var game = GameDriver.Start(Bare);
         game.Board(Nursery).Resources.Add(new BoardResourceData { Id = Game.IdGenerator.TakeOne, TypeId = "retired1" });
-        game.ExpectError("Products/retired1");
+        game.ExpectError("retired1");
 
         game.OpenBoard(Nursery);
         game.Spawn(Well);

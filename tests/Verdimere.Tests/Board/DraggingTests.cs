@@ -106,6 +106,25 @@ public sealed class DraggingTests
     }
 
     [Fact]
+    public void A_merged_item_squashes_as_it_appears_and_the_items_of_a_board_being_built_do_not()
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb1", new(0, 0));
+            save.Put("herb1", new(2, 2));
+        });
+        Assert.All(game.Field.Items.OfType<ResourceBoardItem>(), item => Assert.Equal(Vector2.One, item.ItemImage.Scale));
+
+        game.Drag(game.ItemAt(0, 0), game.Cell(2, 2));
+        game.Wait(0.2f);
+        var merged = game.ItemAt(2, 2);
+        Assert.Equal("herb2", merged.ItemType);
+        Assert.True(merged.ItemImage.Scale.X < 1);
+        game.Wait(0.5f);
+        Assert.Equal(Vector2.One, merged.ItemImage.Scale);
+    }
+
+    [Fact]
     public void Dusty_and_hidden_items_and_spawners_stay_where_they_are()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -227,7 +246,7 @@ public sealed class DraggingTests
     {
         using var game = GameDriver.Start(Bare);
         game.Board(Nursery).Resources.Add(new BoardResourceData { Id = Game.IdGenerator.TakeOne, TypeId = "retired1" });
-        game.ExpectError("Products/retired1");
+        game.ExpectError("retired1");
 
         game.OpenBoard(Nursery);
         game.Spawn(Well);

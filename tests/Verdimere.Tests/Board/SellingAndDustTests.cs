@@ -38,6 +38,21 @@ public sealed class SellingAndDustTests
     }
 
     [Fact]
+    public void A_board_rebuilt_with_nothing_in_the_open_keeps_the_selection_it_had()
+    {
+        using var game = Play(save => save.Put("water3"));
+        Assert.True(game.ShowsText("Lvl.3 Water Jug"));
+
+        Game.Boards.Find(Nursery)!.Resources.Single().Hidden.Value = true;
+        game.LeaveBoard();
+        game.OpenBoard(Nursery);
+
+        Assert.True(game.ShowsText("Lvl.3 Water Jug"));
+        var icon = Game.ResourceManager.GetBoardIcon(Nursery);
+        Assert.Contains(game.Find<ContextIndicatorView>().Shown<Image>(), image => image.Sprite == icon);
+    }
+
+    [Fact]
     public void The_indicator_and_the_panel_show_the_item_at_once_at_full_size()
     {
         using var game = Play(save => save.Put("water3"));

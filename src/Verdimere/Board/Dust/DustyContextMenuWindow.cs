@@ -3,23 +3,25 @@ namespace Verdimere.Board;
 /// <summary>Names a dusty item and offers to clean it.</summary>
 public sealed class DustyContextMenuWindow() : BoardContextMenuWindow(340, "undust_description", CurrencyActionSource.undust)
 {
-    private BoardResourceData? _item;
+    private GridPoint _cachedPosition;
 
     protected override void OnActivated(OpenContextMenuParam param)
     {
-        _item = Game.Boards.Current?.Resources.FirstOrDefault(item => item.Position == param.CellPosition);
-        if (ResourceHelper.Find(_item?.TypeId) is { } config)
+        _cachedPosition = param.CellPosition;
+        if (FindItem() is { } item && ResourceHelper.Find(item.TypeId) is { } config)
         {
             Offer(param, config.NameKey, Game.Constants.UNDUST_COST);
             return;
         }
 
         Log.Error($"Trying to undust an item that was not found at position {param.CellPosition}");
-
-        // A window cannot close before it has finished opening.
         Container.Active = false;
-        WhileOpen(this.Delay(0, Close));
+        Withdraw();
     }
 
-    protected override void Buy() => Game.Messenger.SendMessage(new UndustItemMsg(_item!));
+    // The item is looked for again on the cell: the board may have changed while the menu was open.
+    protected override void Buy() =>
+        Game.Messenger.SendMessage(new UndustItemMsg(FindItem() ?? throw new InvalidOperationException("Dusty item is gone")));
+
+    private BoardResourceData? FindItem() => Game.Boards.Current?.Resources.FirstOrDefault(item => item.Position == _cachedPosition);
 }

@@ -112,7 +112,7 @@ public abstract class BoardItem : Node, IIdentity, IType<Type>, IPressHandler, I
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (!IsDraggable || IgnoresPointer)
+        if (!IsDraggable)
         {
             return;
         }

@@ -58,11 +58,11 @@ public abstract class BoardItem<T> : BoardItem, IUnSubscribe
         }
     }
 
+    // Weeds grow only on a board that is being built; an item that becomes hidden later keeps its look.
     private void OnHiddenChanged(bool hidden)
     {
         if (hidden)
         {
-            ShowWeeds(hidden);
             return;
         }
 

@@ -30,9 +30,11 @@ public sealed class ResourceBoardItem : BoardItem<BoardResourceData>
     {
         base.Initialize(data, source, scale);
         TintShadow(BoardHelper.FindConfig(Game.Boards.CurrentBoardTypeId.Value)?.ContactShadowColor);
+        ItemImage.KillTweens();
+        ItemImage.SetScale(1);
         if (source != BoardItemInitSource.init)
         {
-            Body.PunchScale(-0.5f, 0.5f, vibrato: 2);
+            ItemImage.PunchScale(-0.5f, 0.5f, vibrato: 2);
         }
     }
 

@@ -45,9 +45,10 @@ public sealed class ContextIndicatorController : BaseController
 
         _pendingSale = () =>
         {
-            if (board.Resources.Remove(item))
+            if (board.Resources.Contains(item))
             {
                 Pay(sale);
+                board.Resources.Remove(item);
             }
         };
         _payoutTimer = Game.Scene.Delay(PayoutDelay, FinishSale);

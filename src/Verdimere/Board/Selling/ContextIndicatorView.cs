@@ -34,8 +34,7 @@ public sealed class ContextIndicatorView : ThemeButton
     private void SelectFirstItem()
     {
         var board = Game.Boards.Current!;
-        CanOpenPanel = false;
-        Show(Game.ResourceManager.GetBoardIcon(board.TypeId), Texts.Get(BoardHelper.FindConfig(board.TypeId)?.NameKey));
+        _icon.Sprite = Game.ResourceManager.GetBoardIcon(board.TypeId);
         if (board.Resources.FirstOrDefault(item => !item.Hidden.Value) is { } first)
         {
             Game.Messenger.SendMessage(new UpdateContextIndicatorMsg(first.Id));
@@ -51,10 +50,11 @@ public sealed class ContextIndicatorView : ThemeButton
         _itemId = itemId;
         CanOpenPanel = false;
         var board = Game.Boards.Current;
-        if (board?.Resources.FindById(itemId) is { } resource && ResourceHelper.Find(resource.TypeId) is { } row)
+        if (board?.Resources.FindById(itemId) is { } resource)
         {
             CanOpenPanel = !resource.IsDusty.Value;
-            var title = $"<color=#A2A3AD>Lvl.{row.LevelInChain}</color> {Texts.Get($"resource_{resource.TypeId}")}";
+            var level = ResourceHelper.GetLevelInChain(resource.TypeId);
+            var title = $"<color=#A2A3AD>Lvl.{level}</color> {Texts.Get($"resource_{resource.TypeId}")}";
             Show(Game.ResourceManager.GetProductImage(resource.TypeId), title);
         }
         else if (board?.Spawners.FindById(itemId) is { } spawner)

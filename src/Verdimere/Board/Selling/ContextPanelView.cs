@@ -13,7 +13,6 @@ public sealed class ContextPanelView : Node
     private readonly Ribbon _title;
     private readonly Image _frame;
     private readonly Image _boardIcon;
-    private readonly Image _picture;
     private readonly Label _description;
     private readonly SimpleGameObjectPool<ChainSlot> _slots;
     private readonly PriceButton _sellButton;
@@ -30,8 +29,7 @@ public sealed class ContextPanelView : Node
         _title = _panel.AddTitle();
         _panel.AddClose(Close);
         _frame = _panel.Add(new Image().Named("Frame").Sized(310).At(-270, 195));
-        _picture = _frame.Add(new Image().Sized(200));
-        _boardIcon = _frame.Add(Art.Image("UI/Board/medal").At(Anchor.BottomRight, -30, 30)).Add(new Image().Stretched(16));
+        _boardIcon = _frame.Add(new Image().Sized(200));
         _description = _panel.Add(Theme.Body().Sized(500, 280).At(175, 195));
         _description.Align = Anchor.Left;
         _slots = new(() => new ChainSlot(SlotSide), _panel.Add(new Row(SlotSide / 5).Named("Chain").At(0, -85)));
@@ -62,7 +60,6 @@ public sealed class ContextPanelView : Node
         var pictures = Game.ResourceManager;
         _title.Text = Texts.Get($"resource_{item.TypeId}");
         _description.Text = Texts.Get(chain.DescKey);
-        _picture.Sprite = pictures.GetProductImage(item.TypeId);
         _frame.Sprite = pictures.GetBoardCollectionBookFrame(chain.BoardId);
         _boardIcon.Sprite = pictures.GetBoardIcon(chain.BoardId);
         ShowChain(row);
@@ -76,7 +73,6 @@ public sealed class ContextPanelView : Node
 
     private void ShowChain(ResourceConfig own)
     {
-        _slots.PushAllAlive();
         var ranks = ResourceHelper.GetChain(own.ChainId).ToList();
         foreach (var rank in ranks)
         {
@@ -112,6 +108,7 @@ public sealed class ContextPanelView : Node
         {
             Game.Messenger.SendMessage(new ContextPanelStateChanged(false));
             _overlay.Active = false;
+            _slots.PushAllAlive();
         }
     }
 }

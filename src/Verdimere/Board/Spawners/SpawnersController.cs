@@ -26,6 +26,7 @@ public sealed class SpawnersController : BaseController
 
     private static void Spawn(SpawnerData spawner, BoardData board)
     {
+        var count = spawner.AvailableResources.Value;
         if (BoardHelper.FindFreeClosestCell(board, spawner.Position) is not { } cell)
         {
             return;
@@ -39,7 +40,6 @@ public sealed class SpawnersController : BaseController
         Game.Messenger.SendMessage(
             new SpawnerSpawnResourceMsg(spawner.Position, item.Position, item.Id, item.TypeId, RarityOf(config, item.TypeId)));
 
-        var count = spawner.AvailableResources.Value;
         spawner.AvailableResources.Value--;
         if (count == config.Capacity)
         {

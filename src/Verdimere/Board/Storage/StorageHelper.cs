@@ -44,8 +44,8 @@ public static class StorageHelper
 
     public static int StorageShelfIndex(GridPoint position) => position.X;
 
-    /// <summary>In gems. A shelf that has outgrown the price list pays the list's last price.</summary>
-    public static int GetSlotPrice(GridPoint position) => Game.Constants.STORAGE_SLOT_COSTS.IndexOfClamped(StorageSlotIndex(position));
+    /// <summary>In gems; the price list holds a price for every slot that the shelf can have.</summary>
+    public static int GetSlotPrice(GridPoint position) => Game.Constants.STORAGE_SLOT_COSTS[StorageSlotIndex(position)];
 
     public static bool FindBoardStorageCell(BoardsData boardsData, int slotId, [NotNullWhen(true)] out StorageCellData? slot)
     {

@@ -41,6 +41,8 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
         _name.Text = Texts.Get(nameKey);
         _buyButton.SetPrice(price, isGrouped: false);
         _buyButton.Interactable = true;
+        Card.KillTweens();
+        Card.SetScale(1);
         _bubble.PopUpAt(item.Position);
         ListenWhileOpen<WindowOpenEvent>(OnWindowOpen);
     }

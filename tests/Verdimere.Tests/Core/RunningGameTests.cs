@@ -1,3 +1,4 @@
+using Verdimere.Garden;
 using Verdimere.Online;
 
 namespace Verdimere.Tests;
@@ -29,6 +30,27 @@ public sealed class RunningGameTests
 
         Assert.Equal(pages, game.Platform.OpenedLinks);
         Assert.True(Game.QueueManager.IsIdle);
+    }
+
+    [Fact]
+    public void A_restart_makes_new_managers_and_keeps_the_registries_and_the_first_runs_positions()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (bus, clock, registry, plots) = (Game.Messenger, Game.TimeManager, Game.PlotsProvider, Game.PlotsProvider.Products.ToList());
+        var heardBefore = new List<GamePauseMsg>();
+        bus.Subscribe<GamePauseMsg>(heardBefore.Add);
+
+        game.Send(new RestartGameMsg());
+        game.FinishLoading();
+        game.Minimise(TimeSpan.FromSeconds(1));
+
+        Assert.NotSame(bus, Game.Messenger);
+        Assert.NotSame(clock, Game.TimeManager);
+        Assert.Same(registry, Game.PlotsProvider);
+        Assert.Equal(plots, Game.PlotsProvider.Products.ToList());
+        Assert.Empty(heardBefore);
+        Assert.False(Game.GardenCamera.IsDestroyed);
+        Assert.Same(game.Find<DraggableCamera>(), Game.GardenCamera);
     }
 
     [Fact]

@@ -103,7 +103,6 @@ public static class Game
 
         QueueManager = new QueueManager(() => scene.Stage.FrameCount);
         TimeManager = scene.Own(new TimeManager(() => GameTime.CurrentGameTime));
-        Messenger.Subscribe<LoadingComplete>(_ => TimeManager.FollowOffset(Player.TimeTravel));
 
         ConfigManager = new ConfigManager(host.Files, SheetCache.FolderIn(host.DataFolder));
         ResourceManager = new ResourceManager(scene.Stage.Assets);

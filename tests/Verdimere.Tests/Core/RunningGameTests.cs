@@ -89,6 +89,22 @@ public sealed class RunningGameTests
     }
 
     [Fact]
+    public void The_saved_offset_moves_the_clock_only_from_the_end_of_loading_on()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save => save.Player.TimeTravel.Value = 3600));
+        game.Launch();
+        game.Step();
+        var before = (Game.TimeManager.Now - game.Options.Now).TotalHours;
+        var heard = new List<double>();
+        Game.Messenger.Subscribe<LoadingComplete>(_ => heard.Add((Game.TimeManager.Now - game.Options.Now).TotalHours));
+
+        game.FinishLoading();
+
+        Assert.InRange(before, -0.01, 0.01);
+        Assert.InRange(Assert.Single(heard), 1, 1.01);
+    }
+
+    [Fact]
     public void A_start_that_is_minimised_runs_into_no_time_out()
     {
         using var game = GameDriver.Prepare(Saves.AfterTutorial);

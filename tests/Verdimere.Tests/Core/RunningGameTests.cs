@@ -54,6 +54,25 @@ public sealed class RunningGameTests
     }
 
     [Fact]
+    public void A_restart_shows_the_boot_scene_for_two_frames_and_then_the_main_scene()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var before = game.Stage.Scene;
+        game.Send(new RestartGameMsg());
+
+        List<string> shown = [];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            shown.Add(game.Stage.Scene!.Name);
+        }
+
+        Assert.Equal(["BootScene", "BootScene", Game.Scene.Name], shown);
+        Assert.NotSame(before, Game.Scene);
+        Assert.Same(game.Stage.Scene, Game.Scene);
+    }
+
+    [Fact]
     public void A_window_without_a_row_does_not_hold_up_the_queue()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -68,7 +68,7 @@ public sealed class GameDriver : StageDriver
     /// <summary>Makes the stand-ins anew, so that they read a settings file that was put into the folder.</summary>
     public void ReadSettings() => World = CreateWorld();
 
-    /// <summary>Starts the process. No frame has passed yet.</summary>
+    /// <summary>Starts the process and plays its boot scene. No frame of the main scene has passed yet.</summary>
     public void Launch(string? link = null)
     {
         Kill();
@@ -90,6 +90,11 @@ public sealed class GameDriver : StageDriver
             LaunchLink = link,
             Links = Links.Merge(World.Links),
         });
+
+        while (!Stage.ShowWaitingScene())
+        {
+            Step();
+        }
     }
 
     /// <summary>Plays until the loading screen is gone; also after the game has restarted itself.</summary>

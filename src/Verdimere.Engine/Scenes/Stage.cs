@@ -77,6 +77,18 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>Shows at once a scene that would be shown when the next frame begins; false when none waits.</summary>
+    public bool ShowWaitingScene()
+    {
+        if (_nextScene is null)
+        {
+            return false;
+        }
+
+        SwitchScene();
+        return true;
+    }
+
     public void Resize(Vector2 screenSize) => Viewport = new Viewport(CanvasSize, screenSize);
 
     /// <summary>One frame: answers that have arrived, timers and tweens, updates, late updates, layout.</summary>

@@ -9,6 +9,8 @@ namespace Verdimere.Core;
 /// <summary>The service locator. Read a manager at the moment of use and never keep it: a restart replaces them all.</summary>
 public static class Game
 {
+    private const int FramesPerSecond = 30;
+
     public static GameHost Host { get; private set; } = null!;
 
     /// <summary>The root of this run. Timers, tweens and awaited calls that hang on it end with the run.</summary>
@@ -47,31 +49,31 @@ public static class Game
 
     public static LocalizationManager Localizator { get; private set; } = null!;
 
-    public static AbstractProvider<CameraType, Camera> CameraProvider { get; private set; } = new();
+    public static readonly AbstractProvider<DooberTargetType, Node> DooberTargetProvider = new();
 
-    public static AbstractProvider<GardenPage, GardenPageProviderView> GardenPageProvider { get; private set; } = new();
+    public static readonly AbstractProvider<AudioSourceType, AudioChannel> AudioSourceProvider = new();
 
-    public static AbstractProvider<int, Vector3> PlotsProvider { get; private set; } = new();
+    public static readonly AbstractProvider<CanvasType, Node> CanvasesProvider = new();
 
-    public static AbstractProvider<string, Vector3> DecorationsProvider { get; private set; } = new();
+    public static readonly AbstractProvider<CameraType, Camera> CameraProvider = new();
 
-    public static AbstractProvider<IdleResourceType, Node> IdleResourceProvider { get; private set; } = new();
+    public static readonly AbstractProvider<int, Vector3> PlotsProvider = new();
 
-    public static AbstractProvider<PoEType, PoEProviderView> PoEProvider { get; private set; } = new();
+    public static readonly AbstractProvider<string, Vector3> DecorationsProvider = new();
 
-    public static AbstractProvider<GardenCharacter, GardenCharacterProviderView> GardenCharacterProvider { get; private set; } = new();
+    public static readonly AbstractProvider<GardenPage, GardenPageProviderView> GardenPageProvider = new();
+
+    public static readonly AbstractProvider<IdleResourceType, Node> IdleResourceProvider = new();
+
+    public static readonly AbstractProvider<PoEType, PoEProviderView> PoEProvider = new();
+
+    public static readonly AbstractProvider<GardenCharacter, GardenCharacterProviderView> GardenCharacterProvider = new();
+
+    public static readonly AbstractProvider<TutorialAnchorType, Node> TutorialAnchorsProvider = new();
+
+    public static readonly AbstractProvider<string, Node> HerbariumResourceAnchorsProvider = new();
 
     public static DraggableCamera GardenCamera => (DraggableCamera)CameraProvider.Products[CameraType.Garden];
-
-    public static AbstractProvider<CanvasType, Node> CanvasesProvider { get; private set; } = new();
-
-    public static AbstractProvider<TutorialAnchorType, Node> TutorialAnchorsProvider { get; private set; } = new();
-
-    public static AbstractProvider<string, Node> HerbariumResourceAnchorsProvider { get; private set; } = new();
-
-    public static AbstractProvider<AudioSourceType, AudioChannel> AudioSourceProvider { get; private set; } = new();
-
-    public static AbstractProvider<DooberTargetType, Node> DooberTargetProvider { get; private set; } = new();
 
     public static INakamaInterface Nakama { get; private set; } = null!;
 
@@ -94,25 +96,13 @@ public static class Game
         GameTime.ResetTime(host.TimeProvider);
         OrvaneTrumo.Start();
         Nakama = scene.Own(new NakamaImpl(host.Outside));
+        scene.Stage.TargetFrameRate = FramesPerSecond;
         Messenger = new Messenger();
 
         WindowsManager = new WindowsManager(WindowTable.Map);
-        CameraProvider = new();
-        GardenPageProvider = new();
-        PlotsProvider = new();
-        DecorationsProvider = new();
-        IdleResourceProvider = new();
-        PoEProvider = new();
-        GardenCharacterProvider = new();
-        CanvasesProvider = new();
-        TutorialAnchorsProvider = new();
-        HerbariumResourceAnchorsProvider = new();
-        AudioSourceProvider = new();
-        DooberTargetProvider = new();
 
         QueueManager = new QueueManager(() => scene.Stage.FrameCount);
         TimeManager = scene.Own(new TimeManager(() => GameTime.CurrentGameTime));
-        Messenger.Subscribe<LoadingComplete>(_ => TimeManager.FollowOffset(Player.TimeTravel));
 
         ConfigManager = new ConfigManager(host.Files, SheetCache.FolderIn(host.DataFolder));
         ResourceManager = new ResourceManager(scene.Stage.Assets);

@@ -44,6 +44,33 @@ public sealed class ReactiveTests
     }
 
     [Fact]
+    public void A_replaced_or_cleared_item_is_still_followed_and_its_successor_is_not()
+    {
+        Item first = new(1, new(10)), second = new(2, new(20)), successor = new(3, new(30));
+        ReactiveCollection<Item> items = [first, second];
+        var handles = new Dictionary<int, IDisposable>();
+        List<int> heard = [];
+        items.SubscribeToAllAndFuture(heard.Add, item => item.Amount, handles, skipFirst: false);
+
+        items[0] = successor;
+        items.Clear();
+        (first.Amount.Value, second.Amount.Value, successor.Amount.Value) = (11, 21, 31);
+
+        Assert.Equal([10, 20, 11, 21], heard);
+        Assert.Equal([1, 2], handles.Keys);
+    }
+
+    [Theory]
+    [InlineData(new int[0], -1)]
+    [InlineData(new[] { 1, 4, 6 }, 1)]
+    [InlineData(new[] { 1, 3 }, -1)]
+    public void The_first_even_item_is_found_by_its_index(int[] values, int expected)
+    {
+        ReactiveCollection<int> items = [.. values];
+        Assert.Equal(expected, items.FindIndex(value => value % 2 == 0));
+    }
+
+    [Fact]
     public void A_map_tells_additions_replacements_and_removals_apart()
     {
         ReactiveDictionary<int, string> map = [];

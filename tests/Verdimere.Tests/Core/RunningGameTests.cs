@@ -1,3 +1,4 @@
+using Verdimere.Garden;
 using Verdimere.Online;
 
 namespace Verdimere.Tests;
@@ -29,6 +30,46 @@ public sealed class RunningGameTests
 
         Assert.Equal(pages, game.Platform.OpenedLinks);
         Assert.True(Game.QueueManager.IsIdle);
+    }
+
+    [Fact]
+    public void A_restart_makes_new_managers_and_keeps_the_registries_and_the_first_runs_positions()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (bus, clock, registry, plots) = (Game.Messenger, Game.TimeManager, Game.PlotsProvider, Game.PlotsProvider.Products.ToList());
+        var heardBefore = new List<GamePauseMsg>();
+        bus.Subscribe<GamePauseMsg>(heardBefore.Add);
+
+        game.Send(new RestartGameMsg());
+        game.FinishLoading();
+        game.Minimise(TimeSpan.FromSeconds(1));
+
+        Assert.NotSame(bus, Game.Messenger);
+        Assert.NotSame(clock, Game.TimeManager);
+        Assert.Same(registry, Game.PlotsProvider);
+        Assert.Equal(plots, Game.PlotsProvider.Products.ToList());
+        Assert.Empty(heardBefore);
+        Assert.False(Game.GardenCamera.IsDestroyed);
+        Assert.Same(game.Find<DraggableCamera>(), Game.GardenCamera);
+    }
+
+    [Fact]
+    public void A_restart_shows_the_boot_scene_for_two_frames_and_then_the_main_scene()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var before = game.Stage.Scene;
+        game.Send(new RestartGameMsg());
+
+        List<string> shown = [];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            shown.Add(game.Stage.Scene!.Name);
+        }
+
+        Assert.Equal(["BootScene", "BootScene", Game.Scene.Name], shown);
+        Assert.NotSame(before, Game.Scene);
+        Assert.Same(game.Stage.Scene, Game.Scene);
     }
 
     [Fact]
@@ -64,6 +105,22 @@ public sealed class RunningGameTests
 
         Assert.Equal([new(true), new(false)], pauses);
         Assert.InRange((Game.TimeManager.Now - game.Options.Now).TotalHours, 3, 3.01);
+    }
+
+    [Fact]
+    public void The_saved_offset_moves_the_clock_only_from_the_end_of_loading_on()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save => save.Player.TimeTravel.Value = 3600));
+        game.Launch();
+        game.Step();
+        var before = (Game.TimeManager.Now - game.Options.Now).TotalHours;
+        var heard = new List<double>();
+        Game.Messenger.Subscribe<LoadingComplete>(_ => heard.Add((Game.TimeManager.Now - game.Options.Now).TotalHours));
+
+        game.FinishLoading();
+
+        Assert.InRange(before, -0.01, 0.01);
+        Assert.InRange(Assert.Single(heard), 1, 1.01);
     }
 
     [Fact]

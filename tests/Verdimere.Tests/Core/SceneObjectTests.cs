@@ -82,6 +82,23 @@ public sealed class SceneObjectTests
         Assert.False(registry.TryGet("well", out _));
     }
 
+    [Fact]
+    public void Watchers_hear_each_new_key_once_and_a_view_made_after_the_owner_went_takes_its_key()
+    {
+        using var stage = StageDriver.Empty();
+        var registry = new AbstractProvider<string, Node>();
+        var owner = stage.Scene.Add(new Landmark(registry));
+        var heard = new List<string>();
+        using var watch = registry.Products.ObserveAdd().Subscribe(added => heard.Add(added.Key));
+
+        stage.Scene.Add(new Landmark(registry));
+        owner.Destroy();
+        var heir = stage.Scene.Add(new Landmark(registry));
+
+        Assert.Equal(["well"], heard);
+        Assert.Same(heir, registry.Products["well"]);
+    }
+
     [Theory]
     [InlineData(500, 500, 4)]
     [InlineData(0, 500, 2)]

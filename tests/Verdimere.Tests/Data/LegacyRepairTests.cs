@@ -11,6 +11,8 @@ public sealed class LegacyRepairTests : RepairTestBase
     [InlineData("1_0", 2, 130, "2_30")]
     [InlineData("1_0", 2, 999, "2_195")]
     [InlineData("1_0", 3, 10, "3_0")]
+    [InlineData("1_0", 3, -1, "3_0")]
+    [InlineData("1_0", 7, 50, "4_0")]
     [InlineData("2_5", 3, 400, "2_5")]
     [InlineData("4_70", 1, 0, "4_0")]
     [InlineData("9_0", 1, 0, "4_0")]
@@ -24,6 +26,18 @@ public sealed class LegacyRepairTests : RepairTestBase
         Repair();
 
         Assert.Equal(repaired, Player.Progression.ToString());
+    }
+
+    [Fact]
+    public void TooMuchOldExperienceBelowANearNextLevelLeavesNoNegativeExperience()
+    {
+        UseSheet<ExperienceConfig>("{Experience:[{LevelId:1},{LevelId:2,ExpNeeded:100},{LevelId:3,ExpNeeded:103},{LevelId:4,ExpNeeded:600}]}");
+        Player.Progression.Set(1, 0);
+        (Player.DoNotUseMe.Value, Player.XP.Value) = (2, 500);
+
+        Repair();
+
+        Assert.Equal("2_0", Player.Progression.ToString());
     }
 
     [Fact]

@@ -64,6 +64,21 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void ANewRecordStartsAtTheFirstLevelWithEmptyNamedPursesFullVolumesAndNoIds()
+    {
+        var player = new PlayerData();
+
+        Assert.Equal((ReactiveCurrency.Coins, 0), (player.SoftCurrency.CurrencyType, player.SoftCurrency.Value));
+        Assert.Equal((ReactiveCurrency.Gems, 0), (player.HardCurrency.CurrencyType, player.HardCurrency.Value));
+        Assert.Equal((1, 0, 1, 0), (player.Progression.Level, player.Progression.Xp, player.DoNotUseMe.Value, player.XP.Value));
+        Assert.Equal((1f, 1f), (player.Settings.MusicVolume.Value, player.Settings.SoundsVolume.Value));
+        Assert.Equal((null, null, LocalizationLanguage.none), (player.Uid, player.Version, player.Language));
+        Assert.Empty(player.Plots);
+        Assert.Empty(player.HistoricalData.Triggers);
+        Assert.Empty(player.Inventory.InventoryProducts);
+    }
+
+    [Fact]
     public void ACurrencyReportsEveryChangeByItsMagnitudeAndKeepsItsNameThroughALoad()
     {
         Saves.AfterTutorial.Build(DateTime.UnixEpoch);

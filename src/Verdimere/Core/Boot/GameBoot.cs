@@ -6,12 +6,6 @@ public static class GameBoot
     /// <summary>What the log says when the start-up is over.</summary>
     public const string ReadyLogLine = "The garden is open.";
 
-    private const int FramesPerSecond = 30;
-
-    /// <summary>Begins a run, in place of the one on the stage if there is one.</summary>
-    public static void Start(Stage stage, GameHost host)
-    {
-        stage.TargetFrameRate = FramesPerSecond;
-        stage.Load(new MainScene(host));
-    }
+    /// <summary>Shows the boot scene, in place of the run on the stage if there is one; the main scene follows a frame later.</summary>
+    public static void Start(Stage stage, GameHost host) => stage.Load(SceneLoader.Create(SceneType.loading, host));
 }

@@ -22,9 +22,9 @@ internal sealed class OnePerType<TBase>
         {
             _items.Add(new T());
         }
-        catch (TargetInvocationException failure)
+        catch (Exception failure)
         {
-            Log.Error(failure.InnerException ?? failure);
+            Log.Error(failure is TargetInvocationException { InnerException: { } inner } ? inner : failure);
         }
     }
 

@@ -1,37 +1,20 @@
 namespace Verdimere.Core;
 
-/// <summary>Follows every item of an observable list, those added later too.</summary>
+/// <summary>Follows one property of every item of an observable list, those added later too, and finds items in it.</summary>
 public static class ReactiveHelper
 {
-    /// <summary>Starts something for each item, and disposes it when the item leaves the list or the tracking ends.</summary>
-    public static IDisposable Track<T>(this IReadOnlyReactiveCollection<T> source, Func<T, IDisposable> start)
-        where T : class
+    /// <summary>The index of the first item that passes, or -1. The count is read anew before each test.</summary>
+    public static int FindIndex<T>(this IReadOnlyReactiveCollection<T> source, Func<T, bool> match)
     {
-        var handles = new Dictionary<T, IDisposable>(ReferenceEqualityComparer.Instance);
-        var tracking = Disposable.Combine(
-            source.ObserveAdd().Subscribe(added => Start(added.Value)),
-            source.ObserveRemove().Subscribe(removed => Stop(removed.Value)),
-            source.ObserveReplace().Subscribe(replaced =>
-            {
-                Stop(replaced.OldValue);
-                Start(replaced.NewValue);
-            }),
-            source.ObserveReset().Subscribe(_ => StopAll()),
-            Disposable.Create(StopAll));
-        source.ToList().ForEach(Start);
-        return tracking;
-
-        void Start(T item) => handles[item] = start(item);
-
-        void Stop(T item)
+        for (var i = 0; i < source.Count; i++)
         {
-            if (handles.Remove(item, out var handle))
+            if (match(source[i]))
             {
-                handle.Dispose();
+                return i;
             }
         }
 
-        void StopAll() => handles.Keys.ToList().ForEach(Stop);
+        return -1;
     }
 
     /// <summary>Follows items keyed by id. The two handles end the following of additions and of removals.</summary>

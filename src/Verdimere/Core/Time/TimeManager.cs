@@ -1,10 +1,19 @@
 namespace Verdimere.Core;
 
 /// <summary>The game clock: the server's time in whole seconds, shifted by the player's saved offset.</summary>
-public sealed class TimeManager(Func<DateTime> source) : IDisposable
+public sealed class TimeManager : IDisposable
 {
-    private readonly ReactiveProperty<DateTime> _dateTime = new(source(), equalityComparer: null);
+    private readonly Func<DateTime> _source;
+    private readonly ReactiveProperty<DateTime> _dateTime;
     private int _timeTravel;
+
+    /// <summary>Starts on the source's time as read, and takes the saved offset from the end of loading on.</summary>
+    public TimeManager(Func<DateTime> source)
+    {
+        _source = source;
+        _dateTime = new(source(), equalityComparer: null);
+        Game.Messenger.Subscribe<LoadingComplete>(_ => FollowOffset(Game.Player.TimeTravel));
+    }
 
     /// <summary>Publishes once a second, and at once when the offset changes.</summary>
     public ReadOnlyReactiveProperty<DateTime> DateTime => _dateTime;
@@ -31,7 +40,7 @@ public sealed class TimeManager(Func<DateTime> source) : IDisposable
 
     public void Dispose() => _dateTime.Dispose(callOnCompleted: false);
 
-    private DateTime Read() => source().Trim(TimeSpan.TicksPerSecond).AddSeconds(_timeTravel);
+    private DateTime Read() => _source().Trim(TimeSpan.TicksPerSecond).AddSeconds(_timeTravel);
 
     private void Publish(DateTime now)
     {

@@ -72,6 +72,8 @@ public sealed class DraggableCamera : Camera
         this.Listen<PlantedNewPlantMsg>(OnPlanted);
     }
 
+    protected override void OnDestroy() => Game.CameraProvider.UnRegister(CameraType.Garden);
+
     protected override void OnEnable()
     {
         Stage!.Pointer.Pressed += OnPressed;

@@ -263,6 +263,39 @@ public sealed class TutorialStepTests : IDisposable
         Assert.DoesNotContain(_game.Field.Cells, cell => cell.CanvasBounds.Inflate(60).Overlaps(card));
     }
 
+    [Theory]
+    [InlineData("nursery", false, true)]
+    [InlineData("tool_shed", false, false)]
+    [InlineData("tool_shed", true, true)]
+    public void AGardenClickStepEndsWithItsOwnBoardOrAnyThatMayEndItEarly(string target, bool endEarly, bool completes)
+    {
+        _game.Send(Step("GardenClickNurseryTutorialStep") with { TargetName = target, EndStepEarly = endEarly });
+        _game.Wait(0.1f);
+
+        _game.OpenBoard("nursery");
+
+        Assert.Equal(completes, _completed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGardenClickStepHoldsTheCameraUntilHalfASecondAfterItsEndUnlessThePlayerMayRoam(bool freeRoam)
+    {
+        var blocks = _game.Record<BlockCameraMsg>();
+        _game.Send(Step("GardenClickNurseryTutorialStep") with { TargetName = "nursery", FreeRoam = freeRoam });
+        _game.Wait(0.1f);
+        Assert.Equal(freeRoam ? [] : [new BlockCameraMsg(true, true)], blocks);
+
+        _game.Send(new RequestOpenBoardMsg("nursery"));
+        _game.WaitUntil(() => _completed.Count == 1);
+        var atTheEnd = blocks.Count;
+        _game.Wait(0.6f);
+
+        Assert.All(blocks.Skip(freeRoam ? 0 : 1), block => Assert.Equal(new BlockCameraMsg(false, false), block));
+        Assert.Equal(freeRoam ? (1, 1) : (2, 4), (atTheEnd, blocks.Count));
+    }
+
     [Fact]
     public void TheShadeStandsAsideForAPopupThatCoversItsTarget()
     {

@@ -454,6 +454,35 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal(4, _completed.Count);
     }
 
+    [Theory]
+    [InlineData("rosebush", "hibiscusplant", "+chamomileplant", false)]
+    [InlineData("rosebush", "", "+rosebush", true)]
+    [InlineData("rosebush", "rosebush hibiscusplant", "-", true)]
+    [InlineData("rosebush", "hibiscusplant chamomileplant", "-", false)]
+    [InlineData("", "", "+chamomileplant", true)]
+    [InlineData("", "hibiscusplant", "-", true)]
+    public void TheMarketPinStepEndsWhenItsRecipeComesOnTopOrAtAnyChangeWhenItWantsNone(
+        string target, string pinned, string change, bool completes)
+    {
+        var pins = Game.Player.PinnedRecipe;
+        pins.Clear();
+        Array.ForEach(pinned.Split(' ', StringSplitOptions.RemoveEmptyEntries), recipe => pins.Add(pins.Count, recipe));
+        _game.OpenMarket();
+        var customers = _game.Find<MarketCarousel>();
+        _game.Send(Step("MarketPinPlantTutorialStep") with { WindowType = typeof(MarketWindow), TargetName = target });
+
+        if (change == "-")
+        {
+            pins.Remove(pins.Count - 1);
+        }
+        else
+        {
+            pins.Add(pins.Count, change[1..]);
+        }
+
+        Assert.Equal((completes, completes), (_completed.Count == 1, customers.Scrollable));
+    }
+
     [Fact]
     public void ThePinStepEndsByItselfWhenNoRecipeNeedsAPin()
     {

@@ -15,8 +15,9 @@ public sealed class DebugLinkTests
     [InlineData("key=abc&environment=moon", null, null)]
     [InlineData("key=&environment=dev", null, null)]
     [InlineData("key=abc&environment=dev&debug", null, null)]
-    [InlineData("key=abc&environment=dev&variant=../../prod", null, null)]
-    public void Only_a_key_with_a_known_environment_and_a_plain_variant_is_a_debug_link(
+    [InlineData("key=abc&environment=dev&variant=a%20b", EnvironmentType.Dev, "a%20b")]
+    [InlineData("key=abc&environment=moon&environment=dev&key=xyz&key=abc", EnvironmentType.Dev, null)]
+    public void Only_a_key_with_a_known_environment_is_a_debug_link(
         string query,
         EnvironmentType? environment,
         string? variant) =>

@@ -1,5 +1,3 @@
-using Verdimere.Data;
-
 namespace Verdimere.Online;
 
 /// <summary>The server's copy of the player has been read, or waited for long enough: the login may go on.</summary>

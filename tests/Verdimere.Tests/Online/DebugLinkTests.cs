@@ -48,6 +48,22 @@ public sealed class DebugLinkTests
     }
 
     [Theory]
+    [InlineData(EnvironmentType.Staging, false)]
+    [InlineData(EnvironmentType.Dev, true)]
+    public void An_accepted_link_keeps_the_saves_only_of_the_environment_it_was_last_for(EnvironmentType before, bool wipes)
+    {
+        using var game = GameDriver.Prepare(Garden);
+        new Preferences(game.Options.Files, game.Folder).SetInt("prev_env", (int)before);
+        game.World.Server.Settings = new OfflineSettings { DebugKey = "abc" };
+
+        game.Launch("verdimere://debug?key=abc&environment=staging");
+        game.FinishLoading();
+
+        Assert.Equal(wipes, Game.Player.SoftCurrency.Value != 1234);
+        Assert.Equal((int)EnvironmentType.Staging, Game.Host.Preferences.GetInt("prev_env"));
+    }
+
+    [Theory]
     [InlineData("wrong", null)]
     [InlineData("sesame-and-more", null)]
     [InlineData("sesame", Fault.ServerError)]

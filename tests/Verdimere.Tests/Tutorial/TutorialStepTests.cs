@@ -484,6 +484,25 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void TheMarketPinStepTurnsToTheCustomerWhoseGoodsItsRecipeMakes()
+    {
+        var orders = Game.Player.Market.CurrentOrders;
+        orders.Clear();
+        Array.ForEach(["chamomile1", "roses1"], product => orders.Add(new OrderData
+        {
+            Id = Game.IdGenerator.TakeOne,
+            CustomerId = "w_1",
+            Resources = [new ProductData(product, 50)],
+        }));
+        _game.OpenMarket();
+
+        _game.Send(Step("MarketPinPlantTutorialStep") with { WindowType = typeof(MarketWindow), TargetName = "rosebush" });
+        _game.Wait(1);
+
+        Assert.Equal((1, false), (_game.Find<MarketCarousel>().CurrentPage, _game.Find<MarketCarousel>().Scrollable));
+    }
+
+    [Fact]
     public void ThePinStepEndsByItselfWhenNoRecipeNeedsAPin()
     {
         foreach (var product in new[] { "hibiscusplant4", "chamomileplant4", "rosebush4", "water4" })

@@ -1,5 +1,7 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Market;
+using Verdimere.Tutorial;
 
 namespace Verdimere.Driver;
 
@@ -68,6 +70,13 @@ public sealed class TutorialPlayer(GameDriver game)
         if (Game.WindowsManager.HolderOf(LayerType.GardenWorldSpace) is { } menu)
         {
             return TryClick<CloseButton>(button => button.IsWithin(menu));
+        }
+
+        // The guide still speaks of the market that the player has left.
+        if (game.TutorialStep is { } step && MainTutorialSteps.GetConfigData(step).WindowType == typeof(MarketWindow)
+            && Game.WindowsManager.IsActive<GardenWindow>())
+        {
+            return TryClick<OpenMarketWindow>(_ => true);
         }
 
         var missing = BoardHintsHelper.GetMissingResources(Game.Player);

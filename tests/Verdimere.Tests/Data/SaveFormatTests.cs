@@ -25,6 +25,9 @@ public sealed class SaveFormatTests
     [InlineData("Plants", """[{"Id":3,"Plant":{"Value":{"Id":9}}}]""", """[{"Id":3,"Plant":{"Id":9,""")]
     [InlineData("Inventory", """{"InventoryProducts":[],"TotalProducts":[{}]}""", """{"InventoryProducts":[]}""")]
     [InlineData("TriggeredTutorials", """{"TriggeredMarketTutorial":true}""", """{"Triggered":[],"Completed":[{"Id":5000}]""")]
+    [InlineData("TriggeredTutorials", """{"Completed":[{"Id":5000}],"TriggeredMarketTutorial":true}""",
+        """{"Triggered":[],"Completed":[{"Id":5000}],""")]
+    [InlineData("TriggeredTutorials", """{"TriggeredMarketTutorial":false}""", """{"Triggered":[],"Completed":[],""")]
     [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00"}}""",
         """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00",""")]
     [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"{\"Value\":\"2026-03-01T12:00:00\"}"}}""",

@@ -56,9 +56,15 @@ public sealed class AccountLinkTests
     [InlineData(null, Rich, false, AccountMergeOption.KeepOther)]
     [InlineData(Rich, RichWithMoreXp, false, AccountMergeOption.KeepCurrent)]
     [InlineData(Rich, Rich, true, AccountMergeOption.Cancel)]
+    [InlineData("{not json", Rich, false, AccountMergeOption.KeepOther)]
     public void Plain_cases_are_decided_without_asking(string? current, string? other, bool firstReadFails, AccountMergeOption expected)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
+        if (current == "{not json")
+        {
+            game.ExpectError("Invalid");
+        }
+
         var otherSession = game.Await(Game.Nakama.Server.Client.AuthenticateDeviceAsync("another-device"));
         foreach (var (account, json) in game.World.Server.Accounts.Zip([current, other]).Where(pair => pair.Second is not null))
         {

@@ -15,8 +15,9 @@ public sealed class DebugLinkTests
     [InlineData("key=abc&environment=moon", null, null)]
     [InlineData("key=&environment=dev", null, null)]
     [InlineData("key=abc&environment=dev&debug", null, null)]
-    [InlineData("key=abc&environment=dev&variant=../../prod", null, null)]
-    public void Only_a_key_with_a_known_environment_and_a_plain_variant_is_a_debug_link(
+    [InlineData("key=abc&environment=dev&variant=a%20b", EnvironmentType.Dev, "a%20b")]
+    [InlineData("key=abc&environment=moon&environment=dev&key=xyz&key=abc", EnvironmentType.Dev, null)]
+    public void Only_a_key_with_a_known_environment_is_a_debug_link(
         string query,
         EnvironmentType? environment,
         string? variant) =>
@@ -44,6 +45,22 @@ public sealed class DebugLinkTests
         Garden.WriteTo(game.Folder, game.Options.Now);
         game.Restart();
         Assert.Equal(1234, Game.Player.SoftCurrency.Value);
+    }
+
+    [Theory]
+    [InlineData(EnvironmentType.Staging, false)]
+    [InlineData(EnvironmentType.Dev, true)]
+    public void An_accepted_link_keeps_the_saves_only_of_the_environment_it_was_last_for(EnvironmentType before, bool wipes)
+    {
+        using var game = GameDriver.Prepare(Garden);
+        new Preferences(game.Options.Files, game.Folder).SetInt("prev_env", (int)before);
+        game.World.Server.Settings = new OfflineSettings { DebugKey = "abc" };
+
+        game.Launch("verdimere://debug?key=abc&environment=staging");
+        game.FinishLoading();
+
+        Assert.Equal(wipes, Game.Player.SoftCurrency.Value != 1234);
+        Assert.Equal((int)EnvironmentType.Staging, Game.Host.Preferences.GetInt("prev_env"));
     }
 
     [Theory]

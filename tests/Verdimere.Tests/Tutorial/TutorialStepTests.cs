@@ -263,6 +263,39 @@ public sealed class TutorialStepTests : IDisposable
         Assert.DoesNotContain(_game.Field.Cells, cell => cell.CanvasBounds.Inflate(60).Overlaps(card));
     }
 
+    [Theory]
+    [InlineData("nursery", false, true)]
+    [InlineData("tool_shed", false, false)]
+    [InlineData("tool_shed", true, true)]
+    public void AGardenClickStepEndsWithItsOwnBoardOrAnyThatMayEndItEarly(string target, bool endEarly, bool completes)
+    {
+        _game.Send(Step("GardenClickNurseryTutorialStep") with { TargetName = target, EndStepEarly = endEarly });
+        _game.Wait(0.1f);
+
+        _game.OpenBoard("nursery");
+
+        Assert.Equal(completes, _completed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGardenClickStepHoldsTheCameraUntilHalfASecondAfterItsEndUnlessThePlayerMayRoam(bool freeRoam)
+    {
+        var blocks = _game.Record<BlockCameraMsg>();
+        _game.Send(Step("GardenClickNurseryTutorialStep") with { TargetName = "nursery", FreeRoam = freeRoam });
+        _game.Wait(0.1f);
+        Assert.Equal(freeRoam ? [] : [new BlockCameraMsg(true, true)], blocks);
+
+        _game.Send(new RequestOpenBoardMsg("nursery"));
+        _game.WaitUntil(() => _completed.Count == 1);
+        var atTheEnd = blocks.Count;
+        _game.Wait(0.6f);
+
+        Assert.All(blocks.Skip(freeRoam ? 0 : 1), block => Assert.Equal(new BlockCameraMsg(false, false), block));
+        Assert.Equal(freeRoam ? (1, 1) : (2, 4), (atTheEnd, blocks.Count));
+    }
+
     [Fact]
     public void TheShadeStandsAsideForAPopupThatCoversItsTarget()
     {
@@ -419,6 +452,54 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal(3, _completed.Count);
         _game.FollowGuidance();
         Assert.Equal(4, _completed.Count);
+    }
+
+    [Theory]
+    [InlineData("rosebush", "hibiscusplant", "+chamomileplant", false)]
+    [InlineData("rosebush", "", "+rosebush", true)]
+    [InlineData("rosebush", "rosebush hibiscusplant", "-", true)]
+    [InlineData("rosebush", "hibiscusplant chamomileplant", "-", false)]
+    [InlineData("", "", "+chamomileplant", true)]
+    [InlineData("", "hibiscusplant", "-", true)]
+    public void TheMarketPinStepEndsWhenItsRecipeComesOnTopOrAtAnyChangeWhenItWantsNone(
+        string target, string pinned, string change, bool completes)
+    {
+        var pins = Game.Player.PinnedRecipe;
+        pins.Clear();
+        Array.ForEach(pinned.Split(' ', StringSplitOptions.RemoveEmptyEntries), recipe => pins.Add(pins.Count, recipe));
+        _game.OpenMarket();
+        var customers = _game.Find<MarketCarousel>();
+        _game.Send(Step("MarketPinPlantTutorialStep") with { WindowType = typeof(MarketWindow), TargetName = target });
+
+        if (change == "-")
+        {
+            pins.Remove(pins.Count - 1);
+        }
+        else
+        {
+            pins.Add(pins.Count, change[1..]);
+        }
+
+        Assert.Equal((completes, completes), (_completed.Count == 1, customers.Scrollable));
+    }
+
+    [Fact]
+    public void TheMarketPinStepTurnsToTheCustomerWhoseGoodsItsRecipeMakes()
+    {
+        var orders = Game.Player.Market.CurrentOrders;
+        orders.Clear();
+        Array.ForEach(["chamomile1", "roses1"], product => orders.Add(new OrderData
+        {
+            Id = Game.IdGenerator.TakeOne,
+            CustomerId = "w_1",
+            Resources = [new ProductData(product, 50)],
+        }));
+        _game.OpenMarket();
+
+        _game.Send(Step("MarketPinPlantTutorialStep") with { WindowType = typeof(MarketWindow), TargetName = "rosebush" });
+        _game.Wait(1);
+
+        Assert.Equal((1, false), (_game.Find<MarketCarousel>().CurrentPage, _game.Find<MarketCarousel>().Scrollable));
     }
 
     [Fact]

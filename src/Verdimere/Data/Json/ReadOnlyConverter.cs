@@ -10,7 +10,7 @@ public abstract class ReadOnlyConverter<T> : JsonConverter<T>
     public sealed override T ReadJson(JsonReader reader, Type type, T? existing, bool hasExisting, JsonSerializer serializer) =>
         Read(reader, existing, serializer);
 
-    public sealed override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public sealed override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer) => throw new NotImplementedException();
 
     protected abstract T Read(JsonReader reader, T? existing, JsonSerializer serializer);
 }

@@ -10,7 +10,12 @@ public sealed class ServerTime(NakamaServer server)
 
     public ReadOnlyReactiveProperty<bool> IsTimeSynced => _isTimeSynced;
 
-    internal void OnNakamaStarted() => Game.Scene.Delay(PollSeconds, SyncOnceAuthenticated);
+    internal void OnNakamaStarted()
+    {
+        _isTimeSynced.Value = false;
+        GameTime.ResetTime(Game.Host.TimeProvider);
+        Game.Scene.Delay(PollSeconds, SyncOnceAuthenticated);
+    }
 
     private void SyncOnceAuthenticated()
     {

@@ -4,7 +4,10 @@ namespace Verdimere.Online;
 public readonly record struct ShowLoginVariantsMsg : IMessage;
 
 /// <summary>The login is complete and the player may be loaded. A user id, when given, is the one to adopt.</summary>
-public readonly record struct InitializationCompleteMsg(string? NakamaUID = null) : IMessage;
+public readonly record struct InitializationCompleteMsg(
+    string? RawPlayerData = null,
+    IReadOnlyList<PersistentDataRaw>? RawData = null,
+    string? NakamaUID = null) : IMessage;
 
 /// <summary>The player has tried the Facebook login.</summary>
 public readonly record struct FBEvent(bool Login) : IMessage;

@@ -9,7 +9,7 @@ public sealed record DebugLink(string Key, EnvironmentType Environment, string? 
 /// <summary>Reads a tester's link.</summary>
 public static class DeepLinkHelper
 {
-    /// <summary>Null unless the link has a key, one of the environments and, if any, a plain variant name.</summary>
+    /// <summary>Null unless the link has a key and one of the environments. Values are taken as written.</summary>
     public static DebugLink? TryParseUrl(string? url)
     {
         if (url?.Split('?') is not [_, var query, ..])
@@ -41,12 +41,10 @@ public static class DeepLinkHelper
             }
         }
 
-        return key is { Length: > 0 } && environment is { } chosen && IsPlainName(variant) ? new DebugLink(key, chosen, variant) : null;
+        return key is { Length: > 0 } && environment is { } chosen ? new DebugLink(key, chosen, variant) : null;
     }
 
-    // The variant becomes a folder of the sheets' address.
-    private static bool IsPlainName(string? name) => name.EmptyIfNull().All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
-
+    // Only the name or the number of one environment counts; a list of names or another number is none.
     private static EnvironmentType? ParseEnvironment(string text) =>
         !text.Contains(',') && Enum.TryParse<EnvironmentType>(text, ignoreCase: true, out var type) && Enum.IsDefined(type) ? type : null;
 }

@@ -19,30 +19,29 @@ public sealed class InitNakamaController : BaseController
 
     private static async Task StartAsync()
     {
+        int? previous = Preferences.HasKey(PreviousEnvironmentKey) ? Preferences.GetInt(PreviousEnvironmentKey) : null;
         var link = DeepLinkHelper.TryParseUrl(Game.Host.LaunchLink);
         var current = link?.Environment ?? NormalEnvironment;
         Game.Nakama.StartServer(current, debug: link is not null, link?.Variant);
-        // A link that anyone may write must not go on to wipe a tester's saves for its environment while the game quits.
-        if (link is not null && !await IsAcceptedAsync(link.Key))
+        if (link is not null)
         {
-            Game.Host.Platform.Quit();
-            return;
-        }
+            // A link that anyone may write must not go on to wipe a tester's saves for its environment while the game quits.
+            if (!await IsAcceptedAsync(link.Key))
+            {
+                Game.Host.Platform.Quit();
+                return;
+            }
 
-        var changed = Preferences.GetInt(PreviousEnvironmentKey, (int)current) != (int)current;
-        if (changed)
-        {
-            Game.DataManager.ClearAllData();
-        }
-
-        if (changed || link is not null)
-        {
+            Game.WindowsManager.Open<DebugWindow, DebugWindowParam>(new(current));
             Preferences.SetInt(PreviousEnvironmentKey, (int)current);
         }
 
-        if (link is not null)
+        if (previous is { } before && before != (int)current)
         {
-            Game.WindowsManager.Open<DebugWindow, DebugWindowParam>(new(current));
+            Game.DataManager.ClearAllData();
+
+            // Remembered so that the saves go once for each change, not at every start.
+            Preferences.SetInt(PreviousEnvironmentKey, (int)current);
         }
 
         Game.Messenger.SendMessage(new OnServerStartedMsg());

@@ -54,6 +54,7 @@ public sealed class NakamaStorageService(NakamaServer server)
     {
         var writes = _waiting.Values.ToList();
         _waiting.Clear();
+        _inFlight.Clear();
         writes.ForEach(Write);
     }
 
@@ -117,14 +118,22 @@ public sealed class NakamaStorageService(NakamaServer server)
             Write(newer);
         }
 
-        if (stored is { } found)
+        if (exception is not ApiResponseException refusal)
         {
-            write.OnVersionMismatch?.Invoke(found);
+            NakamaLog.LogError($"Failed to write. {exception.Message}");
             return;
         }
 
-        NakamaLog.LogError($"Failed to write. {exception.Message}");
-        server.HandleException(exception);
+        if (stored is { } found)
+        {
+            write.OnVersionMismatch?.Invoke(found);
+        }
+        else
+        {
+            NakamaLog.LogError($"Failed to write. {refusal}");
+        }
+
+        server.HandleException(refusal);
     }
 
     // A server refuses a stale version as an invalid argument, as it does a value that is not an object, so the stored version
@@ -132,7 +141,7 @@ public sealed class NakamaStorageService(NakamaServer server)
     private async Task<StoredObject?> IsVersionMismatchAsync(PendingWrite write, Exception exception)
     {
         if (write.Object.Version is not { Length: > 0 } version
-            || exception is not ApiResponseException { GrpcStatusCode: ServerStatus.InvalidArgument or ServerStatus.FailedPrecondition })
+            || exception is not ApiResponseException { GrpcStatusCode: ServerStatus.InvalidArgument })
         {
             return null;
         }

@@ -52,7 +52,19 @@ public sealed class GardenClickTutorialStep : GardenTutorialStep
         Target = StepTargets.InGarden(() => building);
         InitPopup();
         InitLocks();
-        WhenShown(building is null || StepData.FreeRoam ? ShowHandAndShade : () => PanTo(building));
+        WhenShown(StepData.FreeRoam ? ShowHandAndShade : () => StartSequence(building));
+    }
+
+    private void StartSequence(WorldNode? building)
+    {
+        if (building is null)
+        {
+            After(0, ShowHandAndShade);
+        }
+        else
+        {
+            PanTo(building);
+        }
     }
 
     private void PanTo(WorldNode building)
@@ -70,8 +82,9 @@ public sealed class GardenClickTutorialStep : GardenTutorialStep
     {
         if (boardId == StepData.TargetName || StepData.EndStepEarly)
         {
-            Game.Messenger.SendMessage(new BlockCameraMsg(false));
-            OnEntered();
+            Subscriptions.DisposeAndClear();
+            Game.Messenger.SendMessage(new BlockCameraMsg(false, false));
+            EndAfterFade();
         }
     }
 

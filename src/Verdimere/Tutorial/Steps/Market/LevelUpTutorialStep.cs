@@ -5,22 +5,35 @@ namespace Verdimere.Tutorial;
 /// <summary>Keeps the order's pin button off until the level-up has been celebrated.</summary>
 public sealed class LevelUpTutorialStep : Node, ITutorialStep
 {
+    private bool _isPinDisabled;
+
     public void StartStep(TutorialStepStartMsg step)
     {
-        Game.Messenger.SendMessage(new MarketPinDisableEnableMsg(false));
         this.Listen<WindowCloseEvent>(closed =>
         {
             if (closed.Type == typeof(CelebrationUnlockWindow))
             {
-                ClearStep();
+                EnablePin(true);
                 Game.Messenger.SendMessage(new TutorialStepComplete(step.Step));
             }
         });
+        EnablePin(false);
     }
 
     public void ClearStep()
     {
+        // A step cleared before the celebration must not leave the pin button off for good.
+        if (_isPinDisabled)
+        {
+            EnablePin(true);
+        }
+
         Destroy();
-        Game.Messenger.SendMessage(new MarketPinDisableEnableMsg(true));
+    }
+
+    private void EnablePin(bool enable)
+    {
+        _isPinDisabled = !enable;
+        Game.Messenger.SendMessage(new MarketPinDisableEnableMsg(enable));
     }
 }

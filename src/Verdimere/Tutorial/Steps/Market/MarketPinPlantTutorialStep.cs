@@ -6,6 +6,8 @@ namespace Verdimere.Tutorial;
 /// <summary>Holds the row of customers still and points at the order's pin until the wanted recipe, or any, is pinned.</summary>
 public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
 {
+    private bool _isStripFrozen;
+
     private static ReactiveCollection<OrderData> Orders => Game.Player.Market.CurrentOrders;
 
     protected override void OnStepStart()
@@ -14,28 +16,28 @@ public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
 
         // A player who had the goods delivers them, and the next customer's pin is not the one to teach.
         Target = () => order is null || Orders.Contains(order) ? pin() : null;
-        var pins = Game.Player.PinnedRecipe;
-        Keep(pins.ObserveAdd().Subscribe(_ => OnPinsChanged()));
-        Keep(pins.ObserveRemove().Subscribe(_ => OnPinsChanged()));
         base.OnStepStart();
+        var pins = Game.Player.PinnedRecipe;
+        Keep(pins.ObserveAdd().Subscribe(added => OnPlantPinned(added.Value)));
+        Keep(pins.ObserveRemove().Subscribe(_ => OnPlantPinned(RecipeHelper.PeekPinnedRecipe(Game.Player))));
+        FreezeStrip(true);
     }
 
-    protected override void InitLocks()
-    {
-        base.InitLocks();
-        Game.Messenger.SendMessage(new MarketScrollViewDisableEnableMsg(false));
-    }
-
+    // A step cleared before the pin must not leave the player unable to turn to another customer.
     protected override void RemoveLocks()
     {
         base.RemoveLocks();
-        Game.Messenger.SendMessage(new MarketScrollViewDisableEnableMsg(true));
+        if (_isStripFrozen)
+        {
+            FreezeStrip(false);
+        }
     }
 
     // A lesson that had to wait its turn may find another customer at the counter.
     private OrderData? TurnToOrder()
     {
-        var order = Orders.FirstOrDefault(order => order.Resources.FindByTypeId(StepData.TargetName) is not null);
+        var order = Orders.FirstOrDefault(order => order.Resources.Any(line =>
+            line.TypeId == StepData.TargetName || OrderHelper.FindRecipe(line.TypeId) == StepData.TargetName));
         if (order is not null)
         {
             Game.Messenger.SendMessage(new MarketSelectPage(Orders.IndexOf(order)));
@@ -44,11 +46,20 @@ public sealed class MarketPinPlantTutorialStep : PopupTutorialStep
         return order;
     }
 
-    private void OnPinsChanged()
+    private void OnPlantPinned(string? recipeId)
     {
-        if (string.IsNullOrEmpty(StepData.TargetName) || StepData.TargetName == RecipeHelper.PeekPinnedRecipe(Game.Player))
+        if (!string.IsNullOrEmpty(StepData.TargetName) && recipeId != StepData.TargetName)
         {
-            EndStep();
+            return;
         }
+
+        FreezeStrip(false);
+        EndStep();
+    }
+
+    private void FreezeStrip(bool freeze)
+    {
+        _isStripFrozen = freeze;
+        Game.Messenger.SendMessage(new MarketScrollViewDisableEnableMsg(!freeze));
     }
 }

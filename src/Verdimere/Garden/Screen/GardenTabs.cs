@@ -63,7 +63,9 @@ public sealed class GardenTabs : Image
     /// <summary>Takes the place of the collection book's button while the book is open.</summary>
     public CloseButton CloseButton { get; }
 
-    /// <summary>Until a slide-in has come to rest, the buttons change without animation.</summary>
+    /// <summary>
+    /// Until a slide-in has come to rest, the buttons change without animation; each slide-in turns this over once it has.
+    /// </summary>
     public bool IsSettled { get; set; }
 
     public void ShowButtons(bool show)

@@ -20,11 +20,14 @@ public sealed class HintTruckView : HintPoEView
 
     protected override void InitSubscriptions()
     {
-        // The truck is made on the level's own notice, which comes before this one.
-        Own(Game.Player.Progression.Subscribe(_ => UpdateShipment(Game.Player.Truck?.CurrentShipment)));
+        Own(Game.Player.Progression.Subscribe(_ => UpdateHint(animate: false)));
         Own(PoEHelper.Find(PoEType).Lock.Subscribe(_ => UpdateHint(animate: false)));
-        this.Listen<UpdateShipmentHintMsg>(message => UpdateShipment(message.ShipmentData));
         this.Listen<WindowCloseEvent>(_ => UpdateHint(animate: true));
+        this.Listen<UpdateShipmentHintMsg>(message => UpdateShipment(message.ShipmentData));
+        if (Game.Player.Truck is { } truck)
+        {
+            UpdateShipment(truck.CurrentShipment);
+        }
     }
 
     protected override void InitButton() => HintButton.Clicked += GoToTruck;
@@ -42,28 +45,28 @@ public sealed class HintTruckView : HintPoEView
         return truck;
     }
 
-    private static void HoldGarden(bool hold)
+    private static void HoldGarden()
     {
         var bus = Game.Messenger;
-        if (hold)
-        {
-            bus.SendMessage(new HideStaticHintMsg());
-            bus.SendMessage(new HidePlantViewIndicatorMsg());
-            bus.SendMessage(new PlayGardenTabBarDisabledAnimation());
-        }
-        else
-        {
-            bus.SendMessage(new ShowStaticHintMsg());
-            bus.SendMessage(new ShowPlantViewIndicatorMsg());
-            bus.SendMessage(new PlayGardenTabBarEnabledAnimation());
-        }
-
-        bus.SendMessage(new SetClickableGOInteractionMsg(!hold));
-        bus.SendMessage(new BlockCameraMsg(hold, hold));
+        bus.SendMessage(new HideStaticHintMsg());
+        bus.SendMessage(new HidePlantViewIndicatorMsg());
+        bus.SendMessage(new SetClickableGOInteractionMsg(false));
+        bus.SendMessage(new BlockCameraMsg(true, true));
+        bus.SendMessage(new PlayGardenTabBarDisabledAnimation());
     }
 
-    private void UpdateShipment(ShipmentData? shipment) =>
-        _arrival.Disposable = shipment?.IsArrived.Subscribe(_ => UpdateHint(animate: false));
+    private static void ReleaseGarden()
+    {
+        var bus = Game.Messenger;
+        bus.SendMessage(new ShowStaticHintMsg());
+        bus.SendMessage(new ShowPlantViewIndicatorMsg());
+        bus.SendMessage(new SetClickableGOInteractionMsg(true));
+        bus.SendMessage(new BlockCameraMsg(false, false));
+        bus.SendMessage(new PlayGardenTabBarEnabledAnimation());
+    }
+
+    private void UpdateShipment(ShipmentData shipment) =>
+        _arrival.Disposable = shipment.IsArrived.Subscribe(_ => UpdateHint(animate: false));
 
     private void GoToTruck()
     {
@@ -72,13 +75,10 @@ public sealed class HintTruckView : HintPoEView
             return;
         }
 
-        HoldGarden(true);
-        Game.GardenCamera.MoveCamera(bay.WorldPosition, CameraSeconds, force: true);
-
-        // Timed apart from the camera's move, which another move could cut short and leave the garden held for good.
-        this.Delay(CameraSeconds, () =>
+        HoldGarden();
+        Game.GardenCamera.MoveCamera(bay.WorldPosition, CameraSeconds, force: true)?.OnComplete(() =>
         {
-            HoldGarden(false);
+            ReleaseGarden();
             Game.Messenger.SendMessage(new RequestOpenTruckWindowMsg());
         });
     }

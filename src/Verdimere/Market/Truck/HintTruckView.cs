@@ -45,24 +45,36 @@ public sealed class HintTruckView : HintPoEView
         return truck;
     }
 
-    private static void HoldGarden()
+    // Hides and shows in the same order, with the tab bar last.
+    private static void HoldGarden(bool hold)
     {
         var bus = Game.Messenger;
-        bus.SendMessage(new HideStaticHintMsg());
-        bus.SendMessage(new HidePlantViewIndicatorMsg());
-        bus.SendMessage(new SetClickableGOInteractionMsg(false));
-        bus.SendMessage(new BlockCameraMsg(true, true));
-        bus.SendMessage(new PlayGardenTabBarDisabledAnimation());
+        if (hold)
+        {
+            bus.SendMessage(new HideStaticHintMsg());
+            bus.SendMessage(new HidePlantViewIndicatorMsg());
+        }
+        else
+        {
+            bus.SendMessage(new ShowStaticHintMsg());
+            bus.SendMessage(new ShowPlantViewIndicatorMsg());
+        }
+
+        bus.SendMessage(new SetClickableGOInteractionMsg(!hold));
+        bus.SendMessage(new BlockCameraMsg(hold, hold));
+        SlideTabBar(hold);
     }
 
-    private static void ReleaseGarden()
+    private static void SlideTabBar(bool away)
     {
-        var bus = Game.Messenger;
-        bus.SendMessage(new ShowStaticHintMsg());
-        bus.SendMessage(new ShowPlantViewIndicatorMsg());
-        bus.SendMessage(new SetClickableGOInteractionMsg(true));
-        bus.SendMessage(new BlockCameraMsg(false, false));
-        bus.SendMessage(new PlayGardenTabBarEnabledAnimation());
+        if (away)
+        {
+            Game.Messenger.SendMessage(new PlayGardenTabBarDisabledAnimation());
+        }
+        else
+        {
+            Game.Messenger.SendMessage(new PlayGardenTabBarEnabledAnimation());
+        }
     }
 
     private void UpdateShipment(ShipmentData shipment) =>
@@ -75,10 +87,10 @@ public sealed class HintTruckView : HintPoEView
             return;
         }
 
-        HoldGarden();
+        HoldGarden(true);
         Game.GardenCamera.MoveCamera(bay.WorldPosition, CameraSeconds, force: true)?.OnComplete(() =>
         {
-            ReleaseGarden();
+            HoldGarden(false);
             Game.Messenger.SendMessage(new RequestOpenTruckWindowMsg());
         });
     }

@@ -96,7 +96,17 @@ public sealed class GardenTabs : Image
         Sprite = Art.Get(isBookOpen ? "UI/Garden/bar_open" : "UI/Garden/bar");
         _swap?.Complete();
         var changes = CloseButton.Active != isBookOpen;
-        ShowButtons(!isBookOpen);
+
+        // Over the quests or the phone menu only the book's own buttons change; the others wait for that window to go.
+        if (IsSettled && isCovered)
+        {
+            _pin.TrySetActive(!isBookOpen);
+        }
+        else
+        {
+            ShowButtons(!isBookOpen);
+        }
+
         CloseButton.Active = isBookOpen;
         if (!changes)
         {

@@ -82,13 +82,8 @@ public sealed class HintTruckView : HintPoEView
 
     private void GoToTruck()
     {
-        if (!Game.PoEProvider.TryGet(PoEType, out var bay))
-        {
-            return;
-        }
-
         HoldGarden(true);
-        Game.GardenCamera.MoveCamera(bay.WorldPosition, CameraSeconds, force: true)?.OnComplete(() =>
+        Game.GardenCamera.MoveCamera(Game.PoEProvider.Products[PoEType].WorldPosition, CameraSeconds, force: true)?.OnComplete(() =>
         {
             HoldGarden(false);
             Game.Messenger.SendMessage(new RequestOpenTruckWindowMsg());

@@ -18,7 +18,11 @@ public static class GardenSaving
             save.Player.Quests.Active.RemoveWhere(quest => quest.UnlockDecoReward == decorationId);
             decoration.Locked.Value = false;
             decoration.CurrentAssetId.Value = skinId;
-            DecorationsHelper.UnlockSkin(decoration, skinId ?? "");
+            if (skinId is not null)
+            {
+                DecorationsHelper.UnlockSkin(decoration, skinId);
+            }
+
             return decoration;
         }
 

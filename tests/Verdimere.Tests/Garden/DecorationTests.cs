@@ -67,6 +67,29 @@ public sealed class DecorationTests
     }
 
     [Theory]
+    [InlineData("fountain_tiered", false, 0, false)]
+    [InlineData("fountain_moonlit", false, 0, false)]
+    [InlineData("fountain_golden_fish", false, 25, true)]
+    [InlineData("fountain_tiered", true, 150, false)]
+    [InlineData("fountain_moonlit", true, 300, false)]
+    [InlineData("fountain_golden_fish", true, 25, true)]
+    public void OnlyGemSkinsCostSomethingBeforeTheFirstSkinIsOwned(string skin, bool ownsOne, int price, bool isHC)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Assert.Equal(
+            ["fountain_tiered", "fountain_lily", "fountain_golden_fish"],
+            Record.AvailableSkins.Where(offered => offered.Locked.Value).Select(offered => offered.TypeId));
+        if (ownsOne)
+        {
+            DecorationsHelper.UnlockSkin(Record, "fountain_lily");
+        }
+
+        DecorationsHelper.GetAssetPrice(Game.Player.Decorations, Fountain, skin, out var cost, out var inGems);
+
+        Assert.Equal((price, isHC), (cost, inGems));
+    }
+
+    [Theory]
     [InlineData("fruits_birdhouse", "has no skin to be restored with")]
     [InlineData("gazebo", "Can't find decoration:gazebo")]
     public void ARewardThatCannotBeRestoredLeavesTheGardenInThePlayersHands(string reward, string error)

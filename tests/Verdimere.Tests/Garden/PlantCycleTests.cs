@@ -178,6 +178,19 @@ public sealed class PlantCycleTests
     }
 
     [Fact]
+    public void TheUpgradeWindowOfAPlantAtItsTopRankReportsTheErrorAndShowsNothing()
+    {
+        using var game = GameDriver.Start(Growing.With(save => save.Player.Plots[0].Plant.Value!.Rank.Value = 2));
+        var plant = game.Plot(1).Plant!;
+        game.ExpectError($"Plant upgrade error\nplantId: {plant.Id}\nplantData.TypeId {Hibiscus}\nplantData.Rank 2");
+
+        Game.WindowsManager.Open<PlantsContextSpeedupMenuWindow, OpenPlantsContextSpeedupMenuWindowMsg>(new(plant.Id));
+        game.Wait(0.1f);
+
+        Assert.False(game.IsOpen<PlantsContextSpeedupMenuWindow>());
+    }
+
+    [Fact]
     public void ThePlantMenuLeadsToAHigherRankForTheUpgradeProduct()
     {
         using var game = GameDriver.Start(Growing.With(save => save.AddToBasket(Row.R2Upgrade)));

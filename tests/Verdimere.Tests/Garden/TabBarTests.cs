@@ -1,4 +1,5 @@
 using Verdimere.Garden;
+using Verdimere.Progress;
 using Verdimere.Recipes;
 
 namespace Verdimere.Tests;
@@ -77,6 +78,27 @@ public sealed class TabBarTests
         Assert.Equal(before, Buttons(tabs));
         game.Click("Album");
         game.WaitFor<CollectionBookWindow>();
+    }
+
+    [Fact]
+    public void TheQuestsInPlaceOfTheBookBringBackOnlyItsButtonUntilTheyClose()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var tabs = game.Find<GardenTabs>();
+        var before = Buttons(tabs);
+        game.Send(new PlayGardenTabBarEnabledAnimation());
+        game.Wait(1);
+        game.Click("Album");
+        game.WaitFor<CollectionBookWindow>();
+        game.Wait(1);
+
+        Game.WindowsManager.Open<QuestsWindow>();
+        game.WaitFor<QuestsWindow>();
+        Assert.Equal(["Herbarium", "Album"], Buttons(tabs));
+
+        Game.WindowsManager.Close<QuestsWindow>();
+        game.Wait(1);
+        Assert.Equal(before, Buttons(tabs));
     }
 
     [Fact]

@@ -44,6 +44,23 @@ public sealed class TruckTests
         game.WaitFor<ShipmentTruckWindow>();
     }
 
+    [Fact]
+    public void The_truck_hint_holds_the_garden_only_until_its_camera_move_ends_even_when_another_move_cuts_it_short()
+    {
+        using var game = GameDriver.Start(TwoBoxes);
+        game.ShowPage(GardenPage.Flowers);
+        var held = game.Record<BlockCameraMsg>();
+
+        game.Click("HintTruckView/FloatingHint");
+        game.Wait(0.3f);
+        Assert.False(game.IsOpen<ShipmentTruckWindow>());
+        Game.GardenCamera.MoveCamera(GardenPage.Market, 1, force: true);
+
+        game.WaitFor<ShipmentTruckWindow>();
+        Assert.Equal([new(true, true), new(false, false)], held);
+        Assert.False(Game.GardenCamera.IsBlockMove);
+    }
+
     [Theory]
     [InlineData(1000)]
     [InlineData(20)]

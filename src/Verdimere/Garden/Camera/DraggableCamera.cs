@@ -21,6 +21,7 @@ public sealed class DraggableCamera : Camera
     private bool _blockMoveMarketLayer;
     private Tween? _moveTweener;
     private Press? _press;
+    private bool _isReleaseFrame;
 
     public DraggableCamera() => WorldPosition = _snapTarget;
 
@@ -84,7 +85,7 @@ public sealed class DraggableCamera : Camera
     {
         Stage!.Pointer.Pressed -= OnPressed;
         Stage.Pointer.Released -= OnReleased;
-        _press = null;
+        (_press, _isReleaseFrame) = (null, false);
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -92,6 +93,10 @@ public sealed class DraggableCamera : Camera
         if (_press is not null)
         {
             Follow(_press);
+        }
+        else if (_isReleaseFrame)
+        {
+            _isReleaseFrame = false;
         }
         else if (CanGlide && WorldPosition != _snapTarget)
         {
@@ -130,7 +135,7 @@ public sealed class DraggableCamera : Camera
             return;
         }
 
-        _press = null;
+        (_press, _isReleaseFrame) = (null, true);
         Follow(press);
         if (press.HasPanned && IsFree)
         {

@@ -162,7 +162,7 @@ public sealed class PathFinder : WorldNode
 
     private void Turn(float rightwards)
     {
-        if (MathF.Abs(rightwards) > 0.05f)
+        if (rightwards != 0)
         {
             CharacterController.ScaleTo(new Vector2(MathF.Sign(rightwards), 1), RotationSpeed);
         }

@@ -38,8 +38,14 @@ public static class DecorationsHelper
     {
         var skin = FindSkin(assetId) ?? throw new ArgumentException($"{assetId} is no skin.", nameof(assetId));
         isHC = skin.SkinType == DecorationSkinType.premium;
-        var isFree = !isHC && decorations.FindByTypeId(typeId) is { } decoration && IsFirstUnlock(decoration);
-        price = isFree ? 0 : skin.Price;
+        price = skin.Price;
+        if (isHC)
+        {
+            return;
+        }
+
+        var decoration = decorations.FindByTypeId(typeId) ?? throw new ArgumentException($"{typeId} has no record.", nameof(typeId));
+        price = IsFirstUnlock(decoration) ? 0 : skin.Price;
     }
 
     /// <summary>What a skin costs now, in whichever currency it is sold for.</summary>
@@ -62,7 +68,8 @@ public static class DecorationsHelper
         decorationData.AvailableSkins.Add(new DecorationSkinData { TypeId = typeId, Locked = new(locked) });
 
     public static void UnlockSkin(DecorationData decorationData, string typeId) =>
-        decorationData.AvailableSkins.FindByTypeId(typeId)?.Locked.Value = false;
+        (decorationData.AvailableSkins.FindByTypeId(typeId) ??
+            throw new ArgumentException($"{decorationData.TypeId} offers no {typeId}.", nameof(typeId))).Locked.Value = false;
 
     /// <summary>The record of a decoration that is still locked, offering every skin but the seasons'.</summary>
     public static DecorationData CreateDecorationData(string typeId)

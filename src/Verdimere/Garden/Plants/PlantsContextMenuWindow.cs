@@ -52,21 +52,19 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
 
     protected override void OnActivated(OpenPlantsContextMenuParam param)
     {
-        _speedUp?.Kill();
-        ListenWhileOpen<WindowOpenEvent>(opened => CloseIf(opened.Type != GetType() && opened.Type != typeof(DooberWindow)));
-        _menu.Active = PlantHelper.TryFind(param.PlantId, out _plant, out var config);
-        if (_plant is not { } plant || config is null)
+        if (!PlantHelper.TryFind(param.PlantId, out _plant, out var config) || _plant is not { } plant)
         {
             return;
         }
 
         _menu.PointAt(param.Position);
         _name.Text = Texts.Get(config.NameKey);
-        _speedupButton.Enabled = true;
+        _speedUp?.Kill();
         WhileOpen(plant.Rank.Subscribe(_ => ShowRank(plant, config)));
         WhileOpen(plant.Harvest.Subscribe(done => ShowHarvests(config.Harvests, config.Harvests - done)));
         WhileOpen(Game.TimeManager.DateTime.Subscribe(_ => ShowTime(plant)));
         ListenWhileOpen<PlantHarvestReadyMsg>(ripe => CloseIf(ripe.Id == plant.Id && _speedUp is not { IsRunning: true }));
+        ListenWhileOpen<WindowOpenEvent>(opened => CloseIf(opened.Type != GetType() && opened.Type != typeof(DooberWindow)));
     }
 
     protected override void OnDeactivated() => _upgradeProduct.Disposable = null;
@@ -85,10 +83,11 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
         _upgradeButton.Active = PlantHelper.TryGetNextRankUpgradeResource(plant, config, out var price) &&
             !Game.Constants.DISABLE_UPGRADE_FEATURE;
         _harvest.Y = _upgradeButton.Active ? -18 : -64;
-        _upgradeProduct.Disposable = price is null
-            ? null
-            : InventoryHelper.GetTotalAmount(Game.Player.Inventory, price).Subscribe(held =>
+        if (price is not null)
+        {
+            _upgradeProduct.Disposable = InventoryHelper.GetTotalAmount(Game.Player.Inventory, price).Subscribe(held =>
                 _upgradeButton.Tone = held > 0 ? Tone.Gold : Tone.Paper);
+        }
     }
 
     private void ShowHarvests(int all, int left)
@@ -111,12 +110,12 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
 
     private void Speedup()
     {
+        _speedupButton.Cooldown(ButtonCooldown);
         if (_plant is not { } plant)
         {
             return;
         }
 
-        _speedupButton.Cooldown(ButtonCooldown);
         if (Game.Player.HardCurrency.Value < PlantsContextController.SpeedupPrice(plant))
         {
             ShopUtils.OpenShopWindow(ShopSection.DealsSc, CurrencyActionSource.speed_plants, openByPlayer: true);

@@ -57,7 +57,7 @@ public sealed class PlantsContextSpeedupMenuWindow : WindowBase<OpenPlantsContex
     private void Refuse(string error)
     {
         Log.Error(error);
-        this.Delay(0, Close);
+        Withdraw();
     }
 
     private void Upgrade()

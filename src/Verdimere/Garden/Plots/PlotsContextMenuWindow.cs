@@ -31,9 +31,7 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
     {
         // A purchase that is still being celebrated is made now, for its own plot.
         _unlocking?.Complete();
-        ListenWhileOpen<WindowOpenEvent>(opened => CloseFor(opened.Type));
         _config = PlotHelper.FindConfig(param.PlotId);
-        _menu.Active = _config is not null;
         if (_config is null)
         {
             return;
@@ -47,6 +45,7 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
         _unlockButton.SetPrice(PlotHelper.Price(_config));
         _unlockButton.Enabled = true;
         _menu.PointAt(param.Position + Vector3.UnitY * HeightOffset);
+        ListenWhileOpen<WindowOpenEvent>(opened => CloseFor(opened.Type));
     }
 
     private void CloseFor(Type opened)
@@ -59,12 +58,12 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
 
     private void UnlockPlot()
     {
+        _unlockButton.Cooldown(ButtonCooldown);
         if (_config is not { } config)
         {
             return;
         }
 
-        _unlockButton.Cooldown(ButtonCooldown);
         if (!PlotHelper.CanAfford(config))
         {
             var section = config.CostsGems ? ShopSection.DealsSc : ShopSection.SoftCurrencySc;

@@ -7,6 +7,7 @@ public sealed class GardenHandView : WorldNode
 
     private readonly Node _garden;
     private readonly ScaleAnimationLoop _hand;
+    private readonly List<WorldNode> _atFrameEnd = [];
 
     public GardenHandView(Node garden)
     {
@@ -18,9 +19,25 @@ public sealed class GardenHandView : WorldNode
 
     protected override void OnCreate() => this.Listen<SetGardenHandViewStateMsg>(OnSetState);
 
+    protected override void OnLateUpdate(float deltaTime)
+    {
+        foreach (var target in _atFrameEnd)
+        {
+            PointAt(target);
+        }
+
+        _atFrameEnd.Clear();
+    }
+
     private static bool IsWanted(WorldNode node, SetGardenHandViewStateMsg request) =>
         node.IsActiveInTree && request.Type?.IsInstanceOfType(node) == true &&
             (node is not OpenBoard building || building.BoardId == request.ExtraInfo);
+
+    // Buildings and plants are looked for among the garden's things; any other kind only on the garden itself.
+    private WorldNode? FindTarget(SetGardenHandViewStateMsg request) =>
+        request.Type == typeof(OpenBoard) || request.Type == typeof(PlantView)
+            ? _garden.Descendants().OfType<WorldNode>().FirstOrDefault(node => IsWanted(node, request))
+            : _garden is WorldNode garden && IsWanted(garden, request) ? garden : null;
 
     private void OnSetState(SetGardenHandViewStateMsg request)
     {
@@ -28,9 +45,16 @@ public sealed class GardenHandView : WorldNode
         {
             _hand.Active = false;
         }
-        else if (_garden.Descendants().OfType<WorldNode>().FirstOrDefault(node => IsWanted(node, request)) is { } target)
+        else if (FindTarget(request) is { } target)
         {
-            this.Delay(request.ActivationDelay, () => PointAt(target));
+            if (request.ActivationDelay > 0)
+            {
+                this.Delay(request.ActivationDelay, () => PointAt(target));
+            }
+            else
+            {
+                _atFrameEnd.Add(target);
+            }
         }
         else
         {

@@ -12,7 +12,6 @@ public sealed class GardenTabBar : WindowBase
 
     private readonly Node _events;
     private Tween? _slide;
-    private Activity? _settling;
     private bool _isSlidOut;
 
     public GardenTabBar()
@@ -67,8 +66,7 @@ public sealed class GardenTabBar : WindowBase
     {
         _isSlidOut = false;
         RefreshShown();
-        _settling?.Kill();
-        _settling = this.Delay(SettleTime, () => Tabs.IsSettled = true);
+        this.Delay(SettleTime, () => Tabs.IsSettled = !Tabs.IsSettled);
         Slide(from: -SlideDistance, to: 0, delay: 0.25f);
         Tabs.ShowButtons(true);
         Tabs.EnableButtons(true);

@@ -63,7 +63,9 @@ public sealed class GardenTabs : Image
     /// <summary>Takes the place of the collection book's button while the book is open.</summary>
     public CloseButton CloseButton { get; }
 
-    /// <summary>Until a slide-in has come to rest, the buttons change without animation.</summary>
+    /// <summary>
+    /// Until a slide-in has come to rest, the buttons change without animation; each slide-in turns this over once it has.
+    /// </summary>
     public bool IsSettled { get; set; }
 
     public void ShowButtons(bool show)
@@ -94,7 +96,17 @@ public sealed class GardenTabs : Image
         Sprite = Art.Get(isBookOpen ? "UI/Garden/bar_open" : "UI/Garden/bar");
         _swap?.Complete();
         var changes = CloseButton.Active != isBookOpen;
-        ShowButtons(!isBookOpen);
+
+        // Over the quests or the phone menu only the book's own buttons change; the others wait for that window to go.
+        if (IsSettled && isCovered)
+        {
+            _pin.TrySetActive(!isBookOpen);
+        }
+        else
+        {
+            ShowButtons(!isBookOpen);
+        }
+
         CloseButton.Active = isBookOpen;
         if (!changes)
         {

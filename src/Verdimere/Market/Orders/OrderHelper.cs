@@ -128,9 +128,10 @@ public static class OrderHelper
             return ReportMissing("Game.TimeManager is null");
         }
 
-        return order is { CrateReward: 0, KeyReward: 0, OrderType: MarketOrderType.Normal }
+        return order is { CrateReward: 0, KeyReward: 0 }
             && ads.IsRewardedVideoAvailable.CurrentValue
             && clock.Now > player.Market.LastVideoWatched.Value.AddMinutes(constants.ORDER_DOUBLE_COINS_TIMER)
+            && order.IsNormal()
             && order.SalePrice < constants.ORDER_DOUBLE_COINS_CAP
             && player.Progression >= constants.UNLOCK_FEATURE_XP_DBLCOINSORDER;
 

@@ -20,11 +20,14 @@ public sealed class HintTruckView : HintPoEView
 
     protected override void InitSubscriptions()
     {
-        // The truck is made on the level's own notice, which comes before this one.
-        Own(Game.Player.Progression.Subscribe(_ => UpdateShipment(Game.Player.Truck?.CurrentShipment)));
+        Own(Game.Player.Progression.Subscribe(_ => UpdateHint(animate: false)));
         Own(PoEHelper.Find(PoEType).Lock.Subscribe(_ => UpdateHint(animate: false)));
-        this.Listen<UpdateShipmentHintMsg>(message => UpdateShipment(message.ShipmentData));
         this.Listen<WindowCloseEvent>(_ => UpdateHint(animate: true));
+        this.Listen<UpdateShipmentHintMsg>(message => UpdateShipment(message.ShipmentData));
+        if (Game.Player.Truck is { } truck)
+        {
+            UpdateShipment(truck.CurrentShipment);
+        }
     }
 
     protected override void InitButton() => HintButton.Clicked += GoToTruck;
@@ -42,6 +45,7 @@ public sealed class HintTruckView : HintPoEView
         return truck;
     }
 
+    // Hides and shows in the same order, with the tab bar last.
     private static void HoldGarden(bool hold)
     {
         var bus = Game.Messenger;
@@ -49,34 +53,37 @@ public sealed class HintTruckView : HintPoEView
         {
             bus.SendMessage(new HideStaticHintMsg());
             bus.SendMessage(new HidePlantViewIndicatorMsg());
-            bus.SendMessage(new PlayGardenTabBarDisabledAnimation());
         }
         else
         {
             bus.SendMessage(new ShowStaticHintMsg());
             bus.SendMessage(new ShowPlantViewIndicatorMsg());
-            bus.SendMessage(new PlayGardenTabBarEnabledAnimation());
         }
 
         bus.SendMessage(new SetClickableGOInteractionMsg(!hold));
         bus.SendMessage(new BlockCameraMsg(hold, hold));
+        SlideTabBar(hold);
     }
 
-    private void UpdateShipment(ShipmentData? shipment) =>
-        _arrival.Disposable = shipment?.IsArrived.Subscribe(_ => UpdateHint(animate: false));
+    private static void SlideTabBar(bool away)
+    {
+        if (away)
+        {
+            Game.Messenger.SendMessage(new PlayGardenTabBarDisabledAnimation());
+        }
+        else
+        {
+            Game.Messenger.SendMessage(new PlayGardenTabBarEnabledAnimation());
+        }
+    }
+
+    private void UpdateShipment(ShipmentData shipment) =>
+        _arrival.Disposable = shipment.IsArrived.Subscribe(_ => UpdateHint(animate: false));
 
     private void GoToTruck()
     {
-        if (!Game.PoEProvider.TryGet(PoEType, out var bay))
-        {
-            return;
-        }
-
         HoldGarden(true);
-        Game.GardenCamera.MoveCamera(bay.WorldPosition, CameraSeconds, force: true);
-
-        // Timed apart from the camera's move, which another move could cut short and leave the garden held for good.
-        this.Delay(CameraSeconds, () =>
+        Game.GardenCamera.MoveCamera(Game.PoEProvider.Products[PoEType].WorldPosition, CameraSeconds, force: true)?.OnComplete(() =>
         {
             HoldGarden(false);
             Game.Messenger.SendMessage(new RequestOpenTruckWindowMsg());

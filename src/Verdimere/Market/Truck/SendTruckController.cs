@@ -13,7 +13,7 @@ public sealed class SendTruckController : BaseController
 
     private void QueueSentScreen(ShipmentData shipment)
     {
-        if (shipment.IsArrived.Value && shipment != _queued)
+        if (shipment != _queued)
         {
             _queued = shipment;
             Game.QueueManager.Push(new TruckSentTask(shipment));

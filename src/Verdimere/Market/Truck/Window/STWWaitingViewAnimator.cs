@@ -41,15 +41,31 @@ internal sealed class STWWaitingViewAnimator(Node selectedInfo, Node truckInfoPa
         selectedInfo.Active = true;
     }
 
-    public void PlayDeselectedInfoAnim() => Begin(null)
+    /// <summary>A selection still popping up is left to run; the swap back plays over it.</summary>
+    public void PlayDeselectedInfoAnim() => Begin(null, completeRunning: false)
         .Join(selectedInfo.ScaleTo(0, SwapSeconds).SetEase(Ease.InBack).OnComplete(() => selectedInfo.Active = false))
         .Insert(0.1f, truckInfoPanel.ScaleTo(1, SwapSeconds))
         .Insert(0.2f, sendTruckButton.ScaleTo(1, SwapSeconds).From(Vector2.Zero));
 
-    private Sequence Begin(int? selectedBoxId)
+    /// <summary>The selected box's panel shrinks away as the window closes, and the boxes are left whole.</summary>
+    public void PlayClosing(IEnumerable<Node> cards, Action closeWindow)
+    {
+        selectedInfo.ScaleTo(0, SwapSeconds).SetEase(Ease.InBack).OnComplete(() => selectedInfo.Active = false);
+        closeWindow();
+        foreach (var card in cards)
+        {
+            card.SetScale(1);
+        }
+    }
+
+    private Sequence Begin(int? selectedBoxId, bool completeRunning = true)
     {
         _selectedBoxId = selectedBoxId;
-        _sequence?.Complete();
+        if (completeRunning)
+        {
+            _sequence?.Complete();
+        }
+
         return _sequence = truckInfoPanel.Sequence();
     }
 }

@@ -133,6 +133,8 @@ public sealed class TruckWaitingView : TruckPopup
         }
     }
 
+    protected override void Close() => _animCtrl.PlayClosing(Cards, base.Close);
+
     private void CloseSelectedView()
     {
         Mark(null);

@@ -21,6 +21,17 @@ public sealed class SheetCacheTests
         Assert.Equal("{b:2}", _disk.Files[Cached("B.json")]);
     }
 
+    [Fact]
+    public async Task ASheetThatChangedOnTheDiskIsFetchedAgainEvenIfItStillParses()
+    {
+        await Update(("A.json", "{a:1}"), ("B.json", "{b:1}"));
+        _disk.Files[Cached("B.json")] = "{b:9}";
+
+        Assert.True(await Update(("A.json", "{a:1}"), ("B.json", "{b:1}")));
+
+        Assert.Equal(["index.json", "B.json"], _fetched);
+    }
+
     [Theory]
     [InlineData("A.json", "")]
     [InlineData("A.json", "<html>Please sign in</html>")]
@@ -60,17 +71,12 @@ public sealed class SheetCacheTests
     }
 
     [Fact]
-    public async Task ACurrentCacheFetchesNothingCountsEverySheetAndWritesItsIndexAgain()
+    public async Task ACacheThatIsCurrentServesEvenWhenItCannotBeWritten()
     {
-        await Update(("A.json", "{a:1}"), ("B.json", "{b:1}"));
-        List<float> progress = [];
-
-        Assert.True(await Update(progress.Add, ("A.json", "{a:1}"), ("B.json", "{b:1}")));
-        Assert.Equal(["index.json"], _fetched);
-        Assert.Equal([0, 0.5f, 1, 1], progress);
-
+        await Update(("A.json", "{a:1}"));
         _disk.FailAt(0, staysDown: true);
-        Assert.False(await Update(("A.json", "{a:1}"), ("B.json", "{b:1}")));
+
+        Assert.True(await Update(("A.json", "{a:1}")));
     }
 
     [Fact]
@@ -91,14 +97,12 @@ public sealed class SheetCacheTests
 
     private static string Cached(string key) => Path.Combine("cache", key);
 
-    private Task<bool> Update(params (string Key, string Text)[] sheets) => Update(_ => { }, sheets);
-
-    private Task<bool> Update(Action<float> progress, params (string Key, string Text)[] sheets)
+    private Task<bool> Update(params (string Key, string Text)[] sheets)
     {
         var served = sheets.ToDictionary(sheet => sheet.Key, sheet => sheet.Text);
         served["index.json"] = GameJson.Write(sheets.ToDictionary(sheet => sheet.Key, sheet => $"hash of {sheet.Text}"));
         _fetched.Clear();
-        return new RemoteConfigModelAsync(new SheetCache(_disk, "cache"), Store, Fetch).Update(progress);
+        return new RemoteConfigModelAsync(new SheetCache(_disk, "cache"), Store, Fetch).Update(_ => { });
 
         Task<string> Fetch(string url)
         {

@@ -29,6 +29,19 @@ public sealed class SeasonRuleTests
     }
 
     [Fact]
+    public void OfTwoLevelsAtTheSamePointsTheEarlierInTheSheetIsReached()
+    {
+        const string Levels = """
+            {SeasonLevels:[{SeasonId:'spring_fair'},{SeasonId:'spring_fair',SeasonLevel:2,SP:100},{SeasonId:'spring_fair',SeasonLevel:1,SP:100}]}
+            """;
+        Game.ConfigManager.TryRegisterConfig(Levels, typeof(SeasonPassConfig));
+
+        SeasonalPassHelper.AddSp(_player, 130);
+
+        Assert.Equal("2_30", Pass.SP.ToString());
+    }
+
+    [Fact]
     public void TheEndOfASeasonIsAnnouncedWhileTheRecordStillHoldsIt()
     {
         List<string?> plantsAtTheEnd = [];

@@ -15,12 +15,6 @@ public sealed class DailyLoginClaimController : BaseController
 
     private static void OnFinishDailyLogin(FinishDailyLoginMsg claim)
     {
-        // A calendar that opened behind another with the day still due would pay that day a second time.
-        if (!DailyLoginHelper.IsEligibleForDailyLogin(Game.Player))
-        {
-            return;
-        }
-
         var calendar = Game.Player.DailyLogin;
         var row = DailyLoginHelper.NextDay(Game.Player);
         Game.Messenger.SendMessage(new DailyLoginAnalyticsMsg(row.Day, claim.IsRV, claim.IsRvShown));

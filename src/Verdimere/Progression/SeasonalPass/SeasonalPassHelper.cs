@@ -67,9 +67,7 @@ public static class SeasonalPassHelper
 
     /// <summary>What the season's plant yields; null while no season is joined.</summary>
     public static ResourceConfig? GetSeasonBud(PlayerData player) =>
-        player.LiveOps.SeasonalPass.SeasonalPlant is { Length: > 0 } plant
-            ? Game.ConfigManager.Get<ResourcesConfig>().Resources.Find(resource => resource.Source == plant)
-            : null;
+        Game.ConfigManager.Get<ResourcesConfig>().Resources.Find(resource => resource.Source == player.LiveOps.SeasonalPass.SeasonalPlant);
 
     public static bool IsMaxLevelReached(SeasonalPassData pass) => !LevelsOf(pass).Any(row => row.SeasonLevel > pass.SP.Level);
 

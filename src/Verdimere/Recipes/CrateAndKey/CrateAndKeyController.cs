@@ -66,6 +66,5 @@ public sealed class CrateAndKeyController : BaseController
         }
 
         Game.Messenger.SendMessage(new ClearPrevOrderProductsMsg());
-        Game.Messenger.SendMessage(new HideAllPortraitCountViews());
     }
 }

@@ -34,6 +34,3 @@ public readonly record struct UnlockCrateMsg : IMessage;
 public readonly record struct ShowUnlockCrateWindowMsg(string CrateId) : IMessage;
 
 public readonly record struct UnlockCrateAnalyticsMsg(int MinutesLeft, int PlayerLevel) : IMessage;
-
-/// <summary>The round is over, and no customer offers a crate or a key any more.</summary>
-public readonly record struct HideAllPortraitCountViews : IMessage;

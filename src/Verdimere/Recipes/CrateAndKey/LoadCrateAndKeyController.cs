@@ -64,15 +64,14 @@ public sealed class LoadCrateAndKeyController : BaseController
 
     private void FollowRound(ApiRoundData announced)
     {
-        var isSavedRound = announced.RoundId == Round.RoundId.Value;
         if (announced.SecondsUntilStart == 0)
         {
-            _status.Value = isSavedRound ? CrateAndKeyLoadStatus.Continue : CrateAndKeyLoadStatus.Start;
+            _status.Value = announced.RoundId == Round.RoundId.Value ? CrateAndKeyLoadStatus.Continue : CrateAndKeyLoadStatus.Start;
             return;
         }
 
-        // Until the start, orders would give up their experience for the crates of a round that is over.
-        if (!isSavedRound)
+        // Until the start, orders would give up their experience for crates that the start then wipes.
+        if (CrateAndKeyHelper.IsCrateAndKeyActive(Game.Player))
         {
             DropSavedRound();
         }
@@ -95,20 +94,21 @@ public sealed class LoadCrateAndKeyController : BaseController
 
     private void CheckLoadStatus()
     {
-        if (!_isSeasonReady.Value || _response is null)
+        if (!_isSeasonReady.Value)
         {
             return;
         }
 
+        // Start and continue are set only once an answer has been kept.
         if (_status.Value == CrateAndKeyLoadStatus.Start)
         {
-            CrateAndKeyHelper.StartCrateAndKey(Round, _response.FeatureData.RoundData.RoundId);
+            CrateAndKeyHelper.StartCrateAndKey(Round, _response!.FeatureData.RoundData.RoundId);
             Game.DataManager.SaveAllPersistentData();
             Game.Messenger.SendMessage(new StartCrateAndKeyFeatureMsg(_response));
         }
         else if (_status.Value == CrateAndKeyLoadStatus.Continue)
         {
-            Game.Messenger.SendMessage(new ContinueCrateAndKeyFeatureMsg(_response));
+            Game.Messenger.SendMessage(new ContinueCrateAndKeyFeatureMsg(_response!));
         }
     }
 }

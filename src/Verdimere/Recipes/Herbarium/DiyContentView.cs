@@ -9,10 +9,12 @@ public sealed class DiyContentView : SectionContentView<DiySection, DiySectionPr
     public override void OrderSections() => OrderSectionsBy(Game.Constants.DIY_CATEGORY_ORDER);
 }
 
-/// <summary>The DIY categories, in their configured order.</summary>
+/// <summary>The DIY categories, in the order configured when the list was first filled.</summary>
 public sealed class DiySectionProvider : ISectionContentProvider<DiySection, HerbariumRecipeView>
 {
-    public IReadOnlyCollection<DiySection> GetSections() => Game.Constants.DIY_CATEGORY_ORDER;
+    private IReadOnlyList<DiySection>? _sectionsCache;
+
+    public IReadOnlyCollection<DiySection> GetSections() => _sectionsCache ??= [.. Game.Constants.DIY_CATEGORY_ORDER];
 
     public SectionView<DiySection, HerbariumRecipeView> GetSectionView(DiySection section) => new DiySectionView();
 }

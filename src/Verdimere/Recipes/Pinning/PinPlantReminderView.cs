@@ -8,7 +8,6 @@ public sealed class PinPlantReminderView : Node
 {
     private readonly UIVisibilityHandler _container;
     private bool _isAllowed = true;
-    private bool _isShown;
 
     public PinPlantReminderView()
     {
@@ -61,30 +60,11 @@ public sealed class PinPlantReminderView : Node
     {
         if (!_isAllowed || PinCovers.HideReminder)
         {
-            Show(false);
+            _container.DisableThis();
         }
         else if (IsDue)
         {
-            Show(true);
-        }
-    }
-
-    // Shown or hidden once: the handler would grow a shown reminder again from nothing at every window that comes and goes.
-    private void Show(bool show)
-    {
-        if (show == _isShown)
-        {
-            return;
-        }
-
-        _isShown = show;
-        if (show)
-        {
             _container.EnableThis();
-        }
-        else
-        {
-            _container.DisableThis();
         }
     }
 

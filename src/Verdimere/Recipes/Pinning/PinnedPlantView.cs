@@ -96,9 +96,10 @@ public sealed class PinnedPlantView : Node
             return;
         }
 
-        if (!_top.Shows(RecipeHelper.PeekPinnedRecipe(Game.Player)))
+        var top = RecipeHelper.PeekPinnedRecipe(Game.Player);
+        if (!_top.Shows(top))
         {
-            _animation.RemoveStackWindow(IsOnBoard ? RemoveOnBoardDelay : 0, () => _top.Show(RecipeHelper.PeekPinnedRecipe(Game.Player)));
+            _animation.RemoveStackWindow(IsOnBoard ? RemoveOnBoardDelay : 0, () => _top.Show(top));
         }
     }
 

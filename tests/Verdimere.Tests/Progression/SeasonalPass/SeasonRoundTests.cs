@@ -75,6 +75,26 @@ public sealed class SeasonRoundTests
     }
 
     [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_season_ended_by_hand_offers_the_survey_only_to_the_chosen_and_only_once(bool isChosen, bool wasAsked, bool isAsked)
+    {
+        using var game = GameDriver.Prepare(
+            EventSaves.InSeason(level: 1).With(save => save.Player.LiveOps.SeasonalPass.HasDoneSurvey.Value = wasAsked), EventPlay.Season);
+        game.World.Publisher.RemoteItems.OfType<ABRemoteSettings>().Single().SeasonalSurvey_FeatureFlag = isChosen;
+        game.Launch();
+        game.FinishLoading();
+
+        game.Send(new DebugEndSeasonalPassMsg());
+        game.WaitUntil(() => Game.QueueManager.IsIdle || game.IsOpen<SeasonalPassSurveyWindow>());
+        game.Send(new DoSeasonalPassSurveyMsg());
+
+        Assert.Equal(isAsked, game.IsOpen<SeasonalPassSurveyWindow>());
+        Assert.Equal(isChosen, game.Platform.OpenedLinks.Count == 1);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1.5f)]
     public void A_delivery_at_the_seasons_end_is_either_paid_or_leaves_the_products(float secondsBeforeTheEnd)

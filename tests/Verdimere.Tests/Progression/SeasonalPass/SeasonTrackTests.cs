@@ -99,19 +99,25 @@ public sealed class SeasonTrackTests
     }
 
     [Theory]
-    [InlineData(RewardType.none, "Missing resource for reward! level: 1, isPremium? False")]
-    [InlineData(RewardType.diy_recipe, "Missing diy for reward! lost,level: 1, isPremium? False")]
-    [InlineData(RewardType.resource, "Seasonal reward is neither a resource nor a diy : lost")]
-    public void A_reward_that_cannot_be_pictured_is_reported_and_the_track_still_opens(RewardType kind, string error)
+    [InlineData(RewardType.none, "Missing resource for reward! level: 1, isPremium? False", false)]
+    [InlineData(RewardType.diy_recipe, "Missing diy for reward! lost,level: 1, isPremium? False", false)]
+    [InlineData(RewardType.resource, "Seasonal reward is neither a resource nor a diy : lost", true)]
+    public void A_reward_that_cannot_be_pictured_is_reported_and_the_track_still_opens(RewardType kind, string error, bool toCrashReporter)
     {
         using var game = GameDriver.Start(EventSaves.InSeason(level: 1), EventPlay.Season);
         Game.ConfigManager.Get<SeasonPassConfig>().SeasonLevels[1] =
             new() { SeasonId = "spring_fair", SeasonLevel = 1, Reward = kind, RewardParam = "lost", PremReward = RewardType.gems };
-        game.ExpectError(error);
+        List<string> reports = [];
+        game.World.Publisher.Reported += report => reports.Add(report.Message);
+        if (!toCrashReporter)
+        {
+            game.ExpectError(error);
+        }
 
         game.OpenSeasonTrack();
 
         Assert.True(game.ClaimButton(1).IsShown);
+        Assert.Equal(toCrashReporter, reports.Contains(CrashLog.Prefix + error));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class DailyLogin2Window : DailyLoginWindow
 
     protected override void OnAdResult(AdResultDailyLoginMsg result)
     {
-        if (result.IsSuccess && DailyLoginHelper.IsEligibleForDailyLogin(Game.Player))
+        if (result.IsSuccess)
         {
             PlannedSequences.Clear();
         }
@@ -53,6 +53,11 @@ public sealed class DailyLogin2Window : DailyLoginWindow
         foreach (var item in DayList.Items)
         {
             item.UpdateClaimableState(item.Day == param.DailyLoginConfig.Day, param.IsEligible, isReady);
+        }
+
+        if (!DailyLoginHelper.IsRVBonus(param.DailyLoginConfig))
+        {
+            return;
         }
 
         SetRvButton(isReady || DailyLoginHelper.IsRvBandaid() ? RvButtonState.Ready : RvButtonState.Loading);

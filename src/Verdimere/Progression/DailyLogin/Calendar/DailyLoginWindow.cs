@@ -54,9 +54,6 @@ public class DailyLoginWindow : WindowBase<DailyLoginParam>
         Subscribe<DailyLoginPanelClosed>(_ => ShowNextPanel());
         Subscribe<DailyLoginShowNextPanelMsg>(_ => ShowNextPanel());
         Subscribe<RestartDailyLoginParamMsg>(restart => Show(restart.DailyLoginParam));
-
-        // A request that is answered at once has claimed the day by now; any other waits for its video.
-        Subscribe<ClaimDailyLoginRVMsg>(_ => _mainPanel.IgnoresPointer = IsDue);
         Subscribe<AdResultDailyLoginMsg>(OnAdResult);
     }
 
@@ -89,17 +86,6 @@ public class DailyLoginWindow : WindowBase<DailyLoginParam>
 
     protected virtual void OnAdResult(AdResultDailyLoginMsg result)
     {
-        if (!IsDue)
-        {
-            // The clock was corrected during the video. The calendar still waits for it, and would never take the pointer again.
-            if (IsActivated && _mainPanel is { Active: true, IgnoresPointer: true })
-            {
-                Game.Messenger.SendMessage(new RestartDailyLoginMsg());
-            }
-
-            return;
-        }
-
         while (result.IsSuccess && _rvSequences.TryDequeue(out var sequence))
         {
             PlannedSequences.Enqueue(sequence);
@@ -122,7 +108,7 @@ public class DailyLoginWindow : WindowBase<DailyLoginParam>
         _rvSequences.Clear();
         _animationHandler.ResetAnimationParameters();
         Array.ForEach(_panels, panel => panel.ResetAnimation());
-        (_mainPanel.Active, _mainPanel.IgnoresPointer, _nextButton.Active) = (true, false, false);
+        (_mainPanel.Active, _nextButton.Active) = (true, false);
     }
 
     private void StartDailyLoginAnimations(DailyLoginParam param)
@@ -183,13 +169,8 @@ public class DailyLoginWindow : WindowBase<DailyLoginParam>
     private void Claim(bool withVideo)
     {
         Game.Messenger.SendMessage(new FinishDailyLoginMsg(withVideo, IsRvShown: RvButton.IsActiveInTree));
-
-        // A video that was watched counts even if another window took the calendar's place meanwhile.
-        if (IsActivated)
-        {
-            (_mainPanel.Active, _nextButton.Active) = (false, !DailyLoginHelper.IsIterated);
-            ShowNextPanel();
-        }
+        (_mainPanel.Active, _nextButton.Active) = (false, !DailyLoginHelper.IsIterated);
+        ShowNextPanel();
     }
 
     private void OnPanelButtonClicked()

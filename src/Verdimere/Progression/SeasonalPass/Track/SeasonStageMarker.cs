@@ -39,20 +39,23 @@ public sealed class SeasonStageMarker : Node
         _petals?.Active = isReached;
         _isLooping = isReached && (!animated || _petals is null);
         _twinkles?.Active = _isLooping;
-        if (!isReached || !animated)
+        if (isReached && animated && _petals is not null)
+        {
+            _sparkles.Play();
+            PlayMaxLevelAnimation(_petals.Children);
+        }
+    }
+
+    /// <summary>The token's answer to the level being reached or lost; the last level blooms in its place when reached.</summary>
+    public void Punch(bool isReached)
+    {
+        if (isReached && _petals is not null)
         {
             return;
         }
 
         _sparkles.Play();
-        if (_petals is null)
-        {
-            this.Sequence().Insert(1.1f, _token.PunchScale(0.5f, 0.35f, vibrato: 2));
-        }
-        else
-        {
-            PlayMaxLevelAnimation(_petals.Children);
-        }
+        this.Sequence().Insert(1.1f, _token.PunchScale(0.5f, 0.35f, vibrato: 2));
     }
 
     // The twinkles of the last level rest while it is scrolled out of sight.

@@ -72,13 +72,19 @@ public sealed class SeasonalPassRewardClaimView : Node
                 (pictures.GetCrateImage(crate.Graphic), count > 1 ? Numbers.Plain(count) : ""),
             RewardType.none => Missing($"Missing resource for reward! level: {reward.Level}{detail}"),
             RewardType.diy_recipe => Missing($"Missing diy for reward! {id},level: {reward.Level}{detail}"),
-            RewardType.resource => Missing($"Seasonal reward is neither a resource nor a diy : {id}"),
+            RewardType.resource => Reported($"Seasonal reward is neither a resource nor a diy : {id}"),
             _ => (null, ""),
         };
 
         static (Sprite?, string) Missing(string error)
         {
             Log.Error(error);
+            return (null, "");
+        }
+
+        static (Sprite?, string) Reported(string error)
+        {
+            CrashLog.Error(error);
             return (null, "");
         }
     }

@@ -41,10 +41,10 @@ public sealed class SeasonalPassRewardView : Node
     /// <param name="unlock">Whether the player has reached this level.</param>
     public void UpdateVisuals(bool unlock, bool freeClaimed, bool premiumClaimed, bool isPremium)
     {
-        var isNewlyReached = unlock && _wasReached == false;
+        var isChanged = _wasReached is not null && unlock != _wasReached;
         if (unlock != _wasReached)
         {
-            ShowReached(unlock, animated: _wasReached is not null);
+            ShowReached(unlock, animated: isChanged);
         }
 
         _wasReached = unlock;
@@ -54,9 +54,9 @@ public sealed class SeasonalPassRewardView : Node
             premium.UpdateVisuals(isLocked: !(unlock && isPremium), premiumClaimed);
         }
 
-        if (isNewlyReached)
+        if (isChanged && Game.Player.LiveOps.SeasonalPass.SP.Level > 0)
         {
-            PlayUnlockSeasonalViewAnim(popsButtons: !freeClaimed);
+            PlayUnlockSeasonalViewAnim(unlock, popsButtons: unlock && !freeClaimed);
         }
     }
 
@@ -77,8 +77,9 @@ public sealed class SeasonalPassRewardView : Node
         }
     }
 
-    private void PlayUnlockSeasonalViewAnim(bool popsButtons)
+    private void PlayUnlockSeasonalViewAnim(bool isReached, bool popsButtons)
     {
+        _marker.Punch(isReached);
         foreach (var half in _halves)
         {
             half.PunchScale(0.4f, 0.5f, vibrato: 3).SetDelay(1.25f);

@@ -52,6 +52,7 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void The_offer_icon_makes_way_for_the_album_and_comes_back_when_it_closes()
     {
+        _game.Dispose(); // one game runs at a time
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
         var icon = game.Find("TimedEvents");
         var atRest = icon.CanvasCenter;
@@ -72,6 +73,7 @@ public sealed class TopBarTests : IDisposable
     [InlineData("Crates")]
     public void Indoors_the_tip_jar_sign_and_the_offer_icon_keep_clear_of_the_window_s_banner(string button)
     {
+        _game.Dispose(); // one game runs at a time
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
         game.Click($"GardenTabs/{button}");
         game.Wait(1.5f);

@@ -189,6 +189,24 @@ public sealed class MainTutorialTests
     }
 
     [Theory]
+    [InlineData("CloseButton")]
+    [InlineData("PinProduct")]
+    public void APlayerWhoLeavesTheMarketBeforeTheLevelUpIsLedBackToPinTheRoses(string wayOut)
+    {
+        using var game = GameDriver.Start();
+        game.PlayTutorial(untilStep: 1850);
+        var steps = game.Record<TutorialStepStartMsg>();
+        game.Click(game.All<Node>().First(node => node.Name == wayOut && node.IsWithin(game.Find<MarketWindow>()) && game.CanReach(node)));
+        game.WaitFor<GardenWindow>();
+
+        game.FollowGuidanceUntil(() => game.TutorialStep == 1900);
+        game.FollowGuidanceUntil(() => game.TutorialStep == 1910);
+
+        Assert.Equal([1900, MainTutorialSteps.Recovery, 1900, 1910], steps.Select(step => step.Step));
+        Assert.Equal("rosebush", RecipeHelper.PeekPinnedRecipe(Game.Player));
+    }
+
+    [Theory]
     [InlineData(1900, new[] { MainTutorialSteps.Recovery, 1900 })]
     [InlineData(1810, new[] { 1810, 1815 })]
     public void ASavedStepInsideTheMarketIsReachedThroughTheGarden(int saved, int[] expected)

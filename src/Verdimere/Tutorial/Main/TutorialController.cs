@@ -9,6 +9,7 @@ public sealed class TutorialController : BaseController
     private const int FirstStepThatKeepsGardenBlocked = 2140;
 
     private IDisposable? _completion;
+    private IDisposable? _wayBack;
     private TutorialStepStartMsg _row;
     private int _currentStep;
     private int _startingStep;
@@ -72,8 +73,14 @@ public sealed class TutorialController : BaseController
         PlayTutorialAtStep(_startingStep);
     }
 
+    // A step that keeps the player in a board or the market waits there; once they are out anyway, only its way in shows them back.
+    private static bool HoldsThePlayerIn(in TutorialStepStartMsg row) =>
+        row is { PoEType: not PoEType.None, FreeRoam: false, ShowBackButton: false, WindowType: not null };
+
     private void PlayTutorialAtStep(int step, int nextStep = MainTutorialSteps.NoStep)
     {
+        _completion?.Dispose();
+        _wayBack?.Dispose();
         (IsRunningTutorial, _currentStep) = (true, step);
         _row = MainTutorialSteps.GetConfigData(step, nextStep) with { StartingStep = _startingStep };
         Log.Info($"TUTORIAL :: Starting step #{step} - {_row.StepAssetName}");
@@ -85,6 +92,14 @@ public sealed class TutorialController : BaseController
 
         _completion = Game.Messenger.SubscribeToNewSends<TutorialStepComplete>(OnTutorialStepComplete);
         SaveStepProgression(_row);
+        if (HoldsThePlayerIn(_row))
+        {
+            var window = _row.WindowType!;
+            _wayBack = StrandedStepWatch.Start(
+                () => !Game.WindowsManager.IsActive(window),
+                () => PlayTutorialAtStep(MainTutorialSteps.Recovery, step));
+        }
+
         Game.Messenger.SendMessage(_row);
     }
 
@@ -97,7 +112,6 @@ public sealed class TutorialController : BaseController
         }
 
         Log.Info($"TUTORIAL :: Completed step #{_currentStep} - {_row.StepAssetName}");
-        _completion?.Dispose();
         PlayTutorialAtStep(_row.NextStep);
     }
 
@@ -115,6 +129,7 @@ public sealed class TutorialController : BaseController
         Funnel.AllowSaves.Value = Funnel.FinishedTutorial.Value = true;
         Funnel.SavedStep = Game.Constants.RESET_PROGRESS_TUTORIAL_ID;
         IsRunningTutorial = false;
+        _wayBack?.Dispose();
         Game.DataManager.SaveAllPersistentData();
         UnSubscribe();
         if (_currentStep < FirstStepThatKeepsGardenBlocked)

@@ -157,6 +157,29 @@ public sealed class LessonCatalogueTests
         Assert.Null(game.GuideText);
     }
 
+    [Fact]
+    public void AMarketLessonThatStartsInABoardLetsThePlayerLeaveItForTheMarket()
+    {
+        var lesson = Lesson.Of(MarketTriggeredTutorialController.MARKET_TUTORIAL_STEP_ID);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.Player.Market.CurrentOrders.ToList().ForEach(order => order.IsSkipEnabled = false);
+            save.Player.OneShotTutorials.Triggered.Add(new(lesson.Key));
+        }));
+        game.OpenBoard("nursery");
+        Assert.Null(game.TutorialStep);
+
+        Game.Player.Market.CurrentOrders.Add(NewOrder(skippable: true));
+        game.Wait(1);
+        Assert.Contains("Tap another customer", game.GuideText);
+
+        game.LeaveBoard();
+        game.OpenMarket();
+        game.Click(Assert.Single(game.All<MarketTriggeredTutorialStep>()).Target!()!);
+        game.WaitUntil(() => lesson.IsDone, timeout: 2);
+        Assert.Null(game.GuideText);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

@@ -11,10 +11,32 @@ public sealed class MarketTriggeredTutorialStep : PopupTutorialStep
     // The market presents a customer of its own accord while it opens, before it counts as open; that is not the player's choice.
     private static bool IsPlayersChoice => Game.WindowsManager.IsActive<MarketWindow>();
 
+    private bool _hasStarted;
+
     protected override void OnStepStart()
     {
-        InitLocks();
+        _hasStarted = true;
+        LockWhileShown();
         After(StepData.DelayStepStart, DelayedStepStart);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_hasStarted)
+        {
+            LockWhileShown();
+        }
+    }
+
+    // The way back is locked only while the market is open: started elsewhere, the step must let the player walk there.
+    private void LockWhileShown()
+    {
+        if (IsActiveInTree)
+        {
+            InitLocks();
+            WhileEnabled(Disposable.Create(RemoveLocks));
+        }
     }
 
     private static Node? Neighbour(MarketCarousel carousel) =>

@@ -11,7 +11,9 @@ public sealed class NakamaStorageService(NakamaServer server)
     private const string OnlyWhenAbsent = "*";
 
     private readonly Dictionary<(string Collection, string Key), PendingWrite> _waiting = [];
-    private readonly HashSet<(string Collection, string Key)> _inFlight = [];
+
+    // Each object's write under way, until all that follows from its answer is done; only that write takes its mark away.
+    private readonly Dictionary<(string Collection, string Key), PendingWrite> _inFlight = [];
 
     /// <summary>Reads with the given session, or else the current one. It never throws.</summary>
     public async Task<StoredObject> ReadStateObject(StorageObjectId objectId, ISession? session = null)
@@ -60,7 +62,7 @@ public sealed class NakamaStorageService(NakamaServer server)
 
     private void Write(PendingWrite write)
     {
-        if (server.IsUserAuthenticated.CurrentValue && _inFlight.Add(write.Key))
+        if (server.IsUserAuthenticated.CurrentValue && _inFlight.TryAdd(write.Key, write))
         {
             WriteAsync(write).Forget();
         }
@@ -82,7 +84,6 @@ public sealed class NakamaStorageService(NakamaServer server)
         }
         catch (Exception exception)
         {
-            _inFlight.Remove(write.Key);
             await OnWriteFailedAsync(write, exception);
             return;
         }
@@ -94,26 +95,27 @@ public sealed class NakamaStorageService(NakamaServer server)
         }
         finally
         {
-            WriteResponseReceived(write.Key, version);
+            WriteResponseReceived(write, version);
         }
     }
 
-    private void WriteResponseReceived((string Collection, string Key) key, string version)
+    private void WriteResponseReceived(PendingWrite write, string version)
     {
-        _inFlight.Remove(key);
-        if (_waiting.Remove(key, out var next))
+        if (IsDone(write) && _waiting.Remove(write.Key, out var next))
         {
             next.Object.Version = version;
             Write(next);
         }
     }
 
+    // The write's mark stays while the stored object is read, so that writes asked for meanwhile wait, each replacing the one
+    // before, and only the newest follows: one sent at once would be written over by the older one that had waited.
     private async Task OnWriteFailedAsync(PendingWrite write, Exception exception)
     {
         var stored = await IsVersionMismatchAsync(write, exception);
 
         // A newer write of the same object that waited behind this one goes on.
-        if (_waiting.Remove(write.Key, out var newer))
+        if (IsDone(write) && _waiting.Remove(write.Key, out var newer))
         {
             Write(newer);
         }
@@ -135,6 +137,10 @@ public sealed class NakamaStorageService(NakamaServer server)
 
         server.HandleException(refusal);
     }
+
+    /// <returns>Whether the write still held its object's mark, rather than a write sent after a new login.</returns>
+    private bool IsDone(PendingWrite write) =>
+        _inFlight.TryGetValue(write.Key, out var marked) && ReferenceEquals(marked, write) && _inFlight.Remove(write.Key);
 
     // A server refuses a stale version as an invalid argument, as it does a value that is not an object, so the stored version
     // tells the two apart.

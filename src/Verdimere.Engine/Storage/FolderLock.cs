@@ -4,8 +4,9 @@ namespace Verdimere.Engine;
 
 /// <summary>Holds a folder itself against a second holder, where a lock file in it could be deleted from under its holder.</summary>
 /// <remarks>
-/// Unix lets anyone delete a file that is held, and the next holder then locks a new file of the same name. The folder stays
-/// while it is in use. Windows deletes no file that is held without leave to, so there, and on other systems, the lock file is left to do it alone.
+/// Unix lets anyone delete a file that is held, and the next holder then locks a new file of the same name; the folder stays
+/// while it is in use. Windows deletes no file that is held without leave to, so there, as on other systems, the lock file
+/// holds alone.
 /// </remarks>
 internal sealed class FolderLock : IDisposable
 {

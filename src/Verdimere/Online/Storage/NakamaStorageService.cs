@@ -11,9 +11,7 @@ public sealed class NakamaStorageService(NakamaServer server)
     private const string OnlyWhenAbsent = "*";
 
     private readonly Dictionary<(string Collection, string Key), PendingWrite> _waiting = [];
-
-    // Each object's write under way, until all that follows from its answer is done; only that write takes its mark away.
-    private readonly Dictionary<(string Collection, string Key), PendingWrite> _inFlight = [];
+    private readonly HashSet<(string Collection, string Key)> _inFlight = [];
 
     /// <summary>Reads with the given session, or else the current one. It never throws.</summary>
     public async Task<StoredObject> ReadStateObject(StorageObjectId objectId, ISession? session = null)
@@ -62,7 +60,7 @@ public sealed class NakamaStorageService(NakamaServer server)
 
     private void Write(PendingWrite write)
     {
-        if (server.IsUserAuthenticated.CurrentValue && _inFlight.TryAdd(write.Key, write))
+        if (server.IsUserAuthenticated.CurrentValue && _inFlight.Add(write.Key))
         {
             WriteAsync(write).Forget();
         }
@@ -95,13 +93,14 @@ public sealed class NakamaStorageService(NakamaServer server)
         }
         finally
         {
-            WriteResponseReceived(write, version);
+            WriteResponseReceived(write.Key, version);
         }
     }
 
-    private void WriteResponseReceived(PendingWrite write, string version)
+    private void WriteResponseReceived((string Collection, string Key) key, string version)
     {
-        if (IsDone(write) && _waiting.Remove(write.Key, out var next))
+        _inFlight.Remove(key);
+        if (_waiting.Remove(key, out var next))
         {
             next.Object.Version = version;
             Write(next);
@@ -115,7 +114,8 @@ public sealed class NakamaStorageService(NakamaServer server)
         var stored = await IsVersionMismatchAsync(write, exception);
 
         // A newer write of the same object that waited behind this one goes on.
-        if (IsDone(write) && _waiting.Remove(write.Key, out var newer))
+        _inFlight.Remove(write.Key);
+        if (_waiting.Remove(write.Key, out var newer))
         {
             Write(newer);
         }
@@ -137,10 +137,6 @@ public sealed class NakamaStorageService(NakamaServer server)
 
         server.HandleException(refusal);
     }
-
-    /// <returns>Whether the write still held its object's mark, rather than a write sent after a new login.</returns>
-    private bool IsDone(PendingWrite write) =>
-        _inFlight.TryGetValue(write.Key, out var marked) && ReferenceEquals(marked, write) && _inFlight.Remove(write.Key);
 
     // A server refuses a stale version as an invalid argument, as it does a value that is not an object, so the stored version
     // tells the two apart.

@@ -142,6 +142,24 @@ public sealed class SpawnerTests
         Assert.Equal(!bought, game.IsOpen<ShopWindow>());
     }
 
+    [Theory]
+    [InlineData(nameof(SpawnersContextMenuWindow))]
+    [InlineData(nameof(DustyContextMenuWindow))]
+    public void The_buttons_of_a_board_menu_keep_still_when_pressed(string menu)
+    {
+        using var game = Play(save =>
+        {
+            save.Drain(Bench);
+            save.Put("herb3", new(0, 0), dusty: true);
+        });
+        game.Click(menu == nameof(DustyContextMenuWindow) ? game.ItemAt(0, 0) : game.Item(Bench));
+        game.Wait(0.5f);
+
+        var buttons = game.Find(menu).Descendants().OfType<Button>().Where(button => button.IsActiveInTree).ToList();
+        Assert.Equal(2, buttons.Count);
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+    }
+
     [Fact]
     public void A_click_outside_the_menu_reaches_the_board_and_leaves_the_menu_open()
     {

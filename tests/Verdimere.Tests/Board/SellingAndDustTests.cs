@@ -133,7 +133,7 @@ public sealed class SellingAndDustTests
     }
 
     [Fact]
-    public void The_price_of_dusting_is_written_with_its_digits_alone()
+    public void The_dusting_menu_says_only_the_items_name_and_its_price_in_digits_alone()
     {
         using var game = Play(save =>
         {
@@ -147,6 +147,9 @@ public sealed class SellingAndDustTests
         game.WaitFor<DustyContextMenuWindow>();
 
         Assert.StartsWith("1500", ((PriceButton)game.Find("DustyContextMenuWindow/Buy")).Text, StringComparison.Ordinal);
+        var texts = game.Find(nameof(DustyContextMenuWindow)).Descendants().OfType<Label>()
+            .Where(label => label.IsActiveInTree && label.Text != "").Select(label => label.Text);
+        Assert.Equal([Texts.Get(ResourceHelper.Find("herb3")!.NameKey), ((PriceButton)game.Find("DustyContextMenuWindow/Buy")).Text], texts);
     }
 
     [Fact]

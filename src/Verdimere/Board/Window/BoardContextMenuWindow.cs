@@ -18,7 +18,8 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     private readonly Particles _sparkles;
     private readonly CurrencyActionSource _source;
 
-    protected BoardContextMenuWindow(float height, string descriptionKey, CurrencyActionSource source)
+    /// <param name="descriptionKey">A line under the name; none when null.</param>
+    protected BoardContextMenuWindow(float height, string? descriptionKey, CurrencyActionSource source)
     {
         _source = source;
         _bubble = Container.Add(new BoardBubble(Width, height));
@@ -26,7 +27,11 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
         _bubble.CloseButton.PressedScale = 1;
         _bubble.Dismissed += Close;
         _name = Card.Add(Theme.Heading().Across(Anchor.Top, 64, -28, margin: 70));
-        Card.Add(Theme.Note(Texts.Get(descriptionKey), 32).Across(Anchor.Top, 88, -92, margin: 36));
+        if (descriptionKey is not null)
+        {
+            Card.Add(Theme.Note(Texts.Get(descriptionKey), 32).Across(Anchor.Top, 88, -92, margin: 36));
+        }
+
         _buyButton = Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(320, 110).At(Anchor.Bottom, 0, 90));
         _buyButton.PressedScale = 1;
         _buyButton.Clicked += OnBuy;

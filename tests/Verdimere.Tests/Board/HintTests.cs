@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Recipes;
@@ -71,6 +72,38 @@ public sealed class HintTests
                 : game.Find(target.StartsWith("Board", StringComparison.Ordinal) ? $"TutorialAnchor_{target}" : $"BoardWindow/{target}");
             Assert.Equal(0, Vector2.Distance(hand.CanvasPosition, pointedAt.CanvasCenter), tolerance: 10);
         }
+    }
+
+    [Theory]
+    [InlineData(HintKind.plant, false, "hand")]
+    [InlineData(HintKind.disabled, false, "")]
+    [InlineData(HintKind.disabled, true, "")]
+    public void A_source_hint_due_before_the_pulse_comes_with_it_and_a_disabled_row_shows_nothing(HintKind kind, bool pair, string shown)
+    {
+        using var game = GameDriver.Start(Bare.With(save =>
+        {
+            save.Player.PinnedRecipe[0] = Rose;
+            if (pair)
+            {
+                Array.ForEach([0, 1], x => save.Put("rosebush2", new(x, 6)));
+            }
+        }));
+        game.RestartWithSheetValue<BoardHintsConfig>(
+            nameof(BoardHintsConfig.BoardHints), JArray.FromObject(new[] { new { LevelId = 1, HintKind = (int)kind, BoardIds = new[] { Nursery }, Delay = 1 } }));
+        game.OpenBoard(Nursery);
+        var hand = game.Find<BoardHintsView>().Descendants().First(node => node.Name == "Hand");
+
+        game.Click(game.Item(Well));
+        game.Wait(Game.Constants.MERGE_HINT_TIME - 0.2f);
+        Assert.Equal("", Shown());
+        game.Wait(0.4f);
+        Assert.Equal(shown, Shown());
+        game.Wait(10);
+        Assert.Equal(shown, Shown());
+
+        string Shown() => string.Join(' ', new[] { hand.IsActiveInTree ? "hand" : "", game.Logged.Exists(IsAPulse) ? "pulse" : "" }.Where(what => what != ""));
+
+        static bool IsAPulse(LogEntry entry) => entry.Message.StartsWith("Merge suggestion", StringComparison.Ordinal);
     }
 
     [Fact]

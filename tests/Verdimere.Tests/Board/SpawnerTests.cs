@@ -36,6 +36,7 @@ public sealed class SpawnerTests
         game.Sounds.Clear();
 
         game.Click(well);
+        Assert.Matches("^spawn-[123]$", string.Join(' ', game.Sounds));
         Assert.Equal(Vector2.One, well.Body.Scale);
         game.Wait(0.2f);
         Assert.Equal((0, false), (Shown(game), Knocked(game)));

@@ -130,6 +130,25 @@ public sealed class DecorationTests
         AssertGardenIsBack(game);
     }
 
+    // The price lingers for its celebration: a second click at once asked for the skin again, and the refusal was an error.
+    [Fact]
+    public void ADoubleClickOnThePriceBuysTheSkinOnce()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var coins = Game.Player.SoftCurrency.Value;
+        game.StartDecorating();
+        game.Tap(game.Decoration(Fountain).Indicator);
+        game.Wait(1);
+        Game.WindowsManager.Close<HintsWindow>();
+        game.Click("fountain_lily");
+        game.Click("Buy");
+        game.Click("Buy");
+        game.Wait(1);
+
+        Assert.Equal(coins - 250, Game.Player.SoftCurrency.Value);
+        Assert.False(Record.AvailableSkins.FindByTypeId("fountain_lily")!.Locked.Value);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

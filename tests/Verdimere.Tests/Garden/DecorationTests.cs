@@ -105,8 +105,12 @@ public sealed class DecorationTests
         AssertGardenIsBack(game);
     }
 
-    [Fact]
-    public void InTheEditModeASkinIsBoughtAndConfirmedAndAfterwardsEverythingReturns()
+    // The price lingers for its celebration: the second click of a double click asked for the skin again, and the refusal was an
+    // error.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void InTheEditModeASkinIsBoughtOnceAndConfirmedAndAfterwardsEverythingReturns(int clicksOnThePrice)
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         var coins = Game.Player.SoftCurrency.Value;
@@ -118,7 +122,11 @@ public sealed class DecorationTests
         game.Wait(1);
         Game.WindowsManager.Close<HintsWindow>();
         game.Click("fountain_lily");
-        game.Click("Buy");
+        for (var click = 0; click < clicksOnThePrice; click++)
+        {
+            game.Click("Buy");
+        }
+
         game.Click("Confirm");
         game.WaitFor<DecoEditWindow>();
         game.Wait(1);
@@ -128,25 +136,6 @@ public sealed class DecorationTests
         Assert.Equal(("fountain_lily", coins - 250), (Record.CurrentAssetId.Value, Game.Player.SoftCurrency.Value));
         Assert.True(game.Plot(1).Plant!.Indicator.IsShown);
         AssertGardenIsBack(game);
-    }
-
-    // The price lingers for its celebration: a second click at once asked for the skin again, and the refusal was an error.
-    [Fact]
-    public void ADoubleClickOnThePriceBuysTheSkinOnce()
-    {
-        using var game = GameDriver.Start(Saves.MiddleGame);
-        var coins = Game.Player.SoftCurrency.Value;
-        game.StartDecorating();
-        game.Tap(game.Decoration(Fountain).Indicator);
-        game.Wait(1);
-        Game.WindowsManager.Close<HintsWindow>();
-        game.Click("fountain_lily");
-        game.Click("Buy");
-        game.Click("Buy");
-        game.Wait(1);
-
-        Assert.Equal(coins - 250, Game.Player.SoftCurrency.Value);
-        Assert.False(Record.AvailableSkins.FindByTypeId("fountain_lily")!.Locked.Value);
     }
 
     [Theory]

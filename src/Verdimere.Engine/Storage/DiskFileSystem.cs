@@ -14,6 +14,8 @@ public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder =
 
     public bool FileExists(string path) => File.Exists(path);
 
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+
     public string ReadAllText(string path) => File.ReadAllText(path);
 
     public void WriteAllText(string path, string text)

@@ -5,6 +5,8 @@ public interface IFileSystem
 {
     bool FileExists(string path);
 
+    bool DirectoryExists(string path);
+
     string ReadAllText(string path);
 
     /// <summary>

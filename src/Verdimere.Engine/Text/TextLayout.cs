@@ -58,7 +58,8 @@ internal sealed class TextLayout
     private bool CanBreakBefore(int index)
     {
         var (before, after) = (Symbols[index - 1], Symbols[index]);
-        return (before.IsSpace || before.Character.Value == '-' || IsIdeographic(before) || IsIdeographic(after))
+        // A path may break after any of its separators, as a long one often must.
+        return (before.IsSpace || before.Character.Value is '-' or '/' or '\\' || IsIdeographic(before) || IsIdeographic(after))
             && !(IsKatakana(before) && IsKatakana(after))
             && !NeverBeginALine.Contains((char)after.Character.Value)
             && !NeverEndALine.Contains((char)before.Character.Value);

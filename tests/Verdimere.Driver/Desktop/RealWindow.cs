@@ -235,9 +235,9 @@ public sealed class RealWindow : IDisposable
     /// A start that fails, on a display of its own: the size of the box that it puts on the desktop for a player who sees no
     /// terminal, if it shows one, and what it says on the standard error. The box is closed again.
     /// </summary>
-    public static (Size? Box, string Complaint) FailToStart(string[] arguments)
+    public static (Size? Box, string Complaint) FailToStart(string[] arguments, string screen = VirtualDisplay.StandardScreen)
     {
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(screen: screen);
         var environment = display.Variables;
         environment["VERDIMERE_NO_MESSAGE_BOX"] = null;
         using var game = LaunchGame(arguments, environment);

@@ -39,7 +39,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     public SavedGame Load()
     {
         // A link in place of the copy's folder would have the copy written, set aside and cleared elsewhere.
-        Attempt(() => files.CreateDirectory(Path.Combine(root, LastGoodFolder)));
+        Attempt(() => files.CreateDirectory(Path.Combine(root, LastGoodFolder)), context: IOErrorMsg.WriteCopy);
         Attempt(_current.Settle);
         var game = SavedGame.ReadFrom(_current, sheets);
         KeepAsideIfNewer(_current, "save", game.Player.Target.Version);
@@ -96,7 +96,8 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     public void KeepAsLastGood(IReadOnlyList<SaveFile> save)
     {
         // A run that cannot read the sheet of boards has only the player, who would not match the boards in the copy.
-        if (save.Any(file => file.Name != SaveFileNames.Player) && !Attempt(() => Commit(_lastGood, save), save) && !_isSealed)
+        if (save.Any(file => file.Name != SaveFileNames.Player) && !Attempt(() => Commit(_lastGood, save), save, IOErrorMsg.WriteCopy)
+            && !_isSealed)
         {
             if (LastGoodFailure is null)
             {

@@ -12,6 +12,9 @@ public readonly record struct IOErrorMsg(
     bool IsHeldBack = false) : IMessage
 {
     public const string Write = "WritePlayerDataWithBackup";
+
+    /// <summary>The last good copy was not written; the save itself may have been.</summary>
+    public const string WriteCopy = "WriteLastGoodCopy";
     public const string Read = "ReadDataWithBackup";
     public const string Corruption = "ReadDataWithBackupCorruption";
 }

@@ -29,7 +29,7 @@ internal sealed unsafe class StartFailureBox
         Scene = new Scene("StartFailureBox");
         Scene.Add(new Box(Palette.Paper).Stretched());
         Text = Scene.Add(Label(message).Named("Message").Stretched(Margin, Margin, Margin, (2 * Margin) + ButtonHeight));
-        Close = Scene.Add(new Button("Close").Sized(ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0, Margin));
+        Close = Scene.Add(new Button("Close").Sized(ButtonWidth, ButtonHeight).Docked(Anchor.Bottom, 0, Margin));
         Close.Add(new Box(Palette.Leaf, ButtonHeight / 2) { BorderColor = Palette.Ink, BorderWidth = 5 }.Stretched());
         Close.Add(new Label("OK") { FontSize = FontSize, Weight = FontWeight.ExtraBold, Color = Color.White }.Stretched());
     }
@@ -52,11 +52,8 @@ internal sealed unsafe class StartFailureBox
     /// <exception cref="StartFailedException">There is no display.</exception>
     public static void Show(string message)
     {
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw new StartFailedException("Verdimere needs a display, and found none.");
-        }
-
+        // Its hints must come before SDL starts, or a click would not reach the box.
+        GameWindow.StartVideo();
         SDL_Rect usable;
         var screen = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : new Vector2(800, 600);
         var box = For(message, screen);
@@ -70,7 +67,11 @@ internal sealed unsafe class StartFailureBox
             SDL_Event happened;
             for (var any = SDL_WaitEventTimeout(&happened, FrameMilliseconds); any; any = SDL_PollEvent(&happened))
             {
-                isClosed |= Handle(happened, stage, window);
+                // Not a compound assignment: a click inside Handle closes the box too.
+                if (Handle(happened, stage, window))
+                {
+                    isClosed = true;
+                }
             }
 
             stage.Resize(window.SizeInPixels);

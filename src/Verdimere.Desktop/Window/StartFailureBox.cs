@@ -39,11 +39,16 @@ internal sealed unsafe class StartFailureBox
 
     public float CanvasHeight { get; }
 
+
     public Scene Scene { get; }
 
     public Label Text { get; }
 
     public Button Close { get; }
+
+    /// <summary>The middle of the button that closes a box of this size, in points from its upper left corner.</summary>
+    public static Vector2 CloseButtonIn(WindowSize size) =>
+        new(size.Width / 2f, size.Height - ((Margin + (ButtonHeight / 2)) * size.Width / Stage.CanvasWidth));
 
     /// <summary>The box as it would be laid out on a screen of this size, in points.</summary>
     public static StartFailureBox For(string message, Vector2 screen) => new(message, screen);

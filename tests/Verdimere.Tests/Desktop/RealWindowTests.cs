@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Newtonsoft.Json.Linq;
+using Verdimere.Desktop;
 
 namespace Verdimere.Tests;
 
@@ -92,7 +93,7 @@ public sealed class RealWindowTests
             }
         }
 
-        var (box, complaint) = RealWindow.FailToStart(["--data-dir", dataFolder]);
+        var (box, complaint, _) = RealWindow.FailToStart(["--data-dir", dataFolder]);
 
         Assert.Contains(cause, complaint, StringComparison.Ordinal);
         Assert.DoesNotContain("Unhandled exception", complaint, StringComparison.Ordinal);
@@ -118,11 +119,13 @@ public sealed class RealWindowTests
         Directory.CreateDirectory(dataFolder);
         File.WriteAllText(Path.Combine(dataFolder, "credentials"), "");
 
-        var (box, complaint) = RealWindow.FailToStart(["--data-dir", dataFolder], screen: "800x600");
+        var (box, complaint, hasEnded) = RealWindow.FailToStart(
+            ["--data-dir", dataFolder], screen: "800x600", press: size => StartFailureBox.CloseButtonIn(new WindowSize(size.Width, size.Height)));
 
         Assert.Contains(dataFolder, complaint, StringComparison.Ordinal);
         Assert.True(box is not null, $"No box was shown. {complaint}");
         Assert.True(box.Value.Width <= 800 && box.Value.Height <= 600, $"The box is {box}.");
+        Assert.True(hasEnded, "The box's button did not close it.");
         Directory.Delete(folder, recursive: true);
     }
 

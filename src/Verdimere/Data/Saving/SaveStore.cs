@@ -186,13 +186,13 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
                 }
             }
         });
+        Log.Warning($"The {what} is of version {LogText.Quote(version!)}, newer than this one ({AppVersion}); " +
+            (isKept ? $"it is kept as it was in {LogText.Visible(aside)}." : "it could not be copied aside, so it stays as it was."));
         if (!isKept)
         {
             HoldBack(aside);
         }
 
-        Log.Warning($"The {what} is of version {LogText.Quote(version!)}, newer than this one ({AppVersion}); " +
-            (isKept ? $"it is kept as it was in {LogText.Visible(aside)}." : "it could not be copied aside, so it stays as it was."));
         if (NewerGardenVersion is null)
         {
             (NewerGardenFolder, NewerGardenVersion) = (isKept ? aside : null, saved.ToString(saved.Revision > 0 ? 4 : 3));

@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Shop;
 using static Verdimere.Tests.BoardSaves;
 
 namespace Verdimere.Tests;
@@ -130,6 +131,38 @@ public sealed class SellingAndDustTests
         Assert.Equal((Game.Constants.UNDUST_COST, 1), (Game.Player.HardCurrency.Value, game.Total("herb3")));
         Assert.False(game.Shows("herb3/ContactShadow"));
         item.AssertRestsOn(game.Cell(3, 3));
+    }
+
+    [Theory]
+    [InlineData("rewards fly", true)]
+    [InlineData("gems are short", true)]
+    [InlineData("the shop is opened", false)]
+    public void The_dusting_menu_stays_open_only_for_flying_rewards_and_for_the_gems_it_asked_for(string what, bool staysOpen)
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb3", new(0, 0), dusty: true);
+            save.SetPurse(0, Game.Constants.UNDUST_COST - 1);
+        });
+        game.Click(game.Item("herb3"));
+        game.WaitFor<DustyContextMenuWindow>();
+
+        switch (what)
+        {
+            case "rewards fly":
+                Game.WindowsManager.Open<DooberWindow>();
+                break;
+            case "gems are short":
+                game.Click("DustyContextMenuWindow/Buy");
+                break;
+            default:
+                ShopUtils.OpenShopWindow(ShopSection.DealsSc, CurrencyActionSource.undust, openByPlayer: true);
+                break;
+        }
+
+        game.Wait(0.5f);
+        Assert.Equal((staysOpen, what != "rewards fly"), (game.IsOpen<DustyContextMenuWindow>(), game.IsOpen<ShopWindow>()));
+        Assert.True(game.Board(Nursery).At(0, 0)!.IsDusty.Value);
     }
 
     [Fact]

@@ -139,8 +139,7 @@ public sealed class SpawnerTests
         Assert.Equal(bought ? 0 : price - gemsShort, Game.Player.HardCurrency.Value);
         Assert.Equal(bought ? SpawnerHelper.GetConfig(bench).Capacity : 0, bench.AvailableResources.Value);
         Assert.Equal(!bought, Game.Progressable.TryGet<SpawnerResourceReadyMsg>(bench.Id, out _));
-        Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
-        Assert.Equal(!bought, game.IsOpen<ShopWindow>());
+        Assert.Equal((!bought, !bought), (game.IsOpen<SpawnersContextMenuWindow>(), game.IsOpen<ShopWindow>()));
     }
 
     [Theory]

@@ -43,9 +43,12 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     /// <summary>True from the purchase until the menu has closed.</summary>
     protected bool IsBought { get; private set; }
 
+    /// <summary>The menu sent the player to buy gems; that shop leaves it open.</summary>
+    private bool IsWaitingForGems { get; set; }
+
     protected void Offer(OpenContextMenuParam item, string nameKey, int price)
     {
-        IsBought = false;
+        (IsBought, IsWaitingForGems) = (false, false);
         _name.Text = Texts.Get(nameKey);
         _buyButton.SetPrice(price, isGrouped: false);
         _buyButton.Interactable = true;
@@ -62,10 +65,13 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     {
         _buyButton.Interactable = false;
         WhileOpen(this.Delay(ButtonCooldown, () => _buyButton.Interactable = true));
+        IsWaitingForGems = true;
         if (!GemPurchase.IsAffordableOrOpenShop(_buyButton.Price, _source))
         {
             return;
         }
+
+        IsWaitingForGems = false;
 
         IsBought = true;
         _sparkles.Play();
@@ -76,7 +82,11 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
 
     private void OnWindowOpen(WindowOpenEvent opened)
     {
-        if (opened.Type != GetType() && opened.Type != typeof(DooberWindow))
+        if (opened.Type == typeof(ShopWindow) && IsWaitingForGems)
+        {
+            IsWaitingForGems = false;
+        }
+        else if (opened.Type != GetType() && opened.Type != typeof(DooberWindow))
         {
             Close();
         }

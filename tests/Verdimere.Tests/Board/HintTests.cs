@@ -107,15 +107,16 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void No_hint_is_timed_while_no_board_is_open()
+    public void A_level_up_away_from_the_boards_times_the_hints_anew_though_nothing_shows_them()
     {
         using var game = GameDriver.Start(Bare.With(save => save.Player.PinnedRecipe[0] = Rose));
         var hints = game.Record<HintAtMissingResourceMsg>();
 
         game.Send(new Progress.LevelUpEvent());
-        game.Wait(10);
+        game.Wait(BoardHintsHelper.GetBoardHintOnLevel(Game.ConfigManager.Get<BoardHintsConfig>(), Game.Player).Delay + 0.5f);
 
-        Assert.Empty(hints);
+        Assert.Equal([BoardHintsHelper.GetMissingResources(Game.Player)[0]], hints.Select(hint => hint.ResourceId));
+        Assert.False(game.Shows<BoardHintsView>());
     }
 
     [Fact]

@@ -28,4 +28,16 @@ public sealed class ProductTotalsTests
         game.Merge("water1");
         Assert.Equal((11, 0, 1), (game.Total("herb1"), game.Total("water1"), game.Total("water2")));
     }
+
+    [Fact]
+    public void An_item_that_the_repairs_on_loading_move_to_the_basket_is_counted_once()
+    {
+        using var game = GameDriver.Start(Bare.With(save =>
+        {
+            save.Board(Nursery).Spawners.RemoveWhere(spawner => spawner.TypeId == Well);
+            save.Put("herb1", new(1, 4));
+        }));
+
+        Assert.Equal((1, 1), (game.InBasket("herb1"), game.Total("herb1")));
+    }
 }

@@ -48,6 +48,9 @@ public sealed class CrateAndKeyTests
 
         game.DoubleClick(game.Find("CrateAndKeyWindow/Unlock"));
         Assert.Equal((1, 1, 3), Counts);
+
+        // The popup's button has no press effect of its own.
+        Assert.Equal(1, Assert.IsType<TextButton>(game.Find("CrateAndKeyWindow/Collect")).PressedScale);
         game.Click("CrateAndKeyWindow/Collect");
         game.UnlockCrate();
         game.Click("CrateAndKeyWindow/Collect");

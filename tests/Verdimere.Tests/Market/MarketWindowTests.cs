@@ -325,6 +325,25 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
+    public void A_watched_video_turns_to_its_order_and_sends_the_customer_off_and_the_panel_goes_on()
+    {
+        using var game = GameDriver.Start(HibiscusReady.With(save => save.AddToBasket("roses1", 5)));
+        game.OpenMarket();
+        var watched = game.Record<FinishWatchAdToClaimDoubleOrder>();
+        var (pages, leaving, flights) = (game.Record<MarketSelectPage>(), game.Record<MarketPortraitAnimateOut>(), game.Record<StartDooberMsg>());
+        game.Click("DoubleCoins");
+
+        game.Choose("Finish");
+
+        Assert.Single(pages);
+        Assert.Equal([((object)watched.Single().OrderData, 0f)], leaving.Select(sent => (sent.Target, sent.Delay)));
+        Assert.Contains(flights, flight => flight.NumberOfDoober == 2 * MarketSaves.OrderCoins);
+        game.Wait(1.5f);
+        Assert.False(game.Shows("Cover"));
+        Assert.True(game.Shows("Deliver"));
+    }
+
+    [Fact]
     public void The_tab_button_wears_its_badge_until_every_order_has_been_looked_at()
     {
         using var game = GameDriver.Start(ThreeCustomers);

@@ -138,13 +138,18 @@ internal sealed class OrderPageView : Node
         Sfx.Play(AudioClipType.order_deliver);
     }
 
-    // The video's controller hears this message first, so an order that is gone has been sold.
     private void OnMarketVideoWatched(FinishWatchAdToClaimDoubleOrder result)
     {
-        if (result.Shown && !Orders.Contains(result.OrderData))
+        if (!result.Shown)
         {
-            Celebrate(result.OrderData, result.OrderData.SalePrice * 2);
+            return;
         }
+
+        var (bus, order) = (Game.Messenger, result.OrderData);
+        _panel.ShowOverlay(delay: 0.6f);
+        bus.SendMessage(new MarketSelectPage(Orders.IndexOf(order)));
+        bus.SendMessage(new MarketPortraitAnimateOut(order, Delay: 0));
+        Celebrate(order, order.SalePrice * 2);
     }
 
     private void Celebrate(OrderData order, int coins)

@@ -47,6 +47,21 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
+    public void The_market_building_does_nothing_for_a_player_without_a_market_entry()
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        var entries = Game.Player.PoE.PoEs;
+        entries.Where(entry => entry.Type == PoEType.Market).ToList().ForEach(entry => entries.Remove(entry));
+        var requests = game.Record<RequestOpenWindowMsg>();
+
+        game.Tap(game.Find<OpenMarketWindow>());
+        game.Wait(1);
+
+        Assert.Empty(requests);
+        Assert.False(game.IsOpen<MarketWindow>());
+    }
+
+    [Fact]
     public void The_market_opens_on_the_deliverable_order_whose_rewards_fly_first_and_are_paid_once()
     {
         using var game = GameDriver.Start(HibiscusReady);

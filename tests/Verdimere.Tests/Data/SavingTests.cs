@@ -264,6 +264,8 @@ public sealed class SavingTests
 
         public bool FileExists(string path) => _disk.FileExists(path);
 
+        public bool Exists(string path) => _disk.Exists(path);
+
         public string ReadAllText(string path) => _disk.ReadAllText(path);
 
         public void AppendAllText(string path, string text) => _disk.AppendAllText(path, text);

@@ -14,6 +14,8 @@ public sealed class RealWindowTests
         using var game = RealWindow.Start(Saves.AfterTutorial, withOpenGl);
         game.WaitUntilLoaded();
 
+        // The folder stays held, whatever happens to the file that names its lock.
+        File.Delete(Path.Combine(game.Folder, "Save.lock"));
         using var secondCopy = RealWindow.LaunchGame(["--data-dir", game.Folder], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
         Assert.Equal(SaveLock.Refusal, secondCopy.StandardError.ReadToEnd().Trim());
 

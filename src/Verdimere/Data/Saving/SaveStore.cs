@@ -148,15 +148,19 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         }
     }
 
-    private static Version? Parse(string? version) => Version.TryParse(version, out var parsed)
-        ? new Version(parsed.Major, parsed.Minor, Math.Max(parsed.Build, 0), Math.Max(parsed.Revision, 0))
-        : null;
+    // Only numbers and points, as this game writes its version; a pre-release mark or a prefix is no version that it knows.
+    private static Version? Parse(string? version) =>
+        version is { Length: > 0 } && version.All(c => char.IsAsciiDigit(c) || c == '.') && Version.TryParse(version, out var parsed)
+            ? new Version(parsed.Major, parsed.Minor, Math.Max(parsed.Build, 0), Math.Max(parsed.Revision, 0))
+            : null;
 
     // A newer version's save holds what this one cannot read, and this one's next save would write it over without that.
     // So it is copied aside, as it lies, before anything is written; if that fails, nothing is saved in this run.
+    // A version that this one cannot read at all may be any later one, and counts as newer.
     private void KeepAsideIfNewer(SaveFolder folder, string what, string? version)
     {
-        if (Parse(version) is not { } saved || Parse(AppVersion) is not { } own || saved <= own)
+        var saved = Parse(version);
+        if (string.IsNullOrEmpty(version) || Parse(AppVersion) is not { } own || (saved is not null && saved <= own))
         {
             return;
         }
@@ -178,7 +182,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
             (isKept ? $"it is kept as it was in {aside}." : "it could not be kept aside, so nothing is saved until the next start."));
         if (isKept && NewerGardenFolder is null)
         {
-            (NewerGardenFolder, NewerGardenVersion) = (aside, saved.ToString(saved.Revision > 0 ? 4 : 3));
+            (NewerGardenFolder, NewerGardenVersion) = (aside, saved?.ToString(saved.Revision > 0 ? 4 : 3) ?? version);
         }
     }
 
@@ -244,7 +248,8 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         return aside;
     }
 
+    // Whatever stands in a place, a file, a link or an empty folder, is the player's or an earlier start's, and is left as it is.
     private static string UnusedSetAsideFolder(IFileSystem files, string root) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(root, SetAsideFolder, number.ToString("000", CultureInfo.InvariantCulture)))
-        .First(folder => files.ListFiles(folder).Count == 0);
+        .First(folder => !files.Exists(folder));
 }

@@ -20,12 +20,13 @@ public sealed class FirstOpeningBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run() => WindowTrial.Run(nameof(FirstOpeningBenchmark), Saves.MiddleGame);
 
-    internal static Figure[] Play(WindowTrial trial)
+    internal static Figure[] Play(WindowTrial trial, string folder)
     {
+        // Each game's pictures may still be going to its folder on other threads when the next game starts.
         var openings = WindowTable.Map
             .Select(window => Screen.All.First(screen => screen.Name.Split('-')[0] == window.Type.Name))
             .Where(screen => screen.StartsLoaded) // the start-up's own windows are the start-up benchmark's
-            .Select(screen => (screen.Name, Frame: Open(trial, screen)))
+            .Select((screen, index) => (screen.Name, Frame: Open(trial, screen, Path.Combine(folder, $"{index}"))))
             .ToList();
         var slowest = openings.MaxBy(opening => opening.Frame.Milliseconds);
         return
@@ -39,31 +40,23 @@ public sealed class FirstOpeningBenchmark : IBenchmark
     }
 
     // The worst frame from the first step towards the window to a second after it is shown, on a cold copy of the content.
-    private static (double Milliseconds, double Work) Open(WindowTrial trial, Screen screen)
+    private static (double Milliseconds, double Work) Open(WindowTrial trial, Screen screen, string folder)
     {
-        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
-        try
+        var options = screen.Options with { Folder = Directory.CreateDirectory(folder).FullName, Assets = DesktopGame.OpenContent(folder) };
+        using var game = GameDriver.Prepare(screen.Save, options);
+        (double Milliseconds, double Work) worst = (0, 0);
+        var isWatching = false;
+        game.Stepped += work =>
         {
-            var options = screen.Options with { Folder = folder, Assets = DesktopGame.OpenContent(folder) };
-            using var game = GameDriver.Prepare(screen.Save, options);
-            (double Milliseconds, double Work) worst = (0, 0);
-            var isWatching = false;
-            game.Stepped += work =>
-            {
-                var milliseconds = (work + trial.Present(game.Stage)).TotalMilliseconds;
-                worst = isWatching && milliseconds > worst.Milliseconds ? (milliseconds, work.TotalMilliseconds) : worst;
-            };
-            game.Launch();
-            game.FinishLoading();
-            game.Wait(SecondsBefore);
-            isWatching = true;
-            screen.Show(game);
-            game.Wait(SecondsAfter);
-            return worst;
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+            var milliseconds = (work + trial.Present(game.Stage)).TotalMilliseconds;
+            worst = isWatching && milliseconds > worst.Milliseconds ? (milliseconds, work.TotalMilliseconds) : worst;
+        };
+        game.Launch();
+        game.FinishLoading();
+        game.Wait(SecondsBefore);
+        isWatching = true;
+        screen.Show(game);
+        game.Wait(SecondsAfter);
+        return worst;
     }
 }

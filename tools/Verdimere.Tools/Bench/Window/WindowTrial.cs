@@ -31,7 +31,7 @@ internal sealed class WindowTrial : IDisposable
             var figures = given.GetValue(benchmark) switch
             {
                 nameof(MemoryBenchmark) => MemoryBenchmark.Play(trial, given.GetRequiredValue(folder)),
-                nameof(FirstOpeningBenchmark) => FirstOpeningBenchmark.Play(trial),
+                nameof(FirstOpeningBenchmark) => FirstOpeningBenchmark.Play(trial, given.GetRequiredValue(folder)),
                 _ => SittingBenchmark.Play(trial, given.GetRequiredValue(folder)),
             };
             Console.WriteLine(JsonConvert.SerializeObject(figures));

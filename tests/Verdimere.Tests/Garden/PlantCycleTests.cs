@@ -102,6 +102,34 @@ public sealed class PlantCycleTests
     }
 
     [Fact]
+    public void PlantingThePinnedRecipeFinishesItAndNamesThePlot()
+    {
+        using var game = GameDriver.Start(WithIngredients.With(save => save.Player.PinnedRecipe[0] = Hibiscus));
+        var (finished, planted) = (game.Record<FinishRecipeMsg>(), game.Record<PlantedNewPlantMsg>());
+
+        game.Send(new PlantPlantMsg(Hibiscus));
+
+        Assert.Single(finished);
+        Assert.Equal([new PlantedNewPlantMsg(Hibiscus, 1)], planted);
+        Assert.True(game.IsOpen<GardenWindow>());
+    }
+
+    [Fact]
+    public void ARipeningMessageForARipePlantTellsItsFollowersAgain()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant(Hibiscus)));
+        var plant = Game.Player.Plots[0].Plant.Value!;
+        var told = 0;
+        plant.HarvestReady.Subscribe(_ => told++);
+
+        game.Send(new PlantHarvestReadyMsg(plant.Id));
+        game.Send(new PlantHarvestReadyMsg(plant.Id + 1000));
+
+        Assert.Equal(2, told);
+        Assert.True(plant.HarvestReady.Value);
+    }
+
+    [Fact]
     public void AHarvestedPlantRipensAtItsTimeAlsoWhileTheGameIsClosed()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant(Hibiscus)));

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Garden;
 using Verdimere.Progress;
 
@@ -87,6 +88,40 @@ public sealed class DecorationTests
         DecorationsHelper.GetAssetPrice(Game.Player.Decorations, Fountain, skin, out var cost, out var inGems);
 
         Assert.Equal((price, isHC), (cost, inGems));
+    }
+
+    [Theory]
+    [InlineData(false, "fountain_tiered fountain_lily fountain_golden_fish")]
+    [InlineData(true, "")]
+    public void ANewDecorationIsLockedAndOffersItsSkinsButTheSeasonsLockedInSheetOrder(bool isAllSeasonal, string offered)
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save => save.Player.Decorations.RemoveWhere(deco => deco.TypeId == Fountain)));
+        var sheet = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "DecorationSkinsConfig.json")));
+        foreach (var skin in sheet["DecorationSkins"]!.Where(skin => isAllSeasonal && (string?)skin["DecorationId"] == Fountain))
+        {
+            skin["SkinType"] = "seasonal";
+        }
+
+        game.World.Sheets.Overrides["DecorationSkinsConfig.json"] = sheet.ToString();
+        game.Launch();
+        game.FinishLoading();
+
+        var record = Assert.Single(Game.Player.Decorations, decoration => decoration.TypeId == Fountain);
+        Assert.Equal((true, null), (record.Locked.Value, record.CurrentAssetId.Value));
+        Assert.Equal(offered, string.Join(' ', record.AvailableSkins.Select(skin => skin.TypeId)));
+        Assert.All(record.AvailableSkins, skin => Assert.True(skin.Locked.Value));
+        Assert.True(DecorationsHelper.IsFirstUnlock(record));
+    }
+
+    [Theory]
+    [InlineData("bench", "fountain_tiered", "Decoration bench is null!")]
+    [InlineData(Fountain, "bench_red", $"Skin bench_red on decoration {Fountain} is null!")]
+    public void AskingWhetherAnUnknownSkinIsOwnedLogsWhatIsMissing(string decoration, string skin, string error)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ExpectError(error);
+
+        Assert.False(DecorationsHelper.IsAssetUnlocked(Game.Player.Decorations, decoration, skin));
     }
 
     [Theory]

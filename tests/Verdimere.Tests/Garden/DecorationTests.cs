@@ -67,6 +67,69 @@ public sealed class DecorationTests
         AssertGardenIsBack(game);
     }
 
+    [Fact]
+    public void ARewardWithOneSkinTakesTheControlsAndGivesThemBackTwoSecondsAfterItsConfirmation()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var heard = Hear();
+
+        game.Send(new QuestCompleteMsg("quest", "fruits_birdhouse"));
+        Assert.Equal(
+            [
+                "DisableTabBarButtons { }", "SetClickableGOInteractionMsg { IsInteractible = False }",
+                "SetActivePinnedPlantReminderMsg { IsActive = False }", "DecorationAnimStarted { }",
+                "BuyDecorationMsg { TypeId = fruits_birdhouse, AssetId = birdhouse_bluebird }",
+                "UpdateDecorationAsset { TypeId = fruits_birdhouse, AssetId = birdhouse_bluebird, Transition = , Delay = 1.5 }",
+            ],
+            heard);
+        game.Wait(1.9f);
+        Assert.Equal(6, heard.Count);
+        game.Wait(0.2f);
+
+        Assert.Equal(
+            [
+                "DecorationRestoredMsg { TypeId = fruits_birdhouse }", "EnableTabBarButtons { }",
+                "SetClickableGOInteractionMsg { IsInteractible = True }", "SetActivePinnedPlantReminderMsg { IsActive = True }",
+            ],
+            heard[6..]);
+    }
+
+    [Theory]
+    [InlineData("fountain_tiered")]
+    [InlineData(DecorationSkinConfig.Nothing)]
+    public void ANewSkinOnARestoredDecorationGivesTheControlsBackAtOnceAndRestoresNothing(string shown)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            var fountain = save.Decorate(Fountain, "fountain_tiered");
+            DecorationsHelper.UnlockSkin(fountain, "fountain_lily");
+            fountain.CurrentAssetId.Value = shown;
+        }));
+        var heard = Hear();
+
+        game.Send(new OnConfirmDecorationMsg(Fountain, "fountain_lily"));
+        game.Wait(3);
+
+        Assert.Equal(
+            [
+                $"UpdateDecorationAsset {{ TypeId = {Fountain}, AssetId = fountain_lily, Transition = , Delay = 0 }}", "EnableTabBarButtons { }",
+                "SetClickableGOInteractionMsg { IsInteractible = True }", "SetActivePinnedPlantReminderMsg { IsActive = True }",
+            ],
+            heard.Take(4));
+        Assert.DoesNotContain(heard, message => message.StartsWith("DecorationRestoredMsg", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ABalanceOfExactlyThePriceBuysTheSkin()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(250, gems: 0)));
+
+        game.Send(new BuyDecorationMsg(Fountain, "fountain_lily"));
+
+        Assert.Equal(0, Game.Player.SoftCurrency.Value);
+        Assert.False(Record.AvailableSkins.FindByTypeId("fountain_lily")!.Locked.Value);
+    }
+
     [Theory]
     [InlineData("fountain_tiered", false, 0, false)]
     [InlineData("fountain_moonlit", false, 0, false)]
@@ -303,6 +366,23 @@ public sealed class DecorationTests
         return string.Concat(whole) + (Named("Backdrop").Opacity >= 1 - 1e-4f ? "P" : "");
 
         Node Named(string name) => window.Descendants().First(part => part.Name == name);
+    }
+
+    private static List<string> Hear()
+    {
+        List<string> heard = [];
+        Listen<DisableTabBarButtons>();
+        Listen<EnableTabBarButtons>();
+        Listen<SetClickableGOInteractionMsg>();
+        Listen<Recipes.SetActivePinnedPlantReminderMsg>();
+        Listen<DecorationAnimStarted>();
+        Listen<BuyDecorationMsg>();
+        Listen<UpdateDecorationAsset>();
+        Listen<DecorationRestoredMsg>();
+        return heard;
+
+        void Listen<T>()
+            where T : struct, IMessage => Game.Messenger.Subscribe<T>(message => heard.Add(message.ToString()!));
     }
 
     private static string Shown(GameDriver game) => Path.GetFileName(game.Decoration(Fountain).ShownSprite!.Name);

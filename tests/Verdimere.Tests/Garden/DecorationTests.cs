@@ -297,6 +297,23 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void APickedSkinShowsItsPlainPriceAndNoButtonOfTheShopSinks()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(10_000, 0)));
+        var skins = Game.ConfigManager.Get<DecorationSkinsConfig>().DecorationSkins;
+        skins[skins.FindIndex(skin => skin.SkinId == "fountain_lily")] =
+            new DecorationSkinConfig { SkinId = "fountain_lily", DecorationId = Fountain, Price = 2500 };
+        game.Send(new ClickDecorationViewIndicatorMsg(Fountain));
+        var window = game.WaitFor<DecorationsShopWindow>();
+        game.Wait(3);
+
+        game.Click("fountain_lily");
+        game.Wait(0.5f);
+        Assert.True(game.ShowsText("2500"));
+        Assert.All(window.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
     public void AFourthSkinIsReachedByTheArrows()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
@@ -358,7 +375,7 @@ public sealed class DecorationTests
     {
         List<(Node Part, string Mark)> parts =
         [
-            .. window.Descendants().OfType<DecorationShopItem>().Select((item, index) => ((Node)item.Select, $"{index + 1}")),
+            .. window.Descendants().OfType<DecorationShopItem>().Select((item, index) => ((Node)item, $"{index + 1}")),
             (Named("Confirm"), "C"),
             (Named("Cancel"), "X"),
         ];

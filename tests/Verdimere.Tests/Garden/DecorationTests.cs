@@ -314,6 +314,38 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void TheEditModeTakesTheGardenInOrderAndAnyOtherWindowEndsItAtOnceAndGivesEverythingBack()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var slid = game.Record<PlayGardenTabBarDisabledAnimation>();
+        game.Click(game.Find<PhoneMenuButton>());
+        game.Wait(1);
+        var (heard, button) = (HearTheEditMode(), game.Find<DecoEditTabBarButton>());
+
+        game.Click(button);
+        Assert.Equal(
+            [
+                "ShowDecorationViewIndicatorMsg { }", "HideStaticHintMsg { }", "HidePlantViewIndicatorMsg { }",
+                "SetClickableGOInteractionMsg { IsInteractible = False }",
+            ],
+            heard);
+        Assert.Single(slid);
+        var done = game.WaitFor<DecoEditWindow>().Descendants().OfType<Button>().Single();
+        heard.Clear();
+        Game.WindowsManager.Open<SettingsWindow>();
+
+        Assert.False(game.IsOpen<DecoEditWindow>());
+        Assert.Equal(
+            [
+                "HideDecorationViewIndicatorMsg { }", "SetClickableGOInteractionMsg { IsInteractible = True }",
+                "SetActivePinnedPlantReminderMsg { IsActive = True }", "ShowPlantViewIndicatorMsg { }", "ShowStaticHintMsg { }",
+                "PlayGardenTabBarEnabledAnimation { }", "UpdateTopBarSideButtonsMsg { }",
+            ],
+            heard);
+        Assert.Equal((1f, 1f), (done.PressedScale, button.PressedScale));
+    }
+
+    [Fact]
     public void AFourthSkinIsReachedByTheArrows()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
@@ -388,19 +420,35 @@ public sealed class DecorationTests
     private static List<string> Hear()
     {
         List<string> heard = [];
-        Listen<DisableTabBarButtons>();
-        Listen<EnableTabBarButtons>();
-        Listen<SetClickableGOInteractionMsg>();
-        Listen<Recipes.SetActivePinnedPlantReminderMsg>();
-        Listen<DecorationAnimStarted>();
-        Listen<BuyDecorationMsg>();
-        Listen<UpdateDecorationAsset>();
-        Listen<DecorationRestoredMsg>();
+        Listen<DisableTabBarButtons>(heard);
+        Listen<EnableTabBarButtons>(heard);
+        Listen<SetClickableGOInteractionMsg>(heard);
+        Listen<Recipes.SetActivePinnedPlantReminderMsg>(heard);
+        Listen<DecorationAnimStarted>(heard);
+        Listen<BuyDecorationMsg>(heard);
+        Listen<UpdateDecorationAsset>(heard);
+        Listen<DecorationRestoredMsg>(heard);
         return heard;
-
-        void Listen<T>()
-            where T : struct, IMessage => Game.Messenger.Subscribe<T>(message => heard.Add(message.ToString()!));
     }
+
+    private static List<string> HearTheEditMode()
+    {
+        List<string> heard = [];
+        Listen<ShowDecorationViewIndicatorMsg>(heard);
+        Listen<HideDecorationViewIndicatorMsg>(heard);
+        Listen<HideStaticHintMsg>(heard);
+        Listen<ShowStaticHintMsg>(heard);
+        Listen<HidePlantViewIndicatorMsg>(heard);
+        Listen<ShowPlantViewIndicatorMsg>(heard);
+        Listen<SetClickableGOInteractionMsg>(heard);
+        Listen<Recipes.SetActivePinnedPlantReminderMsg>(heard);
+        Listen<PlayGardenTabBarEnabledAnimation>(heard);
+        Listen<UpdateTopBarSideButtonsMsg>(heard);
+        return heard;
+    }
+
+    private static void Listen<T>(List<string> heard)
+        where T : struct, IMessage => Game.Messenger.Subscribe<T>(message => heard.Add(message.ToString()!));
 
     private static string Shown(GameDriver game) => Path.GetFileName(game.Decoration(Fountain).ShownSprite!.Name);
 

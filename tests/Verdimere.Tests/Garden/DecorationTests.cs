@@ -346,6 +346,42 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void AConfirmedSkinClosesTheShopThreeSecondsAfterTheTapAndTheEditModeFollows()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Send(new ClickDecorationViewIndicatorMsg(Fountain));
+        game.WaitFor<DecorationsShopWindow>();
+        game.Wait(3);
+        game.Click("fountain_tiered");
+
+        game.Click("Confirm");
+        game.Wait(2.9f);
+        Assert.True(game.IsOpen<DecorationsShopWindow>());
+        game.Wait(0.2f);
+
+        Assert.False(game.IsOpen<DecorationsShopWindow>());
+        Assert.True(game.IsOpen<DecoEditWindow>());
+    }
+
+    [Fact]
+    public void AShopOpenedByALongPressTakesTheGardenAndCancellingWithoutAPickNamesNoSkin()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var heard = HearTheEditMode();
+        var (slid, cancelled) = (game.Record<PlayGardenTabBarDisabledAnimation>(), game.Record<OnCancelDecorationMsg>());
+
+        Game.WindowsManager.Open<DecorationsShopWindow, OpenDecorationsShop>(new OpenDecorationsShop(Fountain, FromHold: true));
+        Assert.Equal(
+            ["HidePlantViewIndicatorMsg { }", "HideStaticHintMsg { }", "SetClickableGOInteractionMsg { IsInteractible = False }"],
+            heard.Where(message => !message.Contains("Decoration", StringComparison.Ordinal)));
+        Assert.Single(slid);
+        game.Wait(3);
+        game.Click("Cancel");
+
+        Assert.Equal([new OnCancelDecorationMsg(Fountain, null)], cancelled);
+    }
+
+    [Fact]
     public void AFourthSkinIsReachedByTheArrows()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save =>

@@ -173,6 +173,21 @@ public sealed class PlantCycleTests
     }
 
     [Fact]
+    public void AWitheredPlantThatOutlivesARestartWaitsForItsTap()
+    {
+        using var game = GameDriver.Start(BeforeLastHarvest);
+        game.Tap(game.Plot(1).Plant!);
+        game.Restart();
+
+        game.Wait(Game.Constants.AUTO_HARVEST_DELAY + 1);
+        Assert.NotNull(game.Plot(1).Plant);
+        game.Click(game.Plot(1).Plant!);
+
+        Assert.Null(game.Plot(1).Plant);
+        Assert.Equal(1, InBasket(Row.PerishProductId));
+    }
+
+    [Fact]
     public void AWitheredViewThatWasPooledWhileTapsWereOffServesTheNextPlantAliveAndTappable()
     {
         using var game = GameDriver.Start(BeforeLastHarvest);

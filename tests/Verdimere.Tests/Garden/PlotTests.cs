@@ -140,6 +140,44 @@ public sealed class PlotTests
         Assert.True(game.ShowsText(Texts.Get("floating_msg_no_plant")));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnEmptyPlotSuggestsALockedRecipeUnlessLockedRecipesAreHidden(bool hidesLocked, bool opensHerbarium)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.Empty("nursery");
+            save.AddToBasket("tulipplant_4");
+            save.AddToBasket("water4");
+        }));
+        Game.Player.HideLockedPlantRecipes.Value = hidesLocked;
+
+        game.Tap(game.Plot(2));
+        game.Wait(0.5f);
+
+        Assert.Equal(opensHerbarium, game.IsOpen<Recipes.HerbariumWindow>());
+        Assert.Equal(!opensHerbarium, game.ShowsText(Texts.Get("floating_msg_no_plant")));
+    }
+
+    [Fact]
+    public void EmptyPlotTapsAreHeardFromTheEndOfTheTutorialWithoutARestart()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.Empty("nursery");
+            save.Player.Funnel.FinishedTutorial.Value = false;
+        }));
+        var failed = game.Record<FailedGardenClickMsg>();
+
+        game.Send(new OnClickEmptyPlotMsg(2));
+        Assert.Empty(failed);
+        Game.Player.Funnel.FinishedTutorial.Value = true;
+        game.Send(new OnClickEmptyPlotMsg(2));
+
+        Assert.Equal("floating_msg_no_plant", Assert.Single(failed).SuggestionTextKey);
+    }
+
     [Fact]
     public void InPlotModeATapOnAnyArrowPlantsOnTheFirstFreePlotAndEndsTheMode()
     {

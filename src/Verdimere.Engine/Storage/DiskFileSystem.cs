@@ -16,6 +16,8 @@ public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder =
 
     public bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+
     public string ReadAllText(string path) => File.ReadAllText(path);
 
     public void WriteAllText(string path, string text)

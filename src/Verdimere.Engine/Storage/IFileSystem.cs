@@ -8,6 +8,8 @@ public interface IFileSystem
     /// <summary>Whether anything at all stands at the path: a file, a folder, or a link, even one that leads nowhere.</summary>
     bool Exists(string path);
 
+    bool DirectoryExists(string path);
+
     string ReadAllText(string path);
 
     /// <summary>

@@ -105,8 +105,12 @@ public sealed class DecorationTests
         AssertGardenIsBack(game);
     }
 
-    [Fact]
-    public void InTheEditModeASkinIsBoughtAndConfirmedAndAfterwardsEverythingReturns()
+    // The price lingers for its celebration: the second click of a double click asked for the skin again, and the refusal was an
+    // error.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void InTheEditModeASkinIsBoughtOnceAndConfirmedAndAfterwardsEverythingReturns(int clicksOnThePrice)
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         var coins = Game.Player.SoftCurrency.Value;
@@ -118,7 +122,11 @@ public sealed class DecorationTests
         game.Wait(1);
         Game.WindowsManager.Close<HintsWindow>();
         game.Click("fountain_lily");
-        game.Click("Buy");
+        for (var click = 0; click < clicksOnThePrice; click++)
+        {
+            game.Click("Buy");
+        }
+
         game.Click("Confirm");
         game.WaitFor<DecoEditWindow>();
         game.Wait(1);

@@ -56,8 +56,14 @@ public sealed class DecorationShopItem : Node
         }
     }
 
+    // The price stays up a moment after the purchase, for its celebration; a second click of a double click buys nothing more.
     private void OnBuyClick()
     {
+        if (!DecorationsHelper.NeedsBuying(_typeId, AssetId))
+        {
+            return;
+        }
+
         DecorationsHelper.GetAssetPrice(Game.Player.Decorations, _typeId, AssetId, out var price, out var isHC);
         if (ShopUtils.IsAffordableOrOpenShop(DecorationsHelper.Wallet(isHC), price, CurrencyActionSource.decorations))
         {

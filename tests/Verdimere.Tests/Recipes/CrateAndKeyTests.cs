@@ -59,6 +59,22 @@ public sealed class CrateAndKeyTests
     }
 
     [Theory]
+    [InlineData(1, 0, "BuyKey")]
+    [InlineData(1, 1, "Unlock")]
+    public void The_events_buttons_have_no_press_effect(int crates, int keys, string action)
+    {
+        using var game = GameDriver.Start(EventSaves.InCrateAndKeyRound(crates, keys), EventPlay.CrateAndKey);
+        var badge = game.Find<CrateAndKeyBadgeView>();
+        game.OpenCrateAndKey();
+
+        var buttons = game.All<Button>().Where(button => button.Enclosing<CrateAndKeyWindow>() is not null).Append(badge).ToList();
+
+        Assert.Contains(buttons, button => button.Name == action);
+        Assert.Equal(4, buttons.Count);
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Theory]
     [InlineData(11, 3)]
     [InlineData(500, 0)]
     public void No_key_is_sold_without_the_gems_or_beyond_the_rounds_stock(int gems, int keysLeft)

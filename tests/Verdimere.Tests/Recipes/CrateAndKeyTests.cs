@@ -58,6 +58,24 @@ public sealed class CrateAndKeyTests
         Assert.Equal(2, Game.Player.CratesInventory.Count);
     }
 
+    [Fact]
+    public void An_opening_cut_short_after_its_popup_leaves_the_next_opening_its_popup()
+    {
+        using var game = GameDriver.Start(EventSaves.InCrateAndKeyRound(crates: 2, keys: 2), EventPlay.CrateAndKey);
+        game.OpenCrateAndKey();
+        game.UnlockCrate();
+        Assert.True(game.Shows("CrateAndKeyWindow/Collect"));
+
+        Game.WindowsManager.Close<CrateAndKeyWindow>();
+        game.Wait(1);
+        game.OpenCrateAndKey();
+        game.UnlockCrate();
+
+        // Were the popup shown only once until a closing clip re-armed it, there would be no way out of this opening.
+        game.Click("CrateAndKeyWindow/Collect");
+        game.Reach(game.Find("CrateAndKeyWindow/Content"));
+    }
+
     [Theory]
     [InlineData(1, 0, "BuyKey")]
     [InlineData(1, 1, "Unlock")]

@@ -132,6 +132,26 @@ public sealed class MarketFlowTests
     }
 
     [Fact]
+    public void The_double_coins_pause_ends_strictly_after_its_minutes_and_a_restart_within_it_keeps_the_reminder()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var pause = TimeSpan.FromMinutes(Game.Constants.ORDER_DOUBLE_COINS_TIMER);
+        var cheap = new OrderData { SalePrice = 1 };
+
+        Market.LastVideoWatched.Value = Game.TimeManager.Now - pause;
+        Assert.False(OrderHelper.CanDoubleUpWithVideo(cheap));
+        Market.LastVideoWatched.Value = Game.TimeManager.Now - pause - TimeSpan.FromSeconds(1);
+        Assert.True(OrderHelper.CanDoubleUpWithVideo(cheap));
+
+        Market.LastVideoWatched.Value = Game.TimeManager.Now;
+        game.Restart(away: pause / 2);
+        Assert.True(Game.Progressable.TryGet<MarketVideoAvailable>(0, out var reminder));
+        Assert.Equal(Market.LastVideoWatched.Value + pause + TimeSpan.FromSeconds(1), reminder.EndTime);
+        game.Restart(away: pause);
+        Assert.False(Game.Progressable.TryGet<MarketVideoAvailable>(0, out _));
+    }
+
+    [Fact]
     public void A_missing_order_or_market_is_reported_and_not_doubled()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);

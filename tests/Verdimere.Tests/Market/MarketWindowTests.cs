@@ -360,5 +360,17 @@ public sealed class MarketWindowTests
         }
     }
 
+    [Fact]
+    public void A_harvest_for_an_order_that_the_basket_already_covers_raises_nobody()
+    {
+        using var game = GameDriver.Start(ThreeCustomers.With(_ => Market.CurrentOrders[0].Resources[0].Amount.Value = 2));
+
+        game.Click(game.Plot(1).Plant!);
+        game.Wait(0.5f);
+
+        Assert.True(InventoryHelper.GetInventoryAmount(Game.Player.Inventory, "chamomile1").Value > 2);
+        Assert.False(game.Shows("HarvestCustomer"));
+    }
+
     private static (string Picture, int Count) Cargo(StartDooberMsg flight) => (flight.DooberType, flight.NumberOfDoober);
 }

@@ -157,6 +157,37 @@ public sealed class MarketWindowTests
         game.CloseMarket();
     }
 
+    [Theory]
+    [InlineData(1, 0, 1, "empty")]
+    [InlineData(5, 3, 2, "order order order empty empty 5")]
+    [InlineData(6, 4, 2, "order order order order empty empty")]
+    public void The_row_shows_the_orders_then_the_empty_slots_then_the_slots_for_sale_but_none_beside_a_single_slot(
+        int slots, int orders, int empty, string pages)
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            Market.CurrentOrders.Clear();
+            Market.AvailableSlots.Value = slots;
+            for (var i = 0; i < orders; i++)
+            {
+                save.AddOrder("m_1", ("roses1", 1));
+            }
+
+            for (var i = 0; i < empty; i++)
+            {
+                Market.EmptySlots.Add(new MarketEmptySlotData { Id = Game.IdGenerator.TakeOne, SkipTime = save.Now.AddHours(1) });
+            }
+        }));
+        game.OpenMarket();
+
+        Assert.Equal(pages.Split(), game.All<MarketPortraitSlotView>().Select(portrait => portrait.Target switch
+        {
+            OrderData => "order",
+            MarketEmptySlotData => "empty",
+            var slot => slot.ToString(),
+        }));
+    }
+
     [Fact]
     public void A_crate_and_a_key_jiggle_at_the_delivery_but_fly_only_when_the_market_closes()
     {

@@ -10,6 +10,9 @@ public sealed class RealWindow : IDisposable
 {
     private const string Moment = "1.2";
 
+    // Milliseconds between the two clicks of a double click: well within any desktop's double-click time.
+    private const string DoubleClickGap = "120";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
@@ -106,6 +109,9 @@ public sealed class RealWindow : IDisposable
     /// as a touchpad's tap does.</param>
     public void ClickNow(Vector2 point, bool held) =>
         Xdotool([.. MoveTo(point), .. held ? ["mousedown", "1", "sleep", "0.1", "mouseup", "1"] : new[] { "click", "1" }]);
+
+    /// <summary>Clicks a point of the canvas twice, as quickly as a hand does a double click, and goes on at once.</summary>
+    public void DoubleClickNow(Vector2 point) => Xdotool([.. MoveTo(point), "click", "--repeat", "2", "--delay", DoubleClickGap, "1"]);
 
     /// <summary>How many lines of the log end in this text.</summary>
     public int CountInLog(string text) => Log.Split('\n').Count(line => line.TrimEnd().EndsWith(text, StringComparison.Ordinal));

@@ -60,6 +60,25 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void AGlowThatPulsesPausesWhereItStandsWhileItsBuildingIsLockedAndStartsOverFromDarkOnceOpen()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ShowPage(Game.GardenPageProvider.FindClosestPage(game.Find<OpenMarketWindow>().WorldPosition).Page);
+        var glow = game.Find<OpenMarketWindow>().Shown<GlowController>().Single();
+        game.WaitUntil(() => glow.Opacity > 0.3f);
+
+        PoEHelper.Find(PoEType.Market).Lock.Value = true;
+        var paused = glow.Opacity;
+        game.Wait(0.7f);
+        Assert.Equal(paused, glow.Opacity);
+
+        PoEHelper.Find(PoEType.Market).Lock.Value = false;
+        Assert.Equal(0, glow.Opacity);
+        game.Wait(0.25f);
+        Assert.InRange(glow.Opacity, 0.01f, 0.8f);
+    }
+
+    [Fact]
     public void ARepairSwapsOnlyThatBuildingsLookAndEndsAfterFiveSeconds()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -1,4 +1,5 @@
 using Verdimere.Garden;
+using Verdimere.Shop;
 
 namespace Verdimere.Tests;
 
@@ -74,6 +75,25 @@ public sealed class PlotTests
         game.Tap(game.Plot(1).Plant!);
         game.Wait(1);
         Assert.True(game.IsOpen<PlantsContextMenuWindow>());
+    }
+
+    [Fact]
+    public void AMenuOpenedAgainRightAfterAPressOffersItsPriceAtOnce()
+    {
+        using var game = GameDriver.Start(At(level: 9, coins: 0, gems: 0));
+        game.Tap(game.Plot(CoinPlot));
+        var price = game.WaitFor<PlotsContextMenuWindow>().Shown<PriceButton>().Single();
+        game.Click(price);
+        game.WaitFor<ShopWindow>();
+        game.Click("ShopWindow/CloseButton");
+        game.WaitUntil(() => !game.IsOpen<ShopWindow>());
+        game.Wait(0.5f);
+        Assert.False(price.Interactable);
+
+        game.Tap(game.Plot(CoinPlot));
+
+        game.WaitFor<PlotsContextMenuWindow>();
+        Assert.True(price.CanBeClicked && game.CanReach(price));
     }
 
     [Fact]

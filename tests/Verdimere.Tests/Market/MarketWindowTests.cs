@@ -239,6 +239,22 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
+    public void A_row_frozen_when_the_market_closed_can_be_swiped_again_at_the_next_visit()
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        game.OpenMarket();
+        game.Send(new MarketScrollViewDisableEnableMsg(false));
+
+        // The lesson that froze it lets go once the pin has taken the player to the garden, where the market no longer listens.
+        game.CloseMarket();
+        game.Send(new MarketScrollViewDisableEnableMsg(true));
+        game.OpenMarket();
+        game.SwipeCustomers();
+
+        Assert.Equal(1, game.Find<MarketCarousel>().CurrentPage);
+    }
+
+    [Fact]
     public void A_refused_sale_uncovers_the_order_again()
     {
         using var game = GameDriver.Start(HibiscusReady);

@@ -112,7 +112,7 @@ public sealed class OrderResourceView : Node
 
     private void Purchase()
     {
-        var cost = _hcButton.Price;
+        var cost = GetCost();
         if (!GemPurchase.IsAffordableOrOpenShop(cost, CurrencyActionSource.substitute_market))
         {
             return;

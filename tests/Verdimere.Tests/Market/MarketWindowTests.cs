@@ -221,7 +221,7 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
-    public void A_frozen_row_of_customers_follows_no_drag_but_still_turns_to_a_tapped_customer()
+    public void A_frozen_row_of_customers_follows_no_drag_but_still_turns_to_a_tapped_customer_and_thaws_at_the_next_visit()
     {
         using var game = GameDriver.Start(ThreeCustomers);
         game.OpenMarket();
@@ -236,21 +236,13 @@ public sealed class MarketWindowTests
         game.Send(new MarketScrollViewDisableEnableMsg(true));
         game.SwipeCustomers();
         Assert.Equal(2, game.Find<MarketCarousel>().CurrentPage);
-    }
 
-    [Fact]
-    public void A_row_frozen_when_the_market_closed_can_be_swiped_again_at_the_next_visit()
-    {
-        using var game = GameDriver.Start(ThreeCustomers);
-        game.OpenMarket();
+        // The lesson that froze the row lets go once its pin has taken the player to the garden, where the market no longer listens.
         game.Send(new MarketScrollViewDisableEnableMsg(false));
-
-        // The lesson that froze it lets go once the pin has taken the player to the garden, where the market no longer listens.
         game.CloseMarket();
         game.Send(new MarketScrollViewDisableEnableMsg(true));
         game.OpenMarket();
-        game.SwipeCustomers();
-
+        game.SwipeCustomers(back: true);
         Assert.Equal(1, game.Find<MarketCarousel>().CurrentPage);
     }
 

@@ -361,7 +361,7 @@ public sealed class LoadingThePlayerTests
         var row = Game.ConfigManager.Get<UpdatePopupConfig>().UpdatePopup.FindByTypeId(CrateRepairs.SeasonalCompensation)!;
 
         game.WaitFor<UpdatePopupWindow>();
-        game.Click("UpdatePopupWindow/Accept");
+        game.Click("UpdatePopupWindow/CloseButton");
 
         Assert.Empty(Game.Player.CratesInventory);
         Assert.Equal((row.CoinsCompensation, row.GemsCompensation), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));

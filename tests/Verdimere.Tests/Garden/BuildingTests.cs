@@ -24,6 +24,20 @@ public sealed class BuildingTests
         }
     }
 
+    [Theory]
+    [InlineData(PoEType.tool_shed, 1, false, false)]
+    [InlineData(PoEType.tool_shed, 20, false, true)]
+    [InlineData(PoEType.tool_shed, 20, true, false)]
+    [InlineData(PoEType.Market, 1, false, true)]
+    [InlineData(PoEType.Market, 20, true, false)]
+    public void ABuildingIsUsableWhileUnlockedAndFromItsBoardsLevel(PoEType type, int level, bool isLocked, bool isUsable)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(level)));
+        PoEHelper.Find(type).Lock.Value = isLocked;
+
+        Assert.Equal(isUsable, PoEHelper.IsUsable(type));
+    }
+
     [Fact]
     public void ABuildingOpensItsBoardUnlessItsLevelIsMissingOrTapsAreOff()
     {

@@ -207,6 +207,18 @@ public sealed class StartUpTests
         double Lag() => (game.Clock.GetUtcNow().UtcDateTime - Game.TimeManager.Now).TotalSeconds;
     }
 
+    [Fact]
+    public void A_guest_goes_on_with_empty_fields_from_the_server()
+    {
+        using var game = GameDriver.Prepare();
+        game.Launch();
+        var completions = game.Record<InitializationCompleteMsg>();
+        game.FinishLoading();
+
+        var guest = Assert.Single(completions);
+        Assert.Equal(("", 0, ""), (guest.RawPlayerData, guest.RawData.Count, guest.NakamaUID));
+    }
+
     private static List<string> ReadSaves(GameDriver game) =>
         [.. Directory.GetFiles(game.Folder, "*Data*.json").Order().Select(File.ReadAllText)];
 

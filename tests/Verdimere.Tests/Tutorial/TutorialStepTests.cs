@@ -263,15 +263,20 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
-    public void TheGuideKeepsOffEveryCellWhileThePlayerMerges()
+    public void AMergeStepClearedWhileItHoldsTheDropsToItsPairLetsTheItemsGoAnywhereAgain()
     {
         _game.OpenBoard("nursery");
+        _game.Send(OnBoard("MergeTutorialStep", "rosebush2") with { ShowShade = true });
+        _game.Wait(1.1f);
+        _game.Send(new TutorialEndedEvent());
+        _game.Wait(0.1f);
 
-        _game.Send(MainTutorialSteps.GetConfigData(805));
-        _game.Wait(1);
+        var board = _game.Board("nursery");
+        var free = _game.Field.Cells.First(cell => cell.CellData is { CellSpace: CellSpace.Board, IsBlocked: false, Position.Y: < 4 }
+            && board.At(cell.CellData.Position.X, cell.CellData.Position.Y) is null);
+        _game.Drop(_game.Item("rosebush1"), free);
 
-        var card = _game.Find<GuideCard>().CanvasBounds;
-        Assert.DoesNotContain(_game.Field.Cells, cell => cell.CanvasBounds.Inflate(60).Overlaps(card));
+        Assert.Equal("rosebush1", board.At(free.CellData.Position.X, free.CellData.Position.Y)?.TypeId);
     }
 
     [Theory]

@@ -23,7 +23,7 @@ internal static class DesktopGame
         }
         catch (Exception exception) when (exception is StartFailedException or InvalidSettingsException)
         {
-            StartFailure.Tell(exception.Message);
+            StartFailure.Tell(exception.Message, dataFolder);
             if (exception is StartFailedException { Unlogged: { } unlogged })
             {
                 Console.Error.WriteLine(unlogged);
@@ -68,7 +68,7 @@ internal static class DesktopGame
         catch (Exception failure) when (!started)
         {
             // Whatever stops the start is told as a foreseen failure is, and the log keeps the whole of it.
-            Log.Error($"The start failed. {failure.Message}", failure);
+            Log.Error(StartFailure.ShowFolder($"The start failed. {failure.Message}", dataFolder), failure);
             var explained = failure is StartFailedException or InvalidSettingsException ? failure.Message : StartFailure.Explain(failure);
             throw log.IsWritten
                 ? new StartFailedException($"{explained} The log is in {log.Path}.")
@@ -133,9 +133,16 @@ internal static class DesktopGame
     // The folder is the player's, even where it is a link: only the links in it are the game's to replace.
     private static IDisposable Claim(ref string dataFolder, out DiskFileSystem files)
     {
+        if (string.IsNullOrWhiteSpace(dataFolder))
+        {
+            throw new StartFailedException(
+                "--data-dir was given no folder. Name the folder for the saves after it, or leave it out to keep them in the usual place.");
+        }
+
         try
         {
             dataFolder = Path.GetFullPath(dataFolder);
+            RequireWhereLinksLead(dataFolder);
             files = new DiskFileSystem(dataFolder: dataFolder);
             var onlyCopy = SaveLock.TryAcquire(files, dataFolder) ?? throw new StartFailedException(SaveLock.Refusal);
             var probe = Path.Combine(dataFolder, "probe" + FileSystemExtensions.TemporarySuffix);
@@ -146,7 +153,21 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
         {
             throw new StartFailedException(
-                $"Verdimere cannot write to its data folder \"{dataFolder}\"{StartFailure.Cause(exception.CauseOf())}; choose another with --data-dir. {exception.Message}");
+                $"Verdimere cannot write to its data folder \"{LogText.Visible(dataFolder)}\"{StartFailure.Cause(exception.CauseOf())}; choose another with --data-dir. {exception.Message}");
+        }
+    }
+
+    // A link to a folder that is gone would be taken for a file in the way, and the player would look for one in vain.
+    private static void RequireWhereLinksLead(string dataFolder)
+    {
+        for (var folder = new DirectoryInfo(dataFolder); folder is not null; folder = folder.Parent)
+        {
+            if (folder.LinkTarget is { } target && !folder.Exists)
+            {
+                throw new StartFailedException(
+                    $"Verdimere cannot use its data folder \"{LogText.Visible(dataFolder)}\": \"{LogText.Visible(folder.FullName)}\" is a link to " +
+                    $"\"{LogText.Visible(target)}\", a folder that does not exist. Make that folder, or choose another with --data-dir.");
+            }
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using SDL;
 using static SDL.SDL3;
@@ -17,17 +16,48 @@ internal static class StartFailure
     // Plain dots: the box's font may have no other.
     private const string Cut = "...";
 
-    public static unsafe void Tell(string message)
+    /// <param name="dataFolder">The folder that the message may name, whose name is shown with every letter that would steer the text as its code.</param>
+    public static unsafe void Tell(string message, string? dataFolder = null)
     {
+        message = ShowFolder(message, dataFolder);
         Console.Error.WriteLine(message);
         if (Environment.GetEnvironmentVariable(NoBoxVariable) is { Length: > 0 })
         {
             return;
         }
 
-        // Without a desktop the box fails at once, and the standard error has said it already.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Verdimere", Fit(message), null);
+        try
+        {
+            StartFailureBox.Show(Plain(message));
+        }
+        catch (StartFailedException)
+        {
+            // Without a desktop there is no box, and the standard error has said it already.
+        }
+        catch (Exception unable) when (unable is DllNotFoundException or TypeInitializationException or EntryPointNotFoundException)
+        {
+            // Without the drawing library (as without fontconfig), the system's own box says it, in the letters that it has.
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Verdimere", Fit(message), null);
+        }
     }
+
+    /// <summary>The message with the folder's name, as the system's words quote it too, shown so that it cannot break a line.</summary>
+    public static string ShowFolder(string message, string? dataFolder)
+    {
+        foreach (var folder in (string?[])[dataFolder, TryFullPath(dataFolder)])
+        {
+            if (folder is { Length: > 0 } && folder.Any(LogText.IsSteering))
+            {
+                message = message.Replace(folder, LogText.Visible(folder), StringComparison.Ordinal);
+            }
+        }
+
+        return message;
+    }
+
+    /// <summary>The message as the game's own box shows it: every word that would steer the text shown as codes, and a word of thousands of characters shortened in its middle.</summary>
+    public static string Plain(string message) =>
+        string.Join(' ', message.Split([" ", "\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries).Select(LogText.Visible).Select(Shorten));
 
     /// <summary>What a failure that the start did not foresee tells the player: its cause, as far as the system names one.</summary>
     public static string Explain(Exception failure) =>
@@ -55,7 +85,7 @@ internal static class StartFailure
         var lines = new List<string>();
         var line = new StringBuilder();
         // A system's message may end its lines as Windows does; only a carriage return of its own is shown as a code.
-        foreach (var word in message.Split([" ", "\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries).Select(Plain).Select(Shorten))
+        foreach (var word in Plain(message).Split(' '))
         {
             foreach (var piece in Pieces(word))
             {
@@ -74,11 +104,17 @@ internal static class StartFailure
         return string.Join('\n', lines);
     }
 
-    private static string Plain(string word) => word.Any(IsSteering)
-        ? string.Concat(word.Select(letter => IsSteering(letter) ? string.Create(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}") : letter.ToString()))
-        : word;
-
-    private static bool IsSteering(char letter) => char.IsControl(letter) || CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.Format;
+    private static string? TryFullPath(string? folder)
+    {
+        try
+        {
+            return folder is { Length: > 0 } ? Path.GetFullPath(folder) : null;
+        }
+        catch (Exception unusable) when (unusable is ArgumentException or IOException or NotSupportedException)
+        {
+            return null;
+        }
+    }
 
     private static string Shorten(string word) =>
         word.Length <= LongestWord ? word : string.Concat(word.AsSpan(0, LongestWord / 2), Cut, word.AsSpan(word.Length - (LongestWord / 2)));

@@ -100,7 +100,7 @@ internal sealed unsafe class FrameLoop : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(happened.button.x, happened.button.y);
-                _stage.Pointer.Press();
+                _stage.Pointer.Press(again: happened.button.clicks > 1);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(happened.button.x, happened.button.y);

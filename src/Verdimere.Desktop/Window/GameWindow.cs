@@ -93,7 +93,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>Starts SDL's video as every window of the game needs it, before the first is opened.</summary>
+    /// <exception cref="StartFailedException">There is no display.</exception>
+    public static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

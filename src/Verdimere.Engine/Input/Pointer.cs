@@ -10,6 +10,7 @@ public sealed class Pointer
     private IPressHandler? _press;
     private IClickHandler? _click;
     private IDragHandler? _drag;
+    private Reach _reached;
 
     internal Pointer(Stage stage) => _stage = stage;
 
@@ -58,7 +59,8 @@ public sealed class Pointer
         }
     }
 
-    public void Press()
+    /// <param name="again">Whether the system counts this press as the second or a later one of a double click.</param>
+    public void Press(bool again = false)
     {
         Cancel();
         (IsDown, HasStrayed, PressPosition) = (true, false, Position);
@@ -68,9 +70,14 @@ public sealed class Pointer
             _stage.Keyboard.SetFocus(null);
         }
 
-        _press = PressedNode?.Enclosing<IPressHandler>();
-        _click = PressedNode?.Enclosing<IClickHandler>();
-        _drag = PressedNode?.Enclosing<IDragHandler>();
+        var reach = new Reach(PressedNode?.Enclosing<IPressHandler>(), PressedNode?.Enclosing<IClickHandler>(), PressedNode?.Enclosing<IDragHandler>());
+
+        // A double click acts on what its first press reached, and on nothing that that first click closed, opened or uncovered.
+        if (!again || reach == _reached)
+        {
+            (_reached, _press, _click, _drag) = (reach, reach.Press, reach.Click, reach.Drag);
+        }
+
         Send(Pressed, Event(), static (handler, pointer) => handler(pointer));
         Send(_press, Event(), static (handler, pointer) => handler.OnPress(pointer));
     }
@@ -127,4 +134,7 @@ public sealed class Pointer
         Send(drag, Event(cancelled || !IsEnabled(drag)), static (handler, pointer) => handler.OnEndDrag(pointer));
         Send(IsEnabled(click) ? click : null, Event(), static (handler, pointer) => handler.OnClick(pointer));
     }
+
+    /// <summary>The handlers that a press found under it.</summary>
+    private readonly record struct Reach(IPressHandler? Press, IClickHandler? Click, IDragHandler? Drag);
 }

@@ -14,6 +14,10 @@ public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder =
 
     public bool FileExists(string path) => File.Exists(path);
 
+    public bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+
     public string ReadAllText(string path) => File.ReadAllText(path);
 
     public void WriteAllText(string path, string text)
@@ -72,13 +76,24 @@ public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder =
     public IDisposable? TryLock(string path)
     {
         Own(path);
+        if (FolderLock.TryTake(Path.GetDirectoryName(Path.GetFullPath(path))!) is not { } folder)
+        {
+            return null;
+        }
+
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new Holds(folder, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException) when (File.Exists(path))
         {
+            folder.Dispose();
             return null;
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
         }
     }
 
@@ -95,5 +110,10 @@ public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder =
         {
             FileLinks.ReplaceBelow(_dataFolder, path, isLastReplaced);
         }
+    }
+
+    private sealed class Holds(params IDisposable[] holds) : IDisposable
+    {
+        public void Dispose() => Array.ForEach(holds, hold => hold.Dispose());
     }
 }

@@ -5,6 +5,11 @@ public interface IFileSystem
 {
     bool FileExists(string path);
 
+    /// <summary>Whether anything at all stands at the path: a file, a folder, or a link, even one that leads nowhere.</summary>
+    bool Exists(string path);
+
+    bool DirectoryExists(string path);
+
     string ReadAllText(string path);
 
     /// <summary>
@@ -29,7 +34,10 @@ public interface IFileSystem
     /// <summary>The full paths of a folder's matching files, sorted; none for a missing folder.</summary>
     IReadOnlyList<string> ListFiles(string folder, string pattern = "*");
 
-    /// <summary>Holds a lock file until disposed or until the process ends; null when someone else holds it.</summary>
+    /// <summary>
+    /// Holds a lock file until disposed or until the process ends; null when someone else holds it. Where the system lets a file
+    /// that is held be deleted, the folder that holds it is held too, so that deleting the file frees nothing.
+    /// </summary>
     IDisposable? TryLock(string path);
 }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Verdimere.Engine;
 
 /// <summary>Symbols broken into lines at one font size.</summary>
@@ -55,10 +57,15 @@ internal sealed class TextLayout
     // A run of katakana is one borrowed word, as a Latin word is, and is not broken.
     private static bool IsKatakana(Symbol symbol) => symbol.Character.Value is (>= 0x30A1 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF) or (>= 0xFF66 and <= 0xFF9F);
 
+    // A hyphen joins two words, and a path's separator two of its names, as a long path often must be broken; a mark that opens
+    // a word, as the dashes of an option or the slash that begins a path, is never left at a line's end.
+    private bool IsJoint(int index) =>
+        Symbols[index].Character.Value is '-' or '/' or '\\' && index > 0 && Rune.IsLetterOrDigit(Symbols[index - 1].Character);
+
     private bool CanBreakBefore(int index)
     {
         var (before, after) = (Symbols[index - 1], Symbols[index]);
-        return (before.IsSpace || before.Character.Value == '-' || IsIdeographic(before) || IsIdeographic(after))
+        return (before.IsSpace || IsJoint(index - 1) || IsIdeographic(before) || IsIdeographic(after))
             && !(IsKatakana(before) && IsKatakana(after))
             && !NeverBeginALine.Contains((char)after.Character.Value)
             && !NeverEndALine.Contains((char)before.Character.Value);

@@ -39,6 +39,11 @@ public sealed record Settings
     public static Settings Load(IFileSystem files, string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
+        if (files.DirectoryExists(path))
+        {
+            Log.Warning($"{LogText.Visible(path)} is a folder, not a settings file, so the game starts without settings. Move the folder away to put a settings file there.");
+        }
+
         try
         {
             var settings =

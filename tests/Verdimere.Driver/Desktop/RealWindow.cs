@@ -10,6 +10,9 @@ public sealed class RealWindow : IDisposable
 {
     private const string Moment = "1.2";
 
+    // Milliseconds between the two clicks of a double click: well within any desktop's double-click time.
+    private const string DoubleClickGap = "120";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
@@ -106,6 +109,9 @@ public sealed class RealWindow : IDisposable
     /// as a touchpad's tap does.</param>
     public void ClickNow(Vector2 point, bool held) =>
         Xdotool([.. MoveTo(point), .. held ? ["mousedown", "1", "sleep", "0.1", "mouseup", "1"] : new[] { "click", "1" }]);
+
+    /// <summary>Clicks a point of the canvas twice, as quickly as a hand does a double click, and goes on at once.</summary>
+    public void DoubleClickNow(Vector2 point) => Xdotool([.. MoveTo(point), "click", "--repeat", "2", "--delay", DoubleClickGap, "1"]);
 
     /// <summary>How many lines of the log end in this text.</summary>
     public int CountInLog(string text) => Log.Split('\n').Count(line => line.TrimEnd().EndsWith(text, StringComparison.Ordinal));
@@ -235,35 +241,56 @@ public sealed class RealWindow : IDisposable
     /// A start that fails, on a display of its own: the size of the box that it puts on the desktop for a player who sees no
     /// terminal, if it shows one, and what it says on the standard error. The box is closed again.
     /// </summary>
-    public static (Size? Box, string Complaint) FailToStart(string[] arguments)
+    /// <param name="press">Where in the box of this size to click, to close it as a player would; by default the box is closed
+    /// by ending the game.</param>
+    /// <returns>Also whether the game ended of itself, after the click.</returns>
+    public static (Size? Box, string Complaint, bool HasEnded) FailToStart(
+        string[] arguments, string screen = VirtualDisplay.StandardScreen, Func<Size, Vector2>? press = null)
     {
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(screen: screen);
         var environment = display.Variables;
         environment["VERDIMERE_NO_MESSAGE_BOX"] = null;
         using var game = LaunchGame(arguments, environment);
 
         // The complaint comes before the box, and after the game's own window, of the same name, has gone.
         var complaint = game.StandardError.ReadLineAsync();
-        Size? box = null;
+        (Size Size, Point Corner)? box = null;
         for (var waited = TimeSpan.Zero; waited < Patience && !game.HasExited && box is null; waited += Glance)
         {
             box = complaint.IsCompleted ? FindTheBox() : null;
             Thread.Sleep(Glance);
         }
 
-        game.Kill();
-        game.WaitForExit();
-        return (box, complaint.Result + game.StandardError.ReadToEnd());
+        var hasEnded = false;
+        if (box is { } shown && press is not null)
+        {
+            // The first frame is drawn a moment after the window appears.
+            Thread.Sleep(Glance * 5);
+            var at = new Vector2(shown.Corner.X, shown.Corner.Y) + press(shown.Size);
+            using var click = Launch("xdotool", ["mousemove", Text(at.X), Text(at.Y), "sleep", "0.2", "click", "1"], environment);
+            click.WaitForExit(Patience);
+            hasEnded = game.WaitForExit(Patience);
+        }
 
-        Size? FindTheBox()
+        if (!game.HasExited)
+        {
+            game.Kill();
+        }
+
+        game.WaitForExit();
+        return (box?.Size, complaint.Result + game.StandardError.ReadToEnd(), hasEnded);
+
+        (Size, Point)? FindTheBox()
         {
             // The box is a window of its own, which xdotool's search does not list.
             using var windows = Launch("xwininfo", ["-root", "-children"], environment);
             var listed = windows.StandardOutput.ReadToEnd().Split('\n').FirstOrDefault(line => line.Contains("\"Verdimere\"", StringComparison.Ordinal));
-            return listed is not null && Regex.Match(listed, @" (\d+)x(\d+)\+") is { Success: true } size
-                ? new Size(int.Parse(size.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(size.Groups[2].Value, CultureInfo.InvariantCulture))
+            return listed is not null && Regex.Match(listed, @" (\d+)x(\d+)\+(-?\d+)\+(-?\d+)") is { Success: true } size
+                ? (new Size(Number(size.Groups[1].Value), Number(size.Groups[2].Value)), new Point(Number(size.Groups[3].Value), Number(size.Groups[4].Value)))
                 : null;
         }
+
+        static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
     }
 
     private string[] MoveTo(Vector2 point) =>

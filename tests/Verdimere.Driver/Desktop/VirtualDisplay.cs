@@ -5,19 +5,22 @@ namespace Verdimere.Driver;
 /// <summary>An X display without a screen, for as long as this object lives.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+    public const string StandardScreen = "1280x1024";
+
+    private readonly Process _server;
 
     private readonly Process? _windowManager;
 
     /// <param name="withWindowManager">Whether windows get a frame, the focus and a click-to-focus grab from a window manager, as
     /// on a desktop; without one they are bare.</param>
-    public VirtualDisplay(bool withWindowManager = false)
+    /// <param name="screen">The screen's width and height, as 800x600.</param>
+    public VirtualDisplay(bool withWindowManager = false, string screen = StandardScreen)
     {
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", screen + "x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         Variables = new()
         {
             ["DISPLAY"] = ":" + _server.StandardOutput.ReadLine(),

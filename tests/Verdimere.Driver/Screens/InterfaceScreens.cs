@@ -72,7 +72,12 @@ public static class InterfaceScreens
         }),
         Opened<OverlayLoadingWindow>(),
         Opened<GameLoopWindow>(),
-        Opened<CreditsWindow>(),
+        new(nameof(CreditsWindow), Saves.AfterTutorial, game =>
+        {
+            game.Click("TopBarWindow/Settings");
+            game.Click("credits");
+            game.WaitFor<CreditsWindow>();
+        }),
         Opened<GameClosureWindow>(),
         Opened<EocCelebrationWindow>(seconds: 2),
         Opened<IntroSceneWindow>("IntroSceneWindow-Letter", 6.5f),

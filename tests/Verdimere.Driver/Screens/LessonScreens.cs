@@ -14,13 +14,15 @@ public static class LessonScreens
         let before = lesson.Save.With(save => SkipTheMerging(save, step))
         select new Screen($"Lesson-{step:00000}", before, game => ShowStep(game, lesson, step));
 
-    /// <summary>The market lesson, come while the player is in the garden: the guide speaks there, and the step waits in the market.</summary>
+    /// <summary>The market lesson, come while the player is in the garden: it waits in the market, where the guide speaks of it.</summary>
     public static IEnumerable<Screen> AwayFromTheMarket =>
     [
         new("Lesson-05000-Garden", Lesson.Of(5000).Save.With(save => save.Player.OneShotTutorials.Triggered.Add(new(5000))), game =>
         {
             game.Wait(3.5f);
-            game.WaitUntil(() => game.GuideText is not null);
+            game.OpenMarket();
+            game.WaitUntil(() => game.GuideText is not null && game.TutorialHand is not null);
+            game.Wait(1);
         }),
     ];
 

@@ -38,6 +38,11 @@ public static class OnlineScreens
             game.Send(new IOErrorMsg(IOErrorMsg.Write, "", "", 0, FileFailure.NotAllowed));
             game.Wait(1);
         }),
+        new($"{nameof(SaveFailedNotice)}-HeldBack", Saves.AfterTutorial, game =>
+        {
+            game.Send(new IOErrorMsg(IOErrorMsg.Write, "", "", 0, FileFailure.InTheWay, IsHeldBack: true));
+            game.Wait(1);
+        }),
         new($"{nameof(GenericPopupWindow)}-LostGarden", Saves.MiddleGame, game =>
         {
             File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), "{\"Version\":");
@@ -48,9 +53,25 @@ public static class OnlineScreens
         { StartsLoaded = false },
         new($"{nameof(GenericPopupWindow)}-NewerGarden", Saves.MiddleGame, game =>
         {
-            var file = Path.Combine(game.Folder, SaveFileNames.Player);
-            var text = SaveChecksum.Open(File.ReadAllText(file)).Text;
-            File.WriteAllText(file, SaveChecksum.Seal(Regex.Replace(text, "\"Version\":\"[^\"]*\"", "\"Version\":\"9.4.0\"")));
+            MakeTheSaveNewer(game);
+            game.Launch();
+            game.WaitFor<GenericPopupWindow>(timeout: 30);
+        })
+        { StartsLoaded = false },
+        new($"{nameof(GenericPopupWindow)}-NewerGardenUnkept", Saves.MiddleGame, game =>
+        {
+            MakeTheSaveNewer(game);
+            File.WriteAllText(Path.Combine(game.Folder, SaveStore.SetAsideFolder), "");
+            game.ExpectError(SaveStore.SetAsideFolder);
+            game.ExpectError("could not be put aside");
+            game.Launch();
+            game.WaitFor<GenericPopupWindow>(timeout: 30);
+        })
+        { StartsLoaded = false },
+        new($"{nameof(GenericPopupWindow)}-LastGoodFailed", Saves.MiddleGame, game =>
+        {
+            File.WriteAllText(Path.Combine(game.Folder, SaveStore.LastGoodFolder), "");
+            game.ExpectError(SaveStore.LastGoodFolder);
             game.Launch();
             game.WaitFor<GenericPopupWindow>(timeout: 30);
         })
@@ -78,4 +99,11 @@ public static class OnlineScreens
         show();
         game.Wait(1);
     });
+
+    private static void MakeTheSaveNewer(GameDriver game)
+    {
+        var file = Path.Combine(game.Folder, SaveFileNames.Player);
+        var text = SaveChecksum.Open(File.ReadAllText(file)).Text;
+        File.WriteAllText(file, SaveChecksum.Seal(Regex.Replace(text, "\"Version\":\"[^\"]*\"", "\"Version\":\"9.4.0\"")));
+    }
 }

@@ -100,19 +100,21 @@ public class StageDriver : IDisposable
         Release();
     }
 
-    /// <summary>Two clicks on one spot, a frame apart, whatever is there for the second.</summary>
+    /// <summary>Two clicks on one spot, a frame apart, the second one counted as a double click's, as a desktop counts it.</summary>
     public void DoubleClick(Node node)
     {
         var point = this.Reach(node);
         Click(point);
-        Click(point);
+        Press(point, again: true);
+        Release();
     }
 
-    public void Press(Vector2 point)
+    /// <param name="again">Whether the press is a later one of a double click.</param>
+    public void Press(Vector2 point, bool again = false)
     {
         _work.Start();
         Stage.Pointer.MoveTo(point);
-        Stage.Pointer.Press();
+        Stage.Pointer.Press(again);
         _work.Stop();
     }
 

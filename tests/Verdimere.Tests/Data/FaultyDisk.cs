@@ -19,6 +19,11 @@ internal sealed class FaultyDisk : IFileSystem
 
     public bool FileExists(string path) => Files.ContainsKey(path);
 
+    public bool Exists(string path) =>
+        Files.Keys.Any(file => file == path || file.StartsWith(path + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+
+    public bool DirectoryExists(string path) => Files.Keys.Any(file => file.StartsWith(path + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+
     public string ReadAllText(string path) =>
         !Stuck.Contains(path) && Files.TryGetValue(path, out var text) ? text : throw new IOException($"Cannot read {path}.");
 

@@ -75,8 +75,12 @@ public sealed class LoadingThePlayerTests
         Assert.False(game.IsOpen<GenericPopupWindow>());
     }
 
-    [Fact]
-    public void AGardenOfANewerVersionIsKeptAsItLayAndTheGameGoesOnWithACopy()
+    [Theory]
+    [InlineData("9.4.0")]
+    [InlineData("10.0.0-beta.2")]
+    [InlineData("v4.0.0")]
+    [InlineData("4")]
+    public void AGardenOfANewerVersionIsKeptAsItLayAndTheGameGoesOnWithACopy(string version)
     {
         using var game = GameDriver.Prepare(Saves.MiddleGame);
         var copy = Path.Combine(game.Folder, SaveStore.LastGoodFolder);
@@ -89,7 +93,7 @@ public sealed class LoadingThePlayerTests
             {
                 // As that version writes it: with a member that this one does not know, and sealed.
                 var record = JObject.Parse(SaveChecksum.Open(text).Text);
-                (record["Version"], record["Greenhouse"]) = ("9.4.0", new JObject { ["Panes"] = 12 });
+                (record["Version"], record["Greenhouse"]) = (version, new JObject { ["Panes"] = 12 });
                 text = SaveChecksum.Seal(record.ToString(Formatting.None));
             }
 
@@ -100,7 +104,7 @@ public sealed class LoadingThePlayerTests
 
         game.Launch();
         game.WaitFor<GenericPopupWindow>(timeout: 30);
-        Assert.True(game.ShowsText("9.4.0"));
+        Assert.True(game.ShowsText(version));
         Assert.True(game.ShowsText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001")));
         Assert.Equal(8, Game.Player.Progression.Level);
         game.Click("GenericPopupWindow/Yes");
@@ -114,6 +118,48 @@ public sealed class LoadingThePlayerTests
         }
 
         Assert.Equal(Game.Host.AppVersion, Game.Player.Version);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a link to nowhere")]
+    [InlineData("an empty folder")]
+    public void A_damaged_save_goes_aside_past_whatever_stands_in_the_first_place_and_the_game_saves(string inTheWay)
+    {
+        const string Damage = "{\"Version\":\"3.0.0\",\"Progression\":\"8_0\",";
+        using var game = GameDriver.Prepare(Saves.MiddleGame.With(save => save.SetPurse(1234, 5)));
+        var copy = Directory.CreateDirectory(Path.Combine(game.Folder, SaveStore.LastGoodFolder)).FullName;
+        foreach (var file in Directory.GetFiles(game.Folder, "*.json"))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        File.WriteAllText(Path.Combine(game.Folder, SaveFileNames.Player), Damage);
+        var first = Path.Combine(Directory.CreateDirectory(Path.Combine(game.Folder, SaveStore.SetAsideFolder)).FullName, "001");
+        if (inTheWay == "a file")
+        {
+            File.WriteAllText(first, "");
+        }
+        else if (inTheWay == "a link to nowhere")
+        {
+            File.CreateSymbolicLink(first, Path.Combine(game.Folder, "nowhere"));
+        }
+        else
+        {
+            Directory.CreateDirectory(first);
+        }
+
+        game.ExpectError("Could not load PlayerData.json");
+
+        game.Launch();
+        game.FinishLoading();
+        Game.Player.SoftCurrency.Add(16, CurrencyActionSource.debug);
+        game.Restart();
+
+        Assert.Equal(1250, Game.Player.SoftCurrency.Value);
+        Assert.Equal(Damage, File.ReadAllText(Path.Combine(game.Folder, SaveStore.SetAsideFolder, "002", SaveFileNames.Player)));
+        Assert.True(Path.Exists(first) || new FileInfo(first).LinkTarget is not null);
+        Assert.DoesNotContain(game.Errors, error => error.Contains("already exists", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -279,6 +279,10 @@ public sealed class SaveStoreTests
         {
             Assert.NotNull(first);
             Assert.Null(SaveLock.TryAcquire(files, folder.FullName));
+
+            // The lock does not rest on a file that anyone can delete while the game runs.
+            File.Delete(Path.Combine(folder.FullName, "Save.lock"));
+            Assert.Null(SaveLock.TryAcquire(files, folder.FullName));
         }
 
         Assert.IsType<IDisposable>(SaveLock.TryAcquire(files, folder.FullName), exactMatch: false).Dispose();

@@ -13,7 +13,7 @@ public sealed class RealWindowClickTests
     private static readonly Save Garden = EventSaves.InEveryRound(Saves.MiddleGame);
 
     [Fact]
-    public void A_quick_click_and_a_held_one_each_act_once_on_what_they_pressed_and_on_nothing_that_it_uncovers()
+    public void A_quick_click_a_held_one_and_a_double_click_each_act_once_on_what_they_pressed_and_on_nothing_that_it_uncovers()
     {
         var spots = FindTheSpots();
         using var game = RealWindow.Start(Garden, underWindowManager: true);
@@ -42,6 +42,14 @@ public sealed class RealWindowClickTests
             var settings = JObject.Parse(File.ReadAllText(Path.Combine(game.Folder, "PlayerData.json")))["Settings"]!;
             Assert.Equal((held, music), (held, (float)settings["MusicVolume"]!));
         }
+
+        // Each close button lies over the offer's icon, which must not hear the second click of the two.
+        var once = new Clicker(game, held: false);
+        var twice = new Clicker(game, held: false, twice: true);
+        once.Opens(spots.Gear, nameof(SettingsWindow));
+        twice.Closes(spots.SettingsClose, nameof(SettingsWindow), uncovering: nameof(TimeLimitedOfferWindow));
+        once.Opens(spots.Offer, nameof(TimeLimitedOfferWindow));
+        twice.Closes(spots.OfferClose, nameof(TimeLimitedOfferWindow), uncovering: nameof(TimeLimitedOfferWindow));
 
         Assert.DoesNotContain("[ERR]", game.Log);
     }
@@ -96,11 +104,12 @@ public sealed class RealWindowClickTests
         Vector2 OfferClose);
 
     /// <summary>Clicks of one kind, each checked by what the log says of the windows.</summary>
-    private sealed class Clicker(RealWindow game, bool held)
+    /// <param name="twice">Whether each is a double click, of two quick clicks.</param>
+    private sealed class Clicker(RealWindow game, bool held, bool twice = false)
     {
         public void Once(Vector2 spot)
         {
-            game.ClickNow(spot, held);
+            Click(spot);
             Thread.Sleep(Settle);
         }
 
@@ -114,10 +123,24 @@ public sealed class RealWindowClickTests
         private void Changes(Vector2 spot, string line, string other)
         {
             var (lines, others) = (game.CountInLog(line), game.CountInLog(other));
-            game.ClickNow(spot, held);
-            game.WaitUntil(() => game.CountInLog(line) > lines, $"\"{line}\" after a {(held ? "held" : "quick")} click");
+            Click(spot);
+            game.WaitUntil(() => game.CountInLog(line) > lines, $"\"{line}\" after a {Kind} click");
             Thread.Sleep(Settle);
-            Assert.Equal((held, line, lines + 1, others), (held, line, game.CountInLog(line), game.CountInLog(other)));
+            Assert.Equal((Kind, line, lines + 1, others), (Kind, line, game.CountInLog(line), game.CountInLog(other)));
+        }
+
+        private string Kind => twice ? "double" : held ? "held" : "quick";
+
+        private void Click(Vector2 spot)
+        {
+            if (twice)
+            {
+                game.DoubleClickNow(spot);
+            }
+            else
+            {
+                game.ClickNow(spot, held);
+            }
         }
     }
 }

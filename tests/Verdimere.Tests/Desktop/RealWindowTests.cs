@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Newtonsoft.Json.Linq;
+using Verdimere.Desktop;
 
 namespace Verdimere.Tests;
 
@@ -14,6 +15,8 @@ public sealed class RealWindowTests
         using var game = RealWindow.Start(Saves.AfterTutorial, withOpenGl);
         game.WaitUntilLoaded();
 
+        // The folder stays held, whatever happens to the file that names its lock.
+        File.Delete(Path.Combine(game.Folder, "Save.lock"));
         using var secondCopy = RealWindow.LaunchGame(["--data-dir", game.Folder], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
         Assert.Equal(SaveLock.Refusal, secondCopy.StandardError.ReadToEnd().Trim());
 
@@ -92,7 +95,7 @@ public sealed class RealWindowTests
             }
         }
 
-        var (box, complaint) = RealWindow.FailToStart(["--data-dir", dataFolder]);
+        var (box, complaint, _) = RealWindow.FailToStart(["--data-dir", dataFolder]);
 
         Assert.Contains(cause, complaint, StringComparison.Ordinal);
         Assert.DoesNotContain("Unhandled exception", complaint, StringComparison.Ordinal);
@@ -105,6 +108,26 @@ public sealed class RealWindowTests
             Assert.Contains("[ERR] The start failed.", File.ReadAllText(log), StringComparison.Ordinal);
         }
 
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("庭の保存フォルダ/정원의 저장 폴더/我的花园存档")]
+    [InlineData("my garden/a b c d e f g h i j k l m n o p q r s t u v w x y z/and more")]
+    public void The_box_of_a_start_that_cannot_go_on_fits_a_screen_of_800x600_whatever_the_folder_is_named(string names)
+    {
+        var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
+        var dataFolder = Path.Combine(folder, names);
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(Path.Combine(dataFolder, "credentials"), "");
+
+        var (box, complaint, hasEnded) = RealWindow.FailToStart(
+            ["--data-dir", dataFolder], screen: "800x600", press: size => StartFailureBox.CloseButtonIn(new WindowSize(size.Width, size.Height)));
+
+        Assert.Contains(dataFolder, complaint, StringComparison.Ordinal);
+        Assert.True(box is not null, $"No box was shown. {complaint}");
+        Assert.True(box.Value.Width <= 800 && box.Value.Height <= 600, $"The box is {box}.");
+        Assert.True(hasEnded, "The box's button did not close it.");
         Directory.Delete(folder, recursive: true);
     }
 

@@ -47,6 +47,19 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_acts_twice_on_what_stays_and_once_on_what_its_first_click_takes_away()
+    {
+        _stage.Scene.Add(Button("under"));
+        var stays = _stage.Scene.Add(Button("stays"));
+        _stage.DoubleClick(stays);
+        stays.Clicked += () => stays.Active = false;
+        _stage.DoubleClick(stays);
+        _stage.Click(Middle);
+
+        Assert.Equal(["stays", "stays", "stays", "under"], _clicks);
+    }
+
+    [Fact]
     public void A_cutout_lets_the_pointer_through_its_hole_only()
     {
         _stage.Scene.Add(Button("button"));

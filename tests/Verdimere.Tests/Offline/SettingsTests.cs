@@ -80,4 +80,18 @@ public sealed class SettingsTests
         Assert.DoesNotContain(": s", refusal);
         Assert.DoesNotContain("\"", refusal);
     }
+
+    [Fact]
+    public void A_folder_where_the_settings_file_should_be_is_named_in_the_log()
+    {
+        using var game = GameDriver.Prepare();
+        var path = Path.Combine(game.Folder, Settings.FileName);
+        Directory.CreateDirectory(path);
+        using var log = new LogRecorder();
+
+        game.ReadSettings();
+
+        var warning = Assert.Single(log.Entries, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains($"{path} is a folder, not a settings file", warning.Message, StringComparison.Ordinal);
+    }
 }

@@ -284,6 +284,26 @@ public sealed class SessionTests
             new() { Collection = "c", Key = "k", Value = $$"""{"n":{{value}}}""", Version = version };
     }
 
+    [Fact]
+    public void A_write_asked_for_while_a_refused_one_is_checked_for_a_conflict_is_the_one_that_stays()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var requests = game.RecordRequests();
+        StoredObject? conflict = null;
+
+        Game.Nakama.Storage.WriteStateObject(Note(1, "stale"), onVersionMismatch: stored => conflict = stored);
+        Game.Nakama.Storage.WriteStateObject(Note(2));
+        game.WaitUntil(() => requests.Exists(request => request.Method == "POST" && request.Address.AbsolutePath.EndsWith("/storage")));
+        Game.Nakama.Storage.WriteStateObject(Note(3));
+        game.Wait(1);
+
+        Assert.NotNull(conflict);
+        Assert.Equal("""{"n":3}""", game.World.Server.Accounts[0].Find("c", "k")?.Value);
+
+        static WriteStorageObject Note(int value, string? version = null) =>
+            new() { Collection = "c", Key = "k", Value = $$"""{"n":{{value}}}""", Version = version };
+    }
+
     [Theory]
     [InlineData("\"ENABLED\"", "\"90\"")]
     [InlineData("2", "90")]

@@ -122,7 +122,7 @@ public sealed class LessonCatalogueTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMarketLessonThatStartsInTheGardenSpeaksThereWaitsInTheMarketAndEndsWithTheCustomerThePlayerPicks(bool atStartUp)
+    public void AMarketLessonThatStartsInTheGardenWaitsInTheMarketAndEndsWithTheCustomerThePlayerPicks(bool atStartUp)
     {
         var lesson = Lesson.Of(MarketTriggeredTutorialController.MARKET_TUTORIAL_STEP_ID);
         using var game = GameDriver.Start(lesson.Save.With(save =>
@@ -141,12 +141,14 @@ public sealed class LessonCatalogueTests
             Game.Player.Market.CurrentOrders.Add(NewOrder(skippable: true));
         }
 
+        // Where there is no customer to tap, the guide keeps quiet; the lesson waits.
         game.Wait(4);
         Assert.True(game.IsOpen<GardenWindow>());
-        Assert.Contains("Tap another customer", game.GuideText);
+        Assert.Null(game.GuideText);
 
         game.OpenMarket();
         Assert.False(lesson.IsDone);
+        Assert.Contains("Tap another customer", game.GuideText);
         var pointedAt = Assert.Single(game.All<MarketTriggeredTutorialStep>()).Target!()!;
         Assert.True(game.TutorialHand is not null && game.CanReach(pointedAt));
         game.Click(pointedAt);
@@ -171,11 +173,37 @@ public sealed class LessonCatalogueTests
 
         Game.Player.Market.CurrentOrders.Add(NewOrder(skippable: true));
         game.Wait(1);
-        Assert.Contains("Tap another customer", game.GuideText);
+        Assert.Null(game.GuideText);
 
         game.LeaveBoard();
         game.OpenMarket();
         game.Click(Assert.Single(game.All<MarketTriggeredTutorialStep>()).Target!()!);
+        game.WaitUntil(() => lesson.IsDone, timeout: 2);
+        Assert.Null(game.GuideText);
+    }
+
+    // A second tab clicked during the market's fade replaces it at once: the guide's popup stayed over the next window, asking
+    // for a customer where there was none, and nothing there would take it away.
+    [Fact]
+    public void AMarketLessonFallsSilentWhenTheMarketIsLeftAndSpeaksAgainOnTheReturn()
+    {
+        var lesson = Lesson.Of(MarketTriggeredTutorialController.MARKET_TUTORIAL_STEP_ID);
+        using var game = GameDriver.Start(lesson.Save.With(save => save.AddOrder("w_1", ("roses1", 4)).IsSkipEnabled = true));
+        game.OpenMarket();
+        Assert.Contains("Tap another customer", game.GuideText);
+
+        Game.WindowsManager.Open<CrateStoreWindow>(forceHideFade: true);
+        game.Wait(4);
+        Assert.True(game.IsOpen<CrateStoreWindow>());
+        Assert.Null(game.GuideText);
+        Assert.False(lesson.IsDone);
+
+        Game.WindowsManager.Open<MarketWindow>(forceHideFade: true);
+        game.Wait(1);
+        Assert.Contains("Tap another customer", game.GuideText);
+        var pointedAt = Assert.Single(game.All<MarketTriggeredTutorialStep>()).Target!()!;
+        Assert.True(game.TutorialHand is not null && game.CanReach(pointedAt));
+        game.Click(pointedAt);
         game.WaitUntil(() => lesson.IsDone, timeout: 2);
         Assert.Null(game.GuideText);
     }

@@ -175,6 +175,17 @@ public sealed class TutorialStepTests : IDisposable
         Assert.False(_game.ShowsText("Look!"));
     }
 
+    [Fact]
+    public void The_guides_tap_to_continue_lies_inside_the_card_and_over_nothing_that_it_points_at()
+    {
+        _game.Send(Step("GenericTutorialStep") with
+        { ClickableAnywhereToClose = true, TapToContinue = true, ShowPopup = true, PopupMessage = "Look!", PortraitAsset = TutorialPortraitAsset.quilla });
+        _game.Wait(1);
+
+        var (card, tap) = (_game.Find<GuideCard>().CanvasBounds, _game.Find("PemmaPopupWindow/TapToContinue").CanvasBounds);
+        Assert.Equal(tap, card.Intersect(tap));
+    }
+
     [Theory]
     [InlineData("ShowPopupTutorialStep", "OkButton")]
     [InlineData("AllInOneTutorialStep", "OkButton")]

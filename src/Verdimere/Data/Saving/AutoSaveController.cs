@@ -24,17 +24,40 @@ public sealed class AutoSaveController : BaseController
         TellWhereAGardenWasKept();
     }
 
-    // Told once, in the run that began the new garden or the copy, as soon as the loading screen has gone.
+    // Told once, in the run that began the new garden or the copy, as soon as the loading screen has gone, one after another.
     private static void TellWhereAGardenWasKept()
     {
         var data = Game.DataManager;
-        (string Title, string Text, string Ok)? notice = (data.LostGardenFolder, data.NewerGardenFolder) switch
+        var notices = new Queue<(string Title, string Text, string Ok)>();
+        if (data.LostGardenFolder is { } lost)
         {
-            ({ } lost, _) => ("lost_garden_title", Texts.Format("lost_garden_text", Path.GetFullPath(lost)), "lost_garden_ok"),
-            (_, { } newer) => ("newer_garden_title", Texts.Format("newer_garden_text", data.NewerGardenVersion, Path.GetFullPath(newer)), "newer_garden_ok"),
-            _ => null,
-        };
-        if (notice is not var (title, text, ok))
+            notices.Enqueue(("lost_garden_title", Texts.Format("lost_garden_text", Shown(lost)), "lost_garden_ok"));
+        }
+
+        if (data.NewerGardenVersion is { } version)
+        {
+            notices.Enqueue(("newer_garden_title", data.NewerGardenFolder is { } newer
+                ? Texts.Format("newer_garden_text", version, Shown(newer))
+                : Texts.Format("newer_garden_unkept_text", version, Shown(data.GetRootPath()), HeldBackText(data.SavesHeldBackBy)),
+                "newer_garden_ok"));
+        }
+
+        var isCopyTold = data.LastGoodFailure is not null;
+        if (data.LastGoodFailure is { } cause)
+        {
+            notices.Enqueue(LastGoodNotice(cause));
+        }
+
+        // A copy that fails later in the run, at the tutorial's end, is told as soon as it does, and only the first time.
+        Subscribe<LastGoodFailedMsg>(failed =>
+        {
+            if (!isCopyTold)
+            {
+                isCopyTold = true;
+                Tell(new Queue<(string, string, string)>([LastGoodNotice(failed.Cause)]));
+            }
+        });
+        if (notices.Count == 0)
         {
             return;
         }
@@ -48,8 +71,30 @@ public sealed class AutoSaveController : BaseController
             }
 
             waiting?.Dispose();
-            Game.Messenger.SendMessage(new ShowGenericPopupMsg(Texts.Get(title), text, Texts.Get(ok), YesAction: () => { }));
+            Tell(notices);
         });
+    }
+
+    private static (string Title, string Text, string Ok) LastGoodNotice(FileFailure cause) => ("last_good_failed_title", Texts.Format(
+        "last_good_failed_text",
+        Shown(Path.Combine(Game.DataManager.GetRootPath(), SaveStore.LastGoodFolder)),
+        Texts.Get(cause is FileFailure.TooLong ? "last_good_failed" : DiskTexts.Key("last_good_failed", cause))), "last_good_failed_ok");
+
+    private static string HeldBackText(FileFailure? cause) => Texts.Get(DiskTexts.Key(DiskTexts.HeldBack, cause ?? FileFailure.Other));
+
+    private static string Shown(string folder) => LogText.Visible(Path.GetFullPath(folder));
+
+    // A second popup would take the place of the first, so each waits for the one before it to close.
+    private static void Tell(Queue<(string Title, string Text, string Ok)> notices)
+    {
+        if (!notices.TryDequeue(out var notice))
+        {
+            return;
+        }
+
+        Action next = () => Tell(notices);
+        Game.Messenger.SendMessage(new ShowGenericPopupMsg(
+            Texts.Get(notice.Title), notice.Text, Texts.Get(notice.Ok), YesAction: next, CloseAction: next));
     }
 
     private static void OnWindowClose(WindowCloseEvent closed)

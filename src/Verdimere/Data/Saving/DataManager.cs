@@ -74,6 +74,12 @@ public sealed class DataManager : Node
     /// <inheritdoc cref="SaveStore.NewerGardenVersion"/>
     public string? NewerGardenVersion => _store.NewerGardenVersion;
 
+    /// <inheritdoc cref="SaveStore.HeldBackBy"/>
+    public FileFailure? SavesHeldBackBy => _store.HeldBackBy;
+
+    /// <inheritdoc cref="SaveStore.LastGoodFailure"/>
+    public FileFailure? LastGoodFailure => _store.LastGoodFailure;
+
     /// <summary>Moves the files of the loaded garden to where no later save touches them.</summary>
     public void SetFilesAside() => _store.SetAside();
 

@@ -1,6 +1,9 @@
 namespace Verdimere.Data;
 
-/// <summary>Tells the player, for as long as it is true, that the garden is not being saved: from a failed write to the next one that works.</summary>
+/// <summary>
+/// Tells the player, for as long as it is true, that the garden is not being saved: from a failed write to the next one that works,
+/// or, where saves are held back, until the game starts again.
+/// </summary>
 public sealed class SaveFailedNotice : Node
 {
     private const int AbovePopups = 160;
@@ -21,7 +24,7 @@ public sealed class SaveFailedNotice : Node
         {
             if (error.Context == IOErrorMsg.Write)
             {
-                _text.Text = Texts.Get(DiskTexts.Key("save_failed", error.Cause));
+                _text.Text = Texts.Get(DiskTexts.Key(error.IsHeldBack ? DiskTexts.HeldBack : "save_failed", error.Cause));
                 _notice.Active = true;
             }
         });

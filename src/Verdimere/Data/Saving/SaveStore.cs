@@ -12,6 +12,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private readonly SaveFolder _current = new(files, root, () => UnusedSetAsideFolder(files, root));
     private readonly SaveFolder _lastGood = new(files, Path.Combine(root, LastGoodFolder), () => UnusedSetAsideFolder(files, root));
     private bool _isSealed;
+    private FileFailure _lastCause;
 
     /// <summary>The version of the game, as it is written into the player's file; a save of a later one is never written over.</summary>
     public string? AppVersion { get; init; }
@@ -25,14 +26,20 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     /// <summary>Where a save of a newer version was kept as it lay, before this one went on with a copy of it; null if none.</summary>
     public string? NewerGardenFolder { get; private set; }
 
-    /// <summary>The version that wrote the save that was kept aside as newer; null if none.</summary>
+    /// <summary>The version that wrote a save that is newer than this one, whether or not it could be kept aside; null if none.</summary>
     public string? NewerGardenVersion { get; private set; }
+
+    /// <summary>Why nothing is saved in this run, since what must be kept could not be put aside; null while saves go on.</summary>
+    public FileFailure? HeldBackBy { get; private set; }
+
+    /// <summary>Why the last good copy could not be kept, the first time it could not in this run; null while it could.</summary>
+    public FileFailure? LastGoodFailure { get; private set; }
 
     /// <summary>The save if it is whole, else the copy if that is, else what can be rescued of either, else a blank game.</summary>
     public SavedGame Load()
     {
         // A link in place of the copy's folder would have the copy written, set aside and cleared elsewhere.
-        Attempt(() => files.CreateDirectory(Path.Combine(root, LastGoodFolder)));
+        Attempt(() => files.CreateDirectory(Path.Combine(root, LastGoodFolder)), context: IOErrorMsg.WriteCopy);
         Attempt(_current.Settle);
         var game = SavedGame.ReadFrom(_current, sheets);
         KeepAsideIfNewer(_current, "save", game.Player.Target.Version);
@@ -89,9 +96,15 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     public void KeepAsLastGood(IReadOnlyList<SaveFile> save)
     {
         // A run that cannot read the sheet of boards has only the player, who would not match the boards in the copy.
-        if (save.Any(file => file.Name != SaveFileNames.Player))
+        if (save.Any(file => file.Name != SaveFileNames.Player) && !Attempt(() => Commit(_lastGood, save), save, IOErrorMsg.WriteCopy)
+            && !_isSealed)
         {
-            Attempt(() => Commit(_lastGood, save), save);
+            if (LastGoodFailure is null)
+            {
+                Game.Messenger.SendMessage(new LastGoodFailedMsg(_lastCause));
+            }
+
+            LastGoodFailure ??= _lastCause;
         }
     }
 
@@ -110,7 +123,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         // A garden that could not be put aside, or kept aside as a newer version's, is the only one left.
         if (_isSealed)
         {
-            throw new IOException("The old save could not be put aside, so it is not cleared either until the next start.");
+            throw new SavesHeldBackException(HeldBackBy ?? FileFailure.Other, "The old save could not be put aside, so it is not cleared either.");
         }
 
         // The copy goes first, or a kill in between would bring the garden back.
@@ -148,15 +161,19 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         }
     }
 
-    private static Version? Parse(string? version) => Version.TryParse(version, out var parsed)
-        ? new Version(parsed.Major, parsed.Minor, Math.Max(parsed.Build, 0), Math.Max(parsed.Revision, 0))
-        : null;
+    // Only numbers and points, as this game writes its version; a pre-release mark or a prefix is no version that it knows.
+    private static Version? Parse(string? version) =>
+        version is { Length: > 0 } && version.All(c => char.IsAsciiDigit(c) || c == '.') && Version.TryParse(version, out var parsed)
+            ? new Version(parsed.Major, parsed.Minor, Math.Max(parsed.Build, 0), Math.Max(parsed.Revision, 0))
+            : null;
 
     // A newer version's save holds what this one cannot read, and this one's next save would write it over without that.
     // So it is copied aside, as it lies, before anything is written; if that fails, nothing is saved in this run.
+    // A version that this one cannot read at all may be any later one, and counts as newer.
     private void KeepAsideIfNewer(SaveFolder folder, string what, string? version)
     {
-        if (Parse(version) is not { } saved || Parse(AppVersion) is not { } own || saved <= own)
+        var saved = Parse(version);
+        if (string.IsNullOrEmpty(version) || Parse(AppVersion) is not { } own || (saved is not null && saved <= own))
         {
             return;
         }
@@ -173,12 +190,16 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
                 }
             }
         });
-        _isSealed |= !isKept;
         Log.Warning($"The {what} is of version {LogText.Quote(version!)}, newer than this one ({AppVersion}); " +
-            (isKept ? $"it is kept as it was in {aside}." : "it could not be kept aside, so nothing is saved until the next start."));
-        if (isKept && NewerGardenFolder is null)
+            (isKept ? $"it is kept as it was in {LogText.Visible(aside)}." : "it could not be copied aside, so it stays as it was."));
+        if (!isKept)
         {
-            (NewerGardenFolder, NewerGardenVersion) = (aside, saved.ToString(saved.Revision > 0 ? 4 : 3));
+            HoldBack(aside);
+        }
+
+        if (NewerGardenVersion is null)
+        {
+            (NewerGardenFolder, NewerGardenVersion) = (isKept ? aside : null, saved?.ToString(saved.Revision > 0 ? 4 : 3) ?? version);
         }
     }
 
@@ -196,8 +217,9 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         }
         catch (Exception error) when (error.IsFileFailure())
         {
+            _lastCause = (error as SavesHeldBackException)?.Cause ?? error.CauseOf();
             Game.Messenger.SendMessage(
-                new IOErrorMsg(context, "", error.ToString(), save?.Sum(file => file.Text.Length) ?? 0, error.CauseOf()));
+                new IOErrorMsg(context, "", error.ToString(), save?.Sum(file => file.Text.Length) ?? 0, _lastCause, error is SavesHeldBackException));
             Log.Error(error);
             return false;
         }
@@ -207,7 +229,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     {
         if (_isSealed)
         {
-            throw new IOException("The old save could not be put aside, so nothing is saved until the next start.");
+            throw new SavesHeldBackException(HeldBackBy ?? FileFailure.Other, "The old save could not be put aside, so nothing is saved in this run.");
         }
 
         try
@@ -231,7 +253,7 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
     private string? SetAside(SaveFolder folder, List<string>? only = null)
     {
         string? aside = null;
-        _isSealed |= !Attempt(() =>
+        if (!Attempt(() =>
         {
             folder.Settle();
             aside = UnusedSetAsideFolder(files, root);
@@ -240,11 +262,34 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
                 files.CreateDirectory(aside);
                 files.Move(folder.PathOf(name), Path.Combine(aside, name));
             }
-        });
+        }))
+        {
+            HoldBack(aside ?? Path.Combine(root, SetAsideFolder));
+        }
+
         return aside;
     }
 
+    // What could not be put aside is the only copy of what it holds, so no save may write over it in this run; and as the next
+    // start would meet the same fault, the log says how to mend it.
+    private void HoldBack(string aside)
+    {
+        _isSealed = true;
+        HeldBackBy ??= _lastCause;
+        Log.Warning($"Nothing is saved in this run, so that what could not be put aside is kept as it is. {Remedy(_lastCause, aside)}");
+    }
+
+    private string Remedy(FileFailure cause, string aside) => cause switch
+    {
+        FileFailure.NoRoom => "Make room on the disk, then start the game again.",
+        FileFailure.NotAllowed => $"Let the game write to {LogText.Visible(aside)} (or to {LogText.Visible(Path.GetDirectoryName(aside))}), then start it again.",
+        FileFailure.InTheWay => $"Move what stands in the way at {LogText.Visible(aside)} (or on its path), then start the game again.",
+        FileFailure.TooLong => "Start the game with a data folder of a shorter path.",
+        _ => $"Mend what the error above says of {LogText.Visible(root)}, then start the game again.",
+    };
+
+    // Whatever stands in a place, a file, a link or an empty folder, is the player's or an earlier start's, and is left as it is.
     private static string UnusedSetAsideFolder(IFileSystem files, string root) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(root, SetAsideFolder, number.ToString("000", CultureInfo.InvariantCulture)))
-        .First(folder => files.ListFiles(folder).Count == 0);
+        .First(folder => !files.Exists(folder));
 }

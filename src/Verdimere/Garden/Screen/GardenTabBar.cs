@@ -17,8 +17,9 @@ public sealed class GardenTabBar : WindowBase
     public GardenTabBar()
     {
         _events = Container.Add(new SafeArea().Named("LiveEvents").Hidden());
-        _events.Add(new SeasonalPassProgressionButton().At(Anchor.TopLeft, 88, -246));
-        _events.Add(new CrateAndKeyBadgeView().At(Anchor.TopLeft, 88, -408));
+        // Far enough apart that the lower one's badge stays clear of the upper one's countdown.
+        _events.Add(new SeasonalPassProgressionButton().At(Anchor.TopLeft, 88, -236));
+        _events.Add(new CrateAndKeyBadgeView().At(Anchor.TopLeft, 88, -422));
 
         // Above the collection book, whose close button it carries.
         Tabs = Container.Add(new GardenTabs { SortOrder = (int)RenderOrder.Garden }.Hidden());

@@ -82,7 +82,6 @@ public sealed class NakamaStorageService(NakamaServer server)
         }
         catch (Exception exception)
         {
-            _inFlight.Remove(write.Key);
             await OnWriteFailedAsync(write, exception);
             return;
         }
@@ -108,11 +107,14 @@ public sealed class NakamaStorageService(NakamaServer server)
         }
     }
 
+    // The write's mark stays while the stored object is read, so that writes asked for meanwhile wait, each replacing the one
+    // before, and only the newest follows: one sent at once would be written over by the older one that had waited.
     private async Task OnWriteFailedAsync(PendingWrite write, Exception exception)
     {
         var stored = await IsVersionMismatchAsync(write, exception);
 
         // A newer write of the same object that waited behind this one goes on.
+        _inFlight.Remove(write.Key);
         if (_waiting.Remove(write.Key, out var newer))
         {
             Write(newer);

@@ -5,14 +5,11 @@ public sealed class PemmaPopupWindow : WindowBase
 {
     private readonly Node _blocker;
     private readonly GuideCard _card;
-    private readonly Node _tapToContinue;
 
     public PemmaPopupWindow()
     {
         _blocker = Container.Add(new Node("Blocker") { BlocksPointer = true }.Stretched().Hidden());
         _card = Container.Add(new GuideCard().Hidden());
-        _tapToContinue = _card.Add(Theme.Pill(480, 64).Named("TapToContinue").At(Anchor.Bottom, 0, -40));
-        _tapToContinue.Add(Theme.Title(Texts.Get("tutorial_tap_to_continue"), 32).Stretched(8));
 
         Subscribe<DisplayPemmaPopupMsg>(OnNewMessage);
         Subscribe<WindowOpenEvent>(_ => BringToFront());
@@ -25,10 +22,10 @@ public sealed class PemmaPopupWindow : WindowBase
     private void OnNewMessage(DisplayPemmaPopupMsg message)
     {
         _card.Active = message.IsActive;
-        _blocker.Active = _tapToContinue.Active = message.IsActive && message.ClickAnywhere;
+        _blocker.Active = message.IsActive && message.ClickAnywhere;
         if (message.IsActive)
         {
-            _card.Show(message.Message, message.Position, message.PortraitAsset);
+            _card.Show(message.Message, message.Position, message.PortraitAsset, tapToContinue: message.ClickAnywhere);
             Reopen();
         }
     }

@@ -12,7 +12,9 @@ public sealed class CelebrationBoard : Node
     public CelebrationBoard(string buttonText, Node emblem)
     {
         this.Stretched();
-        Add(Theme.Blocker());
+
+        // It dims the whole screen behind the board, top bar too, so that the news stands out.
+        Add(Theme.Shade());
         var centre = Add(new Node().At(0, -70));
         Panel = centre.Add(new Panel(880, Height));
         _leaves = Panel.Add(Art.Image("UI/Celebrations/leaves").At(Anchor.Top, 0, 6));

@@ -33,9 +33,9 @@ public sealed class TopBarWindow : WindowBase
         var gems = area.Add(new CurrencyCounter(player.HardCurrency, Doobers.GemImage, DooberTargetType.diamond, 220)
             .Named("Gems").At(Anchor.Top, 282, RowY));
         gems.Add(new TutorialAnchorProviderView(TutorialAnchorType.HardCurrencyButton));
-        // It hangs from the coin itself, clear of the banners that windows hang just under the bar.
+        // It stands on the coin's rim, above the bar's row, clear of the banners and tabs that windows hang just under the bar.
         _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }
-            .Named("TipJarSign").At(Anchor.BottomLeft, 84, 14));
+            .Named("TipJarSign").At(Anchor.TopLeft, 84, -18));
         _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(66));
         _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
         _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
@@ -112,18 +112,20 @@ public sealed class TopBarWindow : WindowBase
         UpdateTipJarSign();
     }
 
-    // On a board the shelf takes the whole width, but the experience bar's place is free. Indoors the right edge has close
-    // buttons, and the corners under the bar the market's awning and the crate store's lanterns, so the icons wait lower down.
-    // The album reaches up to the bar, and leaves the corner below it free.
+    // On a board the shelf takes the whole width, but the experience bar's place is free. The market and the crate store have an
+    // awning under the bar whose left end holds nothing but stripes; lower down come their customers and their scrolling crates.
+    // The herbarium's tabs leave room between them and its close button; the album reaches up to the bar, and leaves the floor
+    // below its lower right corner free.
     private void PlaceTimedEvents()
     {
         var windows = Game.WindowsManager;
         var (corner, x, y, scale) = windows switch
         {
             _ when windows.IsActive<BoardWindow>() => (Anchor.TopLeft, 190, -8, 0.8f),
-            _ when windows.IsActive<MarketWindow>() => (Anchor.TopLeft, 12, -520, 0.8f),
-            _ when windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 8, -525, 0.8f),
-            _ when windows.IsActive<CollectionBookWindow>() => (Anchor.BottomRight, -40, 40, 1),
+            _ when windows.IsActive<MarketWindow>() => (Anchor.TopLeft, 8, -146, 0.8f),
+            _ when windows.IsActive<CrateStoreWindow>() => (Anchor.TopLeft, 8, -146, 0.8f),
+            _ when windows.IsActive<HerbariumWindow>() => (Anchor.TopRight, -150, -158, 0.8f),
+            _ when windows.IsActive<CollectionBookWindow>() => (Anchor.BottomRight, -40, 10, 0.8f),
             _ => (Anchor.TopRight, -20, -190, 1),
         };
         TimedEvents.Docked(corner, x, y).SetScale(scale);

@@ -35,7 +35,17 @@ public abstract class WindowBase : Node
         OnDeactivated();
     }
 
-    protected void Close() => Game.WindowsManager.Close(GetType());
+    /// <summary>
+    /// Closes this window while it is open. A closing animation that ends after a newer window has replaced this one finds it
+    /// closed already, and leaves the newer one and the windows waiting their turn alone.
+    /// </summary>
+    protected void Close()
+    {
+        if (IsActivated)
+        {
+            Game.WindowsManager.Close(GetType());
+        }
+    }
 
     /// <summary>For a window that finds at its opening that it has nothing to show: closes it as soon as the opening is over.</summary>
     protected void Withdraw() => WhileOpen(this.Delay(0, Close));

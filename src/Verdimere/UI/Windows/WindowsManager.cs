@@ -264,8 +264,13 @@ public sealed class WindowsManager(IEnumerable<MapDescriptor> map) : AbstractPro
             }
         }
 
-        // Whichever window holds the layer: it stays on screen, but no longer counts as open.
-        _activeWindows.Remove(row.Layer);
+        // A late close, for a window that has been replaced, leaves the layer to the newcomer: taken from it, the newcomer would
+        // stay on screen, over whatever opened next, with nothing left that would close it.
+        if (IsActive(row.Type))
+        {
+            _activeWindows.Remove(row.Layer);
+        }
+
         Game.Messenger.SendMessage(new WindowCloseEvent(row.Type));
     }
 

@@ -145,4 +145,24 @@ public sealed class QuestWindowTests
         Assert.Equal(2, closings.Count(closed => closed.Type == typeof(QuestDetailsWindow)));
         Assert.False(game.IsOpen<QuestDetailsWindow>());
     }
+
+    [Fact]
+    public void A_page_opened_while_the_list_slides_away_keeps_its_layer_and_back_leads_to_a_list_that_can_be_closed()
+    {
+        using var game = GameDriver.Start(Board);
+        var closings = game.Record<WindowCloseEvent>();
+        var list = game.OpenQuests();
+
+        game.Click("QuestsWindow/CloseButton");
+        game.Click(list.Panels[^1]);
+        game.Wait(1);
+        Assert.True(game.IsOpen<QuestDetailsWindow>());
+        Assert.Single(closings, closed => closed.Type == typeof(QuestsWindow));
+
+        game.Click("QuestDetailsWindow/Back");
+        game.WaitFor<QuestsWindow>();
+        game.Click("QuestsWindow/CloseButton");
+        game.WaitUntil(() => !game.IsOpen<QuestsWindow>(), timeout: 1);
+        Assert.True(game.CanReach(game.Find("Quests")));
+    }
 }

@@ -71,7 +71,7 @@ public sealed class TopBarTests : IDisposable
     [Theory]
     [InlineData("Market")]
     [InlineData("Crates")]
-    public void Indoors_the_tip_jar_sign_and_the_offer_icon_keep_clear_of_the_window_s_banner(string button)
+    public void Indoors_the_tip_jar_sign_and_the_offer_icon_keep_clear_of_the_window_s_banner_and_close_button(string button)
     {
         _game.Dispose(); // one game runs at a time
         using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Player.TipJarFull.Value = save.Now));
@@ -80,10 +80,11 @@ public sealed class TopBarTests : IDisposable
 
         WindowBase window = button == "Market" ? Game.WindowsManager.Find<MarketWindow>()! : Game.WindowsManager.Find<CrateStoreWindow>()!;
         var banner = window.Shown<Ribbon>().First().CanvasBounds;
+        var close = window.Shown<CloseButton>().First().CanvasBounds;
         var sign = game.Find("TipJarSign").Shown<Image>().Single().CanvasBounds;
         var icons = game.Find("TimedEvents").CanvasBounds;
         Assert.False(sign.Overlaps(banner), $"The tip jar's sign {sign} lies over the banner {banner}.");
-        Assert.True(icons.Max.Y < banner.Min.Y, $"The offer icons {icons} do not hang below the banner {banner}.");
+        Assert.False(icons.Overlaps(banner) || icons.Overlaps(close), $"The offer icons {icons} lie over the banner {banner} or the close button {close}.");
         game.OpenTimeLimitedOffer();
     }
 

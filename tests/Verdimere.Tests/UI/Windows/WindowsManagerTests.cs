@@ -57,18 +57,21 @@ public sealed class WindowsManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_replaced_window_is_announced_while_it_holds_its_layer_and_a_stray_close_lets_go_of_the_layer()
+    public void A_replaced_window_is_announced_while_it_holds_its_layer_and_its_late_close_leaves_the_layer_to_the_newcomer()
     {
         var heldAtClose = new List<bool>();
         Game.Messenger.Subscribe<WindowCloseEvent>(closed => heldAtClose.Add(_windows.IsActive(closed.Type)));
 
         _windows.Open<Weak>();
         _windows.Open<Strong>();
+        _windows.Close<Weak>();
         _windows.Close<Peer>();
 
-        Assert.Equal([true, false], heldAtClose);
-        Assert.False(_windows.IsActive<Strong>());
-        Assert.True(_windows.Find<Strong>()!.Container.Active);
+        Assert.Equal([true, false, false], heldAtClose);
+        Assert.True(_windows.IsActive<Strong>());
+        _windows.Close<Strong>();
+        Assert.False(_windows.IsHeld(LayerType.Popups));
+        Assert.False(_windows.Find<Strong>()!.Container.Active);
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using Verdimere.Market;
 
 namespace Verdimere.Tutorial;
 
-/// <summary>Makes room for a second customer, and points at the next one in the queue until the player turns to another.</summary>
+/// <summary>
+/// Makes room for a second customer, and points at the next one in the queue until the player turns to another. The guide speaks of
+/// it only while the market is open: elsewhere there is no customer to tap, and the popup would only stand in the player's way.
+/// </summary>
 public sealed class MarketTriggeredTutorialStep : PopupTutorialStep
 {
     /// <summary>Started away from the market, the step waits there for the player, who can always come.</summary>
@@ -12,6 +15,7 @@ public sealed class MarketTriggeredTutorialStep : PopupTutorialStep
     private static bool IsPlayersChoice => Game.WindowsManager.IsActive<MarketWindow>();
 
     private bool _hasStarted;
+    private bool _isPointing;
 
     protected override void OnStepStart()
     {
@@ -26,6 +30,20 @@ public sealed class MarketTriggeredTutorialStep : PopupTutorialStep
         if (_hasStarted)
         {
             LockWhileShown();
+        }
+
+        if (_isPointing)
+        {
+            Point();
+        }
+    }
+
+    // The market has closed, or been replaced, with the step still waiting in it.
+    protected override void OnDisable()
+    {
+        if (_isPointing && !IsDestroyed)
+        {
+            Game.Messenger.SendMessage(new DisplayPemmaPopupMsg(false));
         }
     }
 
@@ -54,6 +72,15 @@ public sealed class MarketTriggeredTutorialStep : PopupTutorialStep
         EndOn<PortraitWasSelectedMsg>(_ => IsPlayersChoice);
         var carousel = Parent!.Descendants().OfType<MarketCarousel>().Single();
         Target = () => Neighbour(carousel);
+        _isPointing = true;
+        if (IsActiveInTree)
+        {
+            Point();
+        }
+    }
+
+    private void Point()
+    {
         InitPopup(StepData.ClickAnywhereToSkip);
         ShowHandAndShade();
     }

@@ -142,6 +142,79 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStepHoldsTheWayHomeAsItsRowSaysAndLetsGoOfTheGuideAndTheGardenHandBeforeItCompletes(bool showBackButton)
+    {
+        _game.OpenBoard("nursery");
+        var backs = new[] { Back<TopBarWindow>("BackToGarden"), Back<BoardWindow>("BackButton") };
+        var heard = new List<string>();
+        Game.Messenger.Subscribe<DisplayPemmaPopupMsg>(popup => heard.Add(popup.IsActive ? $"guide {popup.Message}" : "no guide"));
+        Game.Messenger.Subscribe<SetGardenHandViewStateMsg>(hand => heard.Add(hand.IsEnabled ? "garden hand" : "no garden hand"));
+        Game.Messenger.Subscribe<TutorialStepComplete>(done => heard.Add($"{done.StepId} done, home {backs.Count(back => back.Interactable)}"));
+
+        _game.Send(Step("GenericTutorialStep") with
+        { WindowType = typeof(BoardWindow), ShowBackButton = showBackButton, ShowPopup = true, PopupMessage = "Look!" });
+        _game.Wait(1);
+        Assert.All(backs, back => Assert.Equal(showBackButton, back.Interactable));
+        _game.Send(new CratePressedMessage(1));
+
+        Assert.Equal(["guide Look!", "no guide", "no garden hand", $"{StepId} done, home 2"], heard);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AStepSkipsItselfOnlyWhenItsRowAsksIt(bool asks, bool runs)
+    {
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", 50);
+
+        _game.Send(MainTutorialSteps.GetConfigData(1710) with { SkipIfRequirementsAreMet = asks });
+
+        Assert.Equal(runs, _completed.Count == 0);
+    }
+
+    [Theory]
+    [InlineData("garden window, resumed here", false)]
+    [InlineData("herbarium tab, free to roam", false)]
+    [InlineData("herbarium tab", true)]
+    [InlineData("order change, 9.9 s on", false)]
+    [InlineData("order change, 10.1 s on", true)]
+    public void AClickStepEndsOnlyOnWhatItsRowLetsEndIt(string what, bool ends)
+    {
+        var step = Step("GenericTutorialStep") with { ActionAmount = 10, FreeRoam = what.EndsWith("roam", StringComparison.Ordinal) };
+        _game.Send(what.StartsWith("garden", StringComparison.Ordinal) ? step with { StartingStep = StepId, EndStepEarly = true } : step);
+        _game.Wait(0.5f);
+
+        if (what.StartsWith("garden", StringComparison.Ordinal))
+        {
+            _game.Send(new WindowOpenEvent(typeof(GardenWindow)));
+            _game.Send(new StartFadeOutMsg());
+        }
+        else if (what.StartsWith("herbarium", StringComparison.Ordinal))
+        {
+            _game.Send(new HerbariumClickEvent(true, true, false));
+        }
+        else
+        {
+            _game.Send(new OrderChangeAnimationCompleteMsg());
+            _game.Wait(what.Contains("9.9", StringComparison.Ordinal) ? 9.9f : 10.1f);
+        }
+
+        Assert.Equal(ends, _completed.Count == 1);
+    }
+
+    [Fact]
+    public void AClickStepWithItsShadeShowsItFromTheFirstFrame()
+    {
+        var step = _game.Find<TopBarWindow>().Container.Add(new UIClickWithShadeTutorialStep().Stretched());
+        step.StartStep(Step("") with { ShowShade = true, DelayStepStart = 2 });
+        _game.Step();
+
+        Assert.True(_game.Shows("Shade"));
+    }
+
+    [Theory]
     [InlineData(11, false)]
     [InlineData(12, true)]
     public void AStepIsSkippedOnlyAboveItsAmount(int held, bool isSkipped)
@@ -198,6 +271,22 @@ public sealed class TutorialStepTests : IDisposable
         _game.Click($"{asset}/{button}");
 
         Assert.Equal((1, 0, false), (clicks.Count, _completed.Count, _game.Shows(asset)));
+    }
+
+    [Theory]
+    [InlineData("ShowPopupTutorialStep")]
+    [InlineData("AllInOneTutorialStep")]
+    public void APopupOfItsOwnKeepsItsOkButtonStillWhilePressed(string asset)
+    {
+        _game.Send(Step(asset) with { ShowPopup = true, ShowPopupButton = true });
+        var ok = (Button)_game.Find($"{asset}/OkButton");
+        var drawn = new DrawState(Matrix3x2.Identity, new Rect(Vector2.Zero, new Vector2(100)), default, 1, 0);
+
+        _game.Press(_game.Reach(ok));
+        _game.Wait(0.2f);
+
+        Assert.Equal(Matrix3x2.Identity, ok.Adjust(drawn).Matrix);
+        _game.Release();
     }
 
     [Theory]
@@ -553,6 +642,10 @@ public sealed class TutorialStepTests : IDisposable
 
     private static TutorialStepStartMsg Step(string asset) =>
         new() { Step = StepId, StepAssetName = asset, WindowType = typeof(TopBarWindow) };
+
+    private static Button Back<TWindow>(string name)
+        where TWindow : WindowBase =>
+        Game.WindowsManager.Find<TWindow>()!.Descendants().OfType<Button>().First(button => button.Name == name);
 
     private static TutorialStepStartMsg OnBoard(string asset, string target) =>
         Step(asset) with { WindowType = typeof(BoardWindow), TargetName = target };

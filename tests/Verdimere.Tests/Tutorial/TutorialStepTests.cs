@@ -215,6 +215,25 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1810, "")]
+    [InlineData(true, 1700, "")]
+    [InlineData(false, 1710, "held, let go")]
+    public void TheMarketIsHeldOutOfADragsReachUntilTheFirstCompletionAtItsStep(bool finished, int savedStep, string heard)
+    {
+        (Game.Player.Funnel.FinishedTutorial.Value, Game.Player.Funnel.SavedStep) = (finished, savedStep);
+        var sent = _game.Record<BlockCameraMarketLayerMsg>();
+
+        _ = new CameraBlockUntilMarketController();
+        _game.Send(new TutorialStepComplete(savedStep));
+        Assert.Equal(heard.Length > 0, Game.GardenCamera.IsBlockMove);
+        Game.Player.Funnel.SavedStep = MainTutorialSteps.MarketTutorialStep;
+        _game.Send(new TutorialStepComplete(1715));
+        _game.Send(new TutorialStepComplete(1720));
+
+        Assert.Equal(heard, string.Join(", ", sent.Select(block => block.BlockMove ? "held" : "let go")));
+    }
+
+    [Theory]
     [InlineData(11, false)]
     [InlineData(12, true)]
     public void AStepIsSkippedOnlyAboveItsAmount(int held, bool isSkipped)
@@ -287,6 +306,24 @@ public sealed class TutorialStepTests : IDisposable
 
         Assert.Equal(Matrix3x2.Identity, ok.Adjust(drawn).Matrix);
         _game.Release();
+    }
+
+    [Fact]
+    public void TheNightFallsAnewFromNothingAtEachOpeningAndLiftsThreeAndAHalfSecondsLater()
+    {
+        foreach (var opening in Enumerable.Range(0, 2))
+        {
+            Game.WindowsManager.Open<NarrativeFadeWindow>();
+            var night = Game.WindowsManager.Find<NarrativeFadeWindow>()!.Container.Children[0];
+            _game.Step();
+            Assert.InRange(night.Opacity, 0, 0.1f);
+            _game.Wait(1.5f);
+            Assert.Equal(1, night.Opacity);
+            _game.Wait(1.8f);
+            Assert.True(_game.IsOpen<NarrativeFadeWindow>(), $"Opening {opening} ends early.");
+            _game.Wait(0.4f);
+            Assert.False(_game.IsOpen<NarrativeFadeWindow>(), $"Opening {opening} stays.");
+        }
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Tests;
@@ -412,6 +413,38 @@ public sealed class TutorialStepTests : IDisposable
         _game.OpenBoard("nursery");
 
         Assert.Equal(completes, _completed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("Market", typeof(MarketWindow), true)]
+    [InlineData("Crates", typeof(CrateStoreWindow), true)]
+    [InlineData("Market", typeof(ShopWindow), false)]
+    public void AGardenClickStepAtABuildingEndsWithTheFadeAfterItsWindowOpens(string target, Type window, bool completes)
+    {
+        _game.Send(Step("GardenClickMarketTutorialStep") with { TargetName = target });
+        _game.Wait(0.1f);
+
+        _game.Send(new WindowOpenEvent(window));
+        Assert.Empty(_completed);
+        _game.Send(new StartFadeOutMsg());
+
+        Assert.Equal(completes, _completed.Count == 1);
+    }
+
+    [Fact]
+    public void AGardenClickStepThatMaySkipItselfClosesTheCollectionBookAndEndsAtAnyPlanting()
+    {
+        Game.WindowsManager.Open<CollectionBookWindow>();
+        _game.Wait(1);
+        Assert.True(_game.IsOpen<CollectionBookWindow>());
+
+        _game.Send(Step("GardenClickNurseryTutorialStep") with
+        { TargetName = "nursery", SkipIfRequirementsAreMet = true, InventoryRequiredType = "chamomile1", InventoryRequiredOverAmount = 1000 });
+        _game.Wait(1);
+        Assert.Equal((false, 0), (_game.IsOpen<CollectionBookWindow>(), _completed.Count));
+        _game.Send(new PlantedNewPlantMsg("rosebush", 1));
+
+        Assert.Single(_completed);
     }
 
     [Theory]

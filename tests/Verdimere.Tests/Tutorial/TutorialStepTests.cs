@@ -508,6 +508,39 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void TheSpawnerStepCountsPressesOnAnySpawnerAndEndsASecondAfterItsLast()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(MainTutorialSteps.GetConfigData(300));
+        _game.Wait(0.5f);
+        Assert.True(Vector2.Distance(_game.Item("water_board1").CanvasCenter, _game.TutorialHand!.Gesture.To) < 1);
+
+        _game.Send(new SpawnerPressedMsg(-1));
+        Assert.NotNull(_game.TutorialHand);
+        _game.Send(new SpawnerPressedMsg(-2));
+        Assert.Null(_game.TutorialHand);
+        _game.Wait(0.9f);
+        _game.Send(new SpawnerPressedMsg(-3));
+        Assert.Empty(_completed);
+        _game.Wait(0.2f);
+
+        Assert.Equal([300], _completed.Select(done => done.StepId));
+    }
+
+    [Fact]
+    public void TheGreyMergeStepsShadeGoesAtTheFirstPress()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(OnBoard("GreyMergeTutorialStep", "water_board1") with { ActionAmount = 1 });
+        _game.Wait(1);
+        Assert.True(_game.Shows("GreyMergeTutorialStep/Shade"));
+
+        _game.Send(new SpawnerPressedMsg(-1));
+
+        Assert.False(_game.Shows("GreyMergeTutorialStep/Shade"));
+    }
+
+    [Fact]
     public void TheGreyMergeStepWaitsForAMergeWithADustyItem()
     {
         _game.OpenBoard("nursery");
@@ -520,6 +553,23 @@ public sealed class TutorialStepTests : IDisposable
         _game.Drop(_game.ItemAt(2, 3), _game.ItemAt(3, 3));
 
         Assert.Single(_completed);
+    }
+
+    [Fact]
+    public void FreePlayPointsAtNoCrateThatArrivesAfterItsFirstLook()
+    {
+        _game.OpenBoard("nursery");
+        Assert.Empty(_game.Board("nursery").Crates);
+        _game.Send(MainTutorialSteps.GetConfigData(1211));
+        _game.Wait(3);
+
+        _game.Send(new AddCrateMsg("nursery_crate", CrateSource.level_up));
+        _game.Click("SpawnCrate");
+        _game.Wait(1);
+        _game.Drop(_game.ItemAt(2, 3), _game.ItemAt(3, 3));
+        _game.Wait(5);
+
+        Assert.Equal((1, false), (_game.Board("nursery").Crates.Count, _game.Shows("CrateHand")));
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public sealed class Assets
 
     public IEnumerable<string> PictureNames => _pictureFiles.Keys;
 
+    /// <summary>What the recorded drawings of the pictures parsed so far take, roughly, in bytes.</summary>
+    internal long DrawingBytes => _pictures.Values.Sum(sprite => sprite is { IsParsed: true, Picture: { } picture } ? picture.ApproximateBytesUsed : 0);
+
     public IEnumerable<string> SoundNames => _soundFiles.Keys;
 
     /// <summary>The picture art/<paramref name="name"/>.svg; null when there is none, or (with an error) when it is broken.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Verdimere.Engine;
@@ -54,8 +55,14 @@ internal static class RasterCache
     // The order of the colours that the painter of the last frame takes its pixels in, for those made ahead of the next.
     private static SKColorType _order = SKImageInfo.PlatformColorType;
 
+    // The time that the frame under way has spent making pictures, in the stopwatch's ticks.
+    private static long _madeInTheFrame;
+
     private static long _bytes;
     private static long _uses;
+
+    /// <summary>The bytes of the pixels kept.</summary>
+    public static long Bytes => _bytes;
 
     /// <summary>How many rasters have been made so far.</summary>
     public static long Made { get; private set; }
@@ -74,7 +81,8 @@ internal static class RasterCache
         }
         else if (restingScale is null && Mismatch(raster.Scale, scale) > 0)
         {
-            raster = Rasterise(painter, sprite, scale);
+            // Until the sharper pixels come in, the ones there are serve.
+            raster = Rasterise(painter, sprite, scale) ?? raster;
         }
 
         raster?.LastUse = ++_uses;
@@ -95,16 +103,14 @@ internal static class RasterCache
             return;
         }
 
-        var making = new RasterInTheMaking(sprite, scale, _order);
-        sprite.Makings.Add(making);
-        Ahead.Add(making);
-        ThreadPool.UnsafeQueueUserWorkItem(static making => making.MakeAhead(), making, preferLocal: false);
+        Begin(sprite, scale);
     }
 
     /// <summary>Keeps the pixels that were made ahead and are ready, so that they count against the bound like any others.</summary>
     public static void KeepMade(Painter painter)
     {
         _order = painter.PixelOrder;
+        _madeInTheFrame = 0;
         for (var index = Ahead.Count - 1; index >= 0; index--)
         {
             if (Ahead[index] is { IsDone: true } making)
@@ -201,14 +207,46 @@ internal static class RasterCache
         _ => 0,
     };
 
+    /// <summary>
+    /// The sprite's pixels at the scale, made in the frame; null when it cannot be drawn, or when the frame has no more time for
+    /// pictures: then they are made on another thread, and a later frame shows them.
+    /// </summary>
     private static Raster? Rasterise(Painter painter, Sprite sprite, float scale)
     {
-        if (sprite.Makings.Find(making => Mismatch(making.Scale, scale) == 0) is { } making)
+        var start = Stopwatch.GetTimestamp();
+        var waitsForAll = painter.IsStill || painter.PictureTime is null;
+        var hasTime = waitsForAll || Stopwatch.GetElapsedTime(0, _madeInTheFrame) < painter.PictureTime;
+        var making = sprite.Makings.Find(making => Mismatch(making.Scale, scale) == 0);
+
+        // A thread that has begun them will be done sooner than this one, so a frame with a bound waits for nothing.
+        if (!waitsForAll && making is { IsDone: false, IsBegun: true } || !hasTime && making is not { IsDone: true })
         {
-            return Keep(painter, making);
+            if (making is null)
+            {
+                Begin(sprite, scale);
+            }
+
+            return null;
         }
 
-        return MakePixels(sprite, scale, painter.PixelOrder) is { } pixels ? Adopt(painter, sprite, pixels, scale) : null;
+        try
+        {
+            return making is not null ? Keep(painter, making)
+                : MakePixels(sprite, scale, painter.PixelOrder) is { } pixels ? Adopt(painter, sprite, pixels, scale)
+                : null;
+        }
+        finally
+        {
+            _madeInTheFrame += Stopwatch.GetTimestamp() - start;
+        }
+    }
+
+    private static void Begin(Sprite sprite, float scale)
+    {
+        var making = new RasterInTheMaking(sprite, scale, _order);
+        sprite.Makings.Add(making);
+        Ahead.Add(making);
+        ThreadPool.UnsafeQueueUserWorkItem(static making => making.MakeAhead(), making, preferLocal: false);
     }
 
     private static void MakeRoom(long bytes, float budget)

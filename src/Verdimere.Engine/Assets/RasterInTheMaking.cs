@@ -23,6 +23,9 @@ internal sealed class RasterInTheMaking(Sprite sprite, float scale, SKColorType 
 
     public bool IsDone => _done.IsSet;
 
+    /// <summary>Whether a thread has set to making them, so that taking them would wait.</summary>
+    public bool IsBegun => Volatile.Read(ref _state) == Begun;
+
     /// <summary>On the pool: makes the pixels, unless a frame has begun them.</summary>
     public void MakeAhead()
     {

@@ -32,6 +32,12 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>
+    /// How long one frame may spend making pictures before the rest are made on other threads and shown by later frames; none
+    /// makes every picture in the frame that first shows it. A picture waits for all.
+    /// </summary>
+    public TimeSpan? PictureTime { get; init; }
+
     /// <summary>A single picture is being taken, so nothing counts as moving and everything is drawn at its sharpest.</summary>
     public bool IsStill { get; private set; }
 

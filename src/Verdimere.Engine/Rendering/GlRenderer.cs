@@ -17,7 +17,11 @@ public sealed class GlRenderer : IDisposable
     private readonly GRContext _context;
     private (int Width, int Height, SKSurface Surface, SKCanvas Canvas)? _target;
 
-    private GlRenderer(GRContext context) => (_context, _painter) = (context, new Painter(context));
+    // A window's first frame would otherwise wait for all its pictures. Those that do not fit come in a frame or two later, mostly
+    // while the window eases in or a fade still covers it.
+    private static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(4);
+
+    private GlRenderer(GRContext context) => (_context, _painter) = (context, new Painter(context) { PictureTime = PictureTime });
 
     /// <summary>Null when Skia cannot work with the context.</summary>
     public static GlRenderer? TryCreate(Func<string, nint> findFunction)

@@ -7,9 +7,13 @@ public sealed class RasterRenderer : IDisposable
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Painter _painter = new();
+    private readonly Painter _painter;
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
+
+    /// <param name="pictureTime">How long a frame may spend making pictures before it leaves the rest to later frames; none waits
+    /// for all of them.</param>
+    public RasterRenderer(TimeSpan? pictureTime = null) => _painter = new Painter { PictureTime = pictureTime };
 
     public int Width { get; private set; }
 

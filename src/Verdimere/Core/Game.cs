@@ -105,6 +105,7 @@ public static class Game
         TimeManager = scene.Own(new TimeManager(() => GameTime.CurrentGameTime));
 
         ConfigManager = new ConfigManager(host.Files, SheetCache.FolderIn(host.DataFolder));
+        GameJson.PrepareReading(SheetTypes.All);
         ResourceManager = new ResourceManager(scene.Stage.Assets);
         DataManager = scene.Add(new DataManager(host.Files, host.DataFolder, ConfigManager, host.AppVersion, makeRoom: () => scene.Stage.Assets.Rasters?.Drop() ?? 0));
         DataManager.Init();

@@ -187,6 +187,21 @@ public sealed class DraggingTests
     }
 
     [Fact]
+    public void A_merge_that_a_save_settles_while_it_pulls_together_is_finished_once()
+    {
+        using var game = Play(save => Array.ForEach([0, 1], x => save.Put("herb1", new(x, 0))));
+        var merges = game.Record<MergeSuccessfulMsg>();
+
+        game.Drag(game.Item("herb1"), game.Item("herb1", nth: 2));
+        Game.Boards.Settle();
+        game.Wait(0.5f);
+
+        Assert.Single(merges);
+        Assert.Equal(["herb2"], game.Board(Nursery).Resources.Select(item => item.TypeId));
+        game.ItemAt(1, 0).AssertRestsOn(game.Cell(1, 0));
+    }
+
+    [Fact]
     public void An_item_grabbed_during_a_swap_returns_to_its_new_cell()
     {
         using var game = Play(save =>

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Recipes;
@@ -73,16 +74,49 @@ public sealed class HintTests
         }
     }
 
+    [Theory]
+    [InlineData(HintKind.plant, false, "hand")]
+    [InlineData(HintKind.disabled, false, "")]
+    [InlineData(HintKind.disabled, true, "")]
+    public void A_source_hint_due_before_the_pulse_comes_with_it_and_a_disabled_row_shows_nothing(HintKind kind, bool pair, string shown)
+    {
+        using var game = GameDriver.Start(Bare.With(save =>
+        {
+            save.Player.PinnedRecipe[0] = Rose;
+            if (pair)
+            {
+                Array.ForEach([0, 1], x => save.Put("rosebush2", new(x, 6)));
+            }
+        }));
+        game.RestartWithSheetValue<BoardHintsConfig>(
+            nameof(BoardHintsConfig.BoardHints), JArray.FromObject(new[] { new { LevelId = 1, HintKind = (int)kind, BoardIds = new[] { Nursery }, Delay = 1 } }));
+        game.OpenBoard(Nursery);
+        var hand = game.Find<BoardHintsView>().Descendants().First(node => node.Name == "Hand");
+
+        game.Click(game.Item(Well));
+        game.Wait(Game.Constants.MERGE_HINT_TIME - 0.2f);
+        Assert.Equal("", Shown());
+        game.Wait(0.4f);
+        Assert.Equal(shown, Shown());
+        game.Wait(10);
+        Assert.Equal(shown, Shown());
+
+        string Shown() => string.Join(' ', new[] { hand.IsActiveInTree ? "hand" : "", game.Logged.Exists(IsAPulse) ? "pulse" : "" }.Where(what => what != ""));
+
+        static bool IsAPulse(LogEntry entry) => entry.Message.StartsWith("Merge suggestion", StringComparison.Ordinal);
+    }
+
     [Fact]
-    public void No_hint_is_timed_while_no_board_is_open()
+    public void A_level_up_away_from_the_boards_times_the_hints_anew_though_nothing_shows_them()
     {
         using var game = GameDriver.Start(Bare.With(save => save.Player.PinnedRecipe[0] = Rose));
         var hints = game.Record<HintAtMissingResourceMsg>();
 
         game.Send(new Progress.LevelUpEvent());
-        game.Wait(10);
+        game.Wait(BoardHintsHelper.GetBoardHintOnLevel(Game.ConfigManager.Get<BoardHintsConfig>(), Game.Player).Delay + 0.5f);
 
-        Assert.Empty(hints);
+        Assert.Equal([BoardHintsHelper.GetMissingResources(Game.Player)[0]], hints.Select(hint => hint.ResourceId));
+        Assert.False(game.Shows<BoardHintsView>());
     }
 
     [Fact]

@@ -60,17 +60,26 @@ public sealed class PaymentTests
         Assert.Equal((inBasket, 4 - amount), (InventoryHelper.GetInventoryAmount(_save.Player.Inventory, Water).Value, Total));
     }
 
-    [Theory]
-    [InlineData(Water, Water)]
-    [InlineData(Water, "herb4")]
-    public void A_bill_that_is_not_covered_in_full_takes_nothing(params string[] bill)
+    [Fact]
+    public void A_bill_that_is_not_covered_in_full_takes_nothing()
     {
         _save.Put(Water);
         _save.Put(Water, dusty: true);
         _ = new ProductsCounterController();
 
-        Assert.False(ResourceHelper.IsEnoughProducts(_save.Player, bill));
-        Assert.False(ResourceHelper.TrySubtractProduct(_save.Player, bill));
+        Assert.False(ResourceHelper.IsEnoughProducts(_save.Player, [Water, "herb4"]));
+        Assert.False(ResourceHelper.TrySubtractProduct(_save.Player, [Water, "herb4"]));
         Assert.Equal(1, Total);
+    }
+
+    [Fact]
+    public void Each_line_of_a_bill_is_held_up_alone_against_what_the_player_has()
+    {
+        _save.Put(Water);
+        _ = new ProductsCounterController();
+
+        Assert.True(ResourceHelper.IsEnoughProducts(_save.Player, [Water, Water]));
+        Assert.True(ResourceHelper.IsEnoughProducts(_save.Player, [new ProductData(Water, 1), new ProductData(Water, 1)]));
+        Assert.False(ResourceHelper.IsEnoughProducts(_save.Player, [new ProductData(Water, 2)]));
     }
 }

@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Shop;
 using static Verdimere.Tests.BoardSaves;
 
 namespace Verdimere.Tests;
@@ -132,8 +133,40 @@ public sealed class SellingAndDustTests
         item.AssertRestsOn(game.Cell(3, 3));
     }
 
+    [Theory]
+    [InlineData("rewards fly", true)]
+    [InlineData("gems are short", true)]
+    [InlineData("the shop is opened", false)]
+    public void The_dusting_menu_stays_open_only_for_flying_rewards_and_for_the_gems_it_asked_for(string what, bool staysOpen)
+    {
+        using var game = Play(save =>
+        {
+            save.Put("herb3", new(0, 0), dusty: true);
+            save.SetPurse(0, Game.Constants.UNDUST_COST - 1);
+        });
+        game.Click(game.Item("herb3"));
+        game.WaitFor<DustyContextMenuWindow>();
+
+        switch (what)
+        {
+            case "rewards fly":
+                Game.WindowsManager.Open<DooberWindow>();
+                break;
+            case "gems are short":
+                game.Click("DustyContextMenuWindow/Buy");
+                break;
+            default:
+                ShopUtils.OpenShopWindow(ShopSection.DealsSc, CurrencyActionSource.undust, openByPlayer: true);
+                break;
+        }
+
+        game.Wait(0.5f);
+        Assert.Equal((staysOpen, what != "rewards fly"), (game.IsOpen<DustyContextMenuWindow>(), game.IsOpen<ShopWindow>()));
+        Assert.True(game.Board(Nursery).At(0, 0)!.IsDusty.Value);
+    }
+
     [Fact]
-    public void The_price_of_dusting_is_written_with_its_digits_alone()
+    public void The_dusting_menu_says_only_the_items_name_and_its_price_in_digits_alone()
     {
         using var game = Play(save =>
         {
@@ -147,6 +180,9 @@ public sealed class SellingAndDustTests
         game.WaitFor<DustyContextMenuWindow>();
 
         Assert.StartsWith("1500", ((PriceButton)game.Find("DustyContextMenuWindow/Buy")).Text, StringComparison.Ordinal);
+        var texts = game.Find(nameof(DustyContextMenuWindow)).Descendants().OfType<Label>()
+            .Where(label => label.IsActiveInTree && label.Text != "").Select(label => label.Text);
+        Assert.Equal([Texts.Get(ResourceHelper.Find("herb3")!.NameKey), ((PriceButton)game.Find("DustyContextMenuWindow/Buy")).Text], texts);
     }
 
     [Fact]

@@ -36,6 +36,7 @@ public sealed class SpawnerTests
         game.Sounds.Clear();
 
         game.Click(well);
+        Assert.Matches("^spawn-[123]$", string.Join(' ', game.Sounds));
         Assert.Equal(Vector2.One, well.Body.Scale);
         game.Wait(0.2f);
         Assert.Equal((0, false), (Shown(game), Knocked(game)));
@@ -138,8 +139,25 @@ public sealed class SpawnerTests
         Assert.Equal(bought ? 0 : price - gemsShort, Game.Player.HardCurrency.Value);
         Assert.Equal(bought ? SpawnerHelper.GetConfig(bench).Capacity : 0, bench.AvailableResources.Value);
         Assert.Equal(!bought, Game.Progressable.TryGet<SpawnerResourceReadyMsg>(bench.Id, out _));
-        Assert.False(game.IsOpen<SpawnersContextMenuWindow>());
-        Assert.Equal(!bought, game.IsOpen<ShopWindow>());
+        Assert.Equal((!bought, !bought), (game.IsOpen<SpawnersContextMenuWindow>(), game.IsOpen<ShopWindow>()));
+    }
+
+    [Theory]
+    [InlineData(nameof(SpawnersContextMenuWindow))]
+    [InlineData(nameof(DustyContextMenuWindow))]
+    public void The_buttons_of_a_board_menu_keep_still_when_pressed(string menu)
+    {
+        using var game = Play(save =>
+        {
+            save.Drain(Bench);
+            save.Put("herb3", new(0, 0), dusty: true);
+        });
+        game.Click(menu == nameof(DustyContextMenuWindow) ? game.ItemAt(0, 0) : game.Item(Bench));
+        game.Wait(0.5f);
+
+        var buttons = game.Find(menu).Descendants().OfType<Button>().Where(button => button.IsActiveInTree).ToList();
+        Assert.Equal(2, buttons.Count);
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
     }
 
     [Fact]

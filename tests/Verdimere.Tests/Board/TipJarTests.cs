@@ -56,4 +56,22 @@ public sealed class TipJarTests
         Assert.Equal(coins + jars * Game.Constants.COIN_TRICKLE_MAX, Game.Player.SoftCurrency.Value);
         Assert.Equal(fullAt, Game.Player.TipJarFull.Value);
     }
+
+    // The sheet fills 80 coins in 4 hours, one coin each 180 s: 90 s and 270 s fall on halves, which go to the even side.
+    [Theory]
+    [InlineData(1, "0/80", "Full in 03:59:59")]
+    [InlineData(90, "0/80", "Full in 03:58:30")]
+    [InlineData(270, "2/80", "Full in 03:55:30")]
+    public void The_filling_jar_shows_its_coins_and_the_time_left_as_a_span(int seconds, string coins, string timeLeft)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        Assert.Equal((14400, 80), (Game.Constants.COIN_TRICKLE_TIME, Game.Constants.COIN_TRICKLE_MAX));
+        var jar = game.Scene.Add(new TipJarView { SortOrder = (int)RenderOrder.Debug });
+        game.Click(jar);
+
+        game.Skip(TimeSpan.FromSeconds(seconds));
+
+        Assert.Contains(coins, jar.ShownTexts());
+        Assert.Contains(timeLeft, jar.ShownTexts());
+    }
 }

@@ -21,6 +21,62 @@ public sealed class PicturesAheadTests
         Assert.Equal(drawn, ahead);
     }
 
+    [Fact]
+    public void A_frame_out_of_time_for_pictures_leaves_them_to_a_later_frame_that_draws_them_as_ever()
+    {
+        var (driver, sprite) = Badge();
+        using var stage = driver;
+        using var bounded = new RasterRenderer(pictureTime: TimeSpan.Zero);
+        using var unbounded = new RasterRenderer();
+        using var empty = StageDriver.Empty(stage.Stage.Assets);
+        using var blank = new RasterRenderer();
+
+        stage.Step();
+        bounded.Draw(stage.Stage, Width, Height);
+        Assert.Equal(Pixels(Draw(blank, empty)), Pixels(bounded));
+        Assert.Empty(sprite.Rasters);
+
+        Assert.True(SpinWait.SpinUntil(() => sprite.Makings.TrueForAll(making => making.IsDone), TimeSpan.FromSeconds(10)));
+        bounded.Draw(stage.Stage, Width, Height);
+        unbounded.Draw(stage.Stage, Width, Height);
+        Assert.Single(sprite.Rasters);
+        Assert.Equal(Pixels(unbounded), Pixels(bounded));
+    }
+
+    [Fact]
+    public void A_still_picture_waits_for_every_picture_in_it()
+    {
+        var (driver, sprite) = Badge();
+        using var stage = driver;
+        using var bounded = new RasterRenderer(pictureTime: TimeSpan.Zero);
+
+        stage.Step();
+        bounded.Draw(stage.Stage, Width, Height, isStill: true);
+        Assert.Single(sprite.Rasters);
+    }
+
+    private static (StageDriver Stage, Sprite Sprite) Badge()
+    {
+        var assets = new Assets(ContentFolder.Path);
+        var sprite = Assert.IsType<Sprite>(assets.FindPicture("UI/Theme/badge"));
+        var stage = StageDriver.Empty(assets);
+        stage.Scene.Add(new Image(sprite).Sized(300, 300).At(0, 200));
+        return (stage, sprite);
+    }
+
+    private static RasterRenderer Draw(RasterRenderer renderer, StageDriver stage)
+    {
+        renderer.Draw(stage.Stage, Width, Height);
+        return renderer;
+    }
+
+    private static byte[] Pixels(RasterRenderer renderer)
+    {
+        var pixels = new byte[Width * Height * RasterRenderer.BytesPerPixel];
+        Marshal.Copy(renderer.Pixels, pixels, 0, pixels.Length);
+        return pixels;
+    }
+
     private static (byte[] Screen, Sprite Sprite) Screen(string picture, float width, float height, float turn, bool isAhead)
     {
         var assets = new Assets(ContentFolder.Path);
@@ -41,8 +97,6 @@ public sealed class PicturesAheadTests
         Assert.True(SpinWait.SpinUntil(() => sprite.Makings.TrueForAll(making => making.IsDone), TimeSpan.FromSeconds(10)));
         Assert.Equal(isAhead ? 1 : 0, sprite.Makings.Count);
         renderer.Draw(stage.Stage, Width, Height);
-        var pixels = new byte[Width * Height * RasterRenderer.BytesPerPixel];
-        Marshal.Copy(renderer.Pixels, pixels, 0, pixels.Length);
-        return (pixels, sprite);
+        return (Pixels(renderer), sprite);
     }
 }

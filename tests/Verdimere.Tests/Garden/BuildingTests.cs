@@ -24,6 +24,20 @@ public sealed class BuildingTests
         }
     }
 
+    [Theory]
+    [InlineData(PoEType.tool_shed, 1, false, false)]
+    [InlineData(PoEType.tool_shed, 20, false, true)]
+    [InlineData(PoEType.tool_shed, 20, true, false)]
+    [InlineData(PoEType.Market, 1, false, true)]
+    [InlineData(PoEType.Market, 20, true, false)]
+    public void ABuildingIsUsableWhileUnlockedAndFromItsBoardsLevel(PoEType type, int level, bool isLocked, bool isUsable)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(level)));
+        PoEHelper.Find(type).Lock.Value = isLocked;
+
+        Assert.Equal(isUsable, PoEHelper.IsUsable(type));
+    }
+
     [Fact]
     public void ABuildingOpensItsBoardUnlessItsLevelIsMissingOrTapsAreOff()
     {
@@ -57,6 +71,25 @@ public sealed class BuildingTests
 
         Assert.True(game.ShowsText(Texts.Get("floating_msg_coming_soon")));
         Assert.Empty(nursery.Shown<GlowController>());
+    }
+
+    [Fact]
+    public void AGlowThatPulsesPausesWhereItStandsWhileItsBuildingIsLockedAndStartsOverFromDarkOnceOpen()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ShowPage(Game.GardenPageProvider.FindClosestPage(game.Find<OpenMarketWindow>().WorldPosition).Page);
+        var glow = game.Find<OpenMarketWindow>().Shown<GlowController>().Single();
+        game.WaitUntil(() => glow.Opacity > 0.3f);
+
+        PoEHelper.Find(PoEType.Market).Lock.Value = true;
+        var paused = glow.Opacity;
+        game.Wait(0.7f);
+        Assert.Equal(paused, glow.Opacity);
+
+        PoEHelper.Find(PoEType.Market).Lock.Value = false;
+        Assert.Equal(0, glow.Opacity);
+        game.Wait(0.25f);
+        Assert.InRange(glow.Opacity, 0.01f, 0.8f);
     }
 
     [Fact]

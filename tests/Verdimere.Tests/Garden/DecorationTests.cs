@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Garden;
 using Verdimere.Progress;
 
@@ -66,6 +67,69 @@ public sealed class DecorationTests
         AssertGardenIsBack(game);
     }
 
+    [Fact]
+    public void ARewardWithOneSkinTakesTheControlsAndGivesThemBackTwoSecondsAfterItsConfirmation()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var heard = Hear();
+
+        game.Send(new QuestCompleteMsg("quest", "fruits_birdhouse"));
+        Assert.Equal(
+            [
+                "DisableTabBarButtons { }", "SetClickableGOInteractionMsg { IsInteractible = False }",
+                "SetActivePinnedPlantReminderMsg { IsActive = False }", "DecorationAnimStarted { }",
+                "BuyDecorationMsg { TypeId = fruits_birdhouse, AssetId = birdhouse_bluebird }",
+                "UpdateDecorationAsset { TypeId = fruits_birdhouse, AssetId = birdhouse_bluebird, Transition = , Delay = 1.5 }",
+            ],
+            heard);
+        game.Wait(1.9f);
+        Assert.Equal(6, heard.Count);
+        game.Wait(0.2f);
+
+        Assert.Equal(
+            [
+                "DecorationRestoredMsg { TypeId = fruits_birdhouse }", "EnableTabBarButtons { }",
+                "SetClickableGOInteractionMsg { IsInteractible = True }", "SetActivePinnedPlantReminderMsg { IsActive = True }",
+            ],
+            heard[6..]);
+    }
+
+    [Theory]
+    [InlineData("fountain_tiered")]
+    [InlineData(DecorationSkinConfig.Nothing)]
+    public void ANewSkinOnARestoredDecorationGivesTheControlsBackAtOnceAndRestoresNothing(string shown)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            var fountain = save.Decorate(Fountain, "fountain_tiered");
+            DecorationsHelper.UnlockSkin(fountain, "fountain_lily");
+            fountain.CurrentAssetId.Value = shown;
+        }));
+        var heard = Hear();
+
+        game.Send(new OnConfirmDecorationMsg(Fountain, "fountain_lily"));
+        game.Wait(3);
+
+        Assert.Equal(
+            [
+                $"UpdateDecorationAsset {{ TypeId = {Fountain}, AssetId = fountain_lily, Transition = , Delay = 0 }}", "EnableTabBarButtons { }",
+                "SetClickableGOInteractionMsg { IsInteractible = True }", "SetActivePinnedPlantReminderMsg { IsActive = True }",
+            ],
+            heard.Take(4));
+        Assert.DoesNotContain(heard, message => message.StartsWith("DecorationRestoredMsg", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ABalanceOfExactlyThePriceBuysTheSkin()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(250, gems: 0)));
+
+        game.Send(new BuyDecorationMsg(Fountain, "fountain_lily"));
+
+        Assert.Equal(0, Game.Player.SoftCurrency.Value);
+        Assert.False(Record.AvailableSkins.FindByTypeId("fountain_lily")!.Locked.Value);
+    }
+
     [Theory]
     [InlineData("fountain_tiered", false, 0, false)]
     [InlineData("fountain_moonlit", false, 0, false)]
@@ -87,6 +151,40 @@ public sealed class DecorationTests
         DecorationsHelper.GetAssetPrice(Game.Player.Decorations, Fountain, skin, out var cost, out var inGems);
 
         Assert.Equal((price, isHC), (cost, inGems));
+    }
+
+    [Theory]
+    [InlineData(false, "fountain_tiered fountain_lily fountain_golden_fish")]
+    [InlineData(true, "")]
+    public void ANewDecorationIsLockedAndOffersItsSkinsButTheSeasonsLockedInSheetOrder(bool isAllSeasonal, string offered)
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial.With(save => save.Player.Decorations.RemoveWhere(deco => deco.TypeId == Fountain)));
+        var sheet = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "DecorationSkinsConfig.json")));
+        foreach (var skin in sheet["DecorationSkins"]!.Where(skin => isAllSeasonal && (string?)skin["DecorationId"] == Fountain))
+        {
+            skin["SkinType"] = "seasonal";
+        }
+
+        game.World.Sheets.Overrides["DecorationSkinsConfig.json"] = sheet.ToString();
+        game.Launch();
+        game.FinishLoading();
+
+        var record = Assert.Single(Game.Player.Decorations, decoration => decoration.TypeId == Fountain);
+        Assert.Equal((true, null), (record.Locked.Value, record.CurrentAssetId.Value));
+        Assert.Equal(offered, string.Join(' ', record.AvailableSkins.Select(skin => skin.TypeId)));
+        Assert.All(record.AvailableSkins, skin => Assert.True(skin.Locked.Value));
+        Assert.True(DecorationsHelper.IsFirstUnlock(record));
+    }
+
+    [Theory]
+    [InlineData("bench", "fountain_tiered", "Decoration bench is null!")]
+    [InlineData(Fountain, "bench_red", $"Skin bench_red on decoration {Fountain} is null!")]
+    public void AskingWhetherAnUnknownSkinIsOwnedLogsWhatIsMissing(string decoration, string skin, string error)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ExpectError(error);
+
+        Assert.False(DecorationsHelper.IsAssetUnlocked(Game.Player.Decorations, decoration, skin));
     }
 
     [Theory]
@@ -199,6 +297,91 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void APickedSkinShowsItsPlainPriceAndNoButtonOfTheShopSinks()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(10_000, 0)));
+        var skins = Game.ConfigManager.Get<DecorationSkinsConfig>().DecorationSkins;
+        skins[skins.FindIndex(skin => skin.SkinId == "fountain_lily")] =
+            new DecorationSkinConfig { SkinId = "fountain_lily", DecorationId = Fountain, Price = 2500 };
+        game.Send(new ClickDecorationViewIndicatorMsg(Fountain));
+        var window = game.WaitFor<DecorationsShopWindow>();
+        game.Wait(3);
+
+        game.Click("fountain_lily");
+        game.Wait(0.5f);
+        Assert.True(game.ShowsText("2500"));
+        Assert.All(window.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
+    public void TheEditModeTakesTheGardenInOrderAndAnyOtherWindowEndsItAtOnceAndGivesEverythingBack()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var slid = game.Record<PlayGardenTabBarDisabledAnimation>();
+        game.Click(game.Find<PhoneMenuButton>());
+        game.Wait(1);
+        var (heard, button) = (HearTheEditMode(), game.Find<DecoEditTabBarButton>());
+
+        game.Click(button);
+        Assert.Equal(
+            [
+                "ShowDecorationViewIndicatorMsg { }", "HideStaticHintMsg { }", "HidePlantViewIndicatorMsg { }",
+                "SetClickableGOInteractionMsg { IsInteractible = False }",
+            ],
+            heard);
+        Assert.Single(slid);
+        var done = game.WaitFor<DecoEditWindow>().Descendants().OfType<Button>().Single();
+        heard.Clear();
+        Game.WindowsManager.Open<SettingsWindow>();
+
+        Assert.False(game.IsOpen<DecoEditWindow>());
+        Assert.Equal(
+            [
+                "HideDecorationViewIndicatorMsg { }", "SetClickableGOInteractionMsg { IsInteractible = True }",
+                "SetActivePinnedPlantReminderMsg { IsActive = True }", "ShowPlantViewIndicatorMsg { }", "ShowStaticHintMsg { }",
+                "PlayGardenTabBarEnabledAnimation { }", "UpdateTopBarSideButtonsMsg { }",
+            ],
+            heard);
+        Assert.Equal((1f, 1f), (done.PressedScale, button.PressedScale));
+    }
+
+    [Fact]
+    public void AConfirmedSkinClosesTheShopThreeSecondsAfterTheTapAndTheEditModeFollows()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Send(new ClickDecorationViewIndicatorMsg(Fountain));
+        game.WaitFor<DecorationsShopWindow>();
+        game.Wait(3);
+        game.Click("fountain_tiered");
+
+        game.Click("Confirm");
+        game.Wait(2.9f);
+        Assert.True(game.IsOpen<DecorationsShopWindow>());
+        game.Wait(0.2f);
+
+        Assert.False(game.IsOpen<DecorationsShopWindow>());
+        Assert.True(game.IsOpen<DecoEditWindow>());
+    }
+
+    [Fact]
+    public void AShopOpenedByALongPressTakesTheGardenAndCancellingWithoutAPickNamesNoSkin()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var heard = HearTheEditMode();
+        var (slid, cancelled) = (game.Record<PlayGardenTabBarDisabledAnimation>(), game.Record<OnCancelDecorationMsg>());
+
+        Game.WindowsManager.Open<DecorationsShopWindow, OpenDecorationsShop>(new OpenDecorationsShop(Fountain, FromHold: true));
+        Assert.Equal(
+            ["HidePlantViewIndicatorMsg { }", "HideStaticHintMsg { }", "SetClickableGOInteractionMsg { IsInteractible = False }"],
+            heard.Where(message => !message.Contains("Decoration", StringComparison.Ordinal)));
+        Assert.Single(slid);
+        game.Wait(3);
+        game.Click("Cancel");
+
+        Assert.Equal([new OnCancelDecorationMsg(Fountain, null)], cancelled);
+    }
+
+    [Fact]
     public void AFourthSkinIsReachedByTheArrows()
     {
         using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
@@ -260,7 +443,7 @@ public sealed class DecorationTests
     {
         List<(Node Part, string Mark)> parts =
         [
-            .. window.Descendants().OfType<DecorationShopItem>().Select((item, index) => ((Node)item.Select, $"{index + 1}")),
+            .. window.Descendants().OfType<DecorationShopItem>().Select((item, index) => ((Node)item, $"{index + 1}")),
             (Named("Confirm"), "C"),
             (Named("Cancel"), "X"),
         ];
@@ -269,6 +452,39 @@ public sealed class DecorationTests
 
         Node Named(string name) => window.Descendants().First(part => part.Name == name);
     }
+
+    private static List<string> Hear()
+    {
+        List<string> heard = [];
+        Listen<DisableTabBarButtons>(heard);
+        Listen<EnableTabBarButtons>(heard);
+        Listen<SetClickableGOInteractionMsg>(heard);
+        Listen<Recipes.SetActivePinnedPlantReminderMsg>(heard);
+        Listen<DecorationAnimStarted>(heard);
+        Listen<BuyDecorationMsg>(heard);
+        Listen<UpdateDecorationAsset>(heard);
+        Listen<DecorationRestoredMsg>(heard);
+        return heard;
+    }
+
+    private static List<string> HearTheEditMode()
+    {
+        List<string> heard = [];
+        Listen<ShowDecorationViewIndicatorMsg>(heard);
+        Listen<HideDecorationViewIndicatorMsg>(heard);
+        Listen<HideStaticHintMsg>(heard);
+        Listen<ShowStaticHintMsg>(heard);
+        Listen<HidePlantViewIndicatorMsg>(heard);
+        Listen<ShowPlantViewIndicatorMsg>(heard);
+        Listen<SetClickableGOInteractionMsg>(heard);
+        Listen<Recipes.SetActivePinnedPlantReminderMsg>(heard);
+        Listen<PlayGardenTabBarEnabledAnimation>(heard);
+        Listen<UpdateTopBarSideButtonsMsg>(heard);
+        return heard;
+    }
+
+    private static void Listen<T>(List<string> heard)
+        where T : struct, IMessage => Game.Messenger.Subscribe<T>(message => heard.Add(message.ToString()!));
 
     private static string Shown(GameDriver game) => Path.GetFileName(game.Decoration(Fountain).ShownSprite!.Name);
 

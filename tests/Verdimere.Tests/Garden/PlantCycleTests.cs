@@ -102,6 +102,34 @@ public sealed class PlantCycleTests
     }
 
     [Fact]
+    public void PlantingThePinnedRecipeFinishesItAndNamesThePlot()
+    {
+        using var game = GameDriver.Start(WithIngredients.With(save => save.Player.PinnedRecipe[0] = Hibiscus));
+        var (finished, planted) = (game.Record<FinishRecipeMsg>(), game.Record<PlantedNewPlantMsg>());
+
+        game.Send(new PlantPlantMsg(Hibiscus));
+
+        Assert.Single(finished);
+        Assert.Equal([new PlantedNewPlantMsg(Hibiscus, 1)], planted);
+        Assert.True(game.IsOpen<GardenWindow>());
+    }
+
+    [Fact]
+    public void ARipeningMessageForARipePlantTellsItsFollowersAgain()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant(Hibiscus)));
+        var plant = Game.Player.Plots[0].Plant.Value!;
+        var told = 0;
+        plant.HarvestReady.Subscribe(_ => told++);
+
+        game.Send(new PlantHarvestReadyMsg(plant.Id));
+        game.Send(new PlantHarvestReadyMsg(plant.Id + 1000));
+
+        Assert.Equal(2, told);
+        Assert.True(plant.HarvestReady.Value);
+    }
+
+    [Fact]
     public void AHarvestedPlantRipensAtItsTimeAlsoWhileTheGameIsClosed()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant(Hibiscus)));
@@ -142,6 +170,21 @@ public sealed class PlantCycleTests
 
         Assert.Null(game.Plot(1).Plant);
         Assert.Equal((1, xp + Row.XPPerish), (InBasket(Row.PerishProductId), Game.Player.Progression.Xp));
+    }
+
+    [Fact]
+    public void AWitheredPlantThatOutlivesARestartWaitsForItsTap()
+    {
+        using var game = GameDriver.Start(BeforeLastHarvest);
+        game.Tap(game.Plot(1).Plant!);
+        game.Restart();
+
+        game.Wait(Game.Constants.AUTO_HARVEST_DELAY + 1);
+        Assert.NotNull(game.Plot(1).Plant);
+        game.Click(game.Plot(1).Plant!);
+
+        Assert.Null(game.Plot(1).Plant);
+        Assert.Equal(1, InBasket(Row.PerishProductId));
     }
 
     [Fact]

@@ -19,6 +19,40 @@ public sealed class PlantRuleTests
     }
 
     [Theory]
+    [InlineData("E", true)]
+    [InlineData("PE", true)]
+    [InlineData("PL", false)]
+    [InlineData("WLL", false)]
+    [InlineData("", false)]
+    public void OnlyAnEmptyUnlockedPlotIsRoomAndAWitheredPlantTakesItsPlot(string plots, bool hasRoom)
+    {
+        var withered = new PlantData { Harvest = new IntReactiveProperty(99) };
+        var list = plots.Select(kind => new PlotData
+        {
+            Locked = new BoolReactiveProperty(kind == 'L'),
+            Plant = new ReactiveProperty<PlantData?>(kind switch { 'P' => new PlantData(), 'W' => withered, _ => null }),
+        }).ToList();
+
+        Assert.Equal(hasRoom, PlantHelper.HasAvailablePlot(list));
+        Assert.Equal(plots.Count(kind => kind is 'P' or 'W'), PlantHelper.PlantsCount(list));
+    }
+
+    [Fact]
+    public void APlantThatNeedsAnIngredientTwiceIsFoundTwiceByItsChain()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var plants = Game.ConfigManager.Get<PlantsConfig>().Plants;
+        var ingredient = Game.ConfigManager.Get<Board.ResourcesConfig>().Resources.First(row => row.LevelInChain == 1);
+        var before = PlantHelper.FindPlantByResourcesChainId(ingredient.ChainId).Count();
+        var twice = new PlantConfig { UniqueId = "twice", ReqResources = [ingredient.ResourceId, ingredient.ResourceId] };
+        var found = PlantHelper.FindPlantByResourcesChainId(ingredient.ChainId);
+        plants.Add(twice);
+
+        Assert.Equal(2, found.Count(plant => plant == twice));
+        Assert.Equal(before + 2, found.Count());
+    }
+
+    [Theory]
     [InlineData("tool_shed", PoEType.tool_shed)]
     [InlineData("Tool_shed", PoEType.None)]
     [InlineData("1001", PoEType.None)]

@@ -1,4 +1,5 @@
 using Verdimere.Garden;
+using Verdimere.Shop;
 
 namespace Verdimere.Tests;
 
@@ -40,6 +41,45 @@ public sealed class PlotTests
         Assert.Equal((coins, gems), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
     }
 
+    [Theory]
+    [InlineData(100, 5, 1000, 4, false)]
+    [InlineData(100, 5, 0, 5, true)]
+    [InlineData(100, -1, 1000, 100, false)]
+    [InlineData(100, 0, 100, 0, true)]
+    public void AGemPriceIsPaidInGemsAloneAndANegativeOneNeverSells(int price, int gemPrice, int coins, int gems, bool isSold)
+    {
+        using var game = GameDriver.Start(At(level: 9, coins, gems));
+        var rows = Game.ConfigManager.Get<PlotsConfig>().Plots;
+        rows[Array.FindIndex(rows, row => row.PlotId == CoinPlot)] =
+            new PlotConfig { PlotId = CoinPlot, UnlockLevel = 2, UnlockPrice = price, UnlockHCPrice = gemPrice };
+        var sold = game.Record<PlotUnlockedMsg>();
+
+        game.Send(new UnlockPlotMsg(CoinPlot));
+
+        Assert.Equal(isSold ? [new PlotUnlockedMsg(price, gemPrice)] : [], sold);
+        Assert.Equal(!isSold, IsLocked(CoinPlot));
+        var (paidCoins, paidGems) = !isSold ? (0, 0) : gemPrice == 0 ? (price, 0) : (0, gemPrice);
+        Assert.Equal((coins - paidCoins, gems - paidGems), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+    }
+
+    [Fact]
+    public void ANewPlotWithoutAPriceOpensBelowItsLevelWhileASavedOneKeepsItsLock()
+    {
+        using var game = GameDriver.Prepare(At(level: 1, coins: 0, gems: 0).With(save => save.Player.Plots.RemoveWhere(plot => plot.Id == CoinPlot)));
+        var sheet = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "PlotsConfig.json")));
+        foreach (var row in sheet["Plots"]!.Where(row => (int)row["PlotId"]! is CoinPlot or 6))
+        {
+            (row["UnlockLevel"], row["UnlockPrice"], row["UnlockHCPrice"]) = (20, 0, 0);
+        }
+
+        game.World.Sheets.Overrides["PlotsConfig.json"] = sheet.ToString();
+        game.Launch();
+        game.FinishLoading();
+
+        Assert.Equal((false, true), (IsLocked(CoinPlot), IsLocked(6)));
+        Assert.Equal(CoinPlot, Game.Player.Plots[^1].Id);
+    }
+
     [Fact]
     public void OpeningAnotherPlotsMenuDuringAPurchaseBuysTheFirstPlot()
     {
@@ -77,6 +117,25 @@ public sealed class PlotTests
     }
 
     [Fact]
+    public void AMenuOpenedAgainRightAfterAPressOffersItsPriceAtOnce()
+    {
+        using var game = GameDriver.Start(At(level: 9, coins: 0, gems: 0));
+        game.Tap(game.Plot(CoinPlot));
+        var price = game.WaitFor<PlotsContextMenuWindow>().Shown<PriceButton>().Single();
+        game.Click(price);
+        game.WaitFor<ShopWindow>();
+        game.Click("ShopWindow/CloseButton");
+        game.WaitUntil(() => !game.IsOpen<ShopWindow>());
+        game.Wait(0.5f);
+        Assert.False(price.Interactable);
+
+        game.Tap(game.Plot(CoinPlot));
+
+        game.WaitFor<PlotsContextMenuWindow>();
+        Assert.True(price.CanBeClicked && game.CanReach(price));
+    }
+
+    [Fact]
     public void ASignTurnsFromLevelToPriceOnlyOnceThePlayerLooksAtIt()
     {
         using var game = GameDriver.Start(At(level: 3, coins: 0, gems: 0));
@@ -99,6 +158,44 @@ public sealed class PlotTests
         game.Tap(game.Plot(2));
 
         Assert.True(game.ShowsText(Texts.Get("floating_msg_no_plant")));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnEmptyPlotSuggestsALockedRecipeUnlessLockedRecipesAreHidden(bool hidesLocked, bool opensHerbarium)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.Empty("nursery");
+            save.AddToBasket("tulipplant_4");
+            save.AddToBasket("water4");
+        }));
+        Game.Player.HideLockedPlantRecipes.Value = hidesLocked;
+
+        game.Tap(game.Plot(2));
+        game.Wait(0.5f);
+
+        Assert.Equal(opensHerbarium, game.IsOpen<Recipes.HerbariumWindow>());
+        Assert.Equal(!opensHerbarium, game.ShowsText(Texts.Get("floating_msg_no_plant")));
+    }
+
+    [Fact]
+    public void EmptyPlotTapsAreHeardFromTheEndOfTheTutorialWithoutARestart()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.Empty("nursery");
+            save.Player.Funnel.FinishedTutorial.Value = false;
+        }));
+        var failed = game.Record<FailedGardenClickMsg>();
+
+        game.Send(new OnClickEmptyPlotMsg(2));
+        Assert.Empty(failed);
+        Game.Player.Funnel.FinishedTutorial.Value = true;
+        game.Send(new OnClickEmptyPlotMsg(2));
+
+        Assert.Equal("floating_msg_no_plant", Assert.Single(failed).SuggestionTextKey);
     }
 
     [Fact]

@@ -47,6 +47,21 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
+    public void The_market_building_does_nothing_for_a_player_without_a_market_entry()
+    {
+        using var game = GameDriver.Start(ThreeCustomers);
+        var entries = Game.Player.PoE.PoEs;
+        entries.Where(entry => entry.Type == PoEType.Market).ToList().ForEach(entry => entries.Remove(entry));
+        var requests = game.Record<RequestOpenWindowMsg>();
+
+        game.Tap(game.Find<OpenMarketWindow>());
+        game.Wait(1);
+
+        Assert.Empty(requests);
+        Assert.False(game.IsOpen<MarketWindow>());
+    }
+
+    [Fact]
     public void The_market_opens_on_the_deliverable_order_whose_rewards_fly_first_and_are_paid_once()
     {
         using var game = GameDriver.Start(HibiscusReady);
@@ -322,6 +337,25 @@ public sealed class MarketWindowTests
         game.Skip(Market.LastVideoWatched.Value.AddMinutes(Game.Constants.ORDER_DOUBLE_COINS_TIMER).LeftTime() - TimeSpan.FromSeconds(2));
         game.Wait(4);
         Assert.True(game.Shows("DoubleCoins"));
+    }
+
+    [Fact]
+    public void A_watched_video_turns_to_its_order_and_sends_the_customer_off_and_the_panel_goes_on()
+    {
+        using var game = GameDriver.Start(HibiscusReady.With(save => save.AddToBasket("roses1", 5)));
+        game.OpenMarket();
+        var watched = game.Record<FinishWatchAdToClaimDoubleOrder>();
+        var (pages, leaving, flights) = (game.Record<MarketSelectPage>(), game.Record<MarketPortraitAnimateOut>(), game.Record<StartDooberMsg>());
+        game.Click("DoubleCoins");
+
+        game.Choose("Finish");
+
+        Assert.Single(pages);
+        Assert.Equal([((object)watched.Single().OrderData, 0f)], leaving.Select(sent => (sent.Target, sent.Delay)));
+        Assert.Contains(flights, flight => flight.NumberOfDoober == 2 * MarketSaves.OrderCoins);
+        game.Wait(1.5f);
+        Assert.False(game.Shows("Cover"));
+        Assert.True(game.Shows("Deliver"));
     }
 
     [Fact]

@@ -79,4 +79,25 @@ public sealed class OrderPanelTests
 
         Assert.Equal(resting, customer.Scale.X, tolerance: 0.02);
     }
+
+    [Fact]
+    public void A_special_customers_sparkles_fade_with_the_portrait_as_it_leaves_the_middle()
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            var order = save.AddOrder("Kessa", ("lavender5", 1));
+            (order.OrderType, order.OrderId, order.IsSkipEnabled) = (MarketOrderType.Special, "so_kessa_lavender", false);
+        }));
+        game.OpenMarket();
+        game.Wait(1);
+        var customer = game.All<CustomerView>().Single(view => view.Shown<Particles>().Any());
+        var sparkles = customer.Shown<Particles>().Single();
+        Assert.Equal(0.9f * customer.Scale.X, sparkles.Style.Tint.A, tolerance: 0.01f);
+
+        game.Send(new MarketSelectPage(game.All<MarketPortraitSlotView>().Count - 1));
+        game.Wait(1);
+
+        Assert.True(customer.Scale.X < 0.8f, $"the portrait stands at {customer.Scale.X}");
+        Assert.Equal(0.9f * customer.Scale.X, sparkles.Style.Tint.A, tolerance: 0.01f);
+    }
 }

@@ -48,10 +48,11 @@ public sealed class PinningTests
         Assert.Equal((1, 0), (game.InBasket("romanticbouquet"), game.Total("roses3")));
     }
 
-    // After a pop only the new top has a card: the one under it comes back with the next stacked pin.
+    // After a pop only the new top has a card: the one under it comes back with the next stacked pin. A clearing, or the top
+    // pinned again alone, leaves the cards as they were.
     [Theory]
-    [InlineData("+rosebush +mintplant clear", "", "")]
-    [InlineData("+rosebush +mintplant mintplant", "mintplant", "mintplant")]
+    [InlineData("+rosebush +mintplant clear", "", "rosebush mintplant")]
+    [InlineData("+rosebush +mintplant mintplant", "mintplant", "rosebush mintplant")]
     [InlineData("+rosebush +mintplant pop", "rosebush", "rosebush")]
     [InlineData("+rosebush +mintplant pop lavenderplant", "lavenderplant", "lavenderplant")]
     [InlineData("+rosebush +mintplant pop +lavenderplant", "rosebush lavenderplant", "rosebush lavenderplant")]
@@ -79,6 +80,27 @@ public sealed class PinningTests
         game.Wait(3);
         Assert.Equal((stack, cards), (string.Join(' ', game.PinnedRecipes), string.Join(' ', game.PinnedCards)));
         Assert.False(game.Shows("PinnedPlantView/PinButton"));
+    }
+
+    [Fact]
+    public void The_basket_panel_hides_the_cards_and_on_closing_shows_one_for_each_of_the_top_two_entries()
+    {
+        using var game = GameDriver.Start(Pinned());
+        game.OpenBoard("nursery");
+        foreach (var recipe in new[] { "rosebush", "mintplant", "lavenderplant" })
+        {
+            game.Send(new PinRecipeMsg(recipe, PinSource.hint, IsStacked: true));
+        }
+
+        game.Send(new FinishRecipeMsg());
+        game.Wait(3);
+        Assert.Equal(["mintplant"], game.PinnedCards);
+
+        game.Send(new BoardInventoryStateChanged(true));
+        Assert.Empty(game.PinnedCards);
+
+        game.Send(new BoardInventoryStateChanged(false));
+        Assert.Equal(2, game.PinnedCards.Count);
     }
 
     [Theory]

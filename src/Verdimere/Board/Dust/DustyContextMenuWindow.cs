@@ -1,7 +1,7 @@
 namespace Verdimere.Board;
 
 /// <summary>Names a dusty item and offers to clean it.</summary>
-public sealed class DustyContextMenuWindow() : BoardContextMenuWindow(340, "undust_description", CurrencyActionSource.undust)
+public sealed class DustyContextMenuWindow() : BoardContextMenuWindow(260, descriptionKey: null, CurrencyActionSource.undust)
 {
     private GridPoint _cachedPosition;
 

@@ -1,22 +1,19 @@
 namespace Verdimere.Board;
 
-/// <summary>Greets a new item: it flashes and bounces in a ring of sparks, all the grander the higher its rank.</summary>
+/// <summary>Greets a new item: it flashes and bounces among sparks, all the grander the higher its rank.</summary>
 public sealed class OneOffEffect : Node
 {
     private const float FlashSeconds = 0.25f;
-    private const float RingSeconds = 0.4f;
     private const float LingerSeconds = 3;
 
     private static readonly Bounce[] BounceByLevel =
         [Bounce.Small, Bounce.Small, Bounce.Large, Bounce.Large, Bounce.Large, Bounce.Breath, Bounce.LongBreath];
 
-    private readonly Image _ring;
     private readonly Particles _sparks;
     private (Image Image, Action<OneOffEffect> OnComplete)? _playing;
 
     public OneOffEffect()
     {
-        _ring = Add(Art.Image("UI/Board/ring"));
         _sparks = Add(Theme.Sparkles());
     }
 
@@ -34,14 +31,11 @@ public sealed class OneOffEffect : Node
         var level = Math.Clamp(itemLevel, 1, BounceByLevel.Length);
         _sparks.Style = _sparks.Style with { Burst = level * 4 - 1 };
         _sparks.Play();
-        _ring.Active = level > 1;
         image.SetScale(1);
         BounceOf(image, BounceByLevel[level - 1])
             .AppendInterval(LingerSeconds)
             .Insert(0, image.Tween(0, 1, FlashSeconds, glow => image.Glow = glow).SetEase(Ease.InBounce))
             .Insert(FlashSeconds, image.Tween(1, 0, FlashSeconds, glow => image.Glow = glow).SetEase(Ease.Linear))
-            .Insert(0, _ring.ScaleTo(0.9f + level * 0.12f, RingSeconds).From(new Vector2(0.3f)).SetEase(Ease.OutCubic))
-            .Insert(0, _ring.FadeTo(0, RingSeconds).From(1).SetEase(Ease.InQuad))
             .OnComplete(OnComplete);
     }
 

@@ -102,29 +102,29 @@ public sealed class BoardHintsController : BaseController
     private void SuggestMerge()
     {
         var missing = BoardHintsHelper.GetMissingResources(Game.Player);
-        if (missing.Count == 0 || Game.Boards.Current is not { } board)
+        if (missing.Count == 0)
         {
             return;
         }
 
-        if (BoardHintsHelper.GetHighestMergeablesByType(board, missing) is { } pair)
+        if (Game.Boards.Current is { } board && BoardHintsHelper.GetHighestMergeablesByType(board, missing) is { } pair)
         {
             Game.Messenger.SendMessage(new ShowMergeSuggestionMsg(pair.First.Position, pair.Second.Position));
         }
         else
         {
-            _timer = Game.Scene.Delay(Hint.Delay - Game.Constants.MERGE_HINT_TIME, () => SuggestSource(board, missing));
+            _timer = Game.Scene.Delay(Hint.Delay - Game.Constants.MERGE_HINT_TIME, () => SuggestSource(missing));
         }
     }
 
-    private void SuggestSource(BoardData board, List<string> missing)
+    private void SuggestSource(List<string> missing)
     {
         if (_tutorialBlock || _boardInventoryBlock || _contextPanelBlock)
         {
             return;
         }
 
-        if (Hint.BoardIds.Contains(board.TypeId))
+        if (Hint.BoardIds.Contains(Game.Boards.CurrentBoardTypeId.Value))
         {
             PointAtSource(Hint, missing);
         }

@@ -13,13 +13,14 @@ public sealed class ProductsCounterController : BaseController
             total.Amount.Value = 0;
         }
 
+        Game.Boards.Boards.Track(board =>
+            Disposable.Combine(board.Resources.Track(CountWhileUsable), board.StorageData?.Resources.Track(Count) ?? Disposable.Empty));
+
+        // The basket joins last, and without a word: its amounts are not news.
         foreach (var product in _inventory.InventoryProducts)
         {
             InventoryHelper.GetTotalAmount(_inventory, product.TypeId).Value += product.Amount.Value;
         }
-
-        Game.Boards.Boards.Track(board =>
-            Disposable.Combine(board.Resources.Track(CountWhileUsable), board.StorageData?.Resources.Track(Count) ?? Disposable.Empty));
     }
 
     private IDisposable CountWhileUsable(BoardResourceData item)

@@ -34,23 +34,58 @@ public static class ResourceHelper
     public static bool IsEnoughProducts(PlayerData playerData, string typeId, int amount) =>
         amount <= 0 || InventoryHelper.GetTotalAmount(playerData.Inventory, typeId).Value >= amount;
 
-    /// <summary>Without amounts, each entry stands for one unit.</summary>
+    /// <summary>Without amounts, each entry stands for one unit. Each entry is held up alone against what the player has.</summary>
     public static bool IsEnoughProducts(PlayerData playerData, IReadOnlyList<string> typeIds, IReadOnlyList<int>? amounts = null) =>
-        Covers(playerData, Bill(typeIds, amounts));
+        Lines(typeIds, amounts).All(line => IsEnoughProducts(playerData, line.TypeId, line.Amount));
 
-    public static bool IsEnoughProducts(PlayerData playerData, IEnumerable<ProductData> products) => Covers(playerData, Bill(products));
+    /// <summary>Each product is held up alone against what the player has.</summary>
+    public static bool IsEnoughProducts(PlayerData playerData, IEnumerable<ProductData> products) =>
+        Lines(products).All(line => IsEnoughProducts(playerData, line.TypeId, line.Amount));
 
     public static bool TrySubtractProduct(PlayerData playerData, string typeId, int amount) =>
         IsEnoughProducts(playerData, typeId, amount) && SubtractProduct(playerData, typeId, amount);
 
-    /// <summary>Goes by what can really be taken, not by the running total.</summary>
-    public static bool SubtractProduct(PlayerData playerData, string typeId, int amount) => TryPay(playerData, Bill([typeId], [amount]));
-
     /// <summary>Without amounts, each entry stands for one unit.</summary>
     public static bool TrySubtractProduct(PlayerData playerData, IReadOnlyList<string> typeIds, IReadOnlyList<int>? amounts = null) =>
-        TryPay(playerData, Bill(typeIds, amounts));
+        IsEnoughProducts(playerData, typeIds, amounts) && SubtractEach(playerData, Lines(typeIds, amounts));
 
-    public static bool TrySubtractProduct(PlayerData playerData, IEnumerable<ProductData> products) => TryPay(playerData, Bill(products));
+    public static bool TrySubtractProduct(PlayerData playerData, IReadOnlyList<ProductData> products) =>
+        IsEnoughProducts(playerData, products) && SubtractEach(playerData, Lines(products));
+
+    /// <summary>All or nothing, from the basket first, then board by board; goes by what can really be taken, not by the running total.</summary>
+    public static bool SubtractProduct(PlayerData playerData, string typeId, int amount)
+    {
+        if (amount <= 0)
+        {
+            return true;
+        }
+
+        Game.Boards.Settle();
+        var inventory = playerData.Inventory;
+        var inBasket = InventoryHelper.GetInventoryAmount(inventory, typeId).Value;
+        if (inBasket >= amount)
+        {
+            InventoryHelper.SubtractFromInventory(inventory, typeId, amount);
+            return true;
+        }
+
+        if (inBasket + Placed(typeId).Count() < amount)
+        {
+            return false;
+        }
+
+        if (inBasket > 0)
+        {
+            InventoryHelper.SubtractFromInventory(inventory, typeId, inBasket);
+        }
+
+        foreach (var (place, item) in Placed(typeId).Take(amount - inBasket).ToList())
+        {
+            place.Remove(item);
+        }
+
+        return true;
+    }
 
     private static ResourceConfig? FindOrLog(string typeId)
     {
@@ -63,40 +98,18 @@ public static class ResourceHelper
         return row;
     }
 
-    private static Dictionary<string, int> Bill(IReadOnlyList<string> typeIds, IReadOnlyList<int>? amounts) =>
-        Bill(typeIds.Select((typeId, i) => (typeId, amounts?[i] ?? 1)));
+    private static IEnumerable<(string TypeId, int Amount)> Lines(IReadOnlyList<string> typeIds, IReadOnlyList<int>? amounts) =>
+        typeIds.Select((typeId, i) => (typeId, amounts?[i] ?? 1));
 
-    private static Dictionary<string, int> Bill(IEnumerable<ProductData> products) =>
-        Bill(products.Select(product => (product.TypeId, product.Amount.Value)));
+    private static IEnumerable<(string TypeId, int Amount)> Lines(IEnumerable<ProductData> products) =>
+        products.Select(product => (product.TypeId, product.Amount.Value));
 
-    // A list may name a product twice, so it is summed before anything is checked.
-    private static Dictionary<string, int> Bill(IEnumerable<(string TypeId, int Amount)> lines) =>
-        lines.Where(line => line.Amount > 0).AggregateBy(line => line.TypeId, 0, (sum, line) => sum + line.Amount).ToDictionary();
-
-    private static bool Covers(PlayerData playerData, Dictionary<string, int> bill) =>
-        bill.All(line => IsEnoughProducts(playerData, line.Key, line.Value));
-
-    private static bool TryPay(PlayerData playerData, Dictionary<string, int> bill)
+    // Checked first as a whole, so each take is already known to be covered.
+    private static bool SubtractEach(PlayerData playerData, IEnumerable<(string TypeId, int Amount)> lines)
     {
-        Game.Boards.Settle();
-        var inventory = playerData.Inventory;
-        if (bill.Any(line => InventoryHelper.GetInventoryAmount(inventory, line.Key).Value + Placed(line.Key).Count() < line.Value))
+        foreach (var (typeId, amount) in lines)
         {
-            return false;
-        }
-
-        foreach (var (typeId, amount) in bill)
-        {
-            var fromBasket = Math.Min(amount, InventoryHelper.GetInventoryAmount(inventory, typeId).Value);
-            if (fromBasket > 0)
-            {
-                InventoryHelper.SubtractFromInventory(inventory, typeId, fromBasket);
-            }
-
-            foreach (var (place, item) in Placed(typeId).Take(amount - fromBasket).ToList())
-            {
-                place.Remove(item);
-            }
+            SubtractProduct(playerData, typeId, amount);
         }
 
         return true;

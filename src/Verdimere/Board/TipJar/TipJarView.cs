@@ -14,7 +14,7 @@ public sealed class TipJarView : ThemeButton
 
     public TipJarView()
     {
-        this.Sized(900, 300).PressedScale = 0.97f;
+        this.Sized(900, 300).PressedScale = 1;
         Add(Theme.Card(Size.X, Size.Y));
         _jar = Add(new Image().Sized(250).At(Anchor.Left, 150));
         Add(Theme.Heading(Texts.Get("coin_trickle_title")).Sized(300, 64).At(10, 90)).Align = Anchor.Left;
@@ -73,7 +73,7 @@ public sealed class TipJarView : ThemeButton
     private void UpdateVisualTimer()
     {
         var player = Game.Player;
-        _timeLeft.Text = Texts.Format("coin_trickle_timeleft", player.TipJarFull.Value.LeftTime().ToTimeFormat());
+        _timeLeft.Text = Texts.Format("coin_trickle_timeleft", player.TipJarFull.Value.LeftTime());
         _coins.Text = $"{TipJarHelper.GetCoins(player)}/{Game.Constants.COIN_TRICKLE_MAX}";
         CheckJarFull();
     }

@@ -18,10 +18,13 @@ public sealed class BoardBubble : Node
         Card = _tip.Add(Theme.Card(width, height));
         Card.BlocksPointer = true;
         _arrow = _tip.Add(Art.Image("UI/Board/popup_arrow"));
-        Card.Add(new CloseButton().Sized(84).At(Anchor.TopRight, -22, -18)).Clicked += Dismiss;
+        CloseButton = Card.Add(new CloseButton().Sized(84).At(Anchor.TopRight, -22, -18));
+        CloseButton.Clicked += Dismiss;
     }
 
     public event Action? Dismissed;
+
+    public CloseButton CloseButton { get; }
 
     /// <summary>The paper that the content goes on.</summary>
     public Image Card { get; }

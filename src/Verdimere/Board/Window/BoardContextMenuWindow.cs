@@ -18,14 +18,22 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     private readonly Particles _sparkles;
     private readonly CurrencyActionSource _source;
 
-    protected BoardContextMenuWindow(float height, string descriptionKey, CurrencyActionSource source)
+    /// <param name="descriptionKey">A line under the name; none when null.</param>
+    protected BoardContextMenuWindow(float height, string? descriptionKey, CurrencyActionSource source)
     {
         _source = source;
         _bubble = Container.Add(new BoardBubble(Width, height));
+        // The menu's buttons keep still under the finger.
+        _bubble.CloseButton.PressedScale = 1;
         _bubble.Dismissed += Close;
         _name = Card.Add(Theme.Heading().Across(Anchor.Top, 64, -28, margin: 70));
-        Card.Add(Theme.Note(Texts.Get(descriptionKey), 32).Across(Anchor.Top, 88, -92, margin: 36));
+        if (descriptionKey is not null)
+        {
+            Card.Add(Theme.Note(Texts.Get(descriptionKey), 32).Across(Anchor.Top, 88, -92, margin: 36));
+        }
+
         _buyButton = Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(320, 110).At(Anchor.Bottom, 0, 90));
+        _buyButton.PressedScale = 1;
         _buyButton.Clicked += OnBuy;
         _sparkles = _buyButton.Add(Theme.Sparkles(18));
     }
@@ -35,9 +43,12 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     /// <summary>True from the purchase until the menu has closed.</summary>
     protected bool IsBought { get; private set; }
 
+    /// <summary>The menu sent the player to buy gems; that shop leaves it open.</summary>
+    private bool IsWaitingForGems { get; set; }
+
     protected void Offer(OpenContextMenuParam item, string nameKey, int price)
     {
-        IsBought = false;
+        (IsBought, IsWaitingForGems) = (false, false);
         _name.Text = Texts.Get(nameKey);
         _buyButton.SetPrice(price, isGrouped: false);
         _buyButton.Interactable = true;
@@ -54,10 +65,13 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     {
         _buyButton.Interactable = false;
         WhileOpen(this.Delay(ButtonCooldown, () => _buyButton.Interactable = true));
+        IsWaitingForGems = true;
         if (!GemPurchase.IsAffordableOrOpenShop(_buyButton.Price, _source))
         {
             return;
         }
+
+        IsWaitingForGems = false;
 
         IsBought = true;
         _sparkles.Play();
@@ -68,7 +82,11 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
 
     private void OnWindowOpen(WindowOpenEvent opened)
     {
-        if (opened.Type != GetType() && opened.Type != typeof(DooberWindow))
+        if (opened.Type == typeof(ShopWindow) && IsWaitingForGems)
+        {
+            IsWaitingForGems = false;
+        }
+        else if (opened.Type != GetType() && opened.Type != typeof(DooberWindow))
         {
             Close();
         }

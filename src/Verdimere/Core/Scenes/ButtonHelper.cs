@@ -3,9 +3,10 @@ namespace Verdimere.Core;
 /// <summary>Keeps a second tap from acting twice.</summary>
 public static class ButtonHelper
 {
-    public static void Cooldown(this Button button, float seconds)
+    /// <returns>The wait, for a caller that must end the cool-down early.</returns>
+    public static Activity Cooldown(this Button button, float seconds)
     {
         button.Interactable = false;
-        button.Delay(seconds, () => button.Interactable = true);
+        return button.Delay(seconds, () => button.Interactable = true);
     }
 }

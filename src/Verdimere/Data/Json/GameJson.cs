@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Verdimere.Data;
 
@@ -23,6 +24,45 @@ public static class GameJson
         CheckAdditionalContent = true,
         Converters = { new CustomStringEnumConverter() },
     };
+
+    /// <summary>
+    /// Works out, on another thread, how records of these types and of all that they hold are read, so that the first read of each
+    /// does not: for a sheet of many row types that took a window's first opening some 25 ms. Reads nothing.
+    /// </summary>
+    public static void PrepareReading(IEnumerable<Type> types) =>
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static types =>
+            {
+                try
+                {
+                    Prepare(types, []);
+                }
+                catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+                {
+                    // The read itself finds the same fault, and reports it where it can be told to the player.
+                }
+            },
+            types.ToList(),
+            preferLocal: false);
+
+    private static void Prepare(IEnumerable<Type> types, HashSet<Type> seen)
+    {
+        foreach (var type in types.Where(seen.Add))
+        {
+            switch (Contracts.ResolveContract(type))
+            {
+                case JsonObjectContract record:
+                    Prepare(record.Properties.Select(property => property.PropertyType).OfType<Type>(), seen);
+                    break;
+                case JsonArrayContract list when list.CollectionItemType is { } item:
+                    Prepare([item], seen);
+                    break;
+                case JsonDictionaryContract map when map.DictionaryValueType is { } value:
+                    Prepare([value], seen);
+                    break;
+            }
+        }
+    }
 
     public static string Write(object? record)
     {

@@ -4,11 +4,13 @@ namespace Verdimere.Garden;
 public abstract class BuildingEntrance : ClickableSceneObject
 {
     private readonly PoEType _type;
+    private readonly bool _asksWithoutEntry;
 
-    protected BuildingEntrance(PoEType type, Node look, string? name = null)
+    /// <param name="asksWithoutEntry">Whether a tap is passed on when the player has no point of entry of the building's type.</param>
+    protected BuildingEntrance(PoEType type, Node look, string? name = null, bool asksWithoutEntry = true)
         : base(name)
     {
-        _type = type;
+        (_type, _asksWithoutEntry) = (type, asksWithoutEntry);
         Size = Add(look).Size;
     }
 
@@ -18,7 +20,8 @@ public abstract class BuildingEntrance : ClickableSceneObject
 
     protected sealed override void OnClick()
     {
-        if (Interactable)
+        var isSaved = Game.Player.PoE.PoEs.Exists(poe => poe.Type == _type);
+        if (Interactable && (isSaved || _asksWithoutEntry))
         {
             Game.Messenger.SendMessage(new RequestOpenWindowMsg(EnterWithFeedback, WorldPosition, PoEHelper.Find(_type)));
         }

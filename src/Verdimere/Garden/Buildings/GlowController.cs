@@ -38,12 +38,25 @@ public sealed class GlowController : Image
     // Hidden, it stops following for good; only a new call of the subscriptions brings it back.
     protected override void OnDisable() => _subscribers.DisposeAndClear();
 
+    // A pulse that is no longer wanted only pauses, where it stands; wanted again, it starts over from dark.
     private void Show(bool isUsable)
     {
-        _pulse?.Kill();
-        Opacity = isUsable && _isSteady ? MaximumGlow : 0;
-        if (isUsable && !_isSteady)
+        if (_isSteady)
         {
+            Opacity = isUsable ? MaximumGlow : 0;
+        }
+        else if (!isUsable)
+        {
+            _pulse?.Pause();
+        }
+        else if (_pulse is { IsKilled: false } pulse)
+        {
+            Opacity = 0;
+            pulse.Restart();
+        }
+        else
+        {
+            Opacity = 0;
             _pulse = this.Sequence()
                 .Append(this.FadeTo(MaximumGlow, GlowDuration).SetEase(Ease.InQuad))
                 .Append(this.FadeTo(0, GlowDuration).SetEase(Ease.Linear))

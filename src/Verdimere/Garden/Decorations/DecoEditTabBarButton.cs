@@ -5,7 +5,11 @@ public sealed class DecoEditTabBarButton : TabBarButton<DecoEditWindow>
 {
     private readonly Badge _badge;
 
-    public DecoEditTabBarButton() => _badge = Add(new Badge());
+    public DecoEditTabBarButton()
+    {
+        PressedScale = 1;
+        _badge = Add(new Badge());
+    }
 
     protected override void OnEnable() => _badge.Active = ButtonBreadcrumbsHelper.MustShowDecoFirstPressed();
 

@@ -53,7 +53,7 @@ public sealed class DecorationIndicatorView : ClickableSceneObject
     private void Show(DecorationData data, DecorationConfig config)
     {
         var awaitsLevel = data.Locked.Value && Game.Player.Progression.Level < config.UnlockLevel;
-        var isShown = data.Locked.Value || (data.AvailableSkins.Count > 0 && DecorationsHelper.HasChoice(data));
+        var isShown = data.Locked.Value || DecorationsHelper.HasChoice(data);
         BlocksPointer = _bubble.BlocksPointer = _bubble.Active = isShown;
         _lockedText.Text = awaitsLevel ? Texts.Format("context_indicator_lvl", config.UnlockLevel) : "";
         _change?.Kill();
@@ -73,8 +73,9 @@ public sealed class DecorationIndicatorView : ClickableSceneObject
         }
         else
         {
-            _icon.Sprite = Game.ResourceManager.GetDecorationImage(
-                data.CurrentAssetId.Value is { Length: > 0 } worn ? worn : data.AvailableSkins[0].TypeId);
+            // A decoration that was never restored wears no skin yet, so its icon shows the first one on offer.
+            var skin = data.CurrentAssetId.Value is { Length: > 0 } worn ? worn : data.AvailableSkins.FirstOrDefault()?.TypeId;
+            _icon.Sprite = skin is null ? null : Game.ResourceManager.GetDecorationImage(skin);
             _onClick = () => Game.Messenger.SendMessage(new ClickDecorationViewIndicatorMsg(_decorationId));
         }
 

@@ -15,6 +15,7 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
     private readonly Particles _sparkles;
     private PlotConfig? _config;
     private Tween? _unlocking;
+    private Activity? _cooldown;
 
     public PlotsContextMenuWindow()
     {
@@ -22,15 +23,13 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
         _title = _menu.Add(Theme.Heading(size: 40).Across(Anchor.Top, 70, y: -22, margin: 96));
         _lockedState = _menu.Add(Theme.Body().Sized(320, 120).At(40, -32));
         _lockedState.Add(new Image(Icons.Lock).Sized(80).At(Anchor.Left, -44));
-        _unlockButton = _menu.Add(new PriceButton().Named("Unlock").Sized(320, 116).At(0, -36));
+        _unlockButton = _menu.Add(new PriceButton { PressedScale = 1 }.Named("Unlock").Sized(320, 116).At(0, -36));
         _unlockButton.Clicked += UnlockPlot;
         _sparkles = _menu.Add(Theme.Sparkles(18));
     }
 
     protected override void OnActivated(OpenPlotsContextMenuMsg param)
     {
-        // A purchase that is still being celebrated is made now, for its own plot.
-        _unlocking?.Complete();
         _config = PlotHelper.FindConfig(param.PlotId);
         if (_config is null)
         {
@@ -42,9 +41,19 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
         _lockedState.Text = Texts.Format("plot_locked_level", _config.UnlockLevel);
         (_unlockButton.Active, _lockedState.Active) = (isForSale, !isForSale);
         _unlockButton.Icon = _config.CostsGems ? Icons.Gem : Icons.Coin;
-        _unlockButton.SetPrice(PlotHelper.Price(_config));
-        _unlockButton.Enabled = true;
+        _unlockButton.SetPrice(PlotHelper.Price(_config), isGrouped: false);
+
+        // A menu opened again within the cool-down of a press offers its price at once.
+        _cooldown?.Dispose();
+        (_unlockButton.Enabled, _unlockButton.Interactable) = (true, true);
         _menu.PointAt(param.Position + Vector3.UnitY * HeightOffset);
+
+        // A purchase that is still being shown goes on to its end, which buys its own plot and closes the menu.
+        if (_unlocking is not { IsRunning: true })
+        {
+            _menu.SetScale(1);
+        }
+
         ListenWhileOpen<WindowOpenEvent>(opened => CloseFor(opened.Type));
     }
 
@@ -58,7 +67,7 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
 
     private void UnlockPlot()
     {
-        _unlockButton.Cooldown(ButtonCooldown);
+        _cooldown = _unlockButton.Cooldown(ButtonCooldown);
         if (_config is not { } config)
         {
             return;

@@ -19,7 +19,7 @@ public sealed class FloatingMenu : Image
         container.Add(Theme.Blocker());
         container.Add(this.Sized(width, height).Docked(Anchor.Bottom));
         BlocksPointer = true;
-        Add(new CloseButton().Sized(84).At(Anchor.TopRight, -22, -18)).Clicked += close;
+        Add(new CloseButton { PressedScale = 1 }.Sized(84).At(Anchor.TopRight, -22, -18)).Clicked += close;
         _arrow = Add(Art.Image("UI/Garden/menu_arrow").At(Anchor.Bottom, 0, -6));
     }
 
@@ -31,7 +31,5 @@ public sealed class FloatingMenu : Image
         var x = Math.Clamp(point.X, half + SideMargin, canvas.X - half - SideMargin);
         CanvasPosition = new Vector2(x, Math.Clamp(point.Y + TipHeight, 0, canvas.Y - Size.Y - TopMargin));
         _arrow.X = Math.Clamp(point.X - x, _arrow.Size.X - half, half - _arrow.Size.X);
-        this.KillTweens();
-        Scale = Vector2.One;
     }
 }

@@ -4,6 +4,10 @@ namespace Verdimere.Market;
 public sealed class CustomerView : Node
 {
     private const float BadgeSeconds = 0.55f;
+    private const float SparkleAlphaPerScale = 0.9f;
+
+    // Below this the change cannot be seen, and each frame would make a new style.
+    private const float AlphaStep = 0.005f;
 
     private static readonly Color NormalTint = Color.Rgb(0xfffaf0);
     private static readonly Color SpecialTint = Color.Rgb(0xffd966);
@@ -14,6 +18,7 @@ public sealed class CustomerView : Node
     private readonly Image _picture;
     private readonly Node _unseenBadge;
     private readonly Image _checkmark;
+    private readonly Particles? _sparkles;
 
     public CustomerView(OrderData order)
     {
@@ -29,7 +34,7 @@ public sealed class CustomerView : Node
         _picture = Add(new Image().Named("Customer").Stretched());
         if (IsSpecial)
         {
-            Add(Theme.Twinkles().Sized(400, 420));
+            _sparkles = Add(Theme.Twinkles().Sized(400, 420));
         }
         else if (order.IsSeasonal())
         {
@@ -41,6 +46,16 @@ public sealed class CustomerView : Node
     }
 
     private bool IsSpecial => MarketDataHelper.IsSpecial(_order);
+
+    /// <summary>A special customer's sparkles fade as the portrait shrinks away from the middle.</summary>
+    public void FollowScale(float scale)
+    {
+        var alpha = Math.Clamp(SparkleAlphaPerScale * scale, 0, 1);
+        if (_sparkles is { } sparkles && MathF.Abs(sparkles.Style.Tint.A - alpha) > AlphaStep)
+        {
+            sparkles.Style = sparkles.Style with { Tint = Color.White.WithAlpha(alpha) };
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -50,6 +50,7 @@ public sealed class MarketPortraitSlotView : ThemeButton
 
         var distance = MathF.Min(1, 2 * MathF.Abs((CanvasCenter.X / Stage.CanvasWidth) - 0.5f));
         _figure.SetScale(Follow(_figure.Scale.X, float.Lerp(NearScale, FarScale, distance), deltaTime * ScaleRate));
+        (_figure as CustomerView)?.FollowScale(_figure.Scale.X);
         _figure.Y = Follow(_figure.Y, float.Lerp(NearLift, FarLift, distance), deltaTime * LiftRate);
     }
 

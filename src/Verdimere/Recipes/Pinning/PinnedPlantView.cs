@@ -36,17 +36,11 @@ public sealed class PinnedPlantView : Node
         var stack = Game.Player.PinnedRecipe;
         Own(stack.ObserveAdd().Subscribe(_ => OnPinnedPlantAdd()));
         Own(stack.ObserveRemove().Subscribe(_ => OnPinnedPlantRemove()));
-        // A pin that is not stacked clears the stack and pushes at once; only a clearing that stays one hides the cards.
-        Own(stack.ObserveReset().Subscribe(_ => this.Delay(0, () =>
-        {
-            if (Game.Player.PinnedRecipe.Count == 0)
-            {
-                ShowStack();
-            }
-        })));
+
+        // A clearing is not followed: the cards keep what they show until the next pin or pop.
         this.Listen<WindowOpenEvent>(_ => OnWindow());
         this.Listen<WindowCloseEvent>(_ => OnWindow());
-        this.Listen<BoardInventoryStateChanged>(message => _cards.Active = !message.IsOpened);
+        this.Listen<BoardInventoryStateChanged>(OnBoardInventoryStateChanged);
         this.Listen<SetActivePinnedPlantViewMsg>(message => Active = _isAllowed = message.IsActive);
         OnWindow();
     }
@@ -81,10 +75,20 @@ public sealed class PinnedPlantView : Node
             _animation.PopOutWindow(Game.WindowsManager.IsActive<MarketWindow>() ? MarketDelay : 0);
             FillCards();
         }
-        else
+    }
+
+    // The basket's panel takes the cards' place on a board while it is open.
+    private void OnBoardInventoryStateChanged(BoardInventoryStateChanged message)
+    {
+        var count = Game.Player.PinnedRecipe.Count;
+        if (count > 0)
         {
-            // The same recipe pinned again alone: no new entrance, but the card of what was under it goes.
-            _lower.Show(null);
+            _top.Active = !message.IsOpened;
+        }
+
+        if (count > 1)
+        {
+            _lower.Active = !message.IsOpened;
         }
     }
 

@@ -1,8 +1,11 @@
 namespace Verdimere.UI;
 
-/// <summary>The button that stands for one section of a catalogue. Its children are its face.</summary>
-public class SectionButtonView<TSection>(TSection section) : ThemeButton($"SectionButton_{section}")
+/// <summary>The button that stands for one section of a catalogue. Its children are its face, and they stay still under a press.</summary>
+public class SectionButtonView<TSection> : ThemeButton
     where TSection : struct, Enum
 {
-    public TSection Section { get; } = section;
+    public SectionButtonView(TSection section)
+        : base($"SectionButton_{section}") => (Section, PressedScale) = (section, 1);
+
+    public TSection Section { get; }
 }

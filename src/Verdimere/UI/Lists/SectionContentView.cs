@@ -78,7 +78,8 @@ public class SectionContentView<TSection, TSectionProvider, TContentView> : Node
         }
 
         Scroll.Content.LayOut();
-        var target = Math.Clamp(DepthOf(view) - TopContentOffset, 0, Scroll.MaxOffset);
+        // Never past the end; a section near the top may ask for room above it, which the list's elastic edge gives back.
+        var target = MathF.Min(DepthOf(view) - TopContentOffset, Scroll.MaxOffset);
         if (skipAnimation)
         {
             Scroll.JumpTo(target);

@@ -79,6 +79,12 @@ public sealed class ListTests
         game.Wait(0.2f);
         Assert.Equal(catalogue.Scroll.MaxOffset, catalogue.Scroll.Offset);
         Assert.True(game.CanReach(catalogue.Scroll));
+
+        // The first section asks for room above the list's top, which its elastic edge gives back.
+        catalogue.ScrollTo(Shelf.Music);
+        game.Wait(1.5f);
+        Assert.Equal(0, catalogue.Scroll.Offset);
+        Assert.Equal(Shelf.Music, catalogue.SelectedSection.CurrentValue);
     }
 
     [Fact]

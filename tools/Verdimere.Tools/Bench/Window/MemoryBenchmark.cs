@@ -8,11 +8,14 @@ public sealed class MemoryBenchmark : IBenchmark
     private const int Restarts = 20;
     private const int OpeningsARun = 10;
 
+    // What the game holds beyond the empty window is told by kind of memory, down to this much.
+    private const double ShownMegabytes = 2;
+
     // Drawing is most of the time taken. Two frames in a row let a picture be seen at rest, which is when it is rasterised anew.
     private const int FramesInACycle = 12;
     private const int FramesDrawn = 2;
 
-    private static double Resident => Environment.WorkingSet / (double)(1 << 20);
+    private static double Resident => Megabytes(Environment.WorkingSet);
 
     public IEnumerable<Figure> Run() => WindowTrial.Run(nameof(MemoryBenchmark), Saves.LateGame);
 
@@ -25,15 +28,34 @@ public sealed class MemoryBenchmark : IBenchmark
         }
 
         var empty = Resident;
+        var emptyKinds = ResidentMemory.ByKind();
         VisitEveryWindow(trial);
         var visited = Resident;
+        var held = ResidentMemory.ByKind()
+            .Select(kind => (kind.Key, Megabytes: kind.Value - emptyKinds.GetValueOrDefault(kind.Key)))
+            .Where(kind => kind.Megabytes >= ShownMegabytes)
+            .OrderByDescending(kind => kind.Megabytes)
+            .Select(kind => Figure.Reported($"  more than the empty window's: {kind.Key}", kind.Megabytes, "MB"))
+            .ToList();
+        var collected = GC.GetGCMemoryInfo();
+        Figure[] inside =
+        [
+            Figure.Reported("  among them the collector's heap, committed", Megabytes(collected.TotalCommittedBytes), "MB"),
+            Figure.Reported("  that heap in use", Megabytes(collected.HeapSizeBytes), "MB"),
+            Figure.Reported("  the pictures' pixels, as textures", Megabytes(RasterCache.Bytes), "MB"),
+            Figure.Reported("  the pictures' recorded drawings", Megabytes(trial.Assets.DrawingBytes), "MB"),
+        ];
         OpenAndRestart(trial, folder);
         return
         [
             new Figure("Resident memory after visiting every window", visited, empty, empty + AllowanceMegabytes, "MB"),
+            .. held,
+            .. inside,
             new Figure($"After {Restarts * OpeningsARun} more openings and {Restarts} restarts", Resident, visited, visited * Growth, "MB"),
         ];
     }
+
+    private static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
     private static void VisitEveryWindow(WindowTrial trial)
     {

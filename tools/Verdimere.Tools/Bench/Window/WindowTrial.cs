@@ -28,9 +28,12 @@ internal sealed class WindowTrial : IDisposable
         command.SetAction(given =>
         {
             using var trial = new WindowTrial(given.GetRequiredValue(folder));
-            var figures = given.GetValue(benchmark) == nameof(MemoryBenchmark)
-                ? MemoryBenchmark.Play(trial, given.GetRequiredValue(folder))
-                : SittingBenchmark.Play(trial, given.GetRequiredValue(folder));
+            var figures = given.GetValue(benchmark) switch
+            {
+                nameof(MemoryBenchmark) => MemoryBenchmark.Play(trial, given.GetRequiredValue(folder)),
+                nameof(FirstOpeningBenchmark) => FirstOpeningBenchmark.Play(trial, given.GetRequiredValue(folder)),
+                _ => SittingBenchmark.Play(trial, given.GetRequiredValue(folder)),
+            };
             Console.WriteLine(JsonConvert.SerializeObject(figures));
         });
         return command;

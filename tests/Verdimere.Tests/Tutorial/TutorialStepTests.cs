@@ -206,6 +206,22 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void BackButtonsThatAClickStepHidesUntilItsHandWouldShowComeBackWhenItEndsOnATapWithNoHand()
+    {
+        _game.OpenBoard("nursery");
+        var back = Back<BoardWindow>("BackButton");
+        _game.Send(Step("GenericTutorialStep") with
+        { WindowType = typeof(BoardWindow), ShowBackButtonAtStepEnd = true, ClickableAnywhereToClose = true, ShowBackButton = true });
+        _game.Wait(2);
+        Assert.False(back.Active);
+
+        _game.Click(Anywhere);
+        _game.Wait(0.5f);
+
+        Assert.Equal((1, true), (_completed.Count, back.IsShown));
+    }
+
+    [Fact]
     public void AClickStepWithItsShadeShowsItFromTheFirstFrame()
     {
         var step = _game.Find<TopBarWindow>().Container.Add(new UIClickWithShadeTutorialStep().Stretched());

@@ -131,6 +131,22 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void APlantStepThatStartsInABoardPointsAtThePlantOnceThePlayerIsBackInTheGarden()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(MainTutorialSteps.GetConfigData(1715));
+        _game.Wait(1);
+        Assert.Null(_game.TutorialHand);
+
+        _game.LeaveBoard();
+        _game.WaitUntil(() => _game.TutorialHand is not null);
+
+        var chamomile = _game.Plot(2).Plant!;
+        Assert.True(Vector2.Distance(chamomile.CanvasCenter, _game.TutorialHand!.Gesture.From) < 1);
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+    }
+
+    [Fact]
     public void ASpeedUpStepEndsWhenTheGrowingPlantsMenuOpens()
     {
         _game.Send(Step("HarvestPlantTutorialStep") with

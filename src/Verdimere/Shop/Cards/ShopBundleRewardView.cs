@@ -3,7 +3,7 @@ namespace Verdimere.Shop;
 /// <summary>One of the things in a bundle, and how many of it.</summary>
 public sealed class ShopBundleRewardView(float size = 140) : RewardTile(size: size)
 {
-    /// <summary>Shows as many of the rewards as there are tiles, and hides the tiles that are left over.</summary>
+    /// <summary>Shows as many of the rewards as there are tiles, each amount a plain "x" and number, and hides the tiles that are left over.</summary>
     public static void Fill(IEnumerable<ShopBundleRewardView> tiles, IReadOnlyList<(Sprite? Picture, int Amount)> rewards)
     {
         foreach (var (index, tile) in tiles.Index())
@@ -12,6 +12,7 @@ public sealed class ShopBundleRewardView(float size = 140) : RewardTile(size: si
             if (tile.Active)
             {
                 tile.Show(rewards[index].Picture, rewards[index].Amount);
+                tile.Amount.Text = Numbers.TimesPlain(rewards[index].Amount);
             }
         }
     }

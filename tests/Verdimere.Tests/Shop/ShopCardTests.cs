@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+using Verdimere.Recipes;
 using Verdimere.Shop;
 
 namespace Verdimere.Tests;
@@ -58,6 +60,34 @@ public sealed class ShopCardTests
         WindowBase window = failed ? Opened<ShopFailWindow>(game, result) : Opened<ShopSuccessWindow>(game, result);
 
         Assert.Equal(failed, window.ShownTexts().Contains("2250"));
+    }
+
+    [Fact]
+    public void A_bundle_of_crates_alone_grants_its_empty_balances_then_its_crates_in_order_and_keeps_them_on_disk()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var sheet = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "GemShopBundlesConfig.json")));
+        var bundles = (JArray)sheet[nameof(GemShopBundlesConfig.GemShopBundles)]!;
+        var hamper = bundles.Single(row => (string?)row["BundleId"] == "starter_hamper");
+        (hamper["Gems"], hamper["Coins"], hamper["Resources"], hamper["ResourcesAmount"]) = (0, 0, new JArray(), new JArray());
+        game.RestartWithSheetValue<GemShopBundlesConfig>(nameof(GemShopBundlesConfig.GemShopBundles), bundles);
+        var granted = new List<string>();
+        Game.Messenger.Subscribe<CurrencyBalanceMsg>(change => granted.Add($"{change.Type} {change.Amount} {change.Source}"));
+        Game.Messenger.Subscribe<AddCrateMsg>(crate => granted.Add($"{crate.CrateId} {crate.Source}"));
+        var crates = Game.Player.CratesInventory.Count;
+
+        game.OpenShop();
+        game.Click("starter_hamper/Buy");
+        game.Choose("Buy");
+        game.WaitFor<ShopSuccessWindow>();
+        game.Launch();
+        game.FinishLoading();
+
+        Assert.Equal(
+            ["Gems 0 iap", "Coins 0 iap", "nursery_crate sale", "nursery_crate sale", "nursery_crate_big sale"],
+            granted);
+        Assert.Equal(crates + 3, Game.Player.CratesInventory.Count);
+        Assert.Equal(["bundle_starter_hamper"], Game.Player.HistoricalData.BundlesBought);
     }
 
     private static T Opened<T>(GameDriver game, ShopResultWindowParam result)

@@ -220,6 +220,19 @@ public sealed class StoreOfferTests
     }
 
     [Fact]
+    public void The_flash_refresh_question_has_its_two_buttons_alone_and_neither_sinks()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Send(new RequestRefreshFlashSaleMsg());
+        var window = game.WaitFor<FlashSaleRefreshConfirmWindow>();
+
+        var buttons = window.Shown<Button>().Where(button => button.CanBeClicked).ToList();
+        Assert.Equal(["Cancel", "Buy"], buttons.Select(button => button.Name));
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+        Assert.Contains(Numbers.Plain(Game.Constants.FLASHSALE_REFRESH_PRICE), window.ShownTexts());
+    }
+
+    [Fact]
     public void A_rotation_missed_while_away_refills_the_flash_sale_and_revives_a_set_without_an_offer()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);

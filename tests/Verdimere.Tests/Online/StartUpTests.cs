@@ -62,6 +62,7 @@ public sealed class StartUpTests
         game.WaitFor<NoConnectionPopupWindow>(timeout: 50);
 
         Assert.Equal($"{code}", ((Label)game.Find("ErrorCode")).Text);
+        Assert.Equal(1, ((Button)game.Find("Restart")).PressedScale);
         Assert.Equal(code is >= 1 and <= 3, loads.Count == 1);
         Assert.True(loads.Count == 1 || saves.SequenceEqual(ReadSaves(game)));
 

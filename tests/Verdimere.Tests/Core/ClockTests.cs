@@ -48,6 +48,28 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void A_new_clock_shows_its_source_as_read_and_every_offset_delivery_republishes()
+    {
+        _source = Noon.AddSeconds(0.4);
+        var clock = new TimeManager(() => _source);
+        List<double> published = [];
+        clock.DateTime.Subscribe(now => published.Add((now - Noon).TotalSeconds));
+        var offset = new IntReactiveProperty(30);
+
+        clock.Update();
+        Assert.Equal([0.4], published);
+        clock.FollowOffset(new IntReactiveProperty());
+        clock.FollowOffset(new IntReactiveProperty());
+        Assert.Equal([0.4, 0, 0], published);
+
+        clock.Dispose();
+        clock.FollowOffset(offset);
+        offset.Value = 60;
+        clock.Update();
+        Assert.Equal([0.4, 0, 0], published);
+    }
+
+    [Fact]
     public void A_subscriber_that_throws_stops_neither_the_others_nor_later_ticks()
     {
         using var log = new LogRecorder();

@@ -26,6 +26,26 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void Lookups_take_the_first_match_and_a_clamped_index_the_nearest_end()
+    {
+        IReadOnlyList<TypeIdentity> rows = [new("a"), new(null!), new("b"), new("a")];
+        IReadOnlyList<int> three = [7, 8, 9];
+
+        Assert.Equal((rows[0], rows[1], null), (rows.FindByTypeId("a"), rows.FindByTypeId((string?)null), rows.FindByTypeId("A")));
+        Assert.Equal((2, -1), (three.FindIndex(item => item == 9), Array.Empty<int>().FindIndex(_ => true)));
+        Assert.Throws<ArgumentNullException>(() => Array.Empty<int>().FindIndex(null!));
+        Assert.Equal((7, 9), (three.IndexOfClamped(-4), three.IndexOfClamped(9)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Array.Empty<int>().IndexOfClamped(0));
+    }
+
+    [Fact]
+    public void Markup_and_value_lists_are_built_as_labels_read_them()
+    {
+        Assert.Equal(("<b>x</b>", "", "ab"), ("x".Bold(), ((string[]?)null).ToStringSafe(), new[] { "a", "b" }.ToStringSafe()));
+        Assert.Same(EnumExtension.GetValues<DayOfWeek>(), EnumExtension.GetValues<DayOfWeek>());
+    }
+
+    [Fact]
     public void An_object_released_twice_is_lent_once()
     {
         using var log = new LogRecorder();

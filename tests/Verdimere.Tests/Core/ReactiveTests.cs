@@ -60,6 +60,40 @@ public sealed class ReactiveTests
         Assert.Equal([1, 2], handles.Keys);
     }
 
+    [Fact]
+    public void An_equal_value_is_not_heard_and_removals_stay_followed_once_their_handle_ends()
+    {
+        Item kept = new(1, new(10)), gone = new(2, new(20));
+        ReactiveCollection<Item> items = [kept, gone];
+        var handles = new Dictionary<int, IDisposable>();
+        List<int> heard = [];
+        var (_, removals) = items.SubscribeToAllAndFuture(heard.Add, item => item.Amount, handles);
+
+        kept.Amount.Value = 10;
+        removals.Dispose();
+        items.Remove(gone);
+        gone.Amount.Value = 21;
+
+        Assert.Equal([21], heard);
+        Assert.Equal([1, 2], handles.Keys);
+    }
+
+    [Fact]
+    public void Ending_a_list_of_handles_skips_the_absent_and_stops_at_a_failure()
+    {
+        List<int> ended = [];
+        List<IDisposable?> handles = [Disposable.Create(() => ended.Add(1)), null, Disposable.Create(() => ended.Add(3))];
+        handles.DisposeAndClear();
+        Assert.Equal([1, 3], ended);
+        Assert.Empty(handles);
+
+        handles = [Disposable.Create(() => throw new InvalidOperationException()), Disposable.Create(() => ended.Add(4))];
+        Assert.Throws<InvalidOperationException>(handles.DisposeAndClear);
+        Assert.Equal([1, 3], ended);
+        Assert.Equal(2, handles.Count);
+        Assert.Equal(DateTime.MinValue, new DateTimeReactiveProperty().Value);
+    }
+
     [Theory]
     [InlineData(new int[0], -1)]
     [InlineData(new[] { 1, 4, 6 }, 1)]

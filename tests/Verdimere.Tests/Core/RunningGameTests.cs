@@ -175,6 +175,20 @@ public sealed class RunningGameTests
         Assert.Equal((0, 1), (TimeSpanHelper.GetHardCurrencyRequirement(0), TimeSpanHelper.GetHardCurrencyRequirement(0.001)));
     }
 
+    [Theory]
+    [InlineData(2.5f, 0f, 60, 3)]
+    [InlineData(0.5f, 1f, 3, 2)]
+    [InlineData(0.1f, 1f, 2, 1)]
+    [InlineData(2.5f, 0f, -1, 0)]
+    public void A_skipped_wait_costs_its_curve_rounded_with_halves_up(float mult, float exp, double seconds, int gems)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Assert.True(Game.ConfigManager.TryRegisterConfig(
+            FormattableString.Invariant($"{{HARD_CURRENCY_CURVE_MULT:{mult},HARD_CURRENCY_CURVE_EXP:{exp}}}"), typeof(ConstantsConfig)));
+
+        Assert.Equal(gems, TimeSpanHelper.GetHardCurrencyRequirement(seconds));
+    }
+
     [Fact]
     public void A_missing_picture_is_named_by_its_address_and_a_probe_stays_quiet()
     {

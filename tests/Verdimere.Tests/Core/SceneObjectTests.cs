@@ -56,6 +56,40 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void A_pull_renames_only_when_named_and_what_can_be_neither_made_nor_taken_back_is_logged()
+    {
+        using var log = new LogRecorder();
+        var home = new Node();
+        var pool = new GameObjectPool<Tile>(() => new Tile("a") { Name = "template" }, home);
+        var kinds = new MultiGameObjectPool<Tile, string>(new Dictionary<string, Func<Tile>> { ["a"] = () => new("a") }, home);
+
+        Assert.Equal(("row 3", "template"), (pool.Pull("row 3").Name, pool.Pull("").Name));
+        Assert.Null(kinds.Pull("b"));
+        kinds.Push((IIdentity)new Tile("a") { Id = 9 });
+        pool.Push(null);
+
+        Assert.Equal(["Can't find prefab for value:b", "value can't be null", "value can't be null"], log.Errors);
+    }
+
+    [Fact]
+    public void Taking_all_back_leaves_on_top_the_last_lent_of_one_kind_and_the_first_lent_of_each_of_several()
+    {
+        var home = new Node();
+        var pool = new GameObjectPool<Tile>(() => new Tile("a"), home);
+        var kinds = new MultiGameObjectPool<Tile, string>(
+            new Dictionary<string, Func<Tile>> { ["a"] = () => new("a"), ["b"] = () => new("b") }, home);
+        var (first, last) = (pool.Pull(), pool.Pull());
+        var (firstA, firstB) = (kinds.Pull("a")!, kinds.Pull("b")!);
+        _ = (kinds.Pull("a"), kinds.Pull("b"));
+
+        pool.PushAllAlive();
+        kinds.PushAllAlive();
+
+        Assert.Equal((last, first), (pool.Pull(), pool.Pull()));
+        Assert.Equal((firstA, firstB), (kinds.Pull("a"), kinds.Pull("b")));
+    }
+
+    [Fact]
     public void A_pool_tells_the_class_of_its_views_without_showing_one()
     {
         var home = new Node();

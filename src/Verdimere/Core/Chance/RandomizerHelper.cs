@@ -6,8 +6,12 @@ public static class RandomizerHelper
     // One randomizer serves every weighted pick among type ids; it holds the last call's pairs until the next.
     private static readonly WeightedRandomizer<string> Randomizer = new();
 
-    /// <summary>A uniform number between the two, whichever is greater.</summary>
-    public static float Between(this Random random, float from, float to) => from + (to - from) * random.NextSingle();
+    // The fraction of the way from one end to the other is one of this many equal steps, both ends among them.
+    private const int BetweenSteps = 1 << 24;
+
+    /// <summary>A uniform number between the two, whichever is greater, either end included.</summary>
+    public static float Between(this Random random, float from, float to) =>
+        from + ((to - from) * random.Next(BetweenSteps + 1) / BetweenSteps);
 
     /// <summary>A weighted pick among type ids.</summary>
     public static string? TakeOne(IEnumerable<(string TypeId, int Weight)> items)

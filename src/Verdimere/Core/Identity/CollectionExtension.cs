@@ -40,6 +40,7 @@ public static class CollectionExtension
     /// <summary>The position of the first item that matches, or -1.</summary>
     public static int FindIndex<T>(this IEnumerable<T> items, Func<T, bool> predicate)
     {
+        ArgumentNullException.ThrowIfNull(predicate);
         var index = 0;
         foreach (var item in items)
         {
@@ -54,8 +55,8 @@ public static class CollectionExtension
         return -1;
     }
 
-    /// <summary>The item at the index, or the nearest end's when the index lies outside the list.</summary>
-    public static T IndexOfClamped<T>(this IReadOnlyList<T> list, int index) => list[Math.Clamp(index, 0, list.Count - 1)];
+    /// <summary>The item at the index, or the nearest end's when the index lies outside the list, which must not be empty.</summary>
+    public static T IndexOfClamped<T>(this IReadOnlyList<T> list, int index) => list[index < 0 ? 0 : Math.Min(index, list.Count - 1)];
 
     public static IEnumerable<T> EmptyIfNull<T>(this IEnumerable<T>? source) => source ?? [];
 }

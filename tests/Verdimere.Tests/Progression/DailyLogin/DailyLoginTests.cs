@@ -42,6 +42,37 @@ public sealed class DailyLoginTests
     }
 
     [Fact]
+    public void No_button_of_the_calendar_sinks_or_sounds_when_pressed()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
+            save.SetCalendar(day: 1);
+        }));
+        var window = game.WaitFor<DailyLogin2Window>();
+        var panelParts = window.Descendants().OfType<DailyLoginUnlockPanelBase>().SelectMany(panel => panel.Descendants()).ToHashSet();
+        var buttons = window.Descendants().OfType<Button>().Where(button => !panelParts.Contains(button)).ToList();
+
+        Assert.All(buttons, button => Assert.Equal((button.Name, 1f), (button.Name, button.PressedScale)));
+        Assert.All(buttons.OfType<ThemeButton>(), button => Assert.Null(button.Sound));
+    }
+
+    [Fact]
+    public void A_claimed_day_shows_its_gifts_as_they_were_granted_undimmed()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
+        {
+            save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
+            save.SetCalendar(day: 3);
+        }));
+        game.WaitFor<DailyLogin2Window>();
+
+        var gifts = game.Find("Day1").Descendants().OfType<DailyLoginItemResourceView>().Where(gift => gift.IsActiveInTree).ToList();
+        Assert.NotEmpty(gifts);
+        Assert.All(gifts, gift => Assert.Equal(1, gift.Opacity));
+    }
+
+    [Fact]
     public void The_iterated_panels_follow_one_another_by_themselves_and_the_summary_sends_the_gifts_flying_two_seconds_on()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>

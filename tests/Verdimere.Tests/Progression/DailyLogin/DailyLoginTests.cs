@@ -9,6 +9,12 @@ public sealed class DailyLoginTests
 {
     private static DailyLoginData Calendar => Game.Player.DailyLogin;
 
+    private static GameDriver StartAtDay(int day) => GameDriver.Start(Saves.AfterTutorial.With(save =>
+    {
+        save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
+        save.SetCalendar(day);
+    }));
+
     [Fact]
     public void Two_days_are_claimed_one_plainly_and_after_the_cooldown_one_with_a_video()
     {
@@ -44,11 +50,7 @@ public sealed class DailyLoginTests
     [Fact]
     public void No_button_of_the_calendar_sinks_or_sounds_when_pressed()
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
-        {
-            save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
-            save.SetCalendar(day: 1);
-        }));
+        using var game = StartAtDay(1);
         var window = game.WaitFor<DailyLogin2Window>();
         var panelParts = window.Descendants().OfType<DailyLoginUnlockPanelBase>().SelectMany(panel => panel.Descendants()).ToHashSet();
         var buttons = window.Descendants().OfType<Button>().Where(button => !panelParts.Contains(button)).ToList();
@@ -60,11 +62,7 @@ public sealed class DailyLoginTests
     [Fact]
     public void A_claimed_day_shows_its_gifts_as_they_were_granted_undimmed()
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
-        {
-            save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
-            save.SetCalendar(day: 3);
-        }));
+        using var game = StartAtDay(3);
         game.WaitFor<DailyLogin2Window>();
 
         var gifts = game.Find("Day1").Descendants().OfType<DailyLoginItemResourceView>().Where(gift => gift.IsActiveInTree).ToList();

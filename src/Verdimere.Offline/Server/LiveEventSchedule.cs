@@ -4,7 +4,8 @@ namespace Verdimere.Offline;
 
 /// <summary>
 /// What the stand-in server says of each live event at a given time. The rounds follow each other without a gap and are worked
-/// out from the date alone, so their ids outlast restarts. A test may put any answer in their place.
+/// out from the date alone, so their ids outlast restarts: a season runs from its day in the calendar until the next season's,
+/// the other events take turns of a fixed length. A test may put any answer in their place.
 /// </summary>
 public sealed class LiveEventSchedule
 {
@@ -15,8 +16,8 @@ public sealed class LiveEventSchedule
     {
         SeasonPass = now =>
         {
-            var round = Round.At(now, "season", days: 28);
-            return new(round.Running, round.Next, new(round.Pick(calendar.Seasons)), new(round.Pick(calendar.Seasons, ahead: 1)));
+            var (round, seasons) = (Round.OfTheYear(now, "season", calendar.Seasons), calendar.Seasons);
+            return new(round.Running, round.Next, new(round.Pick(seasons).SeasonId), new(round.Pick(seasons, ahead: 1).SeasonId));
         };
         CratesAndKeys = now =>
         {
@@ -56,6 +57,22 @@ public sealed class LiveEventSchedule
             var (seconds, length) = (now.ToUnixTimeSeconds() - Epoch.ToUnixTimeSeconds(), days * TimeSpan.SecondsPerDay);
             var gone = Modulo(seconds, length);
             return new Round(kind, (seconds - gone) / length, length - gone, length);
+        }
+
+        /// <summary>
+        /// The round of the season that began last, numbered so that each season's rounds are that season's in turn; the
+        /// seasons are in the order of the year.
+        /// </summary>
+        public static Round OfTheYear(DateTimeOffset now, string kind, CalendarSeason[] seasons)
+        {
+            var seconds = now.ToUnixTimeSeconds();
+            var beginnings = Enumerable.Range(now.UtcDateTime.Year - 1, 4)
+                .SelectMany(year => seasons.Index().Select(season => (Number: (long)year * seasons.Length + season.Index,
+                    Start: season.Item.BeginsIn(year).ToUnixTimeSeconds())))
+                .ToList();
+            var current = beginnings.FindLastIndex(round => round.Start <= seconds);
+            var (next, afterNext) = (beginnings[current + 1], beginnings[current + 2]);
+            return new Round(kind, beginnings[current].Number, next.Start - seconds, afterNext.Start - next.Start);
         }
 
         public T Pick<T>(T[] inTurn, int ahead = 0) => inTurn[Modulo(Number + ahead, inTurn.Length)];

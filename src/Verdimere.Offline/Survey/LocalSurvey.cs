@@ -19,10 +19,13 @@ public sealed class LocalSurvey(string secret, Action<string> sendLink) : ISurve
     /// <summary>What it says of every player.</summary>
     public bool IsCompleted { get; set; }
 
+    /// <summary>The status with which it answers a sound request.</summary>
+    public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
+
     public SiteAnswer Answer(SiteRequest request) =>
         request.Address.AbsolutePath != SurveyHelper.StatusPath ? new(HttpStatusCode.NotFound, "")
         : !WebToken.Matches(request.Authorization, $"Bearer {Settings.AccessKey}") ? new(HttpStatusCode.Unauthorized, "")
-        : new(HttpStatusCode.OK, ApiJson.Write(new { Data = new { Completed = IsCompleted } }));
+        : new(Status, ApiJson.Write(new { Data = new { Completed = IsCompleted } }));
 
     public void OpenPage(string address) =>
         LocalSheet.ShowSurvey(onFinished: () => sendLink(RedeemLinkFor(address.Split(SurveyHelper.PlayerIdQuery)[^1])));

@@ -8,7 +8,7 @@ namespace Verdimere.Driver;
 public static class EventPlay
 {
     /// <summary>The end of the spring fair that runs at the driver's usual date. A round of each other event ends with it.</summary>
-    public static DateTime SeasonEnd { get; } = new(2026, 4, 20, 0, 0, 0, DateTimeKind.Utc);
+    public static DateTime SeasonEnd { get; } = new(2026, 9, 21, 0, 0, 0, DateTimeKind.Utc);
 
     public static DriverOptions Season { get; } = new() { LiveEvents = LiveEvents.Season };
 

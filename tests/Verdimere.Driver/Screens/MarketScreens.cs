@@ -29,6 +29,10 @@ public static class MarketScreens
         new($"{nameof(MarketWindow)}-Deliverable", Deliverable, game => game.OpenMarket()),
         new($"{nameof(MarketWindow)}-Special", MarketSaves.NothingInStock.With(AddSpecialOrder), game => game.OpenMarket()),
         new($"{nameof(MarketWindow)}-SkipQuestion", Deliverable, game => ThenClick(game, game.OpenMarket, "SkipOrder")),
+        new(
+            $"{nameof(MarketWindow)}-SkipPrizes",
+            Deliverable.With(save => (save.Player.Market.CurrentOrders[1].CrateReward, save.Player.Market.CurrentOrders[1].KeyReward) = (2, 1)),
+            game => ThenClick(game, game.OpenMarket, "SkipOrder")),
         new($"{nameof(MarketWindow)}-Waiting", Customers, game =>
         {
             ThenClick(game, game.OpenMarket, "SkipOrder");

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
 
 namespace Verdimere.Driver;
 
@@ -11,6 +12,8 @@ public static class ScreenAudit
 
     // A key such as "shop_title", or a placeholder that nobody filled.
     private static readonly Regex Raw = new(@"^[a-z][a-z0-9]*(_[A-Za-z0-9]+)+$|\{\d\}|</?(b|color|icon)\b");
+
+    private static readonly Dictionary<LocalizationLanguage, HashSet<string>> EnglishOnly = [];
 
     public static void Require(GameDriver game)
     {
@@ -50,10 +53,28 @@ public static class ScreenAudit
         { Overflows: true } => "is clipped",
         { FittedFontSize: < SmallestText } => "is too small",
         _ when Raw.IsMatch(label.PlainText) && label.Enclosing<WindowBase>()?.Name != "DebugWindow" => "is not a finished text",
+        _ when EnglishOnlyTexts().Contains(label.PlainText) && label.Enclosing<ThemePage>() is null => "is left in English",
         _ when !label.PlainText.EnumerateRunes().All(character => character.Value == '\n' || Fonts.CanDraw(character)) =>
             "has a character that no font draws",
         _ => null,
     };
+
+    // English texts that the language of the run writes otherwise and never uses itself; none when the run speaks English.
+    private static HashSet<string> EnglishOnlyTexts()
+    {
+        var language = Game.Localizator.Speaks;
+        if (!EnglishOnly.TryGetValue(language, out var texts))
+        {
+            var english = JsonConvert.DeserializeObject<Dictionary<string, string>>(
+                File.ReadAllText(Path.Combine(ContentFolder.Path, "text", $"{LocalizationLanguage.en}.json")))!;
+            var own = english.Keys.Select(key => Game.Localizator.GetText(key)).ToHashSet();
+            EnglishOnly[language] = texts = language == LocalizationLanguage.en
+                ? []
+                : [.. english.Values.Where(text => !own.Contains(text))];
+        }
+
+        return texts;
+    }
 
     private static Node? SurfaceOf(Node node) => node.Enclosing<Panel>() ?? (Node?)node.Enclosing<WindowBase>();
 

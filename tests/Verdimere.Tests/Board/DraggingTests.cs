@@ -23,7 +23,7 @@ public sealed class DraggingTests
 
         Assert.Equal("water2", game.ItemAt(4, 3).ItemType);
         Assert.Equal((0, false, true), (game.Total("water1"), beside.Hidden.Value, diagonal.Hidden.Value));
-        Assert.True(game.ShowsText("Lvl.2 Glass of Water"));
+        Assert.True(game.ShowsText("Level 2 Glass of Water"));
         Assert.Contains("merge-2", game.Sounds);
 
         var before = GameJson.Write(board.Resources);

@@ -22,7 +22,7 @@ public sealed class SellingAndDustTests
         Assert.Equal((6, 5), (game.All<ChainSlot>().Count, game.All<Image>().Count(image => image.Name == "Arrow")));
         game.Click("ContextPanelView/Sell");
         game.Wait(0.4f);
-        Assert.True(game.ShowsText("Lvl.5 Watering Can"));
+        Assert.True(game.ShowsText("Level 5 Watering Can"));
 
         game.Click(nameof(ContextIndicatorView));
         game.Click("ContextPanelView/Sell");
@@ -42,13 +42,13 @@ public sealed class SellingAndDustTests
     public void A_board_rebuilt_with_nothing_in_the_open_keeps_the_selection_it_had()
     {
         using var game = Play(save => save.Put("water3"));
-        Assert.True(game.ShowsText("Lvl.3 Water Jug"));
+        Assert.True(game.ShowsText("Level 3 Water Jug"));
 
         Game.Boards.Find(Nursery)!.Resources.Single().Hidden.Value = true;
         game.LeaveBoard();
         game.OpenBoard(Nursery);
 
-        Assert.True(game.ShowsText("Lvl.3 Water Jug"));
+        Assert.True(game.ShowsText("Level 3 Water Jug"));
         var icon = Game.ResourceManager.GetBoardIcon(Nursery);
         Assert.Contains(game.Find<ContextIndicatorView>().Shown<Image>(), image => image.Sprite == icon);
     }

@@ -32,10 +32,10 @@ public sealed class ContentTests
     [InlineData("ResourcesConfig", "\"SalePrice\": 14", "\"SalePrice\": 140",
         "(flash_water4), Products: cost 20 coins and can be sold again for 35")]
     [InlineData("DiysConfig", "\"UnlockLevel\": 20", "\"UnlockLevel\": 21", "(20), LevelId: unlocks no board")]
-    [InlineData("TimeLimitedOffersConfig", "\"EndDateTime\": 1774223999", "\"EndDateTime\": 1774310399",
-        "(winter_lights_wagon_2026_02_23), EndDateTime: outlasts the winter_lights")]
+    [InlineData("TimeLimitedOffersConfig", "\"EndDateTime\": 1773964799", "\"EndDateTime\": 1774051199",
+        "(winter_lights_wagon_2025_09_21), EndDateTime: outlasts the winter_lights")]
     [InlineData("TimeLimitedOffersConfig", "\"tlo_spring_fair_text\"", "\"tlo_winter_lights_text\"",
-        "(spring_fair_wagon_2026_03_23), DescKey: belongs to another season than the spring_fair")]
+        "(spring_fair_wagon_2026_03_20), DescKey: belongs to another season than the spring_fair")]
     public void ASlipInASheetIsReportedWithItsPlace(string sheet, string text, string slip, string expected) =>
         SheetSlip.IsReported(sheet, text, slip, expected);
 
@@ -45,6 +45,10 @@ public sealed class ContentTests
     [InlineData("{1}", "{0}", "text/fr.json, time_format_days: has the placeholders")]
     [InlineData("</b>", "<b>", "text/fr.json, game_loop_merge: has the tags")]
     [InlineData("English", "\U0010FFFD", "text/fr.json, localization_en: no font draws U+10FFFD")]
+    [InlineData("\"-{0}%\"", "\"−{0} %\"", "text/fr.json, tlo_discount_badge: sets a space between a number and its percent")]
+    [InlineData("\"-{0}%\"", "\"–{0}%\"", "text/fr.json, tlo_discount_badge: writes a minus otherwise")]
+    [InlineData("\"x{0}\"", "\"X{0}\"", "text/fr.json, collection_book_plant_x: writes a multiplier otherwise")]
+    [InlineData("\"x{0}\"", "\"{0}×\"", "text/fr.json, collection_book_plant_x: writes a multiplier otherwise")]
     public void ASlipInATranslationIsReportedWithItsKey(string text, string slip, string expected)
     {
         var problems = ContentCheck.Run(editTexts: (table, json) => table == LocalizationLanguage.fr ? json.Replace(text, slip) : json);

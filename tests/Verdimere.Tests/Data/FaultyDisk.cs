@@ -59,7 +59,14 @@ internal sealed class FaultyDisk : IFileSystem
     public IReadOnlyList<string> ListFiles(string folder, string pattern = "*") =>
         [.. Files.Keys.Where(path => Path.GetDirectoryName(path) == folder)];
 
-    public void DeleteDirectory(string path) => throw new NotSupportedException();
+    public void DeleteDirectory(string path)
+    {
+        Operate();
+        foreach (var file in Files.Keys.Where(file => file.StartsWith(path + Path.DirectorySeparatorChar, StringComparison.Ordinal)).ToList())
+        {
+            Files.Remove(file);
+        }
+    }
 
     public IDisposable? TryLock(string path) => throw new NotSupportedException();
 

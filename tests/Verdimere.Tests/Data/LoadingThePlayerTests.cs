@@ -361,10 +361,38 @@ public sealed class LoadingThePlayerTests
         var row = Game.ConfigManager.Get<UpdatePopupConfig>().UpdatePopup.FindByTypeId(CrateRepairs.SeasonalCompensation)!;
 
         game.WaitFor<UpdatePopupWindow>();
-        game.Click("UpdatePopupWindow/Accept");
+        game.Click("UpdatePopupWindow/CloseButton");
 
         Assert.Empty(Game.Player.CratesInventory);
         Assert.Equal((row.CoinsCompensation, row.GemsCompensation), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+    }
+
+    [Theory]
+    [InlineData("cOtton3", false)]
+    [InlineData("", false)]
+    [InlineData("to/l1", true)]
+    public void AThingOfATypeThatNoSheetKnowsLeavesTheBoardAndTheRestIsWhole(string stranger, bool onTheShelf)
+    {
+        List<(int, string, GridPoint, CellSpace)> rest = [];
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            var item = onTheShelf ? save.Shelve("water1", 0) : save.Put("water1");
+            rest = Things(save.Board("nursery"));
+            rest.Remove((item.Id, item.TypeId, item.Position, item.CellSpace));
+            item.TypeId = stranger;
+        }));
+
+        // Shown, it would look for a picture that is not there.
+        game.OpenBoard("nursery");
+        game.OpenShelf();
+
+        Assert.Equal(rest, Things(game.Board("nursery")));
+        Assert.Contains(game.Logged, entry =>
+            entry is { Level: LogLevel.Warning, Message: var said } && said.Contains($"{stranger}\" at", StringComparison.Ordinal));
+
+        static List<(int, string, GridPoint, CellSpace)> Things(BoardData board) => [.. BoardHelper.Field(board)
+            .Concat(board.StorageData?.Resources ?? [])
+            .Select(item => (item.Id, item.TypeId, item.Position, item.CellSpace))];
     }
 
     private static string Aside(GameDriver game, string file) => Path.Combine(game.Folder, SaveStore.SetAsideFolder, "001", file);

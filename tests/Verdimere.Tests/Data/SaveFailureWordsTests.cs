@@ -44,7 +44,8 @@ public sealed class SaveFailureWordsTests
         var newer = MakeNewer(File.ReadAllText(player));
         File.WriteAllText(player, newer);
         var setAside = Path.Combine(game.Folder, SaveStore.SetAsideFolder);
-        disk.Refusal = path => path.StartsWith(setAside, StringComparison.Ordinal) ? new IOException("No space left on device", 28) : null;
+        // As a full disk fails: the folder is made and each file begun, but nothing can be written into it.
+        disk.Refusal = path => path.StartsWith(setAside, StringComparison.Ordinal) && Path.HasExtension(path) ? Begun(path) : null;
         game.ExpectError("No space left on device");
         game.ExpectError("could not be put aside");
 
@@ -58,6 +59,15 @@ public sealed class SaveFailureWordsTests
         game.Wait(1);
         Assert.True(game.ShowsText(Own("save_held_back_no_room")));
         Assert.Equal(newer, File.ReadAllText(player));
+
+        // What the copy had begun would pass for the garden, empty, to a player who looked there.
+        Assert.False(Path.Exists(Path.Combine(setAside, "001")));
+
+        static IOException Begun(string path)
+        {
+            File.WriteAllText(path, "");
+            return new IOException("No space left on device", 28);
+        }
     }
 
     [Theory]

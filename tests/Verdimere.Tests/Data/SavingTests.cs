@@ -62,6 +62,7 @@ public sealed class SavingTests
     [InlineData("close another window", false)]
     [InlineData("close while the tutorial holds saves back", false)]
     [InlineData("reach a tutorial step", true)]
+    [InlineData("save the player's record alone", true)]
     public void AChangeThatAsksForNoSaveIsWrittenAtTheNextOccasion(string occasion, bool isSaved)
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
@@ -75,6 +76,9 @@ public sealed class SavingTests
             "leave the board" => () => CloseWindow(typeof(BoardWindow)),
             "close another window" => () => CloseWindow(typeof(LoadingWindow)),
             "reach a tutorial step" => () => Game.DataManager.SaveAllPersistentData(ignoreTutorial: true),
+
+            // As a choice of language does: the boards go with it, or an item moved to the basket would be on both after a kill.
+            "save the player's record alone" => Game.DataManager.SavePersistentData<PlayerData>,
             _ => game.Quit,
         };
         act();

@@ -46,12 +46,12 @@ public sealed class DebugPanelTests
         game.Swipe(1);
         Assert.NotEqual(camera, Game.GardenCamera.Page);
         Assert.Empty(Game.Player.HidePlantsPinBtn);
-        game.OpenMarket();
 
         var plant = PlantHelper.CreateNewPlantData(Game.ConfigManager.Get<PlantsConfig>().Plants[0]);
         (plant.HarvestReady.Value, plant.Time) = (false, Game.TimeManager.Now.AddMinutes(55));
         Game.Player.Plots[0].Plant.Value = plant;
         game.Restart();
+        game.OpenMarket();
         Assert.False(Game.Player.Plots[0].Plant.Value!.HarvestReady.Value);
         game.RunOption(nameof(DebugOptions.AddTime));
 

@@ -16,6 +16,21 @@ public sealed class PlantCycleTests
 
     private static Save BeforeLastHarvest => WithIngredients.With(save => save.Plant(Hibiscus).Harvest.Value = Row.Harvests - 1);
 
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2340)]
+    public void TheBasketThatAHarvestFliesToCoversNoPlotItsSignOrItsBubble(float canvasHeight)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame, new() { CanvasHeight = canvasHeight });
+
+        game.Tap(game.Plot(1).Plant!);
+        game.Wait(1.5f);
+
+        var card = game.Find("BasketCard").CanvasBounds;
+        Assert.Equal(card, card.Intersect(game.Stage.Canvas));
+        Assert.All(game.Scene.Shown<PlotView>(), plot => Assert.False(plot.CanvasBounds.Overlaps(card), $"The basket covers plot {plot.Id}."));
+    }
+
     [Fact]
     public void APlantFromTheHerbariumRisesOnTheFirstFreePlotAndItsBubbleHarvestsIt()
     {

@@ -132,6 +132,26 @@ public sealed class MarketFlowTests
     }
 
     [Fact]
+    public void The_double_coins_pause_ends_strictly_after_its_minutes_and_a_restart_within_it_keeps_the_reminder()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var pause = TimeSpan.FromMinutes(Game.Constants.ORDER_DOUBLE_COINS_TIMER);
+        var cheap = new OrderData { SalePrice = 1 };
+
+        Market.LastVideoWatched.Value = Game.TimeManager.Now - pause;
+        Assert.False(OrderHelper.CanDoubleUpWithVideo(cheap));
+        Market.LastVideoWatched.Value = Game.TimeManager.Now - pause - TimeSpan.FromSeconds(1);
+        Assert.True(OrderHelper.CanDoubleUpWithVideo(cheap));
+
+        Market.LastVideoWatched.Value = Game.TimeManager.Now;
+        game.Restart(away: pause / 2);
+        Assert.True(Game.Progressable.TryGet<MarketVideoAvailable>(0, out var reminder));
+        Assert.Equal(Market.LastVideoWatched.Value + pause + TimeSpan.FromSeconds(1), reminder.EndTime);
+        game.Restart(away: pause);
+        Assert.False(Game.Progressable.TryGet<MarketVideoAvailable>(0, out _));
+    }
+
+    [Fact]
     public void A_missing_order_or_market_is_reported_and_not_doubled()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
@@ -145,6 +165,62 @@ public sealed class MarketFlowTests
 
         Assert.Equal(["Order is null", "playerData.Market is null"], reports.Select(report => report.ErrorLog));
         Assert.All(reports, report => Assert.Equal("CanDoubleUpWithVideo", report.Source));
+    }
+
+    [Fact]
+    public void A_bought_slot_and_a_bought_off_wait_each_ask_for_a_customer_before_they_are_reported()
+    {
+        using var game = GameDriver.Start(WithOneOrder(held: 0).With(save => save.SetPurse(coins: 0, gems: 100)));
+        List<string> heard = [];
+        Game.Messenger.Subscribe<AddNewOrderMsg>(_ => heard.Add("fill"));
+        Game.Messenger.Subscribe<PurchasedNewCustomerSlotMsg>(bought => heard.Add($"slot for {bought.CurrencyAmount}"));
+        Game.Messenger.Subscribe<OrderSkippedMsg>(_ => heard.Add("wait bought off"));
+        var slotPrice = Game.Constants.ORDER_LINE_UPGRADES[Market.AvailableSlots.Value];
+
+        game.Send(new AddNewMarketSlotMsg());
+        game.Send(new RemoveOrderMsg(Market.CurrentOrders[0].Id));
+        game.Send(new SkipOrderTimeMsg(Market.EmptySlots[0].Id));
+        game.Skip(TimeSpan.FromSeconds(Game.Constants.ORDER_SKIP_TIME + 1));
+
+        Assert.Equal(["fill", $"slot for {slotPrice}", "fill", "wait bought off"], heard);
+        Assert.Equal(100 - slotPrice - Game.Constants.MARKET_SKIP_CUSTOMER, Game.Player.HardCurrency.Value);
+        Assert.Equal((4, 4, 0), (Market.AvailableSlots.Value, Market.CurrentOrders.Count, Market.EmptySlots.Count));
+    }
+
+    [Fact]
+    public void Of_two_attempts_to_fill_one_free_slot_the_second_tops_up_the_orders_that_take_no_slot()
+    {
+        using var game = GameDriver.Start(WithOneOrder(held: 0));
+        Market.CurrentOrders.RemoveAt(0);
+        var topUps = game.Record<AddNonDefaultOrdersMsg>();
+
+        game.Send(new AddNewOrderMsg(0.5f));
+        game.Send(new AddNewOrderMsg(0.5f));
+        game.Wait(0.4f);
+        Assert.Equal(2, OrderHelper.SlotsUsed(Market));
+        game.Wait(0.3f);
+
+        Assert.Equal(3, OrderHelper.SlotsUsed(Market));
+        Assert.Single(topUps);
+    }
+
+    [Fact]
+    public void A_special_order_with_fewer_amounts_than_products_asks_one_of_the_rest_and_says_so()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Assert.True(Game.ConfigManager.TryRegisterConfig(
+            """
+            { "SpecialOrders": [{ "SOrderId": "so_test", "XpRequired": "4_20", "CustomerId": "Kessa",
+                                  "Resources": ["roses1", "water2"], "Amounts": [3], "XPReward": 5, "CoinReward": 9 }] }
+            """,
+            typeof(SpecialOrdersConfig)));
+        game.ExpectError("Order so_test : resources and resourcesAmounts lengths are different");
+
+        Game.Player.Progression.Set(4, 20);
+
+        var order = Assert.Single(Market.OrdersQueue);
+        Assert.Equal([("roses1", 3), ("water2", 1)], order.Resources.Select(line => (line.TypeId, line.Amount.Value)));
+        Assert.Equal(("so_test", "Kessa", 9, 5, MarketOrderType.Special, false, false), (order.OrderId, order.CustomerId, order.SalePrice, order.XPReward, order.OrderType, order.IsSpecial, order.IsSkipEnabled));
     }
 
     private static Save WithOneOrder(int held) => MarketSaves.NothingInStock.With(save =>

@@ -172,6 +172,37 @@ public sealed class MarketWindowTests
         game.CloseMarket();
     }
 
+    [Theory]
+    [InlineData(1, 0, 1, "empty")]
+    [InlineData(5, 3, 2, "order order order empty empty 5")]
+    [InlineData(6, 4, 2, "order order order order empty empty")]
+    public void The_row_shows_the_orders_then_the_empty_slots_then_the_slots_for_sale_but_none_beside_a_single_slot(
+        int slots, int orders, int empty, string pages)
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            Market.CurrentOrders.Clear();
+            Market.AvailableSlots.Value = slots;
+            for (var i = 0; i < orders; i++)
+            {
+                save.AddOrder("m_1", ("roses1", 1));
+            }
+
+            for (var i = 0; i < empty; i++)
+            {
+                Market.EmptySlots.Add(new MarketEmptySlotData { Id = Game.IdGenerator.TakeOne, SkipTime = save.Now.AddHours(1) });
+            }
+        }));
+        game.OpenMarket();
+
+        Assert.Equal(pages.Split(), game.All<MarketPortraitSlotView>().Select(portrait => portrait.Target switch
+        {
+            OrderData => "order",
+            MarketEmptySlotData => "empty",
+            var slot => slot.ToString(),
+        }));
+    }
+
     [Fact]
     public void A_crate_and_a_key_jiggle_at_the_delivery_but_fly_only_when_the_market_closes()
     {
@@ -190,7 +221,7 @@ public sealed class MarketWindowTests
     }
 
     [Fact]
-    public void A_frozen_row_of_customers_follows_no_drag_but_still_turns_to_a_tapped_customer()
+    public void A_frozen_row_of_customers_follows_no_drag_but_still_turns_to_a_tapped_customer_and_thaws_at_the_next_visit()
     {
         using var game = GameDriver.Start(ThreeCustomers);
         game.OpenMarket();
@@ -205,6 +236,14 @@ public sealed class MarketWindowTests
         game.Send(new MarketScrollViewDisableEnableMsg(true));
         game.SwipeCustomers();
         Assert.Equal(2, game.Find<MarketCarousel>().CurrentPage);
+
+        // The lesson that froze the row lets go once its pin has taken the player to the garden, where the market no longer listens.
+        game.Send(new MarketScrollViewDisableEnableMsg(false));
+        game.CloseMarket();
+        game.Send(new MarketScrollViewDisableEnableMsg(true));
+        game.OpenMarket();
+        game.SwipeCustomers(back: true);
+        Assert.Equal(1, game.Find<MarketCarousel>().CurrentPage);
     }
 
     [Fact]
@@ -392,6 +431,18 @@ public sealed class MarketWindowTests
             game.Click("HintMarketView/FloatingHint");
             game.WaitFor<MarketWindow>();
         }
+    }
+
+    [Fact]
+    public void A_harvest_for_an_order_that_the_basket_already_covers_raises_nobody()
+    {
+        using var game = GameDriver.Start(ThreeCustomers.With(_ => Market.CurrentOrders[0].Resources[0].Amount.Value = 2));
+
+        game.Click(game.Plot(1).Plant!);
+        game.Wait(0.5f);
+
+        Assert.True(InventoryHelper.GetInventoryAmount(Game.Player.Inventory, "chamomile1").Value > 2);
+        Assert.False(game.Shows("HarvestCustomer"));
     }
 
     private static (string Picture, int Count) Cargo(StartDooberMsg flight) => (flight.DooberType, flight.NumberOfDoober);

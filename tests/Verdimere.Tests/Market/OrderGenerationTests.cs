@@ -1,3 +1,4 @@
+using System.Globalization;
 using Verdimere.Market;
 
 namespace Verdimere.Tests;
@@ -58,6 +59,46 @@ public sealed class OrderGenerationTests : IDisposable
         Assert.Equal("Kessa", queued[0].CustomerId);
         Assert.Contains(queued[1].CustomerId, Enum.GetNames<CustomerUniqueID>());
         Assert.Contains("no product", Assert.Single(_log.Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_new_player_queues_the_scripted_orders_pairing_products_and_amounts_up_to_the_shorter_list()
+    {
+        Game.ConfigManager.TryRegisterConfig(
+            """
+            { "Orders": [{ "TypeId": "first", "XPReward": 3, "SalePrice": 7, "IsSpecial": true, "CustomerId": "Kessa",
+                           "Resources": ["chamomile1", "hibiscus1", "roses1"], "ResourcesAmount": [2, 4] },
+                         { "TypeId": "second", "Resources": ["water2"], "ResourcesAmount": [1, 6] }] }
+            """,
+            typeof(OrdersFunnelConfig));
+        var fills = new List<AddNewOrderMsg>();
+        Game.Messenger.Subscribe<AddNewOrderMsg>(fills.Add);
+
+        NewPlayer.InitNewPlayerData(_save.Player, "someone");
+
+        var market = _save.Player.Market;
+        Assert.Equal((1, 0, 0, DateTime.MinValue), (market.AvailableSlots.Value, market.CurrentOrders.Count, market.EmptySlots.Count, market.LastVideoWatched.Value));
+        Assert.Equal(["first", "second"], market.OrdersQueue.Select(order => order.OrderId));
+        var (first, second) = (market.OrdersQueue[0], market.OrdersQueue[1]);
+        Assert.Equal([("chamomile1", 2), ("hibiscus1", 4)], first.Resources.Select(line => (line.TypeId, line.Amount.Value)));
+        Assert.Equal([("water2", 1)], second.Resources.Select(line => (line.TypeId, line.Amount.Value)));
+        Assert.Equal((MarketOrderType.Special, true, false, "Kessa", 7, 3), (first.OrderType, first.IsSpecial, first.IsSkipEnabled, first.CustomerId, first.SalePrice, first.XPReward));
+        Assert.Equal((MarketOrderType.Normal, false), (second.OrderType, second.IsSkipEnabled));
+        Assert.Equal([new AddNewOrderMsg(0)], fills);
+    }
+
+    [Theory]
+    [InlineData("roses1:3 | roses1:5", 8)]
+    [InlineData("roses1:3,roses1:4 | water2:1", 3)]
+    [InlineData("water2:1", 0)]
+    public void The_wanted_amount_of_a_product_adds_the_first_line_of_each_order_that_asks_for_it(string orders, int wanted)
+    {
+        foreach (var order in orders.Split(" | "))
+        {
+            _save.AddOrder("m_1", [.. order.Split(',').Select(line => (line.Split(':')[0], int.Parse(line.Split(':')[1], CultureInfo.InvariantCulture)))]);
+        }
+
+        Assert.Equal(wanted, MarketDataHelper.GetRequiredResourceAmount(_save.Player.Market, "roses1"));
     }
 
     private static void Offer(int draws, params string[] products)

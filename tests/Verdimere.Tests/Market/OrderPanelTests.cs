@@ -1,3 +1,4 @@
+using System.Globalization;
 using Verdimere.Market;
 using Verdimere.Online;
 using Verdimere.Progress;
@@ -11,10 +12,11 @@ public sealed class OrderPanelTests
     private static OrderData Order => Game.Player.Market.CurrentOrders[0];
 
     [Theory]
-    [InlineData("tulip1", true, 4, null)]
-    [InlineData("water1", true, 5, "sOrderLine_Catch")]
-    [InlineData("tulip1", false, 1, "IsSeasonActive_Try")]
-    public void A_product_that_ordinary_orders_never_ask_for_is_priced_by_the_season(string id, bool inSeason, int gems, string? report)
+    [InlineData("tulip1", true, 4, null, null)]
+    [InlineData("water1", true, 5, "sOrderLine_Catch", "currentProduct:water1 | no seasonal order row")]
+    [InlineData("tulip1", false, 1, "IsSeasonActive_Try", "No HC cost for order! tulip1")]
+    public void A_product_that_ordinary_orders_never_ask_for_is_priced_by_the_season(
+        string id, bool inSeason, int gems, string? report, string? error)
     {
         using var game = GameDriver.Start(OneCustomer.With(save => save.Empty("nursery")), inSeason ? EventPlay.Season : null);
         if (inSeason)
@@ -24,15 +26,71 @@ public sealed class OrderPanelTests
 
         var reports = game.Record<DebugMarketSlot>();
         Order.Resources = [new(id, 5)];
-        if (report is not null)
+        if (error is not null)
         {
-            game.ExpectError($"No HC cost for order! {id}");
+            game.ExpectError(error);
         }
 
         game.OpenMarket();
 
         Assert.Equal(gems, game.Find<PriceButton>(button => button.Name == "BuyMissing").Price);
         Assert.Equal(report, reports.Select(sent => sent.Source).Distinct().SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(1.5f, 2, "4")]
+    [InlineData(0.5f, 2, "2")]
+    [InlineData(0.3f, 4, "1")]
+    [InlineData(500f, 0, "2500")]
+    public void Missing_units_cost_their_unit_price_rounded_half_to_even_and_at_least_one_gem(float unitPrice, int held, string gems)
+    {
+        using var game = GameDriver.Start(OneCustomer.With(save => save.AddToBasket("chamomile1", held)));
+        Assert.True(Game.ConfigManager.TryRegisterConfig(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $$"""{ "Orders": [{ "ResourceId": "chamomile1", "AmountVar": 1, "Amounts": [1], "Frequencies": [1], "SubstPrice": {{unitPrice}} }] }"""),
+            typeof(OrdersConfig)));
+        Order.Resources = [new("chamomile1", 5)];
+
+        game.OpenMarket();
+
+        Assert.Equal([gems], game.Find("BuyMissing").ShownTexts());
+    }
+
+    [Fact]
+    public void Bought_units_fly_to_the_basket_before_the_purchase_is_reported()
+    {
+        using var game = GameDriver.Start(OneCustomer.With(save => save.SetPurse(coins: 0, gems: 50)));
+        Order.Resources = [new("chamomile1", 5)];
+        List<string> heard = [];
+        Game.Messenger.Subscribe<StartDooberMsg>(flight => heard.Add($"{flight.NumberOfDoober} {flight.DooberType} fly"));
+        Game.Messenger.Subscribe<BuyResourceMsg>(bought => heard.Add($"{bought.ResourceId} bought for {bought.HcAmount}"));
+        game.OpenMarket();
+        var price = game.Find<PriceButton>(button => button.Name == "BuyMissing").Price;
+
+        game.Click("BuyMissing");
+        game.Wait(1);
+
+        // The gems spent fly off the top bar as well; only the units are this row's.
+        Assert.Equal(["5 chamomile1 fly", $"chamomile1 bought for {price}"], heard.Where(entry => !entry.Contains("hard_currency", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_buttons_of_the_product_rows_and_of_the_skip_question_keep_still_when_pressed()
+    {
+        using var game = GameDriver.Start(OneCustomer);
+        (Order.SkipConfirmationTitleKeyCode, Order.SkipConfirmationKeyCode) = ("truck_confirm_title", "truck_confirm_text");
+        game.OpenMarket();
+        game.Click("SkipOrder");
+        game.Wait(0.6f);
+
+        var buttons = game.All<OrderResourceView>().Append<Node>(game.Find<SkipOrderConfirmationView>())
+            .SelectMany(view => view.Descendants().OfType<Button>())
+            .Concat(game.Find<MarketWindow>().Container.Children.OfType<CloseButton>())
+            .ToList();
+
+        Assert.Equal(["PinProduct", "BuyMissing", "CloseButton", "ConfirmSkip", "KeepOrder", "CloseButton"], buttons.Select(button => button.Name));
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
     }
 
     [Fact]
@@ -64,6 +122,7 @@ public sealed class OrderPanelTests
         Assert.Contains(Texts.Get("truck_confirm_text"), popup.ShownTexts());
         Assert.True(game.Shows("Prize/crate_seasonal") && game.Shows("Prize/key_seasonal"));
         Assert.Empty(popup.Shown<CustomerView>());
+        Assert.False(game.Shows("PortraitHolder"));
     }
 
     [Fact]

@@ -7,23 +7,41 @@ namespace Verdimere.Tests;
 
 public sealed class LiveEventScheduleTests
 {
+    private static readonly LiveEventSchedule Schedule = new(new(
+        [new("a", Month: 3, Day: 20), new("b", Month: 6, Day: 1), new("c", Month: 9, Day: 22)], ["crate"], [new("quest", "crate")]));
+
     [Theory]
-    [InlineData("2024-01-01T00:00:00Z", "a", "b", "cnk_0", "tlq_0", 28 * 86400)]
-    [InlineData("2024-01-28T23:59:59.9Z", "a", "b", "cnk_3", "tlq_13", 1)]
-    [InlineData("2024-01-29T00:00:00Z", "b", "c", "cnk_4", "tlq_14", 28 * 86400)]
-    [InlineData("2023-12-31T23:00:00Z", "c", "a", "cnk_-1", "tlq_-1", 3600)]
-    public void Rounds_follow_from_the_date_without_a_gap(string date, string season, string next, string cnk, string tlq, long left)
+    [InlineData("2026-12-25T12:00:00Z", "c", "a", "2027-03-20", "2027-06-01")]
+    [InlineData("2026-03-19T23:59:59.9Z", "c", "a", "2026-03-20", "2026-06-01")]
+    [InlineData("2026-03-20T00:00:00Z", "a", "b", "2026-06-01", "2026-09-22")]
+    [InlineData("2028-02-29T08:00:00Z", "c", "a", "2028-03-20", "2028-06-01")]
+    [InlineData("2026-09-22T00:00:00Z", "c", "a", "2027-03-20", "2027-06-01")]
+    public void Seasons_follow_the_calendar(string date, string season, string next, string nextBegins, string nextEnds)
     {
-        var schedule = new LiveEventSchedule(new(["a", "b", "c"], ["crate"], [new("quest", "crate")]));
         var now = DateTimeOffset.Parse(date, CultureInfo.InvariantCulture);
 
-        var answer = schedule.SeasonPass(now);
+        var answer = Schedule.SeasonPass(now);
 
+        long SecondsTo(string day) => DateTimeOffset.Parse(day, CultureInfo.InvariantCulture).ToUnixTimeSeconds() - now.ToUnixTimeSeconds();
         Assert.Equal((season, next), (answer.SeasonPassData.SeasonId, answer.SeasonPassDataNext?.SeasonId));
-        Assert.Equal((0, left), (answer.FeatureData.RoundData.SecondsUntilStart, answer.FeatureData.RoundData.SecondsUntilEnd));
-        Assert.Equal((true, left), (answer.FeatureDataNext!.IsEnabled, answer.FeatureDataNext.RoundData.SecondsUntilStart));
-        Assert.Equal(cnk, schedule.CratesAndKeys(now).FeatureData.RoundData.RoundId);
-        Assert.Equal(tlq, schedule.TimedQuests(now).FeatureData.RoundData.RoundId);
+        Assert.Equal((0, SecondsTo(nextBegins)), (answer.FeatureData.RoundData.SecondsUntilStart, answer.FeatureData.RoundData.SecondsUntilEnd));
+        Assert.Equal((SecondsTo(nextBegins), SecondsTo(nextEnds)),
+            (answer.FeatureDataNext!.RoundData.SecondsUntilStart, answer.FeatureDataNext.RoundData.SecondsUntilEnd));
+        Assert.NotEqual(answer.FeatureData.RoundData.RoundId, answer.FeatureDataNext.RoundData.RoundId);
+    }
+
+    [Theory]
+    [InlineData("2024-01-01T00:00:00Z", "cnk_0", "tlq_0", 7 * 86400, 2 * 86400)]
+    [InlineData("2024-01-28T23:59:59.9Z", "cnk_3", "tlq_13", 1, 1)]
+    [InlineData("2023-12-31T23:00:00Z", "cnk_-1", "tlq_-1", 3600, 3600)]
+    public void The_other_events_take_turns_without_a_gap(string date, string cnk, string tlq, long cnkLeft, long tlqLeft)
+    {
+        var now = DateTimeOffset.Parse(date, CultureInfo.InvariantCulture);
+
+        var (crates, quests) = (Schedule.CratesAndKeys(now).FeatureData.RoundData, Schedule.TimedQuests(now).FeatureData.RoundData);
+
+        Assert.Equal((cnk, cnkLeft), (crates.RoundId, crates.SecondsUntilEnd));
+        Assert.Equal((tlq, tlqLeft), (quests.RoundId, quests.SecondsUntilEnd));
     }
 
     [Theory]
@@ -80,7 +98,7 @@ public sealed class LiveEventScheduleTests
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
 
-        Game.Player.TimeTravel.Value = (int)TimeSpan.FromDays(28).TotalSeconds;
+        Game.Player.TimeTravel.Value = (int)(EventPlay.SeasonEnd - Game.TimeManager.Now).TotalSeconds + 60;
         game.Wait(0.5f);
 
         Assert.Equal("winter_lights", Game.Player.LiveOps.SeasonalPass.SeasonId.Value);

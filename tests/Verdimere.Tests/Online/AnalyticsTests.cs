@@ -111,9 +111,34 @@ public sealed class AnalyticsTests
 
         Array.ForEach(["first1", "", "second"], Game.AnalyticsManager.TrackAdjustEvent);
         Assert.Empty(events);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("Adjust NOT initialized queuing event...first1", StringComparison.Ordinal));
         game.FinishLoading();
 
         Assert.Equal(["first1", "second"], events.Where(one => one.Provider == AnalyticsProvider.Attribution).Select(one => one.Name));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("DEBUG")]
+    public void Each_event_is_logged_with_its_parameters_only_at_the_debug_level(string? level)
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        if (level is not null)
+        {
+            File.WriteAllText(Path.Combine(game.Folder, Settings.FileName), $$"""{ "Publisher": { "OrvaneLogLevelInEditor": "{{level}}" } }""");
+            game.ReadSettings();
+        }
+
+        game.Launch();
+        game.FinishLoading();
+        Game.AnalyticsManager.TrackEvent("Sample", new Dictionary<string, object> { ["a"] = 1, ["b"] = "x" });
+        Game.AnalyticsManager.TrackAdjustEvent("tok123");
+        Game.AnalyticsManager.TrackFirebaseEvent("sample_standard");
+
+        var logged = game.Logged.Select(entry => entry.Message).ToList();
+        string[] lines = ["Tracking event :: Sample\na, 1\nb, x\n", "Tracking adjust event :: tok123", "Tracking firebase event :: sample_standard"];
+        Assert.All(lines, line => Assert.Equal(level is not null, logged.Contains(line)));
+        Assert.Equal(level is not null, logged.Any(message => message.StartsWith("Tracking event :: GameStart", StringComparison.Ordinal)));
     }
 
     [Fact]

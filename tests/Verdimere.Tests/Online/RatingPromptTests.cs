@@ -54,4 +54,48 @@ public sealed class RatingPromptTests : IDisposable
         Assert.False(_game.IsOpen<RateUsWindow>());
         Assert.True(Game.Player.HistoricalData.RateUsValidated.Value);
     }
+
+    [Fact]
+    public void The_enjoy_panel_brings_in_its_top_then_no_then_yes_each_time_and_the_feedback_panel_comes_at_once()
+    {
+        Game.Player.Progression.Set(First, 0);
+        _game.ClickThroughCelebration();
+        _game.WaitUntil(_game.IsOpen<RateUsWindow>, 5);
+        Assert.Equal(Entrance, Timeline());
+
+        _game.Send(new OpenRateUsPanelMsg(RateUsPanel.Feedback));
+        Assert.Equal([1f, 1f, 1f], Scales("Feedback"));
+        var buttons = _game.Find("RateUsWindow/Panels").Descendants().OfType<Button>().ToList();
+        Assert.Equal(4, buttons.Count);
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+
+        _game.Send(new OpenRateUsPanelMsg(RateUsPanel.Enjoy));
+        Assert.Equal(Entrance, Timeline());
+    }
+
+    private static string[] Entrance => ["0 0 0", "~ 0 0", "1 ~ 0", "1 1 ~", "1 1 1"];
+
+    // Seen frame by frame between the beats: in the pause, and halfway through each of the three growths.
+    private List<string> Timeline()
+    {
+        List<string> seen = [];
+        foreach (var frames in (int[])[6, 8, 9, 9, 14])
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                _game.Step();
+            }
+
+            seen.Add(string.Join(' ', Scales("Enjoy").Select(scale => scale switch { 0 => "0", 1 => "1", _ => "~" })));
+        }
+
+        return seen;
+    }
+
+    // Looked up without waiting, since a part grown from nothing is not shown yet.
+    private float[] Scales(string panel)
+    {
+        var parts = _game.Scene.Descendants().OfType<RateUsWindow>().Single().Descendants().Single(node => node.Name == panel).Children;
+        return [.. ((string[])["Top", "No", "Yes"]).Select(part => parts.Single(node => node.Name == part).Scale.X)];
+    }
 }

@@ -68,4 +68,26 @@ public sealed class RemoteGiftTests : IDisposable
         Assert.False(_game.IsOpen<GiftWindow>());
         Assert.Equal((40, 0), Purse);
     }
+
+    [Fact]
+    public void The_first_fetch_reports_one_empty_id_and_logs_the_pending_gifts_in_the_servers_order()
+    {
+        OnServer.AddRange([new("first", nameof(GiftType.SoftCurrency), 40), new("second", nameof(GiftType.HardCurrency), 3)]);
+        var bodies = new List<string>();
+        _game.World.Network.Requested += request =>
+        {
+            if (request.Address.AbsolutePath.EndsWith("/v2/gifts", StringComparison.Ordinal))
+            {
+                bodies.Add(request.Body);
+            }
+        };
+
+        _game.Restart();
+        _game.WaitFor<GiftWindow>();
+
+        Assert.Equal(["""{"delivered_gift_ids":[""]}"""], bodies.Select(body => body.Replace(" ", "", StringComparison.Ordinal)));
+        Assert.Contains(
+            _game.Logged,
+            entry => entry.Message == "Nakama: Claimed gift: , Pending gifts:\n Qty: 40 type: SoftCurrency id: first Qty: 3 type: HardCurrency id: second");
+    }
 }

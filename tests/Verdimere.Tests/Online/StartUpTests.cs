@@ -62,6 +62,7 @@ public sealed class StartUpTests
         game.WaitFor<NoConnectionPopupWindow>(timeout: 50);
 
         Assert.Equal($"{code}", ((Label)game.Find("ErrorCode")).Text);
+        Assert.Equal(1, ((Button)game.Find("Restart")).PressedScale);
         Assert.Equal(code is >= 1 and <= 3, loads.Count == 1);
         Assert.True(loads.Count == 1 || saves.SequenceEqual(ReadSaves(game)));
 
@@ -205,6 +206,18 @@ public sealed class StartUpTests
         Assert.InRange(Lag(), 5 * 3600, 5 * 3600 + 2);
 
         double Lag() => (game.Clock.GetUtcNow().UtcDateTime - Game.TimeManager.Now).TotalSeconds;
+    }
+
+    [Fact]
+    public void A_guest_goes_on_with_empty_fields_from_the_server()
+    {
+        using var game = GameDriver.Prepare();
+        game.Launch();
+        var completions = game.Record<InitializationCompleteMsg>();
+        game.FinishLoading();
+
+        var guest = Assert.Single(completions);
+        Assert.Equal(("", 0, ""), (guest.RawPlayerData, guest.RawData.Count, guest.NakamaUID));
     }
 
     private static List<string> ReadSaves(GameDriver game) =>

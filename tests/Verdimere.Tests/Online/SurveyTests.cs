@@ -58,6 +58,18 @@ public sealed class SurveyTests
     }
 
     [Fact]
+    public void An_answer_that_says_the_survey_is_open_opens_it_whatever_its_status_and_its_buttons_do_not_sink()
+    {
+        using var game = GameDriver.Start(OneLevelShort);
+        game.World.Survey.Status = System.Net.HttpStatusCode.ServiceUnavailable;
+
+        game.CelebrateLevel(Game.Constants.SURVEY_LEVEL);
+
+        var window = game.WaitFor<SurveyWindow>();
+        Assert.All(window.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
     public void The_survey_can_be_offered_out_of_turn_and_declining_it_pays_nothing()
     {
         using var game = GameDriver.Start(OneLevelShort);

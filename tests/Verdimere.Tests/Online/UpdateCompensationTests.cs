@@ -12,10 +12,10 @@ public sealed class UpdateCompensationTests
     }
 
     [Theory]
-    [InlineData(RunEnd.ClosesNotice)]
-    [InlineData(RunEnd.Quits)]
-    [InlineData(RunEnd.IsKilledAfterASave)]
-    public void It_is_paid_once_however_the_run_with_the_notice_ends(RunEnd end)
+    [InlineData(RunEnd.ClosesNotice, true)]
+    [InlineData(RunEnd.Quits, false)]
+    [InlineData(RunEnd.IsKilledAfterASave, false)]
+    public void It_is_paid_from_the_closed_notice_and_only_in_the_run_that_shows_it(RunEnd end, bool isPaid)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>
         {
@@ -30,20 +30,21 @@ public sealed class UpdateCompensationTests
                 game.Click("UpdatePopupWindow/CloseButton");
                 break;
             case RunEnd.IsKilledAfterASave:
-                // The crates are gone from this save; what was promised for them must not be.
                 Game.DataManager.RequestDelayedSave();
                 game.Step();
                 game.Kill();
                 game.Launch();
                 game.FinishLoading();
-                game.WaitFor<UpdatePopupWindow>();
                 break;
         }
 
         game.Restart();
-        game.Restart();
+        game.Wait(2);
 
-        Assert.Equal((row.CoinsCompensation, row.GemsCompensation), (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
+        Assert.False(game.IsOpen<UpdatePopupWindow>());
+        Assert.Equal(
+            isPaid ? (row.CoinsCompensation, row.GemsCompensation) : (0, 0),
+            (Game.Player.SoftCurrency.Value, Game.Player.HardCurrency.Value));
         Assert.DoesNotContain(Game.Player.CratesInventory, crate => crate.TypeId == "seasonal_crate");
     }
 }

@@ -47,5 +47,23 @@ public sealed class WireRecordTests
 
         Assert.Equal(new OvGift("g", "SoftCurrency", 5, "x"), Assert.Single(gifts.PendingGifts!));
         Assert.Equal(new ApiUpdateCheckResponse(ApiUpdateCheckAction.RECOMMEND, "https://example.org"), update);
+        Assert.Equal(ApiFeatureState.ENABLED, ApiJson.Read<ApiFeatureData>("""{ "feature_state": 2 }""").FeatureState);
+    }
+
+    [Fact]
+    public void A_publisher_id_goes_out_escaped_and_a_missing_one_or_body_fails_before_anything_is_sent()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var api = Game.Nakama.Server.Api;
+        var session = Game.Nakama.Server.CurrentSession!;
+        var requests = game.RecordRequests();
+
+        game.Await(api.AssociateOrvaneIdAsync(session, "a b/c?d#e"));
+        var missingId = Assert.Throws<ArgumentException>(() => { _ = api.AssociateOrvaneIdAsync(session, null!); });
+        var missingBody = Assert.Throws<ArgumentException>(() => { _ = api.VerifyDeepLinkKeyAsync(null!); });
+
+        Assert.Equal("/v2/account/associate_orvane_id/a%20b%2Fc%3Fd%23e", Assert.Single(requests).Address.AbsolutePath);
+        Assert.Equal("", requests[0].Address.Query);
+        Assert.Equal(("'id' is required but was null.", "'body' is required but was null."), (missingId.Message, missingBody.Message));
     }
 }

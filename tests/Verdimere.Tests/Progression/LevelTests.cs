@@ -127,10 +127,20 @@ public sealed class LevelTests
         var logic = new ProgressionButtonLogic(button);
         logic.Init("gate", new Progression(2, 5), isTutorial: false);
 
-        Assert.Equal([false, false, true], [ShowsAfter(() => Progression.Set(2, 5)), ShowsAt(step: 4999), ShowsAt(step: 5000)]);
+        Assert.Equal(
+            [false, false, false, true],
+            [ShowsAfter(() => Progression.Set(2, 5)), ShowsAfter(EndTheTutorial),
+                ShowsAt(step: 4999), ShowsAt(step: 5000)]);
         Assert.False(ShowsAfter(() => Progression.Set(2, 4)));
 
         bool ShowsAt(int step) => ShowsAfter(() => logic.CheckFunnelActivation(step));
+
+        // Only the tutorial's steps count, not its end.
+        static void EndTheTutorial()
+        {
+            Game.Player.Funnel.FinishedTutorial.Value = false;
+            Game.Player.Funnel.FinishedTutorial.Value = true;
+        }
 
         bool ShowsAfter(Action change)
         {

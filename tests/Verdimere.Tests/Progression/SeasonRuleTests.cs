@@ -62,4 +62,18 @@ public sealed class SeasonRuleTests
         Assert.All(orders, order => Assert.True(order is { SeasonXp: > 0, SalePrice: > 0, Resources.Count: > 0 }));
         Assert.All(orders.SelectMany(order => order.Resources), line => Assert.StartsWith("tulip", line.TypeId));
     }
+
+    [Fact]
+    public void TheSeasonsProductsAreJudgedAnewAtEachWalkAndThoseOfTheLastOrderComeOnlyWhenNothingElseIsLeft()
+    {
+        List<ProductData> previous = [];
+        var products = SeasonalPassHelper.GetResourcesForLevel(Game.ConfigManager.Get<SeasonalOrdersConfig>(), previous);
+        var all = products.Select(product => product.TypeId).ToList();
+
+        previous.Add(new ProductData(all[0], 1));
+        Assert.Equal(all[1..], products.Select(product => product.TypeId));
+
+        previous.AddRange(all[1..].Select(id => new ProductData(id, 1)));
+        Assert.Equal(all, products.Select(product => product.TypeId));
+    }
 }

@@ -48,11 +48,48 @@ public sealed class CrateAndKeyTests
 
         game.DoubleClick(game.Find("CrateAndKeyWindow/Unlock"));
         Assert.Equal((1, 1, 3), Counts);
+
+        // The popup's button has no press effect of its own.
+        Assert.Equal(1, Assert.IsType<TextButton>(game.Find("CrateAndKeyWindow/Collect")).PressedScale);
         game.Click("CrateAndKeyWindow/Collect");
         game.UnlockCrate();
         game.Click("CrateAndKeyWindow/Collect");
 
         Assert.Equal(2, Game.Player.CratesInventory.Count);
+    }
+
+    [Fact]
+    public void An_opening_cut_short_after_its_popup_leaves_the_next_opening_its_popup()
+    {
+        using var game = GameDriver.Start(EventSaves.InCrateAndKeyRound(crates: 2, keys: 2), EventPlay.CrateAndKey);
+        game.OpenCrateAndKey();
+        game.UnlockCrate();
+        Assert.True(game.Shows("CrateAndKeyWindow/Collect"));
+
+        Game.WindowsManager.Close<CrateAndKeyWindow>();
+        game.Wait(1);
+        game.OpenCrateAndKey();
+        game.UnlockCrate();
+
+        // Were the popup shown only once until a closing clip re-armed it, there would be no way out of this opening.
+        game.Click("CrateAndKeyWindow/Collect");
+        game.Reach(game.Find("CrateAndKeyWindow/Content"));
+    }
+
+    [Theory]
+    [InlineData(1, 0, "BuyKey")]
+    [InlineData(1, 1, "Unlock")]
+    public void The_events_buttons_have_no_press_effect(int crates, int keys, string action)
+    {
+        using var game = GameDriver.Start(EventSaves.InCrateAndKeyRound(crates, keys), EventPlay.CrateAndKey);
+        var badge = game.Find<CrateAndKeyBadgeView>();
+        game.OpenCrateAndKey();
+
+        var buttons = game.All<Button>().Where(button => button.Enclosing<CrateAndKeyWindow>() is not null).Append(badge).ToList();
+
+        Assert.Contains(buttons, button => button.Name == action);
+        Assert.Equal(4, buttons.Count);
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
     }
 
     [Theory]

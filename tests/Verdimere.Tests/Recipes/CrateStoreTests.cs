@@ -1,5 +1,6 @@
 using Verdimere.Garden;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 
 namespace Verdimere.Tests;
 
@@ -53,6 +54,25 @@ public sealed class CrateStoreTests
         Assert.Equal(hinted, game.Shows("HintCrateView/FloatingHint"));
         Assert.Equal(hinted, FreeOffers.HasFreeCrates(Game.Player, "tool_shed"));
         Assert.False(FreeOffers.HasFreeCrates(Game.Player, "nursery"));
+    }
+
+    [Fact]
+    public void The_doorway_keeps_a_gift_while_its_video_can_be_watched_and_shows_it_again_after_the_cooldown()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        Assert.True(game.Shows("CrateInShop/nursery_crate"));
+
+        game.Send(new BuyStoreOfferRequest("free_nursery_crate"));
+        game.Wait(0.1f);
+        Assert.True(game.Shows("CrateInShop/nursery_crate"));
+
+        game.Send(new FinishWatchAdToClaimCrate("free_nursery_crate", Shown: true));
+        game.Wait(0.1f);
+        Assert.False(game.Shows("CrateInShop/nursery_crate"));
+
+        game.Skip(TimeSpan.FromMinutes(31));
+        game.Wait(0.1f);
+        Assert.True(game.Shows("CrateInShop/nursery_crate"));
     }
 
     [Fact]

@@ -75,6 +75,25 @@ public sealed class CrateTests
         Assert.Empty(game.Board("nursery").Resources);
     }
 
+    [Theory]
+    [InlineData("sapling3", true, 2)]
+    [InlineData("herb1", false, 0)]
+    public void A_drop_lands_as_drawn_and_reports_the_rarity_of_its_line(string drop, bool dusty, int rarity)
+    {
+        using var game = GameDriver.Start(WithCrates("sapling_crate"));
+        Game.Player.CratesInventory[0].ResourceQueue.Resources = [new(drop, dusty)];
+        var spawned = game.Record<CrateSpawnResourceMsg>();
+        game.OpenBoard("nursery");
+        game.Click("SpawnCrate");
+        game.Spawn("sapling_crate");
+
+        var board = game.Board("nursery");
+        var item = Assert.Single(board.Resources, resource => resource.TypeId == drop);
+        Assert.Equal(dusty, item.IsDusty.Value);
+        var crate = Assert.Single(board.Crates);
+        Assert.Equal(new CrateSpawnResourceMsg(crate.Position, item.Position, item.Id, rarity), Assert.Single(spawned));
+    }
+
     [Fact]
     public void An_unknown_crate_is_refused_and_a_stack_shows_the_three_newest()
     {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
@@ -43,6 +44,20 @@ public sealed class InterstitialTests
         game.Step(1000);
         Assert.False(SellAnItem(game));
         Assert.Equal(2, Game.Player.HistoricalData.FSViewed.Value);
+    }
+
+    [Fact]
+    public void The_no_ads_offer_names_its_coins_as_a_plain_number()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        var sheet = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolder.Path, "sheets", "GemShopBundlesConfig.json")));
+        var bundles = (JArray)sheet[nameof(GemShopBundlesConfig.GemShopBundles)]!;
+        bundles.Single(row => (string?)row["BundleId"] == NoAdsOfferWindow.BundleId)["Coins"] = 2500;
+        game.RestartWithSheetValue<GemShopBundlesConfig>(nameof(GemShopBundlesConfig.GemShopBundles), bundles);
+
+        game.OpenNoAdsOffer();
+
+        Assert.True(game.ShowsText("2500"));
     }
 
     [Fact]

@@ -78,6 +78,16 @@ public sealed class StoreOfferTests
     }
 
     [Fact]
+    public void A_row_priced_below_nothing_is_offered_free()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        RestartWithStore(game, store => store.Single(row => (string?)row["SaleId"] == "buy_herb_crate")["SoftCurrencyPrice"] = -1);
+        game.OpenCrateStore();
+
+        Assert.Equal(["Free"], game.OfferCard("buy_herb_crate").Shown<TextButton>().Select(button => button.Name));
+    }
+
+    [Fact]
     public void Crates_bought_for_money_outlive_a_crash()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);

@@ -10,12 +10,12 @@ namespace Verdimere.Tests;
 public sealed class TimeLimitedOfferTests
 {
     /// <summary>The end of the last wagon of the sheet, after which no offer follows.</summary>
-    private static readonly DateTime End = new(2031, 3, 16, 23, 59, 59, DateTimeKind.Utc);
+    private static readonly DateTime End = new(2031, 3, 19, 23, 59, 59, DateTimeKind.Utc);
 
     [Theory]
-    [InlineData("2026-04-07", "spring_fair_wagon_2026_03_23", 13)]
-    [InlineData("2026-05-01", "winter_lights_wagon_2026_04_20", 17)]
-    [InlineData("2026-12-29", "spring_fair_wagon_2026_12_28", 27)]
+    [InlineData("2026-04-07", "spring_fair_wagon_2026_03_20", 167)]
+    [InlineData("2026-12-29", "winter_lights_wagon_2026_09_21", 81)]
+    [InlineData("2027-05-01", "spring_fair_wagon_2027_03_20", 143)]
     public void A_new_middle_game_offers_the_wagon_of_the_running_season_until_that_season_ends(string date, string wagon, int daysLeft)
     {
         var now = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
@@ -70,7 +70,7 @@ public sealed class TimeLimitedOfferTests
         game.Wait(1);
 
         game.OpenTimeLimitedOffer();
-        game.Send(new OnHudTimeLimitedOfferIconPressed("spring_fair_wagon_2026_03_23"));
+        game.Send(new OnHudTimeLimitedOfferIconPressed("spring_fair_wagon_2026_03_20"));
         game.Click("TimeLimitedOfferWindow/Buy");
         game.Choose("Buy");
         Assert.Equal((false, false), Shown(game));
@@ -79,20 +79,20 @@ public sealed class TimeLimitedOfferTests
         game.Restart();
         Assert.Equal((false, false), Shown(game));
 
-        game.Restart(away: new DateTime(2026, 4, 20, 0, 0, 1, DateTimeKind.Utc) - Game.TimeManager.Now);
+        game.Restart(away: EventPlay.SeasonEnd.AddSeconds(1) - Game.TimeManager.Now);
         Assert.Equal((true, true), Shown(game));
-        Assert.Equal("winter_lights_wagon_2026_04_20", Game.Player.TimeLimiterOffer.UniqueId);
+        Assert.Equal("winter_lights_wagon_2026_09_21", Game.Player.TimeLimiterOffer.UniqueId);
     }
 
     [Fact]
     public void A_wagon_that_the_sheet_no_longer_holds_gives_way_to_the_seasons_own_and_the_season_goes_on()
     {
         var save = EventSaves.InSeason(level: 4, points: 10).With(save => save.Player.TimeLimiterOffer = new() { UniqueId = "winter_wagon_2026" });
-        using var game = GameDriver.Start(save, EventPlay.Season with { Now = new(2026, 12, 29, 10, 0, 0, DateTimeKind.Utc) });
+        using var game = GameDriver.Start(save, EventPlay.Season with { Now = new(2027, 5, 1, 10, 0, 0, DateTimeKind.Utc) });
 
         Assert.Equal((true, true), Shown(game));
         var pass = Game.Player.LiveOps.SeasonalPass;
-        Assert.Equal(("spring_fair_wagon_2026_12_28", "spring_fair"), (Game.Player.TimeLimiterOffer.UniqueId, pass.SeasonId.Value));
+        Assert.Equal(("spring_fair_wagon_2027_03_20", "spring_fair"), (Game.Player.TimeLimiterOffer.UniqueId, pass.SeasonId.Value));
         Assert.Equal(new Progression(4, 10), pass.SP);
     }
 
@@ -111,7 +111,7 @@ public sealed class TimeLimitedOfferTests
             enter();
             game.Wait(2);
             game.OpenTimeLimitedOffer();
-            Assert.Equal(["12d 13h"], game.Find("TimeLimitedOfferWindow/TimeLeft").ShownTexts());
+            Assert.Equal(["166d 13h"], game.Find("TimeLimitedOfferWindow/TimeLeft").ShownTexts());
             game.Click("TimeLimitedOfferWindow/CloseButton");
             game.Click(exit);
             game.WaitFor<GardenWindow>();

@@ -318,6 +318,23 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void AFullNurseryWhoseFirstItemOfTheKindIsDustyTeachesThePanelOfOneThatIsNotRatherThanEndingUntaught()
+    {
+        var lesson = Lesson.Of(5100);
+        using var game = GameDriver.Start(lesson.Save.With(save =>
+        {
+            save.Fill("nursery", "water2");
+            save.Board("nursery").Resources.First().IsDusty.Value = true;
+        }));
+        game.OpenBoard("nursery");
+        var opened = game.Record<OpenContextPanelRequestMsg>();
+        game.FinishLesson(lesson);
+
+        Assert.True(lesson.IsDone);
+        Assert.Single(opened);
+    }
+
+    [Fact]
     public void AFullBoardOtherThanTheNurseryTeachesNothingButAFullNurseryDoesAlsoFromUnderTheBasket()
     {
         var lesson = Lesson.Of(5100);

@@ -37,4 +37,23 @@ public sealed class TutorialHandTests
         Assert.InRange(hand.Hand.Position.X, 250, 650);
         Assert.Equal(500, hand.Hand.Position.Y);
     }
+
+    [Fact]
+    public void AStoppedHandWaitsAtItsStartWhileAPressUnderWayRunsOnAndTheNextGestureStartsAfresh()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var hand = game.Scene.Add(new TutorialHandControl());
+        var (from, to) = (new Vector2(100, 500), new Vector2(600, 500));
+        hand.ShowHand(from, to);
+        game.Wait(hand.ScaleTime / 2);
+
+        hand.StopHand();
+        Assert.Equal((from, Vector2.One), (hand.Hand.Position, hand.Hand.Scale));
+        game.Wait(hand.ScaleTime + hand.MoveTime);
+        Assert.Equal((from, hand.ScaleSize), (hand.Hand.Position, hand.Hand.Scale.X));
+
+        hand.ShowHand(to, to);
+        game.Wait((2 * hand.ScaleTime) + 0.1f);
+        Assert.Equal((to, 0f), (hand.Hand.Position, hand.Hand.Scale.X));
+    }
 }

@@ -3,6 +3,7 @@ using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Progress;
 using Verdimere.Recipes;
+using Verdimere.Shop;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Tests;
@@ -142,6 +143,114 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStepHoldsTheWayHomeAsItsRowSaysAndLetsGoOfTheGuideAndTheGardenHandBeforeItCompletes(bool showBackButton)
+    {
+        _game.OpenBoard("nursery");
+        var backs = new[] { Back<TopBarWindow>("BackToGarden"), Back<BoardWindow>("BackButton") };
+        var heard = new List<string>();
+        Game.Messenger.Subscribe<DisplayPemmaPopupMsg>(popup => heard.Add(popup.IsActive ? $"guide {popup.Message}" : "no guide"));
+        Game.Messenger.Subscribe<SetGardenHandViewStateMsg>(hand => heard.Add(hand.IsEnabled ? "garden hand" : "no garden hand"));
+        Game.Messenger.Subscribe<TutorialStepComplete>(done => heard.Add($"{done.StepId} done, home {backs.Count(back => back.Interactable)}"));
+
+        _game.Send(Step("GenericTutorialStep") with
+        { WindowType = typeof(BoardWindow), ShowBackButton = showBackButton, ShowPopup = true, PopupMessage = "Look!" });
+        _game.Wait(1);
+        Assert.All(backs, back => Assert.Equal(showBackButton, back.Interactable));
+        _game.Send(new CratePressedMessage(1));
+
+        Assert.Equal(["guide Look!", "no guide", "no garden hand", $"{StepId} done, home 2"], heard);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AStepSkipsItselfOnlyWhenItsRowAsksIt(bool asks, bool runs)
+    {
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", 50);
+
+        _game.Send(MainTutorialSteps.GetConfigData(1710) with { SkipIfRequirementsAreMet = asks });
+
+        Assert.Equal(runs, _completed.Count == 0);
+    }
+
+    [Theory]
+    [InlineData("garden window, resumed here", false)]
+    [InlineData("herbarium tab, free to roam", false)]
+    [InlineData("herbarium tab", true)]
+    [InlineData("order change, 9.9 s on", false)]
+    [InlineData("order change, 10.1 s on", true)]
+    public void AClickStepEndsOnlyOnWhatItsRowLetsEndIt(string what, bool ends)
+    {
+        var step = Step("GenericTutorialStep") with { ActionAmount = 10, FreeRoam = what.EndsWith("roam", StringComparison.Ordinal) };
+        _game.Send(what.StartsWith("garden", StringComparison.Ordinal) ? step with { StartingStep = StepId, EndStepEarly = true } : step);
+        _game.Wait(0.5f);
+
+        if (what.StartsWith("garden", StringComparison.Ordinal))
+        {
+            _game.Send(new WindowOpenEvent(typeof(GardenWindow)));
+            _game.Send(new StartFadeOutMsg());
+        }
+        else if (what.StartsWith("herbarium", StringComparison.Ordinal))
+        {
+            _game.Send(new HerbariumClickEvent(true, true, false));
+        }
+        else
+        {
+            _game.Send(new OrderChangeAnimationCompleteMsg());
+            _game.Wait(what.Contains("9.9", StringComparison.Ordinal) ? 9.9f : 10.1f);
+        }
+
+        Assert.Equal(ends, _completed.Count == 1);
+    }
+
+    [Fact]
+    public void BackButtonsThatAClickStepHidesUntilItsHandWouldShowComeBackWhenItEndsOnATapWithNoHand()
+    {
+        _game.OpenBoard("nursery");
+        var back = Back<BoardWindow>("BackButton");
+        _game.Send(Step("GenericTutorialStep") with
+        { WindowType = typeof(BoardWindow), ShowBackButtonAtStepEnd = true, ClickableAnywhereToClose = true, ShowBackButton = true });
+        _game.Wait(2);
+        Assert.False(back.Active);
+
+        _game.Click(Anywhere);
+        _game.Wait(0.5f);
+
+        Assert.Equal((1, true), (_completed.Count, back.IsShown));
+    }
+
+    [Fact]
+    public void AClickStepWithItsShadeShowsItFromTheFirstFrame()
+    {
+        var step = _game.Find<TopBarWindow>().Container.Add(new UIClickWithShadeTutorialStep().Stretched());
+        step.StartStep(Step("") with { ShowShade = true, DelayStepStart = 2 });
+        _game.Step();
+
+        Assert.True(_game.Shows("Shade"));
+    }
+
+    [Theory]
+    [InlineData(false, 1810, "")]
+    [InlineData(true, 1700, "")]
+    [InlineData(false, 1710, "held, let go")]
+    public void TheMarketIsHeldOutOfADragsReachUntilTheFirstCompletionAtItsStep(bool finished, int savedStep, string heard)
+    {
+        (Game.Player.Funnel.FinishedTutorial.Value, Game.Player.Funnel.SavedStep) = (finished, savedStep);
+        var sent = _game.Record<BlockCameraMarketLayerMsg>();
+
+        _ = new CameraBlockUntilMarketController();
+        _game.Send(new TutorialStepComplete(savedStep));
+        Assert.Equal(heard.Length > 0, Game.GardenCamera.IsBlockMove);
+        Game.Player.Funnel.SavedStep = MainTutorialSteps.MarketTutorialStep;
+        _game.Send(new TutorialStepComplete(1715));
+        _game.Send(new TutorialStepComplete(1720));
+
+        Assert.Equal(heard, string.Join(", ", sent.Select(block => block.BlockMove ? "held" : "let go")));
+    }
+
+    [Theory]
     [InlineData(11, false)]
     [InlineData(12, true)]
     public void AStepIsSkippedOnlyAboveItsAmount(int held, bool isSkipped)
@@ -198,6 +307,40 @@ public sealed class TutorialStepTests : IDisposable
         _game.Click($"{asset}/{button}");
 
         Assert.Equal((1, 0, false), (clicks.Count, _completed.Count, _game.Shows(asset)));
+    }
+
+    [Theory]
+    [InlineData("ShowPopupTutorialStep")]
+    [InlineData("AllInOneTutorialStep")]
+    public void APopupOfItsOwnKeepsItsOkButtonStillWhilePressed(string asset)
+    {
+        _game.Send(Step(asset) with { ShowPopup = true, ShowPopupButton = true });
+        var ok = (Button)_game.Find($"{asset}/OkButton");
+        var drawn = new DrawState(Matrix3x2.Identity, new Rect(Vector2.Zero, new Vector2(100)), default, 1, 0);
+
+        _game.Press(_game.Reach(ok));
+        _game.Wait(0.2f);
+
+        Assert.Equal(Matrix3x2.Identity, ok.Adjust(drawn).Matrix);
+        _game.Release();
+    }
+
+    [Fact]
+    public void TheNightFallsAnewFromNothingAtEachOpeningAndLiftsThreeAndAHalfSecondsLater()
+    {
+        foreach (var opening in Enumerable.Range(0, 2))
+        {
+            Game.WindowsManager.Open<NarrativeFadeWindow>();
+            var night = Game.WindowsManager.Find<NarrativeFadeWindow>()!.Container.Children[0];
+            _game.Step();
+            Assert.InRange(night.Opacity, 0, 0.1f);
+            _game.Wait(1.5f);
+            Assert.Equal(1, night.Opacity);
+            _game.Wait(1.8f);
+            Assert.True(_game.IsOpen<NarrativeFadeWindow>(), $"Opening {opening} ends early.");
+            _game.Wait(0.4f);
+            Assert.False(_game.IsOpen<NarrativeFadeWindow>(), $"Opening {opening} stays.");
+        }
     }
 
     [Theory]
@@ -263,15 +406,20 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
-    public void TheGuideKeepsOffEveryCellWhileThePlayerMerges()
+    public void AMergeStepClearedWhileItHoldsTheDropsToItsPairLetsTheItemsGoAnywhereAgain()
     {
         _game.OpenBoard("nursery");
+        _game.Send(OnBoard("MergeTutorialStep", "rosebush2") with { ShowShade = true });
+        _game.Wait(1.1f);
+        _game.Send(new TutorialEndedEvent());
+        _game.Wait(0.1f);
 
-        _game.Send(MainTutorialSteps.GetConfigData(805));
-        _game.Wait(1);
+        var board = _game.Board("nursery");
+        var free = _game.Field.Cells.First(cell => cell.CellData is { CellSpace: CellSpace.Board, IsBlocked: false, Position.Y: < 4 }
+            && board.At(cell.CellData.Position.X, cell.CellData.Position.Y) is null);
+        _game.Drop(_game.Item("rosebush1"), free);
 
-        var card = _game.Find<GuideCard>().CanvasBounds;
-        Assert.DoesNotContain(_game.Field.Cells, cell => cell.CanvasBounds.Inflate(60).Overlaps(card));
+        Assert.Equal("rosebush1", board.At(free.CellData.Position.X, free.CellData.Position.Y)?.TypeId);
     }
 
     [Theory]
@@ -286,6 +434,38 @@ public sealed class TutorialStepTests : IDisposable
         _game.OpenBoard("nursery");
 
         Assert.Equal(completes, _completed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("Market", typeof(MarketWindow), true)]
+    [InlineData("Crates", typeof(CrateStoreWindow), true)]
+    [InlineData("Market", typeof(ShopWindow), false)]
+    public void AGardenClickStepAtABuildingEndsWithTheFadeAfterItsWindowOpens(string target, Type window, bool completes)
+    {
+        _game.Send(Step("GardenClickMarketTutorialStep") with { TargetName = target });
+        _game.Wait(0.1f);
+
+        _game.Send(new WindowOpenEvent(window));
+        Assert.Empty(_completed);
+        _game.Send(new StartFadeOutMsg());
+
+        Assert.Equal(completes, _completed.Count == 1);
+    }
+
+    [Fact]
+    public void AGardenClickStepThatMaySkipItselfClosesTheCollectionBookAndEndsAtAnyPlanting()
+    {
+        Game.WindowsManager.Open<CollectionBookWindow>();
+        _game.Wait(1);
+        Assert.True(_game.IsOpen<CollectionBookWindow>());
+
+        _game.Send(Step("GardenClickNurseryTutorialStep") with
+        { TargetName = "nursery", SkipIfRequirementsAreMet = true, InventoryRequiredType = "chamomile1", InventoryRequiredOverAmount = 1000 });
+        _game.Wait(1);
+        Assert.Equal((false, 0), (_game.IsOpen<CollectionBookWindow>(), _completed.Count));
+        _game.Send(new PlantedNewPlantMsg("rosebush", 1));
+
+        Assert.Single(_completed);
     }
 
     [Theory]
@@ -349,6 +529,39 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void TheSpawnerStepCountsPressesOnAnySpawnerAndEndsASecondAfterItsLast()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(MainTutorialSteps.GetConfigData(300));
+        _game.Wait(0.5f);
+        Assert.True(Vector2.Distance(_game.Item("water_board1").CanvasCenter, _game.TutorialHand!.Gesture.To) < 1);
+
+        _game.Send(new SpawnerPressedMsg(-1));
+        Assert.NotNull(_game.TutorialHand);
+        _game.Send(new SpawnerPressedMsg(-2));
+        Assert.Null(_game.TutorialHand);
+        _game.Wait(0.9f);
+        _game.Send(new SpawnerPressedMsg(-3));
+        Assert.Empty(_completed);
+        _game.Wait(0.2f);
+
+        Assert.Equal([300], _completed.Select(done => done.StepId));
+    }
+
+    [Fact]
+    public void TheGreyMergeStepsShadeGoesAtTheFirstPress()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(OnBoard("GreyMergeTutorialStep", "water_board1") with { ActionAmount = 1 });
+        _game.Wait(1);
+        Assert.True(_game.Shows("GreyMergeTutorialStep/Shade"));
+
+        _game.Send(new SpawnerPressedMsg(-1));
+
+        Assert.False(_game.Shows("GreyMergeTutorialStep/Shade"));
+    }
+
+    [Fact]
     public void TheGreyMergeStepWaitsForAMergeWithADustyItem()
     {
         _game.OpenBoard("nursery");
@@ -361,6 +574,23 @@ public sealed class TutorialStepTests : IDisposable
         _game.Drop(_game.ItemAt(2, 3), _game.ItemAt(3, 3));
 
         Assert.Single(_completed);
+    }
+
+    [Fact]
+    public void FreePlayPointsAtNoCrateThatArrivesAfterItsFirstLook()
+    {
+        _game.OpenBoard("nursery");
+        Assert.Empty(_game.Board("nursery").Crates);
+        _game.Send(MainTutorialSteps.GetConfigData(1211));
+        _game.Wait(3);
+
+        _game.Send(new AddCrateMsg("nursery_crate", CrateSource.level_up));
+        _game.Click("SpawnCrate");
+        _game.Wait(1);
+        _game.Drop(_game.ItemAt(2, 3), _game.ItemAt(3, 3));
+        _game.Wait(5);
+
+        Assert.Equal((1, false), (_game.Board("nursery").Crates.Count, _game.Shows("CrateHand")));
     }
 
     [Fact]
@@ -553,6 +783,10 @@ public sealed class TutorialStepTests : IDisposable
 
     private static TutorialStepStartMsg Step(string asset) =>
         new() { Step = StepId, StepAssetName = asset, WindowType = typeof(TopBarWindow) };
+
+    private static Button Back<TWindow>(string name)
+        where TWindow : WindowBase =>
+        Game.WindowsManager.Find<TWindow>()!.Descendants().OfType<Button>().First(button => button.Name == name);
 
     private static TutorialStepStartMsg OnBoard(string asset, string target) =>
         Step(asset) with { WindowType = typeof(BoardWindow), TargetName = target };

@@ -16,10 +16,10 @@ public sealed class LiveEventRules : IContentRules
     public void Check(ContentCheck content)
     {
         var calendar = LiveEventCalendar.Load(ContentFolder.Path);
-        RequireTurns(content, nameof(calendar.Seasons), calendar.Seasons);
+        CheckSeasons(content, calendar.Seasons);
         RequireTurns(content, nameof(calendar.TimedQuests), [.. calendar.TimedQuests.Select(round => round.QuestId)]);
         content.Require(calendar.CrateAndKeyRewards.Length > 0, Calendar, nameof(calendar.CrateAndKeyRewards), "is empty");
-        foreach (var id in calendar.Seasons)
+        foreach (var id in calendar.Seasons.Select(season => season.SeasonId))
         {
             var season = content.Sheet<SeasonPassPlantsConfig>().SeasonPassPlants.FindByTypeId(id);
             content.Require(season is not null, Calendar, id, "is no season");
@@ -40,6 +40,24 @@ public sealed class LiveEventRules : IContentRules
     // The same season twice in a row would never end, and the same quest would be added twice.
     private static void RequireTurns(ContentCheck content, string field, string[] ids) => content.Require(
         ids.Length > 1 && ids.Index().All(id => id.Item != ids[(id.Index + 1) % ids.Length]), Calendar, field, "must change every round");
+
+    // A day that not every year has would leave the season out in some years; seasons out of the year's order would run backwards.
+    private static void CheckSeasons(ContentCheck content, CalendarSeason[] seasons)
+    {
+        foreach (var season in seasons.Where(season => !season.IsEveryYear))
+        {
+            content.Report(Calendar, season.SeasonId, $"begins on {season.Month}-{season.Day}, which is no day of every year");
+        }
+
+        if (seasons.All(season => season.IsEveryYear))
+        {
+            var days = seasons.Select(season => season.DayOfYear).ToList();
+            content.Require(days.Zip(days.Skip(1)).All(pair => pair.First < pair.Second), Calendar, nameof(LiveEventCalendar.Seasons),
+                "must be in the order of the year, on different days");
+        }
+
+        RequireTurns(content, nameof(LiveEventCalendar.Seasons), [.. seasons.Select(season => season.SeasonId)]);
+    }
 
     private static void RequirePercents(ContentCheck content, string field, IReadOnlyList<int> odds) =>
         content.Require(odds.Count > 0 && odds.All(percent => percent is >= 0 and <= 100), content.Constants, field, "must list percents");

@@ -53,6 +53,7 @@ public sealed class MarketRules : IContentRules
         foreach (var row in content.Sheet<SpecialOrdersConfig>().SpecialOrders)
         {
             RequirePortrait(content, row, row.CustomerId);
+            content.RequireText(row, nameof(row.CustomerId), MarketDataHelper.CustomerNameKey(row.CustomerId));
             RequireLines(content, row, row.Resources, row.Amounts);
         }
 

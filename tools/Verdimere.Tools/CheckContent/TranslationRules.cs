@@ -3,11 +3,21 @@ using System.Text.RegularExpressions;
 
 namespace Verdimere.Tools;
 
-/// <summary>Every language has English's keys, placeholders and tags, in characters that the fonts found can draw.</summary>
+/// <summary>
+/// Every language has English's keys, placeholders and tags, in characters that the fonts found can draw, and writes amounts,
+/// multipliers and percents the one way that the game's own labels do ("x2", "-60%").
+/// </summary>
 public sealed class TranslationRules : IContentRules
 {
     private static readonly Regex Placeholder = new(@"\{[^{}]*\}|[{}]");
     private static readonly Regex Tag = new("<[^<>]*>|[<>]");
+
+    private static readonly (Regex Mark, string Rule)[] Writings =
+    [
+        (new(@"[X×]\s?[\d{]|[\d}]\s?[xX×](?![\w{])"), "writes a multiplier otherwise than \"x\" right before its amount"),
+        (new(@"[\d}]\s+%"), "sets a space between a number and its percent sign"),
+        (new(@"[−–]\s?[\d{]"), "writes a minus otherwise than \"-\""),
+    ];
 
     public void Check(ContentCheck content)
     {
@@ -22,6 +32,14 @@ public sealed class TranslationRules : IContentRules
         foreach (var key in table.Keys.Where(key => !content.Texts.ContainsKey(key)))
         {
             content.Report(file, key, "is no key of the English table");
+        }
+
+        foreach (var (key, text) in table)
+        {
+            foreach (var (mark, rule) in Writings.Where(writing => writing.Mark.IsMatch(text)))
+            {
+                content.Report(file, key, rule);
+            }
         }
 
         foreach (var (key, english) in content.Texts)

@@ -59,12 +59,12 @@ public sealed class IdleResourceController : BaseController
             return;
         }
 
-        if (_data.ResetTimerData is { } reset)
+        if (_data.ResetTimerData is { } reset && !Game.Progressable.TryGet<ResetIdleResourceMsg>(reset.MessageId, out _))
         {
             Game.Progressable.Register(reset.TargetTime, new ResetIdleResourceMsg(reset.MessageId));
         }
 
-        if (_data.SpawnTimerData is { } launch)
+        if (_data.SpawnTimerData is { } launch && !Game.Progressable.TryGet<SpawnIdleResourceMsg>(launch.MessageId, out _))
         {
             Game.Progressable.Register(launch.TargetTime, new SpawnIdleResourceMsg(launch.MessageId));
         }

@@ -54,7 +54,7 @@ public sealed class ContextIndicatorView : ThemeButton
         {
             CanOpenPanel = !resource.IsDusty.Value;
             var level = ResourceHelper.GetLevelInChain(resource.TypeId);
-            var title = $"<color=#A2A3AD>Lvl.{level}</color> {Texts.Get($"resource_{resource.TypeId}")}";
+            var title = $"<color=#A2A3AD>{Texts.Format("context_indicator_lvl", level)}</color> {Texts.Get($"resource_{resource.TypeId}")}";
             Show(Game.ResourceManager.GetProductImage(resource.TypeId), title);
         }
         else if (board?.Spawners.FindById(itemId) is { } spawner)

@@ -92,10 +92,7 @@ public sealed class PlayerData : PlayerDataComparer, IPersistentData
 
     public TimeLimitedOffer TimeLimiterOffer { get; set; } = new();
 
-    /// <summary>
-    /// What an update took away and has not been made up for yet. Kept with the save that took it away, so that it is not lost
-    /// if the game ends without a chance to pay it.
-    /// </summary>
+    /// <summary>What this start's repairs took away, for the notice that the run shows; cleared once the notice is queued.</summary>
     public UpdatePopupWindowParams? OwedCompensation { get; set; }
 
     public LiveOpsData LiveOps { get; set; } = new();

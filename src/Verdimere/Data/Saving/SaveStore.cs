@@ -195,11 +195,25 @@ public sealed class SaveStore(IFileSystem files, string root, ConfigManager shee
         if (!isKept)
         {
             HoldBack(aside);
+            RemovePartOf(aside);
         }
 
         if (NewerGardenVersion is null)
         {
             (NewerGardenFolder, NewerGardenVersion) = (isKept ? aside : null, saved?.ToString(saved.Revision > 0 ? 4 : 3) ?? version);
+        }
+    }
+
+    // A copy cut short, as by a full disk, would look like the garden to a player who opens the folder; the place was free before.
+    private void RemovePartOf(string aside)
+    {
+        try
+        {
+            files.DeleteDirectory(aside);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            Log.Warning($"What was copied of it to {LogText.Visible(aside)} could not be removed: {error.Message}");
         }
     }
 

@@ -14,6 +14,7 @@ public static class RepairPasses
         Run(() => LegacyRepairs.ValidatePlayerLevel(player));
         Run(() => LegacyRepairs.ValidateMaxLevelXp(player));
         Run(() => LegacyRepairs.ValidatePoETypes(player));
+        Run(() => UnknownIdRepairs.ValidateResourceTypes(boards));
         Run(() => BoardRepairs.ValidateBoards(player, boards));
         Run(() => BoardRepairs.ValidatePinnedRecipe(player, boards));
         Run(() => RecipeRepairs.ValidateCollectionBook(player));

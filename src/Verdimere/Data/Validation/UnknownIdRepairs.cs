@@ -7,6 +7,36 @@ namespace Verdimere.Data;
 /// <summary>Deals with the ids that no sheet knows, as a damaged file that still parses has them.</summary>
 public static class UnknownIdRepairs
 {
+    /// <summary>
+    /// A thing on a board or its shelf whose type no resource row names could neither be drawn nor merged, so it leaves the garden;
+    /// it goes before the boards are fitted to the sheets, which would put it in the basket. Spawners and crates that no sheet knows
+    /// are taken away by the passes of their own.
+    /// </summary>
+    public static void ValidateResourceTypes(BoardsData boards)
+    {
+        var known = Game.ConfigManager.Get<ResourcesConfig>().Resources.Select(row => row.ResourceId).ToHashSet(StringComparer.Ordinal);
+        foreach (var board in boards.Boards)
+        {
+            Drop(board, board.Resources);
+            if (board.StorageData is { } shelf)
+            {
+                Drop(board, shelf.Resources);
+            }
+        }
+
+        void Drop(BoardData board, ReactiveCollection<BoardResourceData> items) => items.RemoveWhere(item =>
+        {
+            if (item.TypeId is { } id && known.Contains(id))
+            {
+                return false;
+            }
+
+            var (x, y) = item.Position;
+            Log.Warning($"Removed {LogText.Quote(item.TypeId)} at ({x}, {y}) from the board {board.TypeId}, as no sheet knows it");
+            return true;
+        });
+    }
+
     public static void ValidateCrateKinds(PlayerData player, BoardsData boards)
     {
         var rows = Game.ConfigManager.Get<CratesConfig>().Crates;

@@ -13,6 +13,9 @@ public static class MarketDataHelper
 
     public static bool IsSeasonal(this OrderData order) => order.OrderType == MarketOrderType.Season;
 
+    /// <summary>The text that names a special order's customer, one of the garden's characters, in the player's language.</summary>
+    public static string CustomerNameKey(string customerId) => $"character_name_{customerId.ToLowerInvariant()}";
+
     public static bool IsCrate(this OrderData order) => order.CrateReward > 0;
 
     public static bool IsKey(this OrderData order) => order.KeyReward > 0;

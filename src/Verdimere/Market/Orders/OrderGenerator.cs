@@ -40,11 +40,14 @@ internal static class OrderGenerator
         return recipeId is null || RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, recipeId);
     }
 
-    /// <summary>The different products of so many draws, each of which tries for one that no other customer wants.</summary>
-    public static List<string> DrawProducts(List<(string TypeId, int Weight)> offer, int draws, MarketData market) =>
+    /// <summary>
+    /// The different products of so many draws, each of which tries for one that no other customer wants. Each draw walks the
+    /// offer anew.
+    /// </summary>
+    public static List<string> DrawProducts(IEnumerable<(string TypeId, int Weight)> offer, int draws, MarketData market) =>
         [.. Enumerable.Range(0, draws).Select(_ => DrawProduct(offer, market)).Distinct()];
 
-    private static string DrawProduct(List<(string TypeId, int Weight)> offer, MarketData market)
+    private static string DrawProduct(IEnumerable<(string TypeId, int Weight)> offer, MarketData market)
     {
         for (var draws = 1; ; draws++)
         {

@@ -57,7 +57,7 @@ internal sealed class OrderPageView : Node
         _order = order;
         var isSpecial = MarketDataHelper.IsSpecial(order);
         _background.Color = isSpecial ? SpecialPaper : order.IsSeasonal() ? SeasonPaper : Color.Clear;
-        (_name.Active, _name.Text) = (isSpecial, order.CustomerId ?? "");
+        (_name.Active, _name.Text) = (isSpecial, isSpecial ? Texts.Get(MarketDataHelper.CustomerNameKey(order.CustomerId ?? "")) : "");
         _skipOrderButton.Active = order.IsSkipEnabled;
         _pinButton.At(order.IsSkipEnabled ? 74 : 0, ButtonsY);
         _rewards.Show(order);

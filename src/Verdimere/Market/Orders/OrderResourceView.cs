@@ -51,8 +51,8 @@ public sealed class OrderResourceView : Node
 
         var actions = Add(new Row(8).At(textX, isAlone ? -100 : -154));
         _checkmark = actions.Add(new Image(Icons.Check).Named("Enough").Sized(88));
-        _pinButton = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 92).Named("PinProduct"));
-        _hcButton = actions.Add(new PriceButton(Icons.Gem, Tone.Teal).Named("BuyMissing").Sized(160, 92));
+        _pinButton = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 92) { PressedScale = 1 }.Named("PinProduct"));
+        _hcButton = actions.Add(new PriceButton(Icons.Gem, Tone.Teal) { PressedScale = 1 }.Named("BuyMissing").Sized(160, 92));
         _buyVfx = _icon.Add(Theme.Sparkles());
         _pinButton.Clicked += Pin;
         _hcButton.Clicked += Purchase;
@@ -72,21 +72,22 @@ public sealed class OrderResourceView : Node
 
         if (!SeasonalPassHelper.IsSeasonActive(Game.Player))
         {
-            Report("IsSeasonActive_Try", $"currentProduct:{productId}");
+            Report("IsSeasonActive_Try", $"currentProduct:{productId}", error: $"No HC cost for order! {productId}");
             return null;
         }
 
         var seasonal = Game.ConfigManager.Get<SeasonalOrdersConfig>().SeasonalOrders.FindByTypeId(productId);
         if (seasonal is null)
         {
-            Report("sOrderLine_Catch", $"currentProduct:{productId} | no seasonal order row");
+            var details = $"currentProduct:{productId} | no seasonal order row";
+            Report("sOrderLine_Catch", details, error: details);
         }
 
         return seasonal?.SubstPrice ?? 1;
 
-        void Report(string source, string details)
+        static void Report(string source, string details, string error)
         {
-            Log.Error($"No HC cost for order! {productId}");
+            Log.Error(error);
             Game.Messenger.SendMessage(new DebugMarketSlot(source, details));
         }
     }
@@ -99,7 +100,7 @@ public sealed class OrderResourceView : Node
         _hcButton.Active = _canSubstitute && !enough && Game.Player.Progression >= Game.Constants.UNLOCK_FEATURE_XP_MARKET_SUBSTITUTE;
         if (_hcButton.Active)
         {
-            _hcButton.SetPrice(GetCost());
+            _hcButton.SetPrice(GetCost(), isGrouped: false);
         }
     }
 
@@ -111,7 +112,7 @@ public sealed class OrderResourceView : Node
 
     private void Purchase()
     {
-        var cost = _hcButton.Price;
+        var cost = GetCost();
         if (!GemPurchase.IsAffordableOrOpenShop(cost, CurrencyActionSource.substitute_market))
         {
             return;
@@ -131,8 +132,12 @@ public sealed class OrderResourceView : Node
         var missing = ProductStock.Missing(_line);
         if (missing > 0 && Game.Player.HardCurrency.Value >= cost)
         {
-            ProductStock.Buy(_line.TypeId, missing, cost, BuyResourceSource.market);
-            Doobers.Fly(missing, _line.TypeId, DooberTargetType.xp, _icon.CanvasCenter, DooberViewType.Standard);
+            ProductStock.Buy(
+                _line.TypeId,
+                missing,
+                cost,
+                BuyResourceSource.market,
+                () => Doobers.Fly(missing, _line.TypeId, DooberTargetType.xp, _icon.CanvasCenter, DooberViewType.Standard));
         }
     }
 }

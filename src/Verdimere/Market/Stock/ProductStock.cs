@@ -31,13 +31,15 @@ internal static class ProductStock
         Game.Messenger.SendMessage(new PinRecipeMsg(OrderHelper.FindRecipe(productId) ?? productId, source));
     }
 
-    /// <summary>Puts the units into the basket for gems. The caller has checked the balance.</summary>
-    public static void Buy(string productId, int units, int price, BuyResourceSource source)
+    /// <summary>Puts the units into the basket for gems, and then reports the purchase. The caller has checked the balance.</summary>
+    /// <param name="beforeReport">What the view shows of the purchase, before it is reported.</param>
+    public static void Buy(string productId, int units, int price, BuyResourceSource source, Action? beforeReport = null)
     {
         var player = Game.Player;
         var reason = source == BuyResourceSource.market ? CurrencyActionSource.substitute_market : CurrencyActionSource.truck_substitute;
         player.HardCurrency.Spend(price, reason);
         InventoryHelper.AddToInventory(player.Inventory, productId, units);
+        beforeReport?.Invoke();
         Game.Messenger.SendMessage(new BuyResourceMsg(productId, price, player.Progression.Level, source));
     }
 }

@@ -28,7 +28,7 @@ public sealed class LoginVariantController : BaseController
         }
         else
         {
-            Game.Messenger.SendMessage(new InitializationCompleteMsg());
+            Game.Messenger.SendMessage(InitializationCompleteMsg.Guest);
         }
     }
 

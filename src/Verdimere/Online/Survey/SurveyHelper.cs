@@ -44,7 +44,8 @@ public static class SurveyHelper
         try
         {
             using var response = await client.SendAsync(request, timeout.Token);
-            return ApiJson.Read<Status>(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(timeout.Token));
+            // The answer's own words count, whatever its status: only an answer that says the survey is open opens it.
+            return ApiJson.Read<Status>(await response.Content.ReadAsStringAsync(timeout.Token));
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or JsonException)
         {

@@ -1,24 +1,22 @@
 namespace Verdimere.Online;
 
-/// <summary>Pays the compensation once: when the player closes its notice, or else when the run ends, or at the next start.</summary>
+/// <summary>Pays what the notice of an update's removals promised, once the player closes it.</summary>
 public sealed class UpdatePopupController : BaseController
 {
     public UpdatePopupController()
     {
-        Subscribe<UpdatePopupClosedMsg>(closed => Compensate(flyFrom: closed.Position));
-        Subscribe<GameEndMsg>(_ => Compensate(flyFrom: null));
-        Subscribe<RestartGameMsg>(_ => Compensate(flyFrom: null));
+        Subscribe<UpdatePopupClosedMsg>(closed => Compensate(closed.Param, closed.Position));
 
-        // Also a notice that an earlier run could neither show to its end nor pay, as the game was ended without warning.
-        // Without its row the notice could not be written, so what it promised is only paid when the run ends.
-        if (Game.Player.OwedCompensation is { } owed
-            && Game.ConfigManager.Get<UpdatePopupConfig>().UpdatePopup.FindByTypeId(owed.UpdateId) is not null)
+        // The repairs of this start leave their notice here. It belongs to this run alone: one that ends before the notice is
+        // closed grants nothing.
+        if (Game.Player.OwedCompensation is { } notice)
         {
-            Game.QueueManager.PushQueueableWindow<UpdatePopupWindow, UpdatePopupWindowParams>(owed, TaskPriority.update_popup);
+            Game.Player.OwedCompensation = null;
+            Game.QueueManager.PushQueueableWindow<UpdatePopupWindow, UpdatePopupWindowParams>(notice, TaskPriority.update_popup);
         }
     }
 
-    /// <summary>Notes what the notice will promise, on top of anything still owed.</summary>
+    /// <summary>Notes what the notice will promise, on top of what this start's repairs have already promised.</summary>
     public static void Promise(PlayerData player, UpdatePopupWindowParams notice) => player.OwedCompensation =
         player.OwedCompensation is { } owed
             ? notice with
@@ -29,31 +27,19 @@ public sealed class UpdatePopupController : BaseController
             }
             : notice;
 
-    private static void Compensate(Vector2? flyFrom)
+    private static void Compensate(UpdatePopupWindowParams notice, Vector2 from)
     {
         var player = Game.Player;
-        if (player.OwedCompensation is not { } owed)
+        if (notice.GemsCompensation > 0)
         {
-            return;
+            player.HardCurrency.Add(notice.GemsCompensation, CurrencyActionSource.crates_outdated);
+            Doobers.FlyGems(notice.GemsCompensation, from);
         }
 
-        player.OwedCompensation = null;
-        Pay(player.HardCurrency, owed.GemsCompensation, from => Doobers.FlyGems(owed.GemsCompensation, from));
-        Pay(player.SoftCurrency, owed.CoinsCompensation, from => Doobers.FlyCoins(owed.CoinsCompensation, from));
-        Game.DataManager.SaveAllPersistentData(onQuit: flyFrom is null);
-
-        void Pay(ReactiveCurrency purse, int amount, Action<Vector2> fly)
+        if (notice.CoinsCompensation > 0)
         {
-            if (amount <= 0)
-            {
-                return;
-            }
-
-            purse.Add(amount, CurrencyActionSource.crates_outdated);
-            if (flyFrom is { } from)
-            {
-                fly(from);
-            }
+            player.SoftCurrency.Add(notice.CoinsCompensation, CurrencyActionSource.crates_outdated);
+            Doobers.FlyCoins(notice.CoinsCompensation, from);
         }
     }
 }

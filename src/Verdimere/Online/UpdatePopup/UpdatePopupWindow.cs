@@ -9,12 +9,10 @@ public sealed class UpdatePopupWindow : WindowBase<UpdatePopupWindowParams>
 
     public UpdatePopupWindow()
     {
-        var panel = Container.Add(new Popup(Texts.Get("update_popup_title"), 900, 900, Accept)).Panel;
-        _image = panel.Add(new Image().Sized(280, 280).At(Anchor.Top, 0, -260));
-        _text = panel.Add(Theme.Body(size: 42).Named("Description").Stretched(80, 420, 80, 220));
-        var accept = panel.Add(new TextButton(Texts.Get("update_popup_accept")).Named("Accept").Sized(400, 124));
-        accept.At(Anchor.Bottom, 0, 130);
-        accept.Clicked += Accept;
+        var popup = Container.Add(new Popup("", 900, 700, Accept));
+        popup.Ribbon.Active = false;
+        _image = popup.Panel.Add(new Image().Sized(280, 280).At(Anchor.Top, 0, -200));
+        _text = popup.Panel.Add(Theme.Body(size: 42).Named("Description").Stretched(80, 360, 80, 80));
     }
 
     protected override void OnActivated(UpdatePopupWindowParams param)

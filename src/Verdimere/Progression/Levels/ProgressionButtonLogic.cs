@@ -19,6 +19,9 @@ public sealed class ProgressionButtonLogic : IDisposable
     public ProgressionButtonLogic(Button button)
     {
         _button = button;
+
+        // The punch is the tap's whole answer: the button does not also sink while pressed.
+        button.PressedScale = 1;
         button.Clicked += Punch;
         button.Own(this);
     }
@@ -45,9 +48,6 @@ public sealed class ProgressionButtonLogic : IDisposable
         if (!IsFunnelDone)
         {
             _subscriptions.Add(Game.Messenger.Subscribe<TutorialStepStartMsg>(started => CheckFunnelActivation(started.Step)));
-
-            // A main tutorial ended early (a lesson's end ends it too) never starts the steps that would bring the tabs.
-            _subscriptions.Add(Game.Player.Funnel.FinishedTutorial.Skip(1).Subscribe(finished => _funnelDone |= finished));
             _funnelIdRequired = FunnelStepOf(funnelIdRequired);
             CheckFunnelActivation(Game.Player.Funnel.SavedStep);
         }

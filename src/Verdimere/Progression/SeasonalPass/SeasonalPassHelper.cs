@@ -85,13 +85,40 @@ public static class SeasonalPassHelper
     public static IEnumerable<(string TypeId, int Weight)> GetBatchesForLevel(SeasonBatchesConfig config, int level) =>
         config.SeasonBatches.Where(batch => batch.UnlockLevel <= level).Select(batch => (batch.UniqueId, batch.Weight));
 
-    /// <summary>The season's products that the player can make. Those of the last order are offered only if there are no others.</summary>
+    /// <summary>
+    /// The season's products that the player can make, judged anew at each walk. Those of the last order are offered only if
+    /// there are no others.
+    /// </summary>
     public static IEnumerable<(string TypeId, int Weight)> GetResourcesForLevel(
         SeasonalOrdersConfig config, List<ProductData>? prevOrderProducts)
     {
-        var eligible = config.SeasonalOrders.FindAll(row => row.Weight > 0 && SeasonalOrderGenerator.CanBeAskedFor(row.ResourceId));
-        var fresh = eligible.FindAll(row => prevOrderProducts?.FindByTypeId(row.ResourceId) is null);
-        return (fresh.Count > 0 ? fresh : eligible).Select(row => (row.ResourceId, row.Weight));
+        List<(string TypeId, int Weight)> asked = [];
+        var anyYielded = false;
+        foreach (var row in config.SeasonalOrders)
+        {
+            if (row.Weight < 1 || !SeasonalOrderGenerator.CanBeAskedFor(row.ResourceId))
+            {
+                continue;
+            }
+
+            if (prevOrderProducts?.FindByTypeId(row.ResourceId) is null)
+            {
+                anyYielded = true;
+                yield return (row.ResourceId, row.Weight);
+            }
+            else
+            {
+                asked.Add((row.ResourceId, row.Weight));
+            }
+        }
+
+        if (!anyYielded)
+        {
+            foreach (var pair in asked)
+            {
+                yield return pair;
+            }
+        }
     }
 
     private static IEnumerable<SeasonLevelConfig> LevelsOf(SeasonalPassData pass) => LevelsOf(pass.SeasonId.Value);

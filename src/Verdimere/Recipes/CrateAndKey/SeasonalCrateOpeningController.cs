@@ -6,7 +6,6 @@ public sealed class SeasonalCrateOpeningController : Node
     private const float Burst = 1.6f;
     private const float RewardHeight = 400;
 
-    private readonly Image _rays;
     private readonly Image _chest;
     private readonly Image _key;
     private readonly Image _reward;
@@ -18,7 +17,6 @@ public sealed class SeasonalCrateOpeningController : Node
     /// <param name="returnToTheMainMenu">Called at the very end.</param>
     public SeasonalCrateOpeningController(Action onOpened, Action returnToTheMainMenu)
     {
-        _rays = Add(Theme.Rays(1100).At(0, RewardHeight));
         _chest = Add(new Image().Sized(560));
         _key = Add(Art.Image("CurrencyImages/key_seasonal").Sized(260));
         _reward = Add(new Image().Named("Reward").Sized(420));
@@ -42,7 +40,7 @@ public sealed class SeasonalCrateOpeningController : Node
         _closing = new Clip()
             .Event(0, StopChestLoopParticle)
             .Event(0, finalParticle.Play)
-            .Track(size => _reward.Scale = _rays.Scale = new Vector2(size), Ease.InBack, (0.15f, 1), (0.5f, 0))
+            .Track(size => _reward.Scale = new Vector2(size), Ease.InBack, (0.15f, 1), (0.5f, 0))
             .Track(_chest.SetScale, Ease.InBack, (0.3f, 1), (0.65f, 0))
             .Event(0.65f, Music.Restore)
             .Event(0.7f, returnToTheMainMenu);
@@ -70,7 +68,7 @@ public sealed class SeasonalCrateOpeningController : Node
 
     private void ShowReward(float share)
     {
-        _reward.Scale = _rays.Scale = new Vector2(share);
+        _reward.Scale = new Vector2(share);
         _reward.Y = share * RewardHeight;
     }
 

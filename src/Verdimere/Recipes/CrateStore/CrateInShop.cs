@@ -9,7 +9,7 @@ public sealed class CrateInShop : Node
     private const int TallestStack = 3;
     private const float CrateSide = 100;
     private const float StackStep = 62;
-    private const float Lean = 5;
+    private const float MostTurn = 5;
     private const float OpenDoorWidth = 0.45f;
 
     private static readonly Color InShadow = new(0.8f, 0.8f, 0.8f);
@@ -32,12 +32,12 @@ public sealed class CrateInShop : Node
         this.Listen<LoadingComplete>(_ =>
         {
             Own(PoEHelper.Find(PoEType.Crates).Lock.Subscribe(_ => UpdateSoon()));
-            Own(Game.Player.Progression.LevelChanged.Subscribe(_ => UpdateSoon()));
             UpdateSoon();
         });
     }
 
-    // The store may hear of the same event later than this view does, and it lists its offers at start-up after it.
+    // The store may hear of the same event later than this view does, and it lists its offers at start-up after it: a frame
+    // later the doorway shows what the event changed.
     private void UpdateSoon() => this.Delay(0, UpdateCrates);
 
     private void UpdateCrates()
@@ -53,7 +53,7 @@ public sealed class CrateInShop : Node
             if (_cratesHolder.Children.Count < TallestStack)
             {
                 var model = _cratesHolder.Add(new GardenCrateView(kind.UniqueId).Sized(CrateSide).At(0, _cratesHolder.Children.Count * StackStep));
-                model.Rotation = Game.Random.Between(-Lean, Lean);
+                CrateEffects.TurnAtRandom(model, MostTurn);
                 model.Add(new Image(Game.ResourceManager.GetCrateMesh(kind.BoardId)) { Color = InShadow }.Stretched());
             }
         }

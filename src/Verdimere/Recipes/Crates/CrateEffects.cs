@@ -20,6 +20,14 @@ public static class CrateEffects
             .SetDelay(delay)
             .SetLoops(Tween.Forever);
 
+    /// <summary>Turns a standing crate about the upright axis by a random angle up to the given one either way: seen from the
+    /// front, its picture narrows as a turned box would.</summary>
+    public static void TurnAtRandom(Node crate, float mostDegrees)
+    {
+        var degrees = Game.Random.Between(-mostDegrees, mostDegrees);
+        crate.Scale = new Vector2(MathF.Cos(degrees * MathF.PI / 180), 1);
+    }
+
     /// <summary>Whether there is a model for this type of crate; one that has none is reported.</summary>
     public static bool HasModel(string type)
     {

@@ -10,7 +10,7 @@ public sealed class CrateInGarden : Node
     private const float CrateSide = 128;
     private const float StackStep = 0.56f;
     private const float Scatter = 0.1f;
-    private const float Lean = 5;
+    private const float MostTurn = 30;
 
     private readonly List<Node> _shown = [];
 
@@ -41,7 +41,8 @@ public sealed class CrateInGarden : Node
         var isSeasonal = CrateHelper.FindCrate(crate.TypeId)?.CrateContext == CrateContext.Season;
         var picture = Game.ResourceManager.GetCrateMesh(isSeasonal ? crate.TypeId : crate.BoardId);
         var model = new OpenBoard(building.Type).Named(crate.TypeId).Sized(CrateSide);
-        model.At(Game.Random.Between(-Scatter, Scatter) * World.UnitsPerMetre, height).Rotation = Game.Random.Between(-Lean, Lean);
+        model.At(Game.Random.Between(-Scatter, Scatter) * World.UnitsPerMetre, height);
+        CrateEffects.TurnAtRandom(model, MostTurn);
         model.Add(new GardenCrateView().Stretched()).Add(new Image(picture).Stretched());
         return building.CratesRoot.Add(model);
     }

@@ -4,8 +4,7 @@ namespace Verdimere.Shop;
 public sealed class ShopBundleRewardView(float size = 140) : RewardTile(size: size)
 {
     /// <summary>Shows as many of the rewards as there are tiles, and hides the tiles that are left over.</summary>
-    /// <param name="times">What stands before each amount.</param>
-    public static void Fill(IEnumerable<ShopBundleRewardView> tiles, IReadOnlyList<(Sprite? Picture, int Amount)> rewards, string times)
+    public static void Fill(IEnumerable<ShopBundleRewardView> tiles, IReadOnlyList<(Sprite? Picture, int Amount)> rewards)
     {
         foreach (var (index, tile) in tiles.Index())
         {
@@ -13,7 +12,6 @@ public sealed class ShopBundleRewardView(float size = 140) : RewardTile(size: si
             if (tile.Active)
             {
                 tile.Show(rewards[index].Picture, rewards[index].Amount);
-                tile.Amount.Text = times + Numbers.Grouped(rewards[index].Amount);
             }
         }
     }

@@ -51,6 +51,6 @@ public sealed class ShopDealView : ShopOfferView<GemShopBundleConfig>
 
         var rewards = Goods.In(row).Select(goods => (goods.Picture, goods.Amount));
         var coins = (Game.ResourceManager.GetCoinShopPackSprite(CoinPicture), row.Coins);
-        ShopBundleRewardView.Fill(_rewards, [.. row.Coins > 0 ? rewards.Prepend(coins) : rewards], "x");
+        ShopBundleRewardView.Fill(_rewards, [.. row.Coins > 0 ? rewards.Prepend(coins) : rewards]);
     }
 }

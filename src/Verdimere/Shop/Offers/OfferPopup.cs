@@ -63,8 +63,7 @@ public sealed class OfferPopup : Node
         Game.IAPManager.Purchase(productId, (success, paidId, reason) =>
         {
             _loading.Active = false;
-            // A closed popup would greet its next opening with the notice.
-            _failure.Active = !success && IsActiveInTree;
+            _failure.Active = !success;
             Game.Messenger.SendMessage(new PurchaseGemMsg(ShopCatalogue.FindProduct(paidId)?.ProductId, success, reason));
             if (success)
             {
@@ -94,6 +93,6 @@ public sealed class OfferPopup : Node
     private static void Show(RewardTile tile, Sprite? currency, int amount)
     {
         tile.Show(currency, amount);
-        tile.Amount.Text = Numbers.Grouped(amount);
+        tile.Amount.Text = Numbers.Plain(amount);
     }
 }

@@ -27,7 +27,6 @@ public sealed class StoreOfferFace : Node
         var textWidth = isWide ? 600 : Size.X - 36;
         _background = Add(new Image().Stretched());
         var stand = Add(new Node("Stand").At(isWide ? -304 : 0, isWide ? 22 : 88));
-        stand.Add(isWide ? Theme.Rays(300) : Theme.Glow(250, Palette.Gold.WithAlpha(0.5f)));
         Picture = stand.Add(new Image().Sized(isWide ? 210 : 140));
 
         // The count sits on its own tag under the crate, so that it never hides the picture.

@@ -104,8 +104,10 @@ public sealed class StoreOfferView : Node
         };
     }
 
+    // A card's buttons answer with their punch, or not at all: none sinks while pressed.
     private TextButton AddButton(string name, TextButton button, Action onClick)
     {
+        button.PressedScale = 1;
         _face.Buttons.Add(button.Named(name).Sized(ButtonSize.X, ButtonSize.Y)).Clicked += onClick;
         return button;
     }
@@ -116,7 +118,7 @@ public sealed class StoreOfferView : Node
         _moneyButton.Active = inStock && !string.IsNullOrEmpty(Offer.RealMoneyPrice);
         _coinButton.Active = inStock && Offer.SoftCurrencyPrice > 0;
         _gemButton.Active = inStock && Offer.HardCurrencyPrice > 0;
-        _freeButton.Active = inStock && StoreHelper.IsFree(Offer);
+        _freeButton.Active = inStock && string.IsNullOrEmpty(Offer.RealMoneyPrice) && Offer is { SoftCurrencyPrice: <= 0, HardCurrencyPrice: <= 0 };
         _videoButton.Active = !inStock && Status.AdAvailable.Value;
         _soldOut.Active = !inStock && !Status.AdAvailable.Value;
         _face.Stock.Active = Offer.MaxAmount > 0;
@@ -176,8 +178,8 @@ public sealed class StoreOfferView : Node
             Doobers.FlyGems(gems, _face.Picture.CanvasCenter);
         }
 
-        _subscriptions.Add(this.Delay(RestAfterSeconds, () => SetPricesInteractable(false)));
-        _subscriptions.Add(this.Delay(RestAfterSeconds + RestSeconds, RefreshInteractability));
+        this.Delay(RestAfterSeconds, () => SetPricesInteractable(false));
+        this.Delay(RestAfterSeconds + RestSeconds, RefreshInteractability);
         Game.Messenger.SendMessage(new BuyStoreOfferRequest(Offer.SaleId));
     }
 

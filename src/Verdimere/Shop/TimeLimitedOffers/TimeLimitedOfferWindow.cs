@@ -49,7 +49,7 @@ public sealed class TimeLimitedOfferWindow : WindowBase<TimeLimitedOfferWindowDa
         _discount.Text = Texts.Format("tlo_discount_badge", _offer.DiscountPercent);
         _character.Sprite = Game.ResourceManager.GetCharacterImage(_offer.Char, _offer.Mood);
         _popup.ShowCurrencies(_offer.Gems, _offer.Coins);
-        ShopBundleRewardView.Fill(_slots, [.. TimeLimitedOffersHelper.GoodsOf(_offer).Select(goods => (goods.Picture, goods.Amount))], "X");
+        ShopBundleRewardView.Fill(_slots, [.. TimeLimitedOffersHelper.GoodsOf(_offer).Select(goods => (goods.Picture, goods.Amount))]);
         Game.Messenger.SendMessage(new TimeLimitedOfferWindowStateChangedMsg(IsOpen: true));
     }
 

@@ -103,11 +103,8 @@ public sealed class TutorialHandControl : Node
         }
     }
 
-    private void PutAtStart()
-    {
-        Hand.KillTweens();
-        (Hand.Position, Hand.Scale) = (_start, Vector2.One);
-    }
+    // A press or a move already under way runs on to its end.
+    private void PutAtStart() => (Hand.Position, Hand.Scale) = (_start, Vector2.One);
 
     private IEnumerable<Wait> Repeat()
     {

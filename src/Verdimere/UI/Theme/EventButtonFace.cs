@@ -3,6 +3,8 @@ namespace Verdimere.UI;
 /// <summary>The look of a live event's button in the garden: its picture in a rosette, over the time that is left.</summary>
 public sealed class EventButtonFace : Node
 {
+    private const float CountdownWidth = 188;
+
     public EventButtonFace(DooberTargetType target, Func<DateTime?> end)
     {
         Size = new Vector2(156, 156);
@@ -10,7 +12,8 @@ public sealed class EventButtonFace : Node
         Icon = rosette.Add(new Image().Sized(92).At(0, 6));
         rosette.Add(new DooberTargetProviderView(target));
         Breadcrumb = rosette.Add(new Badge().At(Anchor.TopRight, -24, -24).Hidden());
-        Add(new CountdownView(156, 42, hasIcon: false).Docked(Anchor.Bottom)).Show(end);
+        // Wider than the rosette, to the right where the garden lies: a season that follows the calendar has months left.
+        Add(new CountdownView(CountdownWidth, 42, hasIcon: false).Docked(Anchor.BottomLeft)).Show(end);
     }
 
     public Image Icon { get; }

@@ -5,12 +5,14 @@ namespace Verdimere.Tests;
 
 public sealed class EocCelebrationTests
 {
-    [Fact]
-    public void A_level_below_the_highest_is_not_the_end()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void Only_a_level_up_to_the_highest_level_is_the_end(int levelsFromTheTop, bool isLevelUp)
     {
-        using var game = StartAt(levelsFromTheTop: 1);
+        using var game = StartAt(levelsFromTheTop);
 
-        game.Send(new LevelUpPanelOpen(new(LevelUp: true)));
+        game.Send(new LevelUpPanelOpen(new(LevelUp: isLevelUp)));
 
         Assert.False(game.IsOpen<EocCelebrationWindow>());
     }
@@ -27,6 +29,7 @@ public sealed class EocCelebrationTests
         game.Wait(2);
         Assert.Equal(0.4f, game.Channel(AudioSourceType.Bgm).Volume);
         var closes = game.Record<WindowCloseEvent>();
+        Assert.All([game.Find("Community"), game.Find("Continue")], button => Assert.Equal(1, ((Button)button).PressedScale));
         game.Click("Community");
         game.DoubleClick(game.Find("Continue"));
         Assert.Equal(1, game.Channel(AudioSourceType.Bgm).Volume);

@@ -7,9 +7,13 @@ public sealed class FadingWindowTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.WaitUntil(() => !game.IsOpen<FadingWindow>());
+        var sounds = game.Record<PlaySfxMsg>();
+        var stops = game.Record<StopAllDooberMsg>();
         game.Send(new StartFadeInMsg());
         game.Send(new StartFadeOutMsg());
         game.Send(new StartFadeInMsg(HideIcon: true, MainText: "Next morning"));
+        Assert.Equal([AudioClipType.transition, AudioClipType.transition], sounds.Select(sound => sound.AudioClip));
+        Assert.Equal(2, stops.Count);
         var mask = game.Find<FadeMask>();
 
         game.WaitUntil(() => mask.Aperture == FadeMask.Covered, timeout: 0.6f);

@@ -58,6 +58,45 @@ public sealed class FloatingTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 100)]
+    public void A_text_at_an_object_starts_on_it_or_one_unit_above(bool isLocalized, float above)
+    {
+        _game.OpenBoard("nursery");
+        var item = _game.Item("water1");
+
+        if (isLocalized)
+        {
+            _game.Send(new ShowSmallSuggestionAtObjectMsg("game_title", item));
+        }
+        else
+        {
+            _game.Send(new ShowSmallSuggestionNoLocalizationAtObjectMsg("Verdimere", item));
+        }
+
+        Assert.Equal("Verdimere", _game.FloatingText);
+        Assert.Equal(item.CanvasPosition + new Vector2(0, above), _game.Find("FloatingText").CanvasPosition);
+    }
+
+    [Fact]
+    public void A_refused_tap_without_arguments_shows_its_text_as_it_stands()
+    {
+        _game.Send(new FailedGardenClickMsg("toast_quest_in_progress"));
+
+        Assert.Equal(Texts.Get("toast_quest_in_progress"), _game.FloatingText);
+    }
+
+    [Fact]
+    public void A_fade_takes_the_text_away_at_once()
+    {
+        _game.Send(new ShowSmallSuggestionNoLocalizationMsg("First"));
+
+        _game.Send(new StartFadeInMsg());
+
+        Assert.Null(_game.FloatingText);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_building_opens_its_window_or_says_why_it_is_locked(bool isLocked)

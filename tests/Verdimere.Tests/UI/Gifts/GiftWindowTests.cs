@@ -20,6 +20,7 @@ public sealed class GiftWindowTests : IDisposable
     public void Each_gift_is_credited_only_once_its_claim_is_accepted()
     {
         var taken = _game.Record<GiftPanelClosedMsg>();
+        var flights = _game.Record<StartDooberMsg>();
         Game.WindowsManager.Open<GiftWindow, GiftParam>(Coins);
 
         Take("25 Coins");
@@ -32,6 +33,9 @@ public sealed class GiftWindowTests : IDisposable
 
         Assert.Equal([Coins, Gems], taken.Select(message => message.Gift));
         Assert.Equal((25, 3), Purse);
+        Assert.Equal(
+            [(25, "soft_currency", DooberViewSorting.Overlay), (3, "hard_currency", DooberViewSorting.Overlay)],
+            flights.Select(flight => (flight.NumberOfDoober, flight.DooberType, flight.DooberViewSorting)));
         Assert.False(_game.IsOpen<GiftWindow>());
     }
 
@@ -64,6 +68,7 @@ public sealed class GiftWindowTests : IDisposable
     {
         _game.Wait(2.6f);
         Assert.True(_game.ShowsText(text));
+        Assert.Equal(1, ((Button)_game.Find("GiftWindow/Next")).PressedScale);
         _game.DoubleClick(_game.Find("GiftWindow/Next"));
     }
 }

@@ -42,6 +42,28 @@ public sealed class SceneTapTests : IDisposable
         Assert.Equal(2, _heard.Count);
     }
 
+    [Fact]
+    public void A_tap_while_taps_are_switched_off_bounces_nothing_and_plays_nothing_but_starts_the_cool_down()
+    {
+        var thing = new ClickableSceneObject { AudioClip = AudioClipType.level_up };
+        var point = Place(thing);
+        var sounds = _game.Record<PlaySfxMsg>();
+
+        thing.SetInteractable(false);
+        _game.Click(point);
+        var scale = thing.Scale;
+        thing.SetInteractable(true);
+        _game.Wait(0.5f);
+        _game.Click(point);
+        _game.Wait(0.6f);
+        _game.Click(point);
+        _game.Wait(0.02f);
+
+        Assert.Equal(Vector2.One, scale);
+        Assert.Equal([AudioClipType.level_up], sounds.Select(sound => sound.AudioClip));
+        Assert.True(thing.Scale.X > 1);
+    }
+
     [Theory]
     [InlineData("hold", "down hold")]
     [InlineData("release", "down cancel")]

@@ -15,6 +15,7 @@ public sealed class IntroTests
         if (skips)
         {
             game.Click("Screen");
+            Assert.Equal(1, ((Button)game.Find("Skip")).PressedScale);
             game.Click("Skip");
         }
 

@@ -34,6 +34,17 @@ public sealed class ScrollSnapTests : IDisposable
         AssertRestsOn(_pages[page]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_to_the_current_page_tells_of_it_only_when_asked_to(bool forceNotify)
+    {
+        _snap.GoToPage(0, forceNotify);
+        _snap.GoToObject(_pages[0], forceNotify);
+
+        Assert.Equal(forceNotify ? [0, 0] : [], _changes);
+    }
+
     [Fact]
     public void A_long_frame_lands_on_the_page_instead_of_beyond_it()
     {

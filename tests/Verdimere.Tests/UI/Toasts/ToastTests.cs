@@ -17,6 +17,7 @@ public sealed class ToastTests
         game.Send(new OnQuestToastMsg("chores", "a", 2));
         game.Wait(0.6f);
         Assert.Equal(["How to grow", "1 of 2 tasks done"], game.Find("Toast").ShownTexts());
+        Assert.Equal(1, ((Button)game.Find("Toast/CloseButton")).PressedScale);
 
         game.Click("Toast/CloseButton");
         game.Wait(1.9f);

@@ -18,6 +18,7 @@ public sealed class WindowsManagerTests : IDisposable
         Row<OverlayLoadingWindow>(High, LayerType.Loading),
         Row<Broken>(High, LayerType.Debug),
         Row<Sliding>(High, LayerType.Info),
+        Row<Empty>(High, LayerType.Popups),
     ]);
 
     public WindowsManagerTests()
@@ -145,6 +146,23 @@ public sealed class WindowsManagerTests : IDisposable
             _game.Sounds.Where(sound => sound.StartsWith("swipe", StringComparison.Ordinal)));
     }
 
+    // Like the quest page opened for a quest that has just left the list: counted as open while it showed nothing, it would
+    // ignore every later opening.
+    [Fact]
+    public void A_window_that_closes_itself_while_it_opens_is_not_left_counted_as_open_and_opens_the_next_time()
+    {
+        Empty.WhenOpened = () => _windows.Close<Empty>();
+        _windows.Open<Empty>();
+        Assert.False(_windows.IsActive<Empty>());
+        Assert.False(_windows.IsHeld(LayerType.Popups));
+
+        Empty.WhenOpened = null;
+        _windows.Open<Empty>();
+        Assert.True(_windows.IsActive<Empty>());
+        Assert.True(_windows.Find<Empty>()!.Container.Active);
+        Assert.Equal(["-Empty", "+Empty"], _heard);
+    }
+
     private static MapDescriptor Row<T>(PriorityType priority, LayerType layer) =>
         new(typeof(T), CanvasType.UI, priority, layer, RenderOrder.Board);
 
@@ -171,6 +189,13 @@ public sealed class WindowsManagerTests : IDisposable
     public sealed class Heavy : WindowBase;
 
     public sealed class Sliding : AnimatedWindow<DummyParam>;
+
+    public sealed class Empty : WindowBase
+    {
+        public static Action? WhenOpened { get; set; }
+
+        protected override void OnActivated() => WhenOpened?.Invoke();
+    }
 
     public sealed class Broken : WindowBase
     {

@@ -14,9 +14,8 @@ public abstract class DailyLoginUnlockPanelBase : Panel
     {
         // A click on the card is a click for the next panel too.
         BlocksPointer = false;
-        Add(Art.Image("UI/Theme/rays").Sized(660).At(0, 20));
         TitleRibbon = AddTitle(tone: Tone.Gold);
-        Button = Add(new TextButton(Texts.Get("dailybonus_next")).Named("Continue").At(Anchor.Bottom, 0, -20));
+        Button = Add(new TextButton(Texts.Get("dailybonus_next")) { PressedScale = 1 }.Named("Continue").At(Anchor.Bottom, 0, -20));
         _outroParticle = Add(Theme.Sparkles(20, 800));
     }
 

@@ -12,8 +12,8 @@ internal static class SeasonalOrderGenerator
         var batches = Game.ConfigManager.Get<SeasonBatchesConfig>();
         var products = Game.ConfigManager.Get<SeasonalOrdersConfig>();
         var batchId = RandomizerHelper.TakeOne(SeasonalPassHelper.GetBatchesForLevel(batches, player.LiveOps.SeasonalPass.SP.Level));
-        var candidates = SeasonalPassHelper.GetResourcesForLevel(products, player.Market.PrevOrderProducts).ToList();
-        if (batches.SeasonBatches.FindByTypeId(batchId) is not { } batch || candidates.Count == 0)
+        var candidates = SeasonalPassHelper.GetResourcesForLevel(products, player.Market.PrevOrderProducts);
+        if (batches.SeasonBatches.FindByTypeId(batchId) is not { } batch || !candidates.Any())
         {
             return null;
         }
@@ -38,20 +38,18 @@ internal static class SeasonalOrderGenerator
         return order;
     }
 
+    /// <summary>Whether a product belongs to the season and the player can make it now.</summary>
     public static bool CanBeAskedFor(string productId)
     {
         var player = Game.Player;
-        if (Game.ConfigManager.Get<DiysConfig>().Diys.FindByTypeId(productId) is { } diy)
-        {
-            return SeasonalPassHelper.IsCurrentSeason(diy)
-                && RecipeHelper.IsRecipeUnlocked(player.HistoricalData, productId)
-                && player.Progression.Level >= diy.UnlockLevel;
-        }
-
-        return ResourceHelper.Find(productId) is { } resource
-            && SeasonalPassHelper.IsCurrentSeason(resource)
-            && (resource == SeasonalPassHelper.GetSeasonBud(player)
-                || (ResourceHelper.FindChain(productId) is { } chain
-                    && !BoardHelper.IsBoardLock(player, chain.BoardId, sendFailedMsg: false)));
+        var diy = Game.ConfigManager.Get<DiysConfig>().Diys.FindByTypeId(productId);
+        var resource = ResourceHelper.Find(productId);
+        var isOfTheSeason = (diy is not null && SeasonalPassHelper.IsCurrentSeason(diy))
+            || (resource is not null && SeasonalPassHelper.IsCurrentSeason(resource));
+        return isOfTheSeason
+            && (diy is null || (RecipeHelper.IsRecipeUnlocked(player.HistoricalData, productId) && player.Progression.Level >= diy.UnlockLevel))
+            && (resource is null
+                || resource == SeasonalPassHelper.GetSeasonBud(player)
+                || (ResourceHelper.FindChain(productId) is { } chain && !BoardHelper.IsBoardLock(player, chain.BoardId, sendFailedMsg: false)));
     }
 }

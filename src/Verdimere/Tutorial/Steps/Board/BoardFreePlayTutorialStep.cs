@@ -57,6 +57,7 @@ public sealed class BoardFreePlayTutorialStep : PopupTutorialStep
     {
         if (_crateHand.Active)
         {
+            _crateHand.StopHand();
             _crateHand.Active = false;
             After(WaitBetweenCrateReminders, RemindOfCrate);
         }

@@ -6,10 +6,9 @@ namespace Verdimere.Tutorial;
 /// <summary>Shows merge after merge, or the spawner when there is no pair, until the player has made every wanted item.</summary>
 public sealed class MergeTutorialStep : PopupTutorialStep
 {
-    private const float HandOverhang = 140;
-
     private readonly List<string> _wanted = [];
     private IDisposable? _nextHint;
+    private BoardData? _boardData;
 
     public float InitialHandSuggestionDelay { get; init; } = 1;
 
@@ -26,27 +25,22 @@ public sealed class MergeTutorialStep : PopupTutorialStep
             return;
         }
 
+        _boardData = Game.Boards.Current;
         Subscribe<MergeSuccessfulMsg>(OnMerged);
         Subscribe<SpawnerSpawnResourceMsg>(spawned => OnObtained(spawned.ResourceType));
         Subscribe<MoveSuccessfulMsg>(_ => RenewHint());
         Subscribe<OpenCrateEvent>(_ => RenewHint());
         After(InitialHandSuggestionDelay, () => ShowHint(restrictsDrops: StepData.ShowShade));
         InitPopup();
-        KeepGuideOffTheBoard();
         InitLocks();
     }
 
+    // A step that ends by a spawner's drop, or is cleared, while its first hint holds the drops to the pair would leave every
+    // other cell of the board refusing the player's items.
     protected override void RemoveLocks()
     {
         base.RemoveLocks();
         LiftRestriction();
-    }
-
-    // The hand may go to any cell, and reaches below the one it points at.
-    private static void KeepGuideOffTheBoard()
-    {
-        var board = Field.Cells.Select(cell => cell.CanvasBounds).Aggregate((all, cell) => all.Union(cell));
-        Game.WindowsManager.Find<PemmaPopupWindow>()?.KeepClearOf(board.Inflate(HandOverhang));
     }
 
     private static void LiftRestriction() => Game.Messenger.SendMessage(new RestrictMergeAreaMsg(default, default, false));
@@ -54,7 +48,7 @@ public sealed class MergeTutorialStep : PopupTutorialStep
     private void OnMerged(MergeSuccessfulMsg merge)
     {
         LiftRestriction();
-        OnObtained(Game.Boards.Current is { } board ? BoardHelper.FindItem(board, merge.BoardItem.Position)?.TypeId : null);
+        OnObtained(_boardData is { } board ? BoardHelper.FindItem(board, merge.BoardItem.Position)?.TypeId : null);
     }
 
     private void OnObtained(string? typeId)
@@ -79,6 +73,11 @@ public sealed class MergeTutorialStep : PopupTutorialStep
 
     private void ShowHint(bool restrictsDrops)
     {
+        if (_wanted.Count == 0)
+        {
+            return;
+        }
+
         var chain = _wanted[0][..^1];
         if (BoardHelper.GetMergeables(Game.Boards.Current!, StepData.RestrictEdge1, StepData.RestrictEdge2, chain, int.MaxValue) is not { } pair)
         {

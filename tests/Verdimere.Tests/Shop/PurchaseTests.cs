@@ -78,6 +78,20 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(0.005f, false)]
+    [InlineData(0.02f, true)]
+    public void A_device_that_is_ad_free_stays_so_only_for_a_garden_that_has_paid_a_cent(float spent, bool premium)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Game.Player.SpentInUsd.Value = spent;
+        Assert.True(OrvaneTrumo.IsPremium());
+
+        game.Restart();
+
+        Assert.Equal(premium, OrvaneTrumo.IsPremium());
+    }
+
+    [Theory]
     [InlineData("Gem.Pack-1", "gem.pack01")]
     [InlineData("_x", "0x")]
     public void Product_ids_are_brought_to_the_stores_form(string configured, string expected) =>

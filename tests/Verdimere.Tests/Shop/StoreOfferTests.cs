@@ -152,6 +152,35 @@ public sealed class StoreOfferTests
         Assert.Equal([new("free_tool_crate", "board")], claims);
     }
 
+    [Fact]
+    public void Of_a_set_saved_twice_on_sale_the_offer_saved_first_stays_on_sale()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            save.Player.StoreStatus.Insert(0, new() { OfferId = "gift_water", IsActive = new(true), Stock = new(1) });
+            save.Player.StoreStatus.Add(new() { OfferId = "gift_gems", IsActive = new(true), Stock = new(1) });
+        }));
+
+        Assert.Equal(
+            ["gift_water"],
+            Game.Player.StoreStatus.Where(status => status.IsActive.Value && status.OfferId.StartsWith("gift_", StringComparison.Ordinal))
+                .Select(status => status.OfferId));
+    }
+
+    [Theory]
+    [InlineData("tool_shed", "coins tool_crate", false)]
+    [InlineData("tool_shed", "tool_crate coins", true)]
+    [InlineData("tool_shed", "nursery_crate tool_crate", false)]
+    [InlineData("tool_shed", "water5 soil4", true)]
+    [InlineData("tool_shed", "water5", false)]
+    [InlineData("", "coins", true)]
+    public void An_offer_belongs_to_a_board_by_its_products_walked_in_order(string board, string products, bool relevant)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+
+        Assert.Equal(relevant, StoreHelper.IsRelevant(new StoreOffer { Products = products.Split(' ') }, board));
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
@@ -188,6 +217,19 @@ public sealed class StoreOfferTests
         Assert.Equal(refreshed ? 3 : 0, Listed(game, IsFlash).Except(before).Count());
         Assert.Equal((refreshed ? 0 : gems, !refreshed), (Game.Player.HardCurrency.Value, game.IsOpen<ShopWindow>()));
         Assert.Equal([refreshed ? "5h 59m" : "3h 59m"], game.Find("FlashCountdown").ShownTexts());
+    }
+
+    [Fact]
+    public void The_flash_refresh_question_has_its_two_buttons_alone_and_neither_sinks()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Send(new RequestRefreshFlashSaleMsg());
+        var window = game.WaitFor<FlashSaleRefreshConfirmWindow>();
+
+        var buttons = window.Shown<Button>().Where(button => button.CanBeClicked).ToList();
+        Assert.Equal(["Cancel", "Buy"], buttons.Select(button => button.Name));
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+        Assert.Contains(Numbers.Plain(Game.Constants.FLASHSALE_REFRESH_PRICE), window.ShownTexts());
     }
 
     [Fact]

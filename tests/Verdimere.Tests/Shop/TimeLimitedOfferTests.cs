@@ -118,6 +118,18 @@ public sealed class TimeLimitedOfferTests
         }
     }
 
+    [Fact]
+    public void The_offer_counts_its_rewards_as_every_tile_does_and_none_of_its_buttons_sinks()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var window = game.OpenTimeLimitedOffer();
+
+        var slots = window.Shown<ShopBundleRewardView>().ToList();
+        Assert.NotEmpty(slots);
+        Assert.All(slots, slot => Assert.Matches("^x[0-9]+$", slot.Amount.Text));
+        Assert.All(window.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
+    }
+
     private static (bool Icon, bool Window) Shown(GameDriver game)
     {
         game.Wait(2);

@@ -31,6 +31,8 @@ public sealed class FirstDayTests
             }
         }
 
+        // The well refills while the board is open too; one more drop keeps it below its capacity, with room to refill.
+        game.Spawn("water_board1");
         var (items, charges) = (Items(game), Well(game).AvailableResources.Value);
         Assert.False(plant.HarvestReady.Value);
 

@@ -132,6 +132,22 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void APlantStepThatStartsInABoardPointsAtThePlantOnceThePlayerIsBackInTheGarden()
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(MainTutorialSteps.GetConfigData(1715));
+        _game.Wait(1);
+        Assert.Null(_game.TutorialHand);
+
+        _game.LeaveBoard();
+        _game.WaitUntil(() => _game.TutorialHand is not null);
+
+        var chamomile = _game.Plot(2).Plant!;
+        Assert.True(Vector2.Distance(chamomile.CanvasCenter, _game.TutorialHand!.Gesture.From) < 1);
+        _game.FollowGuidanceUntil(() => _completed.Count == 1);
+    }
+
+    [Fact]
     public void ASpeedUpStepEndsWhenTheGrowingPlantsMenuOpens()
     {
         _game.Send(Step("HarvestPlantTutorialStep") with
@@ -513,6 +529,26 @@ public sealed class TutorialStepTests : IDisposable
         _game.Click("ContextPanelView/CloseButton");
 
         _game.FollowGuidanceUntil(() => _completed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("FirstMergeTutorialStep")]
+    [InlineData("MergeTutorialStep")]
+    public void AMergeStepHidesItsHandAtAMoveAndShowsItAgainThreeSecondsLater(string asset)
+    {
+        _game.OpenBoard("nursery");
+        _game.Send(OnBoard(asset, "rosebush2"));
+        _game.Wait(1.1f);
+        Assert.NotNull(_game.TutorialHand);
+
+        var free = _game.Field.Cells.First(cell => cell.CellData is { CellSpace: CellSpace.Board, IsBlocked: false, Position.Y: < 4 }
+            && _game.Board("nursery").At(cell.CellData.Position.X, cell.CellData.Position.Y) is null);
+        _game.Drop(_game.Item("rosebush1"), free);
+        _game.Wait(2.4f);
+        Assert.Null(_game.TutorialHand);
+
+        _game.Wait(0.4f);
+        Assert.NotNull(_game.TutorialHand);
     }
 
     [Fact]

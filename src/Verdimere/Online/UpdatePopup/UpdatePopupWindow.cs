@@ -18,7 +18,14 @@ public sealed class UpdatePopupWindow : WindowBase<UpdatePopupWindowParams>
     protected override void OnActivated(UpdatePopupWindowParams param)
     {
         _param = param;
-        var row = Game.ConfigManager.Get<UpdatePopupConfig>().UpdatePopup.First(row => row.UpdateId == param.UpdateId);
+        // A notice of no known update (a damaged save, or a sheet without its row) has nothing to tell: it is passed over.
+        if (Game.ConfigManager.Get<UpdatePopupConfig>().UpdatePopup.FirstOrDefault(row => row.UpdateId == param.UpdateId) is not { } row)
+        {
+            Log.Warning($"An update notice names {LogText.Quote(param.UpdateId)}, which no update popup row knows; it is not shown.");
+            Withdraw();
+            return;
+        }
+
         int[] gifts = [param.GemsCompensation, param.CoinsCompensation];
         _text.Text = Texts.Format(row.NameKey, [param.RemovedAmount, .. gifts.Where(amount => amount > 0).Cast<object>()]);
         _image.Active = !string.IsNullOrEmpty(row.IconAsset);

@@ -13,11 +13,11 @@ public sealed class PackButton : ThemeButton
     public PackButton(string card)
         : base("Buy")
     {
-        (PressedScale, DisabledGrey) = (0.97f, 0);
+        (PressedScale, DisabledGrey) = (1, 0);
         Size = Add(Art.Image(card)).Size;
         Picture = Add(new Image().Sized(244).At(0, 62));
         _amount = Add(Theme.Title("", 54).Sized(270, 70).At(0, -70));
-        Price = Add(new TextButton { IgnoresPointer = true }.Named("Price").Sized(260, 100).At(0, -152));
+        Price = Add(new TextButton { IgnoresPointer = true, PressedScale = 1 }.Named("Price").Sized(260, 100).At(0, -152));
         _badge = Add(Art.Image("UI/Shop/badge").Sized(220, 58).At(Anchor.Top, 40, -16));
         _badgeText = _badge.Add(Theme.Title("", 28).Stretched(22, 2, 22, 8));
         _bonus = Add(new DiscountSeal(104).At(-108, 146));
@@ -27,11 +27,13 @@ public sealed class PackButton : ThemeButton
 
     public TextButton Price { get; }
 
+    /// <summary>Shows a coin pack, priced in gems or at the store, ready to be clicked.</summary>
     public void Show(CoinShopItem pack)
     {
         var costsGems = pack.PriceInGems > 0;
-        Price.Text = costsGems ? Numbers.Grouped(pack.PriceInGems) : ShopCatalogue.PriceText(pack.ProductId);
+        Price.Text = costsGems ? Numbers.Plain(pack.PriceInGems) : ShopCatalogue.PriceText(pack.ProductId);
         (Price.Icon, Price.Tone) = costsGems ? (Icons.Gem, Tone.Teal) : (null, Tone.Green);
+        Interactable = Price.Interactable = true;
         Show(pack, Game.ResourceManager.GetCoinShopPackSprite(pack.IconAsset), pack.SoftCurrency);
     }
 
@@ -39,7 +41,7 @@ public sealed class PackButton : ThemeButton
     public void Show(ShopPackRow pack, Sprite? picture, int amount)
     {
         Picture.Sprite = picture;
-        _amount.Text = Numbers.Grouped(amount);
+        _amount.Text = Numbers.Plain(amount);
         (_badge.Active, _badgeText.Text) = (pack.ShowBadge, pack.ShowBadge ? ShopCatalogue.OptionalText(pack.BadgeText) : "");
         (_bonus.Active, _bonus.Text) = (pack.ShowBonus, pack.ShowBonus ? ShopCatalogue.OptionalText(pack.BonusText) : "");
     }

@@ -12,6 +12,7 @@ public sealed class ShopBundleRewardView(float size = 140) : RewardTile(size: si
             if (tile.Active)
             {
                 tile.Show(rewards[index].Picture, rewards[index].Amount);
+                tile.Amount.Text = Numbers.TimesPlain(rewards[index].Amount);
             }
         }
     }

@@ -17,15 +17,13 @@ public sealed class ShopDealView : ShopOfferView<GemShopBundleConfig>
     public ShopDealView()
     {
         Size = Add(Art.Image("UI/Shop/card_deal")).Size;
-        Add(Art.Image("UI/Shop/hamper").Sized(330).At(-310, 36));
-        Add(Theme.Twinkles(3).Sized(260).At(-310, 50));
-        _gems = Add(new Counter(Icons.Gem, 220, 70).At(-296, -146)).Label;
+        _gems = Add(new Counter(Icons.Gem, 300, 96).At(-296, 0)).Label;
         _name = Add(Theme.Title("", 46).Sized(520, 76).At(144, 162));
         var rewards = Add(new Row(10).At(170, 34));
         _rewards = [.. Enumerable.Range(0, RewardLines).Select(_ => rewards.Add(new ShopBundleRewardView()))];
         var prices = Add(new Row(24).At(170, -130));
         _fullPrice = prices.Add(new FullPriceView());
-        _buy = prices.Add(new TextButton().Named("Buy").Sized(320, 116));
+        _buy = prices.Add(new TextButton { PressedScale = 1 }.Named("Buy").Sized(320, 116));
         _discount = Add(new DiscountSeal().At(-412, 160));
         _buy.Clicked += () => Game.Messenger.SendMessage(new RequestBuyBundleMsg(_bundleId));
         _buy.WithClickAnimation();
@@ -34,9 +32,7 @@ public sealed class ShopDealView : ShopOfferView<GemShopBundleConfig>
     /// <summary>A card that only shows a bundle, for a window that tells how its purchase went.</summary>
     public static ShopDealView ForDisplay()
     {
-        var card = new ShopDealView { IgnoresPointer = true, Scale = new Vector2(0.8f) };
-        card._buy.Tone = Tone.Paper;
-        return card;
+        return new ShopDealView { IgnoresPointer = true, Scale = new Vector2(0.8f) };
     }
 
     public override void InitView(GemShopBundleConfig row)
@@ -44,7 +40,7 @@ public sealed class ShopDealView : ShopOfferView<GemShopBundleConfig>
         Name = _bundleId = row.BundleId;
         _discount.Text = $"-{row.DiscountPercent}%";
         _discount.Active = row.DiscountPercent > 0;
-        _gems.Text = Numbers.Grouped(row.Gems);
+        _gems.Text = Numbers.Plain(row.Gems);
         _fullPrice.Text = ShopCatalogue.PriceText(row.FullPrice);
         _buy.Text = ShopCatalogue.PriceText(row.ProductId);
         _name.Text = Texts.Get(row.TitleKey);

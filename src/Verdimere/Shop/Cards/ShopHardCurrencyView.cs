@@ -22,7 +22,7 @@ public sealed class ShopHardCurrencyView : ShopOfferView<IAPItemConfig>
 
     public ShopHardCurrencyView()
     {
-        _buy = Add(new PackButton("UI/Shop/card_gems") { Sound = AudioClipType.tap });
+        _buy = Add(new PackButton("UI/Shop/card_gems"));
         _shine = _buy.Picture.Add(Art.Image("UI/Theme/sparkle").Sized(56));
         Size = _buy.Size;
         var animation = new ShopSlotAnimationCtrl(_buy, SlotType.gem);
@@ -30,6 +30,7 @@ public sealed class ShopHardCurrencyView : ShopOfferView<IAPItemConfig>
         {
             _buy.Request(new RequestBuyHardCurrencyMsg(_productId));
             animation.PlayPurchaseAnim();
+            Sfx.Play(AudioClipType.tap);
         };
     }
 

@@ -15,13 +15,14 @@ public sealed class PurchaseDisplay : Node
     }
 
     /// <summary>Shows the purchase and returns its name; null for one that is not in the sheets.</summary>
-    public string? Show(ShopResultWindowParam result)
+    /// <param name="countsGems">Whether a gem pack's amount stands under its picture.</param>
+    public string? Show(ShopResultWindowParam result, bool countsGems)
     {
         _picture.Active = _bundle.Active = false;
         switch (result.Section)
         {
             case ShopSuccessType.HardCurrency when ShopCatalogue.FindProduct(result.ProductId) is { } pack:
-                ShowAmount(Game.ResourceManager.GetHardCurrencyPackSprite(pack.IconAsset), Icons.Gem, pack.HardCurrency);
+                ShowAmount(Game.ResourceManager.GetHardCurrencyPackSprite(pack.IconAsset), Icons.Gem, countsGems ? pack.HardCurrency : null);
                 return Texts.Get(pack.NameKey);
             case ShopSuccessType.Bundle when ShopCatalogue.FindBundleOfProduct(result.ProductId) is { } bundle:
                 _bundle.Active = true;
@@ -35,6 +36,9 @@ public sealed class PurchaseDisplay : Node
         }
     }
 
-    private void ShowAmount(Sprite? picture, Sprite? currency, int amount) =>
-        (_picture.Active, _picture.Sprite, _amount.Icon.Sprite, _amount.Value) = (true, picture, currency, amount);
+    private void ShowAmount(Sprite? picture, Sprite? currency, int? amount)
+    {
+        (_picture.Active, _picture.Sprite, _amount.Icon.Sprite, _amount.Active) = (true, picture, currency, amount is not null);
+        _amount.Label.Text = amount is { } count ? Numbers.Plain(count) : "";
+    }
 }

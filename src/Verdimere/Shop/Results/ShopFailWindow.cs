@@ -21,7 +21,7 @@ public sealed class ShopFailWindow : WindowBase<ShopResultWindowParam>
         _result = param;
         if (param.Section is ShopSuccessType.HardCurrency or ShopSuccessType.Bundle)
         {
-            _purchase.Show(param);
+            _purchase.Show(param, countsGems: true);
         }
         else
         {

@@ -18,7 +18,6 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
         _popup = Container.Add(new Popup("", 920, 1000, () => Leave(withVideo: false), shaded: true, popIn: new PopIn(Ease.OutBack)));
         _popup.CloseButton.Active = false;
         var panel = _popup.Panel;
-        panel.Add(Theme.Rays(620).At(0, 110));
         var animator = _popup.Animator!;
         _purchase = animator.Stagger(panel.Add(new PurchaseDisplay().At(0, 110)));
         _text = panel.Add(Theme.Heading("", 46).Sized(760, 110).At(0, -200));
@@ -37,7 +36,7 @@ public sealed class ShopSuccessWindow : WindowBase<ShopResultWindowParam>
         _result = param;
         _popup.Ribbon.Text = Texts.Get(isTipJar ? "coin_trickle_title" : "shop_success_title");
         _popup.ClosesOnBackground = !isTipJar;
-        _text.Text = _purchase.Show(param) ?? "";
+        _text.Text = _purchase.Show(param, countsGems: false) ?? "";
         _videoButton.Active = false;
         Sfx.Play(AudioClipType.season_reward_gain);
         if (isTipJar)

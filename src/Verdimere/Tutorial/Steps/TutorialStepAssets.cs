@@ -35,8 +35,7 @@ public static class TutorialStepAssets
         "PlantFreePlayTutorialStep" => new PlantFreePlayTutorialStep { Target = StepTargets.Named<TopBarWindow>("CreateButton") },
         "HarvestPlantTutorialStep" or "HarvestSecondChamomileTutorialStep" => new ClickOnPlantTutorialStep(),
 
-        "FirstMergeTutorialStep" => new MergeTutorialStep { DelayBetweenHandSuggestions = 0.8f },
-        "MergeTutorialStep" => new MergeTutorialStep { DelayBetweenHandSuggestions = 1.5f },
+        "FirstMergeTutorialStep" or "MergeTutorialStep" => new MergeTutorialStep(),
         "SpawnerTutorialStep" => new SpawnerClickTutorialStep(),
         "GreyMergeTutorialStep" => new GreyMergeTutorialStep(),
         "BoardFreePlayTutorialStep" => new BoardFreePlayTutorialStep { Target = StepTargets.Anchored(TutorialAnchorType.BoardBackButton) },

@@ -6,6 +6,7 @@ namespace Verdimere.Tutorial;
 public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
 {
     private bool _clickedOnPlant;
+    private bool _hasPointed;
 
     /// <summary>How long the harvest is left to fly before the step ends.</summary>
     public float DooberAnimationTime { get; init; } = 3.8f;
@@ -29,8 +30,17 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
             StepLocks.ShowPlantIndicators(false);
         }
 
-        // Whatever window opens hides the hand for the rest of the step.
-        Subscribe<WindowOpenEvent>(_ => Spotlight.ShowHand(false));
+        // Whatever window opens hides the hand. A player who roams back into the garden finds it again, over the plant that
+        // is ripe by then: a step that starts as a board opens would otherwise never show its plant at all, and the only hint
+        // left may lead to a board that cannot make what the pinned recipe lacks.
+        Subscribe<WindowOpenEvent>(opened =>
+        {
+            Spotlight.ShowHand(false);
+            if (opened.Type == typeof(GardenWindow) && _hasPointed)
+            {
+                PointAtTargetPlant();
+            }
+        });
         Blocker.Active = true;
         After(StepData.DelayStepStart, PointAtPlant);
         InitLocks();
@@ -59,12 +69,18 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     {
         Blocker.Active = false;
         InitPopup();
+        _hasPointed = true;
+        PointAtTargetPlant();
+    }
+
+    // The plant is chosen when the hand appears: one that ripens later waits for the player's next return to the garden.
+    private void PointAtTargetPlant()
+    {
         if (_clickedOnPlant)
         {
             return;
         }
 
-        // The plant is chosen once: one that ripens later is not pointed at.
         var mustBeRipe = StepData.PlantInteractionType != PlantInteractionType.SpeedUp;
         if (!string.IsNullOrEmpty(StepData.TargetPlant))
         {

@@ -42,7 +42,9 @@ public static class GardenDriving
         {
             var (progression, sheet) = (Game.Player.Progression, Game.ConfigManager.Get<ExperienceConfig>());
             var span = sheet.Find(progression.Level + levels)!.ExpNeeded - sheet.Find(progression.Level)!.ExpNeeded;
-            PlayerDataHelper.AddXp(Game.Player, span - progression.Xp);
+            // A new level with the experience inside it unchanged fills no bar and is not celebrated: land on another amount.
+            var landing = progression.Xp == 0 ? 1 : 0;
+            PlayerDataHelper.AddXp(Game.Player, span - progression.Xp + landing);
             var celebration = game.WaitFor<CelebrationUnlockWindow>();
             game.WaitUntil(() => !celebration.IsActivated || ClickOn(), timeout: 60);
 

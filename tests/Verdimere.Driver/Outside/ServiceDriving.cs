@@ -35,7 +35,8 @@ public static class ServiceDriving
         /// <summary>Jumps to a level, and clicks through its celebration and whatever the neighbours have to say.</summary>
         public void CelebrateLevel(int level)
         {
-            Game.Player.Progression.Set(level, 0);
+            // A new level alone fills no bar; a point of experience beside it lets the rise run.
+            Game.Player.Progression.Set(level, Game.Player.Progression.Xp + 1);
             game.ClickThroughCelebration();
             game.Wait(1);
         }

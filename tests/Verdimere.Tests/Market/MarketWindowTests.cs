@@ -342,7 +342,7 @@ public sealed class MarketWindowTests
     public void A_single_slot_shows_its_special_customer_by_name_with_no_way_to_skip_or_buy()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddOrder("m_1", ("chamomile1", 1))));
-        Game.Player.Progression.Set(5, 0);
+        Game.Player.Progression.Set(5, 1);
         game.ClickThroughCelebration();
         var seen = game.Record<SpecialOrderWasSeenMsg>();
         InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", 1);

@@ -29,7 +29,7 @@ public sealed class TruckTests
         Assert.Equal([new("The truck comes at level 8")], refusals);
         Assert.False(game.Shows<ShipmentTruckAnimationController>());
 
-        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SHIPMENT, 0);
+        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SHIPMENT, 1);
         Assert.Equal([new(TruckAnimTypes.Arrive)], moves);
         Assert.Equal(TimeSpan.FromMinutes(Game.Constants.SHIPMENT_ACTIVE_TIME), Shipment.DepartTime.Value.LeftTime());
         game.ClickThroughCelebration();

@@ -56,7 +56,7 @@ public sealed class LiveEventScheduleTests
         Assert.False(game.Shows<SeasonalPassProgressionButton>() || game.Shows<CrateAndKeyBadgeView>());
         var flights = game.Record<StartDooberMsg>();
 
-        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL, 0);
+        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL, 1);
         game.ClickThroughCelebration();
         game.WaitForAnnouncement<SeasonalPassIntroWindow>();
         game.DoubleClick(game.Find("SeasonalPassIntroWindow/Start"));
@@ -80,7 +80,7 @@ public sealed class LiveEventScheduleTests
         using var game = GameDriver.Start(
             Saves.MiddleGame.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL - 1)),
             EventPlay.CrateAndKey.InTheLastHour);
-        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL, 0);
+        Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_LVL_SEASONAL, 1);
         game.Wait(2);
         Assert.True(CrateAndKeyHelper.IsCrateAndKeyActive(Game.Player) && !game.IsOpen<SeasonalPassIntroWindow>());
 

@@ -64,13 +64,28 @@ public sealed class LevelTests
         Game.QueueManager.Push(new WindowTask<XPBarTooltipWindow>(TaskPriority.truckShipped));
         game.Wait(1);
 
-        Progression.Set(3, 0);
-        Progression.Set(4, 0);
+        Progression.Set(3, 1);
+        Progression.Set(4, 2);
         game.Wait(3);
         Assert.Equal([.. CratesOf(4), .. CratesOf(4)], Crates);
 
         game.Click("XPBarTooltipWindow/CloseButton");
         Assert.Equal(["Flower Cart"], game.ClickThroughCelebration().Intersect(["Flower Cart", "Tool Shed"]));
+    }
+
+    [Fact]
+    public void A_new_level_with_the_same_experience_is_told_but_neither_filled_nor_celebrated()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(2, xp: 0)));
+        var (levelUps, steps, panels) = (game.Record<LevelUpEvent>(), game.Record<UpdateXpSliderMsg>(), game.Record<LevelUpPanelOpen>());
+        var crates = Crates.ToList();
+
+        Progression.Set(3, 0);
+        game.Wait(3);
+
+        Assert.Equal((1, 0, 0), (levelUps.Count, steps.Count, panels.Count));
+        Assert.Equal(crates, Crates);
+        Assert.False(game.IsOpen<CelebrationUnlockWindow>());
     }
 
     [Fact]

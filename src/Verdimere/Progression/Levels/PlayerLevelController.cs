@@ -86,7 +86,7 @@ public sealed class PlayerLevelController : BaseController
     private static void LevelUp()
     {
         var level = Game.Player.Progression.Level;
-        var crates = Levels.Find(level)?.FreeCrates ?? [];
+        List<string> crates = [.. Levels.Experience.Where(row => row.LevelId == level).SelectMany(row => row.FreeCrates)];
         foreach (var crate in crates)
         {
             Game.Messenger.SendMessage(new AddCrateMsg(crate, CrateSource.level_up));

@@ -21,31 +21,30 @@ public sealed class Progression(int level, int xp) : IEquatable<Progression>, IC
     /// <summary>Each new level, told before the subscribers of the whole value hear of it.</summary>
     public Observable<int> LevelChanged => _levelChanged;
 
+    /// <summary>The level first, then the experience; each tells its own listeners only when it changes.</summary>
     public void Set(int newLevel, int newXp)
     {
-        var levelChanged = newLevel != Level;
-        if (!levelChanged && newXp == Xp)
+        if (newLevel != Level)
         {
-            return;
-        }
-
-        (Level, Xp) = (newLevel, newXp);
-        if (levelChanged)
-        {
+            Level = newLevel;
             _levelChanged.OnNext(newLevel);
         }
 
-        _changed.OnNext(this);
+        if (newXp != Xp)
+        {
+            Xp = newXp;
+            _changed.OnNext(this);
+        }
     }
 
     public void Set(Progression other) => Set(other.Level, other.Xp);
 
     public Progression Clone() => new(Level, Xp);
 
-    /// <summary>Calls back at once and then after every change of either value.</summary>
+    /// <summary>Calls back at once and then after every change of the experience; a new level alone is not told here.</summary>
     public IDisposable Subscribe(Action<Progression> callback) => _changed.Prepend(this).Subscribe(callback);
 
-    /// <summary>Calls back after every change of either value.</summary>
+    /// <summary>Calls back after every change of the experience; a new level alone is not told here.</summary>
     public IDisposable SubscribeOnNext(Action<Progression> callback) => _changed.Subscribe(callback);
 
     public int CompareTo(Progression? other) => other is null ? 1 : (Level, Xp).CompareTo((other.Level, other.Xp));

@@ -9,6 +9,12 @@ public sealed class DailyLoginTests
 {
     private static DailyLoginData Calendar => Game.Player.DailyLogin;
 
+    private static GameDriver StartAtDay(int day) => GameDriver.Start(Saves.AfterTutorial.With(save =>
+    {
+        save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_DAILY_LOGIN);
+        save.SetCalendar(day);
+    }));
+
     [Fact]
     public void Two_days_are_claimed_one_plainly_and_after_the_cooldown_one_with_a_video()
     {
@@ -39,6 +45,29 @@ public sealed class DailyLoginTests
         Assert.Equal((coins + 110, crates + 1), (Game.Player.SoftCurrency.Value, Game.Player.CratesInventory.Count));
         Assert.Equal([2], Calendar.ClaimedRV);
         Assert.False(game.IsOpen<DailyLogin2Window>());
+    }
+
+    [Fact]
+    public void No_button_of_the_calendar_sinks_or_sounds_when_pressed()
+    {
+        using var game = StartAtDay(1);
+        var window = game.WaitFor<DailyLogin2Window>();
+        var panelParts = window.Descendants().OfType<DailyLoginUnlockPanelBase>().SelectMany(panel => panel.Descendants()).ToHashSet();
+        var buttons = window.Descendants().OfType<Button>().Where(button => !panelParts.Contains(button)).ToList();
+
+        Assert.All(buttons, button => Assert.Equal((button.Name, 1f), (button.Name, button.PressedScale)));
+        Assert.All(buttons.OfType<ThemeButton>(), button => Assert.Null(button.Sound));
+    }
+
+    [Fact]
+    public void A_claimed_day_shows_its_gifts_as_they_were_granted_undimmed()
+    {
+        using var game = StartAtDay(3);
+        game.WaitFor<DailyLogin2Window>();
+
+        var gifts = game.Find("Day1").Descendants().OfType<DailyLoginItemResourceView>().Where(gift => gift.IsActiveInTree).ToList();
+        Assert.NotEmpty(gifts);
+        Assert.All(gifts, gift => Assert.Equal(1, gift.Opacity));
     }
 
     [Fact]

@@ -31,6 +31,9 @@ public sealed class SeasonRoundTests
         Assert.True(RecipeHelper.IsRecipeUnlocked(Game.Player.HistoricalData, "maypole"));
         Assert.All(Assert.Single(SeasonalOrders).Resources, line => Assert.StartsWith("holly", line.TypeId));
         Assert.Equal(["hollyplant", "tulipplant"], Game.Player.HistoricalData.SeasonalPlants);
+        var intro = game.WaitForAnnouncement<SeasonalPassIntroWindow>();
+        Assert.DoesNotContain(intro.Descendants().OfType<Image>(), image => image.Sprite == Art.Get("UI/Theme/rays"));
+        Assert.Equal(1, game.Find<Button>(button => button.Name == "Start").PressedScale);
         game.Dismiss<SeasonalPassIntroWindow>("Start");
         Assert.Contains("Spring Fair", game.WaitForAnnouncement<SeasonalPassSurveyWindow>().ShownTexts());
         game.Dismiss<SeasonalPassSurveyWindow>("Yes");

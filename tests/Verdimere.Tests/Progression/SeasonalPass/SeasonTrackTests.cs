@@ -181,14 +181,19 @@ public sealed class SeasonTrackTests
         game.ScrollTo(marker);
 
         SeasonalPassHelper.AddSp(Game.Player, 100_000);
-        List<(bool IsLit, float ButtonScale, int Effects)> looks = [];
+        var token = marker.Children.OfType<Image>().Single();
+        List<(bool IsLit, float ButtonScale, int Effects, float TokenScale)> looks = [];
         foreach (var seconds in new[] { 0.75f, 0.4f, 0.3f, 0.35f })
         {
             game.Wait(seconds);
-            looks.Add((reward.Background.Color == Color.White, reward.GetClaimButton().Scale.X, marker.Shown<Particles>().Count()));
+            looks.Add((reward.Background.Color == Color.White, reward.GetClaimButton().Scale.X, marker.Shown<Particles>().Count(), token.Scale.X));
         }
 
-        Assert.Equal([(false, 0, 1), (true, 0, 1), (true, 0, 2), (true, 1, 2)], looks);
+        Assert.Equal([(false, 0, 1), (true, 0, 1), (true, 0, 2), (true, 1, 2)], looks.Select(look => (look.IsLit, look.ButtonScale, look.Effects)));
+
+        // The token punches from 1.1 s, as on every level reached, before the bloom's own punch at 1.3 s.
+        Assert.Equal((1, false), (looks[0].TokenScale, looks[1].TokenScale == 1));
+        Assert.Equal(1, reward.GetClaimButton().PressedScale);
     }
 
     [Fact]

@@ -20,7 +20,10 @@ public sealed class TimeLimitedQuestTests
         var quest = Assert.Single(Timed);
         Assert.Equal((round.QuestId, round.RewardId, 0), (quest.QuestId, quest.CrateReward, quest.XpReward));
         Assert.Equal(EventPlay.SeasonEnd, quest.EndTime.Value, TimeSpan.FromSeconds(2));
-        Assert.StartsWith("2/", game.WaitFor<TimeLimitedQuestDetailsWindow>().Shown<ProgressBar>().Single().Label.Text);
+        var window = game.WaitFor<TimeLimitedQuestDetailsWindow>();
+        Assert.StartsWith("2/", window.Shown<ProgressBar>().Single().Label.Text);
+        Assert.DoesNotContain(window.Shown<Image>(), image => image.Sprite == Art.Get("UI/Theme/rays"));
+        Assert.All(window.Shown<Button>().Where(button => button.Enabled), button => Assert.Equal(1, button.PressedScale));
         game.Click("TimeLimitedQuestDetailsWindow/Show");
         game.WaitFor<QuestDetailsWindow>();
     }

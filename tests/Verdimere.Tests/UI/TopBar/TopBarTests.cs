@@ -39,7 +39,7 @@ public sealed class TopBarTests : IDisposable
         var coins = (CurrencyCounter)_game.Find("Coins");
         Assert.False(coins.CanBeClicked || coins.Plus.IsShown);
 
-        Game.Player.Progression.Set(Game.Constants.UNLOCK_SIGNPOST_TIP_JAR, 0);
+        Game.Player.Progression.Set(Game.Constants.UNLOCK_SIGNPOST_TIP_JAR, 1);
         Game.Player.TipJarFull.Value = Game.TimeManager.Now.AddHours(1);
         _game.Wait(1.1f);
         Assert.True(coins.CanBeClicked && coins.Plus.IsShown);

@@ -70,7 +70,6 @@ public sealed class DailyLoginItemView : Node
         {
             var view = _parts.Pull();
             view.Init(part, part.IsRV ? _rvContainer : _rewardContainer);
-            view.Opacity = isClaimed ? 0.6f : 1;
         }
 
         _rvIcon.BringToFront();

@@ -8,7 +8,7 @@ public sealed class DailyLoginRvIconView : IconButton
     public DailyLoginRvIconView()
         : base(Icons.Video, 104)
     {
-        Active = false;
+        (Active, PressedScale) = (false, 1);
         Clicked += () => Game.Messenger.SendMessage(new ClaimDailyLoginRVMsg());
         this.Listen<ActivateRVButtonDailyLoginMsg>(_ => Active = _isClaimable);
     }

@@ -41,19 +41,13 @@ public sealed class SeasonStageMarker : Node
         _twinkles?.Active = _isLooping;
         if (isReached && animated && _petals is not null)
         {
-            _sparkles.Play();
             PlayMaxLevelAnimation(_petals.Children);
         }
     }
 
-    /// <summary>The token's answer to the level being reached or lost; the last level blooms in its place when reached.</summary>
-    public void Punch(bool isReached)
+    /// <summary>The token's answer to the level being reached or lost; on the last level it comes just before the bloom.</summary>
+    public void Punch()
     {
-        if (isReached && _petals is not null)
-        {
-            return;
-        }
-
         _sparkles.Play();
         this.Sequence().Insert(1.1f, _token.PunchScale(0.5f, 0.35f, vibrato: 2));
     }

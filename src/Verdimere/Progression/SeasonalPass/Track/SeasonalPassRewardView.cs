@@ -56,7 +56,7 @@ public sealed class SeasonalPassRewardView : Node
 
         if (isChanged && Game.Player.LiveOps.SeasonalPass.SP.Level > 0)
         {
-            PlayUnlockSeasonalViewAnim(unlock, popsButtons: unlock && !freeClaimed);
+            PlayUnlockSeasonalViewAnim(popsButtons: unlock && !freeClaimed);
         }
     }
 
@@ -77,9 +77,9 @@ public sealed class SeasonalPassRewardView : Node
         }
     }
 
-    private void PlayUnlockSeasonalViewAnim(bool isReached, bool popsButtons)
+    private void PlayUnlockSeasonalViewAnim(bool popsButtons)
     {
-        _marker.Punch(isReached);
+        _marker.Punch();
         foreach (var half in _halves)
         {
             half.PunchScale(0.4f, 0.5f, vibrato: 3).SetDelay(1.25f);

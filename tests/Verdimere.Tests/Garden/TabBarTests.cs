@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Progress;
 using Verdimere.Recipes;
@@ -99,6 +100,29 @@ public sealed class TabBarTests
         Game.WindowsManager.Close<QuestsWindow>();
         game.Wait(1);
         Assert.Equal(before, Buttons(tabs));
+    }
+
+    [Fact]
+    public void TheBookOpenedAsABoardIsOnItsWayGoesWithTheGardenThatHoldsItsCloseButton()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Pin("rosebush")));
+        game.OpenResourceHint("water4");
+        var fades = game.Record<StartFadeInMsg>();
+        game.Click("MergeInButton");
+
+        // Its first opening puts the book on screen a moment after the click, once the fade towards the board has begun.
+        game.Wait(0.85f);
+        Assert.Empty(fades);
+        game.Click("Album");
+
+        game.WaitFor<BoardWindow>();
+        game.Wait(1);
+
+        Assert.False(game.IsOpen<CollectionBookWindow>());
+        Assert.False(game.Shows<CollectionBookPlantsView>());
+        game.Click("BoardBasketButton");
+        game.Wait(1);
+        Assert.True(game.Find<BoardInventoryView>().IsOpen);
     }
 
     [Fact]

@@ -61,7 +61,16 @@ public sealed class GardenTabBar : WindowBase
         }
     }
 
-    private void RefreshShown() => Tabs.Active = _events.Active = !_isSlidOut && Game.WindowsManager.IsActive<GardenWindow>();
+    // The book's close button is on the tabs, so the book goes with them: left open over a board that replaced the garden while
+    // the book was on its way, it would have no close button anywhere, and the board's own buttons would lie beside it.
+    private void RefreshShown()
+    {
+        Tabs.Active = _events.Active = !_isSlidOut && Game.WindowsManager.IsActive<GardenWindow>();
+        if (!Tabs.Active)
+        {
+            Game.WindowsManager.CloseIfActive<CollectionBookWindow>();
+        }
+    }
 
     private void SlideIn()
     {

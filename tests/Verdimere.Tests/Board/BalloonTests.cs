@@ -1,4 +1,5 @@
 using Verdimere.Board;
+using Verdimere.Progress;
 using Verdimere.Shop;
 using static Verdimere.Tests.BoardSaves;
 
@@ -139,6 +140,20 @@ public sealed class BalloonTests
         Game.Player.Progression.Set(Game.Constants.UNLOCK_FEATURE_BALLOON);
 
         Assert.Equal(Game.TimeManager.Now + LaunchWait, Balloons.SpawnTimerData?.TargetTime);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(1, true, 0)]
+    [InlineData(-10.6, false, 11)]
+    public void A_new_period_is_due_only_past_its_length_and_is_timed_in_whole_seconds(double pastPeriod, bool due, int secondsToGo)
+    {
+        using var game = GameDriver.Start(Bare);
+        var now = Game.TimeManager.Now;
+        Balloons.LastTimeReset = now.AddSeconds(-Game.Constants.IDLE_SPAWNER_RESET_TIME - pastPeriod);
+
+        Assert.Equal(due, PlayerDataHelper.IsEligibleForIdleResourceReset(Game.Player));
+        Assert.Equal(now.AddSeconds(secondsToGo), PlayerDataHelper.GetDateTimeUntilIdleResourceReset(Game.Player));
     }
 
     private static Save OneRewardedLeft() => Bare.With(save =>

@@ -66,6 +66,19 @@ public sealed class SellingAndDustTests
     }
 
     [Fact]
+    public void The_card_and_the_panel_buttons_do_not_sink_and_the_price_is_the_bare_number()
+    {
+        using var game = Play(save => save.Put("water3"));
+        game.Click(game.Item("water3"));
+        game.Click(nameof(ContextIndicatorView));
+
+        var sell = (PriceButton)game.Find("ContextPanelView/Sell");
+        Assert.Equal(Numbers.Plain(ResourceHelper.Find("water3")!.SalePrice), sell.Text);
+        Button[] buttons = [game.Find<ContextIndicatorView>(), sell, .. game.Find("ContextPanelView").Descendants().OfType<CloseButton>()];
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
     public void The_strip_shows_a_product_and_marks_it_when_it_is_the_selected_one()
     {
         using var game = Play(_ => { });

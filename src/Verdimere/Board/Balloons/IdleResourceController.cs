@@ -87,13 +87,13 @@ public sealed class IdleResourceController : BaseController
             return;
         }
 
-        if (IdleResourceHelper.IsEligibleForIdleResourceReset(Game.Player))
+        if (PlayerDataHelper.IsEligibleForIdleResourceReset(Game.Player))
         {
             Game.Messenger.SendMessage(new ResetIdleResourceMsg(0));
             return;
         }
 
-        _data.ResetTimerData = NewTimer(IdleResourceHelper.GetDateTimeUntilIdleResourceReset(Game.Player));
+        _data.ResetTimerData = NewTimer(PlayerDataHelper.GetDateTimeUntilIdleResourceReset(Game.Player));
         RegisterTimers();
     }
 
@@ -105,12 +105,12 @@ public sealed class IdleResourceController : BaseController
             return;
         }
 
-        if (IdleResourceHelper.IsAbleToStartIdleResourceSpawnTimer(Game.Player))
+        if (PlayerDataHelper.IsAbleToStartIdleResourceSpawnTimer(Game.Player))
         {
             _data.SpawnTimerData = NewTimer(Game.TimeManager.Now.AddSeconds(Game.Constants.IDLE_SPAWNER_MIN_TIME));
             RegisterTimers();
         }
-        else if (IdleResourceHelper.IsAbleToSpawnRewardedIdleResourceIfAvailable(Game.Player))
+        else if (PlayerDataHelper.IsAbleToSpawnRewardedIdleResourceIfAvailable(Game.Player))
         {
             _videoWatch = Game.AdsManager.IsRewardedVideoAvailable.Where(available => available).Subscribe(_ => ValidateSpawnTimer());
         }

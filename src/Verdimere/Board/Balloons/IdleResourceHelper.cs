@@ -1,10 +1,8 @@
 namespace Verdimere.Board;
 
-/// <summary>The rules of the balloons: which kind comes next, what it carries and when a new period begins.</summary>
+/// <summary>The rules of the balloons: which kind comes next and what it carries.</summary>
 public static class IdleResourceHelper
 {
-    private static bool IsVideoAvailable => Game.AdsManager.IsRewardedVideoAvailable.CurrentValue;
-
     /// <summary>Free balloons come first.</summary>
     public static IdleResourceType GetIdleResource(PlayerData playerData) =>
         EnumExtension.GetValues<IdleResourceType>()
@@ -19,24 +17,6 @@ public static class IdleResourceHelper
         var products = IdleResourceRandomizer(Game.ConfigManager.Get<BalloonDropRatesConfig>(), playerLevel);
         return [.. Enumerable.Range(0, DrawCount()).Select(_ => products.TakeOne()).OfType<string>()];
     }
-
-    public static bool IsEligibleForIdleResourceReset(PlayerData playerData) => Game.TimeManager.Now > EndOfPeriod(playerData);
-
-    /// <summary>When the next period begins; now, if that is overdue.</summary>
-    public static DateTime GetDateTimeUntilIdleResourceReset(PlayerData playerData) =>
-        IsEligibleForIdleResourceReset(playerData) ? Game.TimeManager.Now : EndOfPeriod(playerData);
-
-    public static bool IsAbleToStartIdleResourceSpawnTimer(PlayerData playerData) =>
-        playerData.IdleResource.AmountOf(IdleResourceType.standard) > 0 || (HasRewardedLeft(playerData) && IsVideoAvailable);
-
-    /// <summary>Whether a rewarded balloon is waiting for nothing but a video.</summary>
-    public static bool IsAbleToSpawnRewardedIdleResourceIfAvailable(PlayerData playerData) =>
-        HasRewardedLeft(playerData) && !IsVideoAvailable;
-
-    private static bool HasRewardedLeft(PlayerData playerData) => playerData.IdleResource.AmountOf(IdleResourceType.rewarded) > 0;
-
-    private static DateTime EndOfPeriod(PlayerData playerData) =>
-        playerData.IdleResource.LastTimeReset.AddSeconds(Game.Constants.IDLE_SPAWNER_RESET_TIME);
 
     private static int DrawCount()
     {

@@ -27,13 +27,13 @@ public sealed class ContextPanelView : Node
         outside.Clicked += Close;
         _panel = _overlay.Add(new Panel(1000, 960));
         _title = _panel.AddTitle();
-        _panel.AddClose(Close);
+        _panel.AddClose(Close).PressedScale = 1;
         _frame = _panel.Add(new Image().Named("Frame").Sized(310).At(-270, 195));
         _boardIcon = _frame.Add(new Image().Sized(200));
         _description = _panel.Add(Theme.Body().Sized(500, 280).At(175, 195));
         _description.Align = Anchor.Left;
         _slots = new(() => new ChainSlot(SlotSide), _panel.Add(new Row(SlotSide / 5).Named("Chain").At(0, -85)));
-        _sellButton = _panel.Add(new PriceButton().Named("Sell").At(Anchor.Bottom, 0, 160));
+        _sellButton = _panel.Add(new PriceButton { PressedScale = 1 }.Named("Sell").At(Anchor.Bottom, 0, 160));
         _sellButton.Clicked += Sell;
     }
 
@@ -64,7 +64,7 @@ public sealed class ContextPanelView : Node
         _boardIcon.Sprite = pictures.GetBoardIcon(chain.BoardId);
         ShowChain(row);
         _sellButton.Icon = row.SaleCurrency == SaleCurrencyType.coins ? Icons.Coin : Icons.Gem;
-        _sellButton.SetPrice(row.SalePrice, Texts.Get("sell_button"), isGrouped: false);
+        _sellButton.SetPrice(row.SalePrice, isGrouped: false);
         _sellButton.Interactable = !item.IsDusty.Value;
         _sellButton.Tone = IsSellingUnlocked ? Tone.Green : Tone.Paper;
         Game.Messenger.SendMessage(new ContextPanelStateChanged(true));

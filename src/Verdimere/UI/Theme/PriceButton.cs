@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Verdimere.UI;
 
 /// <summary>A button that says what its action costs or pays: "Sell 8" and a coin.</summary>
@@ -15,7 +13,7 @@ public sealed class PriceButton : TextButton
     public void SetPrice(int price, string caption = "", bool isGrouped = true)
     {
         Price = price;
-        var digits = isGrouped ? Numbers.Grouped(price) : price.ToString(CultureInfo.InvariantCulture);
+        var digits = isGrouped ? Numbers.Grouped(price) : Numbers.Plain(price);
         Text = $"{caption} {digits}".TrimStart();
     }
 }

@@ -143,6 +143,6 @@ public sealed class TopBarWindow : WindowBase
 
     private void UpdateTipJarSign() => _tipJarSign.Active =
         _coins.Enabled &&
-            Game.Player.Progression.Level >= Game.Constants.UNLOCK_SIGNPOST_TIP_JAR &&
+            PlayerDataHelper.ShowTipJarSign(Game.Player) &&
             Game.Player.TipJarFull.Value.IsTimeOver();
 }

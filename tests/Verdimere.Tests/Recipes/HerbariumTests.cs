@@ -83,6 +83,19 @@ public sealed class HerbariumTests
     }
 
     [Fact]
+    public void Nothing_in_the_herbarium_sinks_when_pressed()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddIngredientsOf("rosebush")));
+        Game.Player.Market.CurrentOrders.Insert(0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [new("roses1", 3)] });
+        var buttons = game.OpenHerbarium().Descendants().OfType<Button>().ToList();
+
+        Assert.All(
+            [typeof(PinboardPortraitView), typeof(HerbariumResourceView), typeof(CloseButton), typeof(ThemeButton), typeof(TextButton)],
+            kind => Assert.Contains(buttons, button => button.GetType() == kind));
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
     public void Preloading_names_the_plants_without_a_picture()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -95,6 +95,20 @@ public sealed class HerbariumTests
         Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
     }
 
+    [Theory]
+    [InlineData(2, "coffeeplant", "Reach level 9 to grow this plant.")]
+    [InlineData(7, "tulipplant", "A special customer at the market knows this one.")]
+    public void A_locked_plant_tells_what_unlocks_it_and_still_shows_its_ingredients_at_hand(int level, string plant, string lockText)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddIngredientsOf(plant)));
+        Game.Player.Progression.Set(level, 0);
+        var card = game.OpenHerbarium().PlantSide.Cards.Single(card => card.RecipeId == plant);
+
+        Assert.Equal(["Unknown plant", lockText], card.ShownTexts());
+        Assert.True(card.Face.IsReady);
+        Assert.False(card.Face.CreateButton.IsShown);
+    }
+
     [Fact]
     public void Preloading_names_the_plants_without_a_picture()
     {

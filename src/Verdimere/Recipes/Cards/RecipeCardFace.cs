@@ -100,9 +100,8 @@ public sealed class RecipeCardFace : Node
 
     public void ShowReady(bool ready)
     {
-        CreateButton.Active = Backlight.Active = ready;
-        _readyBackground.Active = ready && _unlockedState.Active;
-        _inProgressBackground.Active = !_readyBackground.Active;
+        CreateButton.Active = Backlight.Active = _readyBackground.Active = ready;
+        _inProgressBackground.Active = !ready;
     }
 
     protected override void OnLayout() => _name.Size = _name.Size with { X = NameRoom - Portraits.Size.X };

@@ -110,6 +110,18 @@ public sealed class HerbariumTests
     }
 
     [Fact]
+    public void Its_tab_bar_button_tells_that_it_opened_the_herbarium()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var clicks = game.Record<HerbariumClickEvent>();
+
+        game.Click("Herbarium");
+        game.WaitFor<HerbariumWindow>();
+
+        Assert.Equal([new(true, true, false)], clicks);
+    }
+
+    [Fact]
     public void Preloading_names_the_plants_without_a_picture()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

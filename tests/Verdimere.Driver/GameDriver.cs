@@ -128,6 +128,19 @@ public sealed class GameDriver : StageDriver
         WaitForClock(seen);
     }
 
+    /// <summary>Turns the clock back between two frames, and plays on until the game has seen it, so that a later jump is told from
+    /// where the game's clock really stands.</summary>
+    public void TurnClockBack(TimeSpan time)
+    {
+        var seen = ClockAfter(-time);
+        Clock.AdjustTime(Clock.GetUtcNow() - time);
+        Step();
+        if (seen is { } back)
+        {
+            WaitUntil(() => !IsRunning || Game.TimeManager.Now < back + TimeSpan.FromSeconds(2), timeout: 1.1f, "the game's clock to show the jump back");
+        }
+    }
+
     /// <summary>Minimises the window for a while and restores it.</summary>
     public void Minimise(TimeSpan time)
     {

@@ -28,6 +28,7 @@ public sealed class SaveFormatTests
     [InlineData("TriggeredTutorials", """{"Completed":[{"Id":5000}],"TriggeredMarketTutorial":true}""",
         """{"Triggered":[],"Completed":[{"Id":5000}],""")]
     [InlineData("TriggeredTutorials", """{"TriggeredMarketTutorial":false}""", """{"Triggered":[],"Completed":[],""")]
+    [InlineData("Funnel", "{}", """{"AllowSaves":true,"AllowPinReminder":false,"SavedStep":0,"Crates":[],"FinishedTutorial":false,"FinishedFlowerBoardIntro":false}""")]
     [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00"}}""",
         """{"SeasonalPass":{"SeasonId":"2026-03-01T12:00:00",""")]
     [InlineData("LiveOps", """{"SeasonalPass":{"SeasonId":"{\"Value\":\"2026-03-01T12:00:00\"}"}}""",

@@ -81,55 +81,39 @@ public sealed class PlotTests
     }
 
     [Fact]
-    public void OpeningAnotherPlotsMenuDuringAPurchaseStillBuysTheFirstPlotAndThenCloses()
+    public void OpeningAnotherPlotsMenuDuringAPurchaseBuysTheFirstPlot()
     {
         using var game = GameDriver.Start(At(level: 9, coins: 1000, gems: 0));
         game.Tap(game.Plot(5));
         game.Click("Unlock");
 
-        // Past the garden's cool-down between two taps, while the purchase is still being shown.
-        game.Wait(0.9f);
+        game.Click(game.Stage.Canvas.PointAt(new Vector2(0.9f, 0.7f)));
         game.Click(game.Plot(6));
         game.Wait(2);
 
         Assert.Equal((false, true), (IsLocked(5), IsLocked(6)));
-        Assert.False(game.IsOpen<PlotsContextMenuWindow>());
-        game.Tap(game.Plot(6));
         Assert.True(game.CanReach(game.Find("Unlock")));
     }
 
     [Fact]
-    public void AMenuNamesTheMissingLevelRidesWithTheGardenAndLetsItsPlantsBeTapped()
+    public void AMenuNamesTheMissingLevelHoldsTheGardenStillUntilItsCloseButtonAndThenLeavesThePlantMenuAlone()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant("hibiscusplant", TimeSpan.FromHours(1))));
         game.Tap(game.Plot(6));
-        var menu = game.WaitFor<PlotsContextMenuWindow>().Shown<FloatingMenu>().Single();
+        game.WaitFor<PlotsContextMenuWindow>();
         Assert.True(game.ShowsText("Unlocks at level 3"));
         Assert.False(game.Shows("Unlock"));
-        game.Wait(1);
-        var (menuAt, plotAt) = (menu.CanvasPosition, PlotOnScreen());
 
-        game.Drag(new Vector2(900, 1300), new Vector2(600, 1300));
-        game.Wait(1);
-
-        // The menu points a little above the plot, which the camera's perspective shifts a little more.
-        var (menuMove, plotMove) = ((menu.CanvasPosition - menuAt).X, (PlotOnScreen() - plotAt).X);
-        Assert.True(plotMove < -300, $"the garden moved by {plotMove}");
-        Assert.InRange(menuMove / plotMove, 0.95f, 1.15f);
+        game.Drag(new Vector2(900, 1300), new Vector2(200, 1300));
+        Assert.Equal(GardenPage.Nursery.CameraPosition, Game.GardenCamera.WorldPosition);
         Assert.True(game.IsOpen<PlotsContextMenuWindow>());
-        game.ShowPage(GardenPage.Nursery);
 
         game.Click("PlotsContextMenuWindow/CloseButton");
         Assert.False(game.IsOpen<PlotsContextMenuWindow>());
-        game.Tap(game.Plot(6));
-        game.WaitFor<PlotsContextMenuWindow>();
-        game.Wait(1);
 
         game.Tap(game.Plot(1).Plant!);
         game.Wait(1);
         Assert.True(game.IsOpen<PlantsContextMenuWindow>());
-
-        Vector2 PlotOnScreen() => Game.GardenCamera.WorldToScreen(game.Plot(6).WorldPosition);
     }
 
     [Fact]

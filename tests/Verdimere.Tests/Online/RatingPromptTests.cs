@@ -58,7 +58,7 @@ public sealed class RatingPromptTests : IDisposable
     [Fact]
     public void The_enjoy_panel_brings_in_its_top_then_no_then_yes_each_time_and_the_feedback_panel_comes_at_once()
     {
-        Game.Player.Progression.Set(First, 0);
+        Game.Player.Progression.Set(First, Game.Player.Progression.Xp + 1);
         _game.ClickThroughCelebration();
         _game.WaitUntil(_game.IsOpen<RateUsWindow>, 5);
         Assert.Equal(Entrance, Timeline());

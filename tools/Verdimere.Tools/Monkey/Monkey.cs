@@ -116,8 +116,7 @@ public sealed class Monkey(GameDriver game, Random random)
     private string ClockBack()
     {
         var time = AnyTime();
-        game.Clock.AdjustTime(game.Clock.GetUtcNow() - time);
-        game.Step();
+        game.TurnClockBack(time);
         return $"{time}";
     }
 

@@ -66,7 +66,8 @@ public static class QuestHelper
     public static string GetObjectiveParameterNameKey(QuestObjectiveConfig objective) => objective.Kind switch
     {
         QuestType.harvest_resource or QuestType.create_resource => Texts.Get(ResourceHelper.Find(objective.Parameter)?.NameKey),
-        QuestType.plant_plant or QuestType.create_diy => Texts.Get(RecipeHelper.GetRecipeInfo(objective.Parameter)?.NameKey),
+        QuestType.plant_plant => Texts.Get(PlantHelper.FindConfig(objective.Parameter)?.NameKey),
+        QuestType.create_diy => Texts.Get(DIYHelper.FindDiy(objective.Parameter)?.NameKey),
         QuestType.open_board or QuestType.restore_board => Texts.Get(BoardHelper.FindConfig(objective.Parameter)?.NameKey),
         (>= QuestType.complete_any_order and <= QuestType.empty_any_crate) or QuestType.merge_greenhouse_plants => "",
         _ => throw UnknownKind(objective),

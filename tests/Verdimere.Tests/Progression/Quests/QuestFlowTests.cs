@@ -111,6 +111,36 @@ public sealed class QuestFlowTests
         game.WaitFor<DecorationsShopWindow>();
     }
 
+    [Theory]
+    [InlineData(QuestType.plant_plant, "chamomileplant", "Chamomile")]
+    [InlineData(QuestType.plant_plant, "romanticbouquet", null)]
+    [InlineData(QuestType.create_diy, "romanticbouquet", "Romantic Bouquet")]
+    [InlineData(QuestType.create_diy, "chamomileplant", null)]
+    [InlineData(QuestType.restore_board, "nursery", "Nursery")]
+    [InlineData(QuestType.complete_any_order, "chamomileplant", "")]
+    [InlineData(QuestType.merge_greenhouse_plants, "nursery", "")]
+    public void An_objective_names_what_it_counts_from_the_sheet_of_its_kind(QuestType kind, string parameter, string? name)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        if (name is null)
+        {
+            game.ExpectError("Key code is IsNullOrEmpty");
+        }
+
+        Assert.Equal(name ?? "", QuestHelper.GetObjectiveParameterNameKey(new() { Kind = kind, Parameter = parameter }));
+    }
+
+    [Fact]
+    public void An_objective_of_no_known_kind_is_refused()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var unknown = new QuestObjectiveConfig { Kind = (QuestType)12, Parameter = "nursery", Image = "nursery" };
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => QuestHelper.GetObjectiveParameterNameKey(unknown));
+        Assert.Throws<ArgumentOutOfRangeException>(() => QuestHelper.GetQuestObjectiveImage(unknown));
+        Assert.Throws<ArgumentOutOfRangeException>(() => QuestHelper.RunTracker(unknown, 1, new(1)));
+    }
+
     internal static Save Only(Action<SaveBuilder> quests) => Saves.MiddleGame.With(save =>
     {
         save.Player.Quests.Active.Clear();

@@ -83,6 +83,45 @@ public sealed class HerbariumTests
     }
 
     [Fact]
+    public void Nothing_in_the_herbarium_sinks_when_pressed()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddIngredientsOf("rosebush")));
+        Game.Player.Market.CurrentOrders.Insert(0, new OrderData { Id = 9001, CustomerId = "w_1", Resources = [new("roses1", 3)] });
+        var buttons = game.OpenHerbarium().Descendants().OfType<Button>().ToList();
+
+        Assert.All(
+            [typeof(PinboardPortraitView), typeof(HerbariumResourceView), typeof(CloseButton), typeof(ThemeButton), typeof(TextButton)],
+            kind => Assert.Contains(buttons, button => button.GetType() == kind));
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Theory]
+    [InlineData(2, "coffeeplant", "Reach level 9 to grow this plant.")]
+    [InlineData(7, "tulipplant", "A special customer at the market knows this one.")]
+    public void A_locked_plant_tells_what_unlocks_it_and_still_shows_its_ingredients_at_hand(int level, string plant, string lockText)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.AddIngredientsOf(plant)));
+        Game.Player.Progression.Set(level, 0);
+        var card = game.OpenHerbarium().PlantSide.Cards.Single(card => card.RecipeId == plant);
+
+        Assert.Equal(["Unknown plant", lockText], card.ShownTexts());
+        Assert.True(card.Face.IsReady);
+        Assert.False(card.Face.CreateButton.IsShown);
+    }
+
+    [Fact]
+    public void Its_tab_bar_button_tells_that_it_opened_the_herbarium()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var clicks = game.Record<HerbariumClickEvent>();
+
+        game.Click("Herbarium");
+        game.WaitFor<HerbariumWindow>();
+
+        Assert.Equal([new(true, true, false)], clicks);
+    }
+
+    [Fact]
     public void Preloading_names_the_plants_without_a_picture()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

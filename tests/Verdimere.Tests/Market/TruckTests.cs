@@ -76,6 +76,7 @@ public sealed class TruckTests
         game.ShowPage(GardenPage.Market);
         game.OpenTruck();
 
+        Assert.All(game.Find<ShipmentTruckWindow>().Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
         game.LoadBox(0);
         game.Send(new ShipTruckBoxMsg(Shipment.Boxes[0].Id));
         Assert.Equal(2, game.Find<ShipmentTruckAnimationController>().Truck.CratesShown);
@@ -91,7 +92,7 @@ public sealed class TruckTests
         game.DoubleClick(game.Find("Goodbye"));
         game.Wait(6);
         Assert.Equal([new(TruckAnimTypes.Leave)], moves);
-        Assert.Equal(2, sounds.Count(sound => sound.AudioClip == AudioClipType.shipment_packed));
+        Assert.DoesNotContain(sounds, sound => sound.AudioClip == AudioClipType.shipment_packed);
         Assert.Single(sounds, sound => sound.AudioClip == AudioClipType.shipment_truck_leaving);
         Assert.False(game.Shows<ShipmentTruckAnimationController>());
         Assert.Equal(xpToNextLevel < MarketSaves.BonusXp, game.IsOpen<CelebrationUnlockWindow>());

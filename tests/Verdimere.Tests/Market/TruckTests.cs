@@ -168,11 +168,31 @@ public sealed class TruckTests
         Assert.False(game.IsOpen<ShipmentTruckWindow>());
     }
 
+    [Theory]
+    [InlineData("roses1 roses1 chamomile1 hibiscus1 tulip1", "roses1 chamomile1")]
+    [InlineData("roses1", "")]
+    public void On_the_way_the_truck_foreshadows_each_product_once_for_at_most_half_of_its_boxes(string boxes, string shown)
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            var shipment = save.ParkTruck([.. boxes.Split(' ').Select(product => (product, 1))]);
+            (shipment.IsArrived.Value, shipment.ArriveTime.Value) = (false, save.Now.AddHours(1));
+        }));
+        var states = game.Record<WindowStateEvent>();
+        game.OpenTruck();
+
+        Assert.True(game.Shows<TruckOnTheWayView>());
+        Assert.Equal(shown, string.Join(' ', game.Find("Foreshadow").Children.Select(icon => icon.Name)));
+        Assert.DoesNotContain(new WindowStateEvent(typeof(TruckWaitingView)), states);
+    }
+
     [Fact]
     public void A_box_that_lacks_products_pins_their_recipe_and_sells_nothing_on_credit()
     {
         using var game = GameDriver.Start(TwoBoxes.With(save => save.SetPurse(coins: 0, gems: 1)));
+        var states = game.Record<WindowStateEvent>();
         game.OpenTruck();
+        Assert.Contains(new WindowStateEvent(typeof(TruckWaitingView)), states);
         game.SelectBox(1);
         game.Click("PinProduct");
         Assert.Equal("chamomileplant", RecipeHelper.PeekPinnedRecipe(Game.Player));

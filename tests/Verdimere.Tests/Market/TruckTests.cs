@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Progress;
@@ -184,6 +185,22 @@ public sealed class TruckTests
         Assert.True(game.Shows<TruckOnTheWayView>());
         Assert.Equal(shown, string.Join(' ', game.Find("Foreshadow").Children.Select(icon => icon.Name)));
         Assert.DoesNotContain(new WindowStateEvent(typeof(TruckWaitingView)), states);
+    }
+
+    [Fact]
+    public void The_missing_products_offer_keeps_the_shortfall_and_price_of_its_opening_in_plain_digits()
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            save.ParkTruck(("chamomile1", 2402));
+            save.AddToBasket("chamomile1", 2);
+        }));
+        game.OpenTruck();
+        game.LoadBox(0);
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", 5);
+        game.Wait(0.5f);
+
+        Assert.Equal(["2400", "Buy for 1200"], game.Find<TruckMissingResourceView>().ShownTexts().Where(text => text.Any(char.IsDigit)));
     }
 
     [Fact]

@@ -24,8 +24,8 @@ public sealed class TruckMissingResourceView : TruckPopup
     public void Show(BoxData box)
     {
         (_box, _missing) = (box, TruckDataHelper.GetInventoryResourceAmountDifference(box));
-        _resource.Show(ProductStock.PictureOf(box.BoxId), _missing);
-        _buy.SetPrice(TruckDataHelper.GetInventoryResourceGemPrice(box), Texts.Get("truck_buy"));
+        _resource.Show(ProductStock.PictureOf(box.BoxId), _missing, isPlain: true);
+        _buy.SetPrice(TruckDataHelper.GetInventoryResourceGemPrice(box), Texts.Get("truck_buy"), isGrouped: false);
         PopIn();
     }
 

@@ -24,7 +24,7 @@ public sealed class TruckOnTheWayView : TruckPopup
     public void Show(ShipmentData shipment)
     {
         _timer.Show(() => shipment.ArriveTime.Value);
-        _skip.SetPrice(Game.Constants.SHIPMENT_TRUCK_CALLBACK_PRICE, Texts.Get("truck_call_back"));
+        _skip.SetPrice(Game.Constants.SHIPMENT_TRUCK_CALLBACK_PRICE, Texts.Get("truck_call_back"), isGrouped: false);
         _boxContainer.DestroyChildren();
         foreach (var productId in shipment.Boxes.Select(box => box.BoxId).Distinct().Take(shipment.Boxes.Count / 2))
         {

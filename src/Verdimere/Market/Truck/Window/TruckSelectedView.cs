@@ -25,8 +25,8 @@ public sealed class TruckSelectedView : Image
         _amount = tile.Add(Theme.Heading("", 48).Named("Amount").Sized(220, 60).At(0, -96));
         _check = tile.Add(new Image(Icons.Check).Named("Loaded").Sized(96).At(84, 96).Hidden());
         _name = Add(Theme.Heading("", 40).Sized(480, 60).At(120, 116));
-        _coin = Add(RewardChip.Coins().At(10, 36));
-        _xp = Add(RewardChip.Experience().At(256, 36));
+        _coin = Add(RewardChip.Coins(isGrouped: false).At(10, 36));
+        _xp = Add(RewardChip.Experience(isGrouped: false).At(256, 36));
 
         var actions = Add(new Row(20).At(130, -88));
         _pin = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 116) { PressedScale = 1 }.Named("PinProduct"));

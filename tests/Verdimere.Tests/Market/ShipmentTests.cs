@@ -41,6 +41,16 @@ public sealed class ShipmentTests : IDisposable
         Assert.Equal(1, TruckDataHelper.GetInventoryResourceGemPrice(shipment.Boxes[0]));
     }
 
+    [Theory]
+    [InlineData(-59, 0)]
+    [InlineData(-61, 1)]
+    [InlineData(90, -1)]
+    public void The_minutes_since_the_arrival_are_whole_and_truncated_toward_zero(int arrivesInSeconds, int minutes)
+    {
+        var shipment = new ShipmentData { ArriveTime = new(Game.TimeManager.Now.AddSeconds(arrivesInSeconds)) };
+        Assert.Equal(minutes, TruckDataHelper.GetMinutePassed(shipment));
+    }
+
     private static ShipmentData Generate(int boxes, string rotation, string open)
     {
         string[] products = ["bud", "diy", "plant"];

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Progress;
@@ -76,6 +77,7 @@ public sealed class TruckTests
         game.ShowPage(GardenPage.Market);
         game.OpenTruck();
 
+        Assert.All(game.Find<ShipmentTruckWindow>().Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
         game.LoadBox(0);
         game.Send(new ShipTruckBoxMsg(Shipment.Boxes[0].Id));
         Assert.Equal(2, game.Find<ShipmentTruckAnimationController>().Truck.CratesShown);
@@ -91,7 +93,7 @@ public sealed class TruckTests
         game.DoubleClick(game.Find("Goodbye"));
         game.Wait(6);
         Assert.Equal([new(TruckAnimTypes.Leave)], moves);
-        Assert.Equal(2, sounds.Count(sound => sound.AudioClip == AudioClipType.shipment_packed));
+        Assert.DoesNotContain(sounds, sound => sound.AudioClip == AudioClipType.shipment_packed);
         Assert.Single(sounds, sound => sound.AudioClip == AudioClipType.shipment_truck_leaving);
         Assert.False(game.Shows<ShipmentTruckAnimationController>());
         Assert.Equal(xpToNextLevel < MarketSaves.BonusXp, game.IsOpen<CelebrationUnlockWindow>());
@@ -167,11 +169,47 @@ public sealed class TruckTests
         Assert.False(game.IsOpen<ShipmentTruckWindow>());
     }
 
+    [Theory]
+    [InlineData("roses1 roses1 chamomile1 hibiscus1 tulip1", "roses1 chamomile1")]
+    [InlineData("roses1", "")]
+    public void On_the_way_the_truck_foreshadows_each_product_once_for_at_most_half_of_its_boxes(string boxes, string shown)
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            var shipment = save.ParkTruck([.. boxes.Split(' ').Select(product => (product, 1))]);
+            (shipment.IsArrived.Value, shipment.ArriveTime.Value) = (false, save.Now.AddHours(1));
+        }));
+        var states = game.Record<WindowStateEvent>();
+        game.OpenTruck();
+
+        Assert.True(game.Shows<TruckOnTheWayView>());
+        Assert.Equal(shown, string.Join(' ', game.Find("Foreshadow").Children.Select(icon => icon.Name)));
+        Assert.DoesNotContain(new WindowStateEvent(typeof(TruckWaitingView)), states);
+    }
+
+    [Fact]
+    public void The_missing_products_offer_keeps_the_shortfall_and_price_of_its_opening_in_plain_digits()
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            save.ParkTruck(("chamomile1", 2402));
+            save.AddToBasket("chamomile1", 2);
+        }));
+        game.OpenTruck();
+        game.LoadBox(0);
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", 5);
+        game.Wait(0.5f);
+
+        Assert.Equal(["2400", "Buy for 1200"], game.Find<TruckMissingResourceView>().ShownTexts().Where(text => text.Any(char.IsDigit)));
+    }
+
     [Fact]
     public void A_box_that_lacks_products_pins_their_recipe_and_sells_nothing_on_credit()
     {
         using var game = GameDriver.Start(TwoBoxes.With(save => save.SetPurse(coins: 0, gems: 1)));
+        var states = game.Record<WindowStateEvent>();
         game.OpenTruck();
+        Assert.Contains(new WindowStateEvent(typeof(TruckWaitingView)), states);
         game.SelectBox(1);
         game.Click("PinProduct");
         Assert.Equal("chamomileplant", RecipeHelper.PeekPinnedRecipe(Game.Player));

@@ -5,16 +5,17 @@ internal sealed class RewardChip : Counter
 {
     private readonly Particles _sparkles;
 
-    public RewardChip(string name, Sprite? icon)
+    public RewardChip(string name, Sprite? icon, bool isGrouped = true)
         : base(icon, 190, 64)
     {
+        IsGrouped = isGrouped;
         Name = name;
         _sparkles = Icon.Add(Theme.Sparkles());
     }
 
-    public static RewardChip Coins() => new("CoinReward", Icons.Coin);
+    public static RewardChip Coins(bool isGrouped = true) => new("CoinReward", Icons.Coin, isGrouped);
 
-    public static RewardChip Experience() => new("XpReward", Icons.Experience);
+    public static RewardChip Experience(bool isGrouped = true) => new("XpReward", Icons.Experience, isGrouped);
 
     /// <summary>Shows the amount, or hides the chip when there is none.</summary>
     public void Offer(int amount) => (Value, Active) = (amount, amount > 0);

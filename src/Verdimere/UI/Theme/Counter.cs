@@ -21,13 +21,16 @@ public class Counter : Node
 
     protected Box Pill { get; }
 
+    /// <summary>Whether the number is shown in groups of thousands, as a balance is; a plain one shows its bare digits.</summary>
+    public bool IsGrouped { get; init; } = true;
+
     public int Value
     {
         get;
         set
         {
             field = value;
-            Label.Text = Numbers.Grouped(value);
+            Label.Text = IsGrouped ? Numbers.Grouped(value) : Numbers.Plain(value);
         }
     }
 

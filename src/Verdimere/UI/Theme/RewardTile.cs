@@ -17,10 +17,11 @@ public class RewardTile : Node
     public Label Amount { get; }
 
     /// <param name="amount">None shows the picture alone.</param>
-    public void Show(Sprite? sprite, int? amount)
+    /// <param name="isPlain">Shows the bare number, without the times sign.</param>
+    public void Show(Sprite? sprite, int? amount, bool isPlain = false)
     {
         Icon.Sprite = sprite;
         Icon.Y = amount is null ? 0 : Size.Y * 0.09f;
-        Amount.Text = amount is { } count ? Numbers.Times(count) : "";
+        Amount.Text = amount is { } count ? (isPlain ? Numbers.Plain(count) : Numbers.Times(count)) : "";
     }
 }

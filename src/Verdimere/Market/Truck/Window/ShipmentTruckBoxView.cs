@@ -20,6 +20,7 @@ public sealed class ShipmentTruckBoxView : ThemeButton
     {
         _box = box;
         Size = new Vector2(264, 236);
+        PressedScale = 1;
         _selected = Add(new Box(Palette.Paper.WithAlpha(0.7f), 30) { BorderColor = Palette.Gold, BorderWidth = 9 }.Stretched(-4).Hidden());
         _openBox = Add(new Node("OpenBox") { Active = !box.IsShipped.Value });
         _openBox.Add(Art.Image("UI/Truck/box_back"));
@@ -54,10 +55,8 @@ public sealed class ShipmentTruckBoxView : ThemeButton
         }
     }
 
-    // The box's closing animation carries its packing sound.
     private void PlayClosing()
     {
-        Sfx.Play(AudioClipType.shipment_packed);
         (_amount.Active, _lid.Active) = (false, true);
         this.Sequence()
             .Append(_resource.MoveYTo(-30, 0.25f).SetEase(Ease.InBack))

@@ -11,8 +11,8 @@ internal sealed class TruckBonusView : Row
     public TruckBonusView()
         : base(spacing: 56)
     {
-        _coins = Add(RewardChip.Coins());
-        _xp = Add(RewardChip.Experience());
+        _coins = Add(RewardChip.Coins(isGrouped: false));
+        _xp = Add(RewardChip.Experience(isGrouped: false));
     }
 
     public void Show(ShipmentData shipment) => (_coins.Value, _xp.Value) = (shipment.SaleFullPrice, shipment.XPFullReward);

@@ -17,14 +17,14 @@ public sealed class TruckOnTheWayView : TruckPopup
         _timer = Panel.Add(new CountdownView(320, 76).At(150, 30));
         Panel.Add(Theme.Note(Texts.Get("truck_coming_up"), 34).Sized(820, 60).At(0, -80));
         _boxContainer = Animator.Stagger(Panel.Add(new Row(16).Named("Foreshadow").At(0, -230)));
-        _skip = Animator.Stagger(Panel.Add(new PriceButton(Icons.Gem).Named("CallBack").Sized(640, 130).At(0, -470)));
+        _skip = Animator.Stagger(Panel.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("CallBack").Sized(640, 130).At(0, -470)));
         _skip.Clicked += Speedup;
     }
 
     public void Show(ShipmentData shipment)
     {
         _timer.Show(() => shipment.ArriveTime.Value);
-        _skip.SetPrice(Game.Constants.SHIPMENT_TRUCK_CALLBACK_PRICE, Texts.Get("truck_call_back"));
+        _skip.SetPrice(Game.Constants.SHIPMENT_TRUCK_CALLBACK_PRICE, Texts.Get("truck_call_back"), isGrouped: false);
         _boxContainer.DestroyChildren();
         foreach (var productId in shipment.Boxes.Select(box => box.BoxId).Distinct().Take(shipment.Boxes.Count / 2))
         {

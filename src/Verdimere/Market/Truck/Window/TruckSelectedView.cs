@@ -25,14 +25,14 @@ public sealed class TruckSelectedView : Image
         _amount = tile.Add(Theme.Heading("", 48).Named("Amount").Sized(220, 60).At(0, -96));
         _check = tile.Add(new Image(Icons.Check).Named("Loaded").Sized(96).At(84, 96).Hidden());
         _name = Add(Theme.Heading("", 40).Sized(480, 60).At(120, 116));
-        _coin = Add(RewardChip.Coins().At(10, 36));
-        _xp = Add(RewardChip.Experience().At(256, 36));
+        _coin = Add(RewardChip.Coins(isGrouped: false).At(10, 36));
+        _xp = Add(RewardChip.Experience(isGrouped: false).At(256, 36));
 
         var actions = Add(new Row(20).At(130, -88));
-        _pin = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 116).Named("PinProduct"));
+        _pin = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 116) { PressedScale = 1 }.Named("PinProduct"));
         _pin.Clicked += Pin;
-        actions.Add(new TextButton(Texts.Get("truck_load")).Named("Load").Sized(380, 116)).Clicked += Load;
-        Add(new CloseButton().Named("Deselect").Sized(84).At(Anchor.TopRight, -26, -20)).Clicked +=
+        actions.Add(new TextButton(Texts.Get("truck_load")) { PressedScale = 1 }.Named("Load").Sized(380, 116)).Clicked += Load;
+        Add(new CloseButton { PressedScale = 1 }.Named("Deselect").Sized(84).At(Anchor.TopRight, -26, -20)).Clicked +=
             () => Game.Messenger.SendMessage(new CloseShipmentTruckBoxMsg());
     }
 

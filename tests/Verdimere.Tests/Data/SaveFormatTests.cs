@@ -100,6 +100,17 @@ public sealed class SaveFormatTests
         Assert.Equal([10, 15, "Gems 5 market 15", "Gems 0 quests 15", -5, "Gems -20 undust -5", 3], heard);
     }
 
+    // The old market flag is only ever read: the converter leaves writing to the serializer, and refuses it if asked directly.
+    [Fact]
+    public void TheMarketFlagsConverterWritesNothingItself()
+    {
+        var converter = new Verdimere.Tutorial.MarketTutorialConvertToOneShot();
+        using var writer = new JsonTextWriter(new StringWriter());
+
+        Assert.False(converter.CanWrite);
+        Assert.Throws<NotImplementedException>(() => converter.WriteJson(writer, new Verdimere.Tutorial.OneShotTutorials(), new JsonSerializer()));
+    }
+
     private static string InCulture(string culture, Func<string> act)
     {
         var before = CultureInfo.CurrentCulture;

@@ -19,10 +19,15 @@ internal sealed class PublishedBuild : IDisposable
 
     public void Dispose() => Directory.Delete(_elsewhere, recursive: true);
 
+    // What a failed step printed is kept for the failure's message: the publishing tools say why only there.
     private static void Run(string program, params string[] arguments)
     {
-        using var process = Process.Start(program, arguments);
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        Assert.True(process.ExitCode == 0,
+            $"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}:\n{output}{error.Result}");
     }
 }

@@ -171,6 +171,37 @@ public sealed class SessionTests
         Assert.Empty(naps);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_call_refused_as_unauthenticated_before_its_session_ends_by_the_game_clock_is_made_again_after_a_new_login(
+        bool loggedInJustBefore, int logins)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var server = Game.Nakama.Server;
+        var refusal = new ApiResponseException(401, """{"code":16}""", ServerStatus.Unauthenticated);
+        var requests = game.RecordRequests();
+        if (loggedInJustBefore)
+        {
+            server.HandleException(refusal);
+            game.WaitUntil(() => server.IsUserAuthenticated.CurrentValue);
+        }
+
+        List<ISession> sessions = [];
+        var answer = game.Await(server.CallAsync(session =>
+        {
+            sessions.Add(session);
+            return sessions.Count == 1 ? Task.FromException<ApiServerTime>(refusal) : server.Api.ServerTimeAsync(session);
+        }));
+
+        Assert.NotEqual(0, answer.EpochSeconds);
+        Assert.Equal(2, sessions.Count);
+        Assert.True(sessions[0].ExpireTime > GameTime.CurrentGameTimeTimestamp);
+        Assert.Same(server.CurrentSession, sessions[1]);
+        Assert.NotSame(sessions[0], sessions[1]);
+        Assert.Equal(logins, requests.To("/authenticate/").Count);
+    }
+
     [Fact]
     public void A_call_does_not_time_out_while_the_game_is_minimised()
     {

@@ -102,9 +102,15 @@ public sealed class NakamaServer
             {
                 return await call(session);
             }
-            catch (ApiResponseException error)
-                when (error.GrpcStatusCode == ServerStatus.Unauthenticated && SessionKeeper.HasExpired(session) && attempt < MostAttempts)
+            catch (ApiResponseException error) when (error.GrpcStatusCode == ServerStatus.Unauthenticated && attempt < MostAttempts)
             {
+                // The server may end a session before this device's clock shows it ended (a clock set back, say): a refusal of
+                // the current session asks for a new login, which the next attempt waits for.
+                if (ReferenceEquals(session, CurrentSession))
+                {
+                    ReAuthenticate();
+                }
+
                 NakamaLog.LogInfo("The session ended during a call, which is made again.");
             }
         }

@@ -20,6 +20,9 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
     // The watch on the current session's end, or the timer of the next try of a login.
     private readonly SerialDisposable _timer = new();
     private Task _authentication = Task.CompletedTask;
+
+    // Completes with a login that was put off, so that the calls waiting for it do not go on with the session it replaces.
+    private TaskCompletionSource? _putOff;
     private double _lastAttempt = double.NegativeInfinity;
 
     public ISession? Session { get; private set; }
@@ -81,6 +84,7 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         NakamaLog.LogInfo($"Session expires in {expiresAt - GameTime.CurrentGameTimeTimestamp} seconds.");
         Credentials.Set(TokenKey, session.AuthToken);
         _isAuthenticated.Value = true;
+        ReleasePutOff();
         _timer.Disposable = Game.Scene.EachFrame(_ => ReAuthenticateOnceEnded(expiresAt));
         if (!LoginState.IsDeviceLinked)
         {
@@ -100,6 +104,7 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
     {
         _isAuthenticated.Dispose();
         _timer.Dispose();
+        ReleasePutOff();
     }
 
     public static bool HasExpired(ISession session) => ExpiresAt(session) <= GameTime.CurrentGameTimeTimestamp;
@@ -149,12 +154,32 @@ internal sealed class SessionKeeper(NakamaServer server, OutsideServices outside
         var wait = _lastAttempt + RetrySeconds - GameTime.RealSeconds;
         if (wait > 0)
         {
+            if (_putOff is null)
+            {
+                _putOff = new TaskCompletionSource();
+                _authentication = _putOff.Task;
+            }
+
             _timer.Disposable = Game.Scene.Delay((float)wait, Authenticate);
             return;
         }
 
         _lastAttempt = GameTime.RealSeconds;
-        (_authentication = AuthenticateAsync()).Forget();
+        var putOff = _putOff;
+        _putOff = null;
+        (_authentication = LogInAsync(putOff)).Forget();
+    }
+
+    private async Task LogInAsync(TaskCompletionSource? putOff)
+    {
+        await AuthenticateAsync();
+        putOff?.TrySetResult();
+    }
+
+    private void ReleasePutOff()
+    {
+        _putOff?.TrySetResult();
+        _putOff = null;
     }
 
     private async Task AuthenticateAsync()

@@ -92,7 +92,7 @@ public sealed class RunningGameTests
         using var log = new LogRecorder();
 
         Assert.IsType<Sound>(Assert.Single(new ShakyFeature().Controllers));
-        Assert.Equal(["Broken."], log.Errors);
+        Assert.StartsWith("System.InvalidOperationException: Broken.", Assert.Single(log.Errors));
     }
 
     [Fact]

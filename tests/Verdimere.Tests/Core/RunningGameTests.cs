@@ -87,6 +87,30 @@ public sealed class RunningGameTests
     }
 
     [Fact]
+    public void A_task_hears_only_its_own_ending_and_only_once_it_has_started()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.WaitUntil(() => Game.QueueManager.IsIdle);
+        var questions = game.Record<Question>();
+        Game.QueueManager.PushQueueableWindow<ForceUpdateWindow, ForceUpdateWindowParam>(
+            new(ApiUpdateCheckAction.RECOMMEND, "https://example.org/1"),
+            TaskPriority.dialogue);
+        Game.QueueManager.Push(new MessageTask<Question, Answer>(TaskPriority.dialogue));
+        game.WaitFor<ForceUpdateWindow>();
+        game.Send(new Answer());
+        game.Send(new WindowCloseEvent(typeof(StrayWindow)));
+        game.Wait(0.5f);
+        Assert.Empty(questions);
+
+        game.Click("ForceUpdateWindow/Cancel");
+        game.WaitUntil(() => questions.Count == 1);
+        Assert.False(Game.QueueManager.IsIdle);
+
+        game.Send(new Answer());
+        Assert.True(Game.QueueManager.IsIdle);
+    }
+
+    [Fact]
     public void A_controller_that_fails_is_skipped_and_none_is_made_twice()
     {
         using var log = new LogRecorder();

@@ -24,5 +24,6 @@ public static class Log
     public static void Error(string message, Exception? exception = null) =>
         Written?.Invoke(new LogEntry(LogLevel.Error, message, exception));
 
-    public static void Error(Exception exception) => Error(exception.Message, exception);
+    /// <summary>Writes the failure itself: its whole text form (type, message and stack trace) is the entry's message.</summary>
+    public static void Error(Exception exception) => Written?.Invoke(new LogEntry(LogLevel.Error, exception.ToString()));
 }

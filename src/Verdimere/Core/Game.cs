@@ -122,6 +122,9 @@ public static class Game
 
         Progressable = scene.Own(new ProgressableManager(TimeManager, Messenger));
 
+        // The run's end disposes the clock, the timers and then the queue, in the order they were given to the scene.
+        scene.Own(QueueManager);
+
         DeepLinkManager = new DeepLinkManager();
 
         HelpshiftManager = new HelpshiftManager();

@@ -57,6 +57,30 @@ public sealed class QueueManagerTests
         Assert.Single(log.Errors);
     }
 
+    [Fact]
+    public void A_disposed_queue_no_longer_starts_on_its_own_but_still_hands_over_and_opens_the_loading_window()
+    {
+        Push("a", TaskPriority.dialogue);
+        Frame();
+        Frame();
+        Push("b", TaskPriority.dialogue);
+        ((IDisposable)_queue).Dispose();
+
+        _started[^1].Finish();
+        Assert.Equal("ab", Started);
+
+        _started[^1].Finish();
+        Push("c", TaskPriority.dialogue);
+        Frame();
+        Frame();
+        Frame();
+        Assert.Equal("ab", Started);
+
+        Push("L", TaskPriority.loadingWindow);
+        _started[^1].Finish();
+        Assert.Equal("abLc", Started);
+    }
+
     private void Push(string name, TaskPriority priority, Action<Job>? work = null) => _queue.Push(new Job(name, priority, job =>
     {
         _started.Add(job);

@@ -87,12 +87,36 @@ public sealed class RunningGameTests
     }
 
     [Fact]
+    public void A_task_hears_only_its_own_ending_and_only_once_it_has_started()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.WaitUntil(() => Game.QueueManager.IsIdle);
+        var questions = game.Record<Question>();
+        Game.QueueManager.PushQueueableWindow<ForceUpdateWindow, ForceUpdateWindowParam>(
+            new(ApiUpdateCheckAction.RECOMMEND, "https://example.org/1"),
+            TaskPriority.dialogue);
+        Game.QueueManager.Push(new MessageTask<Question, Answer>(TaskPriority.dialogue));
+        game.WaitFor<ForceUpdateWindow>();
+        game.Send(new Answer());
+        game.Send(new WindowCloseEvent(typeof(StrayWindow)));
+        game.Wait(0.5f);
+        Assert.Empty(questions);
+
+        game.Click("ForceUpdateWindow/Cancel");
+        game.WaitUntil(() => questions.Count == 1);
+        Assert.False(Game.QueueManager.IsIdle);
+
+        game.Send(new Answer());
+        Assert.True(Game.QueueManager.IsIdle);
+    }
+
+    [Fact]
     public void A_controller_that_fails_is_skipped_and_none_is_made_twice()
     {
         using var log = new LogRecorder();
 
         Assert.IsType<Sound>(Assert.Single(new ShakyFeature().Controllers));
-        Assert.Equal(["Broken."], log.Errors);
+        Assert.StartsWith("System.InvalidOperationException: Broken.", Assert.Single(log.Errors));
     }
 
     [Fact]
@@ -199,7 +223,36 @@ public sealed class RunningGameTests
         Assert.Null(resources.GetBoardTopBG("x"));
 
         Assert.Equal(["Failed to load asset - Assets/_RuntimeAssets/Boards/BG/x/x_top.png"], log.Errors);
+        Assert.Equal(
+            ["Failed to load Doober Image:x"],
+            log.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
         Assert.All(resources.GetWeedSprites(), Assert.NotNull);
+        Assert.Same(resources.GetWeedSprites(), resources.GetWeedSprites());
+    }
+
+    [Theory]
+    [InlineData("customer", "Customers/customer_x.png")]
+    [InlineData("category", "DIYCategories/garden_x.png")]
+    [InlineData("character", "Characters/c_x/happy.png")]
+    [InlineData("season", "SeasonalPass/s_x/bg_season_deal.png")]
+    [InlineData("spawner", "Spawners/x.png")]
+    [InlineData("broken", "DecorationRenders/x_broken.png")]
+    public void Each_kind_of_picture_is_looked_for_at_its_own_address(string kind, string address)
+    {
+        using var log = new LogRecorder();
+        var resources = new ResourceManager(StageDriver.Content);
+
+        Assert.Null(kind switch
+        {
+            "customer" => resources.GetCustomerIcon("x"),
+            "category" => resources.GetDIYCategoryIcon("Garden_X"),
+            "character" => resources.GetCharacterImage("c_x", "happy"),
+            "season" => resources.GetSeasonImage("s_x", SeasonImageType.bg_season_deal),
+            "spawner" => resources.GetSpawnerImage("x"),
+            _ => resources.GetDecorationBrokenRenderImage("x"),
+        });
+
+        Assert.Equal(["Failed to load asset - Assets/_RuntimeAssets/" + address], log.Errors);
     }
 
     private readonly record struct Question : IMessage;

@@ -41,14 +41,27 @@ public sealed class MessengerTests
     {
         using var log = new LogRecorder();
         Listen('A');
-        Listen('B', () => ArgumentOutOfRangeException.ThrowIfEqual(_heard, "AB"));
+        var thrown = new List<Exception>();
+        Listen('B', () =>
+        {
+            try
+            {
+                ArgumentOutOfRangeException.ThrowIfEqual(_heard, "AB");
+            }
+            catch (Exception failure)
+            {
+                thrown.Add(failure);
+                throw;
+            }
+        });
         Listen('C');
 
         _bus.SendMessage(new Ping());
         _bus.SendMessage(new Ping());
 
+        // The line is the failure's own full text, stack trace and all, with nothing added before it.
         Assert.Equal("ABABC", _heard);
-        Assert.Single(log.Errors);
+        Assert.Equal([thrown.Single().ToString()], log.Errors);
     }
 
     [Fact]

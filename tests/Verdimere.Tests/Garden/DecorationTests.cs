@@ -68,6 +68,22 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void ARenovationKeepsEveryChannelSilentThroughAnUnmuteUntilItEnds()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Send(new QuestCompleteMsg("quest", "fruits_birdhouse"));
+        game.WaitUntil(() => game.Sounds.Contains("renovate_jingle"));
+
+        game.Send(new MuteAllMsg());
+        game.Send(new UnmuteAllMsg());
+        Assert.All(game.Stage.Mixer.Channels, channel => Assert.Equal(0, channel.Volume));
+
+        game.Wait(6);
+        game.Send(new UnmuteAllMsg());
+        Assert.Contains(game.Stage.Mixer.Channels, channel => channel.Volume > 0);
+    }
+
+    [Fact]
     public void ARewardWithOneSkinTakesTheControlsAndGivesThemBackTwoSecondsAfterItsConfirmation()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -153,7 +153,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_watchdog_waits_while_consent_is_asked_and_never_barks_once_the_start_is_through()
+    public void The_watchdog_waits_while_consent_is_asked_and_a_late_answer_arms_it_once_more()
     {
         using var game = GameDriver.Prepare(Garden);
         game.World.Publisher.SecondsToInitialize = 12;
@@ -165,10 +165,32 @@ public sealed class StartUpTests
         game.Wait(9);
         game.Send(new Shop.HideGDPRMsg());
         game.FinishLoading();
+        Assert.Empty(failures);
+
+        // The gate of the start has closed, so the late bark is only a line in the log.
+        game.ExpectError("Got stuck during loading, applying percusive adjustment (server=True trumo=True)");
         game.Send(new Shop.HideGDPRMsg());
         game.Wait(6);
 
-        Assert.Empty(failures);
+        Assert.Single(failures);
+        Assert.False(game.IsOpen<NoConnectionPopupWindow>());
+    }
+
+    [Fact]
+    public void A_stuck_start_names_what_is_missing_and_still_loads_the_player_when_it_comes()
+    {
+        using var game = GameDriver.Prepare(Garden);
+        game.World.Publisher.SecondsToInitialize = 8;
+        game.Launch();
+        var failures = game.Record<OnlineInitializationFailMsg>();
+        var loads = game.Record<LoadPlayerDataMsg>();
+        game.ExpectError("Got stuck during loading, applying percusive adjustment (server=True trumo=False)");
+
+        game.Wait(6);
+        Assert.Equal((1, 0), (failures.Count, loads.Count));
+
+        game.Wait(4);
+        Assert.Equal((1, 1), (failures.Count, loads.Count));
     }
 
     [Fact]

@@ -42,18 +42,13 @@ public sealed class InitializationController : BaseController
     {
         if (IsComplete)
         {
-            _watchdog.Dispose();
+            _watchdog.Disposable = null;
             Game.Messenger.SendMessage(new LoadPlayerDataMsg());
         }
     }
 
-    private void ArmWatchdog()
-    {
-        if (!IsComplete)
-        {
-            _watchdog.Disposable = Game.Scene.Delay(WatchdogSeconds, SomethingFailedToLoad);
-        }
-    }
+    // Every arming restarts the full wait, also one after the start is through: the gate has closed by then.
+    private void ArmWatchdog() => _watchdog.Disposable = Game.Scene.Delay(WatchdogSeconds, SomethingFailedToLoad);
 
     private void SomethingFailedToLoad()
     {

@@ -48,6 +48,7 @@ public sealed class LegacyRepairTests : RepairTestBase
 
         other.HardCurrency.Set(121);
         Assert.False(Player.IsPlayerDataEqual(other));
+        Assert.False(Player.IsPlayerDataEqual(null));
     }
 
     [Fact]

@@ -10,6 +10,18 @@ namespace Verdimere.Tests;
 
 public sealed class LoadingThePlayerTests
 {
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("", true)]
+    [InlineData("running", false)]
+    public void OnlyARecordValidatedByTheRunningVersionIsNotANewBuild(string? version, bool isNew)
+    {
+        using var game = GameDriver.Prepare();
+        var player = new PlayerData { Version = version == "running" ? Game.Host.AppVersion : version };
+
+        Assert.Equal(isNew, PlayerDataHelper.IsNewBuildVersion(player));
+    }
+
     [Fact]
     public void AFirstStartMakesANewPlayerAndWritesNothingBeforeLoadingIsComplete()
     {

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Online;
 
 namespace Verdimere.Tests;
@@ -86,6 +87,33 @@ public sealed class SheetCacheTests
 
         Assert.False(new ConfigManager(_disk, "cache").TryGetConfig<ConstantsConfig>(out _));
         Assert.Empty(_disk.Files);
+    }
+
+    [Fact]
+    public void ASheetIsReadOnceAMissingOneIsSoughtAtEveryRequestAndARegisteredOneStandsInForItsFile()
+    {
+        using var log = new LogRecorder();
+        var sheets = new ConfigManager(_disk, "cache");
+        _disk.Files[Cached("ConstantsConfig.json")] = """{"START_AMOUNT_SC":5}""";
+        Assert.True(sheets.TryGetConfig<ConstantsConfig>(out _));
+        _disk.Files[Cached("ConstantsConfig.json")] = """{"START_AMOUNT_SC":6}""";
+
+        Assert.True(sheets.TryGetConfig<ConstantsConfig>(out var constants));
+        Assert.Equal((5, 0), (constants.START_AMOUNT_SC, constants.UNDUST_COST));
+
+        Assert.False(sheets.TryGetConfig<ResourcesConfig>(out _));
+        Assert.False(sheets.TryGetConfig<ResourcesConfig>(out _));
+        Assert.Equal(2, log.Errors.Count);
+
+        Assert.False(sheets.TryRegisterConfig("{", typeof(ResourcesConfig)));
+        Assert.StartsWith("TryRegisterConfig DeserializeObjectError { ", log.Errors[^1]);
+        Assert.True(sheets.TryRegisterConfig("""{"Resources":[{"ResourceId":"a"}]}""", typeof(ResourcesConfig)));
+        _disk.Files[Cached("ResourcesConfig.json")] = """{"Resources":[{"ResourceId":"b"}]}""";
+
+        Assert.True(sheets.TryGetConfig<ResourcesConfig, ResourceConfig>(out var row, "b"));
+        Assert.Null(row);
+        Assert.True(sheets.TryGetConfig<ResourcesConfig, ResourceConfig>(out row, "a"));
+        Assert.Equal("a", row?.ResourceId);
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public sealed class SheetCacheTests
 
     private readonly FaultyDisk _disk = new();
     private readonly List<string> _fetched = [];
+    private readonly List<float> _progress = [];
 
     [Fact]
     public async Task OnlyChangedOrMissingSheetsAreFetched()
@@ -20,6 +21,7 @@ public sealed class SheetCacheTests
 
         Assert.Equal(["index.json", "B.json", "test/C.json"], _fetched);
         Assert.Equal("{b:2}", _disk.Files[Cached("B.json")]);
+        Assert.Equal([0, 1 / 3f, 2 / 3f, 1, 1], _progress);
     }
 
     [Fact]
@@ -130,7 +132,8 @@ public sealed class SheetCacheTests
         var served = sheets.ToDictionary(sheet => sheet.Key, sheet => sheet.Text);
         served["index.json"] = GameJson.Write(sheets.ToDictionary(sheet => sheet.Key, sheet => $"hash of {sheet.Text}"));
         _fetched.Clear();
-        return new RemoteConfigModelAsync(new SheetCache(_disk, "cache"), Store, Fetch).Update(_ => { });
+        _progress.Clear();
+        return new RemoteConfigModelAsync(new SheetCache(_disk, "cache"), Store, Fetch).Update(_progress.Add);
 
         Task<string> Fetch(string url)
         {

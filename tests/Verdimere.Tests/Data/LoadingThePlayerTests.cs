@@ -288,6 +288,19 @@ public sealed class LoadingThePlayerTests
     }
 
     [Fact]
+    public void ATestsEntryIsUpdatedWhereItStandsAndForgottenOneAtATime()
+    {
+        var player = new PlayerData();
+        ABTestHelper.SaveABTestData(new AB_Config { Segment = "B", Configs = ["ResourcesConfig", "PlantsConfig"] }, player);
+        ABTestHelper.SaveABTestData(new AB_Config { Segment = "C", Configs = ["PlantsConfig"] }, player);
+        player.ABTest.ABTests.Add(new ABTest { TypeId = "AB_Config", Segment = "older" });
+
+        ABTestHelper.RemoveABTestData(typeof(AB_Config), player);
+
+        Assert.Equal(["AB_Config older"], player.ABTest.ABTests.Select(test => $"{test.TypeId} {test.Segment}"));
+    }
+
+    [Fact]
     public void ABoardThatOnlyTheSegmentKnowsIsLoaded()
     {
         using var game = GameDriver.Prepare(Saves.MiddleGame);

@@ -84,4 +84,17 @@ public sealed class LegacyRepairTests : RepairTestBase
         Assert.Equal([new NewUserIdMsg("me", "other")], moves);
         Assert.Equal(["me", "other"], Player.UidHistory.Append(Player.Uid));
     }
+
+    [Fact]
+    public void AnOldPlayerWithoutAnIdGetsTheServersAndNeverSeesTheIntroAgain()
+    {
+        var moves = Heard<NewUserIdMsg>();
+        (Player.Uid, Player.HistoricalData.IntroCompleted.Value) = (null, false);
+
+        Repair();
+
+        Assert.Equal(("me", true), (Player.Uid, Player.HistoricalData.IntroCompleted.Value));
+        Assert.Empty(moves);
+        Assert.Empty(Player.UidHistory);
+    }
 }

@@ -48,6 +48,7 @@ public sealed class LegacyRepairTests : RepairTestBase
 
         other.HardCurrency.Set(121);
         Assert.False(Player.IsPlayerDataEqual(other));
+        Assert.False(Player.IsPlayerDataEqual(null));
     }
 
     [Fact]
@@ -82,5 +83,18 @@ public sealed class LegacyRepairTests : RepairTestBase
 
         Assert.Equal([new NewUserIdMsg("me", "other")], moves);
         Assert.Equal(["me", "other"], Player.UidHistory.Append(Player.Uid));
+    }
+
+    [Fact]
+    public void AnOldPlayerWithoutAnIdGetsTheServersAndNeverSeesTheIntroAgain()
+    {
+        var moves = Heard<NewUserIdMsg>();
+        (Player.Uid, Player.HistoricalData.IntroCompleted.Value) = (null, false);
+
+        Repair();
+
+        Assert.Equal(("me", true), (Player.Uid, Player.HistoricalData.IntroCompleted.Value));
+        Assert.Empty(moves);
+        Assert.Empty(Player.UidHistory);
     }
 }

@@ -10,6 +10,18 @@ namespace Verdimere.Tests;
 
 public sealed class LoadingThePlayerTests
 {
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("", true)]
+    [InlineData("running", false)]
+    public void OnlyARecordValidatedByTheRunningVersionIsNotANewBuild(string? version, bool isNew)
+    {
+        using var game = GameDriver.Prepare();
+        var player = new PlayerData { Version = version == "running" ? Game.Host.AppVersion : version };
+
+        Assert.Equal(isNew, PlayerDataHelper.IsNewBuildVersion(player));
+    }
+
     [Fact]
     public void AFirstStartMakesANewPlayerAndWritesNothingBeforeLoadingIsComplete()
     {
@@ -273,6 +285,19 @@ public sealed class LoadingThePlayerTests
         Assert.Equal(segment, Game.Player.ABTest.ABTests.Single().Segment);
         Assert.StartsWith(refusal ?? "", game.Errors is [.., var last] ? last : "");
         game.IgnoreErrors();
+    }
+
+    [Fact]
+    public void ATestsEntryIsUpdatedWhereItStandsAndForgottenOneAtATime()
+    {
+        var player = new PlayerData();
+        ABTestHelper.SaveABTestData(new AB_Config { Segment = "B", Configs = ["ResourcesConfig", "PlantsConfig"] }, player);
+        ABTestHelper.SaveABTestData(new AB_Config { Segment = "C", Configs = ["PlantsConfig"] }, player);
+        player.ABTest.ABTests.Add(new ABTest { TypeId = "AB_Config", Segment = "older" });
+
+        ABTestHelper.RemoveABTestData(typeof(AB_Config), player);
+
+        Assert.Equal(["AB_Config older"], player.ABTest.ABTests.Select(test => $"{test.TypeId} {test.Segment}"));
     }
 
     [Fact]

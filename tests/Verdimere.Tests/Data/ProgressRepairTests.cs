@@ -73,18 +73,16 @@ public sealed class ProgressRepairTests : RepairTestBase
     }
 
     [Fact]
-    public void AnUnknownSeasonIsDroppedAndUnlocksNoEmptyRecipe()
+    public void AnUnknownSeasonKeepsItsSavedPlantAndUnlocksItsRecipe()
     {
-        var recipes = Player.HistoricalData.UnlockedRecipes.ToList();
         var pass = Player.LiveOps.SeasonalPass;
-        (pass.SeasonId.Value, pass.SeasonalPlant) = ("lost", "tulipplant");
+        (pass.SeasonId.Value, pass.SeasonalPlant) = ("lost", "hollyplant");
+        Player.HistoricalData.UnlockedRecipes.Remove("hollyplant");
 
         Repair("oops, we don't have the season config for your season id:lost");
 
-        // Else the market would look for the season's customers, and the survey for its pictures.
-        Assert.False(SeasonalPassHelper.IsSeasonActive(Player));
-        Assert.Null(pass.SeasonalPlant);
-        Assert.Equal(recipes, Player.HistoricalData.UnlockedRecipes);
+        Assert.Equal(("lost", "hollyplant"), (pass.SeasonId.Value, pass.SeasonalPlant));
+        Assert.Contains("hollyplant", Player.HistoricalData.UnlockedRecipes);
     }
 
     [Fact]

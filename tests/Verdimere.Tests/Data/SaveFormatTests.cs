@@ -48,6 +48,24 @@ public sealed class SaveFormatTests
         Assert.Contains($"\"{member}\":{written}", text);
     }
 
+    // Kinds that the files keep by name: an order's kind in the market's save, and the kinds the sheets name.
+    [Theory]
+    [InlineData(typeof(Verdimere.Market.MarketOrderType), 2, "\"Season\"")]
+    [InlineData(typeof(Verdimere.Market.BoxType), 1, "\"Diys\"")]
+    [InlineData(typeof(Verdimere.Recipes.DiySection), 4, "\"Decorations\"")]
+    [InlineData(typeof(Verdimere.Garden.DecorationSkinType), 2, "\"seasonal\"")]
+    public void KindsAreWrittenByNameAndReadByNameOrNumber(Type kind, int number, string name)
+    {
+        var value = Enum.ToObject(kind, number);
+        var written = kind == typeof(Verdimere.Market.MarketOrderType)
+            ? GameJson.Write(new Verdimere.Market.OrderData { OrderType = (Verdimere.Market.MarketOrderType)value })
+            : GameJson.Write(new[] { value });
+
+        Assert.Contains(name, written);
+        Assert.Equal(value, GameJson.Read($"[{number}]", kind.MakeArrayType()) is Array numbers ? numbers.GetValue(0) : null);
+        Assert.Equal(value, GameJson.Read($"[{name}]", kind.MakeArrayType()) is Array names ? names.GetValue(0) : null);
+    }
+
     [Theory]
     [InlineData("""{"Language":"elvish"}""")]
     [InlineData("""{"Level":{"Value":7,"More":1}}""")]

@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Online;
 
 namespace Verdimere.Tests;
@@ -8,6 +9,7 @@ public sealed class SheetCacheTests
 
     private readonly FaultyDisk _disk = new();
     private readonly List<string> _fetched = [];
+    private readonly List<float> _progress = [];
 
     [Fact]
     public async Task OnlyChangedOrMissingSheetsAreFetched()
@@ -19,6 +21,7 @@ public sealed class SheetCacheTests
 
         Assert.Equal(["index.json", "B.json", "test/C.json"], _fetched);
         Assert.Equal("{b:2}", _disk.Files[Cached("B.json")]);
+        Assert.Equal([0, 1 / 3f, 2 / 3f, 1, 1], _progress);
     }
 
     [Fact]
@@ -88,6 +91,33 @@ public sealed class SheetCacheTests
         Assert.Empty(_disk.Files);
     }
 
+    [Fact]
+    public void ASheetIsReadOnceAMissingOneIsSoughtAtEveryRequestAndARegisteredOneStandsInForItsFile()
+    {
+        using var log = new LogRecorder();
+        var sheets = new ConfigManager(_disk, "cache");
+        _disk.Files[Cached("ConstantsConfig.json")] = """{"START_AMOUNT_SC":5}""";
+        Assert.True(sheets.TryGetConfig<ConstantsConfig>(out _));
+        _disk.Files[Cached("ConstantsConfig.json")] = """{"START_AMOUNT_SC":6}""";
+
+        Assert.True(sheets.TryGetConfig<ConstantsConfig>(out var constants));
+        Assert.Equal((5, 0), (constants.START_AMOUNT_SC, constants.UNDUST_COST));
+
+        Assert.False(sheets.TryGetConfig<ResourcesConfig>(out _));
+        Assert.False(sheets.TryGetConfig<ResourcesConfig>(out _));
+        Assert.Equal(2, log.Errors.Count);
+
+        Assert.False(sheets.TryRegisterConfig("{", typeof(ResourcesConfig)));
+        Assert.StartsWith("TryRegisterConfig DeserializeObjectError { ", log.Errors[^1]);
+        Assert.True(sheets.TryRegisterConfig("""{"Resources":[{"ResourceId":"a"}]}""", typeof(ResourcesConfig)));
+        _disk.Files[Cached("ResourcesConfig.json")] = """{"Resources":[{"ResourceId":"b"}]}""";
+
+        Assert.True(sheets.TryGetConfig<ResourcesConfig, ResourceConfig>(out var row, "b"));
+        Assert.Null(row);
+        Assert.True(sheets.TryGetConfig<ResourcesConfig, ResourceConfig>(out row, "a"));
+        Assert.Equal("a", row?.ResourceId);
+    }
+
     [Theory]
     [InlineData(EnvironmentType.Prod, "blue", "s3/prod/config/3.0.0/")]
     [InlineData(EnvironmentType.Staging, "blue", "s3/staging/config/3.0.0/blue/")]
@@ -102,7 +132,8 @@ public sealed class SheetCacheTests
         var served = sheets.ToDictionary(sheet => sheet.Key, sheet => sheet.Text);
         served["index.json"] = GameJson.Write(sheets.ToDictionary(sheet => sheet.Key, sheet => $"hash of {sheet.Text}"));
         _fetched.Clear();
-        return new RemoteConfigModelAsync(new SheetCache(_disk, "cache"), Store, Fetch).Update(_ => { });
+        _progress.Clear();
+        return new RemoteConfigModelAsync(new SheetCache(_disk, "cache"), Store, Fetch).Update(_progress.Add);
 
         Task<string> Fetch(string url)
         {

@@ -51,7 +51,13 @@ public static class ABTestHelper
         test.Configs = settings.Configs;
     }
 
-    public static void RemoveABTestData(Type type, PlayerData player) => player.ABTest.ABTests.RemoveAll(test => test.TypeId == type.Name);
+    public static void RemoveABTestData(Type type, PlayerData player)
+    {
+        if (player.ABTest.ABTests.FindByTypeId(type.Name) is { } test)
+        {
+            player.ABTest.ABTests.Remove(test);
+        }
+    }
 
     public static string GetTestTypeId(IABTestSettings settings) => settings.GetType().Name;
 

@@ -43,9 +43,8 @@ public static class RecipeRepairs
         Game.ConfigManager.TryGetConfig<SeasonPassPlantsConfig, SeasonPassPlantConfig>(out var season, pass.SeasonId.Value);
         if (season is null)
         {
-            // No season can be played without its row; the server's answer lets the player join the one that runs.
+            // The saved plant stands; the season pass loader ends a season that the server no longer runs.
             Log.Error($"oops, we don't have the season config for your season id:{pass.SeasonId.Value}");
-            LiveOpsHelper.Forget(pass);
             return;
         }
 

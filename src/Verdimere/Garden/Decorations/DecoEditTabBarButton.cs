@@ -7,7 +7,6 @@ public sealed class DecoEditTabBarButton : TabBarButton<DecoEditWindow>
 
     public DecoEditTabBarButton()
     {
-        PressedScale = 1;
         _badge = Add(new Badge());
     }
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Verdimere.Market;
 
 /// <summary>What one customer asks for and pays.</summary>
@@ -29,6 +31,7 @@ public sealed class OrderData : IIdentity, ITypeIdentity
     /// <summary>Marks a scripted special order; the repair on load turns it into <see cref="OrderType"/>.</summary>
     public bool IsSpecial { get; set; }
 
+    [JsonConverter(typeof(CustomStringEnumConverter))]
     public MarketOrderType OrderType { get; set; }
 
     /// <summary>The sheet row of a scripted or special order; null for a generated one.</summary>

@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Verdimere.Market;
 
 /// <summary>The categories of product that a shipment rotates through.</summary>
+[JsonConverter(typeof(CustomStringEnumConverter))]
 public enum BoxType
 {
     Buds = 0,

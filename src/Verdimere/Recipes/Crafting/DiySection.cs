@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Verdimere.Recipes;
 
 /// <summary>The categories of the DIY catalog.</summary>
+[JsonConverter(typeof(CustomStringEnumConverter))]
 public enum DiySection
 {
     Dishes = 0,

@@ -7,7 +7,11 @@ public class TabBarButton<T> : ThemeButton
     where T : WindowBase
 {
     public TabBarButton(string? name = null)
-        : base(name) => Clicked += OnClick;
+        : base(name)
+    {
+        PressedScale = 1;
+        Clicked += OnClick;
+    }
 
     protected virtual void OnClick()
     {

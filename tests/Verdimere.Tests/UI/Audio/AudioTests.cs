@@ -1,3 +1,5 @@
+using Verdimere.Board;
+
 namespace Verdimere.Tests;
 
 public sealed class AudioTests
@@ -8,10 +10,46 @@ public sealed class AudioTests
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Sounds.Clear();
 
+        // A variant of 0 is a variant; no such clip is shipped, so it is reported and nothing is heard.
+        game.ExpectError("Failed to load asset - Assets/_RuntimeAssets/Audios/spawn-0.wav");
         Sfx.Play(AudioClipType.tap);
         Sfx.Play(AudioClipType.merge, 3);
+        Sfx.Play(AudioClipType.spawn, 0);
 
         Assert.Equal(["tap", "merge-3"], game.Sounds);
+    }
+
+    [Fact]
+    public void A_merge_sounds_its_new_level_a_little_after_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Sounds.Clear();
+
+        game.Send(new MergeSuccessfulMsg(BoardHelper.CreateNewResourceData(ResourceHelper.Find("water3")!, new(0, 0)), false));
+        game.Wait(0.12f);
+        Assert.DoesNotContain("merge-3", game.Sounds);
+
+        game.Wait(0.06f);
+        Assert.Equal(["merge-3"], game.Sounds);
+    }
+
+    [Fact]
+    public void Only_the_effects_volume_is_always_kept_as_a_setting()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var settings = Game.Player.Settings;
+
+        game.Send(new SetBgmVolumeMsg(0.2f));
+        game.Send(new SetSfxLoopVolumeMsg(0.3f));
+        Assert.Equal((1f, 1f), (settings.MusicVolume.Value, settings.SoundsVolume.Value));
+
+        game.Send(new SetSfxVolumeMsg(0.4f));
+        Assert.Equal((1f, 0.4f), (settings.MusicVolume.Value, settings.SoundsVolume.Value));
+
+        game.Send(new SetBgmVolumeMsg(0.5f, OverwriteSetting: true));
+        game.Send(new SetAmbientBgmVolumeMsg(0.6f, OverwriteSetting: true));
+        Assert.Equal((0.5f, 0.6f), (settings.MusicVolume.Value, settings.SoundsVolume.Value));
+        Assert.Equal([0.5f, 0.4f, 0.6f, 0.3f], game.Stage.Mixer.Channels.Select(channel => channel.Volume));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Verdimere.Garden;
 using Verdimere.Tutorial;
 
 namespace Verdimere.Tests;
@@ -19,9 +20,29 @@ public sealed class PopupTests : IDisposable
         _game.Send(new ShowGenericPopupMsg("Old", "", "Y", "N", Answer("old"), Answer("old"), Answer("old")));
         _game.Send(new ShowGenericPopupMsg("New", "Sure?", "Y", "N", Answer("Yes"), Answer("No"), Answer("CloseButton")));
 
+        Assert.Equal(1, ((Button)_game.Find($"GenericPopupWindow/{button}")).PressedScale);
         _game.Click($"GenericPopupWindow/{button}");
 
         Assert.Equal([(button, false)], answers);
+    }
+
+    [Fact]
+    public void The_small_windows_buttons_and_the_tab_bar_buttons_do_not_sink_when_pressed()
+    {
+        Game.WindowsManager.Open<GameLoopWindow>();
+        var loop = _game.WaitFor<GameLoopWindow>();
+        Game.WindowsManager.Open<GameClosureWindow>();
+        var closure = _game.WaitFor<GameClosureWindow>();
+        var tabs = _game.WaitFor<GardenTabBar>().Descendants().Concat(_game.WaitFor<GardenWindow>().Descendants())
+            .Where(node => IsTabBarButton(node.GetType())).ToList();
+
+        Assert.NotEmpty(tabs);
+        Assert.All(
+            loop.Descendants().Concat(closure.Descendants()).Concat(tabs).OfType<Button>(),
+            button => Assert.Equal(1, button.PressedScale));
+
+        static bool IsTabBarButton(Type? type) =>
+            type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(TabBarButton<>)) || IsTabBarButton(type.BaseType));
     }
 
     [Fact]

@@ -165,6 +165,42 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void An_ad_goes_out_with_the_sound_off_and_the_sound_returns_when_it_closes()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        List<string> heard = [];
+        using var started = Game.Messenger.Subscribe<InterstitialStarted>(ad => heard.Add(ad.Placement));
+        using var muted = Game.Messenger.Subscribe<MuteAllMsg>(_ => heard.Add("mute"));
+        using var unmuted = Game.Messenger.Subscribe<UnmuteAllMsg>(_ => heard.Add("unmute"));
+
+        game.Skip(TimeSpan.FromHours(1));
+        game.Send(new PinRecipeMsg("mintplant", PinSource.pinboard));
+
+        Assert.Equal(["pinboard", "mute", "unmute"], heard);
+    }
+
+    [Fact]
+    public void A_campaign_that_names_no_count_per_session_allows_no_ad()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.UseSettings(Campaign);
+        game.Restart();
+        var started = game.Record<InterstitialStarted>();
+
+        // The remote settings now hold the campaign without its count.
+        game.World.Publisher.RemoteItems.RemoveAll(item => item is AttributionBasedAdFrequencyConfiguration);
+        game.World.Publisher.RemoteItems.Add(
+            new AttributionBasedAdFrequencyConfiguration { Campaigns = "fair|summer", Properties = "interstitialMinLevel:1" });
+
+        game.Step(45);
+        Game.Boards.CurrentBoardTypeId.Value = "nursery";
+        game.Send(new WindowOpenEvent(typeof(BoardWindow)));
+
+        Assert.Equal(-1, InterstitialGates.Read().AdsPerSession);
+        Assert.Empty(started);
+    }
+
+    [Fact]
     public void A_campaign_file_that_cannot_be_read_counts_as_no_campaign()
     {
         using var game = GameDriver.Prepare(Saves.AfterTutorial);

@@ -215,6 +215,21 @@ public sealed class InterstitialTests
         Assert.False(InterstitialGates.Read().IsCheapSegment);
     }
 
+    [Theory]
+    [InlineData("summer|Winter", "Big_Summer_2023", true)]
+    [InlineData("summer|Winter", "Big_Winter_2023", false)]
+    [InlineData("fair||summer", "spring_promo", true)]
+    [InlineData("fair|summer", "", false)]
+    public void A_campaign_matches_a_lower_case_fragment_of_its_lower_cased_id(string fragments, string campaign, bool matches)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var configuration = new AttributionBasedAdFrequencyConfiguration { Campaigns = fragments };
+        game.World.Publisher.RemoteItems.RemoveAll(item => item is AttributionBasedAdFrequencyConfiguration);
+        game.World.Publisher.RemoteItems.Add(configuration);
+
+        Assert.Equal(matches ? configuration : null, AttributionAdFrequencyManager.GetAdFrequency(campaign));
+    }
+
     [Fact]
     public void Malformed_custom_properties_are_skipped_and_the_last_of_a_name_holds()
     {

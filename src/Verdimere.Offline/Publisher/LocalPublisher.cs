@@ -2,7 +2,7 @@ using Verdimere.Shop;
 
 namespace Verdimere.Offline;
 
-public sealed record TrackedEvent(AnalyticsProvider Provider, string Name, IReadOnlyDictionary<string, object> Data);
+public sealed record TrackedEvent(AnalyticsProvider Provider, string Name, IReadOnlyDictionary<string, object?> Data);
 
 /// <summary>The publisher SDK's stand-in. Events go to a file and reports to the log; nothing leaves the computer.</summary>
 public sealed class LocalPublisher(string contentFolder, AnalyticsJournal journal) : IPublisherSdk
@@ -49,7 +49,7 @@ public sealed class LocalPublisher(string contentFolder, AnalyticsJournal journa
         }
     }
 
-    public void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object> data, string? type)
+    public void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object?> data, string? type)
     {
         var tracked = new TrackedEvent(provider, name, data);
         Tracked?.Invoke(tracked);

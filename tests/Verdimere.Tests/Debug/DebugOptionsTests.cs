@@ -70,7 +70,7 @@ public sealed class DebugOptionsTests : IDisposable
 
         Options.GetServerAndPlayerData();
 
-        Assert.StartsWith("Environment type: ", Options.Environment);
+        Assert.Equal($"Environment type: {InitNakamaController.NormalEnvironment}", Options.Environment);
         Assert.Equal(["Environment", "Environment", "NakamaPlayerId", "NakamaPlayerId", "OrvaneTrumoId", "OrvaneTrumoId"], told);
     }
 

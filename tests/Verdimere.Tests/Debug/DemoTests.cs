@@ -20,6 +20,7 @@ public sealed class DemoTests : IDisposable
         }
 
         Assert.Equal(175, Game.Player.HardCurrency.Value);
+        Assert.Equal(1, button.PressedScale);
     }
 
     [Theory]

@@ -50,6 +50,24 @@ public sealed class AccountLinkTests
         Assert.Equal((keepCurrent, 1234), (Game.Nakama.UserId == before, Game.Player.SoftCurrency.Value));
     }
 
+    [Fact]
+    public void A_merge_called_off_is_still_a_link_without_a_merge_and_an_unknown_login_is_none()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.UseSettings("""{ "Offline": { "SecondAccount": true } }""");
+        game.Restart();
+        var (server, requests, merged) = (Game.Nakama.Server, game.RecordRequests(), 0);
+        using var merges = server.AccountMerged.Subscribe(_ => merged++);
+        using var log = new LogRecorder();
+
+        Assert.True(game.Await(server.LinkProvider<FacebookAuthProvider>(new Decided(AccountMergeOption.Cancel))));
+        Assert.False(game.Await(server.LinkProvider<UnknownLogin>(new Decided(AccountMergeOption.KeepCurrent))));
+
+        Assert.Equal(1, merged);
+        Assert.DoesNotContain(requests, request => request.Address.AbsolutePath.EndsWith("/merge", StringComparison.Ordinal));
+        Assert.Contains(log.Entries, entry => entry.Message == $"Nakama: Auth Provider not found! {nameof(UnknownLogin)}");
+    }
+
     [Theory]
     [InlineData(null, null, false, AccountMergeOption.Cancel)]
     [InlineData(Rich, null, false, AccountMergeOption.KeepCurrent)]
@@ -171,6 +189,27 @@ public sealed class AccountLinkTests
         {
             var lonely = await client.AuthenticateDeviceAsync("lonely-device");
             await client.UnlinkDeviceAsync(lonely, "lonely-device");
+        }
+    }
+
+    private sealed class Decided(AccountMergeOption option) : IAccountMergeHandler
+    {
+        public Task<AccountMergeOption> MergeAccounts(ISession currentSession, ISession newSession) => Task.FromResult(option);
+    }
+
+    /// <summary>A login that the server was never given.</summary>
+    private sealed class UnknownLogin(NakamaServer server) : AuthProvider(server, "unknown")
+    {
+        protected override Task<string?> LogInAsync() => Task.FromResult<string?>(null);
+
+        protected override Task LinkAsync(ISession session, string token) => Task.CompletedTask;
+
+        protected override Task<ISession> AuthenticateAsync(string token) => throw new NotSupportedException();
+
+        protected override Task UnlinkAsync(ISession session) => Task.CompletedTask;
+
+        protected override void AfterUnlinked()
+        {
         }
     }
 }

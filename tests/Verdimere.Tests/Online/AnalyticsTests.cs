@@ -3,6 +3,7 @@ using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Market;
 using Verdimere.Offline;
+using Verdimere.Online;
 using Verdimere.Progress;
 using Verdimere.Recipes;
 using Verdimere.Shop;
@@ -63,6 +64,13 @@ public sealed class AnalyticsTests
         Hear(
             new PurchaseGemMsg("gems", false, OrvanePurchaseFailureReason.UserCancelled),
             "PurchaseGems iap_id=gems iap_success=False player_level=2 reason=UserCancelled");
+        Hear(new FBEvent(Login: false), "SocialLogin action_taken=logout");
+        Hear(new ServerResponsesFailed(FailErrorCodes.TLQ), "NoConnection error_code=TLQ");
+        Hear(new InterstitialStarted("quest", IsLowCpi: true), "WatchFS source=quest player_level=2 is_lowcpi=True");
+        Hear(new NewUserIdMsg(null, "u2"), "NewUserId old_id= new_id=u2");
+
+        // A field that the message leaves out goes out as it is, not as an empty text.
+        Assert.Null(events.Single().Data["old_id"]);
         Hear(
             new LevelUpEvent(),
             "LevelUp new_level=2 player_xp=0 sc_amount=75 hc_amount=15 total_plants=0",
@@ -131,7 +139,7 @@ public sealed class AnalyticsTests
 
         game.Launch();
         game.FinishLoading();
-        Game.AnalyticsManager.TrackEvent("Sample", new Dictionary<string, object> { ["a"] = 1, ["b"] = "x" });
+        Game.AnalyticsManager.TrackEvent("Sample", new Dictionary<string, object?> { ["a"] = 1, ["b"] = "x" });
         Game.AnalyticsManager.TrackAdjustEvent("tok123");
         Game.AnalyticsManager.TrackFirebaseEvent("sample_standard");
 
@@ -145,7 +153,7 @@ public sealed class AnalyticsTests
     public void The_file_stays_bounded_across_launches_and_a_full_disk_troubles_nobody()
     {
         var disk = new FaultyDisk();
-        var large = new TrackedEvent(AnalyticsProvider.Publisher, new string('x', 10_000), new Dictionary<string, object>());
+        var large = new TrackedEvent(AnalyticsProvider.Publisher, new string('x', 10_000), new Dictionary<string, object?>());
         for (var launch = 0; launch < 100; launch++)
         {
             new AnalyticsJournal(disk, "data", TimeProvider.System).Add(large);

@@ -24,6 +24,7 @@ public sealed class ForceUpdateTests
     {
         using var game = Launch(ApiUpdateCheckAction.RECOMMEND, null);
 
+        Assert.All(game.Find("ForceUpdateWindow").Shown<Button>(), button => Assert.Equal(1, button.PressedScale));
         game.Click("ForceUpdateWindow/Cancel");
         game.FinishLoading();
 

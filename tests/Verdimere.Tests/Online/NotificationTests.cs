@@ -96,6 +96,24 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void The_toggle_flips_back_and_the_testers_reminder_comes_whatever_it_says()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var states = game.Record<NotificationsStateChangedMsg>();
+
+        game.Send(new NotificationStateChangeRequestMsg());
+        game.Send(new InvokeLocalNotification());
+        game.Send(new NotificationStateChangeRequestMsg());
+
+        Assert.Equal([false, true], states.Select(state => state.State));
+        Assert.False(Game.Player.AreNotificationsDisabled);
+        var test = Assert.Single(game.World.Notifications.Scheduled.Values);
+        Assert.Equal(
+            (0, LocalNotificationController.RETENTION_CHANNEL_ID, "TEST title", "TEST MESSAGE", 0.2),
+            (test.Id, test.ChannelId, test.Title, test.Text, Math.Round(MinutesUntil(game, test), 1)));
+    }
+
+    [Fact]
     public void With_the_master_switch_off_not_even_a_live_event_or_a_tester_schedules_anything()
     {
         using var game = GameDriver.Prepare(Saves.MiddleGame);

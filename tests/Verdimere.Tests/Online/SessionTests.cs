@@ -25,6 +25,27 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void A_live_event_fetch_whose_answer_cannot_be_taken_is_logged_and_answered_as_failed()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ExpectError("Error when getting Cnk data from Nakama : the answer does not fit - ");
+        List<(bool, ApiCratesAndKeysResponse?)> answers = [];
+
+        Game.Nakama.GetCrateAndKeyEvent((success, answer) =>
+        {
+            answers.Add((success, answer));
+            if (success)
+            {
+                throw new InvalidOperationException("the answer does not fit");
+            }
+        });
+        game.WaitUntil(() => answers.Count == 2);
+
+        Assert.True(answers[0].Item1 && answers[0].Item2 is not null);
+        Assert.Equal((false, null), answers[1]);
+    }
+
+    [Fact]
     public void A_stored_token_that_the_server_does_not_know_gives_way_to_a_login_of_the_same_account_at_launch()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetPurse(777, 7)));

@@ -165,6 +165,42 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void An_ad_goes_out_with_the_sound_off_and_the_sound_returns_when_it_closes()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        List<string> heard = [];
+        using var started = Game.Messenger.Subscribe<InterstitialStarted>(ad => heard.Add(ad.Placement));
+        using var muted = Game.Messenger.Subscribe<MuteAllMsg>(_ => heard.Add("mute"));
+        using var unmuted = Game.Messenger.Subscribe<UnmuteAllMsg>(_ => heard.Add("unmute"));
+
+        game.Skip(TimeSpan.FromHours(1));
+        game.Send(new PinRecipeMsg("mintplant", PinSource.pinboard));
+
+        Assert.Equal(["pinboard", "mute", "unmute"], heard);
+    }
+
+    [Fact]
+    public void A_campaign_that_names_no_count_per_session_allows_no_ad()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.UseSettings(Campaign);
+        game.Restart();
+        var started = game.Record<InterstitialStarted>();
+
+        // The remote settings now hold the campaign without its count.
+        game.World.Publisher.RemoteItems.RemoveAll(item => item is AttributionBasedAdFrequencyConfiguration);
+        game.World.Publisher.RemoteItems.Add(
+            new AttributionBasedAdFrequencyConfiguration { Campaigns = "fair|summer", Properties = "interstitialMinLevel:1" });
+
+        game.Step(45);
+        Game.Boards.CurrentBoardTypeId.Value = "nursery";
+        game.Send(new WindowOpenEvent(typeof(BoardWindow)));
+
+        Assert.Equal(-1, InterstitialGates.Read().AdsPerSession);
+        Assert.Empty(started);
+    }
+
+    [Fact]
     public void A_campaign_file_that_cannot_be_read_counts_as_no_campaign()
     {
         using var game = GameDriver.Prepare(Saves.AfterTutorial);
@@ -177,6 +213,21 @@ public sealed class InterstitialTests
         using var held = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
         Assert.False(InterstitialGates.Read().IsCheapSegment);
+    }
+
+    [Theory]
+    [InlineData("summer|Winter", "Big_Summer_2023", true)]
+    [InlineData("summer|Winter", "Big_Winter_2023", false)]
+    [InlineData("fair||summer", "spring_promo", true)]
+    [InlineData("fair|summer", "", false)]
+    public void A_campaign_matches_a_lower_case_fragment_of_its_lower_cased_id(string fragments, string campaign, bool matches)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var configuration = new AttributionBasedAdFrequencyConfiguration { Campaigns = fragments };
+        game.World.Publisher.RemoteItems.RemoveAll(item => item is AttributionBasedAdFrequencyConfiguration);
+        game.World.Publisher.RemoteItems.Add(configuration);
+
+        Assert.Equal(matches ? configuration : null, AttributionAdFrequencyManager.GetAdFrequency(campaign));
     }
 
     [Fact]

@@ -44,6 +44,39 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void The_debug_switch_gives_videos_back_at_once_and_the_classic_calendar_pays_its_bonus_without_one()
+    {
+        using var game = GameDriver.Prepare(Saves.AfterTutorial);
+        game.UseClassicCalendar();
+        game.Restart();
+        var bonuses = game.Record<FinishWatchAdToClaimDailyLoginMsg>();
+        game.World.Publisher.Ads.IsRewardedVideoLoaded = false;
+        Assert.False(Game.AdsManager.IsRewardedVideoAvailable.CurrentValue);
+
+        game.Send(new SetDebugRvAvailabilityMsg(false));
+        Assert.True(Game.AdsManager.IsRewardedVideoAvailable.CurrentValue);
+        game.Send(new StartWatchAdToClaimDailyLoginMsg());
+
+        Assert.Equal([new(true)], bonuses);
+        Assert.False(game.Shows<LocalSheet>());
+        Assert.Equal(0, Game.Player.HistoricalData.RVWatched.Value);
+    }
+
+    [Fact]
+    public void A_call_back_that_throws_is_reported_and_the_sound_still_returns()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (reports, unmuted) = (game.Record<DebugAdvertisingManager>(), game.Record<UnmuteAllMsg>());
+
+        Game.AdsManager.ShowRewardedVideo(_ => throw new InvalidOperationException("the reward is gone"));
+        game.Choose("Finish");
+
+        Assert.Equal("CallBack", reports.Single().Source);
+        Assert.Contains("the reward is gone", reports.Single().ErrorLog);
+        Assert.Single(unmuted);
+    }
+
+    [Fact]
     public void Interstitials_keep_their_distance_from_the_start_from_each_other_and_from_videos()
     {
         using var game = GameDriver.Prepare();

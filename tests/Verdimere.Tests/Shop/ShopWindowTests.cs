@@ -46,6 +46,11 @@ public sealed class ShopWindowTests
         game.OpenShop();
         Assert.Equal(["starter_hamper"], game.All<ShopDealView>().Select(card => card.Name));
 
+        // Neither the close button nor a section button sinks under a press.
+        Assert.All(
+            game.Find("ShopWindow").Shown<Button>().Where(button => button is CloseButton or ShopSectionButtonView),
+            button => Assert.Equal(1, button.PressedScale));
+
         game.Click("starter_hamper/Buy");
         game.Choose("Buy");
         game.WaitFor<ShopSuccessWindow>();

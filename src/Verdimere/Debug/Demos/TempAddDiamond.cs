@@ -3,9 +3,12 @@ using Verdimere.Shop;
 namespace Verdimere.Debug;
 
 /// <summary>A button for trying out the store. While it exists every purchase, of whatever product, also brings gems.</summary>
-public sealed class TempAddDiamond(string testPurchaseId) : TextButton(testPurchaseId), IPurchaseDelegate
+public sealed class TempAddDiamond : TextButton, IPurchaseDelegate
 {
     private const int Gems = 175;
+
+    public TempAddDiamond(string testPurchaseId)
+        : base(testPurchaseId) => PressedScale = 1;
 
     public void OnInitializeSuccess() => Log.Info("OnInitializeSuccess");
 

@@ -67,7 +67,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
     [Option(Misc, 98)]
     public void GetServerAndPlayerData()
     {
-        Environment = $"Environment type: {Game.Host.Outside.Server.GetEnvironment(InitNakamaController.NormalEnvironment)}";
+        Environment = Game.Host.Outside.Server.GetEnvironment(InitNakamaController.NormalEnvironment)?.ToString();
         NakamaPlayerId = Game.Player.Uid;
         OrvaneTrumoId = AnalyticsUserIdHelper.GetUserId();
         Notify(nameof(Environment), nameof(NakamaPlayerId), nameof(OrvaneTrumoId));

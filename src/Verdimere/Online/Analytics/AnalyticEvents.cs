@@ -31,6 +31,6 @@ public abstract class AnalyticEvents(AnalyticManager manager)
     protected void TrackStandard(string eventName, params Parameter[] parameters) =>
         manager.TrackFirebaseEvent(eventName, ToMap(parameters));
 
-    private static Dictionary<string, object> ToMap(Parameter[] parameters) =>
-        parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value ?? "");
+    private static Dictionary<string, object?> ToMap(Parameter[] parameters) =>
+        parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value);
 }

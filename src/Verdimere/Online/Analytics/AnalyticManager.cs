@@ -32,7 +32,7 @@ public sealed class AnalyticManager
     private bool LogsEvents => _settings.OrvaneLogLevelInEditor > OrvaneLogLevel.WARNING;
 
     /// <summary>Sends a custom event to the three providers.</summary>
-    public void TrackEvent(string eventName, IReadOnlyDictionary<string, object> parameters)
+    public void TrackEvent(string eventName, IReadOnlyDictionary<string, object?> parameters)
     {
         if (LogsEvents)
         {
@@ -54,7 +54,7 @@ public sealed class AnalyticManager
     }
 
     /// <summary>Sends one of the app-analytics service's standard events.</summary>
-    public void TrackFirebaseEvent(string eventName, IReadOnlyDictionary<string, object>? parameters = null)
+    public void TrackFirebaseEvent(string eventName, IReadOnlyDictionary<string, object?>? parameters = null)
     {
         if (LogsEvents)
         {

@@ -62,7 +62,7 @@ public static class AttributionAdFrequencyManager
         var conditions = configuration.ToConditions();
         OrvaneLog.Log(Tag, $"Setting ad frequency: {configuration}");
         OrvaneTrumo.Pacing.SetInterstitialAdsDisplayConditions(conditions);
-        var data = new Dictionary<string, object>
+        var data = new Dictionary<string, object?>
         {
             ["campaign_id"] = campaignId ?? "",
             ["delay_first_fs"] = conditions.DelayBeforeFirst,

@@ -6,7 +6,7 @@ public static class AdjustWrapper
     private const string Tag = "AdjustWrapper";
 
     /// <summary>Sends the event, or holds it, in order, until the SDK has started.</summary>
-    public static void TrackEvent(string? token, IReadOnlyDictionary<string, object>? properties = null)
+    public static void TrackEvent(string? token, IReadOnlyDictionary<string, object?>? properties = null)
     {
         if (string.IsNullOrEmpty(token))
         {

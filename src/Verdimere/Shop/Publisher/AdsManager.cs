@@ -32,7 +32,7 @@ internal sealed class AdsManager(IPublisherSdk sdk)
         else if (!IsInterstitialAvailable)
         {
             OrvaneLog.Log(Tag, "The interstitial ad is not loaded yet.");
-            OrvaneTrumo.TrackCustomEvent("fs_trigger", new Dictionary<string, object> { ["shown"] = false });
+            OrvaneTrumo.TrackCustomEvent("fs_trigger", new Dictionary<string, object?> { ["shown"] = false });
             onClosed();
         }
         else

@@ -26,7 +26,7 @@ public interface IPublisherSdk
     /// <summary>Calls back with the name of the campaign that led to this installation, if one did.</summary>
     void RequestAttribution(Action<string> onCampaign);
 
-    void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object> data, string? type);
+    void Track(AnalyticsProvider provider, string name, IReadOnlyDictionary<string, object?> data, string? type);
 
     void ShowPrivacySettings(Action? onClosed);
 

@@ -62,19 +62,19 @@ public static class OrvaneTrumo
 
     public static void OnGameFinished(float score)
     {
-        TrackCustomEvent("game_finish", new Dictionary<string, object> { ["win"] = true, ["score"] = score });
+        TrackCustomEvent("game_finish", new Dictionary<string, object?> { ["win"] = true, ["score"] = score });
         Pacing.OnGamePlayed();
     }
 
     public static void TrackCustomEvent(
         string eventName,
-        IReadOnlyDictionary<string, object>? data = null,
+        IReadOnlyDictionary<string, object?>? data = null,
         string? eventType = null,
         IReadOnlyList<AnalyticsProvider>? providers = null)
     {
         foreach (var provider in providers is { Count: > 0 } ? providers : DefaultProviders)
         {
-            Sdk.Track(provider, eventName, data ?? new Dictionary<string, object>(), eventType);
+            Sdk.Track(provider, eventName, data ?? new Dictionary<string, object?>(), eventType);
         }
     }
 

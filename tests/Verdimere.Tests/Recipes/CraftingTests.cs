@@ -28,6 +28,10 @@ public sealed class CraftingTests
         var collect = game.Find<TextButton>(button => button.Name == "Collect");
         Assert.Equal((false, 0), (collect.CanBeClicked, volumes[^1].Volume));
 
+        // The item alone, without rays behind it, and a collect button that does not sink when pressed.
+        Assert.IsType<Image>(Assert.Single(game.Find("CraftDIYWindow/Product").Children));
+        Assert.Equal(1, collect.PressedScale);
+
         game.Wait(0.35f);
         game.DoubleClick(collect);
         game.WaitUntil(() => !game.IsOpen<CraftDIYWindow>());

@@ -236,6 +236,24 @@ public sealed class PlotTests
         Assert.Equal(isTap, game.IsOpen<PlotsContextMenuWindow>());
     }
 
+    [Fact]
+    public void APlantViewIsLentAgainOnlyForItsOwnKindAndOnlyOnce()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var plots = game.Garden.Add(new GardenPlots([]));
+        var lent = plots.Pull("tulipplant");
+
+        plots.Push(5);
+        Assert.True(lent.Active);
+        plots.Push(lent.Id);
+        Assert.Equal((false, plots), (lent.Active, lent.Parent));
+
+        Assert.NotSame(lent, plots.Pull("mintplant"));
+        Assert.Same(lent, plots.Pull("tulipplant"));
+        Assert.True(lent.Active);
+        Assert.NotSame(lent, plots.Pull("tulipplant"));
+    }
+
     private static bool IsLocked(int id) => Game.Player.Plots.FindById(id)!.Locked.Value;
 
     private static Save At(int level, int coins, int gems) => Saves.AfterTutorial.With(save =>

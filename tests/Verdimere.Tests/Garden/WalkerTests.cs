@@ -18,6 +18,66 @@ public sealed class WalkerTests
         Assert.Equal(expected, route.Select(point => point.X));
     }
 
+    [Theory]
+    [InlineData(4, new[] { 1, 2, 1, 2, 1, 2 })]
+    [InlineData(3, new[] { 1, 0, 1, 0, 1, 0 })]
+    public void ARandomGoalIsNeverTheLastOneAndSkipsTheEndsUnlessItMustStepAside(int points, int[] expected)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var walker = Walker(points);
+        game.Garden.Add(walker).Active = false;
+
+        var goals = expected.Select(_ =>
+        {
+            walker.GoToRandomTarget();
+            return walker.TargetNode;
+        });
+
+        Assert.Equal(expected, goals);
+    }
+
+    [Fact]
+    public void AWalkerThatIsNotInTheGardenYetStaysWhereItIsAndSaysWhy()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        using var log = new LogRecorder();
+        game.ExpectError("Trying to move to a random target");
+        var walker = Walker(4);
+
+        walker.GoToRandomTarget();
+
+        Assert.Equal(0, walker.TargetNode);
+        Assert.Equal(["Trying to move to a random target without being initialized!"], log.Errors);
+    }
+
+    [Fact]
+    public void AWalkStraightIntoThePictureKeepsTheFigureWhole()
+    {
+        // A leg with no sideways part gives no side to face: a turn towards it would squash the figure to nothing.
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var walker = game.Garden.Add(Walker(3, Vector3.UnitZ));
+        walker.MoveTo(2);
+
+        var narrowest = Enumerable.Range(0, 300).Min(_ =>
+        {
+            game.Step();
+            return MathF.Abs(walker.CharacterController.Scale.X);
+        });
+
+        Assert.Equal(1, narrowest);
+    }
+
+    [Fact]
+    public void LockingACharacterWhoIsNotLetInChangesNothing()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+
+        game.Send(new LockGardenCharacterMsg(GardenCharacter.tobble));
+
+        Assert.Empty(Game.Player.GardenCharacters);
+        Assert.False(Game.GardenCharacterProvider.Products[GardenCharacter.tobble].PathFinder.IsShown);
+    }
+
     [Fact]
     public void TobbleWandersOnlyWhileHeIsLetInAndNeverOnTwoWalksAtOnce()
     {
@@ -135,5 +195,14 @@ public sealed class WalkerTests
 
         Assert.True(rest.Z < GardenPage.Nursery.Spot(540, 1400).Z);
         Assert.Equal(rest, guide.WorldPosition);
+    }
+
+    private static PathFinder Walker(int points, Vector3? along = null)
+    {
+        var step = along ?? Vector3.UnitX;
+        return new(
+            new CharacterController(CharacterFigure.Tobble),
+            [Vector3.Zero, step],
+            [.. Enumerable.Range(0, points).Select(point => new PoIView(step * point, CharacterAnimationType.WAVE))]);
     }
 }

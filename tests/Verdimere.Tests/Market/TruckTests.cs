@@ -63,6 +63,52 @@ public sealed class TruckTests
     }
 
     [Theory]
+    [InlineData(TruckAnimTypes.Arrive, true)]
+    [InlineData(TruckAnimTypes.Stay, true)]
+    [InlineData(TruckAnimTypes.Leave, false)]
+    [InlineData(TruckAnimTypes.Gone, false)]
+    public void The_truck_itself_takes_taps_only_while_it_is_at_the_house(TruckAnimTypes move, bool isTappable)
+    {
+        using var game = GameDriver.Start(TwoBoxes);
+
+        game.Send(new TriggerShipmentTruckAnimMsg(move));
+
+        Assert.Equal(isTappable, game.Garden.Descendants().OfType<ShipmentTruckAnimationController>().Single().BlocksPointer);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 2)]
+    [InlineData(1, 4)]
+    [InlineData(float.NaN, 0)]
+    public void The_truck_carries_the_shipped_share_of_its_crates_rounded_down(float shipped, int crates)
+    {
+        using var game = GameDriver.Start(TwoBoxes);
+
+        game.Send(new SetTruckCrateVisibilityMsg(shipped));
+
+        Assert.Equal(crates, game.Find<ShipmentTruckAnimationController>().Truck.CratesShown);
+    }
+
+    [Fact]
+    public void A_box_tapped_again_leaves_its_panel_still_and_another_box_pops_it_up_anew()
+    {
+        using var game = GameDriver.Start(TwoBoxes);
+        game.OpenTruck();
+        var cards = game.All<ShipmentTruckBoxView>();
+        game.Click(cards[0]);
+        game.Wait(0.5f);
+        var panel = game.Find<TruckSelectedView>();
+
+        game.Click(cards[0]);
+        game.Step();
+        Assert.Equal(Vector2.One, panel.Scale);
+
+        game.Click(cards[1]);
+        game.Step();
+        Assert.InRange(panel.Scale.X, 0, 0.9f);
+    }
+
+    [Theory]
     [InlineData(1000)]
     [InlineData(20)]
     public void A_full_load_pays_each_box_and_the_bonus_once_and_a_level_up_waits_for_the_send_off(int xpToNextLevel)

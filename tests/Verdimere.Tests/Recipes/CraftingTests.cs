@@ -1,3 +1,5 @@
+using Verdimere.Board;
+using Verdimere.Garden;
 using Verdimere.Recipes;
 
 namespace Verdimere.Tests;
@@ -25,6 +27,10 @@ public sealed class CraftingTests
         game.Wait(2.8f);
         var collect = game.Find<TextButton>(button => button.Name == "Collect");
         Assert.Equal((false, 0), (collect.CanBeClicked, volumes[^1].Volume));
+
+        // The item alone, without rays behind it, and a collect button that does not sink when pressed.
+        Assert.IsType<Image>(Assert.Single(game.Find("CraftDIYWindow/Product").Children));
+        Assert.Equal(1, collect.PressedScale);
 
         game.Wait(0.35f);
         game.DoubleClick(collect);
@@ -72,5 +78,49 @@ public sealed class CraftingTests
 
         Assert.Equal((crafts, crafts), (crafted.Count == 1, game.IsOpen<CraftDIYWindow>()));
         Assert.Equal((1, pinnedAfter), (game.InBasket("chamomile3"), string.Join(' ', game.PinnedRecipes)));
+    }
+
+    [Fact]
+    public void A_craft_from_a_board_unpins_before_the_item_reaches_the_basket_and_brings_the_garden_up_under_the_show()
+    {
+        using var game = GameDriver.Start(Craftable);
+        game.Send(new PinRecipeMsg("romanticbouquet", PinSource.pinboard));
+        game.OpenBoard("flowers");
+        List<string> heard = [];
+        using var finished = Game.Messenger.Subscribe<FinishRecipeMsg>(_ => heard.Add("unpinned"));
+        using var filled = Game.Messenger.Subscribe<InventoryChangeEvent>(change => When(change.ResourceId == "romanticbouquet", "basket"));
+        using var opened = Game.Messenger.Subscribe<WindowOpenEvent>(open => When(open.Type == typeof(CraftDIYWindow), "show"));
+        using var crafted = Game.Messenger.Subscribe<DIYCraftedMsg>(_ => heard.Add("crafted"));
+
+        game.Send(new CraftDIYMsg("romanticbouquet"));
+
+        Assert.Equal(["unpinned", "basket", "show", "crafted"], heard);
+        Assert.Empty(game.PinnedRecipes);
+        game.WaitFor<GardenWindow>();
+        Assert.True(game.IsOpen<CraftDIYWindow>());
+
+        void When(bool isIt, string what)
+        {
+            if (isIt)
+            {
+                heard.Add(what);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("romanticbouquet", "flowers", null)]
+    [InlineData("nosuchcraft", null, "No nosuchcraft in DiysConfig!")]
+    public void A_craft_s_materials_come_from_the_board_of_its_first_ingredient(string diy, string? board, string? error)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        using var log = new LogRecorder();
+        if (error is not null)
+        {
+            game.ExpectError(error);
+        }
+
+        Assert.Equal(board, DIYHelper.GetDIYBoardId(diy));
+        Assert.Equal(error is null ? [] : [error], log.Errors);
     }
 }

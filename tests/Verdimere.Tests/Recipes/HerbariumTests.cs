@@ -9,18 +9,20 @@ namespace Verdimere.Tests;
 public sealed class HerbariumTests
 {
     [Fact]
-    public void A_rise_of_several_levels_unlocks_the_recipes_of_all_of_them_but_none_that_must_be_taught()
+    public void A_rise_of_several_levels_unlocks_the_recipes_of_the_new_one_at_once_and_those_skipped_at_the_next_start()
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial);
-        var unlocked = Game.Player.HistoricalData.UnlockedRecipes;
-        var before = unlocked.ToList();
-        Game.Player.Progression.Set(6, 0);
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(3)));
+        var before = Unlocked().ToList();
+        Game.Player.Progression.Set(5, 0);
         game.Send(new ManualUnlockRecipeMsg("maypole"));
         game.Send(new ManualUnlockRecipeMsg("maypole"));
         game.Send(new ManualUnlockRecipeMsg(""));
 
-        Assert.Equal(
-            ["romanticbouquet", "calmingtea", "sunflowerplant", "lavenderplant", "cottonplant", "maypole"], unlocked.Skip(before.Count));
+        Assert.Equal(["romanticbouquet", "maypole"], Unlocked().Skip(before.Count));
+        game.Restart();
+        Assert.Contains("lavenderplant", Unlocked());
+
+        static ReactiveCollection<string> Unlocked() => Game.Player.HistoricalData.UnlockedRecipes;
     }
 
     [Fact]

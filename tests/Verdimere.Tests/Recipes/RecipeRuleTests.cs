@@ -27,6 +27,26 @@ public sealed class RecipeRuleTests
         Assert.Equal(due, RecipeHelper.IsRecipeEligible(Player, triggers, orders, recipe));
     }
 
+    [Fact]
+    public void A_recipe_that_no_trigger_teaches_is_never_due_and_the_log_says_so()
+    {
+        using var log = new LogRecorder();
+
+        Assert.False(RecipeHelper.IsRecipeEligible(Player, new TriggersConfig(), new SpecialOrdersConfig(), "teddybear"));
+        Assert.Equal(["This recipe has no way to be unlocked : teddybear"], log.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData("nosuchrecipe", null, null)]
+    [InlineData("hibiscus1", "resource_hibiscus1", "hibiscusplant")]
+    public void A_processed_product_is_made_of_its_source_alone_and_an_unknown_id_of_nothing(string? id, string? name, string? made)
+    {
+        var info = RecipeHelper.GetRecipeInfo(id);
+
+        Assert.Equal((name, made), (info?.NameKey, info is null ? null : string.Join(' ', info.Ingredients)));
+    }
+
     [Theory]
     [InlineData("romanticbouquet", null, "roses3")]
     [InlineData("romanticbouquet", "roses3", "hibiscus3")]

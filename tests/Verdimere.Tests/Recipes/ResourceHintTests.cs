@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Garden;
 using Verdimere.Recipes;
 
@@ -26,6 +27,10 @@ public sealed class ResourceHintTests
         Assert.Equal(entries, string.Join(' ', popup.Shown<HintEntry>().Select(entry => entry.Name)));
         Assert.Contains(text, popup.ShownTexts());
         Assert.Equal(owned, game.Shows("HintResourcePopupWindow/Resource/Check"));
+        Assert.All(popup.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
+
+        // The chain starts from where it comes from, even when that has no picture.
+        Assert.Equal("Source", popup.Descendants().OfType<ChainSlot>().First().Name);
     }
 
     [Theory]

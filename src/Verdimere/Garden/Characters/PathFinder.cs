@@ -4,7 +4,6 @@ namespace Verdimere.Garden;
 public sealed class PathFinder : WorldNode
 {
     private const float MinWait = 3;
-    private const float MaxWait = 10;
     private const float LookAtDelay = 0.5f;
     private const float LookAwayDelay = 2;
 
@@ -31,6 +30,9 @@ public sealed class PathFinder : WorldNode
 
     /// <summary>Seconds that every turn takes.</summary>
     public float RotationSpeed { get; init; } = 1;
+
+    /// <summary>The longest rest at a point of interest, in seconds.</summary>
+    public float MaxWaitDuration { get; init; } = 10;
 
     /// <summary>The point of interest that was last chosen at random.</summary>
     public int TargetNode { get; private set; }
@@ -157,7 +159,7 @@ public sealed class PathFinder : WorldNode
         }
 
         PlayExpression(destination.PoIAnimationTypes[Game.Random.Next(destination.PoIAnimationTypes.Length)]);
-        _errand = this.Delay(float.Lerp(MinWait, MaxWait, Game.Random.NextSingle()), GoToRandomTarget);
+        _errand = this.Delay(float.Lerp(MinWait, MaxWaitDuration, Game.Random.NextSingle()), GoToRandomTarget);
     }
 
     private void Turn(float rightwards)

@@ -8,8 +8,8 @@ public readonly record struct QuestReward(Sprite? Icon, string Text)
 {
     public static QuestReward? Currency(QuestData quest) => quest switch
     {
-        { XpReward: > 0 } => new(Icons.Experience, Numbers.Grouped(quest.XpReward)),
-        { HardCurrencyReward: > 0 } => new(Icons.Gem, Numbers.Grouped(quest.HardCurrencyReward)),
+        { XpReward: > 0 } => new(Icons.Experience, Numbers.Plain(quest.XpReward)),
+        { HardCurrencyReward: > 0 } => new(Icons.Gem, Numbers.Plain(quest.HardCurrencyReward)),
         _ => null,
     };
 

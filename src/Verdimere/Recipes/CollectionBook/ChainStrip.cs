@@ -18,11 +18,16 @@ public sealed class ChainStrip : Node
         _row = Add(new Row(Gap));
     }
 
-    /// <param name="source">What the chain comes from; it leads the row.</param>
-    public void Show(ChainConfig? chain, Sprite? source = null, string? highlighted = null)
+    public void Show(ChainConfig chain) => Fill(chain, hasSource: false, source: null, highlighted: null);
+
+    /// <summary>The chain led by what it comes from; a source that has no picture keeps its place, empty.</summary>
+    public void ShowFrom(Sprite? source, ChainConfig? chain = null, string? highlighted = null) =>
+        Fill(chain, hasSource: true, source, highlighted);
+
+    private void Fill(ChainConfig? chain, bool hasSource, Sprite? source, string? highlighted)
     {
         _row.DestroyChildren();
-        if (source is not null)
+        if (hasSource)
         {
             AddSlot("Source").InitSource(source);
         }

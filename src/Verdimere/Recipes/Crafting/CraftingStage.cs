@@ -22,7 +22,6 @@ public abstract class CraftingStage : Node
         Completion = Add(new Panel(860, 960).Named("Completion").Hidden());
         Banner = Add(new Ribbon(Texts.Get("diy_craft_title"), 760, Tone.Rose).At(0, 456).Hidden());
         Product = Add(new Node("Product").At(0, 110).Hidden());
-        Product.Add(Theme.Rays(600));
         Product.Add(new Image(Game.ResourceManager.GetDIYSprite(recipe.UniqueId)).Sized(400));
         ProductLabel = Add(Theme.Heading(Texts.Get(recipe.NameKey), 56).Sized(720, 90).At(0, -206).Hidden());
         Confetti = Add(Theme.Confetti(60).At(0, 110));
@@ -31,7 +30,7 @@ public abstract class CraftingStage : Node
         SkipHint = Add(Theme.Title(Texts.Get("diy_craft_skip"), 44).Sized(700, 80).At(0, -620));
         SkipHint.Opacity = 0;
         SkipButton = Add(new Button("Skip") { PressedScale = 1 }.Stretched());
-        CollectButton = Add(new TextButton(Texts.Get("diy_craft_collect")) { Enabled = false }.Named("Collect").At(0, -346).Hidden());
+        CollectButton = Add(new TextButton(Texts.Get("diy_craft_collect")) { Enabled = false, PressedScale = 1 }.Named("Collect").At(0, -346).Hidden());
     }
 
     protected Node Shade { get; }

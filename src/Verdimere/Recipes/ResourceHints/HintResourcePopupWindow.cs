@@ -24,12 +24,12 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 
     public HintResourcePopupWindow()
     {
-        Container.Add(new Button("TapToClose").Stretched()).Clicked += Close;
+        Container.Add(new Button("TapToClose") { PressedScale = 1 }.Stretched()).Clicked += Close;
         _popup = Container.Add(new Node("Popup"));
         _frame = _popup.Add(new Image { BlocksPointer = true, SliceScale = 1.5f }.Stretched());
         _lines = _popup.Add(new Column(14) { Padding = new Vector2(0, 76) });
         _popup.Add(new Ribbon(Texts.Get("pin_popup_title")).At(Anchor.Top, 0, -6));
-        _popup.Add(new CloseButton().At(Anchor.TopRight, -34, -26)).Clicked += Close;
+        _popup.Add(new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -34, -26)).Clicked += Close;
 
         _resource = _lines.Add(new Image().Named("Resource").Sized(210));
         _checkMark = _resource.Add(new Image(Icons.Check).Named("Check").Sized(80).At(Anchor.BottomRight, -10, 36));
@@ -69,7 +69,7 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
         _frame.Sprite = DIYHelper.GetDIYBoardId(id) is { } boardId
             ? Game.ResourceManager.GetBoardCollectionBookFrame(boardId)
             : Art.Get("UI/Theme/panel");
-        _chain.Show(chain: null, _resource.Sprite);
+        _chain.ShowFrom(_resource.Sprite);
         _getFromText.Text = Texts.Format("pin_popup_getmore_from", _name.Text);
         _getFrom.Show(_resource.Sprite, Texts.Get("pin_popup_diy_source"), _name.Text, () => Pin(id));
     }
@@ -106,7 +106,7 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
             _getFrom.Show(source, Texts.Get("pin_popup_spawner_header"), Texts.Get(spawner.NameKey), null);
         }
 
-        _chain.Show(chain, source, highlighted: id);
+        _chain.ShowFrom(source, chain, highlighted: id);
     }
 
     private void Pin(string recipeId)

@@ -65,6 +65,19 @@ public sealed class QuestTrackerTests
     }
 
     [Fact]
+    public void An_objective_with_nothing_left_reports_as_it_starts_and_counts_nothing()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var reports = game.Record<QuestObjectiveCompleteMsg>();
+
+        var quest = Give("any_crate", amount: 0);
+        Assert.Single(reports, report => report.QuestId == quest.Id);
+        game.Send(new CrateRemovedFromBoard());
+
+        Assert.Equal(0, quest.Objectives[0].AmountLeft.Value);
+    }
+
+    [Fact]
     public void A_quest_taken_off_the_list_counts_on_and_its_report_changes_nothing()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);

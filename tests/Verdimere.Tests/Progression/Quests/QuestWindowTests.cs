@@ -28,6 +28,23 @@ public sealed class QuestWindowTests
     }
 
     [Fact]
+    public void The_list_and_the_page_write_the_reward_in_plain_digits_and_no_button_sinks_when_pressed()
+    {
+        using var game = GameDriver.Start(Board);
+        Active.FindByTypeId("sunny_faces")!.XpReward = 1500;
+
+        var list = game.OpenQuests();
+        Assert.Contains("1500", list.ShownTexts());
+        Assert.All(list.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
+
+        Game.WindowsManager.Open<QuestDetailsWindow, QuestDetailsWindowParam>(new(Active.FindByTypeId("sunny_faces")!.Id));
+        var page = game.WaitFor<QuestDetailsWindow>();
+        game.Wait(0.5f);
+        Assert.Contains("1500", page.ShownTexts());
+        Assert.All(page.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
     public void The_panels_pop_in_one_by_one_and_the_list_closes_three_quarters_of_a_second_after_the_tap()
     {
         using var game = GameDriver.Start(Board);

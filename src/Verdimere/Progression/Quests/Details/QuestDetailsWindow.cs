@@ -44,17 +44,16 @@ public sealed class QuestDetailsWindow : WindowBase<QuestDetailsWindowParam>
 
         var reward = _content.Add(new Node("Reward").Sized(840, 180));
         reward.Add(Theme.Note(Texts.Get("quest_details_reward"), 38).Sized(260, 70).At(-250, 0));
-        reward.Add(Theme.Glow(280, Palette.Gold.WithAlpha(0.6f)));
         _rewardIcon = reward.Add(new Image().Named("RewardIcon").Sized(170));
         _rewardText = reward.Add(Theme.Heading().Named("RewardText").Sized(310, 150).At(265, 0));
         _rewardText.Align = Anchor.Left;
 
         var claimHolder = _content.Add(new Node("ClaimHolder").Sized(420, 130));
-        _claimButton = claimHolder.Add(new TextButton(Texts.Get("quests_claim")).Named("Claim").Stretched());
+        _claimButton = claimHolder.Add(new TextButton(Texts.Get("quests_claim")) { PressedScale = 1 }.Named("Claim").Stretched());
         _claimButton.Clicked += OnClaimClicked;
-        _backButton = _page.Add(new IconButton(Icons.ArrowLeft, 124).Named("Back"));
+        _backButton = _page.Add(new IconButton(Icons.ArrowLeft, 124) { PressedScale = 1 }.Named("Back"));
         _backButton.At(Anchor.BottomLeft, 112, 116).Clicked += OnBackClicked;
-        var closeButton = _page.Add(new CloseButton().At(Anchor.TopRight, -24, -26));
+        var closeButton = _page.Add(new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -24, -26));
         closeButton.Clicked += () =>
         {
             Leave();

@@ -19,7 +19,11 @@ public sealed class BasketTests
         });
         Assert.True(game.Shows("BoardBasketButton/Badge"));
 
-        game.OpenBoardBasket();
+        game.Click("BoardBasketButton");
+        game.Wait(0.05f);
+        var slot = game.Find<InventoryItemView>();
+        Assert.Equal((1f, Vector2.One), (slot.PressedScale, slot.Descendants().OfType<Badge>().Single(badge => badge.IsShown).Scale));
+        game.Wait(0.4f);
         Assert.Equal(["herb2"], Listed(game));
         Assert.Equal(72, game.All<InventoryItemView>().Count);
         game.DoubleClick(game.Find<InventoryItemView>());
@@ -78,6 +82,7 @@ public sealed class BasketTests
 
         game.Click(nameof(InventoryTabBarButton));
         game.WaitFor<InventoryWindow>();
+        Assert.Equal(1, ((Button)game.Find("InventoryWindow/CloseButton")).PressedScale);
         game.Click(game.Find<InventoryItemView>());
 
         Assert.Equal((80, 84), (Listed(game).Count(), game.All<InventoryItemView>().Count));

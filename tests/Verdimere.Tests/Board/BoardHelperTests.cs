@@ -73,6 +73,41 @@ public sealed class BoardHelperTests
         Assert.Equal([("board_locked_level", 17), ("not_now", 4)], refusals.Select(it => (it.SuggestionTextKey, (int)it.ArgumentObj![0])));
     }
 
+    [Fact]
+    public void A_board_coming_soon_is_locked_whatever_the_level_and_one_no_sheet_knows_says_nothing()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        var refusals = game.Record<FailedGardenClickMsg>();
+        var boards = Game.ConfigManager.Get<BoardsConfig>().Boards;
+        boards.Add(new BoardConfig { BoardId = "greenhouse", UnlockLevel = BoardConfig.ComingSoonLevel });
+        game.ExpectError("Can't open board. ID:nowhere");
+        try
+        {
+            Assert.True(BoardHelper.IsBoardLock(Game.Player, "greenhouse", sendFailedMsg: false));
+            Assert.Empty(refusals);
+            Assert.True(BoardHelper.IsBoardLock(Game.Player, "greenhouse", sendFailedMsg: true));
+            Assert.True(BoardHelper.IsBoardLock(Game.Player, "nowhere", sendFailedMsg: true));
+        }
+        finally
+        {
+            boards.RemoveAt(boards.Count - 1);
+        }
+
+        Assert.Equal(("floating_msg_coming_soon", 0), (Assert.Single(refusals).SuggestionTextKey, refusals[0].ArgumentObj?.Length ?? 0));
+    }
+
+    [Theory]
+    [InlineData("a0a aaa aa1", 2, 2)]
+    [InlineData("a0a aaa aaa", null, null)]
+    public void A_random_free_cell_is_the_one_left_however_far_from_the_draw(string grid, int? x, int? y)
+    {
+        var board = BoardHelper.CreateBoardData(new BoardConfig { Grid = grid, HiddenGrid = "000 000 000" });
+
+        var cells = Enumerable.Range(0, 20).Select(_ => BoardHelper.FindFreeRandomCell(board)?.Position).Distinct();
+
+        Assert.Equal([x is null ? null : new GridPoint(x.Value, y!.Value)], cells);
+    }
+
     [Theory]
     [InlineData(3, 1, 2)]
     [InlineData(1, 3, 1)]

@@ -40,6 +40,7 @@ public sealed class ShelfTests
         game.Click("ShelfButton");
         Assert.Equal(1, game.Find("Shelf").Opacity);
         game.Wait(0.3f);
+        Assert.Equal(1, game.Slot(FirstPricedSlot).Descendants().OfType<Button>().Single().PressedScale);
 
         game.Click(game.Slot(FirstPricedSlot));
         var tip = game.Find("StorageCellsContextMenuWindow/Tip");

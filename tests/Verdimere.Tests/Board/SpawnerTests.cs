@@ -182,5 +182,8 @@ public sealed class SpawnerTests
         Game.Player.Progression.Set(4, 0);
 
         Assert.Equal([Nursery, "tool_shed", "flowers"], Game.Boards.Boards.Select(board => board.TypeId));
+        var newSpawners = Game.Boards.Boards.Skip(1).SelectMany(board => board.Spawners).ToList();
+        Assert.NotEmpty(newSpawners);
+        Assert.DoesNotContain(newSpawners, spawner => Game.Progressable.TryGet<SpawnerResourceReadyMsg>(spawner.Id, out _));
     }
 }

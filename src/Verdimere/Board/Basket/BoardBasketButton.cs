@@ -10,7 +10,8 @@ public sealed class BoardBasketButton : IconButton
     public BoardBasketButton()
         : base(Art.Get("UI/Board/basket"))
     {
-        _breadcrumb = Add(new Badge());
+        PressedScale = 1;
+        _breadcrumb = Add(new Badge { Pops = false });
         Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardInventoryButton));
         this.Listen<SetActiveInventoryButtonMsg>(message => Active = message.IsActive);
     }

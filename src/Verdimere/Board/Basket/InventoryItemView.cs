@@ -17,12 +17,13 @@ public sealed class InventoryItemView : ThemeButton
     public InventoryItemView(bool canInteract)
     {
         _canInteract = canInteract;
+        PressedScale = 1;
         _amount = Own(new SerialDisposable());
         this.Sized(Side).Add(Theme.Inset(Side, Side));
         _picture = Add(new Image().Sized(Side - 20));
         _count = Add(Theme.Title("", 36).Docked(Anchor.BottomRight, -10, 2).Sized(Side - 20, 48));
         _count.Align = Anchor.Right;
-        _breadcrumb = Add(new Badge().Sized(48).At(Anchor.TopRight, -20, -20));
+        _breadcrumb = Add(new Badge { Pops = false }.Sized(48).At(Anchor.TopRight, -20, -20));
         Clicked += TakeOut;
         Clear();
     }

@@ -8,9 +8,8 @@ public sealed class InventoryWindow : AnimatedWindow<DummyParam>
     public InventoryWindow()
     {
         var panel = Sheet.Add(new Panel(1030, 1280).At(0, -60));
-        panel.Add(Art.Image("UI/Board/basket").At(Anchor.Top, 0, 130));
         panel.AddTitle(Texts.Get("basket_title"));
-        panel.AddClose(Close);
+        panel.AddClose(Close).PressedScale = 1;
         panel.Add(Theme.Note(Texts.Get("basket_description"), 32).Across(Anchor.Top, 90, -112, margin: 70));
         _grid = panel.Add(new InventoryGrid(isOnBoard: false).Sized(InventoryGrid.Width, 1000).Docked(Anchor.Top, 0, -214));
         Subscribe<ForceInventoryItemInSlotMsg>(message => _grid.TryForce(message.TypeId, message.Position));

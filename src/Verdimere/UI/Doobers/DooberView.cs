@@ -63,20 +63,20 @@ public sealed class DooberView : Node
     {
         DooberViewType.Standard => Scattered(0.15f, Ease.Linear),
         DooberViewType.Product => Scattered(0.4f, Ease.OutQuad),
-        DooberViewType.Crate => Begin(371, scale: 1)
+        DooberViewType.Crate => Begin(new(371, 390), ImageFit.Stretch, scale: 1)
             .Append(_image.MoveTo(_to, MoveSeconds).SetEase(Ease.InOutCubic))
             .Join(_image.ScaleTo(0.2f, MoveSeconds)),
         DooberViewType.Processed => Processed(),
-        DooberViewType.CurrencyDecrement => Begin(110, scale: 1, trail: false)
+        DooberViewType.CurrencyDecrement => Begin(new(110, 115), ImageFit.Contain, scale: 1, trail: false)
             .Append(_image.MoveTo(_to, MoveSeconds / 2).SetEase(Ease.Linear))
             .Join(_image.FadeTo(0, MoveSeconds / 2))
             .AppendInterval(0.45f),
-        DooberViewType.Fast => Begin(300, scale: 1, trail: false)
+        DooberViewType.Fast => Begin(new(300), ImageFit.Contain, scale: 1, trail: false)
             .Append(_image.MoveTo(_to, MoveSeconds / 1.4f).SetEase(Ease.InOutCubic))
             .Join(_image.ScaleTo(message.EndingObject.Scale / 1.45f, MoveSeconds / 1.4f)),
         DooberViewType.MergeFinal => Spark(message.EndingObject),
         DooberViewType.Badge => Badge(),
-        DooberViewType.CrateAndKey => Begin(250, scale: 0)
+        DooberViewType.CrateAndKey => Begin(new(250), ImageFit.Contain, scale: 0)
             .Append(_image.ScaleTo(1.5f, 0.25f))
             .AppendInterval(0.8f)
             .Append(Arrival([_to], MoveSeconds))
@@ -85,12 +85,18 @@ public sealed class DooberView : Node
         _ => throw new ArgumentOutOfRangeException(nameof(message), message.DooberViewType, "There is no such flight."),
     };
 
-    private Sequence Begin(float size, float scale, bool trail = true)
+    /// <param name="fit">Whether the picture keeps its own shape in that size, or is stretched to it.</param>
+    private Sequence Begin(Vector2 size, ImageFit fit, float scale, bool trail = true)
     {
-        _image.Sized(size).SetScale(scale);
+        _image.Sized(size.X, size.Y).SetScale(scale);
+        _image.Fit = fit;
         if (trail)
         {
             _trail.Play();
+        }
+        else
+        {
+            _trail.Stop();
         }
 
         return this.Sequence();
@@ -112,7 +118,7 @@ public sealed class DooberView : Node
         var turnSeconds = MathF.Min(Game.Random.Between(TurnTimeAllowance.X, TurnTimeAllowance.Y), RotationSeconds);
         var wait = Game.Random.Between(IntervalAllowance.X, IntervalAllowance.Y);
         var spread = _from + offset;
-        return Begin(150, scale: 0)
+        return Begin(new(150), ImageFit.Stretch, scale: 0)
             .AppendInterval(wait)
             .Append(_image.MoveTo(spread, spreadSeconds).SetEase(spreadEase))
             .Join(_image.ScaleTo(1, spreadSeconds).SetEase(spreadEase))
@@ -123,7 +129,7 @@ public sealed class DooberView : Node
     }
 
     /// <summary>Its last swell settles on its own, outside the flight's ease, during the pause before it sets off.</summary>
-    private Sequence Processed() => Begin(150, scale: 0)
+    private Sequence Processed() => Begin(new(150), ImageFit.Contain, scale: 0)
         .Append(_image.ScaleTo(2, 0.5f))
         .AppendInterval(1)
         .Append(_image.ScaleTo(2.5f, 1).SetEase(Ease.OutBack).OnComplete(() => _image.ScaleTo(2, 1).SetEase(Ease.OutBack)))
@@ -135,7 +141,7 @@ public sealed class DooberView : Node
     private Sequence Badge()
     {
         var offset = Offsets();
-        return Begin(150, scale: 0)
+        return Begin(new(150), ImageFit.Contain, scale: 0)
             .Append(_image.ScaleTo(1.5f, 0.5f))
             .AppendInterval(1)
             .Append(Arrival([(_from + offset + _to) / 2 + offset, _to], MoveSeconds * 2))
@@ -145,9 +151,10 @@ public sealed class DooberView : Node
 
     private Sequence Spark(Node target)
     {
-        _image.Sprite = Art.Get("UI/Theme/sparkle");
+        // Only its sparkles fly: the picture itself stays hidden.
+        _image.Sprite = null;
         var bend = new Vector2(Game.Random.Between(-Scatter.X, Scatter.X) / 2, 0);
-        return Begin(110, scale: 1)
+        return Begin(new(110), ImageFit.Contain, scale: 1)
             .Append(_image.MoveAlong([(_from + _to) / 2 + bend, _to], MergeSeconds))
             .AppendCallback(() =>
             {

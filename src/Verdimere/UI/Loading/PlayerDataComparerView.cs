@@ -13,8 +13,8 @@ public sealed class PlayerDataComparerView : Node
         Add(Theme.Inset(380, 430));
         _source = Add(Theme.Note(size: 34).Sized(340, 60).At(0, 160));
         _level = Add(Theme.Heading(size: 54).Named("Level").Sized(340, 80).At(0, 84));
-        _softCurrency = Add(new Counter(Icons.Coin, 280).At(10, -30));
-        _hardCurrency = Add(new Counter(Icons.Gem, 280).At(10, -136));
+        _softCurrency = Add(new Counter(Icons.Coin, 280) { IsGrouped = false }.At(10, -30));
+        _hardCurrency = Add(new Counter(Icons.Gem, 280) { IsGrouped = false }.At(10, -136));
     }
 
     public void Init(string source, PlayerDataComparer data)

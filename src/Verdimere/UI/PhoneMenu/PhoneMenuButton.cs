@@ -12,7 +12,8 @@ public sealed class PhoneMenuButton : ThemeButton
 
     public PhoneMenuButton()
     {
-        _breadcrumbIcon = Add(new Badge().Hidden());
+        PressedScale = 1;
+        _breadcrumbIcon = Add(new Badge { Pops = false }.Hidden());
         Clicked += Toggle;
     }
 

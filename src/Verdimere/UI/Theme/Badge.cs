@@ -26,5 +26,14 @@ public sealed class Badge : Image
         }
     }
 
-    protected override void OnEnable() => this.ScaleTo(1, 0.25f).From(new Vector2(0.3f)).SetEase(Ease.OutBack);
+    /// <summary>Whether it pops as it appears; off, it simply shows.</summary>
+    public bool Pops { get; init; } = true;
+
+    protected override void OnEnable()
+    {
+        if (Pops)
+        {
+            this.ScaleTo(1, 0.25f).From(new Vector2(0.3f)).SetEase(Ease.OutBack);
+        }
+    }
 }

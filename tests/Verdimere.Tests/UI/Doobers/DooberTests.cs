@@ -32,6 +32,34 @@ public sealed class DooberTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DooberViewType.Standard, 150, 150, ImageFit.Stretch)]
+    [InlineData(DooberViewType.Product, 150, 150, ImageFit.Stretch)]
+    [InlineData(DooberViewType.Crate, 371, 390, ImageFit.Stretch)]
+    [InlineData(DooberViewType.Processed, 150, 150, ImageFit.Contain)]
+    [InlineData(DooberViewType.CurrencyDecrement, 110, 115, ImageFit.Contain)]
+    [InlineData(DooberViewType.Fast, 300, 300, ImageFit.Contain)]
+    [InlineData(DooberViewType.Badge, 150, 150, ImageFit.Contain)]
+    [InlineData(DooberViewType.CrateAndKey, 250, 250, ImageFit.Contain)]
+    public void Each_flight_sizes_its_picture_as_its_kind_does(DooberViewType flight, float width, float height, ImageFit fit)
+    {
+        Doobers.Fly(1, Doobers.CoinImage, DooberTargetType.coin, Start, flight);
+        _game.Wait(0.4f);
+
+        var picture = (Image)_game.Find("Doober");
+        Assert.Equal((new Vector2(width, height), fit), (picture.Size, picture.Fit));
+        Assert.NotNull(picture.Sprite);
+    }
+
+    [Fact]
+    public void A_merge_s_final_flight_shows_only_its_sparkles()
+    {
+        Doobers.Fly(1, Doobers.CoinImage, DooberTargetType.coin, Start, DooberViewType.MergeFinal);
+        _game.Wait(0.4f);
+
+        Assert.Null(((Image)_game.Find("Doober")).Sprite);
+    }
+
+    [Theory]
     [InlineData(20, 10, 8)]
     [InlineData(20, 5, 5)]
     [InlineData(3, 10, 3)]

@@ -12,6 +12,7 @@ public sealed class LoadingWindowTests
         var bar = game.Find<LoadingBar>();
         var values = new List<float>();
         bar.EachFrame(_ => values.Add(bar.Value));
+        Assert.Equal(1, ((Button)game.Find("LoadingWindow/Support")).PressedScale);
 
         game.FinishLoading();
 
@@ -65,12 +66,16 @@ public sealed class LoadingWindowTests
         var dialogs = game.Scene.Add(new LoadingDialogs { SortOrder = (int)RenderOrder.Loading });
         var (decisions, reports) = (game.Record<OnMergeAccountMsg>(), game.Record<OverriddenPlayerDataMsg>());
         dialogs.ShowBar(new SetLoadingBar(0.7f, 5));
-        dialogs.AskWhichGarden(new(new PlayerDataComparer(), new PlayerDataComparer { Progression = new(12, 0) }, "", ""));
+        var linked = new PlayerDataComparer { Progression = new(12, 0) };
+        linked.SoftCurrency.Set(2500);
+        dialogs.AskWhichGarden(new(new PlayerDataComparer(), linked, "", ""));
 
         game.Click("UseLocal");
         game.Click("Cancel");
         game.Click("UseServer");
         Assert.Contains("Level 12", dialogs.ShownTexts());
+        Assert.Contains("2500", dialogs.ShownTexts());
+        Assert.All(dialogs.Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
         Assert.Equal(0.7f, dialogs.Bar.Value);
         game.Click("Confirm");
         game.Wait(0.3f);

@@ -69,4 +69,33 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal(expected, Game.Localizator.GetText(key));
     }
+
+    [Fact]
+    public void A_saved_language_other_than_the_preference_takes_over_once_loading_is_complete()
+    {
+        Game.Host.Preferences.SetInt(LocalizationHelper.PreferenceKey, (int)LocalizationLanguage.de);
+        Game.Player.Language = LocalizationLanguage.fr;
+        Game.DataManager.SavePersistentData<PlayerData>();
+
+        _game.Launch();
+        Assert.Equal("Einstellungen", Game.Localizator.GetText("settings_title"));
+        _game.FinishLoading();
+
+        Assert.Equal("Réglages", Game.Localizator.GetText("settings_title"));
+    }
+
+    [Fact]
+    public void Tapping_rows_moves_the_tick_without_saving_or_sinking()
+    {
+        var saved = Game.Player.Language;
+        _game.Click("TopBarWindow/Settings");
+        _game.Click("SettingsWindow/language");
+
+        _game.Click("Language_fr");
+        _game.Click("Language_de");
+
+        Assert.Equal((false, true), (_game.Shows("Language_fr/Current"), _game.Shows("Language_de/Current")));
+        Assert.Equal(saved, Game.Player.Language);
+        Assert.Equal(1, ((Button)_game.Find("Language_fr")).PressedScale);
+    }
 }

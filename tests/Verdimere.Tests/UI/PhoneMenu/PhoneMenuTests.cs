@@ -22,7 +22,8 @@ public sealed class PhoneMenuTests
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         game.Click("Phone");
-        game.WaitFor<PhoneMenuWindow>();
+        var menu = game.WaitFor<PhoneMenuWindow>();
+        Assert.All([game.Find("Phone"), menu.Descendants().Single(node => node.Name == "Background")], button => Assert.Equal(1, ((Button)button).PressedScale));
         game.Click(game.Stage.Canvas.Center);
         game.Wait(0.2f);
         Assert.False(game.IsOpen<PhoneMenuWindow>());
@@ -48,6 +49,9 @@ public sealed class PhoneMenuTests
         Game.Player.HistoricalData.DecorationButtonPressed.Value = true;
 
         Assert.False(game.Shows("Phone/Badge"));
+        ((PhoneMenuButton)game.Find("Phone")).ToggleDecoBreadcrumb(true);
+        game.Wait(0.05f);
+        Assert.Equal(Vector2.One, game.Find("Phone/Badge").Scale);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class ShortcutTests
         game.OpenBoard("nursery");
         Assert.False(game.Shows("XpSlider"));
 
+        Assert.Equal(1, ((Button)game.Find("Shortcut_tool_shed")).PressedScale);
         game.Click("Shortcut_tool_shed");
         game.Wait(1.5f);
         Assert.Equal("tool_shed", Game.Boards.CurrentBoardTypeId.Value);

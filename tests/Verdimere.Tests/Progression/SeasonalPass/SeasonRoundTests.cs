@@ -194,6 +194,42 @@ public sealed class SeasonRoundTests
         Assert.Empty(SeasonProducts);
     }
 
+    [Fact]
+    public void The_saved_season_reported_again_keeps_its_points_and_claims_and_is_ready_again()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 3, points: 7), EventPlay.Season);
+        Pass.Levels[2].IsRewardClaimed.Value = true;
+        game.World.Server.LiveEvents.SeasonPass = _ => Answer(Pass.SeasonId.Value!, secondsLeft: 9000);
+        var (ready, answered, ended) = (game.Record<SeasonalPassReadyMsg>(), game.Record<OnSeasonPassResponseReady>(), game.Record<SeasonalPassEndedMsg>());
+
+        game.Send(new SeasonalPassRefreshMsg());
+        game.Wait(1);
+
+        Assert.Equal((1, 1, 0), (ready.Count, answered.Count, ended.Count));
+        Assert.Equal(("3_7", true), (Pass.SP.ToString(), Pass.Levels[2].IsRewardClaimed.Value));
+    }
+
+    [Fact]
+    public void A_disabled_season_ends_the_saved_one_and_is_asked_about_again_three_hours_later()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        var requests = game.RecordRequests();
+        game.World.Server.LiveEvents.SeasonPass = _ => new(new(ApiFeatureState.DISABLED, new()), null, new((string?)null));
+        var ready = game.Record<SeasonalPassReadyMsg>();
+
+        game.Send(new SeasonalPassRefreshMsg());
+        game.Wait(1);
+
+        Assert.Equal((null, 0), (Pass.SeasonId.Value, ready.Count));
+        Assert.Equal(Game.TimeManager.Now.AddHours(3), LiveOpsHelper.FindEndTime<SeasonPassTransientData>()!.Value, TimeSpan.FromSeconds(2));
+        game.Skip(TimeSpan.FromMinutes(179));
+        game.Wait(1);
+        Assert.Single(requests.To("/season_pass"));
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        Assert.Equal(2, requests.To("/season_pass").Count);
+    }
+
     private static ApiSeasonPassResponse Answer(string seasonId, long secondsLeft) =>
         new(new(ApiFeatureState.ENABLED, new(SecondsUntilEnd: secondsLeft)), null, new(seasonId));
 }

@@ -136,6 +136,23 @@ public sealed class SeasonTrackTests
         Assert.True(DecorationsHelper.IsAssetUnlocked(Game.Player.Decorations, "flowers_arch", "arch_tulips"));
     }
 
+    [Fact]
+    public void A_claim_takes_the_player_to_the_craft_or_the_skin_before_it_is_ticked_off()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 20), EventPlay.Season);
+        List<string> told = [];
+        Game.Messenger.Subscribe<SeasonalPassDiyClaimedMsg>(_ => told.Add("craft"));
+        Game.Messenger.Subscribe<ClickDecorationViewIndicatorMsg>(_ => told.Add("skin"));
+        Game.Messenger.Subscribe<SeasonalPassClaimProgressMsg>(_ => told.Add(game.IsOpen<SeasonalPassProgressionWindow>() ? "ticked, track open" : "ticked"));
+
+        game.OpenSeasonTrack();
+        game.Send(new SeasonalPassRewardClaimedMsg(3, IsPremium: false));
+        game.OpenSeasonTrack();
+        game.Send(new SeasonalPassRewardClaimedMsg(20, IsPremium: false));
+
+        Assert.Equal(["craft", "ticked", "skin", "ticked"], told);
+    }
+
     [Theory]
     [InlineData(0, 1920)]
     [InlineData(11, 1920)]

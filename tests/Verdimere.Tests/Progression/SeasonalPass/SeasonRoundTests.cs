@@ -97,6 +97,23 @@ public sealed class SeasonRoundTests
         Assert.Equal(isChosen, game.Platform.OpenedLinks.Count == 1);
     }
 
+    [Fact]
+    public void A_survey_whose_pictures_cannot_be_loaded_is_not_offered()
+    {
+        using var game = GameDriver.Prepare(EventSaves.InSeason(), EventPlay.Season);
+        game.World.Publisher.RemoteItems.OfType<ABRemoteSettings>().Single().SeasonalSurvey_FeatureFlag = true;
+        game.Launch();
+        game.FinishLoading();
+        Pass.SeasonId.Value = "lost";
+        game.ExpectError("Cannot show survey because cannot load lost assets!");
+        game.ExpectError("SeasonalPass/lost/");
+
+        game.Send(new DebugEndSeasonalPassMsg());
+        game.WaitUntil(() => Game.QueueManager.IsIdle);
+
+        Assert.False(game.IsOpen<SeasonalPassSurveyWindow>() || Pass.HasDoneSurvey.Value);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1.5f)]

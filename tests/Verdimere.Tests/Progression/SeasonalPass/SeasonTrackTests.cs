@@ -153,6 +153,16 @@ public sealed class SeasonTrackTests
         Assert.Equal(["craft", "ticked", "skin", "ticked"], told);
     }
 
+    [Fact]
+    public void A_pass_bought_for_another_season_is_counted_as_spent_but_gives_no_premium()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+
+        game.Send(new SeasonalPassPremiumBoughtMsg("winter_lights", Game.Constants.SEASONAL_PREMIUM_IAP));
+
+        Assert.Equal((false, 4.99f), (Pass.IsPremium.Value, Game.Player.SpentInUsd.Value));
+    }
+
     [Theory]
     [InlineData(0, 1920)]
     [InlineData(11, 1920)]

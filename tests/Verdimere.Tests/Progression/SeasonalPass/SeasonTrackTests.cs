@@ -163,6 +163,28 @@ public sealed class SeasonTrackTests
         Assert.Equal((false, 4.99f), (Pass.IsPremium.Value, Game.Player.SpentInUsd.Value));
     }
 
+    [Fact]
+    public void The_tracks_buttons_do_not_sink_and_a_lower_level_takes_the_ivy_back_as_it_grows()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 5), EventPlay.Season);
+        game.OpenSeasonTrack();
+        var window = game.Find<SeasonalPassProgressionWindow>();
+        var buttons = window.Descendants().OfType<Button>().Where(button => button is CloseButton || button.Name is "Info" or "Activate");
+        Assert.Equal([1, 1, 1], buttons.Select(button => button.PressedScale));
+        var ivy = window.Descendants().OfType<SeasonIvy>().Single();
+        var fillOf = (float level) => (level + 1) / Pass.Levels.Count;
+        int Leaves() => window.Descendants().Count(node => node is { Name: "Leaf", Active: true });
+        Assert.Equal((fillOf(5), 10), (ivy.Fill, Leaves()));
+
+        Pass.SP.Set(2, 1);
+        game.Wait(0.3f);
+        Assert.Equal(fillOf(5), ivy.Fill, 0.001f);
+        game.Wait(1.5f);
+
+        Assert.Equal(fillOf(2), ivy.Fill, 0.001f);
+        Assert.Equal(4, Leaves());
+    }
+
     [Theory]
     [InlineData(0, 1920)]
     [InlineData(11, 1920)]

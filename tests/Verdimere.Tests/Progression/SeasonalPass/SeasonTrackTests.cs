@@ -246,6 +246,27 @@ public sealed class SeasonTrackTests
     }
 
     [Fact]
+    public void The_offer_reopens_without_a_wait_left_from_an_earlier_purchase_and_its_buttons_do_not_sink()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenSeasonTrack();
+        game.OpenPremiumOffer();
+        game.Click("SeasonalPassBuyPremiumWindow/Buy");
+        var offer = game.Find<SeasonalPassBuyPremiumWindow>();
+        Assert.Single(offer.Descendants().OfType<BusyIndicator>(), busy => busy.Active);
+
+        Game.WindowsManager.Close<SeasonalPassBuyPremiumWindow>();
+        Game.WindowsManager.Open<SeasonalPassBuyPremiumWindow>();
+        game.Wait(0.8f);
+
+        Assert.DoesNotContain(offer.Descendants().OfType<BusyIndicator>(), busy => busy.Active);
+        Assert.DoesNotContain(offer.Descendants().OfType<Image>(), image => image.Sprite == Art.Get("UI/Theme/rays"));
+        Assert.All(offer.Descendants().OfType<Button>().Where(button => button.Enabled), button => Assert.Equal(1, button.PressedScale));
+        game.ExpectError("Purchase failed");
+        game.Choose("Cancel");
+    }
+
+    [Fact]
     public void A_purchase_is_told_in_order_and_the_offer_shrinks_away_at_once_to_the_tracks_chime_alone()
     {
         using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);

@@ -35,7 +35,12 @@ public sealed class SeasonRoundTests
         Assert.DoesNotContain(intro.Descendants().OfType<Image>(), image => image.Sprite == Art.Get("UI/Theme/rays"));
         Assert.Equal(1, game.Find<Button>(button => button.Name == "Start").PressedScale);
         game.Dismiss<SeasonalPassIntroWindow>("Start");
-        Assert.Contains("Spring Fair", game.WaitForAnnouncement<SeasonalPassSurveyWindow>().ShownTexts());
+        var survey = game.WaitForAnnouncement<SeasonalPassSurveyWindow>();
+        Assert.Contains("Spring Fair", survey.ShownTexts());
+        Assert.Equal(
+            [1, 1, 1],
+            survey.Descendants().OfType<TextButton>().Append<Button>(game.Find<SeasonalPassProgressionButton>()).Select(button => button.PressedScale));
+        Assert.Single(survey.Descendants().OfType<SeasonPanel>().Single().Landscape.Descendants().OfType<Image>());
         game.Dismiss<SeasonalPassSurveyWindow>("Yes");
         Assert.Equal([Game.ConfigManager.Get<SettingsConfig>().SEASONAL_SURVEY_URL], game.Platform.OpenedLinks);
         Assert.Equal(("winter_lights", 0, false), (Pass.SeasonId.Value, Pass.SP.Level, Pass.HasDoneSurvey.Value));

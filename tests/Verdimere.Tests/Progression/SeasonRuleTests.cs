@@ -127,4 +127,18 @@ public sealed class SeasonRuleTests
     [InlineData("big_seasonal", false)]
     public void A_crate_is_seasonal_when_its_type_begins_with_the_word(string typeId, bool seasonal) =>
         Assert.Equal(seasonal, SeasonalPassHelper.IsCrateSeasonal(new CrateData { TypeId = typeId }));
+    [Theory]
+    [InlineData(2, true, false, false, false)]
+    [InlineData(2, true, false, true, true)]
+    [InlineData(2, false, true, false, true)]
+    [InlineData(1, false, false, true, false)]
+    public void A_reward_waits_on_a_reached_level_and_a_premium_one_only_with_the_pass(
+        int seasonLevel, bool freeClaimed, bool premiumClaimed, bool isPremium, bool waits)
+    {
+        Pass.Levels.Add(new SeasonalLevelData { Level = 2 });
+        (Pass.Levels[0].IsRewardClaimed.Value, Pass.Levels[0].IsPremRewardClaimed.Value) = (freeClaimed, premiumClaimed);
+        (Pass.IsPremium.Value, Pass.SP) = (isPremium, new(seasonLevel, 0));
+
+        Assert.Equal(waits, SeasonalPassHelper.HasRewardToClaim(Pass));
+    }
 }

@@ -231,4 +231,24 @@ public sealed class MainTutorialTests
     public void OnlyTheRecoveryMayNameItsNextStep(int step, int next) =>
         Assert.Equal("You are doing the tutorial wrongly",
             Assert.Throws<ArgumentException>(() => MainTutorialSteps.GetConfigData(step, next)).Message);
+    [Theory]
+    [InlineData(1930, -1, "None:::0:0:False:0,0:None")]
+    [InlineData(0, -1, "None:::0:0:False:0,0:None")]
+    [InlineData(MainTutorialSteps.Recovery, 1900, "Generic:GardenClickMarketTutorialStep:Market:1900:1900:True:0,-800:None")]
+    [InlineData(MainTutorialSteps.Recovery, 200, "Generic:GardenClickNurseryTutorialStep:nursery:200:200:True:0,-800:None")]
+    [InlineData(MainTutorialSteps.Recovery, 500, "Generic:GardenClickRecoveryTutorialStep:None:500:500:True:0,-800:None")]
+    [InlineData(310, -1, "Generic:MergeTutorialStep:water4:100:500:False:0,-1000:nursery")]
+    public void A_step_without_a_row_is_the_end_with_empty_texts_and_the_recovery_leads_back_by_the_place(int step, int next, string expected)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var row = MainTutorialSteps.GetConfigData(step, next);
+
+        Assert.Equal(
+            expected,
+            FormattableString.Invariant(
+                $"{row.CompletionEventType}:{row.StepAssetName}:{row.TargetName}:{row.SavedStep}:{row.NextStep}:{row.ShowPopup}:{row.PopupPosition.X},{row.PopupPosition.Y}:{row.PoEType}"));
+        Assert.All([row.StepAssetName, row.TargetName, row.InventoryRequiredType, row.GardenRequiredType, row.TargetPlant], Assert.NotNull);
+        Assert.Equal(step == 310 || step == MainTutorialSteps.Recovery, row.ShowHand && row.ShowShade);
+        Assert.Equal(row.ShowPopup ? Texts.Get($"tutorial_{step}") : "", row.PopupMessage);
+    }
 }

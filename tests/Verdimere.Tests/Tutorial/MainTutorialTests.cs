@@ -209,7 +209,9 @@ public sealed class MainTutorialTests
     [Theory]
     [InlineData(1900, new[] { MainTutorialSteps.Recovery, 1900 })]
     [InlineData(1810, new[] { 1810, 1815 })]
-    public void ASavedStepInsideTheMarketIsReachedThroughTheGarden(int saved, int[] expected)
+    [InlineData(200, new[] { MainTutorialSteps.Recovery, 200 })]
+    [InlineData(1930, new int[0])]
+    public void ASavedStepInsideABoardOrTheMarketIsReachedThroughTheGardenAndOneWithoutARowEnds(int saved, int[] expected)
     {
         using var game = GameDriver.Prepare(Saves.AfterTutorial);
         game.Launch();
@@ -223,6 +225,7 @@ public sealed class MainTutorialTests
         game.FollowGuidanceUntil(() => steps.Count == expected.Length);
 
         Assert.Equal(expected, steps.Select(step => step.Step));
+        Assert.Equal(expected.Length == 0, Game.Player.Funnel.FinishedTutorial.Value);
     }
 
     [Theory]

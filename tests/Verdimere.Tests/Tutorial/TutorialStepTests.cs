@@ -66,6 +66,19 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Single(_completed);
     }
 
+    [Fact]
+    public void OnlyTheFirstRowThatLeadsToAStepIsAskedAndItsFinishedDialogueIsNotWaitedFor()
+    {
+        Game.ConfigManager.Get<TriggersConfig>().Triggers.InsertRange(
+            0,
+            [new() { TriggerId = "told", Tutorial = StepId, DialogueId = "told" }, new() { TriggerId = "test", Tutorial = StepId, DialogueId = "wordless" }]);
+        Game.Player.HistoricalData.FinishedDialogue.Add("told");
+
+        _game.Send(Step("LastTutorialStep"));
+
+        Assert.Single(_completed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

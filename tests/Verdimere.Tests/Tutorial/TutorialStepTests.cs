@@ -720,6 +720,26 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void ThePlantingFreePlayShowsItsPopupAtOnceAndAgainAfterItsDelayWithTheSkipFlag()
+    {
+        var popups = _game.Record<DisplayPemmaPopupMsg>();
+        _game.Send(Step("PlantFreePlayTutorialStep") with
+        {
+            ShowPopup = true,
+            PopupMessage = "Plant!",
+            TapToContinue = true,
+            ClickAnywhereToSkip = false,
+            DelayStepStart = 0.5f,
+        });
+        _game.Wait(0.3f);
+        Assert.Equal([(true, true)], popups.Select(popup => (popup.IsActive, popup.ClickAnywhere)));
+
+        _game.Wait(0.4f);
+
+        Assert.Equal([(true, true), (true, false)], popups.Select(popup => (popup.IsActive, popup.ClickAnywhere)));
+    }
+
+    [Fact]
     public void TheStepsThatOnlyWaitEndOnWhatTheyWaitFor()
     {
         _game.Send(Step("PlantFreePlayTutorialStep") with { TargetName = "rosebush" });

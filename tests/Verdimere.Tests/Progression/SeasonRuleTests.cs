@@ -1,3 +1,4 @@
+using Verdimere.Board;
 using Verdimere.Progress;
 
 namespace Verdimere.Tests;
@@ -75,5 +76,69 @@ public sealed class SeasonRuleTests
 
         previous.AddRange(all[1..].Select(id => new ProductData(id, 1)));
         Assert.Equal(all, products.Select(product => product.TypeId));
+    }
+    [Fact]
+    public void A_level_missing_from_the_season_is_logged_and_the_points_stay()
+    {
+        using var log = new LogRecorder();
+        Game.ConfigManager.TryRegisterConfig("{SeasonLevels:[{SeasonId:'spring_fair'},{SeasonId:'spring_fair',SeasonLevel:1,SP:100}]}", typeof(SeasonPassConfig));
+        Pass.SP.Set(4, 7);
+
+        SeasonalPassHelper.AddSp(_player, 50);
+
+        Assert.Equal("4_7", Pass.SP.ToString());
+        Assert.Equal(["Current level configuration not found : 4"], log.Errors);
+    }
+
+    [Fact]
+    public void The_testers_points_take_the_level_from_the_first_season_and_may_land_in_another()
+    {
+        const string Levels = """
+            {SeasonLevels:[{SeasonId:'a'},{SeasonId:'a',SeasonLevel:1,SP:100},{SeasonId:'b'},{SeasonId:'b',SeasonLevel:1,SP:60},
+            {SeasonId:'b',SeasonLevel:2,SP:180}]}
+            """;
+        Game.ConfigManager.TryRegisterConfig(Levels, typeof(SeasonPassConfig));
+        Pass.SP.Set(1, 10);
+
+        LiveOpsHelper.AddSp(Pass, 75);
+
+        Assert.Equal("2_5", Pass.SP.ToString());
+    }
+
+    [Fact]
+    public void Clearing_without_a_season_tells_no_one_but_still_empties_the_record()
+    {
+        Pass.SeasonId.Value = "";
+        (Pass.IsPremium.Value, Pass.HasDoneSurvey.Value) = (true, true);
+        Pass.Levels.Add(new SeasonalLevelData { Level = 2 });
+        Pass.SP.Set(3, 9);
+        var ended = 0;
+        Game.Messenger.Subscribe<SeasonalPassEndedMsg>(_ => ended++);
+
+        LiveOpsHelper.ClearSeasonalPass(Game.DataManager);
+
+        Assert.Equal(
+            (0, null, 0, null, false, "0_0", true),
+            (ended, Pass.SeasonId.Value, Pass.Levels.Count, Pass.SeasonalPlant, Pass.IsPremium.Value, Pass.SP.ToString(), Pass.HasDoneSurvey.Value));
+    }
+
+    [Theory]
+    [InlineData("seasonal_crate", true)]
+    [InlineData("big_seasonal", false)]
+    public void A_crate_is_seasonal_when_its_type_begins_with_the_word(string typeId, bool seasonal) =>
+        Assert.Equal(seasonal, SeasonalPassHelper.IsCrateSeasonal(new CrateData { TypeId = typeId }));
+    [Theory]
+    [InlineData(2, true, false, false, false)]
+    [InlineData(2, true, false, true, true)]
+    [InlineData(2, false, true, false, true)]
+    [InlineData(1, false, false, true, false)]
+    public void A_reward_waits_on_a_reached_level_and_a_premium_one_only_with_the_pass(
+        int seasonLevel, bool freeClaimed, bool premiumClaimed, bool isPremium, bool waits)
+    {
+        Pass.Levels.Add(new SeasonalLevelData { Level = 2 });
+        (Pass.Levels[0].IsRewardClaimed.Value, Pass.Levels[0].IsPremRewardClaimed.Value) = (freeClaimed, premiumClaimed);
+        (Pass.IsPremium.Value, Pass.SP) = (isPremium, new(seasonLevel, 0));
+
+        Assert.Equal(waits, SeasonalPassHelper.HasRewardToClaim(Pass));
     }
 }

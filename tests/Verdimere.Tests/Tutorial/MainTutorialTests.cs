@@ -209,7 +209,9 @@ public sealed class MainTutorialTests
     [Theory]
     [InlineData(1900, new[] { MainTutorialSteps.Recovery, 1900 })]
     [InlineData(1810, new[] { 1810, 1815 })]
-    public void ASavedStepInsideTheMarketIsReachedThroughTheGarden(int saved, int[] expected)
+    [InlineData(200, new[] { MainTutorialSteps.Recovery, 200 })]
+    [InlineData(1930, new int[0])]
+    public void ASavedStepInsideABoardOrTheMarketIsReachedThroughTheGardenAndOneWithoutARowEnds(int saved, int[] expected)
     {
         using var game = GameDriver.Prepare(Saves.AfterTutorial);
         game.Launch();
@@ -223,6 +225,7 @@ public sealed class MainTutorialTests
         game.FollowGuidanceUntil(() => steps.Count == expected.Length);
 
         Assert.Equal(expected, steps.Select(step => step.Step));
+        Assert.Equal(expected.Length == 0, Game.Player.Funnel.FinishedTutorial.Value);
     }
 
     [Theory]
@@ -231,4 +234,24 @@ public sealed class MainTutorialTests
     public void OnlyTheRecoveryMayNameItsNextStep(int step, int next) =>
         Assert.Equal("You are doing the tutorial wrongly",
             Assert.Throws<ArgumentException>(() => MainTutorialSteps.GetConfigData(step, next)).Message);
+    [Theory]
+    [InlineData(1930, -1, "None:::0:0:False:0,0:None")]
+    [InlineData(0, -1, "None:::0:0:False:0,0:None")]
+    [InlineData(MainTutorialSteps.Recovery, 1900, "Generic:GardenClickMarketTutorialStep:Market:1900:1900:True:0,-800:None")]
+    [InlineData(MainTutorialSteps.Recovery, 200, "Generic:GardenClickNurseryTutorialStep:nursery:200:200:True:0,-800:None")]
+    [InlineData(MainTutorialSteps.Recovery, 500, "Generic:GardenClickRecoveryTutorialStep:None:500:500:True:0,-800:None")]
+    [InlineData(310, -1, "Generic:MergeTutorialStep:water4:100:500:False:0,-1000:nursery")]
+    public void A_step_without_a_row_is_the_end_with_empty_texts_and_the_recovery_leads_back_by_the_place(int step, int next, string expected)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var row = MainTutorialSteps.GetConfigData(step, next);
+
+        Assert.Equal(
+            expected,
+            FormattableString.Invariant(
+                $"{row.CompletionEventType}:{row.StepAssetName}:{row.TargetName}:{row.SavedStep}:{row.NextStep}:{row.ShowPopup}:{row.PopupPosition.X},{row.PopupPosition.Y}:{row.PoEType}"));
+        Assert.All([row.StepAssetName, row.TargetName, row.InventoryRequiredType, row.GardenRequiredType, row.TargetPlant], Assert.NotNull);
+        Assert.Equal(step == 310 || step == MainTutorialSteps.Recovery, row.ShowHand && row.ShowShade);
+        Assert.Equal(row.ShowPopup ? Texts.Get($"tutorial_{step}") : "", row.PopupMessage);
+    }
 }

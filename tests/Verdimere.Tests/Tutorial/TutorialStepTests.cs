@@ -66,6 +66,19 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Single(_completed);
     }
 
+    [Fact]
+    public void OnlyTheFirstRowThatLeadsToAStepIsAskedAndItsFinishedDialogueIsNotWaitedFor()
+    {
+        Game.ConfigManager.Get<TriggersConfig>().Triggers.InsertRange(
+            0,
+            [new() { TriggerId = "told", Tutorial = StepId, DialogueId = "told" }, new() { TriggerId = "test", Tutorial = StepId, DialogueId = "wordless" }]);
+        Game.Player.HistoricalData.FinishedDialogue.Add("told");
+
+        _game.Send(Step("LastTutorialStep"));
+
+        Assert.Single(_completed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -704,6 +717,26 @@ public sealed class TutorialStepTests : IDisposable
         _game.Wait(1.5f);
         Assert.Single(_completed);
         Assert.Empty(_game.Scene.Shown<TutorialArrow>());
+    }
+
+    [Fact]
+    public void ThePlantingFreePlayShowsItsPopupAtOnceAndAgainAfterItsDelayWithTheSkipFlag()
+    {
+        var popups = _game.Record<DisplayPemmaPopupMsg>();
+        _game.Send(Step("PlantFreePlayTutorialStep") with
+        {
+            ShowPopup = true,
+            PopupMessage = "Plant!",
+            TapToContinue = true,
+            ClickAnywhereToSkip = false,
+            DelayStepStart = 0.5f,
+        });
+        _game.Wait(0.3f);
+        Assert.Equal([(true, true)], popups.Select(popup => (popup.IsActive, popup.ClickAnywhere)));
+
+        _game.Wait(0.4f);
+
+        Assert.Equal([(true, true), (true, false)], popups.Select(popup => (popup.IsActive, popup.ClickAnywhere)));
     }
 
     [Fact]

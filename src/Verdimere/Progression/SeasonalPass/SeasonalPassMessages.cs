@@ -46,6 +46,3 @@ public readonly record struct OnSeasonProgressionButtonPressed : IMessage;
 
 /// <summary>The player has agreed to answer the survey.</summary>
 public readonly record struct DoSeasonalPassSurveyMsg : IMessage;
-
-/// <summary>Has the open track show its rewards afresh.</summary>
-public readonly record struct OnSPRewardUpdatedMsg : IMessage;

@@ -37,8 +37,21 @@ public static class MainTutorialSteps
                 PopupMessage = found.ShowPopup ? Texts.Get($"tutorial_{step}") : "",
                 SuggestionTextKey = $"tutorial_step_{step}_suggestion",
             }
-            : new TutorialStepStartMsg { CompletionEventType = TutorialStepCompleteEventType.None };
+            : End;
     }
+
+    /// <summary>What a step without a row yields: nothing to build, its texts empty.</summary>
+    private static TutorialStepStartMsg End { get; } = new()
+    {
+        CompletionEventType = TutorialStepCompleteEventType.None,
+        StepAssetName = "",
+        TargetName = "",
+        PopupMessage = "",
+        SuggestionTextKey = "",
+        InventoryRequiredType = "",
+        GardenRequiredType = "",
+        TargetPlant = "",
+    };
 
     public static string GetGardenAssetNameByPOE(PoEType place) => place switch
     {
@@ -102,7 +115,7 @@ public static class MainTutorialSteps
     };
 
     private static TutorialStepStartMsg Row<TWindow>(string asset, string target, int saved, int next, float y = 0, bool popup = false)
-        where TWindow : WindowBase => new()
+        where TWindow : WindowBase => End with
         {
             CompletionEventType = TutorialStepCompleteEventType.Generic,
             StepAssetName = asset,

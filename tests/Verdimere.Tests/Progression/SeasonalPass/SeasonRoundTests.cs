@@ -35,7 +35,12 @@ public sealed class SeasonRoundTests
         Assert.DoesNotContain(intro.Descendants().OfType<Image>(), image => image.Sprite == Art.Get("UI/Theme/rays"));
         Assert.Equal(1, game.Find<Button>(button => button.Name == "Start").PressedScale);
         game.Dismiss<SeasonalPassIntroWindow>("Start");
-        Assert.Contains("Spring Fair", game.WaitForAnnouncement<SeasonalPassSurveyWindow>().ShownTexts());
+        var survey = game.WaitForAnnouncement<SeasonalPassSurveyWindow>();
+        Assert.Contains("Spring Fair", survey.ShownTexts());
+        Assert.Equal(
+            [1, 1, 1],
+            survey.Descendants().OfType<TextButton>().Append<Button>(game.Find<SeasonalPassProgressionButton>()).Select(button => button.PressedScale));
+        Assert.Single(survey.Descendants().OfType<SeasonPanel>().Single().Landscape.Descendants().OfType<Image>());
         game.Dismiss<SeasonalPassSurveyWindow>("Yes");
         Assert.Equal([Game.ConfigManager.Get<SettingsConfig>().SEASONAL_SURVEY_URL], game.Platform.OpenedLinks);
         Assert.Equal(("winter_lights", 0, false), (Pass.SeasonId.Value, Pass.SP.Level, Pass.HasDoneSurvey.Value));
@@ -95,6 +100,23 @@ public sealed class SeasonRoundTests
 
         Assert.Equal(isAsked, game.IsOpen<SeasonalPassSurveyWindow>());
         Assert.Equal(isChosen, game.Platform.OpenedLinks.Count == 1);
+    }
+
+    [Fact]
+    public void A_survey_whose_pictures_cannot_be_loaded_is_not_offered()
+    {
+        using var game = GameDriver.Prepare(EventSaves.InSeason(), EventPlay.Season);
+        game.World.Publisher.RemoteItems.OfType<ABRemoteSettings>().Single().SeasonalSurvey_FeatureFlag = true;
+        game.Launch();
+        game.FinishLoading();
+        Pass.SeasonId.Value = "lost";
+        game.ExpectError("Cannot show survey because cannot load lost assets!");
+        game.ExpectError("SeasonalPass/lost/");
+
+        game.Send(new DebugEndSeasonalPassMsg());
+        game.WaitUntil(() => Game.QueueManager.IsIdle);
+
+        Assert.False(game.IsOpen<SeasonalPassSurveyWindow>() || Pass.HasDoneSurvey.Value);
     }
 
     [Theory]
@@ -192,6 +214,42 @@ public sealed class SeasonRoundTests
 
         Assert.Equal("winter_lights", Pass.SeasonId.Value);
         Assert.Empty(SeasonProducts);
+    }
+
+    [Fact]
+    public void The_saved_season_reported_again_keeps_its_points_and_claims_and_is_ready_again()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 3, points: 7), EventPlay.Season);
+        Pass.Levels[2].IsRewardClaimed.Value = true;
+        game.World.Server.LiveEvents.SeasonPass = _ => Answer(Pass.SeasonId.Value!, secondsLeft: 9000);
+        var (ready, answered, ended) = (game.Record<SeasonalPassReadyMsg>(), game.Record<OnSeasonPassResponseReady>(), game.Record<SeasonalPassEndedMsg>());
+
+        game.Send(new SeasonalPassRefreshMsg());
+        game.Wait(1);
+
+        Assert.Equal((1, 1, 0), (ready.Count, answered.Count, ended.Count));
+        Assert.Equal(("3_7", true), (Pass.SP.ToString(), Pass.Levels[2].IsRewardClaimed.Value));
+    }
+
+    [Fact]
+    public void A_disabled_season_ends_the_saved_one_and_is_asked_about_again_three_hours_later()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        var requests = game.RecordRequests();
+        game.World.Server.LiveEvents.SeasonPass = _ => new(new(ApiFeatureState.DISABLED, new()), null, new((string?)null));
+        var ready = game.Record<SeasonalPassReadyMsg>();
+
+        game.Send(new SeasonalPassRefreshMsg());
+        game.Wait(1);
+
+        Assert.Equal((null, 0), (Pass.SeasonId.Value, ready.Count));
+        Assert.Equal(Game.TimeManager.Now.AddHours(3), LiveOpsHelper.FindEndTime<SeasonPassTransientData>()!.Value, TimeSpan.FromSeconds(2));
+        game.Skip(TimeSpan.FromMinutes(179));
+        game.Wait(1);
+        Assert.Single(requests.To("/season_pass"));
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        Assert.Equal(2, requests.To("/season_pass").Count);
     }
 
     private static ApiSeasonPassResponse Answer(string seasonId, long secondsLeft) =>

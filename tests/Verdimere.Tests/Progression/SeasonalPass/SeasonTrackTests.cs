@@ -136,6 +136,55 @@ public sealed class SeasonTrackTests
         Assert.True(DecorationsHelper.IsAssetUnlocked(Game.Player.Decorations, "flowers_arch", "arch_tulips"));
     }
 
+    [Fact]
+    public void A_claim_takes_the_player_to_the_craft_or_the_skin_before_it_is_ticked_off()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 20), EventPlay.Season);
+        List<string> told = [];
+        Game.Messenger.Subscribe<SeasonalPassDiyClaimedMsg>(_ => told.Add("craft"));
+        Game.Messenger.Subscribe<ClickDecorationViewIndicatorMsg>(_ => told.Add("skin"));
+        Game.Messenger.Subscribe<SeasonalPassClaimProgressMsg>(_ => told.Add(game.IsOpen<SeasonalPassProgressionWindow>() ? "ticked, track open" : "ticked"));
+
+        game.OpenSeasonTrack();
+        game.Send(new SeasonalPassRewardClaimedMsg(3, IsPremium: false));
+        game.OpenSeasonTrack();
+        game.Send(new SeasonalPassRewardClaimedMsg(20, IsPremium: false));
+
+        Assert.Equal(["craft", "ticked", "skin", "ticked"], told);
+    }
+
+    [Fact]
+    public void A_pass_bought_for_another_season_is_counted_as_spent_but_gives_no_premium()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+
+        game.Send(new SeasonalPassPremiumBoughtMsg("winter_lights", Game.Constants.SEASONAL_PREMIUM_IAP));
+
+        Assert.Equal((false, 4.99f), (Pass.IsPremium.Value, Game.Player.SpentInUsd.Value));
+    }
+
+    [Fact]
+    public void The_tracks_buttons_do_not_sink_and_a_lower_level_takes_the_ivy_back_as_it_grows()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(level: 5), EventPlay.Season);
+        game.OpenSeasonTrack();
+        var window = game.Find<SeasonalPassProgressionWindow>();
+        var buttons = window.Descendants().OfType<Button>().Where(button => button is CloseButton || button.Name is "Info" or "Activate");
+        Assert.Equal([1, 1, 1], buttons.Select(button => button.PressedScale));
+        var ivy = window.Descendants().OfType<SeasonIvy>().Single();
+        var fillOf = (float level) => (level + 1) / Pass.Levels.Count;
+        int Leaves() => window.Descendants().Count(node => node is { Name: "Leaf", Active: true });
+        Assert.Equal((fillOf(5), 10), (ivy.Fill, Leaves()));
+
+        Pass.SP.Set(2, 1);
+        game.Wait(0.3f);
+        Assert.Equal(fillOf(5), ivy.Fill, 0.001f);
+        game.Wait(1.5f);
+
+        Assert.Equal(fillOf(2), ivy.Fill, 0.001f);
+        Assert.Equal(4, Leaves());
+    }
+
     [Theory]
     [InlineData(0, 1920)]
     [InlineData(11, 1920)]
@@ -194,6 +243,27 @@ public sealed class SeasonTrackTests
         // The token punches from 1.1 s, as on every level reached, before the bloom's own punch at 1.3 s.
         Assert.Equal((1, false), (looks[0].TokenScale, looks[1].TokenScale == 1));
         Assert.Equal(1, reward.GetClaimButton().PressedScale);
+    }
+
+    [Fact]
+    public void The_offer_reopens_without_a_wait_left_from_an_earlier_purchase_and_its_buttons_do_not_sink()
+    {
+        using var game = GameDriver.Start(EventSaves.InSeason(), EventPlay.Season);
+        game.OpenSeasonTrack();
+        game.OpenPremiumOffer();
+        game.Click("SeasonalPassBuyPremiumWindow/Buy");
+        var offer = game.Find<SeasonalPassBuyPremiumWindow>();
+        Assert.Single(offer.Descendants().OfType<BusyIndicator>(), busy => busy.Active);
+
+        Game.WindowsManager.Close<SeasonalPassBuyPremiumWindow>();
+        Game.WindowsManager.Open<SeasonalPassBuyPremiumWindow>();
+        game.Wait(0.8f);
+
+        Assert.DoesNotContain(offer.Descendants().OfType<BusyIndicator>(), busy => busy.Active);
+        Assert.DoesNotContain(offer.Descendants().OfType<Image>(), image => image.Sprite == Art.Get("UI/Theme/rays"));
+        Assert.All(offer.Descendants().OfType<Button>().Where(button => button.Enabled), button => Assert.Equal(1, button.PressedScale));
+        game.ExpectError("Purchase failed");
+        game.Choose("Cancel");
     }
 
     [Fact]

@@ -65,19 +65,19 @@ public sealed class SeasonalPassProgressionController : BaseController
         {
             Log.Error("Trying to claim an unexistant level reward!");
         }
-        else if (Claim(entry, claim.IsPremium) is { } reward)
+        else
         {
-            Present(reward);
+            Claim(entry, claim.IsPremium, byPlayer: true);
         }
     }
 
-    /// <summary>The reward, if it has now been paid. Whether it was due is for the sender to know.</summary>
-    private static SeasonReward? Claim(SeasonalLevelData entry, bool isPremium)
+    /// <summary>Pays the reward and ticks it off. Whether it was due is for the sender to know.</summary>
+    private static void Claim(SeasonalLevelData entry, bool isPremium, bool byPlayer)
     {
         if (SeasonalPassHelper.FindLevel(Pass.SeasonId.Value, entry.Level) is not { } row)
         {
             Log.Error($"Missing level config for season id! {entry.Level}, {Pass.SeasonId.Value}");
-            return null;
+            return;
         }
 
         if (entry.Level == 0 && Pass.SeasonalPlant is { } plant)
@@ -88,15 +88,20 @@ public sealed class SeasonalPassProgressionController : BaseController
         var reward = SeasonReward.Of(row, isPremium);
         if (!SeasonRewardHelper.Grant(row.SeasonId, reward))
         {
-            return null;
+            return;
+        }
+
+        // Only for the player's own claims: a season can end anywhere, even behind the loading screen.
+        if (byPlayer)
+        {
+            Present(reward);
         }
 
         entry.Claimed(isPremium).Value = true;
         Game.Messenger.SendMessage(new SeasonalPassClaimProgressMsg());
-        return reward;
     }
 
-    // Only for the player's own claims: a season can end anywhere, even behind the loading screen.
+    /// <summary>Takes the player to what was won, before the claim is ticked off.</summary>
     private static void Present(SeasonReward reward)
     {
         var windows = Game.WindowsManager;
@@ -105,7 +110,9 @@ public sealed class SeasonalPassProgressionController : BaseController
             windows.CloseIfActive<SeasonalPassProgressionWindow>();
         }
         else if (reward.Kind == RewardType.deco_skin
-            && Game.Player.Decorations.FindByTypeId(DecorationsHelper.FindSkin(reward.Parameter)?.DecorationId) is { } decoration
+            && DecorationsHelper.FindSkin(reward.Parameter) is { } skin
+            && DecorationsHelper.FindConfig(skin.DecorationId) is not null
+            && Game.Player.Decorations.FindByTypeId(skin.DecorationId) is { } decoration
             && !decoration.Locked.Value)
         {
             windows.CloseIfActive<SeasonalPassProgressionWindow>();
@@ -145,7 +152,7 @@ public sealed class SeasonalPassProgressionController : BaseController
         {
             if (SeasonalPassHelper.IsClaimable(Pass, entry, isPremium))
             {
-                Claim(entry, isPremium);
+                Claim(entry, isPremium, byPlayer: false);
             }
         }
     }

@@ -64,15 +64,24 @@ public sealed class SeasonIvy : Node
         Sway();
         Sfx.Play(AudioClipType.season_tier_gain);
         var delay = GrowthDelay;
-        foreach (var (leaf, _) in _leaves.Where(leaf => leaf.Level <= level))
+        foreach (var (leaf, leafLevel) in _leaves)
         {
             leaf.KillTweens(complete: true);
-            leaf.ShakeRotation(LeafShakeDegrees, LeafShakeSeconds, vibrato: 10, randomness: LeafShakeRandomness, chance: Game.Random);
-            if (!leaf.Active)
+            if (leafLevel <= level && !leaf.Active)
             {
                 (leaf.Active, leaf.Scale) = (true, Vector2.Zero);
                 leaf.ScaleTo(LeafScale, 0.8f).SetEase(Ease.OutBounce).SetDelay(delay);
                 delay += LeafStagger;
+            }
+            else if (leafLevel > level)
+            {
+                leaf.Active = false;
+            }
+
+            // A hidden leaf's shake would not be seen.
+            if (leaf.Active)
+            {
+                leaf.ShakeRotation(LeafShakeDegrees, LeafShakeSeconds, vibrato: 10, randomness: LeafShakeRandomness, chance: Game.Random);
             }
         }
     }

@@ -40,7 +40,7 @@ public sealed class SeasonTrack : ScrollView
 
         if (level != _shownLevel)
         {
-            ShowLevel(level, animated: level > _shownLevel);
+            ShowLevel(level, animated: _shownLevel is not null && level > 0);
         }
     }
 

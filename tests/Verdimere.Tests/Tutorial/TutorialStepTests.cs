@@ -780,6 +780,24 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void TheLevelUpStepWaitsForTheCelebrationAndTheOrderStepForAnyDelivery()
+    {
+        _game.OpenMarket();
+        var (close, pin) = (_game.Find("MarketWindow/CloseButton"), (Button)_game.Find("PinOrder"));
+        _game.Send(Step("LevelUpTutorialStep") with { WindowType = typeof(MarketWindow) });
+        _game.Send(new WindowCloseEvent(typeof(ShopWindow)));
+        Assert.Equal((0, false), (_completed.Count, pin.Interactable));
+        _game.Send(new WindowCloseEvent(typeof(CelebrationUnlockWindow)));
+        Assert.Equal((StepId, true), (Assert.Single(_completed).StepId, pin.Interactable));
+
+        // Whichever order is delivered, and however many the row asks for, one delivery opens the way out again.
+        _game.Send(Step("OrderClickTutorialStep") with { WindowType = typeof(MarketWindow), ActionAmount = 3 });
+        Assert.False(close.Active);
+        _game.Send(new CompleteOrderMsg([], 0, 0, "so_any", MarketOrderType.Special));
+        Assert.Equal((2, true), (_completed.Count, close.Active));
+    }
+
+    [Fact]
     public void ThePinStepEndsByItselfWhenNoRecipeNeedsAPin()
     {
         foreach (var product in new[] { "hibiscusplant4", "chamomileplant4", "rosebush4", "water4" })

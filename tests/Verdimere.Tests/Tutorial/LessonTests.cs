@@ -64,8 +64,6 @@ public sealed class LessonTests
     [Theory]
     [InlineData(2140, "no offer to be had")]
     [InlineData(5100, "nothing to sell")]
-    [InlineData(6010, "nothing to merge")]
-    [InlineData(6010, "nothing pinned")]
     [InlineData(6100, "nothing to pin")]
     [InlineData(6130, "too few sprigs")]
     [InlineData(6130, "no sprigs")]
@@ -80,9 +78,6 @@ public sealed class LessonTests
             save.AddToBasket("chamomile1");
             switch (trouble)
             {
-                case "nothing to merge":
-                    save.AddToBasket("soil3");
-                    break;
                 case "nothing to pin":
                     save.AddToBasket("lavender5");
                     break;
@@ -132,6 +127,28 @@ public sealed class LessonTests
 
         Assert.True(lesson.IsDone);
         AssertLeftAlone(game);
+    }
+
+    // The basket holds all that the pinned recipe lacks, or the player has dropped the recipe while the step waits for merges.
+    [Theory]
+    [InlineData("nothing to merge")]
+    [InlineData("nothing pinned")]
+    public void TheToolShedStepWithNothingToWaitForStaysOutOfSightAndLeavesThePlayerFree(string trouble)
+    {
+        var lesson = Lesson.Of(6000);
+        using var game = GameDriver.Start(lesson.Save.With(save => save.AddToBasket(trouble == "nothing to merge" ? "soil3" : "chamomile1")));
+        game.Begin(lesson, untilStep: 6010);
+        if (trouble == "nothing pinned")
+        {
+            Game.Player.PinnedRecipe.Clear();
+        }
+
+        game.Wait(5);
+        Assert.Equal((6010, null), (game.TutorialStep, game.GuideText));
+        Assert.Null(game.TutorialHand);
+        Assert.False(lesson.IsDone);
+        Assert.False(Game.GardenCamera.IsBlockMove);
+        Assert.DoesNotContain(game.All<Button>(), button => button is { Name: "BackButton", Interactable: false });
     }
 
     [Fact]

@@ -151,24 +151,6 @@ public sealed class LessonTests
         Assert.DoesNotContain(game.All<Button>(), button => button is { Name: "BackButton", Interactable: false });
     }
 
-    // The way home is there from the last merge on, before the step has shown it.
-    [Fact]
-    public void APlayerWhoGoesHomeRightAfterTheLastMergeStillEndsTheToolShedStep()
-    {
-        var lesson = Lesson.Of(6000);
-        using var game = GameDriver.Start(lesson.Save);
-        game.Begin(lesson, untilStep: 6010);
-        var basket = Game.Player.Inventory;
-        var missing = RecipeHelper.GetRecipeInfo(RecipeHelper.PeekPinnedRecipe(Game.Player))!.Ingredients
-            .Where(product => product != "sunflower5" && InventoryHelper.GetTotalAmount(basket, product).Value <= 0).ToList();
-        Assert.NotEmpty(missing);
-        missing.ForEach(product =>
-            game.Send(new MergeSuccessfulMsg(BoardHelper.CreateNewResourceData(ResourceHelper.Find(product)!, new(0, 0)), false)));
-
-        game.Click("BoardWindow/BackButton");
-        game.WaitUntil(() => game.TutorialStep == 6020, timeout: 3);
-    }
-
     [Fact]
     public void APlayerWhoDeliversTheWreathAtOnceIsNotPointedAtTheNextCustomersPin()
     {

@@ -32,6 +32,12 @@ public sealed class ToolShedSunflowerTutorialStep : PopupTutorialStep
     {
         Game.Messenger.SendMessage(new SetTutorialBlockMsg(true));
 
+        // Heard from the last merge on: a player who goes home at once would leave the step waiting on a board that is shut.
+        if (StepData.Step != StepData.StartingStep)
+        {
+            OnWindowOpen<GardenWindow>(EndAfterFade);
+        }
+
         After(StepData.DelayStepStart, ShowStep);
     }
 
@@ -40,12 +46,6 @@ public sealed class ToolShedSunflowerTutorialStep : PopupTutorialStep
         Target = StepTargets.Anchored(TutorialAnchorType.BoardBackButton);
         Spotlight.ShowHand(true);
         Spotlight.ShowShade(true, fade: false);
-        if (StepData.Step != StepData.StartingStep)
-        {
-            // The board's fade outlasts the delay: a player who goes home at once is still heard arriving.
-            OnWindowOpen<GardenWindow>(EndAfterFade);
-        }
-
         InitPopup();
         InitLocks();
     }

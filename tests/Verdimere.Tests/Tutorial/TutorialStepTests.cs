@@ -798,6 +798,49 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void TheSpeedUpStepShowsGemsItDoesNotGiveAndBringsTheBubblesBackBeforeItEnds()
+    {
+        var (popups, rewards, hidden) =
+            (_game.Record<DisplayPemmaPopupMsg>(), _game.Record<RewardFromPemmaPopupMsg>(), _game.Record<HidePlantViewIndicatorMsg>());
+        var gems = Game.Player.HardCurrency.Value;
+        _game.Send(Step("ClickSpeedUpButtonTutorialStep"));
+        _game.Wait(2);
+        Assert.Equal((new RewardFromPemmaPopupMsg(7), 1, gems), (Assert.Single(rewards), hidden.Count, Game.Player.HardCurrency.Value));
+
+        var popupsWhenShown = new List<int>();
+        using var shown = Game.Messenger.Subscribe<ShowPlantViewIndicatorMsg>(_ => popupsWhenShown.Add(popups.Count));
+        var popupsBefore = popups.Count;
+        _game.Send(new SpeedupPlantMessage(_game.Plot(3).Plant!.Id));
+
+        Assert.Equal([popupsBefore], popupsWhenShown);
+        Assert.Single(_completed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGemStepEndsWhenTheShopOpensOrWhenAShopAlreadyOpenCloses(bool shopOpen)
+    {
+        if (shopOpen)
+        {
+            _game.OpenShop();
+        }
+
+        _game.Send(Step("ClickHardCurrencyTutorialStep"));
+        _game.Send(new WindowCloseEvent(typeof(HerbariumWindow)));
+        Assert.Empty(_completed);
+        if (shopOpen)
+        {
+            _game.Send(new WindowCloseEvent(typeof(ShopWindow)));
+        }
+        else
+        {
+            _game.Send(new WindowOpenEvent(typeof(ShopWindow)));
+        }
+        Assert.Single(_completed);
+    }
+
+    [Fact]
     public void ThePinStepEndsByItselfWhenNoRecipeNeedsAPin()
     {
         foreach (var product in new[] { "hibiscusplant4", "chamomileplant4", "rosebush4", "water4" })

@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Market;
 using Verdimere.Recipes;
 using Verdimere.Shop;
 using Verdimere.Tutorial;
@@ -149,6 +150,23 @@ public sealed class LessonTests
         Assert.False(lesson.IsDone);
         Assert.False(Game.GardenCamera.IsBlockMove);
         Assert.DoesNotContain(game.All<Button>(), button => button is { Name: "BackButton", Interactable: false });
+    }
+
+    // Under the shade there would be no box to tap.
+    [Fact]
+    public void TheTruckBoxStepEndsWhenEveryBoxIsAlreadyShipped()
+    {
+        var lesson = Lesson.Of(15000);
+        using var game = GameDriver.Start(lesson.Save);
+        game.Begin(lesson, untilStep: 15010);
+        foreach (var box in TruckDataHelper.CurrentShipment.Boxes)
+        {
+            box.IsShipped.Value = true;
+        }
+
+        game.FinishLessonStep();
+        game.WaitUntil(() => lesson.IsDone, timeout: 6);
+        AssertLeftAlone(game);
     }
 
     [Fact]

@@ -23,6 +23,18 @@ public sealed class DialogueTests
         game.OpenBoard("nursery");
     }
 
+    [Fact]
+    public void TheDialoguesButtonsDoNotSinkWhenPressed()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Request(game, "welcome");
+        game.WaitFor<DialoguesWindow>();
+
+        var buttons = Game.WindowsManager.Find<DialoguesWindow>()!.Descendants().OfType<Button>().ToList();
+        Assert.Equal(["NextLine", "Skip", "Continue"], buttons.Select(button => button.Name));
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
+    }
+
     [Theory]
     [InlineData("Skip", true)]
     [InlineData("Continue", false)]

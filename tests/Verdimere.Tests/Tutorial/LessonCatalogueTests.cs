@@ -82,6 +82,31 @@ public sealed class LessonCatalogueTests
     }
 
     [Fact]
+    public void TheFlowerCartsIntroductionIsOneRowWithItsTextLowOnTheScreenAndNothingElse()
+    {
+        var lesson = Lesson.Of(Lesson.ThirdBoard);
+        using var game = GameDriver.Start(lesson.Save);
+        var started = game.Record<TutorialStepStartMsg>();
+
+        lesson.BringOn(game);
+        game.WaitUntil(() => started.Count > 0);
+
+        var expected = new TutorialStepStartMsg
+        {
+            StepAssetName = "GardenClickFlowerTutorialStep",
+            WindowType = typeof(GardenWindow),
+            PopupPosition = new Vector2(0, -1000),
+            PopupMessage = Texts.Get("area3_unlock"),
+            TargetName = "flowers",
+            ShowPopup = true,
+            ShowShade = true,
+            ShowBackButton = true,
+            ClickableAnywhereToClose = true,
+        };
+        Assert.Equal(expected, Assert.Single(started));
+    }
+
+    [Fact]
     public void TheMarketLessonIsDueAtTheMarketAndStartsWithTheFirstSkippableOrderWhateverIsInFront()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>

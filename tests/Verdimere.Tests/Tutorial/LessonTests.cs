@@ -1,5 +1,6 @@
 using Verdimere.Board;
 using Verdimere.Garden;
+using Verdimere.Market;
 using Verdimere.Recipes;
 using Verdimere.Shop;
 using Verdimere.Tutorial;
@@ -64,8 +65,6 @@ public sealed class LessonTests
     [Theory]
     [InlineData(2140, "no offer to be had")]
     [InlineData(5100, "nothing to sell")]
-    [InlineData(6010, "nothing to merge")]
-    [InlineData(6010, "nothing pinned")]
     [InlineData(6100, "nothing to pin")]
     [InlineData(6130, "too few sprigs")]
     [InlineData(6130, "no sprigs")]
@@ -80,9 +79,6 @@ public sealed class LessonTests
             save.AddToBasket("chamomile1");
             switch (trouble)
             {
-                case "nothing to merge":
-                    save.AddToBasket("soil3");
-                    break;
                 case "nothing to pin":
                     save.AddToBasket("lavender5");
                     break;
@@ -131,6 +127,45 @@ public sealed class LessonTests
         }
 
         Assert.True(lesson.IsDone);
+        AssertLeftAlone(game);
+    }
+
+    // The basket holds all that the pinned recipe lacks, or the player has dropped the recipe while the step waits for merges.
+    [Theory]
+    [InlineData("nothing to merge")]
+    [InlineData("nothing pinned")]
+    public void TheToolShedStepWithNothingToWaitForStaysOutOfSightAndLeavesThePlayerFree(string trouble)
+    {
+        var lesson = Lesson.Of(6000);
+        using var game = GameDriver.Start(lesson.Save.With(save => save.AddToBasket(trouble == "nothing to merge" ? "soil3" : "chamomile1")));
+        game.Begin(lesson, untilStep: 6010);
+        if (trouble == "nothing pinned")
+        {
+            Game.Player.PinnedRecipe.Clear();
+        }
+
+        game.Wait(5);
+        Assert.Equal((6010, null), (game.TutorialStep, game.GuideText));
+        Assert.Null(game.TutorialHand);
+        Assert.False(lesson.IsDone);
+        Assert.False(Game.GardenCamera.IsBlockMove);
+        Assert.DoesNotContain(game.All<Button>(), button => button is { Name: "BackButton", Interactable: false });
+    }
+
+    // Under the shade there would be no box to tap.
+    [Fact]
+    public void TheTruckBoxStepEndsWhenEveryBoxIsAlreadyShipped()
+    {
+        var lesson = Lesson.Of(15000);
+        using var game = GameDriver.Start(lesson.Save);
+        game.Begin(lesson, untilStep: 15010);
+        foreach (var box in TruckDataHelper.CurrentShipment.Boxes)
+        {
+            box.IsShipped.Value = true;
+        }
+
+        game.FinishLessonStep();
+        game.WaitUntil(() => lesson.IsDone, timeout: 6);
         AssertLeftAlone(game);
     }
 

@@ -80,6 +80,22 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void EveryRowOfAKindThatHoldsFiresInSheetOrderAndARepeatedIdOnlyOnce()
+    {
+        using var game = Start(
+            Saves.MiddleGame,
+            new() { TriggerId = "first", Kind = TriggerType.plant_plant, Parameter = "rosebush", Tutorial = 4242 },
+            new() { TriggerId = "second", Kind = TriggerType.plant_plant, Parameter = "rosebush", Tutorial = 4243 },
+            new() { TriggerId = "first", Kind = TriggerType.plant_plant, Parameter = "rosebush", Tutorial = 4244 });
+        var keys = game.Record<TriggerTutorialMsg>();
+
+        game.Send(new PlantedNewPlantMsg("rosebush", 1));
+        game.Send(new PlantedNewPlantMsg("rosebush", 2));
+
+        Assert.Equal([4242, 4243], keys.Select(key => key.Tutorial));
+    }
+
+    [Fact]
     public void AGroupIsCaughtUpOneGenerationAStartAndItsTutorialIsKept()
     {
         using var game = Start(

@@ -813,6 +813,67 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void TheLevelUpStepWaitsForTheCelebrationAndTheOrderStepForAnyDelivery()
+    {
+        _game.OpenMarket();
+        var (close, pin) = (_game.Find("MarketWindow/CloseButton"), (Button)_game.Find("PinOrder"));
+        _game.Send(Step("LevelUpTutorialStep") with { WindowType = typeof(MarketWindow) });
+        _game.Send(new WindowCloseEvent(typeof(ShopWindow)));
+        Assert.Equal((0, false), (_completed.Count, pin.Interactable));
+        _game.Send(new WindowCloseEvent(typeof(CelebrationUnlockWindow)));
+        Assert.Equal((StepId, true), (Assert.Single(_completed).StepId, pin.Interactable));
+
+        // Whichever order is delivered, and however many the row asks for, one delivery opens the way out again.
+        _game.Send(Step("OrderClickTutorialStep") with { WindowType = typeof(MarketWindow), ActionAmount = 3 });
+        Assert.False(close.Active);
+        _game.Send(new CompleteOrderMsg([], 0, 0, "so_any", MarketOrderType.Special));
+        Assert.Equal((2, true), (_completed.Count, close.Active));
+    }
+
+    [Fact]
+    public void TheSpeedUpStepShowsGemsItDoesNotGiveAndBringsTheBubblesBackBeforeItEnds()
+    {
+        var (popups, rewards, hidden) =
+            (_game.Record<DisplayPemmaPopupMsg>(), _game.Record<RewardFromPemmaPopupMsg>(), _game.Record<HidePlantViewIndicatorMsg>());
+        var gems = Game.Player.HardCurrency.Value;
+        _game.Send(Step("ClickSpeedUpButtonTutorialStep"));
+        _game.Wait(2);
+        Assert.Equal((new RewardFromPemmaPopupMsg(7), 1, gems), (Assert.Single(rewards), hidden.Count, Game.Player.HardCurrency.Value));
+
+        var popupsWhenShown = new List<int>();
+        using var shown = Game.Messenger.Subscribe<ShowPlantViewIndicatorMsg>(_ => popupsWhenShown.Add(popups.Count));
+        var popupsBefore = popups.Count;
+        _game.Send(new SpeedupPlantMessage(_game.Plot(3).Plant!.Id));
+
+        Assert.Equal([popupsBefore], popupsWhenShown);
+        Assert.Single(_completed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGemStepEndsWhenTheShopOpensOrWhenAShopAlreadyOpenCloses(bool shopOpen)
+    {
+        if (shopOpen)
+        {
+            _game.OpenShop();
+        }
+
+        _game.Send(Step("ClickHardCurrencyTutorialStep"));
+        _game.Send(new WindowCloseEvent(typeof(HerbariumWindow)));
+        Assert.Empty(_completed);
+        if (shopOpen)
+        {
+            _game.Send(new WindowCloseEvent(typeof(ShopWindow)));
+        }
+        else
+        {
+            _game.Send(new WindowOpenEvent(typeof(ShopWindow)));
+        }
+        Assert.Single(_completed);
+    }
+
+    [Fact]
     public void ThePinStepEndsByItselfWhenNoRecipeNeedsAPin()
     {
         foreach (var product in new[] { "hibiscusplant4", "chamomileplant4", "rosebush4", "water4" })

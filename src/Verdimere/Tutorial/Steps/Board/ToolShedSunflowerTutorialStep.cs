@@ -8,25 +8,14 @@ namespace Verdimere.Tutorial;
 public sealed class ToolShedSunflowerTutorialStep : PopupTutorialStep
 {
     private HashSet<string> _requirement = [];
-    private string? _recipeId;
 
-    /// <summary>A player who has finished the recipe some other way, or dropped it, may never merge what it lacked.</summary>
-    public override bool IsStranded =>
-        _requirement.Count > 0 ? RecipeHelper.PeekPinnedRecipe(Game.Player) != _recipeId : base.IsStranded;
-
+    // With nothing left to merge, or no recipe pinned, the step stays out of sight, and leaves the player free, until it is cleared.
     protected override void OnStepStart()
     {
-        _recipeId = RecipeHelper.PeekPinnedRecipe(Game.Player);
-        var ingredients = RecipeHelper.GetRecipeInfo(_recipeId)?.Ingredients ?? [];
+        var ingredients = RecipeHelper.GetRecipeInfo(RecipeHelper.PeekPinnedRecipe(Game.Player))?.Ingredients ?? [];
         var missing = ingredients.Where(product => TotalOf(product) <= 0).ToList();
         missing.Remove(StepData.TargetPlant ?? "");
         _requirement = [.. missing];
-        if (_requirement.Count == 0)
-        {
-            DelayedStartStep();
-            return;
-        }
-
         Subscribe<MergeSuccessfulMsg>(OnMergeSuccessful);
         Game.Messenger.SendMessage(new SetTutorialBlockMsg(false));
     }

@@ -21,7 +21,7 @@ public sealed class StorageShelfView : Node
     {
         _boards = Add(Art.Image("UI/Board/shelf_page"));
         Size = _boards.Size;
-        _boards.Add(Theme.Pill(72, 48).At(Anchor.Bottom, 0, 10)).Add(Theme.Title(Numbers.Grouped(page + 1), 32).Stretched());
+        _boards.Add(Theme.Pill(72, 48).At(Anchor.Bottom, 0, 10)).Add(Theme.Title(Numbers.Plain(page + 1), 32).Stretched());
         foreach (var (index, slot) in shelf.StorageCells.Skip(page * StorageHelper.SlotsPerPage).Take(StorageHelper.SlotsPerPage).Index())
         {
             var (row, column) = Math.DivRem(index, Columns);

@@ -161,6 +161,7 @@ public sealed class DraggingTests
         }
         else
         {
+            Assert.All(game.Find("OvermergePopup").Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
             game.Click($"OvermergePopup/{answer}");
         }
 

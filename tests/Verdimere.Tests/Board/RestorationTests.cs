@@ -121,4 +121,29 @@ public sealed class RestorationTests
 
         game.Item("herb1").AssertRestsOn(lands ? target : game.Cell(0, 0));
     }
+    [Fact]
+    public void Weeds_shake_and_vanish_with_one_of_three_rustles_call_back_after_1_51_s_and_come_back_whole_when_reused()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var sounds = game.Record<PlaySfxMsg>();
+        var weeds = game.Scene.Add(new WeedBlockerBehavior());
+        var (picture, leaves) = (weeds.Descendants().OfType<Image>().Single(), weeds.Descendants().OfType<Particles>().Single());
+        var done = 0;
+        weeds.Init(Game.ResourceManager.GetWeedSprites()[0]);
+
+        weeds.PlayAnimation(() => done++);
+        Assert.True(leaves.IsPlaying);
+        game.Wait(0.52f);
+        Assert.Equal(0, picture.Opacity);
+        game.Wait(0.93f);
+        Assert.Equal(0, done);
+        game.Wait(0.06f);
+        Assert.Equal(1, done);
+        Assert.Equal(AudioClipType.weeds, Assert.Single(sounds).AudioClip);
+        Assert.InRange(sounds[0].Variant, 1, 3);
+        Assert.False(sounds[0].StopOthers);
+
+        weeds.Init(Game.ResourceManager.GetWeedSprites()[1]);
+        Assert.Equal((1f, Vector2.One, false), (picture.Opacity, picture.Scale, leaves.IsPlaying));
+    }
 }

@@ -149,6 +149,7 @@ public sealed class BuildingTests
         game.ShowPage(GardenPage.Nursery);
         var hint = game.Find<HintMarketView>();
         game.WaitUntil(() => hint.HintButton.IsShown && hint.HintButton.Scale.X > 1.1f);
+        Assert.Equal(1, hint.HintButton.PressedScale);
 
         game.ShowPage(GardenPage.Market);
         Assert.Equal((true, false), (hint.HintStatic.InView.CurrentValue, hint.HintButton.IsShown));

@@ -176,4 +176,20 @@ public sealed class BuildingTests
         game.Send(new SetGardenHandViewStateMsg(false));
         Assert.False(game.Shows("GardenHand"));
     }
+    [Fact]
+    public void OnlyANewOrderAndLaterChangesOfSeenFlagsAnnounceThemselves()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var seen = game.Record<MarketSlotSeenMsg>();
+        var orders = Game.Player.Market.CurrentOrders;
+        var (first, added) = (orders[0], new OrderData { Id = orders.Max(order => order.Id) + 1 });
+
+        orders.Add(added);
+        Assert.Single(seen);
+        first.WasSeen.Value = !first.WasSeen.Value;
+        Assert.Equal(2, seen.Count);
+        orders.Remove(added);
+        added.WasSeen.Value = !added.WasSeen.Value;
+        Assert.Equal(2, seen.Count);
+    }
 }

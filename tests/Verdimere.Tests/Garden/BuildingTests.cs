@@ -59,6 +59,28 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void ARefusedTapNeitherMovesNorBouncesAndAPlainRequestOpensWithoutEitherAndStillNotifies()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var (moves, sounds) = (game.Record<MoveCameraMsg>(), game.Record<PlaySfxMsg>());
+        var building = game.Building("fruits");
+        var scale = building.Scale;
+
+        game.Tap(building);
+        game.Wait(0.1f);
+        Assert.Equal((0, scale), (moves.Count, building.Scale));
+
+        var notices = 0;
+        using var following = Game.Boards.CurrentBoardTypeId.Subscribe(_ => notices++);
+        game.Send(new RequestOpenBoardMsg("sundry"));
+        game.Send(new RequestOpenBoardMsg("sundry"));
+
+        Assert.Equal((3, "sundry"), (notices, Game.Boards.CurrentBoardTypeId.Value));
+        Assert.Empty(moves);
+        Assert.DoesNotContain(sounds, sound => sound.AudioClip == AudioClipType.tap);
+    }
+
+    [Fact]
     public void ALockedPointOfEntryRefusesWithItsOwnTextAndDoesNotGlow()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -51,6 +51,25 @@ public sealed class ShelfTests
     }
 
     [Fact]
+    public void A_page_wobbles_with_its_slots_each_time_it_shows_while_the_items_on_it_keep_their_size()
+    {
+        using var game = Play(save => save.Shelve("herb4", 0));
+        game.Click("ShelfButton");
+        var (slot, item) = (game.Slot(0), game.Item("herb4"));
+        var widths = new List<(float Slot, float Item)>();
+        for (var frame = 0; frame < 25; frame++)
+        {
+            game.Wait(0.02f);
+            widths.Add((slot.CanvasBounds.Width, item.CanvasBounds.Width));
+        }
+
+        game.Wait(1);
+
+        Assert.InRange(widths.Max(width => MathF.Abs(width.Slot - slot.CanvasBounds.Width)), 2, 20);
+        Assert.All(widths, width => Assert.Equal(item.CanvasBounds.Width, width.Item, tolerance: 0.01));
+    }
+
+    [Fact]
     public void No_button_of_the_shelf_or_of_its_offer_sinks_when_pressed()
     {
         using var game = Play();

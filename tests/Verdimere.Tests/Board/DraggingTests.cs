@@ -78,6 +78,7 @@ public sealed class DraggingTests
         Assert.Equal(
             [(game.Cell(4, 0), true), (game.Cell(6, 6), false)],
             game.All<HoverEffect>().Select(light => ((BoardCell)light.Parent!, light.IsGlowing)));
+        Assert.All(game.All<HoverEffect>(), light => Assert.Empty(light.Descendants().OfType<Image>()));
 
         game.Release();
         game.Wait(0.2f);
@@ -161,6 +162,7 @@ public sealed class DraggingTests
         }
         else
         {
+            Assert.All(game.Find("OvermergePopup").Descendants().OfType<Button>(), button => Assert.Equal(1, button.PressedScale));
             game.Click($"OvermergePopup/{answer}");
         }
 

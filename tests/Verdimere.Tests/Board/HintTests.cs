@@ -165,7 +165,11 @@ public sealed class HintTests
 
         game.ShowPage(GardenPage.Market);
         game.Click(button);
-        game.Wait(0.2f);
+        game.Wait(0.6f);
         Assert.True(game.ShowsText("Pin a plant to see"));
+
+        // Grey, it keeps its background and does not sink when pressed.
+        var background = (Image)game.Find("SmartPlayButtonView/Background");
+        Assert.Equal((1f, 1f, 1f), (background.Opacity, background.Grey, button.PressedScale));
     }
 }

@@ -38,10 +38,11 @@ public sealed class RestorationTests
         var sounds = game.Record<PlaySfxMsg>();
         game.Send(new BoardRestoredMsg(Nursery));
         var banner = game.Find("Banner");
-        var (rays, ribbon) = (banner.Children[0], banner.Children[1]);
+        var (ribbon, shine) = (banner.Children[0], banner.Children[1]);
+        Assert.Equal(2, banner.Children.Count);
 
-        // Each row: seconds since the start, the banner's height, its picture's and its ribbon's opacity.
-        (float At, float Y, float Rays, float Ribbon)[] timeline =
+        // Each row: seconds since the start, the banner's height, its picture's and its shine's opacity.
+        (float At, float Y, float Ribbon, float Shine)[] timeline =
         [
             (0.5f, 0, 1, 1),
             (2.5f, 0, 0.25f, 1 - 0.51f),
@@ -49,13 +50,13 @@ public sealed class RestorationTests
             (3.15f, 2550, 0, 0),
         ];
         var now = 0f;
-        foreach (var (at, y, raysOpacity, ribbonOpacity) in timeline)
+        foreach (var (at, y, ribbonOpacity, shineOpacity) in timeline)
         {
             game.Wait(at - now);
             now = at;
             Assert.Equal(y, banner.Y, tolerance: 1);
-            Assert.Equal(raysOpacity, rays.Opacity, tolerance: 0.02f);
             Assert.Equal(ribbonOpacity, ribbon.Opacity, tolerance: 0.02f);
+            Assert.Equal(shineOpacity, shine.Opacity, tolerance: 0.02f);
         }
 
         game.Wait(0.35f);
@@ -103,5 +104,46 @@ public sealed class RestorationTests
 
         Assert.Empty(closeUps);
         game.WaitUntil(() => game.Building("sundry").Interactable);
+    }
+    [Theory]
+    [InlineData(6, 6, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(-1, 0, true)]
+    public void A_restricted_area_refuses_board_drops_outside_its_corners_in_either_order_but_not_the_shelf(int x, int y, bool lands)
+    {
+        using var game = Play(save => save.Put("herb1", new(0, 0)));
+        game.OpenShelf();
+        game.Send(new RestrictMergeAreaMsg(new(3, 2), new(0, 0), true));
+        var target = x < 0 ? game.Slot(y) : game.Cell(x, y);
+
+        game.Drop(game.Item("herb1"), target);
+        game.Wait(1.1f);
+
+        game.Item("herb1").AssertRestsOn(lands ? target : game.Cell(0, 0));
+    }
+    [Fact]
+    public void Weeds_shake_and_vanish_with_one_of_three_rustles_call_back_after_1_51_s_and_come_back_whole_when_reused()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var sounds = game.Record<PlaySfxMsg>();
+        var weeds = game.Scene.Add(new WeedBlockerBehavior());
+        var (picture, leaves) = (weeds.Descendants().OfType<Image>().Single(), weeds.Descendants().OfType<Particles>().Single());
+        var done = 0;
+        weeds.Init(Game.ResourceManager.GetWeedSprites()[0]);
+
+        weeds.PlayAnimation(() => done++);
+        Assert.True(leaves.IsPlaying);
+        game.Wait(0.52f);
+        Assert.Equal(0, picture.Opacity);
+        game.Wait(0.93f);
+        Assert.Equal(0, done);
+        game.Wait(0.06f);
+        Assert.Equal(1, done);
+        Assert.Equal(AudioClipType.weeds, Assert.Single(sounds).AudioClip);
+        Assert.InRange(sounds[0].Variant, 1, 3);
+        Assert.False(sounds[0].StopOthers);
+
+        weeds.Init(Game.ResourceManager.GetWeedSprites()[1]);
+        Assert.Equal((1f, Vector2.One, false), (picture.Opacity, picture.Scale, leaves.IsPlaying));
     }
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Verdimere.Board;
 using Verdimere.Recipes;
 using static Verdimere.Tests.BoardSaves;
@@ -48,6 +49,40 @@ public sealed class ShelfTests
 
         // Just past half its quarter second: a bounce is down near three quarters, where an overshoot would be past 1.
         Assert.Equal(0.751f, tip.Scale.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_page_wobbles_with_its_slots_each_time_it_shows_while_the_items_on_it_keep_their_size()
+    {
+        using var game = Play(save => save.Shelve("herb4", 0));
+        game.Click("ShelfButton");
+        var (slot, item) = (game.Slot(0), game.Item("herb4"));
+        var widths = new List<(float Slot, float Item)>();
+        for (var frame = 0; frame < 25; frame++)
+        {
+            game.Wait(0.02f);
+            widths.Add((slot.CanvasBounds.Width, item.CanvasBounds.Width));
+        }
+
+        game.Wait(1);
+
+        Assert.InRange(widths.Max(width => MathF.Abs(width.Slot - slot.CanvasBounds.Width)), 2, 20);
+        Assert.All(widths, width => Assert.Equal(item.CanvasBounds.Width, width.Item, tolerance: 0.01));
+    }
+
+    [Fact]
+    public void No_button_of_the_shelf_or_of_its_offer_sinks_when_pressed()
+    {
+        using var game = Play();
+        var shelfButton = (Button)game.Find("ShelfButton");
+        game.OpenShelf();
+        game.Click(game.Slot(FirstPricedSlot));
+        game.Wait(0.3f);
+
+        Button[] buttons = [shelfButton, .. game.Find("Shelf").Children.OfType<Button>(),
+            .. game.Find("StorageCellsContextMenuWindow").Descendants().OfType<Button>()];
+        Assert.Contains(buttons, button => button.Name == "NextPage");
+        Assert.All(buttons, button => Assert.Equal(1, button.PressedScale));
     }
 
     [Theory]
@@ -183,5 +218,36 @@ public sealed class ShelfTests
         Assert.Equal(middle, game.Cell(3, 3).CanvasPosition);
         Assert.True(pinnedCard[^1].IsActive);
         Assert.Equal((true, false, false), (game.Shows("BackButton"), game.Shows("ShelfButton"), game.Shows<StorageShelfView>()));
+    }
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(12, 0)]
+    public void The_last_locked_slot_brings_a_page_only_while_the_price_list_is_longer(int prices, int newPages)
+    {
+        using var game = Play(save => save.Shelf.StorageCells.SkipLast(1).ToList().ForEach(slot => slot.Locked.Value = false));
+        game.RestartWithSheetValue<ConstantsConfig>(
+            nameof(ConstantsConfig.STORAGE_SLOT_COSTS), new JArray(Game.Constants.STORAGE_SLOT_COSTS.Take(prices)));
+        game.OpenBoard(Nursery);
+        var pages = game.Record<UnlockNewStorageShelfMsg>();
+
+        game.Send(new UnlockStorageCellMsg(game.Board(Nursery).StorageData!.StorageCells[11].Id));
+
+        var shelf = game.Board(Nursery).StorageData!;
+        Assert.Equal((1 + newPages) * StorageHelper.SlotsPerPage, shelf.StorageCells.Count);
+        Assert.Equal(Enumerable.Repeat(1, newPages), pages.Select(page => page.NewShelfId));
+        Assert.All(shelf.StorageCells.Skip(12), slot => Assert.Equal(Game.Constants.STORAGE_SLOT_COSTS[slot.Position.Y] > 0, slot.Locked.Value));
+    }
+
+    [Fact]
+    public void Below_the_shelf_level_the_nursery_shows_no_shelf_and_counts_no_slots()
+    {
+        using var game = GameDriver.Start(Bare.With(save => save.SetLevel(Game.Constants.UNLOCK_FEATURE_LVL_STORAGE - 1)));
+        var shown = game.Record<SetStoragePageMsg>();
+
+        game.OpenBoard(Nursery);
+
+        Assert.Empty(shown);
+        Assert.False(game.Shows("ShelfButton"));
+        Assert.Equal(0, StorageHelper.GetAvailableSlots(Game.Player, game.Board(Nursery).StorageData!));
     }
 }

@@ -59,6 +59,28 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void ARefusedTapNeitherMovesNorBouncesAndAPlainRequestOpensWithoutEitherAndStillNotifies()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var (moves, sounds) = (game.Record<MoveCameraMsg>(), game.Record<PlaySfxMsg>());
+        var building = game.Building("fruits");
+        var scale = building.Scale;
+
+        game.Tap(building);
+        game.Wait(0.1f);
+        Assert.Equal((0, scale), (moves.Count, building.Scale));
+
+        var notices = 0;
+        using var following = Game.Boards.CurrentBoardTypeId.Subscribe(_ => notices++);
+        game.Send(new RequestOpenBoardMsg("sundry"));
+        game.Send(new RequestOpenBoardMsg("sundry"));
+
+        Assert.Equal((3, "sundry"), (notices, Game.Boards.CurrentBoardTypeId.Value));
+        Assert.Empty(moves);
+        Assert.DoesNotContain(sounds, sound => sound.AudioClip == AudioClipType.tap);
+    }
+
+    [Fact]
     public void ALockedPointOfEntryRefusesWithItsOwnTextAndDoesNotGlow()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -149,6 +171,7 @@ public sealed class BuildingTests
         game.ShowPage(GardenPage.Nursery);
         var hint = game.Find<HintMarketView>();
         game.WaitUntil(() => hint.HintButton.IsShown && hint.HintButton.Scale.X > 1.1f);
+        Assert.Equal(1, hint.HintButton.PressedScale);
 
         game.ShowPage(GardenPage.Market);
         Assert.Equal((true, false), (hint.HintStatic.InView.CurrentValue, hint.HintButton.IsShown));
@@ -174,5 +197,21 @@ public sealed class BuildingTests
         Assert.True(game.Building("tool_shed").CanvasBounds.Contains(game.Find("GardenHand").CanvasPosition));
         game.Send(new SetGardenHandViewStateMsg(false));
         Assert.False(game.Shows("GardenHand"));
+    }
+    [Fact]
+    public void OnlyANewOrderAndLaterChangesOfSeenFlagsAnnounceThemselves()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        var seen = game.Record<MarketSlotSeenMsg>();
+        var orders = Game.Player.Market.CurrentOrders;
+        var (first, added) = (orders[0], new OrderData { Id = orders.Max(order => order.Id) + 1 });
+
+        orders.Add(added);
+        Assert.Single(seen);
+        first.WasSeen.Value = !first.WasSeen.Value;
+        Assert.Equal(2, seen.Count);
+        orders.Remove(added);
+        added.WasSeen.Value = !added.WasSeen.Value;
+        Assert.Equal(2, seen.Count);
     }
 }

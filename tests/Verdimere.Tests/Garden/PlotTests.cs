@@ -141,6 +141,7 @@ public sealed class PlotTests
         using var game = GameDriver.Start(At(level: 3, coins: 0, gems: 0));
         var sign = game.Plot(7).Shown<PlotSign>().Single();
         Assert.Equal(["4"], sign.ShownTexts());
+        Assert.DoesNotContain(sign.Descendants().OfType<Image>(), picture => picture.IsActiveInTree);
 
         game.GainLevels(1);
         game.Wait(3);

@@ -72,6 +72,7 @@ public sealed class TabBarTests
         game.WaitFor<CollectionBookWindow>();
         game.Wait(1);
         Assert.Equal(["Herbarium", nameof(CloseButton)], Buttons(tabs));
+        Assert.Equal(1, tabs.CloseButton.PressedScale);
 
         game.Click(tabs.CloseButton);
         game.Wait(1);

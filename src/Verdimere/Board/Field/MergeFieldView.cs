@@ -135,7 +135,7 @@ public sealed class MergeFieldView : Node
 
     // An item on the shelf rides on the page of its slot.
     private Node ContainerOf(BoardItemData item) =>
-        item.CellSpace == CellSpace.Storage ? GetCellByPos(item.CellSpace, item.Position)!.Parent! : _itemsContainer;
+        item.CellSpace == CellSpace.Storage ? GetCellByPos(item.CellSpace, item.Position)!.Enclosing<StorageShelfView>()! : _itemsContainer;
 
     private void Subscribe()
     {

@@ -1,32 +1,42 @@
 namespace Verdimere.Board;
 
-/// <summary>Marks a cell that the dragged item would do well on, and glows while the item is near.</summary>
-public sealed class HoverEffect : Node
+/// <summary>Sparkles over a cell that the dragged item would do well on, while the item is near.</summary>
+public sealed class HoverEffect : Node, IUnSubscribe
 {
     private const float GlowDistance = BoardCell.Side * 0.9f;
-    private const float TurnsPerSecond = 0.12f;
+    private const float SparklesPerSecond = 10;
 
-    private readonly Image _glow;
+    private readonly Particles _effect;
     private Node? _dragged;
 
-    public HoverEffect()
-    {
-        Add(new Image(Art.Get("UI/Board/target")).Sized(BoardCell.Side));
-        _glow = Add(new Image(Art.Get("UI/Theme/rays")).Named("Glow").Sized(BoardCell.Side * 1.9f));
-    }
+    public HoverEffect() =>
+        _effect = Add(Theme.Twinkles(SparklesPerSecond, playsWhenEnabled: false).Named("Glow").Sized(BoardCell.Side * 0.8f));
 
-    public bool IsGlowing => _glow.Active;
+    public bool IsGlowing => _effect.IsEmitting;
 
     public void Initialize(Node dragged, BoardCell cell)
     {
         _dragged = dragged;
-        _glow.Active = false;
+        _effect.Stop(clear: true);
         cell.Add(this).At(0, 0);
+    }
+
+    public void UnSubscribe()
+    {
+        _dragged = null;
+        _effect.Stop(clear: true);
     }
 
     protected override void OnUpdate(float deltaTime)
     {
-        _glow.Active = _dragged is not null && Vector2.Distance(_dragged.CanvasPosition, CanvasPosition) < GlowDistance;
-        _glow.Rotation -= 360 * TurnsPerSecond * deltaTime;
+        var near = _dragged is not null && Vector2.DistanceSquared(_dragged.CanvasPosition, CanvasPosition) < GlowDistance * GlowDistance;
+        if (near && !_effect.IsEmitting)
+        {
+            _effect.Play();
+        }
+        else if (!near && _effect.IsEmitting)
+        {
+            _effect.Stop();
+        }
     }
 }

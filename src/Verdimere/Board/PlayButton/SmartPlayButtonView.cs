@@ -16,10 +16,11 @@ public sealed class SmartPlayButtonView : ThemeButton
     public SmartPlayButtonView()
     {
         this.Sized(200);
+        PressedScale = 1;
         _face = Add(new Image(Art.Get("UI/Board/play_button")) { Grey = 1 }.Stretched());
         Add(new Mask("Shine") { CornerRadius = 80 }.Sized(160).At(0, 4)).Add(new PlayButtonShine(new Vector2(280, 0)).At(-140, 0))
             .Add(new Box(Color.White.WithAlpha(0.4f)) { Rotation = -25 }.Sized(44, 220));
-        _medal = Add(new Image(Art.Get("UI/Board/medal")) { Opacity = 0 }.At(Anchor.TopLeft, 22, -22));
+        _medal = Add(new Image(Art.Get("UI/Board/medal")) { Opacity = 0, Grey = 1 }.Named("Background").At(Anchor.TopLeft, 22, -22));
         _iconFadeOut = _medal.Add(new Image().Named("IconFadeOut").Stretched(16));
         _iconFadeIn = _medal.Add(new Image().Named("IconFadeIn").Stretched(16));
         Clicked += OnSmartPlayClicked;
@@ -90,8 +91,8 @@ public sealed class SmartPlayButtonView : ThemeButton
         _iconFadeOut.Sprite = _iconFadeIn.Sprite;
         _iconFadeIn.Sprite = boardId is null ? null : Game.ResourceManager.GetBoardIcon(boardId);
         _iconChange = this.Sequence()
-            .Append(_face.Tween(_face.Grey, boardId is null ? 1 : 0, FadeSeconds, grey => _face.Grey = grey))
-            .Join(_medal.FadeTo(boardId is null ? 0 : 1, FadeSeconds))
+            .Append(_face.Tween(_face.Grey, boardId is null ? 1 : 0, FadeSeconds, grey => _face.Grey = _medal.Grey = grey))
+            .Join(_medal.FadeTo(1, FadeSeconds))
             .Join(_iconFadeIn.FadeTo(1, FadeSeconds).From(0))
             .Join(_iconFadeOut.FadeTo(0, FadeSeconds).From(1));
     }

@@ -9,8 +9,8 @@ public sealed class RestoringBoardAnimationHandler : Node
     private static readonly Vector2 FoldedScale = new(0.2f, 0.9f);
 
     private readonly Node _banner;
-    private readonly Node _rays;
     private readonly Node _ribbon;
+    private readonly Node _mask;
     private readonly Node _shine;
     private readonly Particles _confetti;
 
@@ -18,10 +18,10 @@ public sealed class RestoringBoardAnimationHandler : Node
     {
         SortOrder = (int)RenderOrder.BoardContextMenu;
         _banner = Add(new Node("Banner").Hidden());
-        _rays = _banner.Add(Art.Image("UI/Theme/rays").Sized(1000));
         _ribbon = _banner.Add(Art.Image("UI/Board/banner"));
         _ribbon.Add(Theme.Title(Texts.Get("board_restored_banner"), 72).Sized(680, 110).At(0, 18));
-        _shine = _ribbon.Add(new Mask().Sized(560, 110).At(0, 18)).Add(Art.Image("UI/Board/shine"));
+        _mask = _banner.Add(new Mask().Sized(560, 110).At(0, 18));
+        _shine = _mask.Add(Art.Image("UI/Board/shine"));
         _confetti = Add(Theme.Confetti(60).Sized(600, 40));
     }
 
@@ -34,14 +34,14 @@ public sealed class RestoringBoardAnimationHandler : Node
     private void PlayAnimation()
     {
         (_banner.Active, _banner.Y, _banner.Scale) = (true, -Travel, FoldedScale);
-        (_rays.Opacity, _ribbon.Opacity, _shine.X) = (1, 1, -ShineTravel);
+        (_ribbon.Opacity, _mask.Opacity, _shine.X) = (1, 1, -ShineTravel);
         WhileEnabled(this.Sequence()
             .Insert(0, _banner.MoveYTo(0, 0.5f).OnComplete(_confetti.Play))
             .Insert(0, _banner.ScaleTo(1, 0.8f).SetEase(Ease.OutBack))
             .Insert(0.8f, _banner.ScaleTo(1.1f, 0.5f).SetEase(Ease.InBack))
             .Insert(1.55f, _shine.MoveXTo(ShineTravel, 0.25f))
-            .Insert(2, _rays.FadeTo(0, 1))
-            .Insert(2.2f, _ribbon.FadeTo(0, 1))
+            .Insert(2, _ribbon.FadeTo(0, 1))
+            .Insert(2.2f, _mask.FadeTo(0, 1))
             .Insert(2.65f, _banner.MoveYTo(Travel, 0.5f).SetEase(Ease.InQuad))
             .Insert(2.65f, _banner.ScaleTo(FoldedScale, 0.8f).SetEase(Ease.OutBack))
             .OnComplete(() => _banner.Active = false));

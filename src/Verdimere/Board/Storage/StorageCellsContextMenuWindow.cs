@@ -12,10 +12,10 @@ public sealed class StorageCellsContextMenuWindow : Node
 
     public StorageCellsContextMenuWindow()
     {
-        _bubble = this.Stretched().Add(new BoardBubble(520, 260));
+        _bubble = this.Stretched().Add(new BoardBubble(520, 220));
         _bubble.Dismissed += Hide;
-        _bubble.Card.Add(Theme.Heading(Texts.Get("shelf_slot_offer"), 40).Across(Anchor.Top, 70, -28, margin: 66));
-        _unlockButton = _bubble.Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(300, 110).At(Anchor.Bottom, 0, 90));
+        _bubble.CloseButton.PressedScale = 1;
+        _unlockButton = _bubble.Card.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("Buy").Sized(300, 110).At(0, 6));
         _unlockButton.Clicked += Buy;
         _sparkles = Add(Theme.Sparkles(18));
     }

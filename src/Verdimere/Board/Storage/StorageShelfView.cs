@@ -1,6 +1,6 @@
 namespace Verdimere.Board;
 
-/// <summary>One page of the shelf: two rows of slots, and the items on them, which hop when the shelf opens.</summary>
+/// <summary>One page of the shelf: two rows of slots that wobble when the shelf opens, and the items on them, which hop.</summary>
 public sealed class StorageShelfView : Node
 {
     public const float Width = 900;
@@ -13,19 +13,21 @@ public sealed class StorageShelfView : Node
     private const float FirstHopDelay = 0.15f;
     private const float HopStagger = 0.0025f;
 
-    private readonly Image _boards;
+    private readonly Node _face;
     private readonly List<BoardCell> _cells = [];
 
     public StorageShelfView(int page, StorageData shelf, MergeFieldView field)
         : base($"Shelf {page}")
     {
-        _boards = Add(Art.Image("UI/Board/shelf_page"));
-        Size = _boards.Size;
-        _boards.Add(Theme.Pill(72, 48).At(Anchor.Bottom, 0, 10)).Add(Theme.Title(Numbers.Grouped(page + 1), 32).Stretched());
+        // The planks and the slots wobble together; the items, which are the page's own children, only hop.
+        _face = Add(new Node("Face"));
+        var boards = _face.Add(Art.Image("UI/Board/shelf_page"));
+        Size = _face.Size = boards.Size;
+        boards.Add(Theme.Pill(72, 48).At(Anchor.Bottom, 0, 10)).Add(Theme.Title(Numbers.Plain(page + 1), 32).Stretched());
         foreach (var (index, slot) in shelf.StorageCells.Skip(page * StorageHelper.SlotsPerPage).Take(StorageHelper.SlotsPerPage).Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
-            var cell = Add(field.PullBoardCell($"StorageCell {StorageHelper.StorageSlotIndex(slot.Position)}"));
+            var cell = _face.Add(field.PullBoardCell($"StorageCell {StorageHelper.StorageSlotIndex(slot.Position)}"));
             cell.At((column - (Columns - 1) / 2f) * BoardCell.Side, UpperRowY - row * RowHeight).Init(slot, IsUnlockable(index));
             _cells.Add(cell);
         }
@@ -41,7 +43,7 @@ public sealed class StorageShelfView : Node
 
     protected override void OnEnable()
     {
-        _boards.PunchScale(new Vector2(-0.05f, 0.05f), 0.25f).SetDelay(0.1f);
+        _face.PunchScale(new Vector2(-0.05f, 0.05f), 0.25f).SetDelay(0.1f);
         foreach (var (index, item) in Children.OfType<BoardItem>().Index())
         {
             item.ItemImage.PunchPosition(new Vector2(0, Game.Random.Next(MinHop, MaxHop + 1)), 0.25f, vibrato: 0, elasticity: 0.5f)

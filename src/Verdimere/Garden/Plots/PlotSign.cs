@@ -8,7 +8,6 @@ public sealed class PlotSign : Image
     private static readonly Vector2 Punch = new(-0.1f, 0.45f);
 
     private readonly Label _level;
-    private readonly Image _star;
     private readonly Image _currency;
     private readonly Particles _sparkles;
 
@@ -16,8 +15,7 @@ public sealed class PlotSign : Image
         : base(Art.Get("Garden/Plots/sign"))
     {
         var face = Add(new Node().At(Anchor.Top, 0, -42));
-        _star = face.Add(new Image(Icons.Experience).Sized(34).At(-26, 0));
-        _level = face.Add(Theme.Heading(size: 38).Sized(52).At(18, 0));
+        _level = face.Add(Theme.Heading(size: 38).Sized(52));
         _currency = face.Add(new Image().Sized(56).Hidden());
         _sparkles = face.Add(GardenEffects.Sparkles());
     }
@@ -28,14 +26,14 @@ public sealed class PlotSign : Image
 
     public void ShowCurrency(PlotConfig config)
     {
-        _level.Active = _star.Active = false;
+        _level.Active = false;
         _currency.Sprite = config.CostsGems ? Icons.Gem : Icons.Coin;
         _currency.Active = true;
     }
 
     public void CelebrateLevel(PlotConfig config)
     {
-        (_level.Text, _level.X, _star.Active) = ("!", 0, false);
+        _level.Text = "!";
         this.PunchScale(Punch, 0.8f).SetEase(Ease.InBack).SetDelay(Game.Random.NextSingle() * 0.5f).OnStart(_sparkles.Play).OnComplete(() =>
         {
             _sparkles.Play();

@@ -57,11 +57,11 @@ public static class Theme
     public static Particles Sparkles(int count = 12, float speed = 360) =>
         new(new ParticleStyle { Sprites = [Art.Get("UI/Theme/sparkle")], Burst = count, Speed = (speed / 3, speed), Size = (30, 60) });
 
-    /// <summary>Sparkles that come and go all over its rectangle while it is shown.</summary>
-    public static Particles Twinkles(float perSecond = 5) =>
+    /// <summary>Sparkles that come and go all over its rectangle while it is shown, or from a play to a stop.</summary>
+    public static Particles Twinkles(float perSecond = 5, bool playsWhenEnabled = true) =>
         new(new ParticleStyle { Sprites = [Art.Get("UI/Theme/sparkle")], Rate = perSecond, Speed = (0, 30), Size = (26, 54) })
         {
-            PlaysWhenEnabled = true,
+            PlaysWhenEnabled = playsWhenEnabled,
         };
 
     /// <summary>Petals and leaves thrown into the air each time it is played.</summary>

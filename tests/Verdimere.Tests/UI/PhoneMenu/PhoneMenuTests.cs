@@ -35,6 +35,24 @@ public sealed class PhoneMenuTests
         Assert.False(game.IsOpen<PhoneMenuWindow>());
     }
 
+    [Theory]
+    [InlineData("flowers")]
+    [InlineData("CloseButton")]
+    public void Every_button_of_the_area_map_leads_back_to_the_garden_without_sinking(string button)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.Click("Phone");
+        Assert.Equal(1, game.WaitFor<PhoneMenuWindow>().Shown<MetaMapButtonView>().Single().PressedScale);
+        game.Click("MetaMapButtonView");
+        var map = game.WaitFor<MetaMapWindow>();
+        Assert.All(map.Descendants().OfType<Button>(), each => Assert.Equal(1, each.PressedScale));
+
+        game.Click($"MetaMapWindow/{button}");
+
+        game.WaitFor<GardenWindow>();
+        Assert.False(game.IsOpen<MetaMapWindow>());
+    }
+
     [Fact]
     public void The_phone_wears_its_badge_until_the_decorations_have_been_looked_at()
     {

@@ -40,6 +40,23 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_purchase_that_the_store_never_answers_keeps_the_busy_indicator_until_the_shop_is_closed_by_its_button()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame);
+        game.OpenShop();
+
+        game.Click(game.ShopButton("gems_teacup"));
+        // The store's own screen goes, with no answer.
+        game.Find("LocalSheet").Destroy();
+        game.Wait(5);
+        Assert.True(game.Shows<BusyIndicator>());
+        game.Click("ShopWindow/CloseButton");
+        game.WaitUntil(() => !game.IsOpen<ShopWindow>());
+
+        Assert.False(Game.WindowsManager.IsHeld(LayerType.HardCurrencyPopUp));
+    }
+
+    [Fact]
     public void A_bundle_is_sold_once_and_without_deals_the_shop_opens_at_the_gems()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -31,6 +31,26 @@ public sealed class CrateStoreTests
     }
 
     [Fact]
+    public void The_crate_buttons_do_not_sink_and_the_badge_shows_every_held_crate_at_once()
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.Empty("nursery")));
+        game.OpenBoard("nursery");
+        var button = (Button)game.Find("SpawnCrate");
+        var badge = button.Descendants().OfType<Badge>().Single();
+        game.Send(new AddCrateMsg("nursery_crate", CrateSource.level_up));
+        Assert.Equal(Vector2.One, badge.Scale);
+
+        Enumerable.Range(0, 99).ToList().ForEach(_ => game.Send(new AddCrateMsg("nursery_crate", CrateSource.level_up)));
+        Assert.Equal("100", badge.Descendants().OfType<Label>().Single().Text);
+
+        game.LeaveBoard();
+        game.OpenCrateStore();
+        Assert.Equal(1, ((Button)game.Find("CrateStoreWindow/CloseButton")).PressedScale);
+        Game.WindowsManager.Open<BoardCrateTimersWindow>();
+        Assert.Equal([1, 1], [button.PressedScale, game.WaitFor<BoardCrateTimersWindow>().Shown<CloseButton>().Single().PressedScale]);
+    }
+
+    [Fact]
     public void The_tab_opens_the_store()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);

@@ -19,12 +19,12 @@ public sealed class BoardCrateButton : Node
     public BoardCrateButton()
     {
         this.Sized(Side);
-        _spawnCrate = Add(new IconButton(Art.Get("UI/Garden/tab_crates"), Side).Named("SpawnCrate"));
+        _spawnCrate = Add(new IconButton(Art.Get("UI/Garden/tab_crates"), Side) { PressedScale = 1 }.Named("SpawnCrate"));
         _anyCrates = _spawnCrate.Add(Art.Image("UI/Theme/plus").Named("AnyCrates").Sized(62).At(Anchor.TopRight, -14, -14));
         _freeCrates = _spawnCrate.Add(new Box(Palette.Leaf, 24) { BorderColor = Palette.Ink, BorderWidth = 5 }
             .Named("FreeCrates").Sized(124, 50).At(Anchor.Top));
         _freeCrates.Add(Theme.Title(Texts.Get("crate_button_free"), 30).Stretched(4));
-        _amount = _spawnCrate.Add(new Badge());
+        _amount = _spawnCrate.Add(new Badge { Caps = false, Pops = false });
         _newCrateVfx = Add(Theme.Sparkles());
         _spawnCrate.Clicked += () =>
         {

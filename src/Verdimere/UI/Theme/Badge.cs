@@ -21,10 +21,13 @@ public sealed class Badge : Image
         set
         {
             field = value;
-            _label.Text = Numbers.Grouped(Math.Min(value, HighestCount));
+            _label.Text = Numbers.Plain(Caps ? Math.Min(value, HighestCount) : value);
             Active = value > 0;
         }
     }
+
+    /// <summary>Whether a count above 99 shows as 99; off, the badge shows the whole count.</summary>
+    public bool Caps { get; init; } = true;
 
     /// <summary>Whether it pops as it appears; off, it simply shows.</summary>
     public bool Pops { get; init; } = true;

@@ -111,6 +111,23 @@ public sealed class HerbariumTests
         Assert.False(card.Face.CreateButton.IsShown);
     }
 
+    [Theory]
+    [InlineData(6, "birdhouse", DiySection.Crafts, "Reach level 14 to learn this recipe.")]
+    [InlineData(20, "teddybear", DiySection.Crafts, "A special customer at the market knows this one.")]
+    [InlineData(6, "maypole", DiySection.Seasonal, "A reward of the season pass.")]
+    public void A_locked_craft_tells_what_unlocks_it(int level, string diy, DiySection section, string lockText)
+    {
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save =>
+        {
+            save.SetLevel(level);
+            save.JoinSeason();
+        }), EventPlay.Season);
+        Game.Player.HistoricalData.UnlockedRecipes.Remove(diy);
+        var cards = game.OpenHerbarium(crafts: true).DiySide.ContentView.Sections[section].Shown<HerbariumRecipeView>();
+
+        Assert.Equal(["Unknown recipe", lockText], cards.Single(card => card.RecipeId == diy).ShownTexts());
+    }
+
     [Fact]
     public void Its_tab_bar_button_tells_that_it_opened_the_herbarium()
     {

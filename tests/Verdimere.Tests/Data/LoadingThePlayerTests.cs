@@ -42,6 +42,35 @@ public sealed class LoadingThePlayerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheValidationRunsOnceOnTheSecondOfItsMessagesWithTheLastLoginAndTheBarBeforeThePasses(bool sheetsFirst)
+    {
+        using var game = GameDriver.Start();
+        var heard = new List<string>();
+        Game.Messenger.Subscribe<SetLoadingBar>(bar => heard.Add($"bar {bar.Percentage} {bar.TimeLeft}"));
+        Game.Messenger.Subscribe<NewUserIdMsg>(adopted => heard.Add($"id {adopted.NewId}"));
+        Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ => heard.Add("finished"));
+        _ = new ValidatePlayerDataController();
+
+        if (sheetsFirst)
+        {
+            game.Send(new OnRemoteConfigResponseReady());
+        }
+        else
+        {
+            game.Send(new InitializationCompleteMsg("", "first-account", []));
+        }
+
+        game.Send(new InitializationCompleteMsg("", "later-account", []));
+        Assert.Equal(sheetsFirst ? ["bar 0.9 1", "id later-account", "finished"] : [], heard);
+        game.Send(new OnRemoteConfigResponseReady());
+        game.Send(new InitializationCompleteMsg("", "another-account", []));
+
+        Assert.Equal(["bar 0.9 1", "id later-account", "finished"], heard);
+    }
+
+    [Theory]
     [InlineData(true, 1920, null, true, false, false)]
     [InlineData(true, 1920, "2.30.0", false, false, false)]
     [InlineData(true, 1920, "2.30.0", true, true, true)]

@@ -99,6 +99,23 @@ public sealed class LoadingThePlayerTests
         Assert.Equal(!isKeptAside, File.Exists(Path.Combine(game.Folder, SaveStore.LastGoodFolder, SaveFileNames.Player)));
     }
 
+    // Left on the old garden's boards, the tutorial played again stops at its first merge.
+    [Fact]
+    public void APlayerResetForARaisedTutorialStepCanFinishTheTutorialAgain()
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame.With(save =>
+        {
+            (save.Player.Funnel.FinishedTutorial.Value, save.Player.Funnel.SavedStep) = (true, 1900);
+            save.Rearm("FunnelStep1920");
+        }));
+        game.Launch();
+        game.FinishLoading();
+
+        game.PlayTutorial();
+
+        Assert.True(Game.Player.Funnel.FinishedTutorial.Value);
+    }
+
     [Fact]
     public void APlayerWhoseGardenIsLostIsToldOnceWhereItsFilesAre()
     {

@@ -48,6 +48,20 @@ public sealed class BoardRepairTests : RepairTestBase
     }
 
     [Fact]
+    public void EveryBoardGivesUpItsStraysBeforeAnyCellIsClearedForAMissingSpawner()
+    {
+        _nursery.Spawners.Remove(_well);
+        Lay("water1", _wellCell);
+        var stray = Save.Put("water2");
+        _nursery.Resources.Remove(stray);
+        Save.Board("sundry").Resources.Add(stray);
+
+        Repair();
+
+        Assert.Equal(["water2", "water1"], Basket);
+    }
+
+    [Fact]
     public void ItemsAreFittedToTheSheets()
     {
         Save.Put("water1").TypeId = "soil1";

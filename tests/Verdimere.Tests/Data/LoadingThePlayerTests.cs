@@ -42,6 +42,35 @@ public sealed class LoadingThePlayerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheValidationRunsOnceOnTheSecondOfItsMessagesWithTheLastLoginAndTheBarBeforeThePasses(bool sheetsFirst)
+    {
+        using var game = GameDriver.Start();
+        var heard = new List<string>();
+        Game.Messenger.Subscribe<SetLoadingBar>(bar => heard.Add($"bar {bar.Percentage} {bar.TimeLeft}"));
+        Game.Messenger.Subscribe<NewUserIdMsg>(adopted => heard.Add($"id {adopted.NewId}"));
+        Game.Messenger.Subscribe<ValidatePlayerDataFinishedMsg>(_ => heard.Add("finished"));
+        _ = new ValidatePlayerDataController();
+
+        if (sheetsFirst)
+        {
+            game.Send(new OnRemoteConfigResponseReady());
+        }
+        else
+        {
+            game.Send(new InitializationCompleteMsg("", "first-account", []));
+        }
+
+        game.Send(new InitializationCompleteMsg("", "later-account", []));
+        Assert.Equal(sheetsFirst ? ["bar 0.9 1", "id later-account", "finished"] : [], heard);
+        game.Send(new OnRemoteConfigResponseReady());
+        game.Send(new InitializationCompleteMsg("", "another-account", []));
+
+        Assert.Equal(["bar 0.9 1", "id later-account", "finished"], heard);
+    }
+
+    [Theory]
     [InlineData(true, 1920, null, true, false, false)]
     [InlineData(true, 1920, "2.30.0", false, false, false)]
     [InlineData(true, 1920, "2.30.0", true, true, true)]
@@ -68,6 +97,23 @@ public sealed class LoadingThePlayerTests
         Assert.Equal(isReset ? (1, 0) : (8, 4), (Game.Player.Progression.Level, Game.Boards.Boards.Count));
         Assert.Equal(isKeptAside, File.Exists(Aside(game, SaveFileNames.Player)));
         Assert.Equal(!isKeptAside, File.Exists(Path.Combine(game.Folder, SaveStore.LastGoodFolder, SaveFileNames.Player)));
+    }
+
+    // Left on the old garden's boards, the tutorial played again stops at its first merge.
+    [Fact]
+    public void APlayerResetForARaisedTutorialStepCanFinishTheTutorialAgain()
+    {
+        using var game = GameDriver.Prepare(Saves.MiddleGame.With(save =>
+        {
+            (save.Player.Funnel.FinishedTutorial.Value, save.Player.Funnel.SavedStep) = (true, 1900);
+            save.Rearm("FunnelStep1920");
+        }));
+        game.Launch();
+        game.FinishLoading();
+
+        game.PlayTutorial();
+
+        Assert.True(Game.Player.Funnel.FinishedTutorial.Value);
     }
 
     [Fact]

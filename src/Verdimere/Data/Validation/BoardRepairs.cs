@@ -5,6 +5,7 @@ namespace Verdimere.Data;
 /// <summary>Fits the saved boards to the sheets. Whatever must leave a board goes to the basket or to the waiting crates.</summary>
 public static class BoardRepairs
 {
+    /// <summary>Each step runs over every board before the next begins.</summary>
     public static void ValidateBoards(PlayerData player, BoardsData boards)
     {
         var boardOf = BoardOfResource();
@@ -16,13 +17,26 @@ public static class BoardRepairs
             {
                 TakeOff(player, board, stray);
             }
+        }
 
+        foreach (var board in boards.Boards)
+        {
             board.Restored.Value |= !board.Resources.Concat<BoardItemData>(board.Spawners).Any(item => item.Hidden.Value);
+        }
+
+        foreach (var board in boards.Boards)
+        {
             if (rows.FindByTypeId(board.TypeId) is { } row)
             {
-                var places = SpawnerPlaces(row, spawners);
-                MoveSpawners(board, places);
-                AddSpawners(player, board, places);
+                MoveSpawners(board, Cells(row), spawners);
+            }
+        }
+
+        foreach (var row in rows)
+        {
+            if (boards.Find(row.BoardId) is { } board)
+            {
+                AddSpawners(player, board, Cells(row), spawners);
             }
         }
     }
@@ -57,35 +71,45 @@ public static class BoardRepairs
         return resourceId => chains.FindByTypeId(resources.FindByTypeId(resourceId)?.ChainId)?.BoardId;
     }
 
-    private static List<(SpawnerConfig Row, GridPoint Cell)> SpawnerPlaces(BoardConfig board, IReadOnlyList<SpawnerConfig> spawners)
+    /// <summary>The grid's characters, column by column from the left, each column from the top.</summary>
+    private static List<(char Key, GridPoint Cell)> Cells(BoardConfig board)
     {
         var grid = BoardHelper.ParseGridConfig(board.Grid);
         return
         [
             .. from x in Enumerable.Range(0, grid.GetLength(1))
                from y in Enumerable.Range(0, grid.GetLength(0))
-               from spawner in spawners.Where(row => row.BoardKey == grid[y, x]).Take(1)
-               select (spawner, new GridPoint(x, y)),
+               select (grid[y, x], new GridPoint(x, y)),
         ];
     }
 
-    private static void MoveSpawners(BoardData board, List<(SpawnerConfig Row, GridPoint Cell)> places)
+    private static void MoveSpawners(BoardData board, List<(char Key, GridPoint Cell)> cells, IReadOnlyList<SpawnerConfig> spawners)
     {
-        board.Spawners.RemoveWhere(spawner => !places.Exists(place => place.Row.SpawnerId == spawner.TypeId));
-        foreach (var spawner in board.Spawners.Reverse())
+        foreach (var spawner in board.Spawners.Reverse().ToList())
         {
-            var cell = places.Find(place => place.Row.SpawnerId == spawner.TypeId).Cell;
+            var key = spawners.FindByTypeId(spawner.TypeId)?.BoardKey;
+            if (key is null || !cells.Exists(place => place.Key == key))
+            {
+                board.Spawners.Remove(spawner);
+                continue;
+            }
+
+            var cell = cells.Find(place => place.Key == key).Cell;
             BoardHelper.FindItem(board, cell)?.Position = spawner.Position;
             spawner.Position = cell;
         }
     }
 
-    private static void AddSpawners(PlayerData player, BoardData board, List<(SpawnerConfig Row, GridPoint Cell)> places)
+    private static void AddSpawners(
+        PlayerData player, BoardData board, List<(char Key, GridPoint Cell)> cells, IReadOnlyList<SpawnerConfig> spawners)
     {
-        foreach (var (row, cell) in places.Where(place => board.Spawners.FindByTypeId(place.Row.SpawnerId) is null))
+        foreach (var (key, cell) in cells.Where(place => BoardHelper.IsSpawner(place.Key)))
         {
-            TakeOff(player, board, BoardHelper.FindItem(board, cell));
-            board.Spawners.Add(BoardHelper.CreateNewSpawnerData(row, cell));
+            if (spawners.FirstOrDefault(row => row.BoardKey == key) is { } row && board.Spawners.FindByTypeId(row.SpawnerId) is null)
+            {
+                TakeOff(player, board, BoardHelper.FindItem(board, cell));
+                board.Spawners.Add(BoardHelper.CreateNewSpawnerData(row, cell));
+            }
         }
     }
 

@@ -88,6 +88,22 @@ public sealed class TopBarTests : IDisposable
         game.OpenTimeLimitedOffer();
     }
 
+    [Fact]
+    public void Balances_and_the_level_are_bare_digits_and_no_button_of_the_bar_sinks_when_pressed()
+    {
+        Game.Player.SoftCurrency.Add(12_400, CurrencyActionSource.remote_gift);
+        _game.Send(new UpdateXpSliderMsg(1000, 5, 20));
+        _game.Wait(2.2f);
+
+        Assert.Equal(["12500"], _game.Find("Coins").ShownTexts());
+        Assert.Contains("1000", _game.Find<ExperienceBar>().ShownTexts());
+        var bar = Game.WindowsManager.Find<TopBarWindow>()!;
+        string[] buttons = ["Coins", "Gems", "Settings", "BackToGarden"];
+        var pressable = bar.Descendants().OfType<Button>().Where(button => buttons.Contains(button.Name) || button is ExperienceBar).ToList();
+        Assert.Equal(5, pressable.Count);
+        Assert.All(pressable, button => Assert.Equal(1, button.PressedScale));
+    }
+
     [Theory]
     [InlineData(2, "5/20", 0.25f)]
     [InlineData(1000, "MAX", 1)]

@@ -19,10 +19,11 @@ public sealed class TopBarTests : IDisposable
         Game.Player.HardCurrency.Add(500, CurrencyActionSource.remote_gift);
         _game.Wait(0.3f);
         Game.Player.HardCurrency.Add(100, CurrencyActionSource.remote_gift);
+        var sparkles = gems.Descendants().OfType<Particles>().Single();
         _game.Wait(0.45f);
-        Assert.Equal(20, gems.Shown);
+        Assert.Equal((20, false), (gems.Shown, sparkles.IsPlaying));
         _game.Wait(0.8f);
-        Assert.InRange(gems.Shown, 21, 619);
+        Assert.Equal((true, true), (gems.Shown is > 20 and < 620, sparkles.IsPlaying));
         _game.Wait(0.9f);
         Assert.Equal(620, gems.Shown);
 

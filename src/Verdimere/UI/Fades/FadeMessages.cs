@@ -1,7 +1,13 @@
 namespace Verdimere.UI;
 
-/// <summary>Covers the screen.</summary>
-public readonly record struct StartFadeInMsg(bool HideIcon = false, string? MainText = null, string? SideText = null) : IMessage;
+/// <summary>Covers the screen; the window manager's covering shows the icon and no texts.</summary>
+public readonly record struct StartFadeInMsg(bool HideIcon, string MainText, string SideText) : IMessage
+{
+    public StartFadeInMsg()
+        : this(HideIcon: false, MainText: "", SideText: "")
+    {
+    }
+}
 
 /// <summary>Uncovers the screen.</summary>
 public readonly record struct StartFadeOutMsg : IMessage;

@@ -36,8 +36,8 @@ public sealed class FadingWindow : WindowBase
         QueueSequence(_mask.ApertureTo(FadeMask.Covered, FadeSeconds).OnComplete(() => PlayNext()));
         BringToFront();
         _icon.Active = !message.HideIcon;
-        _mainText.Text = message.MainText ?? "";
-        _sideText.Text = message.SideText ?? "";
+        _mainText.Text = message.MainText;
+        _sideText.Text = message.SideText;
 
         // The covering starts from whatever it finds when its turn comes; when that is at once, from here.
         _mask.Aperture = FadeMask.BarelyOpen;

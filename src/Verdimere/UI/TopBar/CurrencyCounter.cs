@@ -19,8 +19,9 @@ public sealed class CurrencyCounter : ThemeButton
     public CurrencyCounter(ReactiveCurrency balance, string image, DooberTargetType target, float width)
     {
         _image = image;
+        PressedScale = 1;
         Size = new Vector2(width + Height, Height * 1.6f);
-        _counter = Add(new Counter(Game.ResourceManager.GetCurrencySprite(image), width, Height) { Value = balance.Value });
+        _counter = Add(new Counter(Game.ResourceManager.GetCurrencySprite(image), width, Height) { IsGrouped = false, Value = balance.Value });
         _counter.Icon.Add(new DooberTargetProviderView(target));
         _decrementTarget = _counter.Icon.Add(new Node("DecrementTarget").At(0, -170));
         _sparkles = _counter.Add(Theme.Sparkles(2, 200).Sized(width / 2, Height));

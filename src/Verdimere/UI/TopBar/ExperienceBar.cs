@@ -10,12 +10,13 @@ public sealed class ExperienceBar : ThemeButton
 
     public ExperienceBar()
     {
+        PressedScale = 1;
         Size = new Vector2(320, 120);
         _bar = Add(new ProgressBar(216, 58, Tone.Water).Named("XpSlider").Docked(Anchor.Right, -4));
         _bar.Label.Stretched(24, -8, 12, -8).Named("XpNumbers").Hidden();
         var star = Add(new Image(Icons.Star).Sized(128).Docked(Anchor.Left, 0, 2));
         star.Add(new DooberTargetProviderView(DooberTargetType.xp));
-        _level = star.Add(Theme.Title(Numbers.Grouped(Game.Player.Progression.Level), 44).Named("Level").Sized(84, 70).At(0, -5));
+        _level = star.Add(Theme.Title(Numbers.Plain(Game.Player.Progression.Level), 44).Named("Level").Sized(84, 70).At(0, -5));
         this.Listen<UpdateXpSliderMsg>(Show);
     }
 
@@ -33,7 +34,7 @@ public sealed class ExperienceBar : ThemeButton
 
     private void Show(UpdateXpSliderMsg xp)
     {
-        _level.Text = Numbers.Grouped(xp.Level);
+        _level.Text = Numbers.Plain(xp.Level);
         if (Game.ConfigManager.Get<ExperienceConfig>().Experience.Exists(row => row.LevelId > xp.Level))
         {
             _bar.Show(xp.LevelXP, xp.LevelMaxXP);

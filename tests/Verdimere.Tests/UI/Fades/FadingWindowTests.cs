@@ -11,7 +11,7 @@ public sealed class FadingWindowTests
         var stops = game.Record<StopAllDooberMsg>();
         game.Send(new StartFadeInMsg());
         game.Send(new StartFadeOutMsg());
-        game.Send(new StartFadeInMsg(HideIcon: true, MainText: "Next morning"));
+        game.Send(new StartFadeInMsg(HideIcon: true, MainText: "Next morning", SideText: ""));
         Assert.Equal([AudioClipType.transition, AudioClipType.transition], sounds.Select(sound => sound.AudioClip));
         Assert.Equal(2, stops.Count);
         var mask = game.Find<FadeMask>();

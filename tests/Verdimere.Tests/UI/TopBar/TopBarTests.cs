@@ -19,10 +19,11 @@ public sealed class TopBarTests : IDisposable
         Game.Player.HardCurrency.Add(500, CurrencyActionSource.remote_gift);
         _game.Wait(0.3f);
         Game.Player.HardCurrency.Add(100, CurrencyActionSource.remote_gift);
+        var sparkles = gems.Descendants().OfType<Particles>().Single();
         _game.Wait(0.45f);
-        Assert.Equal(20, gems.Shown);
+        Assert.Equal((20, false), (gems.Shown, sparkles.IsPlaying));
         _game.Wait(0.8f);
-        Assert.InRange(gems.Shown, 21, 619);
+        Assert.Equal((true, true), (gems.Shown is > 20 and < 620, sparkles.IsPlaying));
         _game.Wait(0.9f);
         Assert.Equal(620, gems.Shown);
 
@@ -86,6 +87,22 @@ public sealed class TopBarTests : IDisposable
         Assert.False(sign.Overlaps(banner), $"The tip jar's sign {sign} lies over the banner {banner}.");
         Assert.False(icons.Overlaps(banner) || icons.Overlaps(close), $"The offer icons {icons} lie over the banner {banner} or the close button {close}.");
         game.OpenTimeLimitedOffer();
+    }
+
+    [Fact]
+    public void Balances_and_the_level_are_bare_digits_and_no_button_of_the_bar_sinks_when_pressed()
+    {
+        Game.Player.SoftCurrency.Add(12_400, CurrencyActionSource.remote_gift);
+        _game.Send(new UpdateXpSliderMsg(1000, 5, 20));
+        _game.Wait(2.2f);
+
+        Assert.Equal(["12500"], _game.Find("Coins").ShownTexts());
+        Assert.Contains("1000", _game.Find<ExperienceBar>().ShownTexts());
+        var bar = Game.WindowsManager.Find<TopBarWindow>()!;
+        string[] buttons = ["Coins", "Gems", "Settings", "BackToGarden"];
+        var pressable = bar.Descendants().OfType<Button>().Where(button => buttons.Contains(button.Name) || button is ExperienceBar).ToList();
+        Assert.Equal(5, pressable.Count);
+        Assert.All(pressable, button => Assert.Equal(1, button.PressedScale));
     }
 
     [Theory]

@@ -90,13 +90,17 @@ public sealed class WindowsManagerTests : IDisposable
     [Fact]
     public void A_place_opens_behind_the_fade_which_holds_the_pointer_off_and_then_goes()
     {
+        var (covers, uncovers) = (_game.Record<StartFadeInMsg>(), _game.Record<StartFadeOutMsg>());
         _windows.Open<Place>();
         _game.Wait(0.45f);
         Assert.False(_windows.IsActive<Place>());
         Assert.False(_game.CanReach(_game.Find("TopBarWindow/Settings")));
+        Assert.Equal([new StartFadeInMsg(HideIcon: false, MainText: "", SideText: "")], covers);
+        Assert.Empty(uncovers);
 
         _game.Wait(0.1f);
         Assert.True(_windows.IsActive<Place>());
+        Assert.Single(uncovers);
         Assert.InRange(_game.Find<FadeMask>().Aperture, 0, 0.01f);
 
         _game.Wait(0.8f);

@@ -5,7 +5,7 @@ public sealed class NarrativeFadeTutorialStep : Node, ITutorialStep
 {
     public void StartStep(TutorialStepStartMsg step)
     {
-        Game.Messenger.SendMessage(new StartFadeInMsg(HideIcon: true, step.PopupMessage, step.TargetName));
+        Game.Messenger.SendMessage(new StartFadeInMsg(HideIcon: true, step.PopupMessage ?? "", step.TargetName ?? ""));
         this.Delay(step.DelayStepStart, () => this.OnNextTap(() =>
         {
             Game.Messenger.SendMessage(new StartFadeOutMsg());

@@ -90,11 +90,13 @@ public sealed class SettingsWindow : WindowBase
         Subscribe<ShowNotificationGuideMsg>(_ => guide.Active = true);
     }
 
-    // The language panel lies over the settings' own, which only takes its background away meanwhile.
+    // The language panel lies over the settings' own, which only takes its background away meanwhile; the settings' close
+    // button, which stands out over the corner, goes with it, as the language panel's one way back is its own back button.
     private void ShowLanguages(bool show)
     {
         _languagePanel.Active = show;
         _main.Panel.Sprite = show ? null : Art.Get(Panel.Picture);
+        _main.CloseButton.Active = !show;
     }
 
     private void ToggleSound()

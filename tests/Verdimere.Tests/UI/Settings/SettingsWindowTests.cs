@@ -64,7 +64,7 @@ public sealed class SettingsWindowTests : IDisposable
         Game.Player.Language = LocalizationLanguage.en;
         _game.Click("TopBarWindow/Settings");
         _game.Click("SettingsWindow/language");
-        Assert.False(_game.Shows("LanguagePanel/CloseButton"));
+        Assert.False(_game.Shows("SettingsWindow/CloseButton"));
 
         _game.Click("Language_fr");
         Assert.Equal((false, true), (_game.Shows("LanguagePanel/Back"), _game.Shows("LanguagePanel/Confirm")));
@@ -72,6 +72,7 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.Equal((true, false), (_game.Shows("LanguagePanel/Back"), _game.Shows("LanguagePanel/Confirm")));
 
         _game.Click("LanguagePanel/Back");
+        Assert.True(_game.Shows("SettingsWindow/CloseButton"));
         _game.Click("SettingsWindow/credits");
         Node[] windows = [_game.WaitFor<SettingsWindow>(), _game.WaitFor<CreditsWindow>()];
         Assert.All(windows.SelectMany(window => window.Shown<Button>()), button => Assert.Equal(1, button.PressedScale));

@@ -15,8 +15,6 @@ public sealed class GiftWindow : WindowBase<GiftParam>
         _content.SetTitle(Texts.Get("gift_title"), Tone.Rose);
         _giftPanel = _content.Panel.Add(new CurrencyGiftPanel(_content.NextButton));
 
-        // The button comes up with its punch and answers a press with nothing but the next step.
-        _content.NextButton.PressedScale = 1;
         _content.NextButton.Clicked += ShowNextPanel;
         Subscribe<GiftPanelOpen>(message => Present(message.Gift));
         Subscribe<GiftClaimedMsg>(message => OnGiftClaimed(message.Gift));

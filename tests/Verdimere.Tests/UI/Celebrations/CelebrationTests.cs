@@ -80,6 +80,24 @@ public sealed class CelebrationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "level_up_title")]
+    [InlineData(false, "recipe_unlocked_celeb_header")]
+    public void A_celebration_with_nothing_to_present_shows_its_banner_and_closes_when_the_leaves_have_unfolded(bool levelUp, string title)
+    {
+        Game.WindowsManager.Open<CelebrationUnlockWindow, CelebrationUnlockParam>(new(LevelUp: levelUp));
+        _game.WaitUntil(() => _game.ShowsText(Texts.Get(title)));
+        var next = Game.WindowsManager.Find<CelebrationUnlockWindow>()!.Descendants().OfType<TextButton>().Single();
+        Assert.Equal((0, levelUp, 1f), (MusicVolume, _game.Shows("LevelUpStar"), next.PressedScale));
+
+        _game.Step(0.25f);
+        Assert.True(_game.IsOpen<CelebrationUnlockWindow>());
+        _game.Step(0.1f);
+
+        Assert.False(_game.IsOpen<CelebrationUnlockWindow>());
+        Assert.Equal(1, MusicVolume);
+    }
+
+    [Theory]
     [InlineData(nameof(Plants), 1.82f)]
     [InlineData("Crates", 2.05f)]
     [InlineData(nameof(GiftWindow), 2.55f)]

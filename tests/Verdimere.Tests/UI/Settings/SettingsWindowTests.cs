@@ -59,6 +59,26 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_language_panel_has_one_way_back_which_gives_way_to_confirm_and_no_button_sinks_on_a_press()
+    {
+        Game.Player.Language = LocalizationLanguage.en;
+        _game.Click("TopBarWindow/Settings");
+        _game.Click("SettingsWindow/language");
+        Assert.False(_game.Shows("SettingsWindow/CloseButton"));
+
+        _game.Click("Language_fr");
+        Assert.Equal((false, true), (_game.Shows("LanguagePanel/Back"), _game.Shows("LanguagePanel/Confirm")));
+        _game.Click("Language_en");
+        Assert.Equal((true, false), (_game.Shows("LanguagePanel/Back"), _game.Shows("LanguagePanel/Confirm")));
+
+        _game.Click("LanguagePanel/Back");
+        Assert.True(_game.Shows("SettingsWindow/CloseButton"));
+        _game.Click("SettingsWindow/credits");
+        Node[] windows = [_game.WaitFor<SettingsWindow>(), _game.WaitFor<CreditsWindow>()];
+        Assert.All(windows.SelectMany(window => window.Shown<Button>()), button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
     public void Confirming_a_language_saves_the_boards_too_and_restarts()
     {
         var firstRun = _game.Scene;

@@ -5,11 +5,12 @@ public sealed class LanguagePanel : Node
 {
     private LocalizationLanguage _currentLanguage = Game.Player.Language;
 
-    public LanguagePanel(Action close)
+    /// <param name="close">What the back button does: back to the settings.</param>
+    /// <param name="closeSettings">What the close button in the corner does: it stands for the settings' own, which it covers.</param>
+    public LanguagePanel(Action close, Action closeSettings)
     {
-        // Its one way back is the back button, which gives way to the confirm button while another language is picked.
-        var popup = this.Stretched().Add(new Popup(Texts.Get("settings_language"), SettingsWindow.PanelSize.X, SettingsWindow.PanelSize.Y, close));
-        popup.CloseButton.Active = false;
+        var popup = this.Stretched().Add(new Popup(Texts.Get("settings_language"), SettingsWindow.PanelSize.X, SettingsWindow.PanelSize.Y, closeSettings));
+        popup.CloseButton.PressedScale = 1;
         var panel = popup.Panel;
         var rows = panel.Add(new Grid(2, new Vector2(380, 126), new Vector2(20, 18)).At(0, 66));
         foreach (var language in LocalizationHelper.LocalizationLanguages)

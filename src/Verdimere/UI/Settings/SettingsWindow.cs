@@ -23,7 +23,7 @@ public sealed class SettingsWindow : WindowBase
     {
         _main = Container.Add(new Popup(Texts.Get("settings_title"), PanelSize.X, PanelSize.Y, Close));
         _main.CloseButton.PressedScale = 1;
-        _languagePanel = Container.Add(new LanguagePanel(() => ShowLanguages(false)).Hidden());
+        _languagePanel = Container.Add(new LanguagePanel(() => ShowLanguages(false), Close).Hidden());
 
         var switches = _main.Panel.Add(new Row(64).At(Anchor.Top, 0, -250));
         _music = switches.Add(new SettingsSwitch("music", "settings_music", _captions).Named("Music"));
@@ -90,13 +90,12 @@ public sealed class SettingsWindow : WindowBase
         Subscribe<ShowNotificationGuideMsg>(_ => guide.Active = true);
     }
 
-    // The language panel lies over the settings' own, which only takes its background away meanwhile; the settings' close
-    // button, which stands out over the corner, goes with it, as the language panel's one way back is its own back button.
+    // The language panel lies over the settings' own, which only takes its background away meanwhile; the close button in its
+    // corner closes the settings, the way out when a player has picked a language but wants none of them.
     private void ShowLanguages(bool show)
     {
         _languagePanel.Active = show;
         _main.Panel.Sprite = show ? null : Art.Get(Panel.Picture);
-        _main.CloseButton.Active = !show;
     }
 
     private void ToggleSound()

@@ -59,12 +59,12 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_language_panel_has_one_way_back_which_gives_way_to_confirm_and_no_button_sinks_on_a_press()
+    public void The_language_panels_back_button_gives_way_to_confirm_and_no_button_sinks_on_a_press()
     {
         Game.Player.Language = LocalizationLanguage.en;
         _game.Click("TopBarWindow/Settings");
         _game.Click("SettingsWindow/language");
-        Assert.False(_game.Shows("SettingsWindow/CloseButton"));
+        Assert.True(_game.CanReach(_game.Find("LanguagePanel/CloseButton")));
 
         _game.Click("Language_fr");
         Assert.Equal((false, true), (_game.Shows("LanguagePanel/Back"), _game.Shows("LanguagePanel/Confirm")));
@@ -76,6 +76,23 @@ public sealed class SettingsWindowTests : IDisposable
         _game.Click("SettingsWindow/credits");
         Node[] windows = [_game.WaitFor<SettingsWindow>(), _game.WaitFor<CreditsWindow>()];
         Assert.All(windows.SelectMany(window => window.Shown<Button>()), button => Assert.Equal(1, button.PressedScale));
+    }
+
+    [Fact]
+    public void A_player_with_no_saved_language_who_picks_one_can_still_close_the_settings_without_a_restart()
+    {
+        Game.Player.Language = LocalizationLanguage.none;
+        var run = _game.Scene;
+        _game.Click("TopBarWindow/Settings");
+        _game.Click("SettingsWindow/language");
+        _game.Click("Language_de");
+        Assert.Equal((false, true), (_game.Shows("LanguagePanel/Back"), _game.Shows("LanguagePanel/Confirm")));
+
+        _game.Click("LanguagePanel/CloseButton");
+        _game.WaitUntil(() => !_game.IsOpen<SettingsWindow>());
+
+        Assert.Same(run, _game.Scene);
+        Assert.Equal(LocalizationLanguage.none, Game.Player.Language);
     }
 
     [Fact]

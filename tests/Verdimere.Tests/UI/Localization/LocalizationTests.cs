@@ -25,17 +25,18 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LocalizationLanguage.en, "25,000")]
-    [InlineData(LocalizationLanguage.de, "25.000")]
-    [InlineData(LocalizationLanguage.fr, "25\u00a0000")]
-    public void The_purse_groups_its_thousands_as_the_chosen_language_does(LocalizationLanguage language, string expected)
+    [InlineData(LocalizationLanguage.en)]
+    [InlineData(LocalizationLanguage.de)]
+    [InlineData(LocalizationLanguage.fr)]
+    public void The_purse_shows_bare_digits_in_every_language(LocalizationLanguage language)
     {
         Game.Player.SoftCurrency.Set(25000);
 
         _game.Send(new ChooseLanguageMsg(language));
         _game.FinishLoading();
 
-        Assert.True(_game.ShowsText(expected));
+        Assert.True(_game.ShowsText("25000"));
+        Assert.False(_game.ShowsText("25,000") || _game.ShowsText("25.000") || _game.ShowsText("25\u00a0000"));
     }
 
     [Fact]

@@ -70,6 +70,7 @@ public sealed class LessonTests
     [InlineData(6130, "no sprigs")]
     [InlineData(8000, "no gems")]
     [InlineData(9030, "one flower only")]
+    [InlineData(9030, "roses sold, lavender held")]
     [InlineData(9100, "nothing pinned")]
     public void ALessonEndsWhateverThePlayerHoldsOrLacks(int step, string trouble)
     {
@@ -81,6 +82,9 @@ public sealed class LessonTests
             {
                 case "nothing to pin":
                     save.AddToBasket("lavender5");
+                    break;
+                case "roses sold, lavender held":
+                    save.AddToBasket("lavender1", 80);
                     break;
             }
         }));
@@ -100,6 +104,9 @@ public sealed class LessonTests
                 break;
             case "no gems":
                 player.HardCurrency.Set(0);
+                break;
+            case "roses sold, lavender held":
+                InventoryHelper.SubtractFromInventory(basket, "roses1", 2);
                 break;
             case "one flower only":
                 InventoryHelper.SubtractFromInventory(basket, "chamomile1", 1);

@@ -42,8 +42,10 @@ public sealed class ShopWindowTests
     [Fact]
     public void A_purchase_that_the_store_never_answers_keeps_the_busy_indicator_until_the_shop_is_closed_by_its_button()
     {
-        using var game = GameDriver.Start(Saves.MiddleGame);
+        using var game = GameDriver.Start(Saves.MiddleGame.With(save => save.SetPurse(12500, 120)));
         game.OpenShop();
+        // The shop's purse shows the balances as the top bar does, in bare digits.
+        Assert.Equal("12500", ((Counter)game.Find("ShopCoins")).Label.Text);
 
         game.Click(game.ShopButton("gems_teacup"));
         // The store's own screen goes, with no answer.

@@ -23,8 +23,8 @@ public sealed class ShopInterior : Node
 
         var header = Add(new SafeArea());
         header.Add(Theme.Title(Texts.Get("shop_title"), 72).Sized(290, 110).At(Anchor.TopLeft, 180, PurseY));
-        _coins = header.Add(new Counter(Icons.Coin, 262).Named("ShopCoins").At(Anchor.Top, -12, PurseY));
-        _gems = header.Add(new Counter(Icons.Gem, 220).Named("ShopGems").At(Anchor.Top, 282, PurseY));
+        _coins = header.Add(new Counter(Icons.Coin, 262) { IsGrouped = false }.Named("ShopCoins").At(Anchor.Top, -12, PurseY));
+        _gems = header.Add(new Counter(Icons.Gem, 220) { IsGrouped = false }.Named("ShopGems").At(Anchor.Top, 282, PurseY));
     }
 
     public ShopContentView Shelves { get; }

@@ -199,6 +199,16 @@ public sealed class SellingAndDustTests
     }
 
     [Fact]
+    public void An_opened_board_marks_its_first_item()
+    {
+        using var game = Play(save => save.Put("herb3", new(2, 3)));
+        game.Wait(0.1f);
+
+        var marker = game.Find("BoardContextIndicatorView/Selection");
+        Assert.Equal((true, game.Cell(2, 3).CanvasPosition), (game.Shows("BoardContextIndicatorView/Selection"), marker.CanvasPosition));
+    }
+
+    [Fact]
     public void The_selection_marker_sits_still_on_the_chosen_items_cell()
     {
         using var game = Play(save => save.Put("herb3", new(2, 3)));

@@ -10,7 +10,6 @@ public sealed class BoardContextIndicatorView : Node
     {
         _field = field;
         _marker = Add(new Image(Art.Get("UI/Board/selection")).Named("Selection").Sized(BoardCell.Side + 8).Hidden());
-        this.Listen<UpdatedBoardEvent>(_ => _marker.Active = false);
         this.Listen<UpdateContextIndicatorMsg>(message => MarkItem(message.ItemId));
         this.Listen<SetActiveBoardContextIndicatorMsg>(message => Active = message.IsActive);
     }

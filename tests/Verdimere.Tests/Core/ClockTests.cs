@@ -128,6 +128,65 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void The_type_that_first_waited_last_is_served_first_and_a_fired_id_may_wait_again()
+    {
+        List<string> heard = [];
+        _bus.Subscribe<Alarm>(alarm => heard.Add($"alarm {alarm.Id}"));
+        _bus.Subscribe<Bell>(bell => heard.Add($"bell {bell.Id}"));
+        _bus.Subscribe<Bell>(bell =>
+        {
+            if (heard.Count == 1)
+            {
+                _timers.Register(bell.Id, Noon.AddSeconds(3), bell);
+            }
+        });
+        Set(1, after: 1);
+        _timers.Register(1, Noon.AddSeconds(1), new Bell(1));
+        _timers.Register(7, Noon.AddSeconds(9), new Bell(7));
+        Set(7, after: 9);
+
+        Assert.True(_timers.TryReject<Bell>(7));
+        Pass(1);
+        Assert.Equal(["bell 1", "alarm 1"], heard);
+        Assert.True(_timers.TryGet<Bell>(1, out var again));
+        Assert.Equal((1, Noon.AddSeconds(3)), again);
+        Pass(2, 6);
+
+        Assert.Equal(["bell 1", "alarm 1", "bell 1", "alarm 7"], heard);
+    }
+
+    [Fact]
+    public void An_id_cancelled_and_set_again_by_an_earlier_handler_of_the_tick_is_sent_in_that_tick()
+    {
+        Set(1, after: 1);
+        Set(2, after: 1);
+        _bus.Subscribe<Alarm>(alarm =>
+        {
+            if (alarm.Id == 1 && _timers.TryReject<Alarm>(2))
+            {
+                Set(2, after: 50);
+            }
+        });
+
+        Pass(1);
+
+        Assert.Equal([1, 2], _rung);
+        Assert.False(_timers.TryGet<Alarm>(2, out _));
+    }
+
+    [Fact]
+    public void After_dispose_no_timer_fires_but_one_already_due_is_still_sent()
+    {
+        Set(1, after: 1);
+        _timers.Dispose();
+
+        Pass(5);
+        Set(2, after: 0);
+
+        Assert.Equal([2], _rung);
+    }
+
+    [Fact]
     public void A_tick_with_nothing_due_allocates_nothing()
     {
         Set(1, after: 100);
@@ -164,6 +223,8 @@ public sealed class ClockTests
     }
 
     private readonly record struct Alarm(int Id) : IMessage, IIdentity;
+
+    private readonly record struct Bell(int Id) : IMessage;
 
     private sealed class Computer : TimeProvider
     {

@@ -85,7 +85,7 @@ public sealed class BuildingTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var nursery = game.Building("nursery");
-        Assert.NotEmpty(nursery.Shown<GlowController>());
+        Assert.Equal(1, Assert.Single(nursery.Shown<GlowController>()).Opacity);
 
         PoEHelper.Find(PoEType.nursery).WrongWayFloaterKey = "floating_msg_coming_soon";
         PoEHelper.Find(PoEType.nursery).Lock.Value = true;

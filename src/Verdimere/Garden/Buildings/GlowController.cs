@@ -43,7 +43,7 @@ public sealed class GlowController : Image
     {
         if (_isSteady)
         {
-            Opacity = isUsable ? MaximumGlow : 0;
+            Opacity = isUsable ? 1 : 0;
         }
         else if (!isUsable)
         {

@@ -23,7 +23,7 @@ public sealed class ClaimCrateTimersController : BaseController
     // takes the first and ignores an id it has removed.
     private void Arm(CrateTimerData timer)
     {
-        Game.Progressable.Register(timer.Id, timer.EndTime.Value, new CrateAvailableMsg(timer.Id));
+        Game.Progressable.Register(timer.EndTime.Value, new CrateAvailableMsg(timer.Id));
         _timerSubscriptions[timer.Id] = timer.EndTime.Subscribe(_ => Schedule(timer));
     }
 
@@ -40,6 +40,6 @@ public sealed class ClaimCrateTimersController : BaseController
     private static void Schedule(CrateTimerData timer)
     {
         Game.Progressable.TryReject<CrateAvailableMsg>(timer.Id);
-        Game.Progressable.Register(timer.Id, timer.EndTime.Value, new CrateAvailableMsg(timer.Id));
+        Game.Progressable.Register(timer.EndTime.Value, new CrateAvailableMsg(timer.Id));
     }
 }

@@ -19,6 +19,10 @@ public sealed class GlareController : Node
 
     public float GlareInterval { get; init; } = 1;
 
+    protected override void OnEnable() => _glare.Active = true;
+
+    protected override void OnDisable() => _glare.Active = false;
+
     protected override void OnUpdate(float deltaTime)
     {
         if (_sweep < -Reach)

@@ -83,6 +83,20 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void A_glare_is_shown_while_its_controller_is_enabled()
+    {
+        using var stage = StageDriver.Empty();
+        var glare = new Node { Active = false };
+        var controller = stage.Scene.Add(new GlareController(glare));
+        stage.Wait(0.1f);
+        Assert.True(glare.Active);
+
+        controller.Active = false;
+
+        Assert.False(glare.Active);
+    }
+
+    [Fact]
     public void A_fader_returns_each_image_to_its_own_colour()
     {
         using var stage = StageDriver.Empty();

@@ -269,6 +269,24 @@ public sealed class TruckTests
     }
 
     [Fact]
+    public void A_second_tap_on_load_while_the_shipped_box_folds_away_offers_nothing_for_sale()
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            save.ParkTruck(("roses1", 4), ("chamomile1", 6));
+            save.AddToBasket("roses1", 4);
+        }));
+        game.OpenTruck();
+        game.SelectBox(0);
+
+        game.DoubleClick(game.Find("Load"));
+        game.Wait(1);
+
+        Assert.True(Shipment.Boxes[0].IsShipped.Value);
+        Assert.False(game.Shows<TruckMissingResourceView>());
+    }
+
+    [Fact]
     public void The_missing_products_offer_keeps_the_shortfall_and_price_of_its_opening_in_plain_digits()
     {
         using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>

@@ -310,6 +310,7 @@ public sealed class TruckTests
         game.OpenTruck();
         Assert.Contains(new WindowStateEvent(typeof(TruckWaitingView)), states);
         game.SelectBox(1);
+        Assert.Equal(["2/6", "20", "5", "Load"], game.Find<TruckSelectedView>().ShownTexts());
         game.Click("PinProduct");
         Assert.Equal("chamomileplant", RecipeHelper.PeekPinnedRecipe(Game.Player));
 

@@ -150,6 +150,7 @@ public sealed class TruckTests
     {
         using var game = GameDriver.Start(TwoBoxes);
         var (before, sent) = (Purse, game.Record<PostSendTruckMsg>());
+        var (moves, flights) = (game.Record<TriggerShipmentTruckAnimMsg>(), game.Record<StartDooberMsg>());
 
         for (var cycle = 1; cycle <= 2; cycle++)
         {
@@ -161,6 +162,7 @@ public sealed class TruckTests
             game.Wait(1);
             Assert.False(game.Shows("Bonus"));
             game.Click("Goodbye");
+            Assert.Equal(cycle, moves.Count(move => move.TruckAnimType == TruckAnimTypes.Leave));
 
             game.OpenTruck();
             Assert.InRange(game.Find("Foreshadow").Children.Count, 1, Shipment.Boxes.Count / 2);
@@ -171,6 +173,7 @@ public sealed class TruckTests
         }
 
         Assert.Equal([PostSendTruckMsg.SentEarly, PostSendTruckMsg.SentEarly], sent.Select(report => report.FullTruck));
+        Assert.DoesNotContain(flights, flight => flight.DooberType is "star_blue" or "soft_currency");
     }
 
     [Fact]
@@ -234,6 +237,56 @@ public sealed class TruckTests
     }
 
     [Fact]
+    public void The_truck_window_is_a_strong_popup_drawn_at_its_own_place_that_opens_again_on_itself() =>
+        Assert.Equal(
+            new MapDescriptor(typeof(ShipmentTruckWindow), CanvasType.UI, PriorityType.High, LayerType.Popups, RenderOrder.Truck, Reopen: true),
+            WindowTable.Map.Single(row => row.Type == typeof(ShipmentTruckWindow)));
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10000, true)]
+    public void Calling_the_truck_back_takes_its_gems_and_brings_it_at_once_or_only_opens_the_deals(int gems, bool affordable)
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            var shipment = save.ParkTruck(("roses1", 1), ("chamomile1", 1));
+            (shipment.IsArrived.Value, shipment.ArriveTime.Value) = (false, save.Now.AddHours(1));
+            save.SetPurse(coins: 0, gems);
+        }));
+        var (spent, funnel) = (game.Record<CurrencyBalanceMsg>(), game.Record<ShopFunnelMsg>());
+        game.OpenTruck();
+        game.Wait(1);
+
+        game.Click("CallBack");
+        game.Wait(1);
+
+        Assert.Equal(affordable, Shipment.IsArrived.Value);
+        var price = Game.Constants.SHIPMENT_TRUCK_CALLBACK_PRICE;
+        Assert.Equal(affordable ? [(-price, "truck_callback")] : [], spent.Select(change => (change.Amount, change.Source)));
+        Assert.Equal(affordable ? [] : [CurrencyActionSource.truck_callback], funnel.Select(step => step.Source));
+        Assert.Equal(affordable ? null : ShopSection.DealsSc, game.All<ShopSectionButtonView>().SingleOrDefault(button => button.IsSelected)?.Section);
+        Assert.Equal(!affordable, game.IsOpen<ShipmentTruckWindow>());
+    }
+
+    [Fact]
+    public void A_second_tap_on_load_while_the_shipped_box_folds_away_offers_nothing_for_sale()
+    {
+        using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
+        {
+            save.ParkTruck(("roses1", 4), ("chamomile1", 6));
+            save.AddToBasket("roses1", 4);
+        }));
+        game.OpenTruck();
+        game.SelectBox(0);
+
+        game.DoubleClick(game.Find("Load"));
+        game.Wait(1);
+
+        Assert.True(Shipment.Boxes[0].IsShipped.Value);
+        Assert.False(game.Shows<TruckMissingResourceView>());
+    }
+
+    [Fact]
     public void The_missing_products_offer_keeps_the_shortfall_and_price_of_its_opening_in_plain_digits()
     {
         using var game = GameDriver.Start(MarketSaves.NothingInStock.With(save =>
@@ -257,6 +310,7 @@ public sealed class TruckTests
         game.OpenTruck();
         Assert.Contains(new WindowStateEvent(typeof(TruckWaitingView)), states);
         game.SelectBox(1);
+        Assert.Equal(["2/6", "20", "5", "Load"], game.Find<TruckSelectedView>().ShownTexts());
         game.Click("PinProduct");
         Assert.Equal("chamomileplant", RecipeHelper.PeekPinnedRecipe(Game.Player));
 

@@ -1,6 +1,6 @@
 namespace Verdimere.Market;
 
-/// <summary>Shows the Sent screen for one shipment, and lets the truck drive off once that screen closes, however it closes.</summary>
+/// <summary>Shows the Sent screen for one shipment, and holds the queue until that screen closes.</summary>
 internal sealed class TruckSentTask(ShipmentData shipment) : IQueueableTask
 {
     private IDisposable? _closing;
@@ -27,7 +27,6 @@ internal sealed class TruckSentTask(ShipmentData shipment) : IQueueableTask
         if (closed.Type == typeof(ShipmentTruckWindow) && shipment != TruckDataHelper.CurrentShipment)
         {
             _closing?.Dispose();
-            Game.Messenger.SendMessage(new TriggerShipmentTruckAnimMsg(TruckAnimTypes.Leave));
             OnComplete?.Invoke(this);
         }
     }

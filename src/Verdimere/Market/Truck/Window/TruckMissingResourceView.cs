@@ -33,7 +33,7 @@ public sealed class TruckMissingResourceView : TruckPopup
 
     private void Purchase()
     {
-        if (_box.IsShipped.Value || !GemPurchase.IsAffordableOrOpenShop(_buy.Price, CurrencyActionSource.truck_substitute))
+        if (!GemPurchase.IsAffordableOrOpenShop(_buy.Price, CurrencyActionSource.truck_substitute))
         {
             return;
         }

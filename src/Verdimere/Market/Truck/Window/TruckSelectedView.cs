@@ -6,7 +6,6 @@ namespace Verdimere.Market;
 public sealed class TruckSelectedView : Image
 {
     private readonly Image _resource;
-    private readonly Label _name;
     private readonly Label _amount;
     private readonly Image _check;
     private readonly RewardChip _coin;
@@ -24,9 +23,8 @@ public sealed class TruckSelectedView : Image
         _resource = tile.Add(new Image().Sized(190).At(0, 34));
         _amount = tile.Add(Theme.Heading("", 48).Named("Amount").Sized(220, 60).At(0, -96));
         _check = tile.Add(new Image(Icons.Check).Named("Loaded").Sized(96).At(84, 96).Hidden());
-        _name = Add(Theme.Heading("", 40).Sized(480, 60).At(120, 116));
-        _coin = Add(RewardChip.Coins(isGrouped: false).At(10, 36));
-        _xp = Add(RewardChip.Experience(isGrouped: false).At(256, 36));
+        _coin = Add(RewardChip.Coins(isGrouped: false).At(10, 60));
+        _xp = Add(RewardChip.Experience(isGrouped: false).At(256, 60));
 
         var actions = Add(new Row(20).At(130, -88));
         _pin = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 116) { PressedScale = 1 }.Named("PinProduct"));
@@ -42,7 +40,6 @@ public sealed class TruckSelectedView : Image
     {
         _box = box;
         _resource.Sprite = ProductStock.PictureOf(box.BoxId);
-        _name.Text = Texts.Get(RecipeHelper.GetRecipeInfo(box.BoxId)?.NameKey);
         (_coin.Value, _xp.Value) = (box.SalePrice, box.XPReward);
         _held?.Dispose();
         _held = WhileEnabled(ProductStock.HeldOf(box.Resource.TypeId).Subscribe(_ => CheckAmount()));

@@ -8,7 +8,6 @@ public sealed class TruckSentView : TruckPopup
     private readonly TruckBonusView _bonus;
     private readonly Label _thanks;
     private readonly CountdownView _timer;
-    private readonly Particles _confetti;
 
     public TruckSentView()
         : base("truck_sent_title", 980, 1260)
@@ -18,12 +17,10 @@ public sealed class TruckSentView : TruckPopup
         _info = Panel.Add(Theme.Inset(820, 260).Named("Bonus").At(0, -70));
         _info.Add(Theme.Heading(Texts.Get("truck_sent_bonus"), 48).Sized(740, 70).At(0, 60));
         _bonus = _info.Add(new TruckBonusView().At(10, -44));
-        _info.Add(Theme.Twinkles().Stretched());
         Panel.Add(Theme.Heading(Texts.Get("truck_arrives_in")).Sized(300, 70).At(-190, -295));
         _timer = Panel.Add(new CountdownView(320, 76).At(150, -295));
         var goodbye = Panel.Add(new TextButton(Texts.Get("truck_sent_close")) { PressedScale = 1 }.Named("Goodbye").Sized(500, 130).At(0, -470));
         Animator.Stagger(goodbye).Clicked += Close;
-        _confetti = Panel.Add(Theme.Confetti());
     }
 
     public void Show(ShipmentData shipment)
@@ -32,7 +29,6 @@ public sealed class TruckSentView : TruckPopup
         (_info.Active, _thanks.Active) = (isBonus, !isBonus);
         _bonus.Show(shipment);
         _road.Truck.SetCratesState(TruckDataHelper.GetBoxShippedPercentage(shipment));
-        Animator.ParticleSystem = isBonus ? _confetti : null;
         PopIn();
         WhileEnabled(_info.ScaleTo(0.9f, 1).From(Vector2.One).SetEase(Ease.InOutQuad).SetLoops(Tween.Forever, LoopType.Yoyo));
 
@@ -48,5 +44,6 @@ public sealed class TruckSentView : TruckPopup
         }
 
         base.Close();
+        Game.Messenger.SendMessage(new TriggerShipmentTruckAnimMsg(TruckAnimTypes.Leave));
     }
 }

@@ -335,4 +335,16 @@ public sealed class PlantCycleTests
     }
 
     private static int InBasket(string productId) => InventoryHelper.GetProductData(Game.Player.Inventory, productId)?.Amount.Value ?? 0;
+
+    [Fact]
+    public void ThePlantMenuLightsTheHarvestsStillToComeAndPricesFortySecondsAtOneGem()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.Plant(Hibiscus, TimeSpan.FromSeconds(40)).Harvest.Value = 1));
+        game.Tap(game.Plot(1).Plant!);
+        var menu = game.WaitFor<PlantsContextMenuWindow>();
+
+        var pips = game.Find("Harvests").Children.Select(pip => ((Image)pip).Grey == 0);
+        Assert.Equal([true, true, false], pips);
+        Assert.Equal(1, menu.Shown<PriceButton>().Single().Price);
+    }
 }

@@ -214,4 +214,54 @@ public sealed class PinningTests
         game.Send(new SetActivePinnedPlantReminderMsg(false));
         Assert.False(game.Shows("PinReminder"));
     }
+
+    [Fact]
+    public void A_pop_on_a_board_moves_the_pair_after_two_seconds_and_shows_the_new_top_half_a_second_later()
+    {
+        using var game = GameDriver.Start(Pinned("lavenderplant", "rosebush"));
+        game.OpenBoard("nursery");
+        game.Wait(1);
+        var top = (PinnedCard)game.Find("TopCard");
+        var startY = top.Y;
+
+        game.Send(new PinnedPlantReadyMsg(IsDuplicate: true));
+        game.Wait(1.9f);
+        Assert.Equal(("rosebush", startY), (top.View.RecipeId, top.Y));
+
+        game.Wait(0.4f);
+        Assert.Equal("rosebush", top.View.RecipeId);
+        Assert.NotEqual(startY, top.Y);
+
+        game.Wait(0.3f);
+        Assert.Equal("lavenderplant", top.View.RecipeId);
+    }
+
+    [Theory]
+    [InlineData("flowers", false)]
+    [InlineData("nursery", true)]
+    [InlineData("tool_shed", true)]
+    public void A_reminder_tap_opens_the_crafts_side_from_the_flowers_board_and_the_plants_side_from_the_others(string board, bool plants)
+    {
+        using var game = GameDriver.Start(Pinned());
+        game.OpenBoard(board);
+
+        game.Click("PinReminder");
+        game.Wait(2);
+
+        var herbarium = game.Find<HerbariumWindow>();
+        Assert.Equal((plants, !plants), (herbarium.PlantSide.Active, herbarium.DiySide.Active));
+    }
+
+    [Theory]
+    [InlineData(5, true, true)]
+    [InlineData(6, false, true)]
+    [InlineData(7, false, false)]
+    public void The_reminder_shows_below_its_last_level_and_is_gone_past_it(int level, bool shown, bool exists)
+    {
+        using var game = GameDriver.Start(Pinned().With(save => save.SetLevel(level)));
+        game.OpenBoard("nursery");
+        game.Wait(1);
+
+        Assert.Equal((shown, exists), (game.Shows("PinReminder"), game.All<PinPlantReminderView>().Any()));
+    }
 }

@@ -71,6 +71,7 @@ public sealed class LessonTests
     [InlineData(8000, "no gems")]
     [InlineData(9030, "one flower only")]
     [InlineData(9030, "roses sold, lavender held")]
+    [InlineData(9030, "full board")]
     [InlineData(9100, "nothing pinned")]
     public void ALessonEndsWhateverThePlayerHoldsOrLacks(int step, string trouble)
     {
@@ -111,6 +112,14 @@ public sealed class LessonTests
             case "one flower only":
                 InventoryHelper.SubtractFromInventory(basket, "chamomile1", 1);
                 InventoryHelper.SubtractFromInventory(basket, "roses1", 2);
+                break;
+            case "full board":
+                var flowers = game.Board("flowers");
+                while (BoardHelper.FindFreeRandomCell(flowers) is { } cell)
+                {
+                    flowers.Resources.Add(BoardHelper.CreateNewResourceData(ResourceHelper.Find("ribbon1")!, cell.Position));
+                }
+
                 break;
             case "nothing pinned":
                 player.PinnedRecipe.Clear();

@@ -127,8 +127,7 @@ internal sealed class OrderPageView : Node
         var sale = new SaleOrderMessage(_order.Id);
         bus.SendMessage(new MarketQuitDisableEnableMsg(false));
         _panel.ShowOverlay(delay: 0.6f);
-        bus.SendMessage(new MarketSelectPage(Orders.IndexOf(_order)));
-        bus.SendMessage(new MarketPortraitAnimateOut(_order, Delay: 1));
+        SendOff(_order, portraitDelay: 1);
         Celebrate(_order, _order.SalePrice);
         _panel.Request(DeliverySeconds, () =>
         {
@@ -145,16 +144,22 @@ internal sealed class OrderPageView : Node
             return;
         }
 
-        var (bus, order) = (Game.Messenger, result.OrderData);
+        var order = result.OrderData;
         _panel.ShowOverlay(delay: 0.6f);
-        bus.SendMessage(new MarketSelectPage(Orders.IndexOf(order)));
-        bus.SendMessage(new MarketPortraitAnimateOut(order, Delay: 0));
+        SendOff(order, portraitDelay: 0);
         Celebrate(order, order.SalePrice * 2);
+    }
+
+    /// <summary>The carousel turns to the order, the panel glows and the customer leaves.</summary>
+    private void SendOff(OrderData order, float portraitDelay)
+    {
+        Game.Messenger.SendMessage(new MarketSelectPage(Orders.IndexOf(order)));
+        _panel.Effects.PanelGlow.Play();
+        Game.Messenger.SendMessage(new MarketPortraitAnimateOut(order, portraitDelay));
     }
 
     private void Celebrate(OrderData order, int coins)
     {
-        _panel.Effects.PanelGlow.Play();
         _rewards.Fly(order, coins);
         _claimButton.Interactable = false;
     }

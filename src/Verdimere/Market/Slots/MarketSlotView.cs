@@ -5,6 +5,7 @@ public sealed class MarketSlotView : Panel
 {
     private const float CoverSeconds = 0.3f;
     private const float UncoverSeconds = 0.15f;
+    private const float OpeningUncoverSeconds = 0.3f;
 
     private readonly OrderPageView _orderPage;
     private readonly EmptySlotPageView _emptyPage;
@@ -58,8 +59,11 @@ public sealed class MarketSlotView : Panel
         _overlayAnimation = _overlay.FadeTo(1, CoverSeconds).SetDelay(delay).OnComplete(onCovered);
     }
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
         WhileEnabled(Game.Messenger.Subscribe<PortraitWasSelectedMsg>(message => SelectPortrait(message.Portrait)));
+        HideOverlay(OpeningUncoverSeconds);
+    }
 
     protected override void OnDisable()
     {
@@ -99,8 +103,13 @@ public sealed class MarketSlotView : Panel
                 break;
         }
 
+        HideOverlay(UncoverSeconds);
+    }
+
+    private void HideOverlay(float seconds)
+    {
         _overlayAnimation?.Kill();
-        _overlayAnimation = _overlay.FadeTo(0, UncoverSeconds).OnComplete(() => _overlay.Active = false);
+        _overlayAnimation = _overlay.FadeTo(0, seconds).OnComplete(() => _overlay.Active = false);
     }
 
     private void HidePages() => _orderPage.Active = _emptyPage.Active = _lockedPage.Active = false;

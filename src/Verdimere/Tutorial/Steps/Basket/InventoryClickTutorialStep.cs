@@ -2,7 +2,10 @@ using Verdimere.Board;
 
 namespace Verdimere.Tutorial;
 
-/// <summary>Puts the taught products first in the basket, and waits until enough of them are on the board or none is left.</summary>
+/// <summary>
+/// Puts the taught products first in the basket, and waits until enough of them are on the board, none is left, or the board
+/// has no room for another.
+/// </summary>
 public sealed class InventoryClickTutorialStep : PopupTutorialStep
 {
     private string[] _products = [];
@@ -12,11 +15,14 @@ public sealed class InventoryClickTutorialStep : PopupTutorialStep
     private IEnumerable<string> InBasket => _products.Intersect(
         InventoryHelper.GetBoardProducts(Game.Player.Inventory, Game.Boards.CurrentBoardTypeId.Value).Select(product => product.TypeId));
 
+    /// <summary>The shade leaves only the basket to tap, so a full board could never be cleared.</summary>
+    private static bool IsBoardFull => Game.Boards.Current is { } board && !BoardHelper.HasFreeCell(board);
+
     protected override void OnStepStart()
     {
         (_products, _clickAmount) = ((StepData.TargetName ?? "").Split(';'), StepData.ActionAmount);
-        // With none of them in the basket, no spawn can come.
-        if (!InBasket.Any())
+        // With none of them in the basket, or no cell to take them, no spawn can come.
+        if (!InBasket.Any() || IsBoardFull)
         {
             EndStep();
             return;
@@ -39,7 +45,7 @@ public sealed class InventoryClickTutorialStep : PopupTutorialStep
 
     private void OnInventoryItemSpawn(InventorySpawnResourceMsg spawn)
     {
-        if (_products.Contains(spawn.TypeId) && (--_clickAmount <= 0 || !InBasket.Any()))
+        if (_products.Contains(spawn.TypeId) && (--_clickAmount <= 0 || !InBasket.Any() || IsBoardFull))
         {
             EndStep();
         }

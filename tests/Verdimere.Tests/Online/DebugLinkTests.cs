@@ -34,6 +34,7 @@ public sealed class DebugLinkTests
         game.Launch("verdimere://debug?key=abc&environment=staging&variant=B");
         game.FinishLoading();
         Assert.True(Game.Nakama.IsDebug);
+        Assert.Single(Game.Scene.Children.OfType<Verdimere.Debug.DebugPanel>());
         Assert.Single(requests.To($"/staging/config/{Game.Host.AppVersion}/B/index.json"));
         Assert.Equal(1234, Game.Player.SoftCurrency.Value);
 

@@ -26,6 +26,17 @@ public sealed class HerbariumTests
     }
 
     [Fact]
+    public void A_recipe_that_the_level_does_not_unlock_stays_locked_when_its_level_is_reached()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(17)));
+        Assert.False(DIYHelper.FindDiy("teddybear")!.LevelUnlock);
+
+        Game.Player.Progression.Set(18, 0);
+
+        Assert.DoesNotContain("teddybear", Game.Player.HistoricalData.UnlockedRecipes);
+    }
+
+    [Fact]
     public void A_card_offers_to_plant_to_pin_or_nothing_as_the_recipe_stands()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial.With(save =>

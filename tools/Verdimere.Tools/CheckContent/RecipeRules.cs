@@ -23,8 +23,8 @@ public sealed class RecipeRules : IContentRules
             var canUnlock = recipe.LevelUnlock || IsGivenAway(content, recipe.TypeId);
             content.Require(ids.Add(recipe.TypeId), recipe, "UniqueId", "is also the id of another plant, craft or product");
             content.Require(canUnlock, recipe, nameof(recipe.LevelUnlock), "nothing unlocks it");
-            content.Require(ingredients.Distinct().Count() == ingredients.Length, recipe, nameof(recipe.ReqResources), "repeats a product");
-            content.Require(ingredients.Length <= IngredientsOnACard, recipe, nameof(recipe.ReqResources), "is more than a card shows");
+            content.Require(ingredients.Distinct().Count() == ingredients.Count, recipe, nameof(recipe.ReqResources), "repeats a product");
+            content.Require(ingredients.Count <= IngredientsOnACard, recipe, nameof(recipe.ReqResources), "is more than a card shows");
         }
 
         foreach (var chain in content.Sheet<ResourceChainsConfig>().ResourceChains)

@@ -9,7 +9,16 @@ public sealed class InitDebugPanelController : BaseController
     {
         if (Game.Host.IsDevelopment || Game.Nakama.IsDebug)
         {
-            Game.Scene.Add(new DebugPanel(DebugOptions.Current));
+            InitialisePanel();
         }
     });
+
+    /// <summary>Puts the panel on the stage; once it is there, asking again changes nothing.</summary>
+    public static void InitialisePanel()
+    {
+        if (!Game.Scene.Children.OfType<DebugPanel>().Any())
+        {
+            Game.Scene.Add(new DebugPanel(DebugOptions.Current));
+        }
+    }
 }

@@ -32,6 +32,7 @@ public sealed class InitNakamaController : BaseController
                 return;
             }
 
+            InitDebugPanelController.InitialisePanel();
             Game.WindowsManager.Open<DebugWindow, DebugWindowParam>(new(current));
             Preferences.SetInt(PreviousEnvironmentKey, (int)current);
         }

@@ -19,7 +19,7 @@ public sealed class DiySectionView : SectionView<DiySection, HerbariumRecipeView
         _icon = header.Add(new Image().Sized(112).At(Anchor.Left, 70, 6));
     }
 
-    protected override string LocalizationPrefix => "diy_category_";
+    protected override string LocalizationPrefix => UI.LocalizationPrefix.DiySection;
 
     public override void SetSectionType(DiySection section)
     {

@@ -11,5 +11,5 @@ public interface IRecipeConfig : ITypeIdentity
     bool LevelUnlock { get; }
 
     /// <summary>The ingredients, in the order they are shown.</summary>
-    string[] ReqResources { get; }
+    IReadOnlyList<string> ReqResources { get; }
 }

@@ -23,6 +23,8 @@ public abstract class RecipeConfig : IRecipeConfig
     [RequiresTypeId(typeof(ResourcesConfig))]
     public string[] ReqResources { get; init; } = [];
 
+    IReadOnlyList<string> IRecipeConfig.ReqResources => ReqResources;
+
     [JsonIgnore]
     public string TypeId => UniqueId;
 }

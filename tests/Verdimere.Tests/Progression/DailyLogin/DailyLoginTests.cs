@@ -104,6 +104,20 @@ public sealed class DailyLoginTests
         Assert.All(expected.Zip(steps), pair => Assert.InRange(pair.Second.At, pair.First.At - 0.05f, pair.First.At + 0.15f));
     }
 
+    [Fact]
+    public void The_summary_shows_each_part_in_its_own_slot_and_leaves_the_slots_of_missing_parts_empty()
+    {
+        using var game = StartAtDay(1);
+        game.WaitFor<DailyLogin2Window>();
+
+        game.Click("Calendar/Claim");
+        game.WaitUntil(() => game.All<DailyLoginRewardsPanelView>().Any());
+        var summary = Assert.Single(game.All<DailyLoginRewardsPanelView>());
+        var slots = summary.Descendants().OfType<RewardTile>().Select(tile => tile.Active ? string.Join(" ", tile.ShownTexts()) : "");
+
+        Assert.Equal(["x2", "", "50", ""], slots);
+    }
+
     [Theory]
     [InlineData(6, 6, 2)]
     [InlineData(7, 0, 1)]

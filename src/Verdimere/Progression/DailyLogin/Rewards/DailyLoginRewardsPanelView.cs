@@ -26,14 +26,18 @@ public sealed class DailyLoginRewardsPanelView : DailyLoginUnlockPanelBase
 
     public override Sequence[] GetSequences(DailyLoginParam param)
     {
-        var parts = DailyLoginPart.Granted(param.DailyLoginConfig, _isRv);
-        foreach (var (slot, view) in _views.Index())
+        // Each part keeps its own slot; one that this claim does not grant, or that has no picture, leaves its slot hidden.
+        var row = param.DailyLoginConfig;
+        DailyLoginPart?[] slots = [DailyLoginPart.Reward1(row), DailyLoginPart.Reward2(row), DailyLoginPart.Currency(row), DailyLoginPart.Crate(row)];
+        var shown = new List<(DailyLoginPart Part, RewardTile View)>();
+        foreach (var (part, view) in slots.Zip(_views))
         {
-            view.Active = slot < parts.Count;
+            view.Active = part is { Picture: not null } && (_isRv || !part.IsRV);
             if (view.Active)
             {
-                view.Show(parts[slot].Picture, parts[slot].Quantity);
-                view.Amount.Text = parts[slot].AmountText;
+                view.Show(part!.Picture, part.Quantity);
+                view.Amount.Text = part.AmountText;
+                shown.Add((part, view));
             }
         }
 
@@ -43,12 +47,12 @@ public sealed class DailyLoginRewardsPanelView : DailyLoginUnlockPanelBase
             .Append(TitleRibbon.FadeTo(1, 0.25f).SetDelay(PopTime))
             .Join(TitleRibbon.PunchScale(new Vector2(0.1f, -0.1f), 0.2f))
             .Append(Button.ScaleTo(1, PopTime).SetDelay(ButtonAnimDelay));
-        return WithOutro(intro, Linger, () => TriggerDoobers(parts));
+        return WithOutro(intro, Linger, () => TriggerDoobers(shown));
     }
 
-    private void TriggerDoobers(List<DailyLoginPart> parts)
+    private static void TriggerDoobers(List<(DailyLoginPart Part, RewardTile View)> shown)
     {
-        foreach (var (part, view) in parts.Zip(_views))
+        foreach (var (part, view) in shown)
         {
             var (image, target, flight) = part.RewardType switch
             {

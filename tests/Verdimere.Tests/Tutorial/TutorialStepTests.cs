@@ -144,6 +144,35 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Single(_completed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlantStepGivesTheBubblesBackBeforeTheGuideGoes(bool skipped)
+    {
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", skipped ? 12 : 0);
+        var heard = new List<string>();
+        Game.Messenger.Subscribe<ShowPlantViewIndicatorMsg>(_ => heard.Add("bubbles"));
+        Game.Messenger.Subscribe<DisplayPemmaPopupMsg>(popup => heard.Add(popup.IsActive ? "guide" : "no guide"));
+        Game.Messenger.Subscribe<TutorialStepComplete>(_ => heard.Add("done"));
+
+        _game.Send(Step("HarvestPlantTutorialStep") with
+        {
+            HidePlantIndicator = true,
+            SkipIfRequirementsAreMet = true,
+            InventoryRequiredType = "chamomile1",
+            InventoryRequiredOverAmount = 11,
+            ShowPopup = true,
+        });
+        if (!skipped)
+        {
+            _game.Wait(1);
+            _game.Click(_game.Plot(1).Plant!);
+            _game.Wait(4);
+        }
+
+        Assert.Equal(skipped ? ["bubbles", "no guide", "done"] : ["guide", "bubbles", "no guide", "done"], heard);
+    }
+
     [Fact]
     public void APlantStepThatStartsInABoardPointsAtThePlantOnceThePlayerIsBackInTheGarden()
     {

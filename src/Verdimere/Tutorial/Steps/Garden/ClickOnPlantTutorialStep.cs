@@ -7,6 +7,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
 {
     private bool _clickedOnPlant;
     private bool _hasPointed;
+    private bool _indicatorsShownAgain;
 
     /// <summary>How long the harvest is left to fly before the step ends.</summary>
     public float DooberAnimationTime { get; init; } = 3.8f;
@@ -15,7 +16,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     {
         if (AreRequirementsMet())
         {
-            EndStep();
+            End();
             return;
         }
 
@@ -47,7 +48,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         PanToNursery();
         if (StepData.ClickableAnywhereToClose)
         {
-            Keep(this.OnNextTap(EndStep));
+            Keep(this.OnNextTap(End));
         }
 
         if (StepData.ShowBoardHint)
@@ -59,8 +60,21 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     protected override void RemoveLocks()
     {
         base.RemoveLocks();
-        if (StepData.HidePlantIndicator)
+        ShowIndicatorsAgain();
+    }
+
+    // The bubbles come back before the guide's popup goes; a step cleared early gets them back as its locks go.
+    private void End()
+    {
+        ShowIndicatorsAgain();
+        EndStep();
+    }
+
+    private void ShowIndicatorsAgain()
+    {
+        if (StepData.HidePlantIndicator && !_indicatorsShownAgain)
         {
+            _indicatorsShownAgain = true;
             StepLocks.ShowPlantIndicators(true);
         }
     }
@@ -100,7 +114,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
 
         if (StepData.PlantInteractionType == PlantInteractionType.SpeedUp)
         {
-            EndStep();
+            End();
             return;
         }
 
@@ -109,7 +123,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         Blocker.Active = true;
         Game.Messenger.SendMessage(new SetGardenHandViewStateMsg(false, typeof(GardenHandView), ""));
         Game.Messenger.SendMessage(new TutorialStepKeyEvent());
-        After(DooberAnimationTime, EndStep);
+        After(DooberAnimationTime, End);
     }
 
     private bool IsOfType(int plantId, string wantedType) => PlantHelper.TryFindPlantById(Game.Player.Plots, plantId, out var plant)

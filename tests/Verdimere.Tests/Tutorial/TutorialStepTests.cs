@@ -144,6 +144,24 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Single(_completed);
     }
 
+    [Fact]
+    public void AClearingStepEndsWhenItsWitheredPlantIsClearedThoughTheClearingCameFirst()
+    {
+        Game.Player.Plots.First(plot => plot.Id == 1).Plant.Value!.Harvest.Value = PlantHelper.FindConfig("hibiscusplant")!.Harvests - 1;
+        _game.Tap(_game.Plot(1).Plant!);
+        _game.Wait(2.5f);
+        _game.Send(Step("HarvestPlantTutorialStep") with
+        { PlantInteractionType = PlantInteractionType.Recycle, TargetName = "hibiscusplant" });
+        var keys = _game.Record<TutorialStepKeyEvent>();
+        _game.Wait(1);
+
+        _game.Click(_game.Plot(1).Plant!);
+        Assert.Null(_game.Plot(1).Plant);
+        Assert.Single(keys);
+        _game.Wait(4);
+        Assert.Single(_completed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

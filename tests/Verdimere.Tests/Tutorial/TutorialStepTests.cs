@@ -192,6 +192,21 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void APlantStepThatStartsUnderAHiddenTopBarPointsAtThePlantWhenTheBarShowsAgain()
+    {
+        Game.WindowsManager.Close<TopBarWindow>();
+        _game.Wait(1);
+        _game.Send(Step("HarvestPlantTutorialStep") with { TargetPlant = "hibiscusplant", ShowHand = true, DelayStepStart = 0.5f });
+        _game.Wait(1);
+
+        Game.WindowsManager.Open<TopBarWindow>();
+        _game.Wait(0.4f);
+        Assert.Null(_game.TutorialHand);
+        _game.Wait(0.5f);
+        Assert.True(Vector2.Distance(_game.Plot(1).Plant!.CanvasCenter, _game.TutorialHand!.Gesture.From) < 1);
+    }
+
+    [Fact]
     public void APlantStepThatStartsInABoardPointsAtThePlantOnceThePlayerIsBackInTheGarden()
     {
         _game.OpenBoard("nursery");

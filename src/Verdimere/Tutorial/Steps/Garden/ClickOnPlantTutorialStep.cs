@@ -8,6 +8,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     private bool _clickedOnPlant;
     private bool _hasPointed;
     private bool _indicatorsShownAgain;
+    private bool _pointsWhenShown;
 
     /// <summary>How long the harvest is left to fly before the step ends.</summary>
     public float DooberAnimationTime { get; init; } = 3.8f;
@@ -43,9 +44,17 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
             }
         });
         Blocker.Active = true;
-        After(StepData.DelayStepStart, PointAtPlant);
+        After(StepData.DelayStepStart, ShowPopup);
         InitLocks();
         PanToNursery();
+
+        // A step that starts while its window is hidden points each time the window shows again.
+        _pointsWhenShown = !IsActiveInTree;
+        if (!_pointsWhenShown)
+        {
+            PointAtPlantAfterTheDelay();
+        }
+
         if (StepData.ClickableAnywhereToClose)
         {
             Keep(this.OnNextTap(End));
@@ -61,6 +70,15 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     {
         base.RemoveLocks();
         ShowIndicatorsAgain();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_pointsWhenShown)
+        {
+            PointAtPlantAfterTheDelay();
+        }
     }
 
     // The bubbles come back before the guide's popup goes; a step cleared early gets them back as its locks go.
@@ -79,12 +97,29 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         }
     }
 
-    private void PointAtPlant()
+    private void ShowPopup()
     {
         Blocker.Active = false;
         InitPopup();
-        _hasPointed = true;
-        PointAtTargetPlant();
+    }
+
+    private void PointAtPlantAfterTheDelay()
+    {
+        if (_clickedOnPlant)
+        {
+            return;
+        }
+
+        Blocker.Active = true;
+        After(StepData.DelayStepStart, () =>
+        {
+            if (!_clickedOnPlant)
+            {
+                Blocker.Active = false;
+                _hasPointed = true;
+                PointAtTargetPlant();
+            }
+        });
     }
 
     // The plant is chosen when the hand appears: one that ripens later waits for the player's next return to the garden.

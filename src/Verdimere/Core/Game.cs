@@ -77,7 +77,7 @@ public static class Game
 
     public static INakamaInterface Nakama { get; private set; } = null!;
 
-    public static AnalyticManager AnalyticsManager { get; private set; } = null!;
+    public static AnalyticManager AnalyticManager { get; private set; } = null!;
 
     public static DeepLinkManager DeepLinkManager { get; private set; } = null!;
 
@@ -116,7 +116,7 @@ public static class Game
 
         AudioManager = new AudioManager();
 
-        AnalyticsManager = new AnalyticManager();
+        AnalyticManager = new AnalyticManager();
 
         Localizator = new LocalizationManager();
 

@@ -88,6 +88,32 @@ public sealed class AnalyticsTests
         }
     }
 
+    [Theory]
+    [InlineData("level 3", "LevelUp leveln level_up")]
+    [InlineData("reset step", "tutend Tutorial")]
+    [InlineData("step 0", "Tutorial")]
+    public void The_attribution_token_of_a_level_or_tutorial_step_keeps_its_place_beside_the_custom_event(string what, string expected)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial.With(save => save.SetLevel(3)));
+        var events = game.RecordAnalytics();
+        if (what == "step 0")
+        {
+            game.ExpectError("Tutorial has experienced an error during step report");
+        }
+
+        if (what == "level 3")
+        {
+            game.Send(new LevelUpEvent());
+        }
+        else
+        {
+            game.Send(new TutorialStepComplete(what == "step 0" ? 0 : Game.Constants.RESET_PROGRESS_TUTORIAL_ID));
+        }
+
+        Assert.Equal(expected, string.Join(' ', events.Select(tracked => tracked.Name)));
+        Assert.Equal(what == "step 0", game.Logged.Any(entry => entry.Message == "Tutorial has experienced an error during step report"));
+    }
+
     [Fact]
     public void Milestones_are_reported_when_they_are_reached_and_not_again()
     {
@@ -117,7 +143,7 @@ public sealed class AnalyticsTests
         game.Launch();
         var events = game.RecordAnalytics();
 
-        Array.ForEach(["first1", "", "second"], Game.AnalyticsManager.TrackAdjustEvent);
+        Array.ForEach(["first1", "", "second"], Game.AnalyticManager.TrackAdjustEvent);
         Assert.Empty(events);
         Assert.Contains(game.Logged, entry => entry.Message.Contains("Adjust NOT initialized queuing event...first1", StringComparison.Ordinal));
         game.FinishLoading();
@@ -139,9 +165,9 @@ public sealed class AnalyticsTests
 
         game.Launch();
         game.FinishLoading();
-        Game.AnalyticsManager.TrackEvent("Sample", new Dictionary<string, object?> { ["a"] = 1, ["b"] = "x" });
-        Game.AnalyticsManager.TrackAdjustEvent("tok123");
-        Game.AnalyticsManager.TrackFirebaseEvent("sample_standard");
+        Game.AnalyticManager.TrackEvent("Sample", new Dictionary<string, object?> { ["a"] = 1, ["b"] = "x" });
+        Game.AnalyticManager.TrackAdjustEvent("tok123");
+        Game.AnalyticManager.TrackFirebaseEvent("sample_standard");
 
         var logged = game.Logged.Select(entry => entry.Message).ToList();
         string[] lines = ["Tracking event :: Sample\na, 1\nb, x\n", "Tracking adjust event :: tok123", "Tracking firebase event :: sample_standard"];

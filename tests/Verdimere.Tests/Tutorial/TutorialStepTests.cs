@@ -145,6 +145,68 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void AClearingStepEndsWhenItsWitheredPlantIsClearedThoughTheClearingCameFirst()
+    {
+        Game.Player.Plots.First(plot => plot.Id == 1).Plant.Value!.Harvest.Value = PlantHelper.FindConfig("hibiscusplant")!.Harvests - 1;
+        _game.Tap(_game.Plot(1).Plant!);
+        _game.Wait(2.5f);
+        _game.Send(Step("HarvestPlantTutorialStep") with
+        { PlantInteractionType = PlantInteractionType.Recycle, TargetName = "hibiscusplant" });
+        var keys = _game.Record<TutorialStepKeyEvent>();
+        _game.Wait(1);
+
+        _game.Click(_game.Plot(1).Plant!);
+        Assert.Null(_game.Plot(1).Plant);
+        Assert.Single(keys);
+        _game.Wait(4);
+        Assert.Single(_completed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlantStepGivesTheBubblesBackBeforeTheGuideGoes(bool skipped)
+    {
+        InventoryHelper.AddToInventory(Game.Player.Inventory, "chamomile1", skipped ? 12 : 0);
+        var heard = new List<string>();
+        Game.Messenger.Subscribe<ShowPlantViewIndicatorMsg>(_ => heard.Add("bubbles"));
+        Game.Messenger.Subscribe<DisplayPemmaPopupMsg>(popup => heard.Add(popup.IsActive ? "guide" : "no guide"));
+        Game.Messenger.Subscribe<TutorialStepComplete>(_ => heard.Add("done"));
+
+        _game.Send(Step("HarvestPlantTutorialStep") with
+        {
+            HidePlantIndicator = true,
+            SkipIfRequirementsAreMet = true,
+            InventoryRequiredType = "chamomile1",
+            InventoryRequiredOverAmount = 11,
+            ShowPopup = true,
+        });
+        if (!skipped)
+        {
+            _game.Wait(1);
+            _game.Click(_game.Plot(1).Plant!);
+            _game.Wait(4);
+        }
+
+        Assert.Equal(skipped ? ["bubbles", "no guide", "done"] : ["guide", "bubbles", "no guide", "done"], heard);
+    }
+
+    [Fact]
+    public void APlantStepThatStartsUnderAHiddenTopBarPointsAtThePlantWhenTheBarShowsAgain()
+    {
+        Game.WindowsManager.Close<TopBarWindow>();
+        _game.Wait(1);
+        _game.Send(Step("HarvestPlantTutorialStep") with { TargetPlant = "hibiscusplant", ShowHand = true, DelayStepStart = 0.5f });
+        _game.Wait(1);
+
+        Game.WindowsManager.Open<TopBarWindow>();
+        _game.Wait(0.4f);
+        Assert.Null(_game.TutorialHand);
+        _game.Wait(0.5f);
+        Assert.True(Vector2.Distance(_game.Plot(1).Plant!.CanvasCenter, _game.TutorialHand!.Gesture.From) < 1);
+    }
+
+    [Fact]
     public void APlantStepThatStartsInABoardPointsAtThePlantOnceThePlayerIsBackInTheGarden()
     {
         _game.OpenBoard("nursery");

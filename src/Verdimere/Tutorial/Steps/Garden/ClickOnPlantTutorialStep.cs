@@ -7,6 +7,8 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
 {
     private bool _clickedOnPlant;
     private bool _hasPointed;
+    private bool _indicatorsShownAgain;
+    private bool _pointsWhenShown;
 
     /// <summary>How long the harvest is left to fly before the step ends.</summary>
     public float DooberAnimationTime { get; init; } = 3.8f;
@@ -15,7 +17,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     {
         if (AreRequirementsMet())
         {
-            EndStep();
+            End();
             return;
         }
 
@@ -42,12 +44,20 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
             }
         });
         Blocker.Active = true;
-        After(StepData.DelayStepStart, PointAtPlant);
+        After(StepData.DelayStepStart, ShowPopup);
         InitLocks();
         PanToNursery();
+
+        // A step that starts while its window is hidden points each time the window shows again.
+        _pointsWhenShown = !IsActiveInTree;
+        if (!_pointsWhenShown)
+        {
+            PointAtPlantAfterTheDelay();
+        }
+
         if (StepData.ClickableAnywhereToClose)
         {
-            Keep(this.OnNextTap(EndStep));
+            Keep(this.OnNextTap(End));
         }
 
         if (StepData.ShowBoardHint)
@@ -59,18 +69,57 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
     protected override void RemoveLocks()
     {
         base.RemoveLocks();
-        if (StepData.HidePlantIndicator)
+        ShowIndicatorsAgain();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_pointsWhenShown)
         {
+            PointAtPlantAfterTheDelay();
+        }
+    }
+
+    // The bubbles come back before the guide's popup goes; a step cleared early gets them back as its locks go.
+    private void End()
+    {
+        ShowIndicatorsAgain();
+        EndStep();
+    }
+
+    private void ShowIndicatorsAgain()
+    {
+        if (StepData.HidePlantIndicator && !_indicatorsShownAgain)
+        {
+            _indicatorsShownAgain = true;
             StepLocks.ShowPlantIndicators(true);
         }
     }
 
-    private void PointAtPlant()
+    private void ShowPopup()
     {
         Blocker.Active = false;
         InitPopup();
-        _hasPointed = true;
-        PointAtTargetPlant();
+    }
+
+    private void PointAtPlantAfterTheDelay()
+    {
+        if (_clickedOnPlant)
+        {
+            return;
+        }
+
+        Blocker.Active = true;
+        After(StepData.DelayStepStart, () =>
+        {
+            if (!_clickedOnPlant)
+            {
+                Blocker.Active = false;
+                _hasPointed = true;
+                PointAtTargetPlant();
+            }
+        });
     }
 
     // The plant is chosen when the hand appears: one that ripens later waits for the player's next return to the garden.
@@ -100,7 +149,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
 
         if (StepData.PlantInteractionType == PlantInteractionType.SpeedUp)
         {
-            EndStep();
+            End();
             return;
         }
 
@@ -109,7 +158,7 @@ public sealed class ClickOnPlantTutorialStep : GardenTutorialStep
         Blocker.Active = true;
         Game.Messenger.SendMessage(new SetGardenHandViewStateMsg(false, typeof(GardenHandView), ""));
         Game.Messenger.SendMessage(new TutorialStepKeyEvent());
-        After(DooberAnimationTime, EndStep);
+        After(DooberAnimationTime, End);
     }
 
     private bool IsOfType(int plantId, string wantedType) => PlantHelper.TryFindPlantById(Game.Player.Plots, plantId, out var plant)

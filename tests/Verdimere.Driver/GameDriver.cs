@@ -135,9 +135,11 @@ public sealed class GameDriver : StageDriver
         var seen = ClockAfter(-time);
         Clock.AdjustTime(Clock.GetUtcNow() - time);
         Step();
+        // The clock shown may lag the device's by up to a second, and runs on while it is waited for: three seconds past the
+        // point aimed at is still the jump back seen.
         if (seen is { } back)
         {
-            WaitUntil(() => !IsRunning || Game.TimeManager.Now < back + TimeSpan.FromSeconds(2), timeout: 1.1f, "the game's clock to show the jump back");
+            WaitUntil(() => !IsRunning || Game.TimeManager.Now < back + TimeSpan.FromSeconds(3), timeout: 1.1f, "the game's clock to show the jump back");
         }
     }
 

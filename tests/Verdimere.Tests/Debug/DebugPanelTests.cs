@@ -40,17 +40,20 @@ public sealed class DebugPanelTests
         game.RunOption(nameof(DebugOptions.AddHC));
         game.CloseDebugPanel();
 
-        // The skipped tutorial lets go of the camera a moment later.
-        game.WaitUntil(() => !Game.GardenCamera.IsBlockMove);
-        var camera = Game.GardenCamera.Page;
-        game.Swipe(1);
-        Assert.NotEqual(camera, Game.GardenCamera.Page);
+        // The market page stays out of a drag's reach for the rest of the run, as for a tutorial ended any other way; the next
+        // run starts without the hold, the tutorial being finished.
+        game.Wait(1);
+        Assert.True(Game.GardenCamera.IsBlockMove);
         Assert.Empty(Game.Player.HidePlantsPinBtn);
 
         var plant = PlantHelper.CreateNewPlantData(Game.ConfigManager.Get<PlantsConfig>().Plants[0]);
         (plant.HarvestReady.Value, plant.Time) = (false, Game.TimeManager.Now.AddMinutes(55));
         Game.Player.Plots[0].Plant.Value = plant;
         game.Restart();
+        Assert.False(Game.GardenCamera.IsBlockMove);
+        var camera = Game.GardenCamera.Page;
+        game.Swipe(1);
+        Assert.NotEqual(camera, Game.GardenCamera.Page);
         game.OpenMarket();
         Assert.False(Game.Player.Plots[0].Plant.Value!.HarvestReady.Value);
         game.RunOption(nameof(DebugOptions.AddTime));

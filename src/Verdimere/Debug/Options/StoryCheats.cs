@@ -34,8 +34,8 @@ internal static class StoryCheats
             spawner.Lock.Value = false;
         }
 
+        // The market page stays out of a drag's reach for the rest of the run, as it does for a tutorial ended any other way.
         Game.Messenger.SendMessage(new TutorialEndedEvent());
-        Game.Messenger.SendMessage(new BlockCameraMarketLayerMsg(BlockMove: false));
     }
 
     public static void TriggerTutorial(int key)

@@ -29,7 +29,8 @@ internal sealed unsafe class StartFailureBox
         Scene = new Scene("StartFailureBox");
         Scene.Add(new Box(Palette.Paper).Stretched());
         Text = Scene.Add(Label(message).Named("Message").Stretched(Margin, Margin, Margin, (2 * Margin) + ButtonHeight));
-        Close = Scene.Add(new Button("Close").Sized(ButtonWidth, ButtonHeight).Docked(Anchor.Bottom, 0, Margin));
+        Close = Scene.Add(new Button("Close") { PressedScale = Button.Sink }.Sized(ButtonWidth, ButtonHeight));
+        Close.Docked(Anchor.Bottom, 0, Margin);
         Close.Add(new Box(Palette.Leaf, ButtonHeight / 2) { BorderColor = Palette.Ink, BorderWidth = 5 }.Stretched());
         Close.Add(new Label("OK") { FontSize = FontSize, Weight = FontWeight.ExtraBold, Color = Color.White }.Stretched());
     }

@@ -1,8 +1,12 @@
 namespace Verdimere.Engine;
 
-/// <summary>Something to click. It has no look of its own: its children are its face, and they sink while it is pressed.</summary>
+/// <summary>Something to click. It has no look of its own: its children are its face. By default they stay still under a press;
+/// a button given a <see cref="PressedScale"/> below 1 sinks while it is pressed.</summary>
 public class Button : Node, IPressHandler, IClickHandler
 {
+    /// <summary>The pressed scale of a button that sinks under a press.</summary>
+    public const float Sink = 0.93f;
+
     private const float SinkTime = 0.06f;
     private const float RiseTime = 0.18f;
 
@@ -23,8 +27,8 @@ public class Button : Node, IPressHandler, IClickHandler
     /// <summary>How grey it is while not interactable, from 0 to 1.</summary>
     public float DisabledGrey { get; set; } = 0.85f;
 
-    /// <summary>How small it is drawn while pressed; 1 for a button that should not move.</summary>
-    public float PressedScale { get; set; } = 0.93f;
+    /// <summary>How small it is drawn while pressed: 1 by default, for a button that does not move; <see cref="Sink"/> to sink.</summary>
+    public float PressedScale { get; set; } = 1;
 
     public bool CanBeClicked => Enabled && Interactable;
 

@@ -53,11 +53,12 @@ public sealed class LocalSheet : Node
 
     private LocalSheet Offer(string name, string caption, Tone tone, Action? answer)
     {
-        _notice.AddButton(name, caption, tone, () => _notice.Hide(() =>
+        var button = _notice.AddButton(name, caption, tone, () => _notice.Hide(() =>
         {
             Destroy();
             answer?.Invoke();
         }));
+        button.PressedScale = Button.Sink;
         return this;
     }
 }

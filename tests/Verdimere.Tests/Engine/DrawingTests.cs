@@ -138,6 +138,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal("1 < 2 <odd>", new Label("<b>1</b> < 2 <odd>").PlainText);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_button_stays_still_under_a_press_unless_it_is_made_to_sink(bool sinks)
+    {
+        _stage.Scene.Add(new Box(Color.Black).Stretched());
+        var button = _stage.Scene.Add(new Button().Sized(800));
+        button.Add(new Box(Red).Stretched());
+        if (sinks)
+        {
+            button.PressedScale = Button.Sink;
+        }
+
+        // Just inside the right edge: a sunk face has drawn away from it.
+        var nearEdge = new Vector2(930, 960);
+        _stage.Press(button.CanvasCenter);
+        _stage.Wait(0.2f);
+        var pressed = ColorAt(nearEdge.X, nearEdge.Y);
+        _stage.Release();
+        _stage.Wait(0.4f);
+
+        Assert.Equal((sinks ? Color.Black : Red, Red), (pressed, ColorAt(nearEdge.X, nearEdge.Y)));
+    }
+
     [Fact]
     public void Layouts_nest_and_close_the_gap_that_a_hidden_child_leaves()
     {

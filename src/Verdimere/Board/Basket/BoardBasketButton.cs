@@ -10,7 +10,6 @@ public sealed class BoardBasketButton : IconButton
     public BoardBasketButton()
         : base(Art.Get("UI/Board/basket"))
     {
-        PressedScale = 1;
         _breadcrumb = Add(new Badge { Pops = false });
         Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardInventoryButton));
         this.Listen<SetActiveInventoryButtonMsg>(message => Active = message.IsActive);

@@ -26,7 +26,7 @@ public sealed class BoardInventoryView : Node
         _closer = this.Stretched().Add(new PressCatcher(() => PlayAnimation(open: false)).Stretched().Hidden());
         _panel = Add(new Panel(1024, PanelHeight).Docked(Anchor.Bottom, 0, -PanelHeight - 80).Hidden());
         _panel.AddTitle(Texts.Get("basket_title"));
-        _panel.AddClose(() => PlayAnimation(open: false)).PressedScale = 1;
+        _panel.AddClose(() => PlayAnimation(open: false));
         _grid = _panel.Add(new InventoryGrid(isOnBoard: true).Sized(InventoryGrid.Width, PanelHeight - 170).Docked(Anchor.Top, 0, -116));
         _grid.Slots[0].Add(new TutorialAnchorProviderView(TutorialAnchorType.FirstBoardInventory));
         _slide = _panel.MoveYTo(-20, SlideSeconds).OnRewind(() => _panel.Active = false);

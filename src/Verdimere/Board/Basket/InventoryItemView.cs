@@ -17,7 +17,6 @@ public sealed class InventoryItemView : ThemeButton
     public InventoryItemView(bool canInteract)
     {
         _canInteract = canInteract;
-        PressedScale = 1;
         _amount = Own(new SerialDisposable());
         this.Sized(Side).Add(Theme.Inset(Side, Side));
         _picture = Add(new Image().Sized(Side - 20));

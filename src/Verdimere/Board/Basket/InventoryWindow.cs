@@ -9,7 +9,7 @@ public sealed class InventoryWindow : AnimatedWindow<DummyParam>
     {
         var panel = Sheet.Add(new Panel(1030, 1280).At(0, -60));
         panel.AddTitle(Texts.Get("basket_title"));
-        panel.AddClose(Close).PressedScale = 1;
+        panel.AddClose(Close);
         panel.Add(Theme.Note(Texts.Get("basket_description"), 32).Across(Anchor.Top, 90, -112, margin: 70));
         _grid = panel.Add(new InventoryGrid(isOnBoard: false).Sized(InventoryGrid.Width, 1000).Docked(Anchor.Top, 0, -214));
         Subscribe<ForceInventoryItemInSlotMsg>(message => _grid.TryForce(message.TypeId, message.Position));

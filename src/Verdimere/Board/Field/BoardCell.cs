@@ -24,7 +24,7 @@ public sealed class BoardCell : Node, IIdentity
     {
         this.Sized(Side);
         _tile = Add(new Image().Sized(Side));
-        _unlockButton = Add(new Button("BuySlot") { PressedScale = 1 }.Sized(Side));
+        _unlockButton = Add(new Button("BuySlot").Sized(Side));
         _unlockButton.Add(new Image(Art.Get("UI/Board/slot_for_sale")).Sized(Side));
         _shine = _unlockButton.Add(new Mask { CornerRadius = 20 }.Stretched(8)).Add(new Image(Art.Get("UI/Board/shine")));
         _unlockButton.Clicked += () => Game.Messenger.SendMessage(new LockedStorageCellPressedMsg(Id));

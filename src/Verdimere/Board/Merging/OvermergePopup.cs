@@ -12,7 +12,6 @@ public sealed class OvermergePopup : Node
         _field = field;
         _bubble = this.Stretched().Add(new BoardBubble(700, 360, closesOutside: true).Hidden());
         _bubble.Dismissed += () => Answer(merge: false);
-        _bubble.CloseButton.PressedScale = 1;
         var card = _bubble.Card;
         card.Add(Theme.Heading(Texts.Get("overmerge_title")).Across(Anchor.Top, 64, -28, margin: 70));
         card.Add(Theme.Note(Texts.Get("overmerge_description"), 32).Across(Anchor.Top, 100, -96, margin: 40));
@@ -20,7 +19,7 @@ public sealed class OvermergePopup : Node
         AddAnswer("Merge", "overmerge_yes", Tone.Paper, 160).Clicked += () => Answer(merge: true);
 
         TextButton AddAnswer(string name, string textKey, Tone tone, float x) =>
-            card.Add(new TextButton(Texts.Get(textKey), tone) { PressedScale = 1 }.Named(name).Sized(290, 110).At(Anchor.Bottom, x, 90));
+            card.Add(new TextButton(Texts.Get(textKey), tone).Named(name).Sized(290, 110).At(Anchor.Bottom, x, 90));
     }
 
     protected override void OnEnable()

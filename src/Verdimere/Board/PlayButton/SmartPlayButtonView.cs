@@ -16,7 +16,6 @@ public sealed class SmartPlayButtonView : ThemeButton
     public SmartPlayButtonView()
     {
         this.Sized(200);
-        PressedScale = 1;
         _face = Add(new Image(Art.Get("UI/Board/play_button")) { Grey = 1 }.Stretched());
         Add(new Mask("Shine") { CornerRadius = 80 }.Sized(160).At(0, 4)).Add(new PlayButtonShine(new Vector2(280, 0)).At(-140, 0))
             .Add(new Box(Color.White.WithAlpha(0.4f)) { Rotation = -25 }.Sized(44, 220));

@@ -12,7 +12,7 @@ public sealed class ContextIndicatorView : ThemeButton
 
     public ContextIndicatorView()
     {
-        this.Sized(680, 244).PressedScale = 1;
+        this.Sized(680, 244);
         Add(new Panel(Size.X, Size.Y));
         _icon = Add(Theme.Inset(150, 150).At(Anchor.Left, 124, 4)).Add(new Image().Sized(136));
         _title = Add(Theme.Heading("", 42).Named("ItemName").Stretched(220, 44, 56, 50));

@@ -22,18 +22,18 @@ public sealed class ContextPanelView : Node
     {
         _field = field;
         _overlay = this.Stretched().Add(new Node("Overlay") { SortOrder = (int)RenderOrder.BoardContextMenu }.Stretched().Hidden());
-        var outside = _overlay.Add(new Button("Outside") { PressedScale = 1 }.Stretched());
+        var outside = _overlay.Add(new Button("Outside").Stretched());
         outside.Add(Theme.Shade());
         outside.Clicked += Close;
         _panel = _overlay.Add(new Panel(1000, 960));
         _title = _panel.AddTitle();
-        _panel.AddClose(Close).PressedScale = 1;
+        _panel.AddClose(Close);
         _frame = _panel.Add(new Image().Named("Frame").Sized(310).At(-270, 195));
         _boardIcon = _frame.Add(new Image().Sized(200));
         _description = _panel.Add(Theme.Body().Sized(500, 280).At(175, 195));
         _description.Align = Anchor.Left;
         _slots = new(() => new ChainSlot(SlotSide), _panel.Add(new Row(SlotSide / 5).Named("Chain").At(0, -85)));
-        _sellButton = _panel.Add(new PriceButton { PressedScale = 1 }.Named("Sell").At(Anchor.Bottom, 0, 160));
+        _sellButton = _panel.Add(new PriceButton().Named("Sell").At(Anchor.Bottom, 0, 160));
         _sellButton.Clicked += Sell;
     }
 

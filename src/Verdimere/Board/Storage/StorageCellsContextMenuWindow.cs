@@ -14,8 +14,7 @@ public sealed class StorageCellsContextMenuWindow : Node
     {
         _bubble = this.Stretched().Add(new BoardBubble(520, 220));
         _bubble.Dismissed += Hide;
-        _bubble.CloseButton.PressedScale = 1;
-        _unlockButton = _bubble.Card.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("Buy").Sized(300, 110).At(0, 6));
+        _unlockButton = _bubble.Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(300, 110).At(0, 6));
         _unlockButton.Clicked += Buy;
         _sparkles = Add(Theme.Sparkles(18));
     }

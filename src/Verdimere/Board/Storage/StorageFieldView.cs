@@ -34,7 +34,7 @@ public sealed class StorageFieldView : Node
         _strip.CurrentPageChangedEvent += OnPageChanged;
         _previousButton = AddPageButton("PreviousPage", Icons.ArrowLeft, -1);
         _nextButton = AddPageButton("NextPage", Icons.ArrowRight, 1);
-        _storage.Add(new CloseButton { PressedScale = 1 }.At(470, ShelfY + 176)).Clicked += () => SetActiveView(false);
+        _storage.Add(new CloseButton().At(470, ShelfY + 176)).Clicked += () => SetActiveView(false);
         openButton.Clicked += () => SetActiveView(true);
     }
 
@@ -78,7 +78,7 @@ public sealed class StorageFieldView : Node
 
     private Button AddPageButton(string name, Sprite? icon, int step)
     {
-        var button = _storage.Add(new IconButton(icon, 96, onTile: false) { PressedScale = 1 }.Named(name).At(step * 490, ShelfY));
+        var button = _storage.Add(new IconButton(icon, 96, onTile: false).Named(name).At(step * 490, ShelfY));
         button.Clicked += () =>
         {
             _strip.GoToPage(_strip.CurrentPage + step);

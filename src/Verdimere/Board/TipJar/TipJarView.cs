@@ -14,7 +14,7 @@ public sealed class TipJarView : ThemeButton
 
     public TipJarView()
     {
-        this.Sized(900, 300).PressedScale = 1;
+        this.Sized(900, 300);
         Add(Theme.Card(Size.X, Size.Y));
         _jar = Add(new Image().Sized(250).At(Anchor.Left, 150));
         Add(Theme.Heading(Texts.Get("coin_trickle_title")).Sized(300, 64).At(10, 90)).Align = Anchor.Left;

@@ -13,7 +13,7 @@ public sealed class BoardBubble : Node
     public BoardBubble(float width, float height, bool closesOutside = false)
     {
         this.Stretched().SortOrder = (int)RenderOrder.BoardContextMenu;
-        Add(new Button("Outside") { PressedScale = 1, Active = closesOutside }.Stretched()).Clicked += Dismiss;
+        Add(new Button("Outside") { Active = closesOutside }.Stretched()).Clicked += Dismiss;
         _tip = Add(new Node("Tip"));
         Card = _tip.Add(Theme.Card(width, height));
         Card.BlocksPointer = true;

@@ -23,8 +23,6 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
     {
         _source = source;
         _bubble = Container.Add(new BoardBubble(Width, height));
-        // The menu's buttons keep still under the finger.
-        _bubble.CloseButton.PressedScale = 1;
         _bubble.Dismissed += Close;
         _name = Card.Add(Theme.Heading().Across(Anchor.Top, 64, -28, margin: 70));
         if (descriptionKey is not null)
@@ -33,7 +31,6 @@ public abstract class BoardContextMenuWindow : WindowBase<OpenContextMenuParam>
         }
 
         _buyButton = Card.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(320, 110).At(Anchor.Bottom, 0, 90));
-        _buyButton.PressedScale = 1;
         _buyButton.Clicked += OnBuy;
         _sparkles = _buyButton.Add(Theme.Sparkles(18));
     }

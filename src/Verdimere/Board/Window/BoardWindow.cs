@@ -44,10 +44,10 @@ public sealed class BoardWindow : WindowBase
         var bar = table.Add(new Node("BottomBar").At(0, -750));
         bar.Add(new ShortcutsView().At(0, 122)).SetScale(0.9f);
         bar.Add(new ContextIndicatorView().At(0, -64));
-        _backButton = bar.Add(new IconButton(Art.Get("UI/Board/home")) { PressedScale = 1 }.Named("BackButton").At(-435, -82));
+        _backButton = bar.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackButton").At(-435, -82));
         _backButton.Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardBackButton));
         _backButton.Clicked += GoBack;
-        var shelfButton = bar.Add(new IconButton(Art.Get("UI/Board/shelf")) { PressedScale = 1 }.Named("ShelfButton").At(-435, 82));
+        var shelfButton = bar.Add(new IconButton(Art.Get("UI/Board/shelf")).Named("ShelfButton").At(-435, 82));
         var basketButton = bar.Add(new BoardBasketButton().At(435, -82));
         bar.Add(new BoardCrateButton().At(435, 82)).Add(new TutorialAnchorProviderView(TutorialAnchorType.BoardCrateShopButton));
 

@@ -8,7 +8,9 @@ public sealed class TempAddDiamond : TextButton, IPurchaseDelegate
     private const int Gems = 175;
 
     public TempAddDiamond(string testPurchaseId)
-        : base(testPurchaseId) => PressedScale = 1;
+        : base(testPurchaseId)
+    {
+    }
 
     public void OnInitializeSuccess() => Log.Info("OnInitializeSuccess");
 

@@ -31,8 +31,10 @@ public sealed class DebugPanel : Node
         _container = container;
         _categories = DebugOption.AllOf(container).ToLookup(option => option.Attribute.Category);
 
-        var handle = Add(new IconButton(Art.Get("UI/Debug/ladybird"), 76, onTile: false).Named("OpenDebugPanel").At(Anchor.Left, 16, 420));
+        var handle = Add(new IconButton(Art.Get("UI/Debug/ladybird"), 76, onTile: false) { PressedScale = Button.Sink }
+            .Named("OpenDebugPanel").At(Anchor.Left, 16, 420));
         _popup = Add(new Popup(Texts.Get("debug_title"), Width, 1720, Close) { ClosesOnBackground = true }.Hidden());
+        _popup.CloseButton.PressedScale = Button.Sink;
         handle.Clicked += () => _popup.Active = true;
 
         var tabs = _popup.Panel.Add(new Grid(3, new Vector2(300, 78), new Vector2(8, 6)).Docked(Anchor.Top, 0, -100));
@@ -40,7 +42,8 @@ public sealed class DebugPanel : Node
         _list = _popup.Panel.Add(Theme.Inset(0, 0).Stretched(52, 530, 52, 190)).Add(new ScrollView(Axis.Vertical, _rows).Stretched(8));
         _status = _popup.Panel.Add(Theme.Note(size: 28).Named("Status").Sized(620, 124).At(Anchor.Bottom, -150, 122));
         (_status.Align, _status.ReadsTags) = (Anchor.Left, false);
-        var copy = _popup.Panel.Add(new TextButton(Texts.Get("debug_copy_player"), Tone.Paper).Named("CopyPlayerData").Sized(290, 88));
+        var copy = _popup.Panel.Add(new TextButton(Texts.Get("debug_copy_player"), Tone.Paper) { PressedScale = Button.Sink }
+            .Named("CopyPlayerData").Sized(290, 88));
         copy.At(Anchor.Bottom, 320, 122).Clicked += () => Game.Host.Platform.Clipboard = PlayerData?.Invoke() ?? "";
 
         container.PropertyChanged += OnPropertyChanged;
@@ -54,7 +57,7 @@ public sealed class DebugPanel : Node
 
     private TextButton CreateTab(string category)
     {
-        var tab = new TextButton(category).Named(category).Sized(300, 78);
+        var tab = new TextButton(category) { PressedScale = Button.Sink }.Named(category).Sized(300, 78);
         tab.Clicked += () => Show(category);
         return tab;
     }
@@ -73,7 +76,7 @@ public sealed class DebugPanel : Node
 
     private TextButton CreateAction(DebugOption option)
     {
-        var button = new TextButton(option.Label, Tone.Teal).Named(option.Name).Sized(RowWidth, 88);
+        var button = new TextButton(option.Label, Tone.Teal) { PressedScale = Button.Sink }.Named(option.Name).Sized(RowWidth, 88);
         button.Clicked += () => Run(option);
         return button;
     }

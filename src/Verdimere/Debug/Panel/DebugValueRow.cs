@@ -54,7 +54,7 @@ public sealed class DebugValueRow : Node
 
     private Action AddSwitch(Node slot)
     {
-        var toggle = slot.Add(new Switch());
+        var toggle = slot.Add(new Switch { PressedScale = Button.Sink });
         toggle.Toggled += isOn => _option.Value = isOn;
         return () => toggle.IsOn = _option.Value is true;
     }
@@ -66,12 +66,15 @@ public sealed class DebugValueRow : Node
         return AddField(slot, ValueWidth - 2 * StepperSide - 20, text =>
             _option.Value = int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : _option.Value);
 
-        void AddStep(string name, string sign, Vector2 side, long step) =>
-            slot.Add(new TextButton(sign, Tone.Teal).Named(name).Sized(StepperSide).Docked(side)).Clicked += () =>
+        void AddStep(string name, string sign, Vector2 side, long step)
+        {
+            var button = slot.Add(new TextButton(sign, Tone.Teal) { PressedScale = Button.Sink }.Named(name).Sized(StepperSide));
+            button.Docked(side).Clicked += () =>
             {
                 _option.Value = int.CreateSaturating((int)_option.Value! + step);
                 Refresh();
             };
+        }
     }
 
     private Action AddField(Node slot, float width, Action<string> write)

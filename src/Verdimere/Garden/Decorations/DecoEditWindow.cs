@@ -9,7 +9,7 @@ public sealed class DecoEditWindow : WindowBase<DecoEditParam>
 
     public DecoEditWindow()
     {
-        _closeButton = Container.Add(new TextButton(Texts.Get("decorations_done")) { PressedScale = 1 }.Named("Done").At(Anchor.Bottom, 0, 120));
+        _closeButton = Container.Add(new TextButton(Texts.Get("decorations_done")).Named("Done").At(Anchor.Bottom, 0, 120));
         _closeButton.Clicked += OnCloseButtonClick;
     }
 

@@ -20,7 +20,7 @@ public sealed class DecorationShopItem : Node
         _typeId = typeId;
         this.Sized(250, 260);
         _glow = Add(Theme.Glow(560, Palette.Gold).Named("Glow").Hidden());
-        Select = Add(new ThemeButton("Select") { PressedScale = 1 }.Stretched());
+        Select = Add(new ThemeButton("Select").Stretched());
         Select.Clicked += () => Game.Messenger.SendMessage(new OnSelectDecorationMsg(typeId, AssetId));
         _selection = Select.Add(new Box(Palette.Gold, 54).Stretched(-9).Hidden());
         Select.Add(Art.Image("UI/Theme/tile").Stretched()).Color = isPremium ? Color.Rgb(0xecd4ff) : Color.White;
@@ -29,7 +29,7 @@ public sealed class DecorationShopItem : Node
 
         _tooltip = Add(Theme.Card(250, 180).Named("Price").Docked(Anchor.Bottom, 0, Size.Y + 20).Hidden());
         _tooltip.Add(Theme.Heading(Texts.Get("decorations_unlock"), 32).Across(Anchor.Top, 50, y: -14, margin: 20));
-        _buy = _tooltip.Add(new PriceButton { PressedScale = 1 }.Named("Buy").Sized(204, 90).At(0, -22));
+        _buy = _tooltip.Add(new PriceButton().Named("Buy").Sized(204, 90).At(0, -22));
         _buy.Clicked += OnBuyClick;
         _sparkles = Add(Theme.Sparkles(18));
 

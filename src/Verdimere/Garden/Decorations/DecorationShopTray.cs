@@ -29,8 +29,8 @@ public sealed class DecorationShopTray : Node
         AddArrow(Icons.ArrowLeft, Anchor.Left, -1);
         AddArrow(Icons.ArrowRight, Anchor.Right, 1);
         Cancel = Add(
-            new TextButton(Texts.Get("decorations_cancel"), Tone.Paper) { PressedScale = 1 }.Named("Cancel").Sized(340, 124).At(Anchor.Bottom, -220, 104));
-        Confirm = Add(new TextButton(Texts.Get("decorations_confirm")) { PressedScale = 1 }.Named("Confirm").At(Anchor.Bottom, 0, 104));
+            new TextButton(Texts.Get("decorations_cancel"), Tone.Paper).Named("Cancel").Sized(340, 124).At(Anchor.Bottom, -220, 104));
+        Confirm = Add(new TextButton(Texts.Get("decorations_confirm")).Named("Confirm").At(Anchor.Bottom, 0, 104));
     }
 
     public TextButton Confirm { get; }
@@ -87,6 +87,6 @@ public sealed class DecorationShopTray : Node
     }
 
     private void AddArrow(Sprite? icon, Vector2 side, int direction) =>
-        _arrows.Add(new IconButton(icon, 84, onTile: false) { PressedScale = 1 }.Docked(side)).Clicked += () =>
+        _arrows.Add(new IconButton(icon, 84, onTile: false).Docked(side)).Clicked += () =>
             _scroll.ScrollTo(Math.Clamp(_scroll.Offset + direction * (250 + Spacing), 0, _scroll.MaxOffset), 0.25f);
 }

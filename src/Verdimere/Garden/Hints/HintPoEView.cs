@@ -21,7 +21,7 @@ public abstract class HintPoEView : Node
         StaticFace = HintStatic.Add(new Node("Face").Sized(90).At(0, 6));
 
         // Every hinted building stands on the leftmost page, so the marker's tip points left.
-        HintButton = Add(new Button("FloatingHint") { PressedScale = 1 }.Sized(MarkerSize).At(Anchor.Left, 90));
+        HintButton = Add(new Button("FloatingHint").Sized(MarkerSize).At(Anchor.Left, 90));
         HintButton.Add(new Image(Art.Get("UI/Garden/hint")) { Rotation = -90 }.Stretched());
         FloatingFace = HintButton.Add(new Node("Face").Sized(90).At(6, 0));
     }

@@ -33,7 +33,7 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
         _pips = _menu.Add(new Row(2).Named("Harvests").At(Anchor.Top, 0, -112));
 
         _harvest = _menu.Add(new HarvestProductView(190).At(-185, -18));
-        _upgradeButton = _menu.Add(new TextButton(Texts.Get("plant_upgrade_button")) { PressedScale = 1 }.Named("Upgrade").Sized(240, 92).At(-185, -168));
+        _upgradeButton = _menu.Add(new TextButton(Texts.Get("plant_upgrade_button")).Named("Upgrade").Sized(240, 92).At(-185, -168));
         _upgradeButton.Clicked += () =>
             Game.WindowsManager.Open<PlantsContextSpeedupMenuWindow, OpenPlantsContextSpeedupMenuWindowMsg>(new(_plant!.Id));
 
@@ -41,7 +41,7 @@ public sealed class PlantsContextMenuWindow : WindowBase<OpenPlantsContextMenuPa
         _timer.Add(new Image(Icons.Clock).Sized(76).At(Anchor.Left, 10));
         _time = _timer.Add(Theme.Title(size: 38).Stretched(52, 0, 12, 0));
         _menu.Add(Theme.Note(Texts.Get("plant_upgrade_speedup"), 32).Sized(330, 80).At(135, -44));
-        _speedupButton = _menu.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("Speedup").Sized(300, 120).At(135, -154));
+        _speedupButton = _menu.Add(new PriceButton(Icons.Gem).Named("Speedup").Sized(300, 120).At(135, -154));
         _speedupButton.Add(new TutorialAnchorProviderView(TutorialAnchorType.PlantsContextMenuSpeedUpButton));
         _speedupButton.Clicked += Speedup;
         _sparkles = _menu.Add(Theme.Sparkles(24, 520));

@@ -16,7 +16,6 @@ public sealed class PlantsContextSpeedupMenuWindow : WindowBase<OpenPlantsContex
     public PlantsContextSpeedupMenuWindow()
     {
         _popup = Container.Add(new Popup("", 900, 980, Close) { ClosesOnBackground = true });
-        _popup.CloseButton.PressedScale = 1;
         var panel = _popup.Panel;
         _current = panel.Add(new HarvestProductView(260).At(-230, 190));
         panel.Add(Art.Image("UI/Garden/next_rank").At(0, 190));
@@ -24,7 +23,7 @@ public sealed class PlantsContextSpeedupMenuWindow : WindowBase<OpenPlantsContex
         panel.Add(Theme.Body(Texts.Get("plant_upgrade_needs")).Sized(740, 60).At(0, -10));
         _price = panel.Add(new RewardTile().At(0, -160));
         _checkMark = _price.Add(new Image(Icons.Check).Sized(80).At(Anchor.BottomRight, -14, 18));
-        _upgradeButton = panel.Add(new TextButton(Texts.Get("plant_upgrade_button")) { PressedScale = 1 }.Named("Upgrade").At(Anchor.Bottom, 0, 130));
+        _upgradeButton = panel.Add(new TextButton(Texts.Get("plant_upgrade_button")).Named("Upgrade").At(Anchor.Bottom, 0, 130));
         _upgradeButton.Clicked += Upgrade;
     }
 

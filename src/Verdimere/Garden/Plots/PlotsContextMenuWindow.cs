@@ -23,7 +23,7 @@ public sealed class PlotsContextMenuWindow : WindowBase<OpenPlotsContextMenuMsg>
         _title = _menu.Add(Theme.Heading(size: 40).Across(Anchor.Top, 70, y: -22, margin: 96));
         _lockedState = _menu.Add(Theme.Body().Sized(320, 120).At(40, -32));
         _lockedState.Add(new Image(Icons.Lock).Sized(80).At(Anchor.Left, -44));
-        _unlockButton = _menu.Add(new PriceButton { PressedScale = 1 }.Named("Unlock").Sized(320, 116).At(0, -36));
+        _unlockButton = _menu.Add(new PriceButton().Named("Unlock").Sized(320, 116).At(0, -36));
         _unlockButton.Clicked += UnlockPlot;
         _sparkles = _menu.Add(Theme.Sparkles(18));
     }

@@ -19,7 +19,7 @@ public sealed class FloatingMenu : Image
         container.Add(Theme.Blocker());
         container.Add(this.Sized(width, height).Docked(Anchor.Bottom));
         BlocksPointer = true;
-        Add(new CloseButton { PressedScale = 1 }.Sized(84).At(Anchor.TopRight, -22, -18)).Clicked += close;
+        Add(new CloseButton().Sized(84).At(Anchor.TopRight, -22, -18)).Clicked += close;
         _arrow = Add(Art.Image("UI/Garden/menu_arrow").At(Anchor.Bottom, 0, -6));
     }
 

@@ -48,7 +48,7 @@ public sealed class GardenTabs : Image
         AddTab(new CrateTabBarButton().Named("Crates"), "UI/Garden/tab_crates", "garden_crates", CratesStep, isTutorial: true);
         AddTab(new PhoneMenuButton().Named("Phone"), "UI/PhoneMenu/phone", "garden_tab_phone", level: phoneLevel);
 
-        CloseButton = Add(new CloseButton { PressedScale = 1 }.Sized(130).At(Anchor.BottomLeft, _pinButton.X, _pinButton.Y).Hidden());
+        CloseButton = Add(new CloseButton().Sized(130).At(Anchor.BottomLeft, _pinButton.X, _pinButton.Y).Hidden());
 
         // After the gates, which hear the same message first.
         this.Listen<TutorialStepStartMsg>(_ => ShowButtons(!CloseButton.Active));

@@ -3,9 +3,5 @@ namespace Verdimere.Garden;
 /// <summary>Opens the map of the garden's areas. Its children are its face.</summary>
 public sealed class MetaMapButtonView : ThemeButton
 {
-    public MetaMapButtonView()
-    {
-        PressedScale = 1;
-        Clicked += () => Game.WindowsManager.Open<MetaMapWindow>();
-    }
+    public MetaMapButtonView() => Clicked += () => Game.WindowsManager.Open<MetaMapWindow>();
 }

@@ -12,14 +12,14 @@ public sealed class MetaMapWindow : WindowBase
         AddArea("flowers", "board_flowers", -200, -50);
         AddArea("fruits", "board_fruits", 210, 190);
         AddArea("veggies", "board_veggies", -140, 430);
-        Container.Add(new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -90, -250)).Clicked += BackToGarden;
+        Container.Add(new CloseButton().At(Anchor.TopRight, -90, -250)).Clicked += BackToGarden;
     }
 
     private static void BackToGarden() => Game.WindowsManager.Open<GardenWindow>();
 
     private void AddArea(string building, string nameKey, float x, float y)
     {
-        var area = Container.Add(new IconButton(Art.Get($"Garden/Buildings/{building}"), 280, onTile: false) { PressedScale = 1 }.Named(building).At(x, y));
+        var area = Container.Add(new IconButton(Art.Get($"Garden/Buildings/{building}"), 280, onTile: false).Named(building).At(x, y));
         area.Add(Theme.Plank(270, 72).At(Anchor.Bottom, 0, -10)).Add(Theme.Title(Texts.Get(nameKey), 34).Stretched(12));
         area.Clicked += BackToGarden;
     }

@@ -35,11 +35,11 @@ internal sealed class OrderPageView : Node
         _resourceContainer = Add(new Row(20).At(0, 118));
         _rewards = Add(new OrderRewardsView().At(10, -146));
         _name = Add(new Ribbon(width: 480, tone: Tone.Gold).Named("CustomerName").At(Anchor.Top, 0, 22));
-        _skipOrderButton = Add(new IconButton(Art.Get("UI/Market/skip"), 120) { PressedScale = 1 }.Named("SkipOrder").At(-384, ButtonsY));
-        _claimButton = Add(new TextButton(Texts.Get("market_deliver")) { PressedScale = 1 }.Named("Deliver"));
-        _rewardedVideoButton = Add(new TextButton(Texts.Get("market_double_coins"), Tone.Gold) { Icon = Icons.Video, PressedScale = 1 }.Named("DoubleCoins"));
+        _skipOrderButton = Add(new IconButton(Art.Get("UI/Market/skip"), 120).Named("SkipOrder").At(-384, ButtonsY));
+        _claimButton = Add(new TextButton(Texts.Get("market_deliver")).Named("Deliver"));
+        _rewardedVideoButton = Add(new TextButton(Texts.Get("market_double_coins"), Tone.Gold) { Icon = Icons.Video }.Named("DoubleCoins"));
         _rewardedVideoButton.Sized(330, 130).At(280, ButtonsY);
-        _pinButton = Add(new TextButton(tone: Tone.Teal) { Icon = Art.Get("UI/Recipes/pin"), PressedScale = 1 }.Named("PinOrder"));
+        _pinButton = Add(new TextButton(tone: Tone.Teal) { Icon = Art.Get("UI/Recipes/pin") }.Named("PinOrder"));
         _pinButton.Sized(740, 130).Label.Wraps = false;
         _pinnedProductEffect = Add(new PinnedProductEffect());
 

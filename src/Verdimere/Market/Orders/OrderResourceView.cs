@@ -51,8 +51,8 @@ public sealed class OrderResourceView : Node
 
         var actions = Add(new Row(8).At(textX, isAlone ? -100 : -154));
         _checkmark = actions.Add(new Image(Icons.Check).Named("Enough").Sized(88));
-        _pinButton = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 92) { PressedScale = 1 }.Named("PinProduct"));
-        _hcButton = actions.Add(new PriceButton(Icons.Gem, Tone.Teal) { PressedScale = 1 }.Named("BuyMissing").Sized(160, 92));
+        _pinButton = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 92).Named("PinProduct"));
+        _hcButton = actions.Add(new PriceButton(Icons.Gem, Tone.Teal).Named("BuyMissing").Sized(160, 92));
         _buyVfx = _icon.Add(Theme.Sparkles());
         _pinButton.Clicked += Pin;
         _hcButton.Clicked += Purchase;

@@ -19,7 +19,7 @@ internal sealed class EmptySlotPageView : Node
         Add(Theme.Inset(860, 330).At(0, 30));
         Add(Art.Image("UI/Market/bell").At(-220, 30));
         _endTime = Add(new CountdownView(380, 100).Named("EndTime").At(160, 30));
-        _skipTimerButton = Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("SkipTimer").Sized(500, 130).At(0, -260));
+        _skipTimerButton = Add(new PriceButton(Icons.Gem).Named("SkipTimer").Sized(500, 130).At(0, -260));
         _skipTimerButton.Clicked += EndWait;
     }
 

@@ -19,7 +19,7 @@ internal sealed class LockedSlotPageView : Node
         Add(Theme.Inset(860, 330).At(0, 30));
         Add(Art.Image("UI/Market/new_slot").At(-260, 30));
         _lockedText = Add(Theme.Body("", 40).Sized(510, 280).At(140, 30));
-        _purchaseSlotButton = Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("BuySlot").Sized(500, 130).At(0, -260));
+        _purchaseSlotButton = Add(new PriceButton(Icons.Gem).Named("BuySlot").Sized(500, 130).At(0, -260));
         _purchaseSlotButton.Clicked += Buy;
     }
 

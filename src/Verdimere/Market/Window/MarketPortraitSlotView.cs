@@ -19,7 +19,6 @@ public sealed class MarketPortraitSlotView : ThemeButton
     {
         Target = target;
         Size = new Vector2(350, 620);
-        PressedScale = 1;
         Clicked += () => Game.Messenger.SendMessage(new MarketSlotSelectedMsg(this));
         _figure = Add(target switch
         {

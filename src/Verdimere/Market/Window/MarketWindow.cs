@@ -22,7 +22,7 @@ public sealed class MarketWindow : WindowBase
         Container.Add(effects);
         Own(_carousel.Dragging.Subscribe(slotView.SetDragging));
 
-        _closeButton = Container.Add(new CloseButton { PressedScale = 1 }.At(Anchor.BottomRight, -92, 1676));
+        _closeButton = Container.Add(new CloseButton().At(Anchor.BottomRight, -92, 1676));
         _closeButton.Clicked += () => Game.WindowsManager.Open<GardenWindow>();
         _skipConfirmation = Container.Add(new SkipOrderConfirmationView());
     }

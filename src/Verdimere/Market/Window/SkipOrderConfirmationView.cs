@@ -19,12 +19,12 @@ public sealed class SkipOrderConfirmationView : Node
         Add(Theme.Shade());
         _popUp = Add(new Panel(880, 940));
         _title = _popUp.AddTitle(tone: Tone.Rose);
-        _popUp.AddClose(Dismiss).PressedScale = 1;
+        _popUp.AddClose(Dismiss);
         _portraitHolder = _popUp.Add(Theme.Inset(560, 420).Named("PortraitHolder").At(0, 140));
         _subject = _popUp.Add(new Mask().Sized(540, 412).At(0, 142));
         _text = _popUp.Add(Theme.Body().Sized(740, 170).At(0, -170));
-        _skip = _popUp.Add(new TextButton(Texts.Get("market_confirm_skip"), Tone.Rose) { PressedScale = 1 }.Named("ConfirmSkip").Sized(350, 124).At(-195, -340));
-        _cancel = _popUp.Add(new TextButton(Texts.Get("market_confirm_keep")) { PressedScale = 1 }.Named("KeepOrder").Sized(350, 124).At(195, -340));
+        _skip = _popUp.Add(new TextButton(Texts.Get("market_confirm_skip"), Tone.Rose).Named("ConfirmSkip").Sized(350, 124).At(-195, -340));
+        _cancel = _popUp.Add(new TextButton(Texts.Get("market_confirm_keep")).Named("KeepOrder").Sized(350, 124).At(195, -340));
         _cancel.Clicked += Dismiss;
         _skip.Clicked += () =>
         {

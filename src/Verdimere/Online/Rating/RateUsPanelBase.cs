@@ -13,7 +13,6 @@ public class RateUsPanelBase : Panel
         Top.Add(Theme.Body(Texts.Get($"{question}_text"), 40).Sized(720, 170).At(0, -240));
         No = Add(new TextButton(Texts.Get($"{question}_no"), Tone.Paper).Named(nameof(No)).Sized(344, 124).At(Anchor.Bottom, -188, 136));
         Yes = Add(new TextButton(Texts.Get($"{question}_yes")).Named(nameof(Yes)).Sized(344, 124).At(Anchor.Bottom, 188, 136));
-        No.PressedScale = Yes.PressedScale = 1;
         No.Clicked += onNo;
         Yes.Clicked += onYes;
     }

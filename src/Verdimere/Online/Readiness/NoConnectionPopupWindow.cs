@@ -20,9 +20,6 @@ public sealed class NoConnectionPopupWindow : WindowBase<NoConnectionPopupWindow
         _restart = notice.AddButton(
             "Restart", Texts.Get("no_connection_retry"), Tone.Green, () => Game.Messenger.SendMessage(new RestartGameMsg()));
         _quit = notice.AddButton("Quit", Texts.Get("disk_fault_quit"), Tone.Green, () => Game.Host.Platform.Quit());
-
-        // The popup's buttons answer at once, with no sinking.
-        _restart.PressedScale = _quit.PressedScale = 1;
     }
 
     protected override void OnActivated(NoConnectionPopupWindowParam param)

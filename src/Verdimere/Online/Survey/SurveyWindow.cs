@@ -11,8 +11,7 @@ public sealed class SurveyWindow : WindowBase
         var notice = Container.Add(new PictureNotice(Texts.Get("survey_title"), "UI/Online/survey", text));
         _yes = notice.AddButton("Yes", Texts.Get("survey_yes"), Tone.Green, Accept);
         _yes.Icon = Icons.Gem;
-        var no = notice.AddButton("No", Texts.Get("survey_no"), Tone.Paper, () => Game.Messenger.SendMessage(new OnSurveyOptionMsg(false)));
-        _yes.PressedScale = no.PressedScale = 1;
+        notice.AddButton("No", Texts.Get("survey_no"), Tone.Paper, () => Game.Messenger.SendMessage(new OnSurveyOptionMsg(false)));
     }
 
     protected override void OnActivated() => _yes.Enabled = true;

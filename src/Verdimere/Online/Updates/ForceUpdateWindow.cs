@@ -12,11 +12,8 @@ public sealed class ForceUpdateWindow : WindowBase<ForceUpdateWindowParam>
     public ForceUpdateWindow()
     {
         _notice = Container.Add(new PictureNotice(Texts.Get("force_update_title"), "UI/Online/update"));
-        var update = _notice.AddButton("Update", Texts.Get("force_update_update"), Tone.Green, () => Game.Host.Platform.OpenLink(_updateUrl));
+        _notice.AddButton("Update", Texts.Get("force_update_update"), Tone.Green, () => Game.Host.Platform.OpenLink(_updateUrl));
         _cancel = _notice.AddButton("Cancel", Texts.Get("force_update_later"), Tone.Paper, () => _notice.Hide(Close));
-
-        // Neither button moves under a press.
-        update.PressedScale = _cancel.PressedScale = 1;
     }
 
     protected override void OnActivated(ForceUpdateWindowParam param)

@@ -19,9 +19,6 @@ public sealed class ProgressionButtonLogic : IDisposable
     public ProgressionButtonLogic(Button button)
     {
         _button = button;
-
-        // The punch is the tap's whole answer: the button does not also sink while pressed.
-        button.PressedScale = 1;
         button.Clicked += Punch;
         button.Own(this);
     }

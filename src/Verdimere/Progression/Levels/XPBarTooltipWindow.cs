@@ -21,7 +21,7 @@ public sealed class XPBarTooltipWindow : WindowBase
         var popup = Container.Add(new Popup("", 960, 760, Close));
         var panel = popup.Panel.At(Anchor.Top, 0, -640);
         _title = popup.Ribbon;
-        var info = new IconButton(Icons.Info, 96, onTile: false) { PressedScale = 1 };
+        var info = new IconButton(Icons.Info, 96, onTile: false);
         panel.Add(info.Named("Info").At(Anchor.BottomRight, -104, 104)).Clicked +=
             () => Game.WindowsManager.Open<GameLoopWindow>();
 

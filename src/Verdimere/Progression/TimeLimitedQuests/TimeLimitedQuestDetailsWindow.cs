@@ -17,14 +17,13 @@ public sealed class TimeLimitedQuestDetailsWindow : WindowBase<TimeLimitedQuestD
     public TimeLimitedQuestDetailsWindow()
     {
         _popup = Container.Add(new Popup("", 920, 1200, Close));
-        _popup.CloseButton.PressedScale = 1;
         var panel = _popup.Panel;
         _icon = panel.Add(new Image().Sized(380).At(0, 290));
         _timer = panel.Add(new CountdownView().At(14, 60));
         _subtitle = panel.Add(Theme.Heading(size: 48).Sized(780, 70).At(0, -32));
         _description = panel.Add(Theme.Body().Sized(760, 160).At(0, -150));
         _progress = panel.Add(new ProgressBar(640, 66, Tone.Gold).At(0, -300));
-        panel.Add(new TextButton(Texts.Get("tlq_show")) { PressedScale = 1 }.Named("Show").At(Anchor.Bottom, 0, 136)).Clicked +=
+        panel.Add(new TextButton(Texts.Get("tlq_show")).Named("Show").At(Anchor.Bottom, 0, 136)).Clicked +=
             () => Game.WindowsManager.Open<QuestDetailsWindow, QuestDetailsWindowParam>(new(_questId));
     }
 

@@ -18,7 +18,7 @@ public sealed class HerbariumResourceView : ThemeButton
 
     public HerbariumResourceView()
     {
-        this.Sized(132).PressedScale = 1;
+        this.Sized(132);
         _background = Add(new Image().Stretched());
         _icon = Add(new Image().Stretched(2));
         _check = Add(new Box(Color.White, 24) { BorderColor = Palette.Leaf, BorderWidth = 4 }.Named("Check").Sized(48));

@@ -11,7 +11,7 @@ public sealed class PinboardPortraitView : ThemeButton
 
     public PinboardPortraitView()
     {
-        this.Sized(Side).PressedScale = 1;
+        this.Sized(Side);
         Add(Art.Image("UI/Recipes/portrait").Stretched());
         _portrait = Add(new Mask { CornerRadius = Side / 2 }.Stretched(6)).Add(new Image().Sized(Side * 1.5f).At(0, -Side * 0.14f));
         _checkmark = Add(new Image(Icons.Check).Named("Check").Sized(38).At(Anchor.BottomRight, -16, 10));

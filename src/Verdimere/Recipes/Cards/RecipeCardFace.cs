@@ -41,9 +41,8 @@ public sealed class RecipeCardFace : Node
 
         _unlockedState = Add(new Node("Unlocked").Stretched());
         Ingredients = _unlockedState.Add(new Row(10).Named("Ingredients").Docked(Anchor.Left, TextLeft - 4, -34));
-        PinButton = _unlockedState.Add(new IconButton(Art.Get("UI/Recipes/pin"), 118) { PressedScale = 1 }
-            .Named("PinButton").At(350, -36));
-        CreateButton = _unlockedState.Add(new TextButton { PressedScale = 1 }.Named("CreateButton").Sized(186, 108).At(330, -38));
+        PinButton = _unlockedState.Add(new IconButton(Art.Get("UI/Recipes/pin"), 118).Named("PinButton").At(350, -36));
+        CreateButton = _unlockedState.Add(new TextButton().Named("CreateButton").Sized(186, 108).At(330, -38));
         Portraits = _unlockedState.Add(new Row(-12).Named("Portraits").Docked(Anchor.TopRight, -14, -4));
         PinnedIcon = Add(Art.Image("UI/Recipes/pinned").Sized(104).At(-378, 84).Hidden());
     }

@@ -29,8 +29,8 @@ public abstract class CraftingStage : Node
 
         SkipHint = Add(Theme.Title(Texts.Get("diy_craft_skip"), 44).Sized(700, 80).At(0, -620));
         SkipHint.Opacity = 0;
-        SkipButton = Add(new Button("Skip") { PressedScale = 1 }.Stretched());
-        CollectButton = Add(new TextButton(Texts.Get("diy_craft_collect")) { Enabled = false, PressedScale = 1 }.Named("Collect").At(0, -346).Hidden());
+        SkipButton = Add(new Button("Skip").Stretched());
+        CollectButton = Add(new TextButton(Texts.Get("diy_craft_collect")) { Enabled = false }.Named("Collect").At(0, -346).Hidden());
     }
 
     protected Node Shade { get; }

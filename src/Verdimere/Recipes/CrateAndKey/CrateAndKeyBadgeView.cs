@@ -10,7 +10,6 @@ public sealed class CrateAndKeyBadgeView : ThemeButton
     public CrateAndKeyBadgeView()
     {
         Active = false;
-        PressedScale = 1;
         _face = Add(new EventButtonFace(DooberTargetType.crate_and_keys, LiveOpsHelper.FindEndTime<CrateAndKeyTransientData>));
         _face.Icon.Sprite = Art.Get("CurrencyImages/crate_seasonal");
         _face.Icon.Add(Art.Image("CurrencyImages/key_seasonal").Sized(62).At(32, -14));

@@ -29,7 +29,7 @@ public sealed class CrateAndKeyIntroWindow : WindowBase
         _timeline.Pop(panel.Add(Art.Image("UI/Events/divider").At(0, -174)), 1.77f, 0.1f);
         _timeline.Pop(panel.Add(Theme.Heading(Texts.Get("cnk_intro_unlock"), 40).Sized(520, 190).At(120, -320)), 1.79f, 0.1f);
         _timeline.Pop(panel.Add(new RewardTile(Art.Get("CurrencyImages/key_seasonal")).At(-270, -320)), 1.81f, 0.1f, Ease.OutBounce);
-        var close = panel.Add(new TextButton(Texts.Get("cnk_intro_start")) { PressedScale = 1 }.Named("Start").At(Anchor.Bottom, 0, 136));
+        var close = panel.Add(new TextButton(Texts.Get("cnk_intro_start")).Named("Start").At(Anchor.Bottom, 0, 136));
         _timeline.Pop(close, 1.91f, ease: Ease.OutBack).Clicked += _timeline.DisableWindow;
     }
 

@@ -36,17 +36,17 @@ public sealed class CrateAndKeyWindow : WindowBase
         items.Add(Theme.Title("+", 96).Sized(110, 140).At(40, 150));
         _keys = items.Add(new CrateAndKeyStockView("CurrencyImages/key_seasonal", 270).Named("Keys").At(225, 0));
         _timeline.Pop(_content.AddTitle(Texts.Get("cnk_title")), 0.02f, 0.1f, Ease.OutBounce);
-        _content.AddClose(_timeline.DisableWindow).PressedScale = 1;
+        _content.AddClose(_timeline.DisableWindow);
         AddCountdown();
         _timeline.Pop(_content.Add(Theme.Body(Texts.Get("cnk_text"), 38).Sized(790, 130).At(0, -50)), 0.05f, 0.1f);
 
         var actions = _timeline.Pop(_content.Add(new Node("Actions")), 0.08f, 0.1f, Ease.OutBack);
         _noCratePanel = actions.Add(Theme.Note(Texts.Get("cnk_no_crate"), 34).Named("NoCrate").Sized(790, 60).At(0, HintY));
-        _unlock = actions.Add(new TextButton(Texts.Get("cnk_unlock")) { PressedScale = 1 }.Named("Unlock").Sized(440, 132).At(0, ActionY));
+        _unlock = actions.Add(new TextButton(Texts.Get("cnk_unlock")).Named("Unlock").Sized(440, 132).At(0, ActionY));
         _unlock.Clicked += UnlockCrate;
         _buyKeyPanel = actions.Add(new Node("BuyKeyPanel"));
         _gemLeftText = _buyKeyPanel.Add(Theme.Note(size: 34).Sized(790, 60).At(0, HintY));
-        _gemButton = _buyKeyPanel.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("BuyKey").Sized(580, 132).At(0, ActionY));
+        _gemButton = _buyKeyPanel.Add(new PriceButton(Icons.Gem).Named("BuyKey").Sized(580, 132).At(0, ActionY));
         _gemButton.Clicked += OnGemButtonClicked;
         AddMarketPanel();
 
@@ -115,7 +115,7 @@ public sealed class CrateAndKeyWindow : WindowBase
         var panel = _timeline.Pop(_content.Add(Theme.Inset(820, 190).At(Anchor.Bottom, 0, 170)), 0.07f, 0.1f);
         panel.Add(Art.Image("UI/Garden/tab_market").Sized(130).At(Anchor.Left, 88));
         panel.Add(Theme.Body(Texts.Get("cnk_market_text"), 32).Stretched(168, 12, 280, 12));
-        var market = panel.Add(new TextButton(Texts.Get("cnk_market"), Tone.Teal) { PressedScale = 1 }.Named("Market").Sized(250, 108).At(Anchor.Right, -145));
+        var market = panel.Add(new TextButton(Texts.Get("cnk_market"), Tone.Teal).Named("Market").Sized(250, 108).At(Anchor.Right, -145));
         market.Clicked += () =>
         {
             _timeline.DisableWindow();

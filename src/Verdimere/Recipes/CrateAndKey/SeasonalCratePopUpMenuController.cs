@@ -14,7 +14,7 @@ public sealed class SeasonalCratePopUpMenuController : Node
         var panel = Add(new Panel(800, 440));
         var ribbon = Add(new Ribbon(Texts.Get("cnk_reward_title"), 600, Tone.Gold).At(0, 196));
         _popUpText = Add(Theme.Heading(size: 50).Sized(680, 110).At(0, 50));
-        var button = Add(new TextButton(Texts.Get("cnk_reward_collect")) { PressedScale = 1 }.Named("Collect").At(0, -90));
+        var button = Add(new TextButton(Texts.Get("cnk_reward_collect")).Named("Collect").At(0, -90));
         button.Clicked += confirm;
         _parts = [(panel, Ease.InBack), (ribbon, Ease.OutBounce), (_popUpText, Ease.InBack), (button, Ease.InBack)];
     }

@@ -10,7 +10,6 @@ public sealed class BoardCrateTimersWindow : WindowBase
     public BoardCrateTimersWindow()
     {
         var popup = Container.Add(new Popup(Texts.Get("crate_timers_title"), 1040, 1400, Close));
-        popup.CloseButton.PressedScale = 1;
         _shelves = popup.Panel.Add(new StoreContentView().Stretched(30, 110, 30, 44));
     }
 

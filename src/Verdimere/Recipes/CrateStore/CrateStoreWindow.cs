@@ -22,7 +22,7 @@ public sealed class CrateStoreWindow : WindowBase
         _sectionButtons =
             [.. Game.Constants.WAREHOUSE_SECTION_ORDER.Select(section => buttons.Add(new CrateStoreSectionButtonView(section)))];
         Array.ForEach(_sectionButtons, button => button.Clicked += () => _shelves.ScrollTo(button.Section));
-        _closeButton = Container.Add(new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -84, -240));
+        _closeButton = Container.Add(new CloseButton().At(Anchor.TopRight, -84, -240));
         _closeButton.Clicked += Leave;
     }
 

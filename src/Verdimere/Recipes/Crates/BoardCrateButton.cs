@@ -19,7 +19,7 @@ public sealed class BoardCrateButton : Node
     public BoardCrateButton()
     {
         this.Sized(Side);
-        _spawnCrate = Add(new IconButton(Art.Get("UI/Garden/tab_crates"), Side) { PressedScale = 1 }.Named("SpawnCrate"));
+        _spawnCrate = Add(new IconButton(Art.Get("UI/Garden/tab_crates"), Side).Named("SpawnCrate"));
         _anyCrates = _spawnCrate.Add(Art.Image("UI/Theme/plus").Named("AnyCrates").Sized(62).At(Anchor.TopRight, -14, -14));
         _freeCrates = _spawnCrate.Add(new Box(Palette.Leaf, 24) { BorderColor = Palette.Ink, BorderWidth = 5 }
             .Named("FreeCrates").Sized(124, 50).At(Anchor.Top));

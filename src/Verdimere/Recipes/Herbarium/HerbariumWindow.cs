@@ -17,7 +17,7 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
         _plantButton = book.Add(CreateTab("PlantsTab", "plants", -270));
         _diyButton = book.Add(CreateTab("DiyTab", "diy", 70));
         PlantSide = book.Add(new PlantCatalog());
-        var closeButton = new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -70, -6);
+        var closeButton = new CloseButton().At(Anchor.TopRight, -70, -6);
         DiySide = book.Add(new DIYCatalog(closeButton).Hidden());
         book.Size = PlantSide.Size;
         book.Add(closeButton).Clicked += Close;
@@ -103,7 +103,7 @@ public sealed class HerbariumWindow : AnimatedWindow<HerbariumWindowParam>
     private static ThemeButton CreateTab(string name, string side, float x)
     {
         var face = Art.Image($"UI/Herbarium/tab_{side}");
-        var tab = new ThemeButton(name) { Size = face.Size, PressedScale = 1 }.At(Anchor.Top, x, ClosedTabY);
+        var tab = new ThemeButton(name) { Size = face.Size }.At(Anchor.Top, x, ClosedTabY);
         tab.Add(face);
         tab.Add(Theme.Title(Texts.Get($"herbarium_tab_{side}"), 44).Sized(190, 70).At(48, 16));
         return tab;

@@ -12,7 +12,7 @@ public sealed class PinPlantReminderView : Node
     public PinPlantReminderView()
     {
         _container = Add(new UIVisibilityHandler().Hidden());
-        var button = _container.Add(new ThemeButton("PinReminder") { PressedScale = 1 }.Sized(620, 140));
+        var button = _container.Add(new ThemeButton("PinReminder").Sized(620, 140));
         button.Add(Theme.Card(0, 0).Stretched());
         button.Add(Art.Image("UI/Recipes/pin").Sized(120).At(Anchor.Left, 76, 8));
         button.Add(Theme.Heading(Texts.Get("pin_reminder"), 38).Stretched(140, 14, 30, 20));

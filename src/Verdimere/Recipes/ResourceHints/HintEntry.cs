@@ -17,7 +17,7 @@ public sealed class HintEntry : Image
         _title = lines.Add(Theme.Heading("", 38).Named("Title").Sized(400, 56));
         _subtitle = lines.Add(Theme.Note().Named("Subtitle").Sized(400, 84));
         (_title.Align, _subtitle.Align) = (Anchor.Left, Anchor.TopLeft);
-        Button = Add(new TextButton(Texts.Get(buttonKey), tone) { PressedScale = 1 }.Named($"{name}Button").Sized(216, 108).Docked(Anchor.Right, -20));
+        Button = Add(new TextButton(Texts.Get(buttonKey), tone).Named($"{name}Button").Sized(216, 108).Docked(Anchor.Right, -20));
         Button.Clicked += () => _action?.Invoke();
     }
 

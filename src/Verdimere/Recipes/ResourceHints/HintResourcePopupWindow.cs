@@ -24,12 +24,12 @@ public sealed class HintResourcePopupWindow : WindowBase<OpenHintResourcePopupWi
 
     public HintResourcePopupWindow()
     {
-        Container.Add(new Button("TapToClose") { PressedScale = 1 }.Stretched()).Clicked += Close;
+        Container.Add(new Button("TapToClose").Stretched()).Clicked += Close;
         _popup = Container.Add(new Node("Popup"));
         _frame = _popup.Add(new Image { BlocksPointer = true, SliceScale = 1.5f }.Stretched());
         _lines = _popup.Add(new Column(14) { Padding = new Vector2(0, 76) });
         _popup.Add(new Ribbon(Texts.Get("pin_popup_title")).At(Anchor.Top, 0, -6));
-        _popup.Add(new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -34, -26)).Clicked += Close;
+        _popup.Add(new CloseButton().At(Anchor.TopRight, -34, -26)).Clicked += Close;
 
         _resource = _lines.Add(new Image().Named("Resource").Sized(210));
         _checkMark = _resource.Add(new Image(Icons.Check).Named("Check").Sized(80).At(Anchor.BottomRight, -10, 36));

@@ -13,11 +13,11 @@ public sealed class PackButton : ThemeButton
     public PackButton(string card)
         : base("Buy")
     {
-        (PressedScale, DisabledGrey) = (1, 0);
+        DisabledGrey = 0;
         Size = Add(Art.Image(card)).Size;
         Picture = Add(new Image().Sized(244).At(0, 62));
         _amount = Add(Theme.Title("", 54).Sized(270, 70).At(0, -70));
-        Price = Add(new TextButton { IgnoresPointer = true, PressedScale = 1 }.Named("Price").Sized(260, 100).At(0, -152));
+        Price = Add(new TextButton { IgnoresPointer = true }.Named("Price").Sized(260, 100).At(0, -152));
         _badge = Add(Art.Image("UI/Shop/badge").Sized(220, 58).At(Anchor.Top, 40, -16));
         _badgeText = _badge.Add(Theme.Title("", 28).Stretched(22, 2, 22, 8));
         _bonus = Add(new DiscountSeal(104).At(-108, 146));

@@ -23,7 +23,7 @@ public sealed class ShopDealView : ShopOfferView<GemShopBundleConfig>
         _rewards = [.. Enumerable.Range(0, RewardLines).Select(_ => rewards.Add(new ShopBundleRewardView()))];
         var prices = Add(new Row(24).At(170, -130));
         _fullPrice = prices.Add(new FullPriceView());
-        _buy = prices.Add(new TextButton { PressedScale = 1 }.Named("Buy").Sized(320, 116));
+        _buy = prices.Add(new TextButton().Named("Buy").Sized(320, 116));
         _discount = Add(new DiscountSeal().At(-412, 160));
         _buy.Clicked += () => Game.Messenger.SendMessage(new RequestBuyBundleMsg(_bundleId));
         _buy.WithClickAnimation();

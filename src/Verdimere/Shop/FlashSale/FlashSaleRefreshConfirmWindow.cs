@@ -15,8 +15,8 @@ public sealed class FlashSaleRefreshConfirmWindow : WindowBase
         _twinkles = panel.Add(Art.Image("UI/CrateStore/delivery").Sized(340).At(0, 130)).Add(Theme.Twinkles().Stretched());
         panel.Add(Theme.Body(Texts.Get("flash_sale_confirm_text"), 38).Sized(720, 120).At(0, -130));
         var buttons = panel.Add(new Row(28).At(Anchor.Bottom, 0, 130));
-        buttons.Add(new TextButton(Texts.Get("flash_sale_confirm_cancel"), Tone.Paper) { PressedScale = 1 }.Named("Cancel").Sized(340, 124)).Clicked += Cancel;
-        _buy = buttons.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("Buy").Sized(340, 124));
+        buttons.Add(new TextButton(Texts.Get("flash_sale_confirm_cancel"), Tone.Paper).Named("Cancel").Sized(340, 124)).Clicked += Cancel;
+        _buy = buttons.Add(new PriceButton(Icons.Gem).Named("Buy").Sized(340, 124));
         _buy.Clicked += Buy;
     }
 

@@ -19,16 +19,15 @@ public sealed class OfferPopup : Node
         _gems = Rewards.Add(new RewardTile(size: 190));
         _coins = Rewards.Add(new RewardTile(size: 190));
         Prices = Panel.Add(new Row(30).At(Anchor.Bottom, 0, 130));
-        BuyButton = Prices.Add(new TextButton { PressedScale = 1 }.Named("Buy").Sized(420, 136));
+        BuyButton = Prices.Add(new TextButton().Named("Buy").Sized(420, 136));
 
         // The close button stays in reach, for the store may never answer.
         _loading = Panel.Add(new BusyIndicator().Stretched(30));
         _popup.Ribbon.BringToFront();
         _popup.CloseButton.BringToFront();
-        _popup.CloseButton.PressedScale = 1;
 
         var failure = Add(new PictureNotice(Texts.Get("shop_fail_title"), "UI/Shop/closed_till", Texts.Get("shop_fail_text")));
-        failure.AddButton("Ok", Texts.Get("offer_fail_ok"), Tone.Green, () => failure.Active = false).PressedScale = 1;
+        failure.AddButton("Ok", Texts.Get("offer_fail_ok"), Tone.Green, () => failure.Active = false);
         _failure = failure.Named("Failure").Hidden();
     }
 

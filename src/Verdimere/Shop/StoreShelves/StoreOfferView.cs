@@ -104,10 +104,9 @@ public sealed class StoreOfferView : Node
         };
     }
 
-    // A card's buttons answer with their punch, or not at all: none sinks while pressed.
+    // A card's buttons answer with their punch, or not at all.
     private TextButton AddButton(string name, TextButton button, Action onClick)
     {
-        button.PressedScale = 1;
         _face.Buttons.Add(button.Named(name).Sized(ButtonSize.X, ButtonSize.Y)).Clicked += onClick;
         return button;
     }

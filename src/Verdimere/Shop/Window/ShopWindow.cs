@@ -16,7 +16,7 @@ public sealed class ShopWindow : WindowBase<ShopWindowParam>
         var shade = Container.Add(Theme.Shade());
         _interior = Container.Add(new ShopInterior());
         _busy = _interior.Add(new BusyIndicator());
-        _interior.Add(new SafeArea()).Add(new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -76, -88)).Clicked += Leave;
+        _interior.Add(new SafeArea()).Add(new CloseButton().At(Anchor.TopRight, -76, -88)).Clicked += Leave;
         _animation = new ShopWindowAnimationCtrl(_interior, shade, Shelves.Scroll);
         foreach (var button in _interior.SectionButtons)
         {

@@ -23,7 +23,7 @@ public sealed class DialogueStage : Node
     public DialogueStage()
     {
         this.Stretched();
-        NextLine = Add(new Button(nameof(NextLine)) { PressedScale = 1 }.Stretched());
+        NextLine = Add(new Button(nameof(NextLine)).Stretched());
         _marketBackdrop = Add(new Box(Palette.Shade).Named("MarketBackdrop").Stretched());
         ShowMarketBackdrop();
         _backdrop = Add(Art.Image("UI/Dialogues/hedge").Docked(Anchor.Bottom, 0, -Offset));
@@ -33,9 +33,9 @@ public sealed class DialogueStage : Node
         _topic = Add(new TopicBubble().At(Anchor.Bottom, 0, 570));
         _speech = Add(new DialogueBalloon("speech").At(Anchor.Bottom, 0, BalloonY));
         _thought = Add(new DialogueBalloon("thought").At(Anchor.Bottom, 0, BalloonY));
-        Skip = Add(new TextButton(Texts.Get("dialogue_skip"), Tone.Paper) { PressedScale = 1 }.Named(nameof(Skip)).Sized(280, 100));
+        Skip = Add(new TextButton(Texts.Get("dialogue_skip"), Tone.Paper).Named(nameof(Skip)).Sized(280, 100));
         Skip.At(Anchor.TopRight, -180, -100);
-        Continue = Add(new TextButton(Texts.Get("dialogue_continue")) { PressedScale = 1 }.Named(nameof(Continue)).At(Anchor.Bottom, 0, 110).Hidden());
+        Continue = Add(new TextButton(Texts.Get("dialogue_continue")).Named(nameof(Continue)).At(Anchor.Bottom, 0, 110).Hidden());
         Skip.SetScale(0);
     }
 

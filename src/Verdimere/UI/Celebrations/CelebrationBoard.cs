@@ -20,7 +20,7 @@ public sealed class CelebrationBoard : Node
         _leaves = Panel.Add(Art.Image("UI/Celebrations/leaves").At(Anchor.Top, 0, 6));
         _ribbon = Panel.AddTitle();
         // The button comes up with its punch and answers a press with nothing but the next step.
-        NextButton = Panel.Add(new TextButton(buttonText) { DisabledGrey = 0, PressedScale = 1 }.Named("Next").At(Anchor.Bottom, 0, 130));
+        NextButton = Panel.Add(new TextButton(buttonText) { DisabledGrey = 0 }.Named("Next").At(Anchor.Bottom, 0, 130));
         Emblem = centre.Add(emblem);
         ResetAnimation();
     }

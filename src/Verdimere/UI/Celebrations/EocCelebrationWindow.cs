@@ -16,8 +16,8 @@ public sealed class EocCelebrationWindow : WindowBase
         star.Add(new Image(Icons.Star).Sized(340));
         _levelText = star.Add(Theme.Title(size: 108).Named("Level").Sized(200, 150).At(0, -12));
 
-        var close = panel.Add(new TextButton(Texts.Get("eoc_continue")) { PressedScale = 1 }.Named("Continue").Sized(500, 124).At(Anchor.Bottom, 0, 240));
-        var community = panel.Add(new TextButton(Texts.Get("eoc_community"), Tone.Teal) { PressedScale = 1 }.Named("Community"));
+        var close = panel.Add(new TextButton(Texts.Get("eoc_continue")).Named("Continue").Sized(500, 124).At(Anchor.Bottom, 0, 240));
+        var community = panel.Add(new TextButton(Texts.Get("eoc_community"), Tone.Teal).Named("Community"));
         community.Sized(420, 100).At(Anchor.Bottom, 0, 110);
         _animCtr = new EocCelebrationAnimController
         {

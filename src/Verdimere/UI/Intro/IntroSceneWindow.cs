@@ -7,9 +7,9 @@ public sealed class IntroSceneWindow : WindowBase
 
     public IntroSceneWindow()
     {
-        var screen = Container.Add(new Button("Screen") { PressedScale = 1 }.Stretched());
+        var screen = Container.Add(new Button("Screen").Stretched());
         _film = screen.Add(new IntroFilm());
-        var skip = Container.Add(new TextButton(Texts.Get("intro_skip"), Tone.Paper) { PressedScale = 1 }.Named("Skip").Sized(280, 100).Hidden());
+        var skip = Container.Add(new TextButton(Texts.Get("intro_skip"), Tone.Paper).Named("Skip").Sized(280, 100).Hidden());
         skip.Docked(Anchor.TopRight, -40, -40);
 
         screen.Clicked += () => skip.Active = true;

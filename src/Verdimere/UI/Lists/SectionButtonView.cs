@@ -5,7 +5,7 @@ public class SectionButtonView<TSection> : ThemeButton
     where TSection : struct, Enum
 {
     public SectionButtonView(TSection section)
-        : base($"SectionButton_{section}") => (Section, PressedScale) = (section, 1);
+        : base($"SectionButton_{section}") => Section = section;
 
     public TSection Section { get; }
 }

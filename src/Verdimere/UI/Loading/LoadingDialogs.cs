@@ -71,7 +71,7 @@ public sealed class LoadingDialogs : Node
 
     private static TextButton AddButton(Panel dialog, string name, string textKey, Tone tone, float x, Action action)
     {
-        var button = dialog.Add(new TextButton(Texts.Get(textKey), tone) { PressedScale = 1 }.Named(name).Sized(380, 124).At(Anchor.Bottom, x, 130));
+        var button = dialog.Add(new TextButton(Texts.Get(textKey), tone).Named(name).Sized(380, 124).At(Anchor.Bottom, x, 130));
         button.Clicked += action;
         return button;
     }

@@ -24,7 +24,7 @@ public sealed class LoadingWindow : WindowBase
         var sign = _mask.Add(Art.Image("UI/Loading/sign").At(0, 570));
         sign.Add(Theme.Title(Texts.Get("game_title"), 124).Sized(740, 190).At(0, -2));
 
-        var support = _mask.Add(new IconButton(Icons.Question, 110, onTile: false) { PressedScale = 1 }.Named("Support").Docked(Anchor.TopLeft, 30, -30));
+        var support = _mask.Add(new IconButton(Icons.Question, 110, onTile: false).Named("Support").Docked(Anchor.TopLeft, 30, -30));
         support.Clicked += () => Game.Messenger.SendMessage(new HelpshiftReportMsg());
         _dialogs = _mask.Add(new LoadingDialogs());
     }

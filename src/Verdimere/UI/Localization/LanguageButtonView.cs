@@ -6,7 +6,6 @@ public sealed class LanguageButtonView : ThemeButton
     public LanguageButtonView(LocalizationLanguage language, bool isCurrentLanguage)
         : base($"Language_{language}")
     {
-        PressedScale = 1;
         Size = new Vector2(380, 126);
         Add(Art.Image("UI/Theme/tile").Stretched());
         Add(Theme.Heading(Texts.Get($"localization_{language}"), 40).Stretched(36, 12, 96, 22)).Align = Anchor.Left;

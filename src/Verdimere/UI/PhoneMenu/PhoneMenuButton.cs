@@ -12,7 +12,6 @@ public sealed class PhoneMenuButton : ThemeButton
 
     public PhoneMenuButton()
     {
-        PressedScale = 1;
         _breadcrumbIcon = Add(new Badge { Pops = false }.Hidden());
         Clicked += Toggle;
     }

@@ -16,7 +16,7 @@ public sealed class PhoneMenuWindow : WindowBase
 
     public PhoneMenuWindow()
     {
-        var background = Container.Add(new ThemeButton("Background") { PressedScale = 1 }.Stretched());
+        var background = Container.Add(new ThemeButton("Background").Stretched());
         background.Clicked += RequestClose;
         _bubble = Container.Add(Theme.Card(0, 0).Named("Bubble").Docked(Anchor.BottomRight, -24, 206));
         _bubble.BlocksPointer = true;

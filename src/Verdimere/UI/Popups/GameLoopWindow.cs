@@ -6,7 +6,6 @@ public sealed class GameLoopWindow : WindowBase
     public GameLoopWindow()
     {
         var popup = Container.Add(new Popup(Texts.Get("game_loop_title"), 920, 1180, Close));
-        popup.CloseButton.PressedScale = 1;
         var steps = popup.Panel.Add(new Column(22).At(0, -36));
         foreach (var step in (string[])["merge", "plant", "deliver", "level"])
         {

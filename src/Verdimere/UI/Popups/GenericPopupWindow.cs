@@ -16,9 +16,8 @@ public sealed class GenericPopupWindow : WindowBase
         _description = popup.Panel.Add(Theme.Body(size: 42).Named("Description").Stretched(80, 120, 80, 220));
 
         var buttons = popup.Panel.Add(new Row(32).At(Anchor.Bottom, 0, 130));
-        _noButton = buttons.Add(new TextButton(tone: Tone.Paper) { PressedScale = 1 }.Named("No").Sized(360, 124));
-        _yesButton = buttons.Add(new TextButton { PressedScale = 1 }.Named("Yes").Sized(360, 124));
-        popup.CloseButton.PressedScale = 1;
+        _noButton = buttons.Add(new TextButton(tone: Tone.Paper).Named("No").Sized(360, 124));
+        _yesButton = buttons.Add(new TextButton().Named("Yes").Sized(360, 124));
         _noButton.Clicked += () => Answer(_request.NoAction);
         _yesButton.Clicked += () => Answer(_request.YesAction);
 

@@ -14,7 +14,7 @@ public sealed class Popup : Node
     public Popup(string title, float width, float height, Action close, bool shaded = false, PopIn? popIn = null)
     {
         this.Stretched();
-        _background = Add(new ThemeButton("Background") { Enabled = false, PressedScale = 1 }.Stretched());
+        _background = Add(new ThemeButton("Background") { Enabled = false }.Stretched());
         var shade = _background.Add(shaded ? Theme.Shade() : Theme.Blocker());
         _background.Clicked += close;
         Panel = Add(new Panel(width, height));

@@ -8,7 +8,6 @@ public sealed class CreditsWindow : WindowBase
         // It opens from the settings, and covers their panel, ribbon and close button whole, as the language panel does.
         var size = SettingsWindow.PanelSize;
         var popup = Container.Add(new Popup(Texts.Get("credits_title"), size.X, size.Y, Close) { ClosesOnBackground = true });
-        popup.CloseButton.PressedScale = 1;
         var panel = popup.Panel;
         var lines = panel.Add(new Column(40).At(0, -36));
         lines.Add(Art.Image("UI/Characters/pemma_wave").Sized(290, 480));

@@ -6,7 +6,6 @@ public sealed class GameClosureWindow : WindowBase
     public GameClosureWindow()
     {
         var popup = Container.Add(new Popup(Texts.Get("game_closure_title"), 880, 940, Close) { ClosesOnBackground = true });
-        popup.CloseButton.PressedScale = 1;
         var panel = popup.Panel;
         panel.Add(Art.Image("UI/Characters/tobble").Docked(Anchor.Top, 0, -130));
         panel.Add(Theme.Body(Texts.Get("game_closure_text"), 40).Stretched(80, 460, 80, 70));

@@ -10,7 +10,6 @@ public sealed class LanguagePanel : Node
     public LanguagePanel(Action close, Action closeSettings)
     {
         var popup = this.Stretched().Add(new Popup(Texts.Get("settings_language"), SettingsWindow.PanelSize.X, SettingsWindow.PanelSize.Y, closeSettings));
-        popup.CloseButton.PressedScale = 1;
         var panel = popup.Panel;
         var rows = panel.Add(new Grid(2, new Vector2(380, 126), new Vector2(20, 18)).At(0, 66));
         foreach (var language in LocalizationHelper.LocalizationLanguages)
@@ -18,8 +17,8 @@ public sealed class LanguagePanel : Node
             rows.Add(new LanguageButtonView(language, language == _currentLanguage));
         }
 
-        var back = panel.Add(new TextButton(Texts.Get("settings_language_close"), Tone.Paper) { PressedScale = 1 }.Named("Back").At(Anchor.Bottom, 0, 140));
-        var confirm = panel.Add(new TextButton(Texts.Get("settings_language_confirm")) { PressedScale = 1 }.Named("Confirm").At(Anchor.Bottom, 0, 140).Hidden());
+        var back = panel.Add(new TextButton(Texts.Get("settings_language_close"), Tone.Paper).Named("Back").At(Anchor.Bottom, 0, 140));
+        var confirm = panel.Add(new TextButton(Texts.Get("settings_language_confirm")).Named("Confirm").At(Anchor.Bottom, 0, 140).Hidden());
         back.Clicked += close;
         confirm.Clicked += () => Game.Messenger.SendMessage(new ChooseLanguageMsg(_currentLanguage));
         Own(Game.Messenger.Subscribe<ClickLanguageMsg>(click =>

@@ -19,7 +19,6 @@ public sealed class SettingsSwitch : IconButton
         : base(Art.Get($"UI/Settings/{icon}"), 200)
     {
         _dimsCaption = dimsCaption;
-        PressedScale = 1;
         _grayscale = new UIGrayscale(Icon, active: false, brightnessAmount: 0.85f);
         _redCross = Add(Art.Image("UI/Settings/off").Named("RedCross").Sized(170).At(0, 6).Hidden());
         _caption = Add(captions.Add(Theme.Heading(Texts.Get(captionKey), CaptionSize).Sized(250, 60).At(Anchor.Bottom, 0, -34)));

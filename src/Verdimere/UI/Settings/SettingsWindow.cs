@@ -22,7 +22,6 @@ public sealed class SettingsWindow : WindowBase
     public SettingsWindow()
     {
         _main = Container.Add(new Popup(Texts.Get("settings_title"), PanelSize.X, PanelSize.Y, Close));
-        _main.CloseButton.PressedScale = 1;
         _languagePanel = Container.Add(new LanguagePanel(() => ShowLanguages(false), Close).Hidden());
 
         var switches = _main.Panel.Add(new Row(64).At(Anchor.Top, 0, -250));
@@ -40,7 +39,7 @@ public sealed class SettingsWindow : WindowBase
         AddEntry(entries, "credits", () => Game.WindowsManager.Open<CreditsWindow>());
         _logoutButton = AddEntry(entries, "logout", ConfirmLogout);
 
-        var playerId = _main.Panel.Add(new ThemeButton("PlayerId") { PressedScale = 1 }.Sized(780, 120).At(Anchor.Bottom, 0, 200));
+        var playerId = _main.Panel.Add(new ThemeButton("PlayerId").Sized(780, 120).At(Anchor.Bottom, 0, 200));
         playerId.Add(Theme.Inset(780, 120)).Add(Theme.Note(Texts.Format("settings_playerId", Game.Player.Uid)).Stretched(24, 8, 24, 8));
         playerId.Clicked += () => Game.Host.Platform.Clipboard = Game.Player.Uid ?? "";
         _main.Panel.Add(Theme.Note(Texts.Format("settings_version", Game.Player.Version)).Sized(780, 60).At(Anchor.Bottom, 0, 96));
@@ -66,7 +65,7 @@ public sealed class SettingsWindow : WindowBase
 
     private Button AddEntry(Node entries, string name, Action action)
     {
-        var entry = entries.Add(new ThemeButton(name) { PressedScale = 1 }.Sized(380, 170));
+        var entry = entries.Add(new ThemeButton(name).Sized(380, 170));
         entry.Add(Art.Image("UI/Theme/tile").Stretched());
         entry.Add(Art.Image($"UI/Settings/{name}").Sized(104).At(Anchor.Left, 80, 5));
         var caption = entry.Add(_captions.Add(Theme.Heading(Texts.Get($"settings_{name}"), SettingsSwitch.CaptionSize).Stretched(140, 20, 16, 30)));
@@ -84,7 +83,6 @@ public sealed class SettingsWindow : WindowBase
 
         var guide = Container.Add(new Node("NotificationGuide").Stretched().Hidden());
         var popup = guide.Add(new Popup(Texts.Get("settings_notifications"), 820, 460, () => guide.Active = false));
-        popup.CloseButton.PressedScale = 1;
         var panel = popup.Panel;
         panel.Add(Theme.Body(Texts.Get("settings_notification_guide"), 40).Stretched(80, 120, 80, 70));
         Subscribe<ShowNotificationGuideMsg>(_ => guide.Active = true);

@@ -11,7 +11,6 @@ public sealed class ShortcutView : IconButton
     public ShortcutView()
         : base(null, 108)
     {
-        PressedScale = 1;
         _currentBoardIndicator = Add(new Box(Color.Clear, 36) { BorderColor = Palette.Teal, BorderWidth = 9 });
         _currentBoardIndicator.Named("Current").Stretched(-5);
         Clicked += () => Game.Messenger.SendMessage(new RequestOpenBoardMsg(_boardTypeId));

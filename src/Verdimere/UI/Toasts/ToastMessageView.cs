@@ -30,7 +30,7 @@ public sealed class ToastMessageView : Node
         _questName = card.Add(Theme.Heading(size: 40).Named("QuestName").Stretched(180, 20, 120, 92));
         _completion = card.Add(Theme.Note(size: 34).Named("Completion").Stretched(180, 88, 120, 32));
         _questName.Align = _completion.Align = Anchor.Left;
-        _closeButton = card.Add(new CloseButton { DisabledGrey = 0, PressedScale = 1 }.Sized(80).At(Anchor.Right, -70, 4));
+        _closeButton = card.Add(new CloseButton { DisabledGrey = 0 }.Sized(80).At(Anchor.Right, -70, 4));
 
         _closeButton.Clicked += () => _currentSequence?.Complete();
         this.Listen<OnQuestToastMsg>(quest => Enqueue(quest));

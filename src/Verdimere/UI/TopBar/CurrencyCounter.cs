@@ -19,7 +19,6 @@ public sealed class CurrencyCounter : ThemeButton
     public CurrencyCounter(ReactiveCurrency balance, string image, DooberTargetType target, float width)
     {
         _image = image;
-        PressedScale = 1;
         Size = new Vector2(width + Height, Height * 1.6f);
         _counter = Add(new Counter(Game.ResourceManager.GetCurrencySprite(image), width, Height) { IsGrouped = false, Value = balance.Value });
         _counter.Icon.Add(new DooberTargetProviderView(target));

@@ -10,7 +10,6 @@ public sealed class ExperienceBar : ThemeButton
 
     public ExperienceBar()
     {
-        PressedScale = 1;
         Size = new Vector2(320, 120);
         _bar = Add(new ProgressBar(216, 58, Tone.Water).Named("XpSlider").Docked(Anchor.Right, -4));
         _bar.Label.Stretched(24, -8, 12, -8).Named("XpNumbers").Hidden();

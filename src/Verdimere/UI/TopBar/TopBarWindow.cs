@@ -37,8 +37,8 @@ public sealed class TopBarWindow : WindowBase
         _tipJarSign = _coins.Add(new ArrowAnimationHandler { ArrowYMin = -6, ArrowYMax = 6 }
             .Named("TipJarSign").At(Anchor.TopLeft, 84, -18));
         _tipJarSign.Add(Art.Image("UI/TopBar/tip_jar").Sized(66));
-        _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false) { PressedScale = 1 }.Named("Settings").At(Anchor.TopRight, -70, RowY));
-        _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")) { PressedScale = 1 }.Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
+        _settingsButton = area.Add(new IconButton(Icons.Gear, 96, onTile: false).Named("Settings").At(Anchor.TopRight, -70, RowY));
+        _backButton = area.Add(new IconButton(Art.Get("UI/Board/home")).Named("BackToGarden").Docked(Anchor.TopLeft, 24, -170).Hidden());
         TimedEvents = area.Add(new Column(20).Named("TimedEvents"));
         TimedEvents.Add(new TimeLimitedOfferIcon());
         PlaceTimedEvents();

@@ -7,11 +7,7 @@ public class TabBarButton<T> : ThemeButton
     where T : WindowBase
 {
     public TabBarButton(string? name = null)
-        : base(name)
-    {
-        PressedScale = 1;
-        Clicked += OnClick;
-    }
+        : base(name) => Clicked += OnClick;
 
     protected virtual void OnClick()
     {

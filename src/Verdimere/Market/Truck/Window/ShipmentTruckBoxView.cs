@@ -20,7 +20,6 @@ public sealed class ShipmentTruckBoxView : ThemeButton
     {
         _box = box;
         Size = new Vector2(264, 236);
-        PressedScale = 1;
         _selected = Add(new Box(Palette.Paper.WithAlpha(0.7f), 30) { BorderColor = Palette.Gold, BorderWidth = 9 }.Stretched(-4).Hidden());
         _openBox = Add(new Node("OpenBox") { Active = !box.IsShipped.Value });
         _openBox.Add(Art.Image("UI/Truck/box_back"));

@@ -11,9 +11,9 @@ public sealed class TruckConfirmShipmentView : TruckPopup
     {
         _text = Panel.Add(Theme.Body("", 38).Sized(760, 170).At(0, 140));
         _bonus = Panel.Add(Theme.Inset(620, 140).At(0, -30)).Add(new TruckBonusView().At(10, 0));
-        var send = Panel.Add(new TextButton(Texts.Get("truck_confirm_send"), Tone.Rose) { PressedScale = 1 }.Named("ConfirmSend"));
+        var send = Panel.Add(new TextButton(Texts.Get("truck_confirm_send"), Tone.Rose).Named("ConfirmSend"));
         send.Sized(320, 124).At(-225, -215);
-        var finish = Panel.Add(new TextButton(Texts.Get("truck_confirm_finish")) { PressedScale = 1 }.Named("KeepLoading").Sized(420, 124).At(175, -215));
+        var finish = Panel.Add(new TextButton(Texts.Get("truck_confirm_finish")).Named("KeepLoading").Sized(420, 124).At(175, -215));
         Animator.Stagger(finish).Clicked += Close;
         Animator.Stagger(send).Clicked += () =>
         {

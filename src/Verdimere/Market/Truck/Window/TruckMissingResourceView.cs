@@ -16,7 +16,7 @@ public sealed class TruckMissingResourceView : TruckPopup
     {
         _resource = Panel.Add(new RewardTile(size: 300).At(0, 130));
         Panel.Add(Theme.Body(Texts.Get("truck_missing_text"), 40).Sized(700, 130).At(0, -105));
-        _buy = Animator.Stagger(Panel.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("BuyMissing").Sized(540, 130).At(0, -270)));
+        _buy = Animator.Stagger(Panel.Add(new PriceButton(Icons.Gem).Named("BuyMissing").Sized(540, 130).At(0, -270)));
         _buy.Clicked += Purchase;
         _purchaseParticle = Add(Theme.Sparkles(18).At(0, -320));
     }

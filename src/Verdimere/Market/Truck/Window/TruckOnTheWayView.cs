@@ -17,7 +17,7 @@ public sealed class TruckOnTheWayView : TruckPopup
         _timer = Panel.Add(new CountdownView(320, 76).At(150, 30));
         Panel.Add(Theme.Note(Texts.Get("truck_coming_up"), 34).Sized(820, 60).At(0, -80));
         _boxContainer = Animator.Stagger(Panel.Add(new Row(16).Named("Foreshadow").At(0, -230)));
-        _skip = Animator.Stagger(Panel.Add(new PriceButton(Icons.Gem) { PressedScale = 1 }.Named("CallBack").Sized(640, 130).At(0, -470)));
+        _skip = Animator.Stagger(Panel.Add(new PriceButton(Icons.Gem).Named("CallBack").Sized(640, 130).At(0, -470)));
         _skip.Clicked += Speedup;
     }
 

@@ -10,7 +10,6 @@ public abstract class TruckPopup : Node
         this.Stretched().Hidden();
         _popup = Add(new Popup(Texts.Get(titleKey), width, height, Close, shaded: true, popIn: new PopIn()));
         Panel.Y = -50;
-        _popup.CloseButton.PressedScale = 1;
     }
 
     protected Panel Panel => _popup.Panel;

@@ -27,10 +27,10 @@ public sealed class TruckSelectedView : Image
         _xp = Add(RewardChip.Experience(isGrouped: false).At(256, 60));
 
         var actions = Add(new Row(20).At(130, -88));
-        _pin = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 116) { PressedScale = 1 }.Named("PinProduct"));
+        _pin = actions.Add(new IconButton(Art.Get("UI/Recipes/pin"), 116).Named("PinProduct"));
         _pin.Clicked += Pin;
-        actions.Add(new TextButton(Texts.Get("truck_load")) { PressedScale = 1 }.Named("Load").Sized(380, 116)).Clicked += Load;
-        Add(new CloseButton { PressedScale = 1 }.Named("Deselect").Sized(84).At(Anchor.TopRight, -26, -20)).Clicked +=
+        actions.Add(new TextButton(Texts.Get("truck_load")).Named("Load").Sized(380, 116)).Clicked += Load;
+        Add(new CloseButton().Named("Deselect").Sized(84).At(Anchor.TopRight, -26, -20)).Clicked +=
             () => Game.Messenger.SendMessage(new CloseShipmentTruckBoxMsg());
     }
 

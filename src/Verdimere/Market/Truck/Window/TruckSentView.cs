@@ -19,7 +19,7 @@ public sealed class TruckSentView : TruckPopup
         _bonus = _info.Add(new TruckBonusView().At(10, -44));
         Panel.Add(Theme.Heading(Texts.Get("truck_arrives_in")).Sized(300, 70).At(-190, -295));
         _timer = Panel.Add(new CountdownView(320, 76).At(150, -295));
-        var goodbye = Panel.Add(new TextButton(Texts.Get("truck_sent_close")) { PressedScale = 1 }.Named("Goodbye").Sized(500, 130).At(0, -470));
+        var goodbye = Panel.Add(new TextButton(Texts.Get("truck_sent_close")).Named("Goodbye").Sized(500, 130).At(0, -470));
         Animator.Stagger(goodbye).Clicked += Close;
     }
 

@@ -41,7 +41,7 @@ public sealed class TruckWaitingView : TruckPopup
         info.Add(new TutorialAnchorProviderView(TutorialAnchorType.TruckInfo).Stretched());
         info.Add(Theme.Heading(Texts.Get("truck_full_bonus"), 40).Sized(840, 60).At(0, 118));
         _bonus = info.Add(new TruckBonusView().At(10, 36));
-        var send = info.Add(new TextButton(Texts.Get("truck_send"), Tone.Teal) { PressedScale = 1 }.Named("SendTruck").Sized(440, 116).At(0, -88));
+        var send = info.Add(new TextButton(Texts.Get("truck_send"), Tone.Teal).Named("SendTruck").Sized(440, 116).At(0, -88));
         send.Clicked += () => Show(TruckWaitingMode.ConfirmShipment);
 
         _selectedView = Panel.Add(new TruckSelectedView().At(0, InfoY).Hidden());

@@ -44,7 +44,7 @@ public sealed class DailyLogin2Window : DailyLoginWindow
     }
 
     private TextButton AddIdleButton(string name, string textKey) =>
-        RvButtonHolder.Add(new TextButton(Texts.Get(textKey), Tone.Paper) { Icon = Icons.Video, Interactable = false, PressedScale = 1 }.Named(name));
+        RvButtonHolder.Add(new TextButton(Texts.Get(textKey), Tone.Paper) { Icon = Icons.Video, Interactable = false }.Named(name));
 
     private void UpdateItemRvIcons(DailyLoginParam param)
     {

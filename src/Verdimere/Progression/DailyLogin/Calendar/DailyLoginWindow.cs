@@ -28,7 +28,7 @@ public class DailyLoginWindow : WindowBase<DailyLoginParam>
     public DailyLoginWindow()
     {
         var shade = Container.Add(Theme.Shade());
-        _nextButton = Container.Add(new ThemeButton("Next") { PressedScale = 1 }.Stretched());
+        _nextButton = Container.Add(new ThemeButton("Next").Stretched());
         _nextButton.Clicked += ShowNextPanel;
         var stage = Container.Add(new Node("Stage").Stretched());
 
@@ -37,16 +37,14 @@ public class DailyLoginWindow : WindowBase<DailyLoginParam>
         _mainPanel.AddTitle(Texts.Get("dailybonus_title"));
         _closeButton = _mainPanel.AddClose(CloseDailyLoginWindow);
 
-        // The calendar's buttons keep still when pressed.
-        _closeButton.PressedScale = 1;
         _subtitle = _mainPanel.Add(Theme.Heading(size: 42).Named("Subtitle").Across(Anchor.Top, 70, y: -112, margin: 60));
         DayList = _mainPanel.Add(new DailyLoginDayList());
 
         _eligible = _mainPanel.Add(new Row(30).Named("Eligible").At(Anchor.Bottom, 0, 122));
-        _claimButton = _eligible.Add(new TextButton(Texts.Get("dailybonus_claim")) { PressedScale = 1 }.Named("Claim"));
+        _claimButton = _eligible.Add(new TextButton(Texts.Get("dailybonus_claim")).Named("Claim"));
         _claimButton.Clicked += OnClaimButtonClicked;
         RvButtonHolder = _eligible.Add(new Node("VideoGroup") { Size = _claimButton.Size });
-        RvButton = RvButtonHolder.Add(new TextButton(Texts.Get("dailybonus_claim_all"), Tone.Gold) { Icon = Icons.Video, PressedScale = 1 }.Named("Video"));
+        RvButton = RvButtonHolder.Add(new TextButton(Texts.Get("dailybonus_claim_all"), Tone.Gold) { Icon = Icons.Video }.Named("Video"));
         RvButton.Clicked += () => Game.Messenger.SendMessage(new ClaimDailyLoginRVMsg());
 
         foreach (var panel in _panels)

@@ -8,7 +8,7 @@ public sealed class DailyLoginRvIconView : IconButton
     public DailyLoginRvIconView()
         : base(Icons.Video, 104)
     {
-        (Active, PressedScale) = (false, 1);
+        Active = false;
         Clicked += () => Game.Messenger.SendMessage(new ClaimDailyLoginRVMsg());
         this.Listen<ActivateRVButtonDailyLoginMsg>(_ => Active = _isClaimable);
     }

@@ -15,7 +15,7 @@ public abstract class DailyLoginUnlockPanelBase : Panel
         // A click on the card is a click for the next panel too.
         BlocksPointer = false;
         TitleRibbon = AddTitle(tone: Tone.Gold);
-        Button = Add(new TextButton(Texts.Get("dailybonus_next")) { PressedScale = 1 }.Named("Continue").At(Anchor.Bottom, 0, -20));
+        Button = Add(new TextButton(Texts.Get("dailybonus_next")).Named("Continue").At(Anchor.Bottom, 0, -20));
         _outroParticle = Add(Theme.Sparkles(20, 800));
     }
 

@@ -49,11 +49,11 @@ public sealed class QuestDetailsWindow : WindowBase<QuestDetailsWindowParam>
         _rewardText.Align = Anchor.Left;
 
         var claimHolder = _content.Add(new Node("ClaimHolder").Sized(420, 130));
-        _claimButton = claimHolder.Add(new TextButton(Texts.Get("quests_claim")) { PressedScale = 1 }.Named("Claim").Stretched());
+        _claimButton = claimHolder.Add(new TextButton(Texts.Get("quests_claim")).Named("Claim").Stretched());
         _claimButton.Clicked += OnClaimClicked;
-        _backButton = _page.Add(new IconButton(Icons.ArrowLeft, 124) { PressedScale = 1 }.Named("Back"));
+        _backButton = _page.Add(new IconButton(Icons.ArrowLeft, 124).Named("Back"));
         _backButton.At(Anchor.BottomLeft, 112, 116).Clicked += OnBackClicked;
-        var closeButton = _page.Add(new CloseButton { PressedScale = 1 }.At(Anchor.TopRight, -24, -26));
+        var closeButton = _page.Add(new CloseButton().At(Anchor.TopRight, -24, -26));
         closeButton.Clicked += () =>
         {
             Leave();

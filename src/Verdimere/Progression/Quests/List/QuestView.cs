@@ -25,7 +25,7 @@ public sealed class QuestView : Node, IIdentity
     {
         Size = new Vector2(900, 270);
         var face = Add(new Node("Face").Stretched());
-        var note = AddButton(face, new ThemeButton("Note") { PressedScale = 1 }.Stretched());
+        var note = AddButton(face, new ThemeButton("Note").Stretched());
         _paper = note.Add(new Image().Stretched());
         note.Add(Art.Image("UI/Quests/pin").At(Anchor.Top, 0, 4));
 
@@ -46,10 +46,10 @@ public sealed class QuestView : Node, IIdentity
         var reward = note.Add(new Row(6).Named("Reward").At(Anchor.TopRight, RightColumn, -82));
         _rewardIcon = reward.Add(new Image());
         _reward = reward.Add(Theme.Heading(size: 44).Sized(88, 70));
-        _view = AddButton(note, new TextButton(Texts.Get("quests_view"), Tone.Teal) { PressedScale = 1 }.Named("View").Sized(220, 100));
+        _view = AddButton(note, new TextButton(Texts.Get("quests_view"), Tone.Teal).Named("View").Sized(220, 100));
         _view.At(Anchor.BottomRight, RightColumn, 78);
         _claim = note.Add(new Node("ClaimHolder").Sized(220, 100).At(Anchor.BottomRight, RightColumn, 78));
-        AddButton(_claim, new TextButton(Texts.Get("quests_claim")) { PressedScale = 1 }.Named("Claim").Stretched());
+        AddButton(_claim, new TextButton(Texts.Get("quests_claim")).Named("Claim").Stretched());
 
         _animationHandler = face.Add(new QuestViewAnimationHandler(this, face, _claim));
     }

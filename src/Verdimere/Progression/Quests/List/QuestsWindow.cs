@@ -24,7 +24,7 @@ public sealed class QuestsWindow : WindowBase
         board.Add(new Ribbon(Texts.Get("quests_title"), 600).At(Anchor.Top, 0, 0));
 
         var bottomBar = Container.Add(Art.Image("UI/Garden/bar").Named("BottomBar").Docked(Anchor.Bottom));
-        _close = bottomBar.Add(new CloseButton { PressedScale = 1 }.Sized(140).At(Anchor.Bottom, 0, 104));
+        _close = bottomBar.Add(new CloseButton().Sized(140).At(Anchor.Bottom, 0, 104));
         _close.Clicked += OnCloseClicked;
 
         _questsPool = new GameObjectPool<QuestView>(() => new QuestView(), column);

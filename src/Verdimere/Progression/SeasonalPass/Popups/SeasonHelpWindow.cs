@@ -10,7 +10,6 @@ public sealed class SeasonHelpWindow : WindowBase
     public SeasonHelpWindow()
     {
         _popup = Container.Add(new Popup(Texts.Get("season_help_title"), 920, 1130, Close));
-        _popup.CloseButton.PressedScale = 1;
         _steps = _popup.Panel.Add(new Column(14).At(0, -20));
         _resourceImage = AddStep(null, "season_help_grow");
         _steps.Add(new Image(Icons.ArrowDown).Sized(64));

@@ -28,7 +28,7 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
         _timeline.At(0.35f, _panel.Flash.Play);
         _timeline.Pop(_panel.LeftOrnament, 0.4f, ease: Ease.OutQuad);
         _timeline.Pop(_panel.RightOrnament, 0.43f, ease: Ease.OutQuad);
-        _panel.AddClose(DisableWindow).PressedScale = 1;
+        _panel.AddClose(DisableWindow);
 
         _timeline.Pop(_panel.Landscape.Add(Art.Image("UI/Events/ticket").Sized(400).At(0, -30)), 0.37f, ease: Ease.OutQuad);
         _twinkles = _panel.Landscape.Add(Theme.Twinkles().Stretched(60));
@@ -36,15 +36,14 @@ public sealed class SeasonalPassBuyPremiumWindow : WindowBase
         timer.Show(LiveOpsHelper.FindEndTime<SeasonPassTransientData>);
         _timeline.Pop(timer.Icon, 0.36f, 0.1f);
         _timeline.Pop(_panel.Add(CreatePitch().At(0, -220)), 0.46f, 0.1f);
-        _buyButton = _panel.Add(new TextButton { PressedScale = 1 }.Named("Buy").Sized(440, 132).At(Anchor.Bottom, 0, 140));
+        _buyButton = _panel.Add(new TextButton().Named("Buy").Sized(440, 132).At(Anchor.Bottom, 0, 140));
         _timeline.Pop(_buyButton, 0.58f, 0.11f, Ease.OutBack).Clicked += OnTryBuy;
         _timeline.At(EntranceSeconds, StartLoopAnimations);
 
         _loading = Container.Add(new BusyIndicator());
         _failure = Container.Add(new Popup(Texts.Get("season_premium_failed_title"), 820, 560, HideFailure).Named("Failure").Hidden());
-        _failure.CloseButton.PressedScale = 1;
         _failure.Panel.Add(Theme.Body(Texts.Get("season_premium_failed_text"), 40).Stretched(80, 120, 80, 210));
-        var ok = _failure.Panel.Add(new TextButton(Texts.Get("season_premium_failed_ok")) { PressedScale = 1 }.Named("Ok").At(Anchor.Bottom, 0, 130));
+        var ok = _failure.Panel.Add(new TextButton(Texts.Get("season_premium_failed_ok")).Named("Ok").At(Anchor.Bottom, 0, 130));
         ok.Clicked += HideFailure;
     }
 

@@ -33,7 +33,7 @@ public sealed class SeasonalPassIntroWindow : WindowBase
         _timeline.Pop(_panel.Add(Art.Image("UI/Events/divider").At(0, -196)), 1.86f, 0.1f);
         _crateReward = _timeline.Pop(_panel.Add(new Image().Sized(230).At(-250, -340)), 1.56f, ease: Ease.OutBounce);
         _timeline.Pop(_panel.Add(Theme.Heading(Texts.Get("seasonal_intro_gift"), 40).Sized(490, 180).At(130, -345)), 1.95f, 0.1f);
-        var close = _panel.Add(new TextButton(Texts.Get("seasonal_intro_start")) { PressedScale = 1 }.Named("Start").At(Anchor.Bottom, 0, 136));
+        var close = _panel.Add(new TextButton(Texts.Get("seasonal_intro_start")).Named("Start").At(Anchor.Bottom, 0, 136));
         _timeline.Pop(close, 2.05f, ease: Ease.OutBack).Clicked += ClaimAndClose;
     }
 

@@ -20,8 +20,8 @@ public sealed class SeasonalPassSurveyWindow : WindowBase<SeasonalPassSurveyWind
         _timeline.Pop(_panel.Ribbon, 1.35f, ease: Ease.OutBounce);
         _timeline.Pop(_panel.Add(Theme.Body(Texts.Get("season_survey_text"), 40).Sized(790, 220).At(0, -160)), 1.4f, 0.1f);
         _timeline.Pop(_panel.Add(Art.Image("UI/Events/divider").At(0, -305)), 1.47f, 0.1f);
-        AddAnswer(new TextButton(Texts.Get("season_survey_no"), Tone.Paper) { PressedScale = 1 }.Named("No"), x: -200, start: 1.64f);
-        var yes = new TextButton(Texts.Get("season_survey_yes")) { PressedScale = 1 }.Named("Yes");
+        AddAnswer(new TextButton(Texts.Get("season_survey_no"), Tone.Paper).Named("No"), x: -200, start: 1.64f);
+        var yes = new TextButton(Texts.Get("season_survey_yes")).Named("Yes");
         yes.Clicked += () => Game.Messenger.SendMessage(new DoSeasonalPassSurveyMsg());
         AddAnswer(yes, x: 200, start: 1.79f);
     }

@@ -7,7 +7,7 @@ public sealed class SeasonalPassProgressionButton : TabBarButton<SeasonalPassPro
 
     public SeasonalPassProgressionButton()
     {
-        (Active, PressedScale) = (false, 1);
+        Active = false;
         _face = Add(new EventButtonFace(DooberTargetType.seasonal_badge, LiveOpsHelper.FindEndTime<SeasonPassTransientData>));
         Size = _face.Size;
         this.Listen<ShowSeasonProgressionButton>(_ => OnShow());

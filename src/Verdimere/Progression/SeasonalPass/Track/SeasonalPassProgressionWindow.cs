@@ -24,8 +24,8 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
         _panel = Container.Add(new SafeArea()).Add(new SeasonPanel(0, 0, landscapeHeight: 310).Stretched(24, 210, 24, 24));
         _timeline = new PopupTimeline(_panel, shade, Close) { ExitDelay = 0.1f, ExitEase = Ease.OutQuad };
         _timeline.Pop(_panel, 0.1f, 0.25f, Ease.OutQuad);
-        _panel.AddClose(_timeline.DisableWindow).PressedScale = 1;
-        _panel.Add(new IconButton(Icons.Info, 96, onTile: false) { PressedScale = 1 }.Named("Info").At(Anchor.TopLeft, 40, -30)).Clicked +=
+        _panel.AddClose(_timeline.DisableWindow);
+        _panel.Add(new IconButton(Icons.Info, 96, onTile: false).Named("Info").At(Anchor.TopLeft, 40, -30)).Clicked +=
             () => Game.WindowsManager.Open<SeasonHelpWindow>();
         _panel.Add(new CountdownView(260, 62).At(Anchor.Top, 14, -140)).Show(LiveOpsHelper.FindEndTime<SeasonPassTransientData>);
 
@@ -37,7 +37,7 @@ public sealed class SeasonalPassProgressionWindow : WindowBase
 
         _panel.Add(Theme.Heading(Texts.Get("season_track_free"), 46).Sized(380, 80).At(Anchor.Top, -HalfX, HeadingY));
         _premiumHeading = _panel.Add(Theme.Heading(Texts.Get("season_track_premium"), 46).Sized(380, 80).At(Anchor.Top, HalfX, HeadingY));
-        var activate = new TextButton(Texts.Get("season_track_activate"), Tone.Gold) { Icon = Art.Get("UI/Events/ticket"), PressedScale = 1 };
+        var activate = new TextButton(Texts.Get("season_track_activate"), Tone.Gold) { Icon = Art.Get("UI/Events/ticket") };
         activate.Clicked += () => Game.WindowsManager.Open<SeasonalPassBuyPremiumWindow>();
         _activateButton = _panel.Add(activate.Named("Activate").Sized(400, 108).At(Anchor.Top, HalfX, HeadingY));
         _premiumTwinkles = _panel.Add(Theme.Twinkles(3).Sized(380, 90).At(Anchor.Top, HalfX, HeadingY));

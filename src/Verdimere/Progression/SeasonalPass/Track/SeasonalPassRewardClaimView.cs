@@ -25,7 +25,7 @@ public sealed class SeasonalPassRewardClaimView : Node
         Add(Theme.Title(amount, 48).Named("Amount").Sized(150, 70).At(96, -10)).Active = amount.Length > 0;
         _lock = Add(new Image(Icons.Lock).Named("Lock").Sized(84).At(Anchor.TopRight, -30, -26));
         _check = Add(new Image(Icons.Check).Named("Check").Sized(104).At(Anchor.TopRight, -38, -30));
-        _claimButton = Add(new TextButton(Texts.Get("season_track_claim")) { Sound = AudioClipType.season_tier_reward_claim, PressedScale = 1 }
+        _claimButton = Add(new TextButton(Texts.Get("season_track_claim")) { Sound = AudioClipType.season_tier_reward_claim }
             .Named("Claim").Sized(240, 92).At(Anchor.Bottom, 0, 16));
         _claimButton.Clicked += OnClaim;
         _claimParticle = Add(Theme.Sparkles(16, 480));

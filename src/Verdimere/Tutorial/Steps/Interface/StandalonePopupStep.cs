@@ -5,10 +5,10 @@ public abstract class StandalonePopupStep : Node, ITutorialStep
 {
     protected StandalonePopupStep()
     {
-        Background = Add(new Button(nameof(Background)) { PressedScale = 1, DisabledGrey = 0 }.Stretched());
+        Background = Add(new Button(nameof(Background)) { DisabledGrey = 0 }.Stretched());
         Background.Add(Theme.Shade());
         Card = Add(new GuideCard());
-        OkButton = Card.Add(new TextButton(Texts.Get("tutorial_ok")) { PressedScale = 1 }.Named(nameof(OkButton)).Sized(260, 104).At(Anchor.Bottom, 0, -64));
+        OkButton = Card.Add(new TextButton(Texts.Get("tutorial_ok")).Named(nameof(OkButton)).Sized(260, 104).At(Anchor.Bottom, 0, -64));
         Background.Clicked += FinishStep;
         OkButton.Clicked += FinishStep;
     }

@@ -123,10 +123,13 @@ public sealed class SaveFormatTests
     public void TheMarketFlagsConverterWritesNothingItself()
     {
         var converter = new Verdimere.Tutorial.MarketTutorialConvertToOneShot();
-        using var writer = new JsonTextWriter(new StringWriter());
+        var written = new StringWriter();
+        using var writer = new JsonTextWriter(written);
 
         Assert.False(converter.CanWrite);
-        Assert.Throws<NotImplementedException>(() => converter.WriteJson(writer, new Verdimere.Tutorial.OneShotTutorials(), new JsonSerializer()));
+        var refusal = Assert.Throws<NotImplementedException>(() => converter.WriteJson(writer, new Verdimere.Tutorial.OneShotTutorials(), new JsonSerializer()));
+        Assert.Equal("MarketTutorialConvertToOneShot only reads OneShotTutorials; the serializer writes it by its own rules.", refusal.Message);
+        Assert.Equal("", written.ToString());
     }
 
     private static string InCulture(string culture, Func<string> act)

@@ -25,7 +25,7 @@ public static class CrateEffects
     public static void TurnAtRandom(Node crate, float mostDegrees)
     {
         var degrees = Game.Random.Between(-mostDegrees, mostDegrees);
-        crate.Scale = new Vector2(MathF.Cos(degrees * MathF.PI / 180), 1);
+        crate.Scale = new Vector2(MathF.Cos(float.DegreesToRadians(degrees)), 1);
     }
 
     /// <summary>Whether there is a model for this type of crate; one that has none is reported.</summary>

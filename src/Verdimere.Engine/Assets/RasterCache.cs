@@ -199,6 +199,20 @@ internal static class RasterCache
         return nearest;
     }
 
+    // A frame short of time asks again each frame until the pixels come in, so the search takes no closure.
+    private static RasterInTheMaking? MakingAt(Sprite sprite, float scale)
+    {
+        foreach (var making in sprite.Makings)
+        {
+            if (Mismatch(making.Scale, scale) == 0)
+            {
+                return making;
+            }
+        }
+
+        return null;
+    }
+
     // Enlarging blurs far more than shrinking does.
     private static float Mismatch(float made, float scale) => (made / scale) switch
     {
@@ -216,7 +230,7 @@ internal static class RasterCache
         var start = Stopwatch.GetTimestamp();
         var waitsForAll = painter.IsStill || painter.PictureTime is null;
         var hasTime = waitsForAll || Stopwatch.GetElapsedTime(0, _madeInTheFrame) < painter.PictureTime;
-        var making = sprite.Makings.Find(making => Mismatch(making.Scale, scale) == 0);
+        var making = MakingAt(sprite, scale);
 
         // A thread that has begun them will be done sooner than this one, so a frame with a bound waits for nothing.
         if (!waitsForAll && making is { IsDone: false, IsBegun: true } || !hasTime && making is not { IsDone: true })

@@ -4,17 +4,9 @@ namespace Verdimere.Online;
 public readonly record struct ShowLoginVariantsMsg : IMessage;
 
 /// <summary>The login is complete and the player may be loaded. A user id, when not empty, is the one to adopt.</summary>
-public readonly record struct InitializationCompleteMsg : IMessage
+public readonly record struct InitializationCompleteMsg(
+    string RawPlayerData, string NakamaUID, IReadOnlyList<PersistentDataRaw> RawData) : IMessage
 {
-    public InitializationCompleteMsg(string rawPlayerData, string nakamaUid, IReadOnlyList<PersistentDataRaw> rawData) =>
-        (RawPlayerData, RawData, NakamaUID) = (rawPlayerData, rawData, nakamaUid);
-
-    public string RawPlayerData { get; }
-
-    public IReadOnlyList<PersistentDataRaw> RawData { get; }
-
-    public string NakamaUID { get; }
-
     /// <summary>A guest goes on with nothing from the server.</summary>
     public static InitializationCompleteMsg Guest => new("", "", []);
 }

@@ -126,9 +126,7 @@ internal sealed class OrderPageView : Node
         var bus = Game.Messenger;
         var sale = new SaleOrderMessage(_order.Id);
         bus.SendMessage(new MarketQuitDisableEnableMsg(false));
-        _panel.ShowOverlay(delay: 0.6f);
-        SendOff(_order, portraitDelay: 1);
-        Celebrate(_order, _order.SalePrice);
+        SendOff(_order, portraitDelay: 1, _order.SalePrice);
         _panel.Request(DeliverySeconds, () =>
         {
             bus.SendMessage(new MarketQuitDisableEnableMsg(true));
@@ -144,22 +142,16 @@ internal sealed class OrderPageView : Node
             return;
         }
 
-        var order = result.OrderData;
-        _panel.ShowOverlay(delay: 0.6f);
-        SendOff(order, portraitDelay: 0);
-        Celebrate(order, order.SalePrice * 2);
+        SendOff(result.OrderData, portraitDelay: 0, result.OrderData.SalePrice * 2);
     }
 
-    /// <summary>The carousel turns to the order, the panel glows and the customer leaves.</summary>
-    private void SendOff(OrderData order, float portraitDelay)
+    /// <summary>The page is covered, the carousel turns to the order, the panel glows, the customer leaves and the coins fly.</summary>
+    private void SendOff(OrderData order, float portraitDelay, int coins)
     {
+        _panel.ShowOverlay(delay: 0.6f);
         Game.Messenger.SendMessage(new MarketSelectPage(Orders.IndexOf(order)));
         _panel.Effects.PanelGlow.Play();
         Game.Messenger.SendMessage(new MarketPortraitAnimateOut(order, portraitDelay));
-    }
-
-    private void Celebrate(OrderData order, int coins)
-    {
         _rewards.Fly(order, coins);
         _claimButton.Interactable = false;
     }

@@ -44,11 +44,15 @@ public sealed record DailyLoginPart(DailyLoginRewardType RewardType, string Type
     public static DailyLoginPart? Crate(DailyLoginConfig row) =>
         Thing(DailyLoginRewardType.crate, row.RewardCrate, Math.Max(row.CrateQuantity, 1), row.CrateRV);
 
+    /// <summary>The day's parts, each in its own fixed slot; null where the day has none.</summary>
+    public static DailyLoginPart?[] Slots(DailyLoginConfig row) => [Reward1(row), Reward2(row), Currency(row), Crate(row)];
+
     /// <summary>What a claim of the day grants, with or without the video.</summary>
     public static List<DailyLoginPart> Granted(DailyLoginConfig row, bool withVideo) =>
-    [
-        .. new[] { Reward1(row), Reward2(row), Currency(row), Crate(row) }.OfType<DailyLoginPart>().Where(part => withVideo || !part.IsRV),
-    ];
+        [.. Slots(row).OfType<DailyLoginPart>().Where(part => part.IsGrantedWith(withVideo))];
+
+    /// <summary>Whether a claim with or without the video grants this part.</summary>
+    public bool IsGrantedWith(bool withVideo) => withVideo || !IsRV;
 
     private static DailyLoginPart? Thing(DailyLoginRewardType type, string? typeId, int quantity, bool isRV) =>
         string.IsNullOrEmpty(typeId) ? null : new(type, typeId, quantity, isRV);

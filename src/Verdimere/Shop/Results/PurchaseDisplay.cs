@@ -10,7 +10,7 @@ public sealed class PurchaseDisplay : Node
     public PurchaseDisplay()
     {
         _picture = Add(new Image().Sized(360).At(0, 30));
-        _amount = _picture.Add(new Counter(Icons.Gem, 240, 76).At(Anchor.Bottom, 16, -24));
+        _amount = _picture.Add(new Counter(Icons.Gem, 240, 76) { IsGrouped = false }.At(Anchor.Bottom, 16, -24));
         _bundle = Add(ShopDealView.ForDisplay());
     }
 
@@ -39,6 +39,9 @@ public sealed class PurchaseDisplay : Node
     private void ShowAmount(Sprite? picture, Sprite? currency, int? amount)
     {
         (_picture.Active, _picture.Sprite, _amount.Icon.Sprite, _amount.Active) = (true, picture, currency, amount is not null);
-        _amount.Label.Text = amount is { } count ? Numbers.Plain(count) : "";
+        if (amount is { } count)
+        {
+            _amount.Value = count;
+        }
     }
 }

@@ -27,12 +27,10 @@ public sealed class DailyLoginRewardsPanelView : DailyLoginUnlockPanelBase
     public override Sequence[] GetSequences(DailyLoginParam param)
     {
         // Each part keeps its own slot; one that this claim does not grant, or that has no picture, leaves its slot hidden.
-        var row = param.DailyLoginConfig;
-        DailyLoginPart?[] slots = [DailyLoginPart.Reward1(row), DailyLoginPart.Reward2(row), DailyLoginPart.Currency(row), DailyLoginPart.Crate(row)];
         var shown = new List<(DailyLoginPart Part, RewardTile View)>();
-        foreach (var (part, view) in slots.Zip(_views))
+        foreach (var (part, view) in DailyLoginPart.Slots(param.DailyLoginConfig).Zip(_views))
         {
-            view.Active = part is { Picture: not null } && (_isRv || !part.IsRV);
+            view.Active = part is { Picture: not null } && part.IsGrantedWith(_isRv);
             if (view.Active)
             {
                 view.Show(part!.Picture, part.Quantity);

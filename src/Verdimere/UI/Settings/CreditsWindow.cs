@@ -7,8 +7,7 @@ public sealed class CreditsWindow : WindowBase
     {
         // It opens from the settings, and covers their panel, ribbon and close button whole, as the language panel does.
         var size = SettingsWindow.PanelSize;
-        var popup = Container.Add(new Popup(Texts.Get("credits_title"), size.X, size.Y, Close) { ClosesOnBackground = true });
-        var panel = popup.Panel;
+        var panel = Container.Add(new Popup(Texts.Get("credits_title"), size.X, size.Y, Close) { ClosesOnBackground = true }).Panel;
         var lines = panel.Add(new Column(40).At(0, -36));
         lines.Add(Art.Image("UI/Characters/pemma_wave").Sized(290, 480));
         lines.Add(Theme.Heading(Texts.Get("credits_made_by")).Sized(700, 130));

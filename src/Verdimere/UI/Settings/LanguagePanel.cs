@@ -9,8 +9,7 @@ public sealed class LanguagePanel : Node
     /// <param name="closeSettings">What the close button in the corner does: it stands for the settings' own, which it covers.</param>
     public LanguagePanel(Action close, Action closeSettings)
     {
-        var popup = this.Stretched().Add(new Popup(Texts.Get("settings_language"), SettingsWindow.PanelSize.X, SettingsWindow.PanelSize.Y, closeSettings));
-        var panel = popup.Panel;
+        var panel = this.Stretched().Add(new Popup(Texts.Get("settings_language"), SettingsWindow.PanelSize.X, SettingsWindow.PanelSize.Y, closeSettings)).Panel;
         var rows = panel.Add(new Grid(2, new Vector2(380, 126), new Vector2(20, 18)).At(0, 66));
         foreach (var language in LocalizationHelper.LocalizationLanguages)
         {

@@ -82,8 +82,7 @@ public sealed class SettingsWindow : WindowBase
         Subscribe<NotificationsStateChangedMsg>(changed => notifications.IsOn = changed.State);
 
         var guide = Container.Add(new Node("NotificationGuide").Stretched().Hidden());
-        var popup = guide.Add(new Popup(Texts.Get("settings_notifications"), 820, 460, () => guide.Active = false));
-        var panel = popup.Panel;
+        var panel = guide.Add(new Popup(Texts.Get("settings_notifications"), 820, 460, () => guide.Active = false)).Panel;
         panel.Add(Theme.Body(Texts.Get("settings_notification_guide"), 40).Stretched(80, 120, 80, 70));
         Subscribe<ShowNotificationGuideMsg>(_ => guide.Active = true);
     }

@@ -145,8 +145,7 @@ internal static class RasterCache
     /// </summary>
     public static RasterPixels? MakePixels(Sprite sprite, float scale, SKColorType order)
     {
-        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        var (width, height) = ((int)size.X, (int)size.Y);
+        var (width, height) = SizeAt(sprite, scale);
         var (store, key) = sprite.Store is { } given ? (given, sprite.ContentKey) : (null, null);
         if (key is not null && store!.Read(key, width, height, order) is var (read, readDrawn))
         {
@@ -229,11 +228,11 @@ internal static class RasterCache
     {
         var start = Stopwatch.GetTimestamp();
         var waitsForAll = painter.IsStill || painter.PictureTime is null;
-        var hasTime = waitsForAll || Stopwatch.GetElapsedTime(0, _madeInTheFrame) < painter.PictureTime;
         var making = MakingAt(sprite, scale);
 
         // A thread that has begun them will be done sooner than this one, so a frame with a bound waits for nothing.
-        if (!waitsForAll && making is { IsDone: false, IsBegun: true } || !hasTime && making is not { IsDone: true })
+        if (!waitsForAll && (making is { IsDone: false, IsBegun: true } ||
+            making is not { IsDone: true } && !CanMakeInTime(painter, sprite, scale)))
         {
             if (making is null)
             {
@@ -253,6 +252,27 @@ internal static class RasterCache
         {
             _madeInTheFrame += Stopwatch.GetTimestamp() - start;
         }
+    }
+
+    // A large picture drawn anew takes several frames' time however its bands are shared out among the cores, where reading one
+    // back or drawing a small one takes a fraction of a frame; and a picture not yet parsed would wait for the parser, which
+    // serves one thread at a time. So a frame with a bound reads back what it can and draws only small parsed pictures itself.
+    private static bool CanMakeInTime(Painter painter, Sprite sprite, float scale)
+    {
+        if (Stopwatch.GetElapsedTime(0, _madeInTheFrame) >= painter.PictureTime)
+        {
+            return false;
+        }
+
+        var (width, height) = SizeAt(sprite, scale);
+        return sprite.IsParsed && width * height <= Rasteriser.PixelsInABand ||
+            sprite is { Store: { } store, ContentKey: { } key } && store.Holds(key, width, height, painter.PixelOrder);
+    }
+
+    private static (int Width, int Height) SizeAt(Sprite sprite, float scale)
+    {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        return ((int)size.X, (int)size.Y);
     }
 
     private static void Begin(Sprite sprite, float scale)

@@ -112,6 +112,10 @@ public sealed class RasterStore
         return freed;
     }
 
+    /// <summary>Whether the folder holds an entry for the raster of a picture at a size, sound or not. Safe on any thread.</summary>
+    internal bool Holds(string picture, int width, int height, SKColorType order) =>
+        IsOpen && File.Exists(Path.Combine(Folder, NameOf(picture, width, height, order)));
+
     /// <summary>The raster of a picture at a size, if the folder holds a sound one. Safe on any thread.</summary>
     internal (Pixels Pixels, SKRectI Drawn)? Read(string picture, int width, int height, SKColorType order)
     {

@@ -5,7 +5,8 @@ namespace Verdimere.Engine;
 /// <summary>Turns a drawing into pixels. A frame is waiting for them, so a large one is shared out among the cores in bands.</summary>
 internal static class Rasteriser
 {
-    private const int PixelsInABand = 32_000;
+    /// <summary>A drawing of no more pixels than this is drawn on one core.</summary>
+    public const int PixelsInABand = 32_000;
 
     /// <summary>The drawing at a size, in pixels of its own in the order given.</summary>
     public static Pixels Draw(SKPicture picture, int width, int height, SKColorType order)

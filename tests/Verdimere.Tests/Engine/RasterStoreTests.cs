@@ -115,6 +115,21 @@ public sealed class RasterStoreTests : IDisposable
         Assert.Equal(Screen(store: null), blue);
     }
 
+    [Fact]
+    public void A_frame_with_time_to_spare_reads_a_large_picture_back_itself_but_leaves_drawing_it_anew_to_another_thread()
+    {
+        var blank = Screen(store: null, leaf: false);
+        var drawn = Screen(store: null);
+        var store = new RasterStore(_store);
+
+        Assert.Equal(blank, Screen(store, Bounded));
+        Assert.True(SpinWait.SpinUntil(() => Entries().Length == 1 && store.Written == 1, TimeSpan.FromSeconds(10)));
+        store.Flush();
+        var again = new RasterStore(_store);
+        Assert.Equal(drawn, Screen(again, Bounded));
+        Assert.Equal(1, again.ReadBack);
+    }
+
     [Theory]
     [InlineData("a file of another kind beside the entries")]
     [InlineData("a link put in the folder's place since it was opened")]
@@ -155,12 +170,19 @@ public sealed class RasterStoreTests : IDisposable
         return (screen, store);
     }
 
-    private byte[] Screen(RasterStore? store)
+    // Time enough for any picture that the frame may make itself.
+    private static readonly TimeSpan Bounded = TimeSpan.FromMinutes(1);
+
+    private byte[] Screen(RasterStore? store, TimeSpan? pictureTime = null, bool leaf = true)
     {
         var assets = new Assets(_content) { Rasters = store };
         using var stage = StageDriver.Empty(assets);
-        using var renderer = new RasterRenderer();
-        stage.Scene.Add(new Image(assets.FindPicture("leaf")).Sized(Side * 2));
+        using var renderer = new RasterRenderer(pictureTime);
+        if (leaf)
+        {
+            stage.Scene.Add(new Image(assets.FindPicture("leaf")).Sized(Side * 2));
+        }
+
         stage.Step();
         var (width, height) = ((int)Stage.CanvasWidth / 2, (int)Stage.StandardCanvasHeight / 2);
         renderer.Draw(stage.Stage, width, height);

@@ -34,15 +34,23 @@ public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder =
         File.AppendAllText(path, text);
     }
 
-    public void Move(string from, string to)
+    public void Move(string from, string to, bool isFlushed = true)
     {
         // The rename itself replaces a link at its target.
         Own(from, isLastReplaced: false);
         Own(to, isLastReplaced: false);
         File.Move(from, to, overwrite: true);
+        if (isFlushed)
+        {
+            FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        }
+    }
+
+    public void FlushFolder(string folder)
+    {
         if (flushToDisk)
         {
-            FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(to))!);
+            FolderFlush.Flush(folder);
         }
     }
 

@@ -21,7 +21,14 @@ public interface IFileSystem
     void AppendAllText(string path, string text);
 
     /// <summary>Renames in one step, replacing the target.</summary>
-    void Move(string from, string to);
+    /// <param name="isFlushed">
+    /// Whether the target's folder is flushed at once, so that the rename lasts through a power cut. Renames left unflushed last only
+    /// once <see cref="FlushFolder"/> has flushed their folder: many renames in one folder need a single flush.
+    /// </param>
+    void Move(string from, string to, bool isFlushed = true);
+
+    /// <summary>Makes the renames and new files of a folder so far last through a power cut.</summary>
+    void FlushFolder(string folder);
 
     /// <summary>A missing file is no failure.</summary>
     void Delete(string path);

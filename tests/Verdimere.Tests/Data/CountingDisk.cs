@@ -45,11 +45,13 @@ internal sealed class CountingDisk : IFileSystem
 
     public void AppendAllText(string path, string text) => _disk.AppendAllText(path, text);
 
-    public void Move(string from, string to)
+    public void Move(string from, string to, bool isFlushed = true)
     {
         Refuse(to);
-        _disk.Move(from, to);
+        _disk.Move(from, to, isFlushed);
     }
+
+    public void FlushFolder(string folder) => _disk.FlushFolder(folder);
 
     public void Delete(string path) => _disk.Delete(path);
 

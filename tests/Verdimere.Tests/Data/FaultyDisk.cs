@@ -11,6 +11,9 @@ internal sealed class FaultyDisk : IFileSystem
     /// <summary>Files that can be neither read nor moved.</summary>
     public HashSet<string> Stuck { get; } = [];
 
+    /// <summary>The renames in their order, each with the folder flushed with it, and the flushes of folders alone.</summary>
+    public List<(string? Target, string? Flushed)> Renames { get; } = [];
+
     public bool HasFailed { get; private set; }
 
     public void FailAt(int operation, bool staysDown) => (_untilFault, _staysDown, HasFailed) = (operation, staysDown, false);
@@ -41,11 +44,18 @@ internal sealed class FaultyDisk : IFileSystem
 
     public void AppendAllText(string path, string text) => WriteAllText(path, Files.GetValueOrDefault(path) + text);
 
-    public void Move(string from, string to)
+    public void Move(string from, string to, bool isFlushed = true)
     {
         Operate();
         Files[to] = ReadAllText(from);
         Files.Remove(from);
+        Renames.Add((to, isFlushed ? Path.GetDirectoryName(to) : null));
+    }
+
+    public void FlushFolder(string folder)
+    {
+        Operate();
+        Renames.Add((null, folder));
     }
 
     public void Delete(string path)

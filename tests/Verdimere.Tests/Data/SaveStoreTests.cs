@@ -32,6 +32,19 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void A_save_flushes_its_folder_once_after_the_last_of_its_renames()
+    {
+        Store().Write(_older);
+        _disk.Renames.Clear();
+        Store().Write(_newer);
+
+        Assert.Equal(
+            [.. _newer.Select(file => ((string?)At(file.Name), (string?)null)).OrderByDescending(rename => rename.Item1, StringComparer.Ordinal), (null, Root)],
+            _disk.Renames);
+        Assert.False(_disk.FileExists(At(SaveFolder.CommitMarker)));
+    }
+
+    [Fact]
     public void ASaveAfterAHalfFinishedOneIsAllOrNothingToo()
     {
         const int AmidTheRenames = 12;

@@ -56,7 +56,7 @@ public sealed class SaveFolder(IFileSystem files, string path, Func<string>? set
             }
             else if (!verify || SaveChecksum.IsIntact(files.ReadAllText(PathOf(name))))
             {
-                files.Move(PathOf(name), PathOf(name[..^TempSuffix.Length]));
+                files.Move(PathOf(name), PathOf(name[..^TempSuffix.Length]), isFlushed: false);
             }
             else
             {
@@ -66,6 +66,9 @@ public sealed class SaveFolder(IFileSystem files, string path, Func<string>? set
 
         if (isCommitted)
         {
+            // One flush makes all the renames last, a frame's worth of waiting for the disk less than one for each. Until it is
+            // done the marker stays, and whatever a power cut undid is renamed again at the next start.
+            files.FlushFolder(path);
             files.Delete(PathOf(CommitMarker));
         }
     }

@@ -16,15 +16,16 @@ internal static class Rasteriser
         var bands = Math.Clamp(width * height / PixelsInABand, 1, Math.Min(height, 2 * Environment.ProcessorCount));
         try
         {
-            Parallel.For(0, bands, band =>
+            // A parallel loop waits for the helpers it asks the pool for, even those that find nothing left to do: while the pool is
+            // busy with other pictures, a small one would wait for them rather than be drawn at once.
+            if (bands == 1)
             {
-                using var surface = SKSurface.Create(info, address);
-                var canvas = surface.Canvas;
-                canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
-                canvas.Clear();
-                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-                canvas.DrawPicture(picture);
-            });
+                DrawBand(0);
+            }
+            else
+            {
+                Parallel.For(0, bands, DrawBand);
+            }
         }
         catch
         {
@@ -33,6 +34,16 @@ internal static class Rasteriser
         }
 
         return pixels;
+
+        void DrawBand(int band)
+        {
+            using var surface = SKSurface.Create(info, address);
+            var canvas = surface.Canvas;
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
     }
 
     /// <summary>

@@ -12,6 +12,9 @@ internal sealed class MainScene(GameHost host) : Scene
         Game.Create(this, host);
         DebugOptions.OnStartup();
         Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
+
+        // Once the start is over, so that it takes nothing from it.
+        Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Game.ConfigManager.ReadAhead(SheetTypes.All).Forget());
         LogWindows();
         KeepStartingWhileMinimised();
         AddSceneObjects();

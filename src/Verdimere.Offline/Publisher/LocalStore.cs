@@ -6,7 +6,9 @@ namespace Verdimere.Offline;
 /// <summary>The store's stand-in: sells the products of content/store/prices.json, and takes no money.</summary>
 public sealed class LocalStore(string contentFolder) : IStoreService
 {
-    public IReadOnlyList<ProductDescriptor> Products => field ??= ReadPrices();
+    private List<ProductDescriptor>? _products;
+
+    public IReadOnlyList<ProductDescriptor> Products => _products ??= ReadPrices();
 
     public bool HasActiveSubscription { get; set; }
 
@@ -16,7 +18,13 @@ public sealed class LocalStore(string contentFolder) : IStoreService
     /// <summary>When set, every purchase throws this.</summary>
     public Exception? PurchaseCrash { get; set; }
 
-    public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () => onFinished(StartFailure));
+    public void Initialize(Action<string?> onFinished)
+    {
+        // The prices are read on another thread meanwhile, so that the first window that shows one does not wait for the file; a
+        // price asked for before they are in reads them there and then.
+        _ = Task.Run(() => Interlocked.CompareExchange(ref _products, ReadPrices(), null));
+        Game.Scene.Delay(0, () => onFinished(StartFailure));
+    }
 
     /// <summary>In the currency of the computer's country, and in the digits of the language that the game speaks.</summary>
     public string GetLocalizedPrice(ProductDescriptor product) => StorePrice.Write(

@@ -14,7 +14,11 @@ internal sealed class MainScene(GameHost host) : Scene
         Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
 
         // Once the start is over, so that it takes nothing from it.
-        Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Game.ConfigManager.ReadAhead(SheetTypes.All).Forget());
+        Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ =>
+        {
+            Game.ConfigManager.ReadAhead(SheetTypes.All).Forget();
+            CodeAhead.Start().Forget();
+        });
         LogWindows();
         KeepStartingWhileMinimised();
         AddSceneObjects();

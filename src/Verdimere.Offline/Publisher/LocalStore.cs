@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Verdimere.Shop;
 
 namespace Verdimere.Offline;
@@ -6,9 +7,7 @@ namespace Verdimere.Offline;
 /// <summary>The store's stand-in: sells the products of content/store/prices.json, and takes no money.</summary>
 public sealed class LocalStore(string contentFolder) : IStoreService
 {
-    private List<ProductDescriptor>? _products;
-
-    public IReadOnlyList<ProductDescriptor> Products => _products ??= ReadPrices();
+    public IReadOnlyList<ProductDescriptor> Products => field ??= ReadPrices();
 
     public bool HasActiveSubscription { get; set; }
 
@@ -18,13 +17,7 @@ public sealed class LocalStore(string contentFolder) : IStoreService
     /// <summary>When set, every purchase throws this.</summary>
     public Exception? PurchaseCrash { get; set; }
 
-    public void Initialize(Action<string?> onFinished)
-    {
-        // The prices are read on another thread meanwhile, so that the first window that shows one does not wait for the file; a
-        // price asked for before they are in reads them there and then.
-        _ = Task.Run(() => Interlocked.CompareExchange(ref _products, ReadPrices(), null));
-        Game.Scene.Delay(0, () => onFinished(StartFailure));
-    }
+    public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () => onFinished(StartFailure));
 
     /// <summary>In the currency of the computer's country, and in the digits of the language that the game speaks.</summary>
     public string GetLocalizedPrice(ProductDescriptor product) => StorePrice.Write(
@@ -35,10 +28,20 @@ public sealed class LocalStore(string contentFolder) : IStoreService
     public void Purchase(ProductDescriptor product, Action<OrvanePurchaseFailureReason?> onAnswer) =>
         LocalSheet.ShowPurchase(PurchaseCrash is null ? GetLocalizedPrice(product) : throw PurchaseCrash, onAnswer);
 
-    private List<ProductDescriptor> ReadPrices() =>
-    [
-        .. JsonHelper.DeserializeObject<Dictionary<string, float>>(File.ReadAllText(Path.Combine(contentFolder, "store", "prices.json")))
-            .EmptyIfNull()
-            .Select(price => new ProductDescriptor(price.Key, price.Value)),
-    ];
+    // Read as a plain document, which the first window to show a price reads at once, where the JSON reader would first work out
+    // how to read a table of prices and compile its code for it.
+    private List<ProductDescriptor> ReadPrices()
+    {
+        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "store", "prices.json")));
+        var prices = new Dictionary<string, float>();
+        if (file.RootElement.ValueKind != JsonValueKind.Null)
+        {
+            foreach (var price in file.RootElement.EnumerateObject())
+            {
+                prices[price.Name] = price.Value.GetSingle();
+            }
+        }
+
+        return [.. prices.Select(price => new ProductDescriptor(price.Key, price.Value))];
+    }
 }

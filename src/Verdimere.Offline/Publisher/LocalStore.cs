@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Verdimere.Shop;
 
 namespace Verdimere.Offline;
@@ -27,10 +28,20 @@ public sealed class LocalStore(string contentFolder) : IStoreService
     public void Purchase(ProductDescriptor product, Action<OrvanePurchaseFailureReason?> onAnswer) =>
         LocalSheet.ShowPurchase(PurchaseCrash is null ? GetLocalizedPrice(product) : throw PurchaseCrash, onAnswer);
 
-    private List<ProductDescriptor> ReadPrices() =>
-    [
-        .. JsonHelper.DeserializeObject<Dictionary<string, float>>(File.ReadAllText(Path.Combine(contentFolder, "store", "prices.json")))
-            .EmptyIfNull()
-            .Select(price => new ProductDescriptor(price.Key, price.Value)),
-    ];
+    // Read as a plain document, which the first window to show a price reads at once, where the JSON reader would first work out
+    // how to read a table of prices and compile its code for it.
+    private List<ProductDescriptor> ReadPrices()
+    {
+        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "store", "prices.json")));
+        var prices = new Dictionary<string, float>();
+        if (file.RootElement.ValueKind != JsonValueKind.Null)
+        {
+            foreach (var price in file.RootElement.EnumerateObject())
+            {
+                prices[price.Name] = price.Value.GetSingle();
+            }
+        }
+
+        return [.. prices.Select(price => new ProductDescriptor(price.Key, price.Value))];
+    }
 }

@@ -62,6 +62,7 @@ public static class StorePrice
         }
     }
 
+    // The shared instance, which works out its formats once, where a new one would work them out again for every price.
     private static CultureInfo RegionalFormat(CultureInfo reader) =>
-        reader.IsNeutralCulture ? CultureInfo.CreateSpecificCulture(reader.Name) : reader;
+        reader.IsNeutralCulture ? CultureInfo.GetCultureInfo(CultureInfo.CreateSpecificCulture(reader.Name).Name) : reader;
 }

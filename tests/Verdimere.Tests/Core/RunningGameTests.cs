@@ -174,6 +174,9 @@ public sealed class RunningGameTests
     }
 
     [Fact]
+    public Task Every_message_and_every_generic_class_that_the_game_closes_can_be_compiled_ahead() => CodeAhead.Start();
+
+    [Fact]
     public void Garbage_is_collected_under_a_fade_only_when_enough_has_piled_up()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -183,6 +186,9 @@ public sealed class RunningGameTests
         game.Send(new StartFadeOutMsg());
         game.Send(new StartFadeOutMsg());
 
+        // Not in the frame that starts the fade's lifting, which is the one that builds what it uncovers, but in the next.
+        Assert.DoesNotContain(game.Logged, entry => entry.ToString().Contains("Full GC Collect at"));
+        game.Step();
         Assert.Single(game.Logged, entry => entry.ToString().Contains("Full GC Collect at"));
         GC.KeepAlive(pile);
     }

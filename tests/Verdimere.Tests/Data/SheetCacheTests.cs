@@ -118,6 +118,28 @@ public sealed class SheetCacheTests
         Assert.Equal("a", row?.ResourceId);
     }
 
+    [Fact]
+    public async Task SheetsReadAheadServeTheirFirstRequestAndLeaveThoseInPlaceAndTheBrokenOnesAsTheyWere()
+    {
+        using var log = new LogRecorder();
+        var sheets = new ConfigManager(_disk, "cache");
+        _disk.Files[Cached("ConstantsConfig.json")] = """{"START_AMOUNT_SC":5}""";
+        _disk.Files[Cached("ResourcesConfig.json")] = """{"Resources":[{"ResourceId":"b"}]}""";
+        _disk.Files[Cached("BoardHintsConfig.json")] = "{";
+        Assert.True(sheets.TryRegisterConfig("""{"Resources":[{"ResourceId":"a"}]}""", typeof(ResourcesConfig)));
+
+        await sheets.ReadAhead([typeof(ConstantsConfig), typeof(ResourcesConfig), typeof(BoardHintsConfig)]);
+        Assert.Empty(log.Errors);
+        _disk.Files.Remove(Cached("ConstantsConfig.json"));
+
+        Assert.Equal(5, sheets.Get<ConstantsConfig>().START_AMOUNT_SC);
+        Assert.True(sheets.TryGetConfig<ResourcesConfig, ResourceConfig>(out var row, "a"));
+        Assert.NotNull(row);
+        Assert.False(sheets.TryGetConfig<BoardHintsConfig>(out _));
+        Assert.Single(log.Errors);
+        Assert.False(_disk.Files.ContainsKey(Cached("BoardHintsConfig.json")));
+    }
+
     [Theory]
     [InlineData(EnvironmentType.Prod, "blue", "s3/prod/config/3.0.0/")]
     [InlineData(EnvironmentType.Staging, "blue", "s3/staging/config/3.0.0/blue/")]

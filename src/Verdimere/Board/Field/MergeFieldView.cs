@@ -120,7 +120,8 @@ public sealed class MergeFieldView : Node
     /// <summary>Lower rows are drawn over upper ones.</summary>
     public void UpdateItemOrders()
     {
-        foreach (var item in Items.OrderBy(item => (item.CellPosition.Y, item.CellPosition.X)))
+        // Two keys of their own rather than one pair, which no ahead-of-time image sorts by and the runtime would compile for it.
+        foreach (var item in Items.OrderBy(item => item.CellPosition.Y).ThenBy(item => item.CellPosition.X))
         {
             item.BringToFront();
         }

@@ -10,7 +10,10 @@ public sealed class GarbageCollectorController : BaseController
     public GarbageCollectorController()
     {
         Subscribe<StartLoadingCompleteSequence>(_ => TryCollect());
-        Subscribe<StartFadeOutMsg>(_ => TryCollect());
+
+        // The fade starts to lift in the frame that builds what it uncovers, and stays shut for a moment yet: the collection waits
+        // for the next frame, so as not to add to that one.
+        Subscribe<StartFadeOutMsg>(_ => Game.Scene.Delay(0, TryCollect));
     }
 
     private void TryCollect()

@@ -12,6 +12,13 @@ internal sealed class MainScene(GameHost host) : Scene
         Game.Create(this, host);
         DebugOptions.OnStartup();
         Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ => Log.Info(GameBoot.ReadyLogLine));
+
+        // Once the start is over, so that it takes nothing from it.
+        Game.Messenger.Subscribe<StartLoadingCompleteSequence>(_ =>
+        {
+            Game.ConfigManager.ReadAhead(SheetTypes.All).Forget();
+            CodeAhead.Start().Forget();
+        });
         LogWindows();
         KeepStartingWhileMinimised();
         AddSceneObjects();

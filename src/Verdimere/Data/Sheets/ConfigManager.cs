@@ -3,7 +3,10 @@ using Newtonsoft.Json;
 
 namespace Verdimere.Data;
 
-/// <summary>Serves the balancing sheets, each read from the folder once, when it is first asked for.</summary>
+/// <summary>
+/// Serves the balancing sheets, each read from the folder once: when it is first asked for, or ahead of that (see
+/// <see cref="ReadAhead"/>).
+/// </summary>
 /// <param name="isCache">Whether a sheet that does not parse may be deleted, so that the next start fetches it again.</param>
 public sealed class ConfigManager(IFileSystem files, string folder, bool isCache = true)
 {
@@ -29,6 +32,27 @@ public sealed class ConfigManager(IFileSystem files, string folder, bool isCache
     {
         value = TryGetConfig<TSheet>(out var sheet) ? sheet.Collection.FindByTypeId(typeId) : null;
         return sheet is not null;
+    }
+
+    /// <summary>
+    /// Reads the sheets that nothing has asked for yet, one after the other: each file on this thread, in a frame of its own, and
+    /// its parse on another, so that the window that first needs a sheet finds it read. A sheet that is asked for, or put in place,
+    /// meanwhile is kept as it is; one that cannot be read or parsed is left to its first use, which reports it.
+    /// </summary>
+    public async Task ReadAhead(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            if (_storedConfig.ContainsKey(type) || TryReadAside(type) is not { } json)
+            {
+                continue;
+            }
+
+            if (await Task.Run(() => TryParseAside(json, type)) is { } sheet)
+            {
+                _storedConfig.TryAdd(type, sheet);
+            }
+        }
     }
 
     /// <summary>Puts a sheet in the place of the one in the folder, unless the text does not parse.</summary>
@@ -97,6 +121,30 @@ public sealed class ConfigManager(IFileSystem files, string folder, bool isCache
         catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error(error);
+        }
+    }
+
+    private string? TryReadAside(Type type)
+    {
+        try
+        {
+            return files.ReadAllText(Path.Combine(Folder, SheetTypes.FileName(type)));
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    private static object? TryParseAside(string json, Type type)
+    {
+        try
+        {
+            return GameJson.Read(json, type);
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

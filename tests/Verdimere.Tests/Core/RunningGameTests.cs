@@ -186,9 +186,6 @@ public sealed class RunningGameTests
         game.Send(new StartFadeOutMsg());
         game.Send(new StartFadeOutMsg());
 
-        // Not in the frame that starts the fade's lifting, which is the one that builds what it uncovers, but in the next.
-        Assert.DoesNotContain(game.Logged, entry => entry.ToString().Contains("Full GC Collect at"));
-        game.Step();
         Assert.Single(game.Logged, entry => entry.ToString().Contains("Full GC Collect at"));
         GC.KeepAlive(pile);
     }

@@ -10,10 +10,7 @@ public sealed class GarbageCollectorController : BaseController
     public GarbageCollectorController()
     {
         Subscribe<StartLoadingCompleteSequence>(_ => TryCollect());
-
-        // The fade starts to lift in the frame that builds what it uncovers, and stays shut for a moment yet: the collection waits
-        // for the next frame, so as not to add to that one.
-        Subscribe<StartFadeOutMsg>(_ => Game.Scene.Delay(0, TryCollect));
+        Subscribe<StartFadeOutMsg>(_ => TryCollect());
     }
 
     private void TryCollect()

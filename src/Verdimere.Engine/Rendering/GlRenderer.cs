@@ -13,6 +13,10 @@ public sealed class GlRenderer : IDisposable
     // For glyphs, masks and buffers. The pictures' textures count against the raster cache's budget instead.
     private const long ScratchBudget = 16 << 20;
 
+    // A texture let go is kept to be used again, within the budget above: a picture's own when the raster cache drops it, as
+    // much as a layer's. Those not used for so long are given back, which pictures of one size seldom are.
+    private const long UnusedMilliseconds = 2000;
+
     private readonly Painter _painter;
     private readonly GRContext _context;
     private (int Width, int Height, SKSurface Surface, SKCanvas Canvas)? _target;
@@ -45,6 +49,7 @@ public sealed class GlRenderer : IDisposable
 
         _painter.Draw(stage, target.Canvas, new Viewport(stage.CanvasSize, new Vector2(width, height)), isStill: false);
         _context.Flush();
+        _context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

@@ -132,6 +132,19 @@ public sealed class SaveFormatTests
         Assert.Equal("", written.ToString());
     }
 
+    // Only the market flag's rules refuse a direct write; the pinned recipes are written by the defaults either way.
+    [Fact]
+    public void ThePinnedRecipesConverterAskedToWriteWritesTheDefaultForm()
+    {
+        var written = new StringWriter();
+        using (var writer = new JsonTextWriter(written))
+        {
+            new PinnedRecipeConverter().WriteJson(writer, new ReactiveDictionary<int, string> { [0] = "rose" }, new JsonSerializer());
+        }
+
+        Assert.Equal("""{"0":"rose"}""", written.ToString());
+    }
+
     private static string InCulture(string culture, Func<string> act)
     {
         var before = CultureInfo.CurrentCulture;

@@ -7,6 +7,10 @@ public sealed class MarketTutorialConvertToOneShot : ReadOnlyConverter<OneShotTu
 {
     private static readonly OneShotTutorial MarketTutorial = new(5000);
 
+    // Its rules refuse a write through it outright, as one never written: the serializer writes the record by its defaults.
+    public override void WriteJson(JsonWriter writer, OneShotTutorials? value, JsonSerializer serializer) =>
+        throw new NotImplementedException($"{GetType().Name} only reads {typeof(OneShotTutorials).Name}; the serializer writes it by its own rules.");
+
     protected override OneShotTutorials Read(JsonReader reader, OneShotTutorials? existing, JsonSerializer serializer)
     {
         var tutorials = serializer.Deserialize<OneShotTutorials>(reader) ?? new OneShotTutorials();

@@ -48,6 +48,9 @@ public sealed class Assets
     /// <summary>Where the pictures' rasters are kept between starts; with none, each start draws them anew.</summary>
     public RasterStore? Rasters { get; init; }
 
+    /// <summary>The pictures' drawings as recorded when the game was built; a picture that it lacks is parsed.</summary>
+    public DrawingPack? Drawings { get; init; } = DrawingPack.Shipped;
+
     public IEnumerable<string> PictureNames => _pictureFiles.Keys;
 
     /// <summary>What the recorded drawings of the pictures parsed so far take, roughly, in bytes.</summary>
@@ -100,7 +103,7 @@ public sealed class Assets
 
     private Sprite OpenPicture(string name, string path)
     {
-        var sprite = Sprite.Open(name, path, Rasters);
+        var sprite = Sprite.Open(name, path, Rasters, Drawings);
         if (ParsesAhead)
         {
             _toParse.Push(sprite);

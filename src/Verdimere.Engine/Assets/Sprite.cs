@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -42,6 +41,9 @@ public sealed class Sprite
     /// <summary>Where its rasters are kept between starts; none keeps them in memory only.</summary>
     internal RasterStore? Store { get; private init; }
 
+    /// <summary>Where its drawing may be found recorded, so that it need not be parsed.</summary>
+    private DrawingPack? Pack { get; init; }
+
     /// <summary>Names what the file holds, so that a changed picture is never taken for the old one; null if it cannot be read.</summary>
     internal string? ContentKey => _contentKey.Value;
 
@@ -74,7 +76,7 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal static Sprite Open(string name, string path, RasterStore? store = null)
+    internal static Sprite Open(string name, string path, RasterStore? store = null, DrawingPack? pack = null)
     {
         using var reader = XmlReader.Create(path);
         reader.MoveToContent();
@@ -86,6 +88,7 @@ public sealed class Sprite
         return new Sprite(name, path)
         {
             Store = store,
+            Pack = pack,
             Size = new Vector2(width, height),
             Slices = Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom]
                 ? new Slices(left, top, right, bottom)
@@ -116,10 +119,9 @@ public sealed class Sprite
 
     private string? HashContent()
     {
-        const int KeyBytes = 16;
         try
         {
-            return Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(_path)).AsSpan(0, KeyBytes));
+            return DrawingPack.KeyOf(File.ReadAllBytes(_path));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -130,6 +132,11 @@ public sealed class Sprite
     // Only the recorded drawing is kept: the document that it was made from is many times its size.
     private SKPicture? Parse()
     {
+        if (Pack is not null && ContentKey is { } key && Pack.Find(key) is { } recorded)
+        {
+            return recorded;
+        }
+
         try
         {
             lock (Parsing)

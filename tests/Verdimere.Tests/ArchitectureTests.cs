@@ -15,7 +15,9 @@ public sealed class ArchitectureTests
     {
         var file = XDocument.Load(Path.Combine(ContentFolder.Path, "..", "src", project, $"{project}.csproj"));
 
+        // A tool that the build only runs, as the desktop's runs the one that records the pictures, is no reference of its code.
         var references = file.Descendants("ProjectReference")
+            .Where(reference => (string?)reference.Attribute("ReferenceOutputAssembly") != "false")
             .Select(reference => Path.GetFileNameWithoutExtension((string?)reference.Attribute("Include")));
 
         Assert.Equal(below, references.SingleOrDefault());

@@ -41,8 +41,8 @@ internal sealed class Raster(Sprite sprite, SKImage image, float scale)
 /// <summary>Keeps the pixels of the sprites in use, at the sizes in use, and drops the longest unused beyond a bound.</summary>
 internal static class RasterCache
 {
-    // Room for the garden, a board and the market: some twenty screens of pixels, however large the screen is.
-    private const long BudgetAtHalfScale = 40 << 20;
+    // Room for the garden, a board and the market, which a round of them draws 22.4 MB of at half scale, however large the screen is.
+    private const long BudgetAtHalfScale = 24 << 20;
     private const int MaxSide = 4096;
 
     // A raster looks sharp from a little below its own size down to this fraction of it.
@@ -63,6 +63,12 @@ internal static class RasterCache
 
     /// <summary>The bytes of the pixels kept.</summary>
     public static long Bytes => _bytes;
+
+    /// <summary>How many bytes of pixels have been let go so far, on the main thread.</summary>
+    public static long BytesLetGo { get; private set; }
+
+    /// <summary>Whether pictures are being made on other threads for the frames to come.</summary>
+    public static bool IsMakingAhead => Ahead.Count > 0;
 
     /// <summary>How many rasters have been made so far.</summary>
     public static long Made { get; private set; }
@@ -175,12 +181,13 @@ internal static class RasterCache
     /// <summary>Makes pixels into a raster of the sprite that the cache keeps, as a texture where a graphics card draws. Main thread only.</summary>
     private static Raster Adopt(Painter painter, Sprite sprite, RasterPixels pixels, float scale)
     {
+        // The sprite holds its new raster before room is made, so that its drawing is not let go with an old one.
         var raster = new Raster(sprite, painter.Adopt(pixels.Image), scale) { Drawn = pixels.Drawn };
+        sprite.Rasters.Add(raster);
         MakeRoom(raster.Bytes, BudgetAtHalfScale * MathF.Max(1, MathF.Pow(2 * painter.PixelsPerUnit, 2)));
         _bytes += raster.Bytes;
         Made++;
         All.Add(raster);
-        sprite.Rasters.Add(raster);
         return raster;
     }
 
@@ -294,8 +301,10 @@ internal static class RasterCache
     private static void Drop(Raster raster)
     {
         _bytes -= raster.Bytes;
+        BytesLetGo += raster.Bytes;
         All.Remove(raster);
         raster.Sprite.Rasters.Remove(raster);
         raster.Dispose();
+        raster.Sprite.LetGoOfDrawing();
     }
 }

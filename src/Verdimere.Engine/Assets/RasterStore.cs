@@ -66,7 +66,8 @@ public sealed class RasterStore
     /// <summary>How many rasters have been written.</summary>
     public long Written => Interlocked.Read(ref _written);
 
-    private bool IsOpen { get; }
+    /// <summary>Whether its folder could be made, so that it keeps what it is given.</summary>
+    internal bool IsOpen { get; }
 
     public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "Rasters");
 

@@ -21,10 +21,16 @@ public sealed class Sprite
     private static int _awaited;
 
     private readonly string _path;
-    private readonly Lazy<SKPicture?> _drawing;
     private readonly Lazy<string?> _contentKey;
 
-    private Sprite(string name, string path) => (Name, _path, _drawing, _contentKey) = (name, path, new(Parse), new(HashContent));
+    // One thread at a time makes the drawing: a frame that needs it waits for the thread that reads ahead.
+    private readonly Lock _making = new();
+
+    // Null until made, and again once let go.
+    private SKPicture? _drawing;
+    private bool _isBroken;
+
+    private Sprite(string name, string path) => (Name, _path, _contentKey) = (name, path, new(HashContent));
 
     public string Name { get; }
 
@@ -50,19 +56,25 @@ public sealed class Sprite
     /// <summary>Its pixels that are being made ahead of a frame; only the main thread reads or changes the list.</summary>
     internal List<RasterInTheMaking> Makings { get; } = [];
 
+    /// <summary>The recorded drawing, parsed now if it is not held; null when the picture is broken.</summary>
     internal SKPicture? Picture
     {
         get
         {
-            if (_drawing.IsValueCreated)
+            if (Volatile.Read(ref _drawing) is { } drawing)
             {
-                return _drawing.Value;
+                return drawing;
+            }
+
+            if (Volatile.Read(ref _isBroken))
+            {
+                return null;
             }
 
             Interlocked.Increment(ref _awaited);
             try
             {
-                return _drawing.Value;
+                return Drawing();
             }
             finally
             {
@@ -71,8 +83,21 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Whether the drawing has been parsed, or found broken, so that showing it waits for nothing.</summary>
-    public bool IsParsed => _drawing.IsValueCreated;
+    /// <summary>Whether the drawing is held, or found broken, so that showing it waits for nothing.</summary>
+    public bool IsParsed => Volatile.Read(ref _drawing) is not null || Volatile.Read(ref _isBroken);
+
+    /// <summary>
+    /// Lets go of the recorded drawing once no raster of the sprite is kept in memory nor being made, where a store keeps its
+    /// rasters: those are read back from the disk, and the drawing is made again only for a size that the disk lacks. A sprite
+    /// of a window long closed would otherwise hold its drawing for the rest of the run. Main thread only.
+    /// </summary>
+    internal void LetGoOfDrawing()
+    {
+        if (Rasters.Count == 0 && Makings.Count == 0 && Store is { IsOpen: true })
+        {
+            Interlocked.Exchange(ref _drawing, null)?.Dispose();
+        }
+    }
 
     public override string ToString() => Name;
 
@@ -99,12 +124,12 @@ public sealed class Sprite
     /// <summary>Parses the drawing before it is shown, on a thread that nothing waits for.</summary>
     internal void ParseAhead()
     {
-        while (Volatile.Read(ref _awaited) > 0 && !_drawing.IsValueCreated)
+        while (Volatile.Read(ref _awaited) > 0 && !IsParsed)
         {
             Thread.Sleep(1);
         }
 
-        _ = _drawing.Value;
+        Drawing();
         if (Store is not null)
         {
             _ = ContentKey;
@@ -129,14 +154,24 @@ public sealed class Sprite
         }
     }
 
-    // Only the recorded drawing is kept: the document that it was made from is many times its size.
+    // Read from the pack, or parsed; only the recorded drawing is kept: the document that it was made from is many times its size.
+    private SKPicture? Drawing()
+    {
+        lock (_making)
+        {
+            if (_drawing is null && !_isBroken)
+            {
+                var made = Pack is not null && ContentKey is { } key && Pack.Find(key) is { } recorded ? recorded : Parse();
+                Volatile.Write(ref _drawing, made);
+                Volatile.Write(ref _isBroken, made is null);
+            }
+
+            return _drawing;
+        }
+    }
+
     private SKPicture? Parse()
     {
-        if (Pack is not null && ContentKey is { } key && Pack.Find(key) is { } recorded)
-        {
-            return recorded;
-        }
-
         try
         {
             lock (Parsing)

@@ -50,6 +50,7 @@ public sealed class GlRenderer : IDisposable
         _painter.Draw(stage, target.Canvas, new Viewport(stage.CanvasSize, new Vector2(width, height)), isStill: false);
         _context.Flush();
         _context.PurgeUnusedResources(UnusedMilliseconds);
+        FreedMemory.GiveBackAfterTurnover();
     }
 
     public void Dispose()

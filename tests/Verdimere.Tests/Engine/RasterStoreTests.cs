@@ -130,6 +130,32 @@ public sealed class RasterStoreTests : IDisposable
         Assert.Equal(1, again.ReadBack);
     }
 
+    [Fact]
+    public void A_picture_whose_pixels_memory_let_go_lets_go_of_its_drawing_and_parses_it_again_only_for_a_size_the_disk_lacks()
+    {
+        var store = new RasterStore(_store);
+        var assets = new Assets(_content) { Rasters = store };
+        var leaf = assets.FindPicture("leaf")!;
+        var drawn = Screen(assets);
+        store.Flush();
+        RasterCache.Clear();
+
+        Assert.False(leaf.IsParsed);
+        Assert.Equal(drawn, Screen(assets));
+        Assert.False(leaf.IsParsed);
+
+        RasterCache.Clear();
+        var larger = Screen(assets, side: Side + 40);
+        Assert.True(leaf.IsParsed);
+        Assert.Equal(Screen(new Assets(_content), side: Side + 40), larger);
+        Assert.Equal(2, Entries().Length);
+
+        var withoutStore = new Assets(_content);
+        Screen(withoutStore);
+        RasterCache.Clear();
+        Assert.True(withoutStore.FindPicture("leaf")!.IsParsed);
+    }
+
     [Theory]
     [InlineData("a file of another kind beside the entries")]
     [InlineData("a link put in the folder's place since it was opened")]
@@ -173,14 +199,16 @@ public sealed class RasterStoreTests : IDisposable
     // Time enough for any picture that the frame may make itself.
     private static readonly TimeSpan Bounded = TimeSpan.FromMinutes(1);
 
-    private byte[] Screen(RasterStore? store, TimeSpan? pictureTime = null, bool leaf = true)
+    private byte[] Screen(RasterStore? store, TimeSpan? pictureTime = null, bool leaf = true) =>
+        Screen(new Assets(_content) { Rasters = store }, pictureTime, leaf);
+
+    private static byte[] Screen(Assets assets, TimeSpan? pictureTime = null, bool leaf = true, int side = Side)
     {
-        var assets = new Assets(_content) { Rasters = store };
         using var stage = StageDriver.Empty(assets);
         using var renderer = new RasterRenderer(pictureTime);
         if (leaf)
         {
-            stage.Scene.Add(new Image(assets.FindPicture("leaf")).Sized(Side * 2));
+            stage.Scene.Add(new Image(assets.FindPicture("leaf")).Sized(side * 2));
         }
 
         stage.Step();

@@ -123,12 +123,13 @@ public sealed class Monkey(GameDriver game, Random random)
     private string Restart()
     {
         var away = AnyTime() * (random.OneIn(3) ? -1 : 1);
+        var left = Game.Player;
         game.Quit();
-        var before = Invariants.Wealth();
+        var before = Invariants.Wealth(left);
         game.Clock.AdjustTime(game.Clock.GetUtcNow() + away);
         game.Launch();
         game.FinishLoading();
-        var after = Invariants.Wealth();
+        var after = Invariants.Wealth(Game.Player);
         return before.Keys.FirstOrDefault(name => after.GetValueOrDefault(name) < before[name]) is { } lost
             ? throw game.Failure($"A restart has made {after.GetValueOrDefault(lost)} of {before[lost]} {lost}.")
             : $"after {away}";

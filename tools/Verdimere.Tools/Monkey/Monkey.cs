@@ -28,8 +28,9 @@ public sealed class Monkey(GameDriver game, Random random)
             _ => ("click", Click(times: 1)),
         };
 
-        // Often too soon for any animation to have ended; but clicks on a fade would be a waste.
-        game.Wait(Game.WindowsManager.IsHeld(LayerType.Fading) || random.OneIn(2) ? random.NextSingle() * 0.7f : 0);
+        // Often too soon for any animation to have ended; but clicks on a fade would be a waste. Between two runs (a new language
+        // restarts the game) there is no window manager.
+        game.Wait(Game.WindowsManager?.IsHeld(LayerType.Fading) is true || random.OneIn(2) ? random.NextSingle() * 0.7f : 0);
 
         // A new language restarts the game.
         if (!game.IsLoaded)

@@ -105,10 +105,21 @@ public sealed class GameDriver : StageDriver
     }
 
     /// <summary>Closes the window, as a player would.</summary>
-    public void Quit() => Stage.Quit();
+    public void Quit()
+    {
+        Stage.Quit();
+        ForgetTheRun();
+    }
 
     /// <summary>Ends the process without warning: nothing more is saved.</summary>
-    public void Kill() => Stage.Dispose();
+    public void Kill()
+    {
+        Stage.Dispose();
+        ForgetTheRun();
+    }
+
+    // So that the driver, like the stage, keeps nothing of a run that has ended.
+    private void ForgetTheRun() => (_watchedRun, _startedRun) = (null, null);
 
     /// <summary>Closes the game if it runs, stays away for a while, and starts it again on the same folder.</summary>
     public void Restart(TimeSpan away = default)

@@ -63,7 +63,7 @@ public sealed class Assets
 
     /// <summary>The sound audio/<paramref name="name"/>.wav; null when there is none, or (with an error) when it is broken.</summary>
     public Sound? FindSound(string name) =>
-        Load(name, _soundFiles, _sounds, static (key, path) => Sound.FromWav(key, File.ReadAllBytes(path)));
+        Load(name, _soundFiles, _sounds, static (key, path) => Sound.Open(key, path));
 
     /// <summary>
     /// The text of text/<paramref name="name"/>.json; null when there is none, or (with an error) when it cannot be read.

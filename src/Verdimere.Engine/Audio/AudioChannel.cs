@@ -112,6 +112,12 @@ public sealed class AudioChannel
 
     private sealed class Voice(Sound sound, bool loop)
     {
+        // About a third of a second of stereo at a time, for a sound that is read as it plays.
+        private const int StreamedBlock = 1 << 14;
+
+        private readonly short[]? _block = sound.IsStreamed ? new short[StreamedBlock * sound.Channels] : null;
+        private int _blockStart;
+        private int _blockLength;
         private double _position;
 
         public bool HasEnded => _position >= sound.Length;
@@ -124,8 +130,8 @@ public sealed class AudioChannel
             }
 
             var index = (int)_position;
-            var following = index + 1 < sound.Length ? sound.At(index + 1) : loop ? sound.At(0) : default;
-            var sample = Vector2.Lerp(sound.At(index), following, (float)(_position - index));
+            var following = index + 1 < sound.Length ? At(index + 1) : loop ? sound.First : default;
+            var sample = Vector2.Lerp(At(index), following, (float)(_position - index));
             Move((double)sound.SampleRate / Mixer.SampleRate);
             return sample;
         }
@@ -133,5 +139,21 @@ public sealed class AudioChannel
         public void Advance(float seconds) => Move((double)seconds * sound.SampleRate);
 
         private void Move(double samples) => _position = loop ? (_position + samples) % sound.Length : _position + samples;
+
+        private Vector2 At(int index)
+        {
+            if (_block is null)
+            {
+                return sound.At(index);
+            }
+
+            if (index < _blockStart || index >= _blockStart + _blockLength)
+            {
+                (_blockStart, _blockLength) = (index, sound.Read(index, _block));
+            }
+
+            var at = (index - _blockStart) * sound.Channels;
+            return Sound.Level(_block[at], _block[at + sound.Channels - 1]);
+        }
     }
 }

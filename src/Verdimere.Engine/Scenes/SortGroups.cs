@@ -8,6 +8,13 @@ internal sealed class SortGroups
 
     public void Invalidate() => _isStale = true;
 
+    /// <summary>Lets go of the nodes of a scene that has ended.</summary>
+    public void Forget()
+    {
+        _roots.Clear();
+        _isStale = true;
+    }
+
     public List<Node> Of(Scene? scene)
     {
         if (_isStale)

@@ -16,7 +16,15 @@ public sealed class Stage : IDisposable
     private Scene? _nextScene;
     private bool _enabledIsStale;
 
-    static Stage() => ObservableSystem.RegisterUnhandledExceptionHandler(Log.Error);
+    // What the streams fall back on while no scene is loaded, so that none keeps a scene that has ended.
+    private static readonly FrameProvider FramesOfNoScene;
+    private static readonly TimeProvider TimersOfNoScene;
+
+    static Stage()
+    {
+        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Error);
+        (FramesOfNoScene, TimersOfNoScene) = (ObservableSystem.DefaultFrameProvider, ObservableSystem.DefaultTimeProvider);
+    }
 
     public Stage(Assets assets, float canvasHeight = StandardCanvasHeight)
     {
@@ -175,8 +183,21 @@ public sealed class Stage : IDisposable
 
     private void EndScene()
     {
-        Scene?.End();
+        if (Scene is { } ending)
+        {
+            ending.End();
+            if (ObservableSystem.DefaultFrameProvider == ending.Frames)
+            {
+                (ObservableSystem.DefaultFrameProvider, ObservableSystem.DefaultTimeProvider) = (FramesOfNoScene, TimersOfNoScene);
+            }
+        }
+
+        // What the stage keeps from frame to frame must not keep the scene that has ended.
         Scene = null;
+        _enabled.Clear();
+        _enabledIsStale = true;
+        SortGroups.Forget();
+        Scheduler.LetGoOfEnded();
         Mixer.Reset();
     }
 

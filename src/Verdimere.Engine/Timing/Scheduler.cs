@@ -4,6 +4,7 @@ namespace Verdimere.Engine;
 internal sealed class Scheduler
 {
     private readonly List<Activity> _activities = [];
+    private bool _isAdvancing;
 
     public void Add(Activity activity)
     {
@@ -17,6 +18,7 @@ internal sealed class Scheduler
     public void Advance(float deltaTime)
     {
         // Those started on the way are appended, and wait for the next frame.
+        _isAdvancing = true;
         for (int i = 0, count = _activities.Count; i < count; i++)
         {
             var activity = _activities[i];
@@ -34,6 +36,17 @@ internal sealed class Scheduler
             }
         }
 
-        _activities.RemoveAll(static activity => !(activity.IsScheduled = activity.IsRunning));
+        _isAdvancing = false;
+        LetGoOfEnded();
+    }
+
+    /// <summary>Forgets the activities that have ended, at once rather than in the next frame (those of a scene that has ended
+    /// would keep it alive); during a frame's advance, at its end.</summary>
+    public void LetGoOfEnded()
+    {
+        if (!_isAdvancing)
+        {
+            _activities.RemoveAll(static activity => !(activity.IsScheduled = activity.IsRunning));
+        }
     }
 }

@@ -130,6 +130,7 @@ public static class Game
         HelpshiftManager = new HelpshiftManager();
 
         BroadcastManager = new BroadcastManager();
+        scene.Lifetime.Register(() => LetGo(scene));
     }
 
     /// <summary>Sets up only what the rules need, so that a tool can build a saved game without running one.</summary>
@@ -142,4 +143,20 @@ public static class Game
     }
 
     internal static void StartFeatures() => FeaturesManager = new FeaturesManager();
+
+    // Once a run has ended nothing may keep it: its managers hold its scene, its sheets and its player, and a finished game would
+    // otherwise stay in memory until the next one replaced them. What is left is as it was before the first run.
+    private static void LetGo(Scene run)
+    {
+        if (Scene != run)
+        {
+            return;
+        }
+
+        (Scene, Host, Random, Messenger) = (null!, null!, new Random(0), new Messenger());
+        (IAPManager, ConfigManager, ResourceManager, TimeManager, DataManager) = (null!, null!, null!, null!, null!);
+        (IdGenerator, Progressable, AdsManager, AudioManager, WindowsManager, Localizator) = (null!, null!, null!, null!, null!, null!);
+        (Nakama, AnalyticManager, DeepLinkManager, HelpshiftManager, QueueManager) = (null!, null!, null!, null!, null!);
+        (BroadcastManager, FeaturesManager) = (new BroadcastManager(), null!);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Verdimere.Garden;
 using Verdimere.Online;
 
@@ -51,6 +52,15 @@ public sealed class RunningGameTests
         Assert.Empty(heardBefore);
         Assert.False(Game.GardenCamera.IsDestroyed);
         Assert.Same(game.Find<DraggableCamera>(), Game.GardenCamera);
+    }
+
+    [Fact]
+    public void Nothing_keeps_a_run_that_has_ended_neither_while_the_next_runs_nor_once_the_game_is_closed()
+    {
+        var (restarted, closed) = EndTwoRuns();
+
+        Assert.Equal((false, false), restarted);
+        Assert.Equal((false, false), closed);
     }
 
     [Fact]
@@ -256,6 +266,54 @@ public sealed class RunningGameTests
         });
 
         Assert.Equal(["Failed to load asset - Assets/_RuntimeAssets/" + address], log.Errors);
+    }
+
+    // Each run is reached only through weak references here, so that nothing but the game itself could keep it. The first is
+    // looked at while the second runs; the second once it is closed, with the stage that it ran on still alive.
+    private static ((bool Scene, bool Sheets) Restarted, (bool Scene, bool Sheets) Closed) EndTwoRuns()
+    {
+        var (stage, restarted, second) = RestartAndClose();
+        var closed = second.Kept();
+        GC.KeepAlive(stage);
+        return (restarted, closed);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Stage Stage, (bool Scene, bool Sheets) Restarted, Run Closed) RestartAndClose()
+    {
+        using var game = GameDriver.Start(Saves.LateGame);
+        game.OpenShop();
+        var first = Run.Of(game);
+        game.Send(new RestartGameMsg());
+        game.FinishLoading();
+        game.OpenMarket();
+        var second = Run.Of(game);
+        var restarted = first.Kept();
+        game.Quit();
+        return (game.Stage, restarted, second);
+    }
+
+    private readonly record struct Run(WeakReference Scene, WeakReference Sheets)
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static Run Of(GameDriver game) => new(new WeakReference(game.Scene), new WeakReference(Game.ConfigManager));
+
+        /// <summary>What of the run is left alive by a full collection once the work that it set going on other threads (a sheet
+        /// being parsed, a picture being drawn) has had time to end.</summary>
+        public (bool Scene, bool Sheets) Kept()
+        {
+            var run = this;
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    GC.Collect();
+                    GC.WaitForPendingFinalizers();
+                    GC.Collect();
+                    return !run.Scene.IsAlive && !run.Sheets.IsAlive;
+                },
+                TimeSpan.FromSeconds(10));
+            return (Scene.IsAlive, Sheets.IsAlive);
+        }
     }
 
     private readonly record struct Question : IMessage;

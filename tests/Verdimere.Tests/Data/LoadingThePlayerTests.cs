@@ -16,7 +16,7 @@ public sealed class LoadingThePlayerTests
     [InlineData("running", false)]
     public void OnlyARecordValidatedByTheRunningVersionIsNotANewBuild(string? version, bool isNew)
     {
-        using var game = GameDriver.Prepare();
+        using var game = GameDriver.Start();
         var player = new PlayerData { Version = version == "running" ? Game.Host.AppVersion : version };
 
         Assert.Equal(isNew, PlayerDataHelper.IsNewBuildVersion(player));
@@ -296,9 +296,10 @@ public sealed class LoadingThePlayerTests
     public void ARunOnADamagedCachedSheetCostsNothingAndTheNextStartIsWhole(string sheet, string damage)
     {
         using var game = GameDriver.Start(Saves.LateGame);
+        var (left, sheets) = (Game.DataManager, Game.ConfigManager.Folder);
         game.Quit();
-        var before = Possessions();
-        File.WriteAllText(Path.Combine(Game.ConfigManager.Folder, $"{sheet}.json"), damage);
+        var before = Possessions(left);
+        File.WriteAllText(Path.Combine(sheets, $"{sheet}.json"), damage);
         game.Launch();
         game.Wait(5);
         game.Quit();
@@ -306,10 +307,10 @@ public sealed class LoadingThePlayerTests
 
         game.Restart();
 
-        Assert.Equal(before, Possessions());
+        Assert.Equal(before, Possessions(Game.DataManager));
 
-        static string Possessions() =>
-            GameJson.Write((Game.Boards.Boards, Game.Player.Plots, Game.Player.Inventory, Game.Player.SoftCurrency));
+        static string Possessions(DataManager data) =>
+            GameJson.Write((data.Boards.Boards, data.Player.Plots, data.Player.Inventory, data.Player.SoftCurrency));
     }
 
     [Theory]
@@ -400,8 +401,9 @@ public sealed class LoadingThePlayerTests
     public void AReadyMadeGardenStartsAndComesBackAsItWasLeft(string name)
     {
         using var game = GameDriver.Start(Saves.ByName[name]);
+        var data = Game.DataManager;
         game.Quit();
-        var left = Game.DataManager.Serialize();
+        var left = data.Serialize();
 
         Validate(game);
 

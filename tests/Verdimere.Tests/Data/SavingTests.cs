@@ -224,8 +224,9 @@ public sealed class SavingTests
             MoveTo(culture, timeZone);
             using var game = GameDriver.Start(Saves.MiddleGame);
             game.Restart(away: TimeSpan.FromHours(5));
+            var data = Game.DataManager;
             game.Quit();
-            return Game.DataManager.Serialize().ConvertAll(file => File.ReadAllText(Path.Combine(game.Folder, file.Name)));
+            return data.Serialize().ConvertAll(file => File.ReadAllText(Path.Combine(game.Folder, file.Name)));
         }
 
         static void MoveTo(CultureInfo culture, string? timeZone)

@@ -12,12 +12,12 @@ public static class Invariants
             .Concat(WrongTotals());
 
     /// <summary>What no restart may lessen, however long the player was away.</summary>
-    public static Dictionary<string, int> Wealth() => new(
-        Game.Player.Inventory.TotalProducts.Select(product => KeyValuePair.Create(product.TypeId, product.Amount.Value)))
+    public static Dictionary<string, int> Wealth(PlayerData player) => new(
+        player.Inventory.TotalProducts.Select(product => KeyValuePair.Create(product.TypeId, product.Amount.Value)))
     {
-        ["coins"] = Game.Player.SoftCurrency.Value,
-        ["gems"] = Game.Player.HardCurrency.Value,
-        ["levels"] = Game.Player.Progression.Level,
+        ["coins"] = player.SoftCurrency.Value,
+        ["gems"] = player.HardCurrency.Value,
+        ["levels"] = player.Progression.Level,
     };
 
     /// <summary>Once everything has come to rest, the open board shows each of its items on its cell, and nothing else.</summary>

@@ -28,8 +28,9 @@ public sealed class Monkey(GameDriver game, Random random)
             _ => ("click", Click(times: 1)),
         };
 
-        // Often too soon for any animation to have ended; but clicks on a fade would be a waste.
-        game.Wait(Game.WindowsManager.IsHeld(LayerType.Fading) || random.OneIn(2) ? random.NextSingle() * 0.7f : 0);
+        // Often too soon for any animation to have ended; but clicks on a fade would be a waste. Between two runs (a new language
+        // restarts the game) there is no window manager.
+        game.Wait(Game.WindowsManager?.IsHeld(LayerType.Fading) is true || random.OneIn(2) ? random.NextSingle() * 0.7f : 0);
 
         // A new language restarts the game.
         if (!game.IsLoaded)
@@ -123,12 +124,13 @@ public sealed class Monkey(GameDriver game, Random random)
     private string Restart()
     {
         var away = AnyTime() * (random.OneIn(3) ? -1 : 1);
+        var left = Game.Player;
         game.Quit();
-        var before = Invariants.Wealth();
+        var before = Invariants.Wealth(left);
         game.Clock.AdjustTime(game.Clock.GetUtcNow() + away);
         game.Launch();
         game.FinishLoading();
-        var after = Invariants.Wealth();
+        var after = Invariants.Wealth(Game.Player);
         return before.Keys.FirstOrDefault(name => after.GetValueOrDefault(name) < before[name]) is { } lost
             ? throw game.Failure($"A restart has made {after.GetValueOrDefault(lost)} of {before[lost]} {lost}.")
             : $"after {away}";

@@ -138,5 +138,14 @@ public class Label(string text = "") : Node
         FontWeight Weight,
         bool Wraps,
         bool ReadsTags,
-        Vector2 Room);
+        Vector2 Room)
+    {
+        // Field by field: the record's own equality asks the runtime's comparer about the weight, and the ahead-of-time image's
+        // code for that boxes it, twice for each label in every frame.
+        public bool Equals(LayoutInput other) =>
+            (Text, FontSize, MinFontSize, Weight, Wraps, ReadsTags, Room)
+            == (other.Text, other.FontSize, other.MinFontSize, other.Weight, other.Wraps, other.ReadsTags, other.Room);
+
+        public override int GetHashCode() => HashCode.Combine(Text, FontSize, MinFontSize, (int)Weight, Wraps, ReadsTags, Room);
+    }
 }

@@ -1,33 +1,9 @@
 namespace Verdimere.Events;
 
-/// <summary>The synchronous, depth-first bus of one run.</summary>
+/// <summary>The synchronous, depth-first bus of one run: the channel of each message type that has ever been subscribed to.</summary>
 public sealed class Messenger : IMessenger, IDisposable
 {
     private readonly Dictionary<Type, MessageChannel> _subscribers = [];
-
-    public IDisposable Subscribe<T>(Action<T> handler)
-        where T : struct, IMessage => ChannelOf(typeof(T)).Add(handler, onlyNewSends: false);
-
-    public IDisposable SubscribeToNewSends<T>(Action<T> handler)
-        where T : struct, IMessage => ChannelOf(typeof(T)).Add(handler, onlyNewSends: true);
-
-    public void SendMessage<T>(T message)
-        where T : struct, IMessage
-    {
-        if (!_subscribers.TryGetValue(typeof(T), out var channel))
-        {
-            return;
-        }
-
-        try
-        {
-            channel.Deliver(message);
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
-    }
 
     public void Dispose()
     {
@@ -37,7 +13,7 @@ public sealed class Messenger : IMessenger, IDisposable
         }
     }
 
-    private MessageChannel ChannelOf(Type message)
+    MessageChannel IMessenger.ChannelOf(Type message)
     {
         if (!_subscribers.TryGetValue(message, out var channel))
         {
@@ -46,4 +22,6 @@ public sealed class Messenger : IMessenger, IDisposable
 
         return channel;
     }
+
+    MessageChannel? IMessenger.FindChannel(Type message) => _subscribers.GetValueOrDefault(message);
 }

@@ -6,7 +6,7 @@ public sealed class ClockTests
 {
     private static readonly DateTime Noon = new(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    private readonly Messenger _bus = new();
+    private readonly IMessenger _bus = new Messenger();
     private readonly IntReactiveProperty _offset = new();
     private readonly List<int> _rung = [];
     private readonly TimeManager _clock;

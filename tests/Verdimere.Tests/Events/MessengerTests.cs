@@ -2,7 +2,7 @@ namespace Verdimere.Tests;
 
 public sealed class MessengerTests
 {
-    private readonly Messenger _bus = new();
+    private readonly IMessenger _bus = new Messenger();
     private readonly Dictionary<char, IDisposable> _handles = [];
     private string _heard = "";
 

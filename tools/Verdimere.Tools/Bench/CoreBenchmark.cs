@@ -8,7 +8,7 @@ public sealed class CoreBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        var bus = new Messenger();
+        IMessenger bus = new Messenger();
         var heard = 0;
         for (var i = 0; i < Listeners; i++)
         {

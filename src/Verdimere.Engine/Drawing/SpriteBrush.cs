@@ -68,7 +68,7 @@ internal sealed class SpriteBrush
         }
 
         var paint = painter.Picture;
-        paint.ColorF = Painter.ToSkia(Color.White.WithAlpha(opacity));
+        painter.SetPictureOpacity(opacity);
         if (filter is not null)
         {
             paint.ColorFilter = filter;

@@ -12,9 +12,6 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
     private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
     private static readonly SKColor Surround = new(0x2f, 0x45, 0x33);
 
-    // Rounds to full in eight bits, as 255 times it is over 254.5.
-    private const float NearlyOpaque = 1 - (1 / 1024f);
-
     private static long _passes;
 
     private Matrix3x2 _toScreen;
@@ -95,17 +92,6 @@ internal sealed class Painter(GRContext? graphicsCard = null) : IDisposable
     /// red first, and would have every raster's colours turned round on its way there.
     /// </summary>
     public SKColorType PixelOrder => graphicsCard is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
-
-    /// <summary>Makes the pictures' paint draw them at an opacity, and in their own colours.</summary>
-    public void SetPictureOpacity(float opacity)
-    {
-        // Skia has a graphics card's driver compile one program for pictures drawn plain and another for those drawn through a
-        // colour, as faded ones are, for each way of drawing them (plain, through a colour filter, on the ground in perspective),
-        // and the software renderer keeps some 0.9 MB for each. Drawn a hair under full opacity, which eight bits a channel keep
-        // as full, every picture takes the second, and looks the same.
-        var alpha = Math.Clamp(opacity, 0, graphicsCard is null ? 1 : NearlyOpaque);
-        Picture.ColorF = new SKColorF(1, 1, 1, alpha);
-    }
 
     /// <summary>Whether a graphics card draws, which filters colours as it draws them, at no cost worth a copy of the pixels.</summary>
     public bool HasGraphicsCard => graphicsCard is not null;

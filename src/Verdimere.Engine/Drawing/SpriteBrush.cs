@@ -68,7 +68,7 @@ internal sealed class SpriteBrush
         }
 
         var paint = painter.Picture;
-        painter.SetPictureOpacity(opacity);
+        paint.ColorF = Painter.ToSkia(Color.White.WithAlpha(opacity));
         if (filter is not null)
         {
             paint.ColorFilter = filter;

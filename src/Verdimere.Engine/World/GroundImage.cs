@@ -67,7 +67,7 @@ public sealed class GroundImage : WorldNode
         var half = Sprite.Size / 2 + new Vector2(Bleed, 0);
         painter.SetTransform(Matrix3x2.CreateTranslation(Stage!.Canvas.Center));
         painter.Canvas.Concat(Perspective);
-        painter.SetPictureOpacity(state.Opacity);
+        painter.Picture.ColorF = Painter.ToSkia(Color.White.WithAlpha(state.Opacity));
         painter.Canvas.DrawImage(raster.Image, new SKRect(-half.X, -half.Y, half.X, half.Y), Painter.Smooth, painter.Picture);
     }
 }

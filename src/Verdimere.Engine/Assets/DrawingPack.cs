@@ -13,6 +13,7 @@ namespace Verdimere.Engine;
 /// would have the collector sweep up while it opens. Each is found by the hash of the picture's file, so that a picture changed
 /// since is parsed as before, and a pack recorded by another version of Skia is not used at all.
 /// </summary>
+/// <remarks>The tool that records the pack compiles this file too, and nothing else of the engine.</remarks>
 public sealed class DrawingPack
 {
     /// <summary>The pack's name beside the game's executable.</summary>
@@ -117,7 +118,7 @@ public sealed class DrawingPack
 
             return new DrawingPack(path, entries);
         }
-        catch (Exception exception) when (exception.IsFileFailure())
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
         }
@@ -149,7 +150,7 @@ public sealed class DrawingPack
 
             return drawing;
         }
-        catch (Exception exception) when (exception.IsFileFailure())
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
         }
@@ -175,7 +176,7 @@ public sealed class DrawingPack
     {
         var head = Header();
         var offset = (long)head.Length + sizeof(int) + (long)drawings.Count * EntryBytes;
-        var temporary = packPath + FileSystemExtensions.TemporarySuffix;
+        var temporary = packPath + ".tmp";
         using (var pack = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             pack.Write(head);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 using Verdimere.Progress;
@@ -27,4 +28,7 @@ internal sealed class WholeListsResolver : DefaultContractResolver
 
         return contract;
     }
+
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) =>
+        AccessorValueProvider.For(member) ?? base.CreateMemberValueProvider(member);
 }

@@ -148,6 +148,7 @@ public sealed class RasterStoreTests : IDisposable
         var larger = Screen(assets, side: Side + 40);
         Assert.True(leaf.IsParsed);
         Assert.Equal(Screen(new Assets(_content), side: Side + 40), larger);
+        store.Flush();
         Assert.Equal(2, Entries().Length);
 
         var withoutStore = new Assets(_content);

@@ -28,6 +28,37 @@ public sealed class DiskFileSystem(bool flushToDisk = true, string? dataFolder =
         file.Flush(flushToDisk);
     }
 
+    // The disk is handed every file before any is waited for, so that it takes them in one go: each flushed in turn, a save of
+    // seven files waited for seven writes, one after another.
+    public void WriteAllTexts(IReadOnlyList<(string Path, string Text)> files)
+    {
+        var written = new List<FileStream>(files.Count);
+        try
+        {
+            foreach (var (path, text) in files)
+            {
+                Own(path);
+                var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+                written.Add(file);
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: false);
+                if (flushToDisk)
+                {
+                    WriteBack.Start(file.SafeFileHandle);
+                }
+            }
+
+            foreach (var file in written)
+            {
+                file.Flush(flushToDisk);
+            }
+        }
+        finally
+        {
+            written.ForEach(file => file.Dispose());
+        }
+    }
+
     public void AppendAllText(string path, string text)
     {
         Own(path);

@@ -17,6 +17,18 @@ public interface IFileSystem
     /// </summary>
     void WriteAllText(string path, string text);
 
+    /// <summary>
+    /// Writes each file in place and flushes them all to the disk, as <see cref="WriteAllText"/> would one after another. A failure
+    /// may leave some of them written and others not.
+    /// </summary>
+    void WriteAllTexts(IReadOnlyList<(string Path, string Text)> files)
+    {
+        foreach (var (path, text) in files)
+        {
+            WriteAllText(path, text);
+        }
+    }
+
     /// <summary>Adds to the end without flushing: for records whose last lines may be lost.</summary>
     void AppendAllText(string path, string text);
 

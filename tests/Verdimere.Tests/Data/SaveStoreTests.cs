@@ -302,6 +302,22 @@ public sealed class SaveStoreTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void The_disk_writes_a_save_s_files_whole_and_holds_none_open_when_one_of_them_fails()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new DiskFileSystem();
+        var (first, second) = (Path.Combine(folder.FullName, "first"), Path.Combine(folder.FullName, "second"));
+        files.WriteAllTexts([(first, "één"), (second, new string('x', 100_000))]);
+        Assert.Equal("één", File.ReadAllText(first));
+        Assert.Equal(100_000, File.ReadAllText(second).Length);
+
+        Assert.ThrowsAny<IOException>(() => files.WriteAllTexts([(first, "again"), (Path.Combine(folder.FullName, "gone", "third"), "")]));
+        File.Open(first, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        Assert.Equal("again", File.ReadAllText(first));
+        folder.Delete(recursive: true);
+    }
+
     private static List<SaveFile> FilesOf(Save save)
     {
         save.Build(DateTime.UnixEpoch);

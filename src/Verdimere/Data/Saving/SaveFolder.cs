@@ -33,11 +33,7 @@ public sealed class SaveFolder(IFileSystem files, string path, Func<string>? set
     {
         files.CreateDirectory(path);
         Settle();
-        foreach (var file in save)
-        {
-            files.WriteAllText(PathOf(file.Name + TempSuffix), SaveChecksum.Seal(file.Text));
-        }
-
+        files.WriteAllTexts([.. save.Select(file => (PathOf(file.Name + TempSuffix), SaveChecksum.Seal(file.Text)))]);
         files.WriteAllText(PathOf(CommitMarker), "");
         Settle(verify: false);
     }

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Verdimere.Desktop;
 
-/// <summary>The native window: portrait, resizable, drawn with OpenGL where that works and by the processor where not.</summary>
+/// <summary>The native window: portrait, resizable, drawn with OpenGL where a graphics card runs it and by the processor where not.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
@@ -25,13 +25,17 @@ internal sealed unsafe class GameWindow : IDisposable
         var (width, height) = size ?? FitDisplay();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlRenderer.StencilBits);
         _window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (GlSurface.TryCreate(_window) is { } accelerated)
+        if (GlSurface.TryCreate(_window, out var fault) is { } accelerated)
         {
             _surface = accelerated;
         }
         else
         {
-            Log.Warning($"OpenGL is not available. {SDL_GetError()}");
+            if (fault is not null)
+            {
+                Log.Warning(fault);
+            }
+
             SDL_DestroyWindow(_window);
 
             // Left to itself, SDL would try the graphics card again, and replace the window for it.

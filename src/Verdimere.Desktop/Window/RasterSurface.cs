@@ -9,7 +9,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     /// <summary>SDL's name for the renderer's byte order.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
-    private readonly RasterRenderer _renderer = new();
+    private readonly RasterRenderer _renderer = RasterRenderer.ForWindow();
 
     public string Name => "the processor";
 

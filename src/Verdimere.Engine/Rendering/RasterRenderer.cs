@@ -7,7 +7,12 @@ public sealed class RasterRenderer : IDisposable
 {
     public const int BytesPerPixel = 4;
 
+    // Beyond these a frame's bands are too thin to be worth a thread each, and the threads that make pictures need cores too.
+    private const int MostBands = 6;
+
     private readonly Painter _painter;
+    private readonly Bands? _bands;
+    private readonly SKPictureRecorder? _recorder;
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
 
@@ -15,7 +20,22 @@ public sealed class RasterRenderer : IDisposable
     /// for all of them.</param>
     public RasterRenderer(TimeSpan? pictureTime = null) => _painter = new Painter { PictureTime = pictureTime };
 
+    /// <param name="bands">How many threads fill the pixels, each a band of the rows.</param>
+    internal RasterRenderer(int bands, TimeSpan? pictureTime)
+        : this(pictureTime)
+    {
+        if (bands > 1)
+        {
+            (_bands, _recorder) = (new Bands(bands), new SKPictureRecorder());
+        }
+    }
+
+    public static RasterRenderer ForWindow() =>
+        new(Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands), GlRenderer.PictureTime) { GivesBackMemory = true };
+
     public int Width { get; private set; }
+
+    private bool GivesBackMemory { get; init; }
 
     public int Height { get; private set; }
 
@@ -31,9 +51,25 @@ public sealed class RasterRenderer : IDisposable
             (Width, Height) = (width, height);
             _bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_bitmap);
+            _bands?.Cover(_bitmap);
         }
 
-        _painter.Draw(stage, _canvas, new Viewport(stage.CanvasSize, new Vector2(width, height)), isStill);
+        var viewport = new Viewport(stage.CanvasSize, new Vector2(width, height));
+        if (_bands is null || _recorder is null)
+        {
+            _painter.Draw(stage, _canvas, viewport, isStill);
+        }
+        else
+        {
+            _painter.Draw(stage, _recorder.BeginRecording(new SKRect(0, 0, width, height)), viewport, isStill);
+            using var frame = _recorder.EndRecording();
+            _bands.Draw(frame);
+        }
+
+        if (GivesBackMemory)
+        {
+            FreedMemory.GiveBackAfterTurnover();
+        }
     }
 
     public Color ColorAt(int x, int y)
@@ -61,6 +97,8 @@ public sealed class RasterRenderer : IDisposable
 
     public void Dispose()
     {
+        _bands?.Dispose();
+        _recorder?.Dispose();
         ReleasePixels();
         _painter.Dispose();
     }

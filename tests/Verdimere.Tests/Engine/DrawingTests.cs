@@ -44,6 +44,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_filled_in_bands_on_several_threads_comes_out_as_one_filled_whole()
+    {
+        _stage.Scene.Add(new Box(Color.Black).Stretched());
+        _stage.Scene.Add(new Node { Rotation = 17 }).Add(new Image(StageDriver.Content.FindPicture("UI/Theme/badge")).Sized(900));
+        _stage.Scene.Add(new Mask { CornerRadius = 300 }.Sized(700).At(0, -400)).Add(new Box(Red).Sized(800));
+        _stage.Scene.Add(new Label("Roses in bloom") { FontSize = 90 }.Sized(900, 200).At(0, 300));
+        _stage.Step();
+
+        // The second frame of a picture at rest draws it at its own size.
+        using var banded = new RasterRenderer(bands: 5, pictureTime: null);
+        foreach (var renderer in (RasterRenderer[])[_renderer, _renderer, banded, banded])
+        {
+            renderer.Draw(_stage.Stage, (int)Stage.CanvasWidth, (int)Stage.StandardCanvasHeight);
+        }
+
+        // Playing a recorded frame back rounds a few colours a level apart, and an edge smoothed along a band's seam a little more.
+        var rows = Enumerable.Range(0, (int)Stage.StandardCanvasHeight);
+        var columns = Enumerable.Range(0, (int)Stage.CanvasWidth / 4).Select(x => x * 4);
+        var apart = rows.SelectMany(y => columns.Select(x => (banded.ColorAt(x, y), _renderer.ColorAt(x, y))))
+            .Select(pair => MathF.Max(MathF.Max(MathF.Abs(pair.Item1.R - pair.Item2.R), MathF.Abs(pair.Item1.G - pair.Item2.G)),
+                MathF.Max(MathF.Abs(pair.Item1.B - pair.Item2.B), MathF.Abs(pair.Item1.A - pair.Item2.A))))
+            .Where(difference => difference > 0).ToList();
+        Assert.InRange(apart.Count, 0, rows.Count() * columns.Count() / 1000);
+        Assert.All(apart, difference => Assert.InRange(difference, 0, 0.25f));
+        Assert.NotEqual(Color.Black, banded.ColorAt(540, 960));
+    }
+
+    [Fact]
     public void A_turned_picture_in_a_corner_of_its_box_looks_as_it_does_drawn_with_its_empty_margins()
     {
         var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;

@@ -7,6 +7,10 @@ public sealed class RasterRenderer : IDisposable
 {
     public const int BytesPerPixel = 4;
 
+    // A frame that makes pictures itself makes them on one core, where the pool makes them on all: those that do not fit come in
+    // a frame or two later, while a window eases in or a fade still covers it.
+    private static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(1);
+
     // Beyond these a frame's bands are too thin to be worth a thread each, and the threads that make pictures need cores too.
     private const int MostBands = 6;
 
@@ -31,7 +35,7 @@ public sealed class RasterRenderer : IDisposable
     }
 
     public static RasterRenderer ForWindow() =>
-        new(Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands), GlRenderer.PictureTime) { GivesBackMemory = true };
+        new(Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands), PictureTime) { GivesBackMemory = true };
 
     public int Width { get; private set; }
 

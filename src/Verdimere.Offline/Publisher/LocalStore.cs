@@ -17,13 +17,19 @@ public sealed class LocalStore(string contentFolder) : IStoreService
     /// <summary>When set, every purchase throws this.</summary>
     public Exception? PurchaseCrash { get; set; }
 
-    public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () => onFinished(StartFailure));
+    // The first price of a run waited some 10 ms for the system's locale data, in the frame of the first window to show one.
+    public void Initialize(Action<string?> onFinished) => Game.Scene.Delay(0, () =>
+    {
+        onFinished(StartFailure);
+        var (country, reader) = (Game.Host.Platform.SystemLanguage, Reader);
+        Task.Run(() => StorePrice.Prepare(country, reader)).Forget();
+    });
 
     /// <summary>In the currency of the computer's country, and in the digits of the language that the game speaks.</summary>
-    public string GetLocalizedPrice(ProductDescriptor product) => StorePrice.Write(
-        (decimal)product.PriceInUSD,
-        Game.Host.Platform.SystemLanguage,
-        CultureInfo.GetCultureInfo(LocalizationHelper.IsoCode(Game.Localizator.Speaks)));
+    public string GetLocalizedPrice(ProductDescriptor product) =>
+        StorePrice.Write((decimal)product.PriceInUSD, Game.Host.Platform.SystemLanguage, Reader);
+
+    private static CultureInfo Reader => CultureInfo.GetCultureInfo(LocalizationHelper.IsoCode(Game.Localizator.Speaks));
 
     public void Purchase(ProductDescriptor product, Action<OrvanePurchaseFailureReason?> onAnswer) =>
         LocalSheet.ShowPurchase(PurchaseCrash is null ? GetLocalizedPrice(product) : throw PurchaseCrash, onAnswer);

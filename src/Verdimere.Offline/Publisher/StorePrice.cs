@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Verdimere.Offline;
@@ -24,9 +25,25 @@ public static class StorePrice
         ["KRW"] = (1400, 0),
     };
 
+    // Finding a country's currency and a language's way of writing numbers asks the system's locale data, some 0.7 ms a price: the
+    // crate store's sixteen cards waited 11 ms for theirs as it first opened. They stay the same for every price of a language.
+    private static readonly ConcurrentDictionary<(string Country, string Reader), (NumberFormatInfo Format, decimal PerDollar)> Formats = new();
+
     /// <param name="country">The culture whose country the store sells in: a language alone stands for its main country.</param>
     /// <param name="reader">The culture whose digits and order the customer reads.</param>
     public static string Write(decimal dollars, CultureInfo country, CultureInfo reader)
+    {
+        var (format, perDollar) = FormatOf(country, reader);
+        return Tier(dollars * perDollar, format.CurrencyDecimalDigits).ToString("C", format);
+    }
+
+    /// <summary>Works out the way prices are written for a customer ahead, on any thread, so that the first price is quick too.</summary>
+    public static void Prepare(CultureInfo country, CultureInfo reader) => _ = FormatOf(country, reader);
+
+    private static (NumberFormatInfo Format, decimal PerDollar) FormatOf(CultureInfo country, CultureInfo reader) =>
+        Formats.GetOrAdd((country.Name, reader.Name), static (_, cultures) => FormatFor(cultures.country, cultures.reader), (country, reader));
+
+    private static (NumberFormatInfo Format, decimal PerDollar) FormatFor(CultureInfo country, CultureInfo reader)
     {
         var region = RegionOf(country);
         var (currency, symbol) = region is not null && Currencies.ContainsKey(region.ISOCurrencySymbol)
@@ -35,7 +52,7 @@ public static class StorePrice
         var (perDollar, digits) = Currencies[currency];
         var format = (NumberFormatInfo)RegionalFormat(reader).NumberFormat.Clone();
         (format.CurrencySymbol, format.CurrencyDecimalDigits) = (symbol, digits);
-        return Tier(dollars * perDollar, digits).ToString("C", format);
+        return (NumberFormatInfo.ReadOnly(format), perDollar);
     }
 
     /// <summary>A price ends in .99 where a currency has cents, and is rounded to its size where it has none.</summary>

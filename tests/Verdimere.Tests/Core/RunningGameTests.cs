@@ -184,7 +184,7 @@ public sealed class RunningGameTests
     }
 
     [Fact]
-    public Task Every_generic_class_that_the_game_closes_can_be_compiled_ahead() => CodeAhead.Start();
+    public Task Every_generic_class_that_the_game_closes_and_every_view_can_be_compiled_ahead() => CodeAhead.Start();
 
     [Fact]
     public void Garbage_is_collected_under_a_fade_only_when_enough_has_piled_up()

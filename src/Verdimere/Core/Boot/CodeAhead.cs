@@ -4,9 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Verdimere.Core;
 
 /// <summary>
-/// Compiles, on another thread, the generic code that the ahead-of-time image leaves to the runtime: the methods of the generic
-/// classes that the game's own types are built on, as they close them. Left alone, each is compiled in the frame that first runs
-/// it, most often a window's first opening. Only code is made: nothing runs, not even a static constructor.
+/// Makes ready, on another thread, the code that a window's first opening would otherwise wait for: the views' own methods, which
+/// the ahead-of-time image holds but which bind what they call and load the types they name as they first run, and the generic
+/// code that the image leaves to the runtime, the methods of the generic classes that the game's own types are built on, as they
+/// close them. Only code is made: nothing runs, not even a static constructor.
 /// </summary>
 public static class CodeAhead
 {
@@ -18,6 +19,18 @@ public static class CodeAhead
 
     private static void CompileAll()
     {
+        // The views' own code is in the image, but what it calls and the types it names are found and bound as it first runs.
+        foreach (var view in typeof(CodeAhead).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Node)) && !type.ContainsGenericParameters))
+        {
+            foreach (var method in view.GetMethods(Declared).Concat<MethodBase>(view.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.IsGenericMethodDefinition && (method.Attributes & MethodAttributes.PinvokeImpl) == 0)
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+        }
+
         foreach (var generic in typeof(CodeAhead).Assembly.GetTypes().SelectMany(ClosedAncestors).Distinct())
         {
             var instantiation = generic.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray();

@@ -7,12 +7,12 @@ public sealed class RasterRenderer : IDisposable
 {
     public const int BytesPerPixel = 4;
 
+    // Beyond these a frame's bands are too thin to be worth a thread each, and the threads that make pictures need cores too.
+    private const int MostBands = 6;
+
     // A frame that makes pictures itself makes them on one core, where the pool makes them on all: those that do not fit come in
     // a frame or two later, while a window eases in or a fade still covers it.
     private static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(1);
-
-    // Beyond these a frame's bands are too thin to be worth a thread each, and the threads that make pictures need cores too.
-    private const int MostBands = 6;
 
     private readonly Painter _painter;
     private readonly Bands? _bands;
@@ -34,14 +34,18 @@ public sealed class RasterRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// For a window's frames, one after another: the pixels are filled on several cores, a frame makes pictures itself only briefly,
+    /// and the C library gives back what the pictures let go.
+    /// </summary>
     public static RasterRenderer ForWindow() =>
         new(Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands), PictureTime) { GivesBackMemory = true };
 
     public int Width { get; private set; }
 
-    private bool GivesBackMemory { get; init; }
-
     public int Height { get; private set; }
+
+    private bool GivesBackMemory { get; init; }
 
     /// <summary>The last picture: rows of blue, green, red and alpha bytes, from the top.</summary>
     public nint Pixels => _bitmap?.GetPixels() ?? 0;

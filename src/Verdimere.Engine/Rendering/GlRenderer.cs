@@ -23,7 +23,7 @@ public sealed class GlRenderer : IDisposable
 
     // A window's first frame would otherwise wait for all its pictures. Those that do not fit come in a frame or two later, mostly
     // while the window eases in or a fade still covers it.
-    internal static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(4);
 
     private GlRenderer(GRContext context) => (_context, _painter) = (context, new Painter(context) { PictureTime = PictureTime });
 

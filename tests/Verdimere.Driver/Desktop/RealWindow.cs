@@ -34,8 +34,15 @@ public sealed class RealWindow : IDisposable
         _wine = underWine ? new Wine(_display.Variables) : null;
         _executable = executable;
         _environment = _wine?.Variables ?? _display.Variables;
-        // Where OpenGL runs on the processor, as on a machine without a graphics card, the game would rather draw itself.
-        _environment[withOpenGl ? "VERDIMERE_OPENGL" : "SDL_OPENGL_LIBRARY"] = withOpenGl ? "always" : "none";
+        if (withOpenGl)
+        {
+            // Where OpenGL runs on the processor, as on a machine without a graphics card, the game would rather draw itself.
+            _environment["VERDIMERE_OPENGL"] = "always";
+        }
+        else
+        {
+            _environment["SDL_OPENGL_LIBRARY"] = "none";
+        }
 
         string[] arguments = ["--data-dir", _wine is null ? DataFolder : Wine.WindowsPath(DataFolder), "--size", "540x960"];
         _game = (executable, _wine) switch

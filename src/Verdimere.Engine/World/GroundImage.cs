@@ -16,6 +16,9 @@ public sealed class GroundImage : WorldNode
     // Neighbours overlap by a hair, so that no gap opens between them.
     private const float Bleed = 0.5f;
 
+    // Seen in perspective, a ground costs the processor several times a flat picture of its size, and it lies under most frames.
+    private readonly ScreenPrint _print = new();
+
     public GroundImage(Sprite? sprite)
         : base(sprite?.Name)
     {
@@ -56,11 +59,15 @@ public sealed class GroundImage : WorldNode
         }
     }
 
+    /// <summary>Whether the last frame copied the ground from how it lay the frame before, the camera having held still.</summary>
+    internal bool WasCopied => _print.WasCopied;
+
     internal override void Draw(Painter painter, in DrawState state)
     {
         var scale = painter.PixelsPerUnit * Sharpness;
         if (Sprite is null || !IsAcrossView || RasterCache.For(painter, Sprite, scale, null) is not { } raster)
         {
+            _print.Release();
             return;
         }
 
@@ -68,6 +75,8 @@ public sealed class GroundImage : WorldNode
         painter.SetTransform(Matrix3x2.CreateTranslation(Stage!.Canvas.Center));
         painter.Canvas.Concat(Perspective);
         painter.Picture.ColorF = Painter.ToSkia(Color.White.WithAlpha(state.Opacity));
-        painter.Canvas.DrawImage(raster.Image, new SKRect(-half.X, -half.Y, half.X, half.Y), Painter.Smooth, painter.Picture);
+        _print.Draw(painter, raster.Image, new SKRect(-half.X, -half.Y, half.X, half.Y));
     }
+
+    protected override void OnDestroy() => _print.Dispose();
 }

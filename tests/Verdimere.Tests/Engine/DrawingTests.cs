@@ -72,6 +72,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_ground_held_still_is_copied_as_it_was_drawn_and_drawn_anew_as_soon_as_the_camera_moves()
+    {
+        var world = _stage.Scene.Add(new World(new Camera { WorldPosition = new Vector3(0, 10, 10) }));
+        var ground = world.Add(new GroundImage(StageDriver.Content.FindPicture("Garden/Ground/flowers")));
+        _stage.Step();
+        using var window = new RasterRenderer(pictureTime: TimeSpan.FromMilliseconds(1));
+
+        // The first frame that finds the ground where the last one left it has its print made on another thread.
+        for (var frame = 0; frame < 500 && !ground.WasCopied; frame++)
+        {
+            Thread.Sleep(frame < 2 ? 0 : 5);
+            window.Draw(_stage.Stage, (int)Stage.CanvasWidth, (int)Stage.StandardCanvasHeight);
+        }
+
+        Assert.True(ground.WasCopied);
+        _renderer.Draw(_stage.Stage, (int)Stage.CanvasWidth, (int)Stage.StandardCanvasHeight, isStill: true);
+        Assert.False(ground.WasCopied);
+        Assert.InRange(MostApart(window, _renderer), 0, 1.5f / 255);
+        Assert.NotEqual(window.ColorAt(540, 200), window.ColorAt(540, 1700));
+
+        world.Camera.WorldPosition += new Vector3(1.5f, 0, 0.5f);
+        window.Draw(_stage.Stage, (int)Stage.CanvasWidth, (int)Stage.StandardCanvasHeight);
+        Assert.False(ground.WasCopied);
+        _renderer.Draw(_stage.Stage, (int)Stage.CanvasWidth, (int)Stage.StandardCanvasHeight, isStill: true);
+        Assert.InRange(MostApart(window, _renderer), 0, 1.5f / 255);
+    }
+
+    [Fact]
     public void A_turned_picture_in_a_corner_of_its_box_looks_as_it_does_drawn_with_its_empty_margins()
     {
         var folder = Directory.CreateTempSubdirectory("verdimere-").FullName;
@@ -105,6 +133,15 @@ public sealed class DrawingTests : IDisposable
             var around = Enumerable.Range(-200, 400);
             return [.. around.SelectMany(y => around.Select(x => renderer.ColorAt(540 + x, 960 + y))).SelectMany(color => new[] { color.R, color.G, color.B })];
         }
+    }
+
+    private static float MostApart(RasterRenderer one, RasterRenderer other)
+    {
+        var rows = Enumerable.Range(0, (int)Stage.StandardCanvasHeight / 2).Select(y => y * 2);
+        var columns = Enumerable.Range(0, (int)Stage.CanvasWidth / 2).Select(x => x * 2);
+        return rows.SelectMany(y => columns.Select(x => (one.ColorAt(x, y), other.ColorAt(x, y))))
+            .Max(pair => MathF.Max(MathF.Max(MathF.Abs(pair.Item1.R - pair.Item2.R), MathF.Abs(pair.Item1.G - pair.Item2.G)),
+                MathF.Max(MathF.Abs(pair.Item1.B - pair.Item2.B), MathF.Abs(pair.Item1.A - pair.Item2.A))));
     }
 
     [Theory]

@@ -28,7 +28,8 @@ internal sealed class ScreenPrint : IDisposable
         var canvas = painter.Canvas;
         var key = new Key(canvas.TotalMatrix, pixels, Place(canvas.TotalMatrix, target, canvas.DeviceClipBounds));
         TakeMade(key);
-        WasCopied = !painter.HasGraphicsCard && !painter.IsStill && _print is not null && key == _printed;
+        var isPrinted = !painter.HasGraphicsCard && !painter.IsStill;
+        WasCopied = isPrinted && _print is not null && key == _printed;
         if (WasCopied)
         {
             canvas.Save();
@@ -39,7 +40,7 @@ internal sealed class ScreenPrint : IDisposable
         else
         {
             canvas.DrawImage(pixels, target, Painter.Smooth, painter.Picture);
-            if (!painter.HasGraphicsCard && !painter.IsStill && key == _last && key != _making && key != _printed && !key.Place.IsEmpty)
+            if (isPrinted && key == _last && key != _making && key != _printed && !key.Place.IsEmpty)
             {
                 Start(key, target, painter.PixelOrder);
             }

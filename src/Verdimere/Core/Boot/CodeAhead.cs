@@ -22,27 +22,25 @@ public static class CodeAhead
         // The views' own code is in the image, but what it calls and the types it names are found and bound as it first runs.
         foreach (var view in typeof(CodeAhead).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Node)) && !type.ContainsGenericParameters))
         {
-            foreach (var method in view.GetMethods(Declared).Concat<MethodBase>(view.GetConstructors(Declared)))
+            foreach (var method in CodeOf(view))
             {
-                if (!method.IsAbstract && !method.IsGenericMethodDefinition && (method.Attributes & MethodAttributes.PinvokeImpl) == 0)
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
 
         foreach (var generic in typeof(CodeAhead).Assembly.GetTypes().SelectMany(ClosedAncestors).Distinct())
         {
             var instantiation = generic.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray();
-            foreach (var method in generic.GetMethods(Declared).Concat<MethodBase>(generic.GetConstructors(Declared)))
+            foreach (var method in CodeOf(generic))
             {
-                if (!method.IsAbstract && !method.IsGenericMethodDefinition)
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
-                }
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             }
         }
     }
+
+    // The methods and constructors that a type declares with code of their own: not abstract, generic of their own, or native.
+    private static IEnumerable<MethodBase> CodeOf(Type type) => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        .Where(method => !method.IsAbstract && !method.IsGenericMethodDefinition && (method.Attributes & MethodAttributes.PinvokeImpl) == 0);
 
     private static IEnumerable<Type> ClosedAncestors(Type type)
     {

@@ -38,7 +38,7 @@ public static class CodeAhead
         }
     }
 
-    // The methods and constructors that a type declares with code of their own: not abstract, generic of their own, or native.
+    // The methods and constructors that a type declares with code of its own: not abstract, generic, or native.
     private static IEnumerable<MethodBase> CodeOf(Type type) => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
         .Where(method => !method.IsAbstract && !method.IsGenericMethodDefinition && (method.Attributes & MethodAttributes.PinvokeImpl) == 0);
 
